@@ -1,0 +1,14 @@
+namespace Ostrevin.Content.Scenes;
+
+/// <summary>Tells the engine about the game's shipped files, layers and scenes.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+        Resources.Mount(typeof(GameContent).Assembly);
+
+        Layers.Define("Ground", "Pitch", "Stadium", "Wicket", "Environment", "Batsmen", "UI");
+        Layers.Define("Toss-Visualization", "LBW-Visualization");
+        Layers.Define("ShotColliders", "CatchColliders", "KeeperZones");
+    }
+}

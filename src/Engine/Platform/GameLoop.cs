@@ -1,0 +1,36 @@
+namespace Ostrevin.Engine.Platform;
+
+/// <summary>One frame of everything but drawing. A window calls it with the real clock, a test with a stepped one.</summary>
+public static class GameLoop
+{
+    /// <summary>Raised by <see cref="Reset"/>, for static state that must not outlive a run.</summary>
+    public static event Action? onReset;
+
+    public static void Step(float realDelta)
+    {
+        Time.BeginFrame(realDelta);
+        Input.BeginFrame();
+        while (Time.NextPhysicsStep())
+        {
+            Stage.Run(Stage.PhysicsSteps);
+        }
+
+        Stage.Run(Stage.Frames);
+        Routine.ResumeAll();
+        Stage.Run(Stage.Animations);
+        Stage.Run(Stage.LateFrames);
+        Stage.Sweep();
+        SceneLibrary.ContinueLoading();
+    }
+
+    /// <summary>Returns to the state of a program just started, so that one process can hold several runs.</summary>
+    public static void Reset()
+    {
+        Stage.Clear(spareKept: false);
+        SceneLibrary.Reset();
+        Time.Reset();
+        Input.Reset();
+        Host.Reset();
+        onReset?.Invoke();
+    }
+}

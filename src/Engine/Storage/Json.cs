@@ -1,0 +1,41 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Ostrevin.Engine.Storage;
+
+/// <summary>
+/// Records as JSON: public fields in declaration order, enumerations as integers, absent keys keeping their defaults.
+/// Properties, delegates, scene objects and fields marked <see cref="JsonIgnoreAttribute"/> are left out.
+/// </summary>
+public static class Json
+{
+    static readonly JsonSerializerOptions compact = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepPlainFields } },
+    };
+
+    static readonly JsonSerializerOptions indented = new(compact) { WriteIndented = true, NewLine = "\n" };
+
+    public static string Write<T>(T value, bool isIndented = false) => JsonSerializer.Serialize(value, isIndented ? indented : compact);
+
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, compact) ?? throw new JsonException($"The text holds no {typeof(T).Name}");
+
+    static void KeepPlainFields(JsonTypeInfo type)
+    {
+        for (int i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            var member = type.Properties[i];
+            member.IsRequired = false;
+            if (member.AttributeProvider is not FieldInfo || IsLive(member.PropertyType))
+                type.Properties.RemoveAt(i);
+        }
+    }
+
+    static bool IsLive(Type type) =>
+        type == typeof(SceneObject) || type == typeof(Transform) || type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(Delegate));
+}

@@ -1,0 +1,73 @@
+namespace Ostrevin.Playtest.Sessions;
+
+/// <summary>One run of the game on a stepped clock, with a seeded random source and a scratch data folder. A logged error ends it.</summary>
+public sealed class Session : IDisposable
+{
+    readonly List<string> errors = [];
+    readonly bool ownsDataFolder;
+
+    public Session(int seed = 1, float framesPerSecond = 60f, string? dataFolder = null)
+    {
+        FrameSeconds = 1f / framesPerSecond;
+        ownsDataFolder = dataFolder is null;
+        Folder = dataFolder ?? Directory.CreateTempSubdirectory("ostrevin-").FullName;
+        GameContent.Install();
+        Restart();
+        Rng.Seed(seed);
+        Log.onError += errors.Add;
+    }
+
+    public string Folder { get; }
+    public float FrameSeconds { get; }
+
+    /// <summary>Raised before every frame, for whatever stands in for the player.</summary>
+    public event Action? onFrame;
+
+    /// <summary>As if the program were killed and started again: only the data folder survives.</summary>
+    public void Restart()
+    {
+        GameLoop.Reset();
+        DataFolder.Root = Folder;
+    }
+
+    /// <summary>Opens a scene and runs its first frame.</summary>
+    public void Open(string sceneName)
+    {
+        SceneLibrary.Open(sceneName);
+        Step();
+    }
+
+    public void Step()
+    {
+        onFrame?.Invoke();
+        GameLoop.Step(FrameSeconds);
+        if (errors.Count > 0)
+            throw new PlaytestFailure(string.Join('\n', errors.Take(3)));
+    }
+
+    /// <summary>Runs for some seconds of real time.</summary>
+    public void Run(float seconds)
+    {
+        for (int frames = Maths.CeilToInt(seconds / FrameSeconds); frames > 0; frames--)
+            Step();
+    }
+
+    public void RunUntil(Func<bool> condition, float limitSeconds = 120f,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
+    {
+        for (int frames = Maths.CeilToInt(limitSeconds / FrameSeconds); !condition(); frames--)
+        {
+            if (frames == 0)
+                throw new PlaytestFailure($"Stalled for {limitSeconds} s waiting for {awaited}");
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        GameLoop.Reset();
+        Log.onError -= errors.Add;
+        if (ownsDataFolder)
+            Directory.Delete(Folder, recursive: true);
+    }
+}
