@@ -1,0 +1,162 @@
+namespace Ostrevin.Game.Play.Bowling;
+
+/// <summary>The bowler's run-up, his release of the ball and the end of his action.</summary>
+public sealed class BowlingControl : SceneSingleton<BowlingControl>
+{
+    // How far from the crease a pace bowler gathers for his leap.
+    const float CloseDistanceFastBowler = 12;
+    const float CloseDistanceMediumPacer = 8;
+
+    public required Animator animator;
+
+    /// <summary>Where the run-up is heading.</summary>
+    public Vector3 target;
+
+    public Action? onBowlingStart;
+    public Action? onBowlingFinished;
+
+    public bool isBowling;
+    public bool hasEnteredBowlingAction;
+    public bool hasDeliveredBall;
+    public bool hasOverStepped;
+
+    /// <summary>The user has timed this ball's leap.</summary>
+    public bool isInputSelected;
+    public float overStepMultipler = 1;
+
+    /// <summary>0 for the slowest ball, 1 for the quickest. Kept from ball to ball.</summary>
+    public float bowlerTiming;
+    public int action = BowlingActionMap.FastAction;
+
+    float runSpeed;
+
+    public bool IsReplaying => SceneObject.Find<AnimatorReplayAttribute>() is { isReplaying: true };
+
+    static Player Bowler => BowlerSpawner.instance.spawnedPlayer;
+
+    bool HasPaceAction => action is BowlingActionMap.FastAction or BowlingActionMap.MediumAction;
+
+    public void UpdateBowlingAction(Player bowler) => action = BowlingActionMap.ActionOf(bowler.bowlingAttributes);
+
+    public void StartBowling()
+    {
+        isBowling = true;
+        runSpeed = DetermineRunningSpeed();
+        animator.SetInt("action", action);
+        onBowlingStart?.Invoke();
+    }
+
+    /// <summary>The ball leaves the hand; raised by the bowling animation.</summary>
+    public void DeliverBall()
+    {
+        if (!isBowling || IsReplaying || hasDeliveredBall)
+        {
+            return;
+        }
+
+        BallProjectileThrow ball = BallProjectileThrow.instance;
+        BallDeliveryProperties delivery = BowlerBehavior.instance.currentBall;
+        ball.Transform.SetParent(null);
+        NormalizeBallDeliveryProperties(delivery, Bowler);
+        delivery.isNoBall = hasOverStepped;
+        delivery.bowlerTiming = bowlerTiming;
+        ball.ThrowStart(delivery, bowlerTiming);
+        if (hasOverStepped && GameConfig.IsMatch)
+        {
+            ScoreController.instance.MarkBallAsNo();
+        }
+
+        hasDeliveredBall = true;
+    }
+
+    /// <summary>Scales the swing, turn and pace asked for by what the bowler can do.</summary>
+    public static void NormalizeBallDeliveryProperties(BallDeliveryProperties delivery, Player bowler)
+    {
+        float skill = bowler.bowlingAttributes.GetAverage() / 100f;
+        int levels = bowler.playerAccessories.GetAccessoryLevel(AccessoryPurchaseType.Shoes)
+            + bowler.playerAccessories.GetAccessoryLevel(AccessoryPurchaseType.Wristbands);
+        float boost = 1 + AccessoryConfig.bowlingAccessoryImpact * levels;
+        if (delivery.hasSpin)
+        {
+            delivery.ballSpinAngle *= Maths.Clamp01(skill) * boost;
+        }
+
+        if (delivery.hasSwing)
+        {
+            delivery.ballSwingDelivation *= Maths.Clamp01(skill) * boost;
+        }
+
+        delivery.allowedTimingVariation = skill * boost;
+    }
+
+    /// <summary>The follow-through is over and he is a fielder again; raised by the bowling animation.</summary>
+    public void DoneBowling()
+    {
+        if (IsReplaying)
+        {
+            return;
+        }
+
+        isBowling = false;
+        onBowlingFinished?.Invoke();
+        if (SceneObject.Find<FieldingAIClient>() is { } fielder)
+        {
+            SceneObject.Get<NavAgent>().Speed = SceneObject.Get<LocomotionPOC>().speed;
+            fielder.MarkReady();
+        }
+
+        GoToFielding();
+    }
+
+    public void ResetState() => hasDeliveredBall = isBowling = hasOverStepped = hasEnteredBowlingAction = isInputSelected = false;
+
+    protected override void OnStart()
+    {
+        if (SceneObject.Find<FieldAttrs>() is { } fielder)
+        {
+            fielder.onFieldingStart += GoToFielding;
+        }
+
+        if (ReplayController.instanceOrNull is { } replay)
+        {
+            replay.onReplayStart += (_, _, _, _) => isBowling = false;
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!isBowling)
+        {
+            return;
+        }
+
+        if (HasPaceAction && GetCloseDistance() > World.BowlingCrease.Z - Transform.Position.Z)
+        {
+            animator.SetBool("Deliver", true);
+        }
+
+        if (animator.State.HasTag("bowling"))
+        {
+            MoveBowler();
+        }
+    }
+
+    void MoveBowler()
+    {
+        float step = animator.GetFloat("RunSpeed") * runSpeed * Time.Delta * (isInputSelected ? overStepMultipler : 1);
+        Transform.Position = Vectors.MoveTowards(Transform.Position, target, step);
+        SceneObject.Get<NavAgent>().NextPosition = Transform.Position;
+    }
+
+    void GoToFielding() => animator.SetBool("GoToFielding", true);
+
+    static float GetCloseDistance() =>
+        Bowler.bowlingAttributes.bowlerType == BowlerType.Fast ? CloseDistanceFastBowler : CloseDistanceMediumPacer;
+
+    float DetermineRunningSpeed() => Bowler.bowlingAttributes.bowlerType switch
+    {
+        BowlerType.Fast when HasPaceAction => 10,
+        BowlerType.Medium when HasPaceAction => 6,
+        _ => 3,
+    };
+}

@@ -1,0 +1,169 @@
+namespace Ostrevin.Game.Play.LiveBall;
+
+/// <summary>Moves the ball along its current path and looks for what it runs into.</summary>
+public sealed class BallAnimator : SceneSingleton<BallAnimator>
+{
+    /// <summary>Seconds by which the computed path must lead the ball.</summary>
+    const float MinimumTrajectoryLookAhead = 2;
+
+    public required BallTrajectoryController ballTrajectoryController;
+    public required BallRotation ballRotation;
+    public required BallLocalRotationAnimator spin;
+    public required int collisionMask;
+
+    public Action? onBowlingStart;
+    public Action? onWicketCollision;
+    public Action<Vector3>? onBatsmenCollision;
+
+    /// <summary>The ball met the rope; true if on the full.</summary>
+    public Action<bool>? onBoundryCollision;
+
+    /// <summary>The delivery has passed the batting stumps, with this velocity.</summary>
+    public Action<Vector3>? onBallMissed;
+
+    public BallAnimationType ballAnimationType;
+    public Vector3 animationVelocity;
+    public float currentTravelTime;
+    public int currentTrajectoryIndex;
+    public bool isAnimating;
+    public bool isAreal;
+    public bool isShot;
+    public bool isCatchableByKeeper = true;
+
+    /// <summary>A stroke was offered and missed; only then can the ball hit the batsman.</summary>
+    public bool willMissShot;
+    public bool hasHitBatsmen;
+    public bool hasHitWickets;
+    public bool hasBallMissed;
+
+    readonly RayHit[] hits = new RayHit[5];
+    int lastRayCastIndex;
+    bool isOnTheBat;
+
+    public override int Order => PlayOrder.Ball;
+
+    static int LookAheadSteps => (int)(MinimumTrajectoryLookAhead / Time.PhysicsStep);
+
+    /// <summary>Sets the ball off along the path that has just been started.</summary>
+    public void StartAnimation(Vector3 velocity, BallAnimationType type, bool isLandingOnPitch)
+    {
+        Restart(type, velocity);
+        isAreal = true;
+        isOnTheBat = type == BallAnimationType.Shot;
+        if (isLandingOnPitch)
+        {
+            onBowlingStart?.Invoke();
+        }
+    }
+
+    public void StartThrow(Vector3 target, Vector3 start, float travelTime)
+    {
+        ballTrajectoryController.StartThrowTrajectory(target, start, MathF.Max(travelTime, Time.PhysicsStep), LookAheadSteps);
+        Restart(BallAnimationType.Throw, GetCalculatedTrajectory()[0].animationVelocity);
+    }
+
+    public void StartExtraAnimation(Vector3 velocity, Vector3 start)
+    {
+        ballTrajectoryController.StartExtraTrajectory(velocity, start, LookAheadSteps);
+        Restart(BallAnimationType.Extra, GetCalculatedTrajectory()[0].animationVelocity);
+    }
+
+    public void StopAnimation()
+    {
+        animationVelocity = Vector3.Zero;
+        isAnimating = false;
+        spin.StopAnimation();
+    }
+
+    public List<BallTrajectoryPoint> GetCalculatedTrajectory() => ballTrajectoryController.GetComputedTrajectory();
+
+    public void ResetState()
+    {
+        isAnimating = isAreal = isShot = isOnTheBat = false;
+        willMissShot = hasHitBatsmen = hasHitWickets = hasBallMissed = false;
+        isCatchableByKeeper = true;
+        currentTrajectoryIndex = lastRayCastIndex = 0;
+        currentTravelTime = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        // The frame of contact shows the ball on the bat; it leaves on the next.
+        if (!isAnimating || isOnTheBat)
+        {
+            isOnTheBat = false;
+            return;
+        }
+
+        BallTrajectoryCollection path = ballTrajectoryController.GetCurrentBallTrajectoryCollection();
+        currentTravelTime += Time.Delta;
+        if (path.ballAnimationType == BallAnimationType.Bowling && !hasBallMissed && Transform.Position.Z > World.BattingStumps.Z)
+        {
+            hasBallMissed = true;
+            onBallMissed?.Invoke(animationVelocity);
+        }
+
+        if (!path.isComplete && path.GetLastCalcualtedTime() < currentTravelTime + MinimumTrajectoryLookAhead)
+        {
+            ballTrajectoryController.CalcualtePathForward();
+        }
+
+        List<BallTrajectoryPoint> samples = path.calculatedTrajectory;
+        currentTrajectoryIndex = BallTrajectoryHelper.GetBallTrajectoryAtTime(samples, currentTravelTime, currentTrajectoryIndex);
+        if (currentTrajectoryIndex > samples.Count - 3 || FindContacts(path))
+        {
+            return;
+        }
+
+        UpdateBallPosition(samples[currentTrajectoryIndex], samples[currentTrajectoryIndex + 1]);
+        if (path.isRolling && Transform.Position.Y <= 2 * BallConfig.ballRollingOffsetHeight)
+        {
+            ballRotation.PerformRotation();
+        }
+    }
+
+    void Restart(BallAnimationType type, Vector3 velocity)
+    {
+        ballAnimationType = type;
+        animationVelocity = velocity;
+        isAnimating = true;
+        currentTravelTime = 0;
+        currentTrajectoryIndex = lastRayCastIndex = 0;
+    }
+
+    /// <summary>Casts back along every step just passed; true if something deflected the ball.</summary>
+    bool FindContacts(BallTrajectoryCollection path)
+    {
+        List<BallTrajectoryPoint> samples = path.calculatedTrajectory;
+        bool deflected = false;
+        for (int index = lastRayCastIndex; index <= currentTrajectoryIndex && !deflected; index++)
+        {
+            Vector3 back = samples[index].position - samples[index + 1].position;
+            float length = back.Length();
+
+            // A step can be longer than the next one (a bounce repeats its sample), which would leave a gap for the stumps to hide in.
+            if (index > 0)
+            {
+                back = samples[index - 1].position - samples[index].position;
+                length = back.Length();
+            }
+
+            int count = length > 0 ? Rays.CastAll(samples[index].position, back / length, length, collisionMask, hits) : 0;
+            for (int i = 0; i < count; i++)
+            {
+                deflected |= BallContacts.Handle(this, hits[i], path.ballAnimationType);
+            }
+        }
+
+        lastRayCastIndex = currentTrajectoryIndex;
+        return deflected;
+    }
+
+    void UpdateBallPosition(BallTrajectoryPoint from, BallTrajectoryPoint to)
+    {
+        float blend = Maths.Clamp01(Maths.InverseLerp(from.time, to.time, currentTravelTime));
+        Transform.Position = Vector3.Lerp(from.position, to.position, blend);
+        animationVelocity = Vector3.Lerp(from.animationVelocity, to.animationVelocity, blend);
+        isAreal = from.isAreal;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Ostrevin.Game.Play.LiveBall;
+
+/// <summary>Rolls the ball by the distance it covers along the ground. Looks only.</summary>
+public sealed class BallRotation : Component
+{
+    const float Radius = 0.2f;
+
+    Vector3 lastPosition;
+
+    public void PerformRotation()
+    {
+        Vector3 back = lastPosition - Transform.Position;
+        Vector3 axis = Vector3.Cross(-Vectors.Up, back);
+        if (axis != Vector3.Zero)
+        {
+            float degrees = float.RadiansToDegrees(back.Length() / Radius);
+            Transform.Rotation = Rotations.AngleAxis(degrees, axis.Normalized()) * Transform.Rotation;
+        }
+
+        lastPosition = Transform.Position;
+    }
+
+    protected override void OnCreate() => lastPosition = Transform.Position;
+}
