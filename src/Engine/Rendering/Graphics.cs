@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Ostrevin.Engine.Rendering;
+
+/// <summary>What the engine asks of whatever really draws.</summary>
+public interface IGraphicsDevice
+{
+    void Render(Camera camera, RenderTexture target);
+
+    void Blit(Texture source, RenderTexture destination, Material material, int pass);
+
+    void Clear(RenderTexture target, Color color);
+
+    SKImage Read(RenderTexture texture);
+}
+
+/// <summary>Picture quality, and drawing that happens at once. With no device the drawing calls do nothing.</summary>
+public static class Graphics
+{
+    private static readonly Material Copy = new(Shaders.Copy);
+
+    public static IGraphicsDevice? Device { get; set; }
+
+    /// <summary>How many times every texture's width and height are halved before use.</summary>
+    public static int TextureHalvings { get; set; }
+
+    /// <summary>Properties that every shader sees unless its material has its own.</summary>
+    public static ShaderProperties Globals { get; } = new();
+
+    /// <summary>Fills the destination with the source, which the material's shader knows as "_MainTex".</summary>
+    public static void Blit(Texture source, RenderTexture destination, Material? material = null, int pass = 0) =>
+        Device?.Blit(source, destination, material ?? Copy, pass);
+
+    public static void Clear(RenderTexture target, Color color) => Device?.Clear(target, color);
+}

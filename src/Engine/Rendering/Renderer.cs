@@ -1,0 +1,42 @@
+namespace Ostrevin.Engine.Rendering;
+
+/// <summary>Something that cameras draw while it is enabled and its object is active.</summary>
+public abstract class Renderer : Component
+{
+    private static readonly List<Renderer> Shown = [];
+
+    private Material[] materials = [];
+    private Material? ownCopy;
+
+    public static IReadOnlyList<Renderer> All => Shown;
+
+    /// <summary>The first material. It may be shared with other renderers: see <see cref="OwnMaterial"/>.</summary>
+    public required Material Material
+    {
+        get => materials[0];
+        set => materials = materials.Length > 1 ? [value, .. materials.AsSpan(1)] : [value];
+    }
+
+    /// <summary>One material for each section of the mesh.</summary>
+    public Material[] Materials
+    {
+        get => materials;
+        set => materials = value;
+    }
+
+    /// <summary>The first material, swapped on first use for a copy that only this renderer has.</summary>
+    public Material OwnMaterial => Material == ownCopy ? ownCopy : Material = ownCopy = Material.Copy();
+
+    /// <summary>A box in world space around everything that is drawn.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>The triangles as this camera should see them.</summary>
+    public abstract PlacedMesh MeshFor(Camera camera);
+
+    protected override void OnEnable() => Shown.Add(this);
+
+    protected override void OnDisable() => Shown.Remove(this);
+}
+
+/// <summary>A mesh and where it stands. A mirrored one has its triangles running the other way round.</summary>
+public readonly record struct PlacedMesh(Mesh Mesh, Matrix4x4 ToWorld, bool IsMirrored = false);

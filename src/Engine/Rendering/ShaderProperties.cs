@@ -1,0 +1,44 @@
+namespace Ostrevin.Engine.Rendering;
+
+/// <summary>Values for a shader's uniforms, by name. A uniform that is given none keeps its initialiser; a texture is plain white.</summary>
+public class ShaderProperties
+{
+    private readonly Dictionary<string, Vector4> values = [];
+    private readonly Dictionary<string, Texture?> textures = [];
+    private readonly Dictionary<string, Vector4[]> arrays = [];
+
+    public void SetFloat(string name, float value) => values[name] = new(value);
+
+    public void SetVector(string name, Vector4 value) => values[name] = value;
+
+    public void SetColor(string name, Color value) => values[name] = new(value.R, value.G, value.B, value.A);
+
+    public void SetTexture(string name, Texture? texture) => textures[name] = texture;
+
+    public void SetVectors(string name, Vector4[] vectors) => arrays[name] = vectors;
+
+    public float GetFloat(string name, float unset = 0) => values.TryGetValue(name, out Vector4 value) ? value.X : unset;
+
+    public Vector4? GetVector(string name) => values.TryGetValue(name, out Vector4 value) ? value : null;
+
+    public Color GetColor(string name) => values.TryGetValue(name, out Vector4 v) ? new(v.X, v.Y, v.Z, v.W) : Color.White;
+
+    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    public Vector4[]? GetVectors(string name) => arrays.GetValueOrDefault(name);
+
+    protected void CopyFrom(ShaderProperties other)
+    {
+        Copy(other.values, values);
+        Copy(other.textures, textures);
+        Copy(other.arrays, arrays);
+    }
+
+    private static void Copy<T>(Dictionary<string, T> from, Dictionary<string, T> to)
+    {
+        foreach ((string name, T value) in from)
+        {
+            to[name] = value;
+        }
+    }
+}

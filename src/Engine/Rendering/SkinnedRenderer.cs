@@ -1,0 +1,90 @@
+using System.Runtime.CompilerServices;
+
+namespace Ostrevin.Engine.Rendering;
+
+/// <summary>
+/// Draws a mesh bent by bones and blend shapes; with no bones it stands at its object's pose. The bending is done here, and only when
+/// a camera sees it, because software OpenGL is several times slower at it.
+/// </summary>
+public sealed class SkinnedRenderer : MeshRenderer
+{
+    private static readonly ConditionalWeakTable<Mesh, Bounds?[]> ReachOfBones = [];
+
+    private readonly Dictionary<string, float> shapeWeights = [];
+    private Matrix4x4[] skin = [];
+    private Mesh? shapedFrom;
+    private int shapedVersion;
+    private Vertex[] shaped = [];
+    private Mesh? posed;
+
+    /// <summary>In the order of the mesh's bind poses.</summary>
+    public Transform[] Bones { get; set; } = [];
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (Bones.Length == 0)
+            {
+                return base.Bounds;
+            }
+
+            Bounds?[] reach = ReachOfBones.GetValue(Mesh, Skinning.ReachOfBones);
+            Bounds? all = null;
+            for (int i = 0; i < reach.Length; i++)
+            {
+                if (reach[i]?.Transformed(Bones[i].LocalToWorld) is { } part)
+                {
+                    all = all?.Including(part) ?? part;
+                }
+            }
+
+            return all ?? base.Bounds;
+        }
+    }
+
+    /// <summary>The bind poses of a mesh modelled in the space of <paramref name="root"/> around the bones as they stand now.</summary>
+    public static Matrix4x4[] BindPosesOf(Transform root, IEnumerable<Transform> bones) =>
+        [.. bones.Select(bone => Matrix4x4.Invert(bone.LocalToWorld, out Matrix4x4 toBone) ? root.LocalToWorld * toBone : Matrix4x4.Identity)];
+
+    /// <summary>Weights run from 0 to 100. A name that the mesh lacks is remembered, for the next mesh may have it.</summary>
+    public void SetBlendShapeWeight(string name, float weight)
+    {
+        shapeWeights[name] = weight;
+        shapedFrom = null;
+    }
+
+    public void SetBlendShapeWeight(int index, float weight) => SetBlendShapeWeight(Mesh.BlendShapes[index].Name, weight);
+
+    public float GetBlendShapeWeight(string name) => shapeWeights.GetValueOrDefault(name);
+
+    public override PlacedMesh MeshFor(Camera camera) => Pose();
+
+    /// <summary>The mesh as it is bent now.</summary>
+    public PlacedMesh Pose()
+    {
+        if (shapedFrom != Mesh || shapedVersion != Mesh.Version)
+        {
+            (shapedFrom, shapedVersion) = (Mesh, Mesh.Version);
+            shaped = Skinning.Shape(Mesh, shapeWeights);
+            posed = Bones.Length == 0 ? new(shaped, Mesh.Indices) { SectionStarts = Mesh.SectionStarts } : null;
+        }
+
+        if (Bones.Length == 0)
+        {
+            return new(posed!, Transform.LocalToWorld, Transform.LocalToWorld.GetDeterminant() < 0);
+        }
+
+        if (skin.Length != Bones.Length)
+        {
+            skin = new Matrix4x4[Bones.Length];
+        }
+
+        for (int i = 0; i < Bones.Length; i++)
+        {
+            skin[i] = Mesh.BindPoses[i] * Bones[i].LocalToWorld;
+        }
+
+        return new(Skinning.Bend(Mesh, shaped, skin), Matrix4x4.Identity, skin[Mesh.Weights[0].Bone0].GetDeterminant() < 0);
+    }
+}

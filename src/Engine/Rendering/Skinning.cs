@@ -1,0 +1,79 @@
+using System.Runtime.CompilerServices;
+
+namespace Ostrevin.Engine.Rendering;
+
+/// <summary>The sums behind <see cref="SkinnedRenderer"/>.</summary>
+internal static class Skinning
+{
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Scratch = [];
+
+    /// <summary>The mesh's vertices with its blend shapes applied: its own array when none has weight.</summary>
+    public static Vertex[] Shape(Mesh mesh, Dictionary<string, float> weights)
+    {
+        Vertex[]? shaped = null;
+        foreach (BlendShape shape in mesh.BlendShapes)
+        {
+            float share = weights.GetValueOrDefault(shape.Name) / BlendShape.FullWeight;
+            if (share == 0)
+            {
+                continue;
+            }
+
+            shaped ??= [.. mesh.Vertices];
+            for (int i = 0; i < shaped.Length; i++)
+            {
+                shaped[i].Position += shape.Offsets[i] * share;
+            }
+        }
+
+        return shaped ?? mesh.Vertices;
+    }
+
+    /// <summary>The bent mesh in world space. Everyone who wears a mesh shares one result, which holds until the next call.</summary>
+    public static Mesh Bend(Mesh mesh, Vertex[] shaped, Matrix4x4[] skin)
+    {
+        Mesh bent = Scratch.GetValue(mesh, from => new([.. from.Vertices], from.Indices) { SectionStarts = from.SectionStarts });
+        Vertex[] vertices = bent.Vertices;
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            ref readonly BoneWeights bones = ref mesh.Weights[i];
+            Matrix4x4 blend = skin[bones.Bone0] * bones.Weight0 + skin[bones.Bone1] * bones.Weight1;
+            if (bones.Weight2 + bones.Weight3 > 0)
+            {
+                blend += skin[bones.Bone2] * bones.Weight2 + skin[bones.Bone3] * bones.Weight3;
+            }
+
+            vertices[i].Position = Vector3.Transform(shaped[i].Position, blend);
+            vertices[i].Normal = Vector3.TransformNormal(shaped[i].Normal, blend);
+        }
+
+        bent.MarkChanged();
+        return bent;
+    }
+
+    /// <summary>For each bone, the box in its own space around the vertices that it moves; none for a bone that moves none.</summary>
+    public static Bounds?[] ReachOfBones(Mesh mesh)
+    {
+        var reach = new Bounds?[mesh.BindPoses.Length];
+        for (int i = 0; i < mesh.VertexCount; i++)
+        {
+            BoneWeights bones = mesh.Weights[i];
+            Include(bones.Bone0, bones.Weight0, i);
+            Include(bones.Bone1, bones.Weight1, i);
+            Include(bones.Bone2, bones.Weight2, i);
+            Include(bones.Bone3, bones.Weight3, i);
+        }
+
+        return reach;
+
+        void Include(int bone, float weight, int vertex)
+        {
+            if (weight > 0)
+            {
+                Vector3 point = Vector3.Transform(mesh.Vertices[vertex].Position, mesh.BindPoses[bone]);
+                Bounds dot = Bounds.Between(point, point);
+                reach[bone] = reach[bone]?.Including(dot) ?? dot;
+            }
+        }
+    }
+}

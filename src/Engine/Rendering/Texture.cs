@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Ostrevin.Engine.Rendering;
+
+/// <summary>
+/// A picture for materials and for the interface. Its pixels are worked out when first looked at, so a game without a window never
+/// pays for them.
+/// </summary>
+public class Texture : IDisposable
+{
+    private Func<SKImage>? make;
+    private SKImage? image;
+
+    protected Texture(int width, int height, Func<SKImage>? make = null) => (Width, Height, this.make) = (width, height, make);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Whether coordinates outside 0 to 1 tile the picture; otherwise its edge is stretched.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Below zero keeps the picture sharper in the distance, above zero blurs it sooner.</summary>
+    public float MipBias { get; set; }
+
+    /// <summary>Counts changes, so that whatever shows the picture knows when to look again.</summary>
+    public int Version { get; protected set; }
+
+    public bool IsDisposed { get; private set; }
+
+    public virtual SKImage Image => image ??= make?.Invoke() ?? Rasterise(Width, Height, _ => { });
+
+    /// <summary>
+    /// A transparent picture that <paramref name="paint"/> draws on, in pixels from the top left. It is called when the pixels are first
+    /// needed, if ever, so it must not read anything that may change.
+    /// </summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new(width, height, () => Rasterise(width, height, paint));
+
+    /// <summary>A picture given by the colour at each (u, v). The function is called later and from several threads.</summary>
+    public static Texture Generate(int width, int height, Func<float, float, Color> colorAt) => new(width, height, () =>
+    {
+        var pixels = new byte[width * height * 4];
+        Parallel.For(0, height, y =>
+        {
+            for (int x = 0; x < width; x++)
+            {
+                Color color = colorAt((x + 0.5f) / width, (y + 0.5f) / height);
+                Vector4 bytes = Vector4.Clamp(new(color.R, color.G, color.B, 1), Vector4.Zero, Vector4.One) * Math.Clamp(color.A, 0, 1) * 255;
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    pixels[(y * width + x) * 4 + channel] = (byte)(bytes[channel] + 0.5f);
+                }
+            }
+        });
+        return SKImage.FromPixelCopy(Layout(width, height), pixels);
+    });
+
+    public static Texture From(SKImage image) => new(image.Width, image.Height) { image = image };
+
+    /// <summary>Reads the bytes of a PNG, JPEG or WebP file.</summary>
+    public static Texture Decode(byte[] file) =>
+        From(SKImage.FromEncodedData(file) ?? throw new InvalidDataException("The bytes are not a picture."));
+
+    /// <summary>How pixels are laid out wherever the engine hands them about.</summary>
+    public static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Replaces the picture, as lazily as <see cref="Paint"/>; everything that shows this texture follows.</summary>
+    public void Repaint(Action<SKCanvas> paint)
+    {
+        make = () => Rasterise(Width, Height, paint);
+        image?.Dispose();
+        image = null;
+        Version++;
+    }
+
+    /// <summary>Frees the pixels now instead of when the collector gets to them. Whatever still shows the texture shows nothing.</summary>
+    public virtual void Dispose()
+    {
+        image?.Dispose();
+        (image, make, IsDisposed) = (null, null, true);
+        Version++;
+    }
+
+    private static SKImage Rasterise(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(Layout(width, height));
+        surface.Canvas.Clear();
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+}
