@@ -1,0 +1,36 @@
+namespace Ostrevin.Engine.Animation.Clips;
+
+/// <summary>Every bone's local rotation and the hips' position. Poses are mixed by adding weighted ones and normalising.</summary>
+public sealed class BonePose
+{
+    public const int BoneCount = (int)HumanBone.RightProp + 1;
+
+    public readonly Quaternion[] Rotations = new Quaternion[BoneCount];
+    public Vector3 HipsPosition;
+
+    public void Clear()
+    {
+        Array.Clear(Rotations);
+        HipsPosition = Vector3.Zero;
+    }
+
+    public void Add(BonePose other, float weight)
+    {
+        HipsPosition += other.HipsPosition * weight;
+        for (int i = 0; i < BoneCount; i++)
+        {
+            // q and -q are the same turn; only the one nearer to the sum so far blends the short way round.
+            Quaternion rotation = other.Rotations[i];
+            Rotations[i] += rotation * (Quaternion.Dot(Rotations[i], rotation) < 0 ? -weight : weight);
+        }
+    }
+
+    public void WriteTo(Transform[] bones)
+    {
+        bones[(int)HumanBone.Hips].LocalPosition = HipsPosition;
+        for (int i = 0; i < BoneCount; i++)
+        {
+            bones[i].LocalRotation = Quaternion.Normalize(Rotations[i]);
+        }
+    }
+}
