@@ -13,12 +13,14 @@ public static class GameLoop
         while (Time.NextPhysicsStep())
         {
             Stage.Run(Stage.PhysicsSteps);
+            BodySimulation.Step();
         }
 
         Stage.Run(Stage.Frames);
         Routine.ResumeAll();
         Stage.Run(Stage.Animations);
         Stage.Run(Stage.LateFrames);
+        Mixer.Advance(realDelta);
         Stage.Sweep();
         SceneLibrary.ContinueLoading();
     }
@@ -31,6 +33,7 @@ public static class GameLoop
         Time.Reset();
         Input.Reset();
         Host.Reset();
+        Mixer.Reset();
         onReset?.Invoke();
     }
 }

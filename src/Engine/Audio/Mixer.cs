@@ -1,0 +1,52 @@
+namespace Ostrevin.Engine.Audio;
+
+/// <summary>Sums the playing sources once a frame, for the length of that frame.</summary>
+public static class Mixer
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>Above this level the sum is bent smoothly towards 1, so that it never clips.</summary>
+    const float Knee = 0.8f;
+
+    static readonly List<SoundSource> playing = [];
+    static float[] buffer = new float[SampleRate];
+    static double owedFrames;
+
+    /// <summary>Each frame's sound as interleaved stereo. Nothing is decoded or summed while nobody listens.</summary>
+    public static event Action<ReadOnlySpan<float>>? onSamples;
+
+    internal static void Enlist(SoundSource source)
+    {
+        if (!playing.Contains(source))
+            playing.Add(source);
+    }
+
+    internal static void Advance(float seconds)
+    {
+        owedFrames += seconds * (double)SampleRate;
+        int frames = (int)owedFrames;
+        owedFrames -= frames;
+        if (buffer.Length < frames * 2)
+            buffer = new float[frames * 2];
+
+        var stereo = buffer.AsSpan(0, onSamples is null ? 0 : frames * 2);
+        stereo.Clear();
+        playing.RemoveAll(static source => !source.IsPlaying);
+        foreach (var source in playing)
+            source.Advance(frames, stereo);
+
+        foreach (ref float sample in stereo)
+        {
+            if (MathF.Abs(sample) > Knee)
+                sample = MathF.CopySign(Knee + (1f - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1f - Knee)), sample);
+        }
+
+        onSamples?.Invoke(stereo);
+    }
+
+    internal static void Reset()
+    {
+        playing.Clear();
+        owedFrames = 0;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Ostrevin.Engine.Physics;
+
+/// <summary>A box in its transform's own space.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector3 Centre { get; set; }
+    public Vector3 Size { get; set; } = Vector3.One;
+
+    public Vector3 WorldCentre => Transform.ToWorldPoint(Centre);
+    public Vector3 WorldSize => Vector3.Abs(Size * Transform.Scale);
+
+    public override bool Contains(Vector3 point) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Transform.ToLocalDirection(point - WorldCentre)), WorldSize / 2f);
+
+    internal override bool Enter(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    {
+        var from = Transform.ToLocalDirection(origin - WorldCentre);
+        var along = Transform.ToLocalDirection(direction);
+        var half = WorldSize / 2f;
+        float exit = float.PositiveInfinity;
+        distance = float.NegativeInfinity;
+        normal = default;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            if (along[axis] == 0f)
+            {
+                if (MathF.Abs(from[axis]) > half[axis])
+                    return false;
+                continue;
+            }
+
+            float sign = Maths.Sign(along[axis]);
+            float near = (-sign * half[axis] - from[axis]) / along[axis];
+            exit = MathF.Min(exit, (sign * half[axis] - from[axis]) / along[axis]);
+            if (near > distance)
+            {
+                distance = near;
+                normal = default;
+                normal[axis] = -sign;
+            }
+        }
+
+        normal = Transform.ToWorldDirection(normal);
+        return distance >= 0f && distance <= exit;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Ostrevin.Engine.Physics;
+
+/// <summary>A shape that rays can hit while it is enabled and shown. It follows its transform, scale included.</summary>
+public abstract class Collider : Component
+{
+    internal static readonly List<Collider> Live = [];
+
+    /// <summary>Rays hit a trigger like any other collider; rigid bodies pass through it.</summary>
+    public bool IsTrigger { get; set; }
+
+    public string Tag => SceneObject.Tag;
+
+    /// <summary>Raised on a trigger when the centre of a rigid body comes inside it.</summary>
+    public Action<RigidBody>? onTriggerEnter;
+
+    public abstract bool Contains(Vector3 point);
+
+    /// <summary>Where a ray with a unit direction enters the shape from outside.</summary>
+    internal abstract bool Enter(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal);
+
+    protected override void OnEnable() => Live.Add(this);
+
+    protected override void OnDisable() => Live.Remove(this);
+}
