@@ -1,0 +1,27 @@
+namespace Ostrevin.Game.Cutscenes.Celebrations;
+
+/// <summary>Sends the whole fielding side up in appeal. Their animators bring them back down.</summary>
+public sealed class AppealCutscenePlayer : SceneSingleton<AppealCutscenePlayer>
+{
+    const float Fade = 0.25f;
+    const float LatestStart = 0.4f;
+
+    public void StartApepal(Transform umpire)
+    {
+        var spawner = GameSpawner.instance;
+        foreach (var player in spawner.fielders.Append(spawner.bowlerSpawner.bowler))
+        {
+            Appeal(player, "Base Layer.Appeal.Appeal", Rng.Range(0, LatestStart), umpire);
+        }
+
+        Appeal(spawner.wicketKeeper, "Base Layer.Fielding.Appeal.Appeal", 0, umpire);
+    }
+
+    static void Appeal(SceneObject player, string state, float startAt, Transform umpire)
+    {
+        var animator = player.Get<Animator>();
+        var toUmpire = (umpire.Position - player.Transform.Position).Flat();
+        animator.CrossFade(state, Fade, startAt);
+        animator.SetFloat("AppealAngle", Vectors.SignedAngle(player.Transform.Forward, toUmpire, Vectors.Up) / 180);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Ostrevin.Game.Cutscenes.Celebrations;
+
+/// <summary>Turns the fireworks and light cones to where a boundary crossed the rope and sets them off, live and in the replay.</summary>
+public sealed class FireworksController : Component
+{
+    /// <summary>Where the rig points when it is not turned.</summary>
+    static readonly Vector3 defaultDirection = new(0, 0, -1);
+
+    public required ParticleSystem[] fireworks;
+    public required LightConeAnimationController lightConeAnimationController;
+
+    bool hasReplayEvent;
+    bool hasReplayed;
+    float fireworksEventTime;
+
+    static SceneObject ball => GameSpawner.instance.bowlerSpawner.ball;
+
+    protected override void OnCreate()
+    {
+        ball.Get<BallController>().onBoundryScored += (_, _) => ProcessBoundry();
+        GameSpawner.instance.onResetScene += OnResetScene;
+        ReplayController.instance.onReplayStart += (_, _, _, _) => StopFireworks();
+    }
+
+    protected override void OnFrame()
+    {
+        var replay = ReplayController.instance;
+        if (replay.isReplaying && hasReplayEvent && !hasReplayed && fireworksEventTime < replay.replayPlayBackTime)
+        {
+            hasReplayed = true;
+            PlayFireworks();
+        }
+    }
+
+    void ProcessBoundry()
+    {
+        var toBall = (ball.Transform.Position - Transform.Position).Flat();
+        Transform.Rotation = Rotations.AngleAxis(Vectors.SignedAngle(defaultDirection, toBall, Vectors.Up), Vectors.Up);
+        ReplayController.instance.AddReplayEvent(ReplayEvent.FireworksStart);
+        hasReplayEvent = true;
+        fireworksEventTime = ReplayController.instance.recordingTime;
+        PlayFireworks();
+    }
+
+    void PlayFireworks()
+    {
+        foreach (var firework in fireworks)
+        {
+            firework.Play();
+        }
+
+        lightConeAnimationController.StartLightConeAnimations();
+    }
+
+    void StopFireworks()
+    {
+        foreach (var firework in fireworks)
+        {
+            firework.Stop();
+            firework.Clear();
+        }
+
+        lightConeAnimationController.StopLightConeAnimations();
+    }
+
+    void OnResetScene()
+    {
+        Transform.Rotation = Quaternion.Identity;
+        StopFireworks();
+        hasReplayed = false;
+        hasReplayEvent = false;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Ostrevin.Game.Cutscenes.Celebrations;
+
+/// <summary>Keeps a bank of light cones sweeping about the sky for as long as the fireworks burn.</summary>
+public sealed class LightConeAnimationController : Component
+{
+    const float Tilt = 45;
+    const float QuickestSweep = 0.25f;
+    const float SlowestSweep = 2;
+
+    public required LightConeAnimationAttribute[] cones;
+
+    /// <summary>Euler angles that stand a cone upright.</summary>
+    public Vector3 defaultRotation = new(90, 0, 0);
+
+    public void StartLightConeAnimations()
+    {
+        SceneObject.SetActive(true);
+        foreach (var cone in cones)
+        {
+            cone.onAnimationComplete = StartAnimation;
+            cone.Transform.LocalRotation = RandomOrientation();
+            StartAnimation(cone);
+        }
+    }
+
+    public void StopLightConeAnimations() => SceneObject.SetActive(false);
+
+    void StartAnimation(LightConeAnimationAttribute cone) => cone.StartAnimation(RandomOrientation(), Rng.Range(QuickestSweep, SlowestSweep));
+
+    Quaternion RandomOrientation() => Rotations.AngleAxis(Tilt, Rng.InsideUnitSphere.Normalized()) * Rotations.Euler(defaultRotation);
+}

@@ -1,0 +1,58 @@
+namespace Ostrevin.Game.Cutscenes.Checks;
+
+/// <summary>A place for a camera and the point it looks at.</summary>
+public readonly record struct Viewpoint(Vector3 Position, Vector3 Target)
+{
+    public void Apply(Transform camera)
+    {
+        camera.Position = Position;
+        camera.LookAt(Target);
+    }
+}
+
+/// <summary>A check replay for which the match camera stands still, square of a crease.</summary>
+public abstract class CreaseCheckPlayer(ReplayEvent centre, float replayDuration, float playbackSpeed)
+    : CheckReplayPlayer(centre, replayDuration, playbackSpeed)
+{
+    public required float cameraFov;
+
+    float lastCameraFov;
+
+    protected abstract Viewpoint View { get; }
+
+    protected override void TakeCamera()
+    {
+        View.Apply(mainCamera.Transform);
+        lastCameraFov = mainCamera.selfCamera.FieldOfView;
+        mainCamera.selfCamera.FieldOfView = cameraFov;
+    }
+
+    protected override void ReleaseCamera() => mainCamera.selfCamera.FieldOfView = lastCameraFov;
+}
+
+/// <summary>The bowler's front foot as he lets go of the ball.</summary>
+public sealed class NoBallReplayCutscenePlayer() : CreaseCheckPlayer(ReplayEvent.BallBowled, replayDuration: 0.3f, playbackSpeed: 0.125f)
+{
+    public required Viewpoint cameraTransform;
+
+    protected override Viewpoint View => cameraTransform;
+}
+
+/// <summary>The race between a batsman and a throw, at whichever end the stumps were broken.</summary>
+public sealed class RunoutReplayCutscenePlayer() : CreaseCheckPlayer(ReplayEvent.RunoutAttempted, replayDuration: 2, playbackSpeed: 0.25f)
+{
+    public required Viewpoint battingEndCameraTarget;
+    public required Viewpoint bowlingEndCameraTarget;
+
+    protected override Viewpoint View => replayController.stumpBreakReplayEvent?.wicketController == WicketSpawner.instance.battingEndWickets
+        ? battingEndCameraTarget
+        : bowlingEndCameraTarget;
+}
+
+/// <summary>The striker's back foot as the keeper takes off the bails.</summary>
+public sealed class StumpOutReplayCutscenePlayer() : CreaseCheckPlayer(ReplayEvent.Stumped, replayDuration: 2, playbackSpeed: 0.25f)
+{
+    public required Viewpoint battingEndCameraTarget;
+
+    protected override Viewpoint View => battingEndCameraTarget;
+}

@@ -1,0 +1,237 @@
+namespace Ostrevin.Game.Cutscenes.Sequencing;
+
+/// <summary>
+/// The sequencer. Around every delivery it plays the ball's signals and celebrations before the replay, the walk-off after
+/// it, and the walk-in or the innings' start before the next ball, and tells the match when each phase is over.
+/// </summary>
+public sealed class CutsceneController : SceneSingleton<CutsceneController>
+{
+    const float QuietBallPause = 2;
+    const float CutsceneFieldOfView = 60;
+
+    public required BatsmenDismissalCutscenePlayer batsmenDismissalCutscenePlayer;
+    public required LBWCutscenePlayer lBWCutscenePlayer;
+    public required BatsmenWalkInCutscenePlayer batsmenWalkInCutscenePlayer;
+    public required FirstInningsStrartCutscenePlayer firstInningsStrartCutscenePlayer;
+    public required MatchFinishCutscenePlayer matchFinishCutscenePlayer;
+    public required NoBallReplayCutscenePlayer noBallReplayCutscenePlayer;
+    public required RunoutReplayCutscenePlayer runoutReplayCutscenePlayer;
+    public required StumpOutReplayCutscenePlayer stumpOutReplayCutscenePlayer;
+    public required CutsceneEventDisplayController cutsceneEventDisplayController;
+    public required CutsceneUIController cutsceneUIController;
+
+    public Action? onPreReplayCutSceneStart;
+    public Action? onPreReplayCutSceneComplete;
+    public Action? onPreBowlingCutSceneComplete;
+
+    /// <summary>What to show before the next delivery.</summary>
+    public CutsceneType enquedCutscene;
+
+    Routine? preReplayCoroutine;
+
+    /// <summary>What is on air, or nothing.</summary>
+    public ICutscene? currentCutscene { get; private set; }
+
+    /// <summary>The ball's event that is on air, or nothing.</summary>
+    public CutsceneEvent? currentEvent { get; private set; }
+
+    public bool isPlaying => currentCutscene != null;
+
+    public bool isPreReplayEnqued { get; private set; }
+
+    /// <summary>Set from the first delivery's preliminaries onward.</summary>
+    public bool isPreBowlingCutsceneComplete { get; private set; }
+
+    static GameController gameController => GameController.instance;
+
+    static GameSpawner gameSpawner => GameSpawner.instance;
+
+    static ScoreContext score => gameController.scoreController.scoreContext;
+
+    protected override void OnStart() => cutsceneUIController.onCutsceneSkip = SkipCurrentCutscene;
+
+    protected override void OnFrame()
+    {
+        if (currentCutscene != null)
+        {
+            cutsceneUIController.UpdateNormalizedTime(currentCutscene.GetNormalizedTime());
+        }
+    }
+
+    public void EnqueCutscene(CutsceneType cutscene) => enquedCutscene = cutscene;
+
+    public void SkipCurrentCutscene() => currentCutscene?.SkipCutscene();
+
+    public void PlayPreReplayCutscenes(IReadOnlyList<CutsceneEvent> cutscenes)
+    {
+        isPreReplayEnqued = true;
+        preReplayCoroutine = StartRoutine(PlayCutscenes(cutscenes));
+    }
+
+    public void AbortPreReplayCutscenes()
+    {
+        preReplayCoroutine?.Stop();
+        isPreReplayEnqued = false;
+    }
+
+    public void ProcessPostReplayCutscenes()
+    {
+        var ball = gameController.currentBall;
+        if (ball is not { hasWicket: true })
+        {
+            gameController.GoToNextBall();
+            return;
+        }
+
+        var walkOff = batsmenDismissalCutscenePlayer;
+        walkOff.dismissedBatsmenScorePresenter.PresentData(score.lastDismissedBatsmenScore!, ball, score.GetBattingTeam());
+        walkOff.onCutsceneComplete = OnPostReplayAnimationPlayerComplete;
+        walkOff.PlayBatmenDismissal(score.lastDismissedBatsmen);
+        GoOnAir(walkOff);
+    }
+
+    public void ProcessPreBowlingCutscenes()
+    {
+        switch (DecidePreBowlingCutscenes())
+        {
+            case CutsceneType.BatsmanWalkIn:
+                var batsman = gameController.matchDetails.GetPlayerById(score.nextBatsmenScore!.batsmenId);
+                batsmenWalkInCutscenePlayer.newBatsmenDataPresenter.PresentData(batsman, score.GetBattingTeam());
+                batsmenWalkInCutscenePlayer.PlayCutscene(gameSpawner, batsman.id);
+                HoldPlayFor(batsmenWalkInCutscenePlayer);
+                break;
+            case var start and (CutsceneType.FirstInningsStart or CutsceneType.SecondInningsStart):
+                firstInningsStrartCutscenePlayer.tossResultPresenter.PresentData(score.tossResult, gameController);
+                firstInningsStrartCutscenePlayer.PlayCutScene(gameSpawner, start == CutsceneType.FirstInningsStart);
+                HoldPlayFor(firstInningsStrartCutscenePlayer);
+                break;
+            default:
+                OnPreBowlingCutscenePlayerComplete();
+                break;
+        }
+    }
+
+    IEnumerator<Wait> PlayCutscenes(IReadOnlyList<CutsceneEvent> cutscenes)
+    {
+        yield return Wait.Seconds(cutscenes.Count == 0 ? QuietBallPause : cutscenes[0].waitSeconds);
+        onPreReplayCutSceneStart?.Invoke();
+        if (cutscenes.Count == 0)
+        {
+            CompletePreReplayCutscenes();
+            yield break;
+        }
+
+        EnterCutsceneMode();
+        for (var i = 0; i < cutscenes.Count; i++)
+        {
+            if (i > 0)
+            {
+                yield return Wait.Until(() => !isPlaying);
+            }
+
+            ProcessCutscene(cutscenes[i], isLast: i == cutscenes.Count - 1);
+        }
+    }
+
+    static void EnterCutsceneMode()
+    {
+        FieldVisualizer.instance.StopFielding();
+        gameSpawner.bowlerSpawner.ball.Get<BallAnimator>().StopAnimation();
+        CameraZoomControl.instance.cameraMode = GameCameraMode.Dynamic;
+        CameraZoomControl.instance.selfCamera.FieldOfView = CutsceneFieldOfView;
+        gameSpawner.DisableNavMeshes();
+    }
+
+    void ProcessCutscene(CutsceneEvent cutscene, bool isLast)
+    {
+        if (cutscene.eventLabelText != null)
+        {
+            cutsceneEventDisplayController.StartAnimation(cutscene);
+        }
+
+        void Done() => OnSingleCutsceneComplete(isLast);
+        var batsmen = gameSpawner.batsmenSpawner;
+        currentEvent = cutscene;
+        GoOnAir(cutscene.target switch
+        {
+            CutsceneEvent.Umpire => Performances.PlayUmpireCutscene(cutscene.action, Done),
+            CutsceneEvent.Striker => Performances.PlayBatsmenCutscene(batsmen.strikerBatsmen, cutscene.action, Done),
+            CutsceneEvent.NonStriker => Performances.PlayBatsmenCutscene(batsmen.nonStrikerBatsmen, cutscene.action, Done),
+            CutsceneEvent.Bowler => Performances.PlayBowlerCutsene(gameSpawner.bowlerSpawner.bowler, Done),
+            CutsceneEvent.Catcher => Performances.PlayFielderCutsene(FieldVisualizer.instance.catcher!.SceneObject, Done),
+            CutsceneEvent.NoBallReplay => PlayCheck(noBallReplayCutscenePlayer, Done),
+            CutsceneEvent.RunoutReplay => PlayCheck(runoutReplayCutscenePlayer, Done),
+            CutsceneEvent.StumpingReplay => PlayCheck(stumpOutReplayCutscenePlayer, Done),
+            _ => throw new ArgumentException($"Nobody performs a cutscene as '{cutscene.target}'."),
+        });
+    }
+
+    static ICutscene PlayCheck(CheckReplayPlayer check, Action done)
+    {
+        check.onCutsceneComplete = done;
+        check.PlayCutscene();
+        return check;
+    }
+
+    void OnSingleCutsceneComplete(bool isLast)
+    {
+        GoOffAir();
+        cutsceneEventDisplayController.Hide();
+        if (isLast)
+        {
+            CompletePreReplayCutscenes();
+        }
+    }
+
+    void CompletePreReplayCutscenes()
+    {
+        isPreReplayEnqued = false;
+        onPreReplayCutSceneComplete?.Invoke();
+    }
+
+    void OnPostReplayAnimationPlayerComplete()
+    {
+        GoOffAir();
+        gameController.GoToNextBall();
+    }
+
+    CutsceneType DecidePreBowlingCutscenes()
+    {
+        if (enquedCutscene != CutsceneType.None || score.GetBattingTeam().GetTotalBalls() > 0)
+        {
+            return enquedCutscene;
+        }
+
+        return score.currentInning == 1 ? CutsceneType.FirstInningsStart : CutsceneType.SecondInningsStart;
+    }
+
+    void HoldPlayFor(CutscenePlayer player)
+    {
+        player.onCutsceneComplete = OnPreBowlingCutscenePlayerComplete;
+        GoOnAir(player);
+        gameController.isCutsceneModeOn = true;
+    }
+
+    void OnPreBowlingCutscenePlayerComplete()
+    {
+        CameraZoomControl.instance.EnterTelecastMode();
+        GoOffAir();
+        gameController.isCutsceneModeOn = false;
+        isPreBowlingCutsceneComplete = true;
+        enquedCutscene = CutsceneType.None;
+        onPreBowlingCutSceneComplete?.Invoke();
+    }
+
+    void GoOnAir(ICutscene cutscene)
+    {
+        currentCutscene = cutscene;
+        cutsceneUIController.StartCutsceneUI();
+    }
+
+    void GoOffAir()
+    {
+        currentCutscene = null;
+        currentEvent = null;
+        cutsceneUIController.ExitCutsceneUi();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Ostrevin.Game.Cutscenes.Sequencing;
+
+/// <summary>Holds the banners that name what a ball produced.</summary>
+public sealed class CutsceneEventDisplayController : Component
+{
+    public required GameEventsDisplayController gameEventsDisplayController;
+
+    public void StartAnimation(CutsceneEvent cutscene)
+    {
+        SceneObject.SetActive(true);
+        gameEventsDisplayController.DisableAllDisplays();
+        gameEventsDisplayController.StartDisplay(cutscene.cutsceneEventType, cutscene.eventLabelText ?? "");
+    }
+
+    public void Hide() => SceneObject.SetActive(false);
+}

@@ -1,0 +1,39 @@
+namespace Ostrevin.Game.Cutscenes.Walks;
+
+/// <summary>The card of a batsman who is out: his name, his score and how he went.</summary>
+public sealed class DismissedBatsmenScorePresenter : Component
+{
+    const string batsmenScoreTemplate = "<b>{0}</b> <size=30>{1} BALLS</size>";
+
+    public required Label batsmenName;
+    public required Label batsmenScore;
+    public required Label dismissalDetails;
+    public required Picture clubLogo;
+
+    public void PresentData(BatsmenScore batsman, BallScore dismissalBall, TeamScore battingSide)
+    {
+        batsmenName.Text = NameOf(batsman.batsmenId);
+        dismissalDetails.Text = GetDismissalDetailsString(dismissalBall);
+        batsmenScore.Text = string.Format(batsmenScoreTemplate, batsman.GetRuns(battingSide), batsman.GetTotalBallCount(battingSide));
+        clubLogo.Texture = TeamService.GetTeamLogo(battingSide.teamId);
+    }
+
+    public static string GetDismissalDetailsString(BallScore ball)
+    {
+        var bowler = NameOf(ball.bowlerId);
+        var fielderId = ball.dismissal!.dismissalPlayer;
+        var fielder = fielderId == -1 ? "" : NameOf(fielderId);
+        return ball.GetDismissalType() switch
+        {
+            DismissalType.Bowled => $"b {bowler}",
+            DismissalType.LBW => $"lbw {bowler}",
+            DismissalType.Caught => $"c {fielder} b {bowler}",
+            DismissalType.Runout => $"runout {fielder}",
+            _ => $"st {fielder} b {bowler}",
+        };
+    }
+
+    internal static string NameOf(Player player) => $"{player.firstName} {player.lastName}".ToUpperInvariant();
+
+    static string NameOf(int playerId) => NameOf(MatchContext.instance.matchDetails.GetPlayerById(playerId));
+}

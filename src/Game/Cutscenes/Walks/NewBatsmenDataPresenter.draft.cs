@@ -1,0 +1,16 @@
+namespace Ostrevin.Game.Cutscenes.Walks;
+
+/// <summary>The card that introduces a new batsman.</summary>
+public sealed class NewBatsmenDataPresenter : Component
+{
+    public required Label batsmenName;
+    public required Label batsmenDetails;
+    public required Picture clubLogo;
+
+    public void PresentData(Player batsman, TeamScore battingSide)
+    {
+        batsmenName.Text = DismissedBatsmenScorePresenter.NameOf(batsman);
+        batsmenDetails.Text = batsman.battingHand.ToString().ToUpperInvariant() + " HAND BATSMEN ";
+        clubLogo.Texture = TeamService.GetTeamLogo(battingSide.teamId);
+    }
+}
