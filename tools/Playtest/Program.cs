@@ -3,4 +3,5 @@ using System.CommandLine;
 var playtest = new RootCommand("Plays, photographs and measures Ostrevin.");
 playtest.Options.Add(Ostrevin.Playtest.Verb.DataDirectory);
 
+playtest.Subcommands.Add(Ostrevin.Playtest.Sheets.PosesVerb.Create());
 return playtest.Parse(args).Invoke();

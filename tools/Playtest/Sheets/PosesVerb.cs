@@ -1,0 +1,28 @@
+using System.CommandLine;
+
+namespace Ostrevin.Playtest.Sheets;
+
+/// <summary>Writes a contact sheet for every clip.</summary>
+public static class PosesVerb
+{
+    public static Command Create()
+    {
+        var folder = Verb.Option("--out", "poses", "Folder for the pictures");
+        var only = Verb.Option("--only", "", "Only clips whose names contain one of these comma-separated texts");
+        var frames = Verb.Option("--frames", 10, "Poses on each sheet");
+        var start = Verb.Option("--from", 0f, "Second of the first pose");
+        var end = Verb.Option("--to", float.MaxValue, "Second of the last pose");
+        var mirrored = Verb.Option("--mirrored", false, "Show the left-hander's version");
+        var together = Verb.Option("--together", 1, "Clips to a picture");
+        return Verb.Create("poses", "Contact sheets of the clips, from the front and the side", [folder, only, frames, start, end, mirrored, together],
+            arguments =>
+            {
+                string[] wanted = arguments.GetValue(only)!.Split(',');
+                var clips = ClipCatalogue.All().Where(entry => wanted.Any(text => entry.Name.Contains(text, StringComparison.OrdinalIgnoreCase)));
+                var options = new SheetOptions(arguments.GetValue(frames), arguments.GetValue(start), arguments.GetValue(end), arguments.GetValue(mirrored));
+                string directory = Directory.CreateDirectory(arguments.GetValue(folder)!).FullName;
+                var sheets = clips.Chunk(arguments.GetValue(together)).Select(group => ContactSheet.Write(directory, group, options)).ToList();
+                return sheets.Count > 0 ? new { sheets } : throw new PlaytestFailure("No clip has such a name");
+            });
+    }
+}
