@@ -6,7 +6,7 @@ public sealed class FireworksController : Component
     /// <summary>Where the rig points when it is not turned.</summary>
     static readonly Vector3 defaultDirection = new(0, 0, -1);
 
-    public required ParticleSystem[] fireworks;
+    public required ParticleEmitter[] fireworks;
     public required LightConeAnimationController lightConeAnimationController;
 
     bool hasReplayEvent;

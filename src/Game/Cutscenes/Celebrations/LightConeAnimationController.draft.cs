@@ -27,5 +27,5 @@ public sealed class LightConeAnimationController : Component
 
     void StartAnimation(LightConeAnimationAttribute cone) => cone.StartAnimation(RandomOrientation(), Rng.Range(QuickestSweep, SlowestSweep));
 
-    Quaternion RandomOrientation() => Rotations.AngleAxis(Tilt, Rng.InsideUnitSphere.Normalized()) * Rotations.Euler(defaultRotation);
+    Quaternion RandomOrientation() => Rotations.AngleAxis(Tilt, Rng.InsideUnitSphere().Normalized()) * Rotations.Euler(defaultRotation);
 }

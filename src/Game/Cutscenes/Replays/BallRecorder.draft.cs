@@ -24,7 +24,7 @@ public sealed class BallRecorder : SceneSingleton<BallRecorder>
 
         recordingSinceTime += Time.Delta;
         var holder = ball.Parent?.Root.SceneObject;
-        var isLeftHanded = holder != null && ball.Parent == holder.Find<Animator>()?.GetBone(Bone.LeftHand);
+        var isLeftHanded = holder != null && ball.Parent == holder.Find<Animator>()?.Bone(HumanBone.LeftHand);
         ballStates.Add(new BallStateInfo
         {
             holderName = holder?.Name ?? "",

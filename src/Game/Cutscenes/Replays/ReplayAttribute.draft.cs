@@ -30,6 +30,7 @@ public sealed class ReplayAttribute : Component
     public void StartReplay()
     {
         (isRecording, isReplaying) = (false, true);
+        SceneObject.Find<RigidBody>()?.IsHeld = true;
         onReplayStart?.Invoke();
     }
 
@@ -42,11 +43,16 @@ public sealed class ReplayAttribute : Component
         }
     }
 
-    public void StopReplay() => isReplaying = false;
+    public void StopReplay()
+    {
+        isReplaying = false;
+        SceneObject.Find<RigidBody>()?.IsHeld = false;
+    }
 
     public void ResetState()
     {
-        (isRecording, isReplaying) = (false, false);
+        StopReplay();
+        isRecording = false;
         recordingTime = 0;
         keys.Clear();
         (Transform.Position, Transform.Rotation) = (defaultPosition, defaultRotation);

@@ -4,7 +4,7 @@ namespace Ostrevin.Game.Cutscenes.Replays;
 public sealed class ReplayController : SceneSingleton<ReplayController>
 {
     /// <summary>Late in the frame: after everything that moves a player, before the camera looks at him.</summary>
-    public const int PosingOrder = 500, RecordingOrder = 600;
+    public const int RecordingOrder = 600;
 
     public required ReplayUIController replayUI;
     public required SceneObject scoreUI;

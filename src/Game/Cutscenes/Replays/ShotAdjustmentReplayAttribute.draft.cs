@@ -7,7 +7,7 @@ public sealed class ShotAdjustmentReplayAttribute : Component
     ShotAnimatorPOC shotAnimatorPOC = null!;
     float? currentTime;
 
-    public override int Order => ReplayController.PosingOrder + 1;
+    public override int Order => ReplayController.RecordingOrder + 1;
 
     protected override void OnCreate()
     {

@@ -1,24 +1,14 @@
 namespace Ostrevin.Game.Cutscenes.Sequencing;
 
 /// <summary>Tells a character's <see cref="CutsceneAttribute"/> how far its state has played, and when it is left.</summary>
-public sealed class CutsceneStateBehavior : StateBehaviour
+public sealed class CutsceneStateBehavior : StateCallback
 {
-    public override void OnUpdate(Animator animator, StateInfo state)
-    {
-        if (Tracking(animator, state) is { } attribute)
-        {
-            attribute.animationNormalizedTime = state.NormalizedTime;
-        }
-    }
+    public override void OnStateUpdate(Animator animator, StateInfo state) =>
+        Tracking(animator, state)?.animationNormalizedTime = state.NormalizedTime;
 
-    public override void OnExit(Animator animator, StateInfo state)
-    {
-        if (Tracking(animator, state) is { isPlayingAnimation: true } attribute)
-        {
-            attribute.OnCompleteAnimation();
-        }
-    }
+    public override void OnStateExit(Animator animator, StateInfo state) => Tracking(animator, state)?.OnCompleteAnimation();
 
     static CutsceneAttribute? Tracking(Animator animator, StateInfo state) =>
-        animator.SceneObject.Find<CutsceneAttribute>() is { } attribute && attribute.currentAnimationHash == state.Hash ? attribute : null;
+        animator.SceneObject.Find<CutsceneAttribute>() is { isPlayingAnimation: true } attribute
+        && attribute.currentAnimationHash == state.FullPathHash ? attribute : null;
 }

@@ -40,16 +40,11 @@ public static class Staging
         agent.UpdateRotation = true;
         agent.IsStopped = false;
         agent.Speed = speed;
-        agent.SetDestination(destination);
+        agent.Destination = destination;
 
-        var animator = character.Get<Animator>();
-        animator.SetFloat(WalkSpeed, speed);
         character.Get<CutsceneAttribute>().PlayCutsceneAnimationByName(gait, phase);
-        animator.Update(0);
+        character.Get<Animator>().Update(0);
     }
-
-    /// <summary>The animator float that paces the walking states, so that feet keep up with the ground.</summary>
-    public const string WalkSpeed = "CutsceneWalkSpeed";
 
     public static void Halt(SceneObject character)
     {

@@ -37,7 +37,7 @@ public sealed class LBWCutscenePlayer : CutscenePlayer
     readonly List<Vector3> ballTrajectory = [];
     readonly List<SceneObject> spawnedBalls = [];
     Routine? view;
-    LayerMask originalCameraMask;
+    int originalCameraMask;
     float originalFov;
     float normalizedDrawTime;
     float cameraAnimationDuration;
@@ -49,8 +49,8 @@ public sealed class LBWCutscenePlayer : CutscenePlayer
     public void PlayCutscene(GameSpawner gameSpawner)
     {
         var camera = mainCam.selfCamera;
-        (originalCameraMask, originalFov) = (camera.Mask, camera.FieldOfView);
-        (camera.Mask, camera.FieldOfView) = (Layers.Mask(ViewLayer, "Ground", "Pitch", "Stadium"), cameraFov);
+        (originalCameraMask, originalFov) = (camera.LayerMask, camera.FieldOfView);
+        (camera.LayerMask, camera.FieldOfView) = (Layers.Mask(ViewLayer, "Ground", "Pitch", "Stadium"), cameraFov);
         mainCam.Enabled = false;
         cameraStartTransform.Apply(mainCam.Transform);
 
@@ -171,7 +171,7 @@ public sealed class LBWCutscenePlayer : CutscenePlayer
         view = null;
         CancelWait();
         (normalizedDrawTime, cameraAnimationDuration) = (0, 0);
-        (mainCam.selfCamera.Mask, mainCam.selfCamera.FieldOfView) = (originalCameraMask, originalFov);
+        (mainCam.selfCamera.LayerMask, mainCam.selfCamera.FieldOfView) = (originalCameraMask, originalFov);
         mainCam.Enabled = true;
 
         lineStrip.DeleteLine();

@@ -9,7 +9,7 @@ public enum LbwEventType
 }
 
 /// <summary>The box that answers one of the questions.</summary>
-public sealed record LbwEventDisplay(LbwEventType lbwEvent, SceneObject eventRootObject, Panel eventBg, Label eventResult);
+public sealed record LbwEventDisplay(LbwEventType lbwEvent, SceneObject eventRootObject, Picture eventBg, Label eventResult);
 
 /// <summary>Ball tracking's result boxes. Green favours the batsman.</summary>
 public sealed class LbwUiController : Component

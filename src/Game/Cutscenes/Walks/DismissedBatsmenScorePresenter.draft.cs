@@ -15,7 +15,7 @@ public sealed class DismissedBatsmenScorePresenter : Component
         batsmenName.Text = NameOf(batsman.batsmenId);
         dismissalDetails.Text = GetDismissalDetailsString(dismissalBall);
         batsmenScore.Text = string.Format(batsmenScoreTemplate, batsman.GetRuns(battingSide), batsman.GetTotalBallCount(battingSide));
-        clubLogo.Texture = TeamService.GetTeamLogo(battingSide.teamId);
+        clubLogo.Sprite = TeamService.GetTeamLogo(battingSide.teamId);
     }
 
     public static string GetDismissalDetailsString(BallScore ball)

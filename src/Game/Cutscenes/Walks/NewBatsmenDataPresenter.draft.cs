@@ -11,6 +11,6 @@ public sealed class NewBatsmenDataPresenter : Component
     {
         batsmenName.Text = DismissedBatsmenScorePresenter.NameOf(batsman);
         batsmenDetails.Text = batsman.battingHand.ToString().ToUpperInvariant() + " HAND BATSMEN ";
-        clubLogo.Texture = TeamService.GetTeamLogo(battingSide.teamId);
+        clubLogo.Sprite = TeamService.GetTeamLogo(battingSide.teamId);
     }
 }

@@ -1,0 +1,73 @@
+namespace Ostrevin.Game.Cutscenes.Tossing;
+
+/// <summary>The four people of the toss, who stand on an arc facing its centre and exist only while it lasts.</summary>
+public sealed class TossCast
+{
+    public const string Layer = "Toss-Visualization";
+
+    /// <summary>Where the first actor stands along the world's forward axis; the others follow round the centre.</summary>
+    const float positionOffset = -4;
+    const float Spacing = 45;
+
+    readonly Vector3 centre;
+    readonly List<SceneObject> actors = [];
+
+    public TossCast(TossCutscenePlayer stage, Team home, Team away)
+    {
+        centre = stage.Transform.Position;
+        mainUmpire = Enter(stage.mainUmpirePrefab.Spawn(), "Umpire-1", stage.umpireAnimationController);
+        homeCaptain = Enter(Captain(home), "Home captain", stage.homeCaptainAnimationController);
+        awayCaptain = Enter(Captain(away), "Away captain", stage.awayCaptainAnimationController);
+        Enter(stage.legUmpirePrefab.Spawn(), "Umpire-2", stage.umpireAnimationController);
+
+        var handshakePoint = homeCaptain.Get<Animator>().Bone(HumanBone.RightHand).SceneObject.AddChild("Handshake point", stage.handshakePoint);
+        awayCaptain.Add(new HandShakeCutsceneAttributes { handIKTarget = handshakePoint.Transform });
+        mainUmpire.Add(new TossCutsceneAttribute());
+        homeCaptain.Add(new TossCutsceneAttribute());
+    }
+
+    public SceneObject mainUmpire { get; }
+
+    public SceneObject homeCaptain { get; }
+
+    public SceneObject awayCaptain { get; }
+
+    public void ShakeHands(Action then)
+    {
+        var handshake = awayCaptain.Get<HandShakeCutsceneAttributes>();
+        handshake.onCutsceneComplete = then;
+        handshake.isAnimating = true;
+        Greet(homeCaptain, awayCaptain);
+        Greet(awayCaptain, homeCaptain);
+    }
+
+    public void Leave()
+    {
+        GameSpawner.instance.ClearAllShadowControllers();
+        actors.ForEach(actor => actor.Destroy());
+    }
+
+    static SceneObject Captain(Team team) =>
+        MeshService.instance.SpawnMesh(MatchContext.instance.matchDetails.GetPlayersByTeam(team.id)[0], PlayerType.Fielder, team, inGame: true);
+
+    static void Greet(SceneObject captain, SceneObject other)
+    {
+        var angle = Vectors.SignedAngle(captain.Transform.Forward, other.Transform.Position - captain.Transform.Position, Vectors.Up);
+        var animator = captain.Get<Animator>();
+        animator.SetFloat("TurnAngle", angle);
+        animator.SetTrigger("Handshake");
+        captain.Transform.Rotate(Vectors.Up, angle);
+    }
+
+    SceneObject Enter(SceneObject actor, string name, AnimatorController controller)
+    {
+        actor.Name = name;
+        actor.Transform.SetPose(centre + Vectors.Forward * positionOffset, Quaternion.Identity);
+        actor.Transform.RotateAround(centre, Vectors.Up, actors.Count * Spacing);
+        actor.Get<Animator>().Controller = controller;
+        actor.SetLayerWithChildren(Layers.Named(Layer));
+        GameSpawner.instance.CreateShadowController(actor).SetLayerWithChildren(Layers.Named(Layer));
+        actors.Add(actor);
+        return actor;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Ostrevin.Game.Cutscenes.Tossing;
+
+/// <summary>Cues an actor of the toss, and passes on the events of his clips.</summary>
+public sealed class TossCutsceneAttribute : Component
+{
+    /// <summary>Carries the place from which the coin leaves the hand.</summary>
+    public Action<Vector3>? onCoinTossStart;
+
+    public Action? onUmpirePickupCoin;
+
+    Animator animator => SceneObject.Get<Animator>();
+
+    public void StartTossAnimation() => animator.SetTrigger("StartToss");
+
+    public void PlayTossDecision(bool hasHomeTeamWon) => animator.SetTrigger(hasHomeTeamWon ? "HomeTeamWin" : "AwayTeamWin");
+
+    public void StartCoinThrow() => onCoinTossStart?.Invoke(animator.Bone(HumanBone.RightHand).Position);
+
+    public void UmpireCoinPickup() => onUmpirePickupCoin?.Invoke();
+}

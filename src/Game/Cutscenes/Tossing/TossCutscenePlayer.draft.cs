@@ -1,0 +1,128 @@
+namespace Ostrevin.Game.Cutscenes.Tossing;
+
+/// <summary>Plays out the toss where its object stands: the call, the flip, the winner's choice and the handshake.</summary>
+public sealed class TossCutscenePlayer : Component
+{
+    const float startDelay = 3;
+    const float coinHangTime = 2.5f;
+
+    public required AnimatorController homeCaptainAnimationController;
+    public required AnimatorController awayCaptainAnimationController;
+    public required AnimatorController umpireAnimationController;
+    public required Template mainUmpirePrefab;
+    public required Template legUmpirePrefab;
+    public required Template coinPrefab;
+
+    /// <summary>Where the other captain's wrist goes, in the frame of the home captain's right hand.</summary>
+    public required Vector3 handshakePoint;
+
+    public required Vector3 coinLandingPosition;
+    public required TossInterfaceController tossInterfaceController;
+    public required CameraControllerOffset startOffset;
+    public required CameraControllerOffset playerFocusOffset;
+    public required CameraControllerOffset handShakeOffset;
+
+    public Action<TossResult>? onTossCutsceneComplete;
+
+    int? selectedOption;
+
+    static CameraZoomControl mainCamera => CameraZoomControl.instance;
+
+    TossInterfaceController prompt => tossInterfaceController;
+
+    public void PlayCustscene(Team home, Team away, bool isPlayerHome) => StartRoutine(Play(home, away, isPlayerHome));
+
+    IEnumerator<Wait> Play(Team home, Team away, bool isPlayerHome)
+    {
+        mainCamera.ExitTelecastMode(resetFov: true);
+        var defaultCameraMask = mainCamera.selfCamera.LayerMask;
+        mainCamera.selfCamera.LayerMask = Layers.Mask(TossCast.Layer, "Ground", "Wicket", "Stadium", "UI", "Pitch", "Environment");
+        WicketSpawner.instance.ResetWickets();
+        var cast = new TossCast(this, home, away);
+        mainCamera.SetTarget(cast.homeCaptain.Transform, startOffset, true, false, true);
+        prompt.SceneObject.SetActive(true);
+        yield return Wait.For(StartRoutine(Call(isPlayerHome)));
+
+        SceneObject? coin = null;
+        var captain = cast.homeCaptain.Get<TossCutsceneAttribute>();
+        captain.onCoinTossStart = start => coin = Flip(start);
+        captain.StartTossAnimation();
+        yield return Wait.Until(() => coin != null);
+
+        var result = new TossResult { hasPlayerWon = Rng.Range(0, 2) == 0 };
+        var hasHomeTeamWonToss = result.hasPlayerWon == isPlayerHome;
+        (result.tossWinner, result.tossLooser) = hasHomeTeamWonToss ? (home, away) : (away, home);
+        yield return Wait.Seconds(coinHangTime);
+
+        var umpire = cast.mainUmpire.Get<TossCutsceneAttribute>();
+        umpire.onUmpirePickupCoin = () =>
+        {
+            mainCamera.SetTarget((hasHomeTeamWonToss ? cast.homeCaptain : cast.awayCaptain).Transform, playerFocusOffset, true, false, true);
+            coin!.Destroy();
+        };
+        umpire.PlayTossDecision(hasHomeTeamWonToss);
+        yield return Wait.For(StartRoutine(Choose(result)));
+
+        // After a quick choice the umpire may yet reach the coin, but the camera now belongs to the handshake.
+        umpire.onUmpirePickupCoin = coin!.Destroy;
+        mainCamera.SetTarget(cast.homeCaptain.Transform, handShakeOffset, false, false, true);
+        cast.ShakeHands(() =>
+        {
+            cast.Leave();
+            coin.Destroy();
+            mainCamera.selfCamera.LayerMask = defaultCameraMask;
+            prompt.SceneObject.SetActive(false);
+            onTossCutsceneComplete?.Invoke(result);
+        });
+    }
+
+    /// <summary>The visitor calls. The call has no bearing on who wins.</summary>
+    IEnumerator<Wait> Call(bool isPlayerHome)
+    {
+        if (isPlayerHome)
+        {
+            prompt.titleLabel.Text = "YOU ARE TOSSING THE COIN";
+            prompt.DisplayResult("OPPONENT HAS SELECTED " + (Rng.Value > 0.5f ? "HEADS" : "TAILS"));
+            yield return Wait.Seconds(startDelay);
+        }
+        else
+        {
+            yield return Ask("SELECT COIN SIDE", "HEADS", "TAILS");
+            prompt.DisplayResult("YOU HAVE SELECTED " + (selectedOption == 1 ? "HEADS" : "TAILS"));
+        }
+    }
+
+    SceneObject Flip(Vector3 start)
+    {
+        var coin = coinPrefab.Spawn();
+        coin.SetLayerWithChildren(Layers.Named(TossCast.Layer));
+        coin.Get<TossCoinAttribute>().Flip(start, coinLandingPosition, coinHangTime);
+        mainCamera.SetTarget(coin.Transform, null, true, true, true);
+        return coin;
+    }
+
+    IEnumerator<Wait> Choose(TossResult result)
+    {
+        if (result.hasPlayerWon)
+        {
+            yield return Ask("YOU HAVE WON TOSS", "BAT", "FIELD");
+            result.tossChoice = selectedOption == 1 ? TossChoice.Bat : TossChoice.Field;
+            prompt.DisplayResult($"YOU HAVE DECIDED TO {result.tossChoice}".ToUpperInvariant());
+        }
+        else
+        {
+            result.tossChoice = Rng.Pick(Enum.GetValues<TossChoice>());
+            prompt.titleLabel.Text = $"{result.tossWinner!.name} HAS WON THE TOSS".ToUpperInvariant();
+            prompt.DisplayResult($"OPPONENT HAS DECIDED TO {result.tossChoice}".ToUpperInvariant());
+            yield return Wait.Seconds(startDelay);
+        }
+    }
+
+    Wait Ask(string title, string option1, string option2)
+    {
+        selectedOption = null;
+        prompt.onOptionSelected = option => selectedOption ??= option;
+        prompt.Prompt(title, option1, option2);
+        return Wait.Until(() => selectedOption != null);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Ostrevin.Game.Fielding.Review;
+
+/// <summary>Makes a player's T signal for a review, turning to the main umpire if he has his back to him.</summary>
+public sealed class DRSCutsceneAnimator : Component
+{
+    const string backwardReviewAnimation = "DRS.ReviewBackward";
+    const string forwardReviewAnimation = "DRS.ReviewForward";
+
+    public void PlayDRSReviewAnimation()
+    {
+        var toUmpire = GameSpawner.instance.mainUmpire.Transform.Position - Transform.Position;
+        var signal = Vectors.Angle(Transform.Forward, toUmpire) > 90 ? backwardReviewAnimation : forwardReviewAnimation;
+        SceneObject.Get<Animator>().CrossFadeSeconds(signal, Transition.DefaultFade);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Ostrevin.Game.Fielding.Review;
+
+/// <summary>What the players do while a review is on offer: they confer against the clock, or rue having none left.</summary>
+public sealed class DRSCutscenePlayer : Component
+{
+    /// <summary>How far short of the point between them two conferring players aim.</summary>
+    const float ElbowRoom = 0.5f;
+
+    public required DRSCutsceneProgressController cutsceneProgressController;
+
+    /// <summary>The offer ended without a review.</summary>
+    public Action? onNoReviewSkipped;
+
+    /// <summary>The countdown was clicked away.</summary>
+    public Action? onReviewSkipped;
+
+    float? waited;
+
+    static GameSpawner gameSpawner => GameSpawner.instance;
+
+    static SceneObject striker => gameSpawner.batsmenSpawner.strikerBatsmen;
+
+    static SceneObject nonStriker => gameSpawner.batsmenSpawner.nonStrikerBatsmen;
+
+    static SceneObject bowler => gameSpawner.bowlerSpawner.bowler;
+
+    static bool isGivenOut => BatsmanDismissalController.instance.isGivenOut;
+
+    public void PlayCutscene(int remainingReviews)
+    {
+        if (remainingReviews > 0)
+        {
+            PlayNormalCutscene();
+        }
+        else
+        {
+            PlayNoReviewCutscene();
+        }
+    }
+
+    public void StopWaiting()
+    {
+        waited = null;
+        cutsceneProgressController.DisableCutsceneProgress();
+        foreach (var walker in new[] { bowler, gameSpawner.wicketKeeper, striker, nonStriker })
+        {
+            walker.Get<CutsceneLocomotionController>().StopNavigation();
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        waited += Time.PhysicsStep;
+        if (waited >= DRSConfig.CountdownSeconds)
+        {
+            StopWaiting();
+            onNoReviewSkipped?.Invoke();
+        }
+        else if (waited is { } seconds)
+        {
+            cutsceneProgressController.ShowSecondsLeft((int)(DRSConfig.CountdownSeconds - seconds));
+        }
+    }
+
+    void PlayNormalCutscene()
+    {
+        if (isGivenOut)
+        {
+            gameSpawner.ArrangeFieldingTeamInCircle();
+        }
+        else
+        {
+            WalkTogether(bowler, gameSpawner.wicketKeeper, "Base Layer.DRS.Talk1");
+        }
+
+        WalkTogether(striker, nonStriker, "Base Layer.DRS.Talk3");
+        Staging.Follow(isGivenOut ? striker : bowler, DRSConfig.drsCameraOffset, DRSConfig.drsCameraTargetOffset);
+        cutsceneProgressController.EnableCountdown(DRSConfig.CountdownSeconds, () => onReviewSkipped?.Invoke());
+        waited = 0;
+    }
+
+    void PlayNoReviewCutscene()
+    {
+        var player = isGivenOut ? striker : bowler;
+        CommentryController.TriggerEvent(isGivenOut ? CommentryEvent.BatsmanNoReviewLeft : CommentryEvent.BowlerNoReviewLeft);
+        var attribute = player.Get<CutsceneAttribute>();
+        attribute.OnceComplete(() => onNoReviewSkipped?.Invoke());
+        attribute.PlaySadAnimations();
+        Staging.Frame(player, attribute.cameraZoomOffset, attribute.targetOffset);
+        cutsceneProgressController.EnableCustceneProgress(attribute);
+    }
+
+    static void WalkTogether(SceneObject speaker, SceneObject listener, string talk)
+    {
+        var walking = 2;
+        Approach(speaker, listener);
+        Approach(listener, speaker);
+
+        void Approach(SceneObject player, SceneObject other)
+        {
+            var way = other.Transform.Position - player.Transform.Position;
+            var walker = player.Get<CutsceneLocomotionController>();
+            walker.onReachingTarget = OnArrival;
+            walker.GoToPoint(player.Transform.Position + way.Normalized() * (way.Length() / 2 - ElbowRoom));
+        }
+
+        void OnArrival()
+        {
+            if (--walking == 0)
+            {
+                speaker.Get<Animator>().CrossFadeSeconds(talk, Transition.DefaultFade);
+            }
+        }
+    }
+}
