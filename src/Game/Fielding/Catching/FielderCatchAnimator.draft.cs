@@ -1,0 +1,136 @@
+namespace Ostrevin.Game.Fielding.Catching;
+
+/// <summary>Plays a fielder's catch, grab or dive, timed and placed so that his hand is there when the ball is.</summary>
+public sealed class FielderCatchAnimator : Component
+{
+    /// <summary>Where the right hand takes the ball, over the ground, when he stoops for it and when he dives full length.</summary>
+    public static readonly Vector3 StoopReach = new(0.35f, 0, 1);
+    public static readonly Vector3 DiveReach = new(0.25f, 0, 2.7f);
+
+    /// <summary>A catch that would have to be played slower than this is not started yet.</summary>
+    const float SlowestCatch = 0.9f;
+
+    /// <summary>With less ground than this left to make up, he stays on his feet.</summary>
+    const float ShortestDive = 4;
+
+    const float FadeSeconds = 0.25f;
+
+    public PlayerHandType catchHand;
+    public FielderCatchType catchType;
+
+    /// <summary>He has committed to a take in this chase.</summary>
+    public bool isCatching;
+
+    /// <summary>Its clip is still playing.</summary>
+    public bool isAnimatingCatch;
+
+    public Action<FielderRaycastResult>? onCatchStart;
+    public Action? onFieldingAnimationComplete;
+
+    readonly Approach approach = new();
+    Vector3 postMovement;
+
+    Animator animator => field ??= SceneObject.Get<Animator>();
+
+    static BallAnimator Ball => BallAnimator.instance;
+
+    public void ResetState()
+    {
+        approach.Cancel();
+        postMovement = Vector3.Zero;
+        isCatching = isAnimatingCatch = false;
+    }
+
+    public void OnFielderColliderHit(FielderRaycastResult result)
+    {
+        if (result.collider is { } box && IsBallCatchable(box, result.impactTime - Ball.currentTravelTime))
+        {
+            StartCatch(box, result);
+        }
+    }
+
+    public static bool IsBallCatchable(FieldColliderProperties box, float timeLeft) =>
+        timeLeft >= 0 && DecideCatchTime(box) >= timeLeft * SlowestCatch;
+
+    /// <summary>He runs through a ball that is coming to him, gathering it in his stride.</summary>
+    public void StartRunningGrab(float dueTime)
+    {
+        var point = Ball.TakePoint(dueTime);
+        var direction = HeadingFor(point);
+        catchType = FielderCatchType.RunningTowards;
+        catchHand = PlayerHandType.Right;
+        animator.SetFloat("y", point.Y);
+        var take = new FielderRaycastResult(collider: null, dueTime, isCaughtOut: false);
+        Play("Base Layer.Fielding.GrabBallWhileRunning", FieldingConfig.forwardBallGrabAttachementTime, take);
+        approach.Begin(Transform, point, StoopReach, direction, dueTime - Ball.currentTravelTime);
+        postMovement = direction * SceneObject.Get<LocomotionPOC>().speed;
+    }
+
+    /// <summary>He cuts off a ball that is going past him.</summary>
+    public void StartBackwardDive(float dueTime, Vector3 originalPosition, Vector3 shotDirection)
+    {
+        var point = Ball.TakePoint(dueTime);
+        var isMirrored = Vectors.SignedAngle(originalPosition.Flat(), shotDirection.Flat(), Vectors.Up) > 0;
+        var isFullLength = Transform.Position.GroundDistanceTo(point) > ShortestDive;
+        catchType = FielderCatchType.DivingBackwards;
+        catchHand = isMirrored ? PlayerHandType.Left : PlayerHandType.Right;
+        animator.SetBool("BackwardDiveMirror", isMirrored);
+        animator.SetFloat("x", isFullLength ? 1 : 0);
+        animator.SetFloat("y", point.Y);
+        var take = new FielderRaycastResult(collider: null, dueTime, isCaughtOut: false);
+        Play("Base Layer.Fielding.Backward-Dive", FieldingConfig.backwardDiveBallAttachementTime, take);
+        var hand = (isFullLength ? DiveReach : StoopReach) * new Vector3(isMirrored ? -1 : 1, 1, 1);
+        approach.Begin(Transform, point, hand, HeadingFor(point), dueTime - Ball.currentTravelTime);
+    }
+
+    public void OnFieldingCatchAnimationComplete()
+    {
+        isAnimatingCatch = false;
+        onFieldingAnimationComplete?.Invoke();
+    }
+
+    protected override void OnFrame()
+    {
+        if (approach.IsUnderWay)
+        {
+            approach.Step(Transform);
+        }
+        else if (postMovement != Vector3.Zero && animator.CurrentState.IsTag("ForwardMovementAnimation"))
+        {
+            Transform.Position += postMovement * (Time.Delta * animator.GetFloat("ForwardRunningSpeed"));
+        }
+        else
+        {
+            postMovement = Vector3.Zero;
+        }
+    }
+
+    static float DecideCatchTime(FieldColliderProperties box) => box.impactFrame / FieldingConfig.clipFrameRate;
+
+    void StartCatch(FieldColliderProperties box, FielderRaycastResult result)
+    {
+        var point = Ball.TakePoint(result.impactTime);
+        var inBox = box.Transform.ToLocalPoint(point);
+        var x = -inBox.X * Math.Sign(box.index);
+        catchType = FielderCatchType.ColliderCatch;
+        catchHand = box.playerHandType;
+        animator.SetFloat("x", x);
+        animator.SetFloat("y", point.Y);
+        Play(FieldingConfig.catchAnimations[box.index], DecideCatchTime(box), result);
+        var direction = box.IsDive ? HeadingFor(point) : box.Transform.Forward;
+        approach.Begin(Transform, point, box.HandOffset(x), direction, result.impactTime - Ball.currentTravelTime);
+    }
+
+    /// <param name="takeTime">When the hand meets the ball in the clip, at its own speed.</param>
+    void Play(string state, float takeTime, FielderRaycastResult take)
+    {
+        var timeLeft = MathF.Max(take.impactTime - Ball.currentTravelTime, 2 * BallHandling.HalfFrame);
+        isCatching = isAnimatingCatch = true;
+        animator.SetFloat("GrabSpeed", takeTime / timeLeft);
+        animator.CrossFadeSeconds(state, MathF.Min(FadeSeconds, timeLeft));
+        onCatchStart?.Invoke(take);
+    }
+
+    Vector3 HeadingFor(Vector3 point) =>
+        Transform.Position.GroundDistanceTo(point) > StoopReach.Z ? (point - Transform.Position).Flat().Normalized() : Transform.Forward;
+}

@@ -1,0 +1,16 @@
+namespace Ostrevin.Game.Fielding.Fielders;
+
+/// <summary>Clears a fielder's components for a new ball.</summary>
+public class FielderComponentBehaviour : Component
+{
+    public virtual void ResetStates()
+    {
+        SceneObject.Find<AnimatorReplayAttribute>()?.ResetState();
+        SceneObject.Get<FielderCatchAnimator>().ResetState();
+        SceneObject.Get<FieldAttrs>().ResetState();
+        SceneObject.Get<ThrowReceiver>().ResetState();
+        SceneObject.Get<LocomotionPOC>().ResetState();
+        SceneObject.Find<FielderLocomotion>()?.ResetState();
+        SceneObject.Find<FieldingAIClient>()?.ResetState(isBowler: false);
+    }
+}

@@ -1,0 +1,199 @@
+namespace Ostrevin.Game.Fielding.Keeping;
+
+/// <summary>The keeper behind the stumps: gets in line, takes what passes the bat or its edge, and appeals.</summary>
+public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
+{
+    /// <summary>When the ball reaches the gloves in a catching clip, at its own speed.</summary>
+    public const float TakeTime = 1;
+
+    /// <summary>A take that would have to be played slower than this is not started yet.</summary>
+    const float SlowestCatch = 0.5f;
+
+    /// <summary>Within this distance of the ball's line he looks for a take, and within the second he stops stepping across.</summary>
+    const float ZoneSearchDistance = 6;
+    const float InLineDistance = 0.5f;
+
+    public bool canStump;
+    public bool hasBall;
+    public WicketKeeperState currentState;
+    public WicketKeeperCollider? activeCollider;
+
+    /// <summary>The path that he is set to take: the delivery, or an edge.</summary>
+    public BallAnimationType catchableBallAnimationType;
+
+    public Action? onReceivingBall;
+
+    readonly Approach approach = new();
+    Vector3 movementTarget;
+    bool isWatchingEdge;
+
+    Animator animator => field ??= SceneObject.Get<Animator>();
+
+    WicketKeeperRaycaster raycaster => field ??= SceneObject.Get<WicketKeeperRaycaster>();
+
+    bool IsSetForEdge => catchableBallAnimationType == BallAnimationType.Shot;
+
+    static BallAnimator Ball => BallAnimator.instance;
+
+    static BatsmenRunningControl Running => BatsmenRunningControl.instance;
+
+    public void ResetState()
+    {
+        canStump = hasBall = isWatchingEdge = false;
+        currentState = WicketKeeperState.Ready;
+        activeCollider = null;
+        catchableBallAnimationType = BallAnimationType.Bowling;
+        approach.Cancel();
+    }
+
+    public void StartKeeping() => currentState = WicketKeeperState.Waiting;
+
+    public bool IsKeeping() => currentState != WicketKeeperState.Done;
+
+    /// <summary>The ball has left the bat in his direction. If it is within his reach it is his, and nobody else goes for it.</summary>
+    public void CheckIfEdgeIsCatchable()
+    {
+        var zone = raycaster.Raycast(BallAnimationType.Shot);
+        isWatchingEdge = raycaster.isPathTooShort;
+        if (zone == null)
+        {
+            return;
+        }
+
+        FieldVisualizer.instance.AbortFielding();
+        activeCollider = zone;
+        catchableBallAnimationType = BallAnimationType.Shot;
+        currentState = WicketKeeperState.Moving;
+        Ball.isCatchableByKeeper = Running.isKeeperCatching = true;
+        approach.Cancel();
+        SideStep(0);
+        animator.SetBool("GoToFielding", false);
+        StartCatchingAnimations(zone);
+    }
+
+    /// <summary>The bat has hit the ball. Unless he is set for the edge, he leaves it to the field and the batsmen may run.</summary>
+    public void OnBallHit()
+    {
+        if (!IsSetForEdge)
+        {
+            TurnFielder();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (isWatchingEdge && Ball.ballAnimationType == BallAnimationType.Shot)
+        {
+            CheckIfEdgeIsCatchable();
+        }
+
+        if (approach.IsUnderWay)
+        {
+            approach.Step(Transform);
+        }
+
+        switch (currentState)
+        {
+            case WicketKeeperState.Catching when Ball.isCatchableByKeeper && Ball.currentTravelTime > activeCollider!.collisionTime:
+                StopAndAttachBall(activeCollider);
+                break;
+            case WicketKeeperState.Waiting or WicketKeeperState.Moving when Ball.Transform.Position.Z > Transform.Position.Z:
+                LetBallPast();
+                break;
+            case WicketKeeperState.Waiting:
+                StartMovementState();
+                break;
+            case WicketKeeperState.Moving:
+                GetInLine();
+                break;
+        }
+    }
+
+    void StartMovementState()
+    {
+        var path = Ball.ballTrajectoryController.GetBallTrajectoryCollection(BallAnimationType.Bowling)!.calculatedTrajectory;
+        var index = path.Count - 1;
+        if (path[index].position.Z <= Transform.Position.Z)
+        {
+            return;
+        }
+
+        while (index > 0 && path[index].position.Z >= Transform.Position.Z)
+        {
+            index--;
+        }
+
+        movementTarget = path[index].positionOnGround;
+        currentState = WicketKeeperState.Moving;
+        GetInLine();
+    }
+
+    void GetInLine()
+    {
+        var across = Transform.ToLocalDirection(movementTarget - Transform.Position).X;
+        if (activeCollider == null && MathF.Abs(across) < ZoneSearchDistance)
+        {
+            activeCollider = raycaster.Raycast(BallAnimationType.Bowling);
+        }
+
+        SideStep(activeCollider != null || MathF.Abs(across) < InLineDistance ? 0 : across);
+        if (activeCollider != null)
+        {
+            StartCatchingAnimations(activeCollider);
+        }
+    }
+
+    /// <param name="direction">Positive to his right.</param>
+    void SideStep(float direction)
+    {
+        animator.SetBool("move-left", direction < 0);
+        animator.SetBool("move-right", direction > 0);
+    }
+
+    void StartCatchingAnimations(WicketKeeperCollider zone)
+    {
+        // The clip advances in this frame too, though the ball has already done so.
+        var timeLeft = MathF.Max(zone.collisionTime - Ball.currentTravelTime, 0) + MathF.Max(Time.Delta, 0.001f);
+        var catchSpeed = TakeTime / timeLeft;
+        if (catchSpeed < SlowestCatch)
+        {
+            return;
+        }
+
+        currentState = WicketKeeperState.Catching;
+        animator.SetFloat("CatchSpeed", catchSpeed);
+        animator.SetFloat("PosX", zone.catchRatio.X);
+        animator.SetFloat("PosY", zone.catchRatio.Y);
+        animator.CrossFadeSeconds($"Base Layer.Catch Animations.{zone.catchAnimationName}", MathF.Min(TakeTime, timeLeft) / 2);
+        approach.Begin(Transform, zone.collisionPoint, zone.HandOffset, Transform.Forward, timeLeft - Time.Delta);
+    }
+
+    void StopAndAttachBall(WicketKeeperCollider zone)
+    {
+        Ball.TakeInto(animator.Bone(zone.catchHand ? HumanBone.RightHand : HumanBone.LeftHand));
+        animator.SetFloat("CatchSpeed", 1);
+        currentState = WicketKeeperState.Done;
+        hasBall = true;
+        CaughtBehind.OnTake(this, wasEdged: IsSetForEdge);
+        onReceivingBall?.Invoke();
+    }
+
+    void TurnFielder()
+    {
+        currentState = WicketKeeperState.Done;
+        Running.isKeeperCatching = false;
+        approach.Cancel();
+        SideStep(0);
+        animator.SetBool("GoToFielding", true);
+    }
+
+    void LetBallPast()
+    {
+        TurnFielder();
+        if (Ball.ballAnimationType == BallAnimationType.Bowling)
+        {
+            Ball.ballTrajectoryController.isGeneratingBowlingTrajectory = true;
+            FieldVisualizer.instance.StartFielding(Ball.animationVelocity, BallAnimationType.Bowling, Ball.currentTravelTime);
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace Ostrevin.Game.Fielding.Throwing;
+
+/// <summary>A fielder's return: to the receiver's hands if he is there in time, and otherwise straight at the stumps.</summary>
+public sealed class FielderThrow(FieldAttrs fielder)
+{
+    /// <summary>Where a throw reaches a receiver, in his own space.</summary>
+    public static readonly Vector3 ReceivingPoint = new(0, 2, 0);
+
+    /// <summary>A shy at the stumps goes anywhere within this distance of them.</summary>
+    const float Inaccuracy = 0.5f;
+
+    const float CameraBehind = 15;
+    const float CameraAbove = 4;
+
+    public bool isInLeftHand;
+
+    /// <summary>The stumps that he is winding up to throw at.</summary>
+    WicketController? throwTarget;
+
+    static BallAnimator Ball => BallAnimator.instance;
+
+    static FieldVisualizer Flow => FieldVisualizer.instance;
+
+    public void Cancel()
+    {
+        throwTarget = null;
+        isInLeftHand = false;
+    }
+
+    /// <summary>Winds up, or ends the ball when there is no run to stop.</summary>
+    public void Start()
+    {
+        throwTarget = Flow.GetThrowEnd(fielder);
+        if (throwTarget == null)
+        {
+            Flow.CompleteFielding(isBoundry: false);
+            return;
+        }
+
+        var stumps = throwTarget.Transform.Position;
+        FollowWithCamera(stumps);
+        fielder.fielderState = FielderState.Throwing;
+        fielder.animator.SetFloat("ThrowAngle", fielder.Transform.BearingTo(stumps) / 180);
+        fielder.animator.SetBool("IsThrowLeftHanded", isInLeftHand);
+        fielder.animator.SetBool("Throw", true);
+    }
+
+    public void ChangeBallToRightHand()
+    {
+        if (isInLeftHand && throwTarget != null)
+        {
+            isInLeftHand = false;
+            Ball.HoldIn(fielder.animator.Bone(HumanBone.RightHand));
+        }
+    }
+
+    public void OnThrowBall()
+    {
+        if (throwTarget is not { } stumps)
+        {
+            return;
+        }
+
+        var receiver = Flow.GetThrowReceiver(stumps) is { hasReachedPosition: true } ready ? ready : null;
+        var aim = receiver?.Transform.ToWorldPoint(ReceivingPoint) ?? stumps.Transform.Position + Rng.InsideUnitSphere * Inaccuracy;
+        var flightTime = Vector3.Distance(fielder.Transform.Position, aim) / FieldingConfig.throwSpeed;
+        Ball.ThrowTo(aim, flightTime);
+        BatsmenRunningControl.instance.throwFielderId = fielder.PlayerId;
+        throwTarget = null;
+        fielder.hasBall = false;
+        fielder.fielderState = FielderState.Done;
+        fielder.animator.SetBool("Throw", false);
+        if (receiver != null)
+        {
+            receiver.ExpectThrow(Time.Now + flightTime);
+        }
+        else
+        {
+            Flow.StopFielding();
+            Flow.StartFielding(Ball.animationVelocity, BallAnimationType.Throw);
+        }
+    }
+
+    /// <summary>The following camera cuts to a view over the thrower's shoulder.</summary>
+    void FollowWithCamera(Vector3 stumps)
+    {
+        if (CameraZoomControl.instanceOrNull is { cameraMode: GameCameraMode.Dynamic } camera)
+        {
+            var behind = (fielder.Transform.Position - stumps).Flat().Normalized() * CameraBehind + Vectors.Up * CameraAbove;
+            camera.Transform.Position = fielder.Transform.Position + behind;
+            camera.SetTarget(Ball.Transform, new CameraControllerOffset { lookOffset = behind }, false, false, true);
+            camera.UpdateCameraPosition(false, false);
+        }
+    }
+}
