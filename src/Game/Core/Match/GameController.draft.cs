@@ -1,0 +1,254 @@
+namespace Ostrevin.Game.Core.Match;
+
+/// <summary>
+/// The match's conductor. It has no loop: it starts or resumes the match and answers the events of everybody else.
+/// This file holds the life of a match; the road of one delivery is in the other.
+/// </summary>
+public sealed partial class GameController : SceneSingleton<GameController>, IMatchPrompts
+{
+    public required SceneObject scoreUI;
+    public GameControllerMode gameControllerMode = GameControllerMode.Local;
+    public bool isPlayerBatting, isPlayerBowling;
+
+    /// <summary>Set by the sequencer while a cutscene plays before a ball.</summary>
+    public bool isCutsceneModeOn;
+
+    // Null until the scene starts.
+    public MatchDetails matchDetails = null!;
+    public RunoutController runoutController = null!;
+    public BallProcessor ballProcessor = null!;
+
+    public bool isMatchStarted { get; private set; }
+    public bool isOverBreakActive { get; private set; }
+    public MatchMode matchMode { get; private set; }
+    public Team home => matchDetails.homeTeam;
+    public Team away => matchDetails.awayTeam;
+    public ScoreController scoreController => ScoreController.instance;
+    public bool IsLocal => gameControllerMode == GameControllerMode.Local;
+
+    /// <summary>Starts last, when everybody else is listening.</summary>
+    public override int Order => 1000;
+
+    static ScoreContext Score => ScoreController.instance.scoreContext;
+    static ScoreContextMutationService Scorer => ScoreController.instance.scoreMutationService;
+    static InningsController Innings => InningsController.instance;
+    static PauseMenuController PauseMenu => PauseMenuController.instance;
+
+    public void StartMatch()
+    {
+        matchMode = MenuFlowNavigation.matchMode;
+        LoadMatchDetails();
+        SetupCustomizations();
+        GameAudioController.instanceOrNull?.StopAllAudio();
+        GameAudioController.instanceOrNull?.PlayAudio(GameAudioType.Ambient);
+        GameAnalytics.AddEvent("CareerMatchLaunched");
+        StadiumSpawner.instance.SpawnStadium(ChooseStadium());
+
+        if (scoreController.HasSavedScore(matchMode, ScoreContextType.Normal) || scoreController.HasSavedScore(matchMode, ScoreContextType.SuperOver))
+        {
+            ResumeMatch();
+            return;
+        }
+
+        GameAnalytics.AddEvent("MatchStart");
+        CreateScoreContext(ScoreContextType.Normal);
+        StartToss();
+    }
+
+    public void StartBowling(TossResult? tossResult)
+    {
+        Score.tossResult = tossResult ?? Score.tossResult;
+        isMatchStarted = true;
+        Innings.LoadTeamInformation();
+        scoreController.StartInnings();
+    }
+
+    public void PromptBatsmanChoices(bool isSelectingOpeners) => PauseMenu.ShowBatsmanChoice(isSelectingOpeners);
+
+    public void PromptBolwerChoices() => PauseMenu.ShowBowlerChoice();
+
+    public void SelectOpeningBatsmen(BatsmenScore striker, BatsmenScore nonStriker)
+    {
+        scoreController.SelectOpeningBatsmen(striker, nonStriker);
+        GoToNextBall();
+    }
+
+    public void OnBatsmanSelection(BatsmenScore batsmenScore)
+    {
+        Score.nextBatsmanSelectionPending = false;
+        scoreController.SelectNextBatsman(batsmenScore);
+    }
+
+    public void OnBowlerSelection(BowlerScore bowlerScore)
+    {
+        scoreController.StartBowlerOver(bowlerScore);
+        GoToNextBall();
+    }
+
+    public void StartOverBreakUI()
+    {
+        isOverBreakActive = true;
+        PauseMenu.ShowScoreSummary();
+    }
+
+    /// <summary>The summary's countdown has ended, after an over or after an innings.</summary>
+    public void OnOverBreakComplete()
+    {
+        isOverBreakActive = false;
+        if (Score.enqueInningsChange)
+        {
+            Scorer.ChangeInnings();
+            Innings.hasInningStarted = true;
+            return;
+        }
+
+        Scorer.ChangeBowler();
+        Scorer.AddNewBall();
+        HandOverCurrentBall();
+    }
+
+    public void OnInningsChange(bool skipSummary)
+    {
+        (isPlayerBatting, isPlayerBowling) = (isPlayerBowling, isPlayerBatting);
+        Innings.SwitchTeamRoles();
+        if (!skipSummary)
+            PauseMenu.ShowScoreSummary();
+    }
+
+    /// <summary>After the pause menu: sets the ball up afresh if it was autoplayed, or if the field or the bowler's side has changed.</summary>
+    public void ResumeGame(bool hasAutoplayed)
+    {
+        if (!hasAutoplayed && !(GameSpawner.instance.IsAwaitingDelivery && GameSpawner.instance.IsOutOfDate))
+            return;
+
+        BowlerBehavior.instance.CancelBowling();
+        ResumeBowling();
+    }
+
+    public void ResumeBowling()
+    {
+        Innings.LoadTeamInformation();
+        GoToNextBall();
+    }
+
+    public void UpdatePlayerRole()
+    {
+        isPlayerBatting = Score.GetBattingTeam().isUsersTeam;
+        isPlayerBowling = !isPlayerBatting;
+    }
+
+    public void GoToMainMenu()
+    {
+        MenuFlowNavigation.career = false;
+        SceneLoader.instance.LoadScene(SceneNames.Menu);
+    }
+
+    public void GoToCareeer()
+    {
+        MenuFlowNavigation.career = MenuFlowNavigation.processFixture = true;
+        SceneLoader.instance.LoadScene(SceneNames.Menu);
+    }
+
+    protected override void OnCreate()
+    {
+        runoutController = new RunoutController();
+        ballProcessor = new BallProcessor();
+        Scorer.prompts = this;
+    }
+
+    protected override void OnStart()
+    {
+        AIController.instance.Initialize();
+        ReplayController.instance.onReplayComplete = ProcessPostReplayCutscenes;
+        Cutscenes.onPreBowlingCutSceneComplete = OnPreBowlingCutsceneComplete;
+        Cutscenes.onPreReplayCutSceneStart += ReplayController.instance.OnPreReplayStart;
+        PauseMenu.onResume += ResumeGame;
+        PauseMenu.onOverBreakComplete += OnOverBreakComplete;
+        StartMatch();
+    }
+
+    void LoadMatchDetails()
+    {
+        MatchContext.instance.LoadMatchDetails(matchMode);
+        matchDetails = MatchContext.instance.matchDetails ?? throw new InvalidOperationException("Fixture could not be found!!");
+    }
+
+    void SetupCustomizations() => TeamLogoCustomizationController.instance.SetupTeamLogos(home, away);
+
+    int ChooseStadium()
+    {
+        if (matchDetails.fixture.matchMode != MatchMode.Career)
+            return matchDetails.fixture.stadiumId;
+
+        var profile = ApplicationStateController.instance.profile;
+        return home.id == profile.career.teamId ? profile.homeStadiumId : home.stadiumId;
+    }
+
+    void ResumeMatch()
+    {
+        GameAnalytics.AddEvent("MatchResume");
+        scoreController.LoadScore(matchMode);
+        AddScoreContextListners();
+        var fields = FieldingSettings.instance;
+        fields.currentField = fields.GetFieldPosition(Score.currentFieldId) ?? fields.currentField;
+        UpdatePlayerRole();
+        isMatchStarted = Innings.hasInningStarted = true;
+        ResumeBowling();
+    }
+
+    void CreateScoreContext(ScoreContextType type)
+    {
+        scoreController.StartNewMatch(matchDetails, type);
+        Innings.hasInningStarted = true;
+        AddScoreContextListners();
+    }
+
+    // Listeners run in this order, so a new bowler's side is set before the field is rebuilt for him.
+    void AddScoreContextListners()
+    {
+        Score.onBowlerChange += BowlingSettings.instance.UpdateBowlingSide;
+        Score.onBowlerChange += StadiumSpawner.instance.OnBowlerChange;
+        Score.onMatchComplete += CompleteGame;
+        Score.onBallAdded += UpdatePlayerControlAndStartBowling;
+        Score.onNewBatsmanSelected += OnNewBatsmanSelected;
+        Score.onBowlerChange += _ => GameSpawner.instance.ResetScene();
+        ScorePresenter.instance.Listen(Score);
+    }
+
+    void StartToss()
+    {
+        TossController.instance.onTossComplete = StartBowling;
+        TossController.instance.Toss(home, away, matchDetails.fixture.userTeam == UserTeam.Home);
+    }
+
+    void CompleteGame()
+    {
+        bool wasSuperOver = Score.scoreContextType == ScoreContextType.SuperOver;
+        GameAnalytics.AddEvent(wasSuperOver ? "NormalSuperOverCompleted" : "NormalNetworkMatchCompleted");
+        var fixture = matchDetails.fixture;
+        fixture.result = scoreController.GenerateFixtureResult();
+        if (!wasSuperOver && (fixture.result.isTied || FieldDebugger.instance.alwaysStartSuperOver))
+        {
+            StartSuperOver();
+            return;
+        }
+
+        fixture.isCompleted = true;
+        PersistanceManager.SaveMatchDetails(matchDetails, fixture.matchMode);
+        scoreController.DeleteScore(fixture.matchMode);
+        PostGameController.instance.StartPostGameflow(fixture);
+    }
+
+    void StartSuperOver()
+    {
+        var finished = Score;
+        CreateScoreContext(ScoreContextType.SuperOver);
+        CommentryController.TriggerEvent(CommentryEvent.SuperOver);
+
+        // The side that has just batted bats again.
+        Score.team1Score.SetRole(finished.team1Score.isBatting ? TeamRole.Batting : TeamRole.Bowling);
+        Score.team2Score.SetRole(finished.team2Score.isBatting ? TeamRole.Batting : TeamRole.Bowling);
+        UpdatePlayerRole();
+        StartBowling(finished.tossResult);
+    }
+}

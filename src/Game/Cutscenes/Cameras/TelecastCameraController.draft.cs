@@ -1,0 +1,57 @@
+namespace Ostrevin.Game.Cutscenes.Cameras;
+
+/// <summary>The broadcast view: a camera that stands still, and turns and zooms to hold the bowler, the batsman and the ball.</summary>
+public sealed class TelecastCameraController
+{
+    const float FramedSize = 30f, HalfHeightPerDepth = 0.2f;
+    const int WidestReplayAngle = 10;
+
+    public required Transform battingEndWicketsPosition, initialCameraPosition;
+
+    /// <summary>Once a hit ball is this far from the ground's centre, the picture cuts to a camera behind it.</summary>
+    public float cameraViewUpdateDistance = 100f;
+
+    bool isBound;
+
+    public bool hasUpdatedView { get; private set; }
+
+    public void OnResetScene() => (isBound, hasUpdatedView) = (true, false);
+
+    public void ResetCameraPosition(Transform cameraTransform, bool randomPosition)
+    {
+        var turn = Rotations.Yaw(randomPosition ? Rng.Range(0, WidestReplayAngle) : 0);
+        cameraTransform.SetPose(World.GroundCentre + turn.Rotate(initialCameraPosition.Position - World.GroundCentre), initialCameraPosition.Rotation);
+    }
+
+    public void SetCameraView(Camera camera)
+    {
+        if (!isBound)
+            return;
+
+        var ball = BallAnimator.instance.Transform.Position;
+        var shot = ShotController.instance;
+        if (shot.hasShotPlayed && !hasUpdatedView && Vector3.Distance(ball, World.GroundCentre) > cameraViewUpdateDistance)
+            MoveBehind(camera.Transform, shot.shotDirection);
+
+        var bowler = BowlingControl.instance;
+        var headHeight = Vectors.Up * World.PlayerHeight;
+        var focus = bowler.hasDeliveredBall ? ball : (bowler.Transform.Position + headHeight) with { X = 0f };
+        var (min, max) = (focus - new Vector3(FramedSize / 2f), focus + new Vector3(FramedSize / 2f));
+        if (!shot.hasShotPlayed && ReplayController.instanceOrNull?.isReplaying != true)
+        {
+            var batsman = battingEndWicketsPosition.Position + headHeight;
+            (min, max) = (Vector3.Min(min, batsman), Vector3.Max(max, batsman));
+        }
+
+        var centre = (min + max) / 2f;
+        camera.Transform.LookAt(centre);
+        camera.FieldOfView = 2f * MathF.Atan(HalfHeightPerDepth * (max.Z - min.Z) / Vector3.Distance(camera.Transform.Position, centre)) * Maths.ToDegrees;
+    }
+
+    void MoveBehind(Transform camera, Vector3 shotDirection)
+    {
+        float range = (camera.Position - World.GroundCentre).Flat().Length();
+        camera.Position = (World.GroundCentre - shotDirection.Flat().Normalized() * range) with { Y = camera.Position.Y };
+        hasUpdatedView = true;
+    }
+}

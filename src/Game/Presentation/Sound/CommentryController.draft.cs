@@ -1,0 +1,99 @@
+namespace Ostrevin.Game.Presentation.Sound;
+
+/// <summary>The commentator. He says one line at a time, and of all that happened meanwhile he mentions only the latest.</summary>
+public sealed class CommentryController : SceneSingleton<CommentryController>
+{
+    const float SkiedSeconds = 3f;
+
+    public required CommentryOptions[] commentryOptions;
+
+    CommentryEvent? enquedEvent;
+
+    public CommentryAudio? currentCommentryAudio { get; private set; }
+
+    /// <summary>Does nothing outside a match.</summary>
+    public static void TriggerEvent(CommentryEvent commentryEvent)
+    {
+        instanceOrNull?.ProcessCommentryEvent(commentryEvent);
+        if (commentryEvent == CommentryEvent.SecondInningStart)
+            TriggerEvent(CommentryEvent.FirstInningStart);
+    }
+
+    public static void PlayMatchIntroduction(Fixture fixture) => TriggerEvent(fixture switch
+    {
+        { matchMode: MatchMode.QuickGame } => CommentryEvent.MatchIntroductionQuickgame,
+        { tournamentStageType: TournamentStageType.Knockout } => CommentryEvent.MatchIntroductionSemifinals,
+        { tournamentStageType: TournamentStageType.Final } => CommentryEvent.MatchIntroducitonFinal,
+        _ => CommentryEvent.MatchIntroductionLeage,
+    });
+
+    public static void ProcessRuns(BallScore ball)
+    {
+        ReadOnlySpan<CommentryEvent> byRuns = [CommentryEvent.DotBall, CommentryEvent.OneRun, CommentryEvent.TwoRun, CommentryEvent.ThreeRun];
+        if (ball.IsValid() && !ball.hasWicket && ball.GetBatsmenRuns() < byRuns.Length)
+            TriggerEvent(byRuns[ball.GetBatsmenRuns()]);
+    }
+
+    public static void ProcessUmpireCutscene(string action)
+    {
+        CommentryEvent? call = action switch
+        {
+            "out" => CommentryEvent.UmpireOutDecision,
+            "not-out" => CommentryEvent.UmpireNotOutDecision,
+            "wide" => CommentryEvent.WideBall,
+            "no-ball" => CommentryEvent.NoBall,
+            _ => null,
+        };
+
+        if (call is not null)
+            TriggerEvent(call.Value);
+    }
+
+    public void ProcessCommentryEvent(CommentryEvent commentryEvent)
+    {
+        if (currentCommentryAudio is not null)
+        {
+            enquedEvent = commentryEvent;
+            return;
+        }
+
+        currentCommentryAudio = Array.Find(commentryOptions, lines => lines.commentryEvent == commentryEvent)?.GetCommentryAudio();
+        currentCommentryAudio?.onCommentryComplete = OnCommentryAudioComplete;
+        currentCommentryAudio?.PlayCommentry();
+    }
+
+    /// <summary>Hears of every new path off the bat.</summary>
+    public void OnShotTrajectoryGenerated(BallTrajectoryCollection shot)
+    {
+        if (shot.trajectoryAtTimes is [{ endTime: > SkiedSeconds }, ..])
+            ProcessCommentryEvent(CommentryEvent.BallInAir);
+    }
+
+    public void OnGamePaused() => currentCommentryAudio?.audioSource.Pause();
+
+    public void OnGameResume() => currentCommentryAudio?.audioSource.Resume();
+
+    public void ApplyAudioSettings(GameplaySettings settings)
+    {
+        foreach (var lines in commentryOptions)
+            lines.SetAudioVolume(settings.effectsVolume);
+    }
+
+    protected override void OnCreate()
+    {
+        GameplaySettingsProvider.instance.onGameplaySettingsUpdate += ApplyAudioSettings;
+        ApplyAudioSettings(GameplaySettingsProvider.instance.gameplaySettings);
+    }
+
+    protected override void OnDestroy() => GameplaySettingsProvider.instance.onGameplaySettingsUpdate -= ApplyAudioSettings;
+
+    void OnCommentryAudioComplete()
+    {
+        currentCommentryAudio = null;
+        if (enquedEvent is not { } held)
+            return;
+
+        enquedEvent = null;
+        ProcessCommentryEvent(held);
+    }
+}
