@@ -1,0 +1,18 @@
+namespace Ostrevin.Game.Core.Profile;
+
+/// <summary>Everything that is the player's own outside a match.</summary>
+public sealed class ApplicationProfile
+{
+    public int balance;
+    public Career career = new();
+
+    /// <summary>-1 for none.</summary>
+    public int multiplayerTeamId;
+    public bool isCareerStarted;
+    public int homeStadiumId;
+    public int applicationStartCount;
+    public string deviceID = "";
+    public NetworkProfile? networkProfile;
+    public bool hasNetworkProfile;
+    public bool areAdsDisabled;
+}

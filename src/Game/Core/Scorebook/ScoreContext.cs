@@ -1,0 +1,183 @@
+using System.Text.Json.Serialization;
+
+namespace Ostrevin.Game.Core.Scorebook;
+
+public enum ScoreContextType { Normal, SuperOver }
+
+public enum InningPhase { FieldRestriction, MiddleOvers, Slog }
+
+/// <summary>
+/// The scorebook of a match or a super over. Every figure is worked out from the balls on demand, and only
+/// <see cref="ScoreContextMutationService"/> writes in it. It is saved whole after every ball.
+/// </summary>
+public sealed class ScoreContext : IJsonOnDeserialized
+{
+    private const float FieldRestrictionShare = 0.3f;
+    private const float SlogFromShare = 0.7f;
+
+    /// <summary>The home side.</summary>
+    public TeamScore team1Score = new();
+    public TeamScore team2Score = new();
+    public int parScore;
+
+    [JsonIgnore] public Action? onScoreChange;
+    [JsonIgnore] public Action<Player>? onBowlerChange;
+    [JsonIgnore] public Action? onFirstInningComplete;
+    [JsonIgnore] public Action? onNewBatsmanSelected;
+
+    /// <summary>Raised only while part of a match is being autoplayed.</summary>
+    [JsonIgnore] public Action? onInningComplete;
+    [JsonIgnore] public Action<BallScore>? onBallAdded;
+    [JsonIgnore] public Action? onMatchComplete;
+    [JsonIgnore] public Action<BallScore>? onBallProcessed;
+    [JsonIgnore] public NextBowlerDeterminer nextBowlerDeterminer = new();
+
+    public BatsmanRole lastDismissedBatsmen;
+    public BatsmenScore? lastDismissedBatsmenScore;
+    public ScoreContextType scoreContextType;
+    public BatsmenScore? nextBatsmenScore;
+
+    /// <summary>The batsmen crossed before the last wicket fell, so they change ends when the next one comes in.</summary>
+    public bool isStrikeChangePending;
+    public bool nextBatsmanSelectionPending;
+
+    /// <summary>The whole match is simulated.</summary>
+    public bool isAutoplaying;
+
+    /// <summary>The user has handed the innings to the simulator for a while. Never saved: a resumed match is played by hand.</summary>
+    [JsonIgnore] public bool isPartialAutoplaying;
+    public int oversPerInnings;
+    public int currentInning = 1;
+    public bool hasStrikeChanged;
+    public bool hasStartedGame;
+    public int fixtureId;
+    public MatchMode matchMode;
+
+    /// <summary>The bowler whom the user may not pick for the next over, or -1.</summary>
+    public int lastBowlerId;
+
+    /// <summary>The innings is over, and changes once the last ball has been shown.</summary>
+    public bool enqueInningsChange;
+    public TossResult? tossResult;
+    public bool hasToss;
+    public bool hasProcessedCurrentBall;
+    public BallScore? lastBallScore;
+    public Fixture currentFixture = new();
+    public PlayerSkillContext playerSkillContext = new();
+    public bool isFreeHitEnqued;
+    public int currentFieldId;
+
+    /// <summary>For reading a saved score.</summary>
+    public ScoreContext()
+    {
+    }
+
+    public ScoreContext(MatchDetails matchDetails, ScoreContextType contextType)
+    {
+        currentFixture = matchDetails.fixture;
+        scoreContextType = contextType;
+        oversPerInnings = contextType == ScoreContextType.SuperOver ? 1 : currentFixture.oversPerInning;
+        fixtureId = currentFixture.id;
+        matchMode = currentFixture.matchMode;
+        team1Score = TeamScore.For(currentFixture.homeId, matchDetails.homeTeamPlayers, currentFixture.userTeam == UserTeam.Home);
+        team2Score = TeamScore.For(currentFixture.awayId, matchDetails.awayTeamPlayers, currentFixture.userTeam == UserTeam.Away);
+        playerSkillContext.OnMatchStart(matchDetails);
+        if (!GameSettings.parScoresPerBallsPerInnings.TryGetValue(InningsBalls, out parScore))
+        {
+            throw new ArgumentException($"An innings cannot last {oversPerInnings} overs", nameof(matchDetails));
+        }
+    }
+
+    private int InningsBalls => oversPerInnings * OverScore.BallsPerOver;
+
+    public TeamScore? GetTeamScore(int id)
+    {
+        if (team2Score.teamId == id)
+        {
+            return team2Score;
+        }
+
+        return team1Score.teamId == id ? team1Score : null;
+    }
+
+    public TeamType GetSide(TeamScore teamScore) => teamScore == team1Score ? TeamType.Team1 : TeamType.Team2;
+
+    public TeamScore GetOpponents(TeamScore teamScore) => teamScore == team1Score ? team2Score : team1Score;
+
+    public TeamScore GetBattingTeam() => team1Score.isBatting ? team1Score : team2Score;
+
+    public TeamScore GetBowlingTeam() => team1Score.isBowling ? team1Score : team2Score;
+
+    public TeamScore GetBattingTeamScore(int innings) => innings >= currentInning ? GetBattingTeam() : GetBowlingTeam();
+
+    public TeamScore GetBowlingTeamScore(int innings) => innings >= currentInning ? GetBowlingTeam() : GetBattingTeam();
+
+    public BatsmenScore? GetBatsmenScoreById(int batsmenId) => Array.Find(GetBattingTeam().batsmen, entry => entry.batsmenId == batsmenId);
+
+    public BowlerScore? GetBowlerScoreByID(int bowlerId) => Array.Find(GetBowlingTeam().bowlers, entry => entry.bowlerId == bowlerId);
+
+    /// <summary>The batsman just dismissed while his end is empty; null before the openers are chosen.</summary>
+    public BatsmenScore? GetStriker() => Array.Find(GetBattingTeam().batsmen, static entry => entry.onStrike) ?? lastDismissedBatsmenScore;
+
+    /// <inheritdoc cref="GetStriker"/>
+    public BatsmenScore? GetNonStriker() =>
+        Array.Find(GetBattingTeam().batsmen, static entry => entry.isBatting && !entry.onStrike) ?? lastDismissedBatsmenScore;
+
+    /// <summary>Null before the first over of an innings.</summary>
+    public BowlerScore? GetBowler() => Array.Find(GetBowlingTeam().bowlers, static entry => entry.isBowling);
+
+    public Player GetStrikerPlayer() =>
+        PlayerService.GetPlayerById(GetStriker()?.batsmenId ?? throw new InvalidOperationException("Nobody is on strike"));
+
+    public Player GetBowlerPlayer() =>
+        PlayerService.GetPlayerById(GetBowler()?.bowlerId ?? throw new InvalidOperationException("Nobody is bowling"));
+
+    /// <summary>What the batting side is aiming at: par in the first innings, the target in the second.</summary>
+    public int GetParScore() => currentInning == 1 ? parScore : GetBowlingTeam().GetTotalRuns() + 1;
+
+    public float GetCurrentInningsRunRate()
+    {
+        var balls = GetBattingTeam().GetValidBalls();
+        return balls == 0 ? 0 : (float)GetBattingTeam().GetTotalRuns() * OverScore.BallsPerOver / balls;
+    }
+
+    /// <summary>Counts whole runs a ball, so it moves in steps of six.</summary>
+    public float GetCurrentInningsRequiredRunRate()
+    {
+        var batting = GetBattingTeam();
+        var ballsLeft = Math.Max(1, InningsBalls - batting.GetValidBalls());
+        return (GetParScore() - batting.GetTotalRuns()) / ballsLeft * OverScore.BallsPerOver;
+    }
+
+    public InningPhase GetInningPhase()
+    {
+        var completedOvers = GetBattingTeam().GetValidBalls() / OverScore.BallsPerOver;
+        if (scoreContextType == ScoreContextType.SuperOver || completedOvers >= MathF.Ceiling(oversPerInnings * SlogFromShare))
+        {
+            return InningPhase.Slog;
+        }
+
+        return completedOvers < MathF.Ceiling(oversPerInnings * FieldRestrictionShare) ? InningPhase.FieldRestriction : InningPhase.MiddleOvers;
+    }
+
+    public bool IsCurrentInningComplete()
+    {
+        var batting = GetBattingTeam();
+        return batting.GetValidBalls() >= InningsBalls
+            || batting.GetWickets() >= TeamScore.WicketsPerInnings
+            || (currentInning == 2 && batting.GetTotalRuns() > GetBowlingTeam().GetTotalRuns());
+    }
+
+    /// <summary>Newest first, leaving out wides, and looking no further back than the previous over.</summary>
+    public List<BallScore> GetLastBallScores(int count) =>
+        [.. GetBattingTeam().overs.TakeLast(2).SelectMany(over => over.balls).Where(ball => !ball.isWide).Reverse().Take(count)];
+
+    // A save holds copies of these entries; point them at the originals again.
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        lastDismissedBatsmenScore = Original(lastDismissedBatsmenScore);
+        nextBatsmenScore = Original(nextBatsmenScore);
+    }
+
+    private BatsmenScore? Original(BatsmenScore? copy) => copy is null ? null : GetBatsmenScoreById(copy.batsmenId) ?? copy;
+}

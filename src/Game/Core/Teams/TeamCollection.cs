@@ -1,0 +1,23 @@
+namespace Ostrevin.Game.Core.Teams;
+
+/// <summary>Every team: as shipped, or the player's own copy.</summary>
+public sealed class TeamCollection : IShipped
+{
+    public const string fileName = "wccJIMFdSy9NCcv56Re19JYij6DDklRBkkxrDiPwvDm8zM8CU1uEwI0lpPNDFMBw.gd";
+    public const string defaultTeamPath = "Gamedata/teams";
+
+    public List<Team> teams = [];
+    public string version = "";
+
+    public static TeamCollection Load(TeamPersistanceType type) => ShippedData.Load<TeamCollection>(type, defaultTeamPath, fileName);
+
+    public static void ResetCareerTeams() => SaveFile.Write(fileName, Load(TeamPersistanceType.Default));
+
+    public bool IsSameVersion(string shippedVersion) => version == shippedVersion;
+
+    public void Save()
+    {
+        SaveFile.Write(fileName, this);
+        TeamService.ReloadTeams(TeamPersistanceType.Career);
+    }
+}

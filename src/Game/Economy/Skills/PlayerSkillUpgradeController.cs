@@ -1,0 +1,53 @@
+using static Ostrevin.Game.Economy.Skills.PlayerTrainingConfig;
+
+namespace Ostrevin.Game.Economy.Skills;
+
+public enum PlayerSkillMode { Match, Practise }
+
+/// <summary>Moves the striker's and the bowler's focus after every ball of a match.</summary>
+public sealed class PlayerSkillUpgradeController : Component
+{
+    public PlayerSkillMode playerSkillMode;
+
+    public static float CalculateBatsmanSkillChange(BallScore ballScore) =>
+        (ballScore.isWide ? batsmanWideBallFocusUpgrade : 0) + (ballScore.isNoBall ? batsmanNoBallFocusUpgrade : 0)
+        + ballScore.GetBatsmenRuns() switch
+        {
+            0 => batsmanDotBallFocusUpgrade,
+            1 => batsmanOneRunFocusUpgrade,
+            2 or 3 => batsmanTwoRunFocusUpgrade,
+            4 => batsmanFourRunsFocusUpgrade,
+            6 => batsmanSixRunsFocusUpgrade,
+            _ => 0,
+        };
+
+    public static float CalculateBowlerSkillChange(BallScore ballScore) =>
+        (ballScore.isWide ? bowlerWideBallFocusUpgrade : 0) + (ballScore.isNoBall ? bowlerNoBallFocusUpgrade : 0)
+        + ballScore.GetBatsmenRuns() switch
+        {
+            0 => bowlerDotBallFocusUpgrade,
+            1 => bowlerOneRunFocusUpgrade,
+            2 or 3 => bowlerTwoRunFocusUpgrade,
+            4 => bowlerFourRunsFocusUpgrade,
+            6 => bowlerSixRunsFocusUpgrade,
+            _ => 0,
+        };
+
+    public static void AttachListners(ScoreContext scoreContext) =>
+        scoreContext.onBallProcessed += ball => OnBallProcessed(scoreContext.playerSkillContext, ball);
+
+    protected override void OnCreate()
+    {
+        if (playerSkillMode == PlayerSkillMode.Match)
+        {
+            ScoreController.instance.onMatchStarted += AttachListners;
+            ScoreController.instance.onMatchResume += AttachListners;
+        }
+    }
+
+    private static void OnBallProcessed(PlayerSkillContext skills, BallScore ballScore)
+    {
+        skills.UpdatePlayerFocus(ballScore.batsmenId, TrainingType.Batting, CalculateBatsmanSkillChange(ballScore));
+        skills.UpdatePlayerFocus(ballScore.bowlerId, TrainingType.Bowling, CalculateBowlerSkillChange(ballScore));
+    }
+}

@@ -1,0 +1,15 @@
+namespace Ostrevin.Game.Modes.Simulation;
+
+/// <summary>The simulator's chances. Each is compared with the one draw made for a ball, so those of one shot overlap.</summary>
+public static class MatchSimulatorConfig
+{
+    public const float edgeCatchChances = 0.65f;
+    public const float ballMissLbwChances = 0.15f;
+
+    /// <summary>Taken from the top of the draw.</summary>
+    public const float ballMissBowledChance = 0.15f;
+    public const float goodTimingToFourChances = 0.25f;
+    public const float goodTimingToSixChances = 0.55f;
+    public const float goodLoftedTimingToCaughtChances = 0.3f;
+    public const float goodGroundedTimingToCaughtChances = 0.05f;
+}
