@@ -25,6 +25,10 @@ public static class TeamService
     public static Team? GetTeamByName(string name) =>
         Teams(TeamPersistanceType.Career).Find(team => team.name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
+    public static Texture? GetTeamLogo(Team team) => TeamLogos.Find(team.logo);
+
+    public static Texture? GetTeamLogo(int teamId) => GetTeamById(teamId) is { } team ? GetTeamLogo(team) : null;
+
     public static List<Team> GetInternationalTeams() => Teams(TeamPersistanceType.Default).FindAll(team => team.isInternational);
 
     public static List<Team> GetLeagueTeams(int league, TeamPersistanceType type) => Teams(type).FindAll(team => team.league == league);

@@ -1,0 +1,57 @@
+namespace Ostrevin.Game.Presentation.Appearance.Dressing;
+
+// A model owns the textures composed for it, and frees each as soon as it is replaced.
+public sealed partial class CharacterLOD
+{
+    private Texture? kit, lighting, headGearTexture;
+
+    public SkinnedRenderer? Beard => beardMesh?.SceneObject.Find<SkinnedRenderer>();
+
+    /// <param name="isShared">Whether the texture is someone else's to free.</param>
+    public void WearKit(Texture texture, bool isShared = false)
+    {
+        highPoly.OwnMaterial.MainTexture = lowPoly.OwnMaterial.MainTexture = texture;
+        Keep(ref kit, isShared ? null : texture);
+    }
+
+    public void WearLighting(Texture texture)
+    {
+        highPoly.OwnMaterial.SetTexture("_Texture2", texture);
+        lowPoly.OwnMaterial.SetTexture("_Texture2", texture);
+        Keep(ref lighting, texture);
+    }
+
+    public void WearHeadGear(Texture? texture, bool isShared)
+    {
+        headGear.OwnMaterial.MainTexture = texture;
+        Keep(ref headGearTexture, isShared ? null : texture);
+    }
+
+    public void WearHair(Template? hair) => Attach(ref hairMesh, hair);
+
+    public void WearBeard(Template? beard)
+    {
+        Attach(ref beardMesh, beard);
+        beardMesh?.SceneObject.SetActive(isHighPoly);
+    }
+
+    protected override void OnDestroy()
+    {
+        kit?.Dispose();
+        lighting?.Dispose();
+        headGearTexture?.Dispose();
+    }
+
+    private static void Keep(ref Texture? owned, Texture? texture)
+    {
+        owned?.Dispose();
+        owned = texture;
+    }
+
+    private void Attach(ref Transform? part, Template? template)
+    {
+        part?.SceneObject.Destroy();
+        part = template?.Spawn(headBone).Transform;
+        part?.SceneObject.SetLayerWithChildren(headBone.SceneObject.Layer);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Ostrevin.Game.Presentation.Appearance.Dressing;
+
+/// <summary>Knows a model's parts, shows the near or the far body by its width on screen, and dims it towards the rope.</summary>
+public sealed partial class CharacterLOD : Component
+{
+    public const int minRenderWidth = 150;
+    public const int tolerance = 25;
+    public const float minimumLightIntensity = 0.75f;
+
+    private const string LightIntensity = "_LightIntensity";
+
+    public required SkinnedRenderer highPoly, lowPoly;
+    public required Renderer headGear;
+    public required Transform headBone;
+    public Transform? hairMesh, beardMesh, eyebrowMesh, eyes;
+    public Transform[] pads = [];
+    public Transform[] wristbands = [];
+    public Camera? mainCamera;
+
+    /// <summary>Whom the model was last dressed as; ids start at 1.</summary>
+    public int playerId;
+    public bool isHighPoly;
+    public float originalLightIntensity, currentLightIntensity, currentRenderWidth;
+
+    /// <summary>Shows or hides the near body and what it wears.</summary>
+    public void ToggleCharacter(bool isShown)
+    {
+        highPoly.Enabled = headGear.Enabled = isShown;
+        foreach (Transform? part in pads.Concat([hairMesh, beardMesh, eyebrowMesh, eyes]))
+        {
+            part?.SceneObject.Get<Renderer>().Enabled = isShown;
+        }
+
+        isHighPoly |= isShown;
+    }
+
+    public void EnableHighPoly() => ShowBody(near: true);
+
+    public void EnableLowPoly() => ShowBody(near: false);
+
+    public Rect GetScreenRect(Renderer renderer) => RenderingUtils.GetScreenRect(renderer, mainCamera ?? Camera.Main);
+
+    public void UpdateLightIntensity()
+    {
+        StadiumSpawner stadium = StadiumSpawner.instance;
+        float outwards = Vector3.Distance(Transform.Position, stadium.groundCenter) / stadium.boundrySize;
+        currentLightIntensity = originalLightIntensity * Maths.Lerp(1, minimumLightIntensity, outwards);
+        Light(highPoly.Transform);
+        Light(lowPoly.Transform);
+        Light(headGear.Transform);
+        Light(hairMesh);
+        Light(beardMesh);
+        Light(eyebrowMesh);
+        foreach (Transform pad in pads)
+        {
+            Light(pad);
+        }
+    }
+
+    protected override void OnCreate() => originalLightIntensity = highPoly.Material.GetFloat(LightIntensity, unset: 1);
+
+    protected override void OnStart() => OnFrame();
+
+    protected override void OnFrame()
+    {
+        mainCamera ??= Camera.MainOrNull;
+        if (mainCamera is not null)
+        {
+            ChooseBody(GetScreenRect(isHighPoly ? highPoly : lowPoly).Width);
+        }
+
+        if (StadiumSpawner.instanceOrNull is not null)
+        {
+            UpdateLightIntensity();
+        }
+    }
+
+    private void ChooseBody(float width)
+    {
+        currentRenderWidth = width;
+        if (isHighPoly ? width < minRenderWidth - tolerance : width > minRenderWidth + tolerance)
+        {
+            ShowBody(!isHighPoly);
+        }
+    }
+
+    private void ShowBody(bool near)
+    {
+        isHighPoly = near;
+        highPoly.SceneObject.SetActive(near);
+        lowPoly.SceneObject.SetActive(!near);
+        beardMesh?.SceneObject.SetActive(near);
+        eyebrowMesh?.SceneObject.SetActive(near);
+    }
+
+    private void Light(Transform? part) => part?.SceneObject.Get<Renderer>().OwnMaterial.SetFloat(LightIntensity, currentLightIntensity);
+}

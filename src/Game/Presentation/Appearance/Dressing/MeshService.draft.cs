@@ -1,0 +1,117 @@
+namespace Ostrevin.Game.Presentation.Appearance.Dressing;
+
+/// <summary>The three model templates. The bowler is a fielder.</summary>
+public sealed record PlayerMeshCollection(Template batsmenPrefab, Template fielderPrefab, Template wicketKeeperPrefab);
+
+/// <summary>Dresses every cricketer in the game: kit, head gear, face, hair and beard.</summary>
+public sealed class MeshService : SceneSingleton<MeshService>
+{
+    private const string Tint = "_TintColor";
+
+    public required PlayerMeshCollection meshCollection;
+    public required JerseyGanerator jerseyGanerator;
+    public required LightMaterialProvider lightMaterialProvider;
+    public required IReadOnlyList<CustomizationBlendMap> customizationBlendMaps;
+    public required PlayerLightingGenerator lightingGenerator;
+    public required CapTextureGenerator capTextureGenerator, helmetTextureGenerator;
+
+    /// <summary>The camera that measures level of detail; without one, the scene's main camera.</summary>
+    public Camera? mainCamera;
+
+    public SceneObject SpawnMesh(Player player, PlayerType type, Team team, bool inGame)
+    {
+        SceneObject model = (type switch
+        {
+            PlayerType.Batsman => meshCollection.batsmenPrefab,
+            PlayerType.WicketKeeper => meshCollection.wicketKeeperPrefab,
+            _ => meshCollection.fielderPrefab,
+        }).Spawn();
+        ApplyCustomizations(model, player, type, team, inGame);
+        return model;
+    }
+
+    /// <param name="inGame">In a match the head gear of both teams has been made already; a preview makes its own.</param>
+    public void ApplyCustomizations(SceneObject model, Player player, PlayerType type, Team team, bool inGame)
+    {
+        CharacterLOD parts = model.Get<CharacterLOD>();
+        PlayerAppearance looks = player.appearance;
+        HairCustomizationController hair = jerseyGanerator.hairCustomizationController;
+        HairColorCustomizationController colors = hair.hairColorCustomizationController;
+        HairColorCustomizationOption hairColor = colors.GetHairColorOption(looks.hairColorId);
+
+        parts.mainCamera = mainCamera;
+        WearHeadGear(parts, type, team, inGame);
+        UpdateHairStyle(model, type, hair.GetHairCustomizationOption(looks.hairStyleId), hairColor);
+        UpdateBeardStyle(
+            model, jerseyGanerator.beardCustomizationController.GetCustomizationOption(looks.beardStyleId), colors.GetHairColorOption(looks.beardColorId));
+        foreach (Transform pad in parts.pads)
+        {
+            MaterialOf(pad).SetColor("_DiffuseColor", team.jersey.pantColor.toColor());
+        }
+
+        if (parts.eyebrowMesh is { } eyebrows)
+        {
+            MaterialOf(eyebrows).SetColor(Tint, hairColor.beardBaseTextureColor);
+        }
+
+        (parts.highPoly.Material, parts.lowPoly.Material) = lightMaterialProvider.SkinMaterials(type);
+        ApplyFaceCustomizations(parts.highPoly, parts.Beard, looks.faceAppearance);
+        parts.WearLighting(lightingGenerator.GenerateLightTextureBlit(looks.faceAppearance, type));
+        parts.WearKit(jerseyGanerator.GenerateTexture(team, player, type));
+        parts.playerId = player.id;
+    }
+
+    public Texture? GetHelmetTexture(Team team, bool inGame) => HeadGearTexture(helmetTextureGenerator, team, inGame);
+
+    public Texture? GetCapTexture(Team team, bool inGame) => HeadGearTexture(capTextureGenerator, team, inGame);
+
+    /// <summary>Replaces the model's hair; with no option he is left bald.</summary>
+    public void UpdateHairStyle(SceneObject model, PlayerType type, HairCustomizationOption? option, HairColorCustomizationOption hairColor)
+    {
+        CharacterLOD parts = model.Get<CharacterLOD>();
+        parts.WearHair(option?.hairStyle.WornBy(type));
+        if (option is not null && parts.hairMesh is { } hair)
+        {
+            Material material = MaterialOf(hair);
+            material.SetColor(Tint, hairColor.hairBaseTextureColor);
+            material.SetTexture("_ShadowTex", option.hairStyle.shadowTexture);
+            material.MainTexture = hairColor.GetHairTypeTexture(option.hairStyle.hairType);
+        }
+    }
+
+    /// <summary>Replaces the model's beard; with no option he is left clean-shaven.</summary>
+    public void UpdateBeardStyle(SceneObject model, BeardCustomizationOption? beardOption, HairColorCustomizationOption hairColor)
+    {
+        CharacterLOD parts = model.Get<CharacterLOD>();
+        parts.WearBeard(beardOption?.mesh);
+        parts.Beard?.OwnMaterial.SetColor(Tint, hairColor.beardBaseTextureColor);
+    }
+
+    public void ApplyFaceCustomizations(SkinnedRenderer body, SkinnedRenderer? beard, PlayerFaceAppearance face)
+    {
+        foreach (CustomizationBlendMap map in customizationBlendMaps)
+        {
+            ProcessCustomizationValue(body, beard, map.playerCustomizationType, face.GetFeatureValue(map.playerCustomizationType));
+        }
+    }
+
+    public void ProcessCustomizationValue(SkinnedRenderer body, SkinnedRenderer? beard, PlayerCustomizationType type, int value) =>
+        GetCustomizationBlendMap(type)?.Apply(body, beard, value);
+
+    public CustomizationBlendMap? GetCustomizationBlendMap(PlayerCustomizationType type) =>
+        customizationBlendMaps.FirstOrDefault(map => map.playerCustomizationType == type);
+
+    private static Material MaterialOf(Transform part) => part.SceneObject.Get<Renderer>().OwnMaterial;
+
+    private static Texture? HeadGearTexture(CapTextureGenerator generator, Team team, bool inGame) =>
+        inGame ? generator.GetTeamTexture(team.id) : generator.GenerateTeamTexture(team);
+
+    private void WearHeadGear(CharacterLOD parts, PlayerType type, Team team, bool inGame)
+    {
+        parts.headGear.SceneObject.SetActive(type != PlayerType.Bowler);
+        if (type != PlayerType.Bowler)
+        {
+            parts.WearHeadGear(type == PlayerType.Batsman ? GetHelmetTexture(team, inGame) : GetCapTexture(team, inGame), isShared: inGame);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Ostrevin.Game.Presentation.Appearance.Kits;
+
+/// <summary>A tattoo for the neck or a forearm.</summary>
+public sealed record TatooOption(int id, string name, Texture texture);
+
+/// <summary>Holds the tattoos and paints them on the kit. An id of 0 or less is bare skin.</summary>
+public sealed class TatooCustomizationController
+{
+    public required PictureLayer rightHandTatoo, leftHandTatoo, neckTatoo;
+    public required IReadOnlyList<TatooOption> neckTatooOptions, leftHandTatooOptions, rightHandTatooOptions;
+
+    public void UpdateTatoos(PlayerAppearance appearance)
+    {
+        ApplyNeckTatoo(appearance.neckTatooId);
+        ApplyLeftHandTatoo(appearance.leftArmTatooId);
+        ApplyRightHandTatoo(appearance.rightArmTatooId);
+    }
+
+    public void ApplyNeckTatoo(int id) => Apply(neckTatoo, neckTatooOptions, id);
+
+    public void ApplyLeftHandTatoo(int id) => Apply(leftHandTatoo, leftHandTatooOptions, id);
+
+    public void ApplyRightHandTatoo(int id) => Apply(rightHandTatoo, rightHandTatooOptions, id);
+
+    private static void Apply(PictureLayer layer, IReadOnlyList<TatooOption> options, int id)
+    {
+        layer.isShown = id > 0;
+        layer.texture = options.FirstOrDefault(option => option.id == id)?.texture;
+    }
+}
