@@ -12,7 +12,7 @@ public sealed class ShotAdjustmentReplayAttribute : Component
     protected override void OnCreate()
     {
         shotAnimatorPOC = SceneObject.Get<ShotAnimatorPOC>();
-        if (GameConfig.instance.gameMode != GameMode.Match)
+        if (!GameConfig.IsMatch)
         {
             return;
         }

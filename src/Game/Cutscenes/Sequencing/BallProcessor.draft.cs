@@ -22,11 +22,10 @@ public sealed class BallProcessor
     /// <summary>Advances the score's milestones, so it may be asked only once for a ball.</summary>
     static List<CutsceneEvent> GetCutscenes(BallScore ballScore)
     {
-        var match = GameController.instance;
         CommentryController.ProcessRuns(ballScore);
-        var determiner = (ScoreEventDeterminer)match.aiController.GetIDeterminer(AIDeterminerTypes.ScoreEvents);
+        var determiner = (ScoreEventDeterminer)AIController.instance.GetIDeterminer(AIDeterminerTypes.ScoreEvents);
         var milestones = determiner.Determine(ballScore).Select(determination => determination.action);
-        var strikerId = match.scoreController.scoreContext.GetStriker().batsmenId;
+        var strikerId = ScoreController.instance.scoreContext.GetStriker()!.batsmenId;
         return BallCutscenes.For(ballScore, ReplayController.instance.HasReplayEvent, milestones, strikerId);
     }
 
