@@ -30,7 +30,7 @@ static class ContactSheet
     {
         var model = new SceneObject("model");
         Transform[] bones = RigBuilder.Build(model.Transform);
-        bool hasBat = new[] { "Bat", "Strik", "Strok", "Runner", "Century" }.Any(entry.Name.Contains);
+        bool hasBat = new[] { "Stance", "Footwork", "Bat", "Strik", "Strok", "Runner", "Century" }.Any(entry.Name.Contains);
         using var ink = new SKPaint { IsAntialias = true };
         using var font = new SKFont(SKTypeface.FromFile("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf"), 13);
         for (int frame = 0; frame < options.Frames; frame++)

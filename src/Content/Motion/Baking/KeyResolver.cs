@@ -7,6 +7,27 @@ static class KeyResolver
 
     public static Channels Resolve(Pose pose)
     {
+        Channels channels = WithoutArms(pose);
+        BoneFrames body = new BodySolver(channels).SolveTrunk();
+        if (pose.Watched is { } point)
+        {
+            Vector3 way = point - body.Place(HumanBone.Head);
+            float turn = pose.HipsAngles.Turn + Maths.DeltaAngle(pose.HipsAngles.Turn, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+            channels[Channel.HeadAngles] = new Vector4(turn, Vectors.Angle(Vectors.Up, way) - 90, pose.HeadAngles.Tilt, 0);
+        }
+
+        ResolveArms(pose, channels, body);
+        return channels;
+    }
+
+    public static Vector3 Shoulders(Pose pose)
+    {
+        BoneFrames body = new BodySolver(WithoutArms(pose)).SolveTrunk();
+        return (body.Place(HumanBone.LeftUpperArm) + body.Place(HumanBone.RightUpperArm)) / 2;
+    }
+
+    static Channels WithoutArms(Pose pose)
+    {
         var channels = new Channels();
         channels[Channel.Root] = pose.Root.Shift.AsVector4();
         channels[Channel.RootAngles].X = pose.Root.Yaw;
@@ -23,15 +44,6 @@ static class KeyResolver
             channels[Channel.LeftGrip, side] = new Vector4(grip.Index, grip.Others, grip.Thumb, 0);
         }
 
-        BoneFrames body = new BodySolver(channels).SolveTrunk();
-        if (pose.Watched is { } point)
-        {
-            Vector3 way = point - body.Place(HumanBone.Head);
-            float turn = pose.HipsAngles.Turn + Maths.DeltaAngle(pose.HipsAngles.Turn, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
-            channels[Channel.HeadAngles] = new Vector4(turn, Vectors.Angle(Vectors.Up, way) - 90, pose.HeadAngles.Tilt, 0);
-        }
-
-        ResolveArms(pose, channels, body);
         return channels;
     }
 

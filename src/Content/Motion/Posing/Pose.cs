@@ -28,6 +28,9 @@ public sealed record Pose
     /// <summary>Where the clip has taken the model itself.</summary>
     public RootMotion Root { get; init; }
 
+    /// <summary>The point between the shoulders, from which places for hands are most easily reckoned.</summary>
+    public Vector3 Shoulders() => KeyResolver.Shoulders(this);
+
     /// <summary>Hips that are too high for a planted foot sink a little by themselves.</summary>
     public Pose Hips(float x, float y, float z, float turn = 0, float lean = 0, float tilt = 0) =>
         this with { HipsPlace = new Vector3(x, y, z), HipsAngles = new Angles(turn, lean, tilt) };
@@ -49,6 +52,12 @@ public sealed record Pose
     /// <inheritdoc cref="FootTarget"/>
     public Pose RightFoot(float x, float z, float turn = 0, float lift = 0, float heel = 0, float knee = 0) =>
         this with { Feet = Feet with { Right = new FootTarget(x, z, turn, lift, heel, knee) } };
+
+    /// <summary>Swivels a foot on its ball, where it stands.</summary>
+    public Pose Pivot(Side side, float turn, float heel = 0) => this with
+    {
+        Feet = side == Side.Left ? Feet with { Left = Feet.Left.Pivoted(turn, heel) } : Feet with { Right = Feet.Right.Pivoted(turn, heel) },
+    };
 
     /// <summary>Both feet side by side, toes turned out.</summary>
     public Pose FeetApart(float width, float toesOut = 10, float lift = 0, float heel = 0) =>

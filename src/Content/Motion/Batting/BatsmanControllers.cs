@@ -1,0 +1,77 @@
+namespace Ostrevin.Content.Motion.Batting;
+
+/// <summary>The animators of the two batsmen.</summary>
+public static class BatsmanControllers
+{
+    const string LeftHander = "IsLeftHander";
+
+    public static AnimatorController Striker()
+    {
+        var controller = new AnimatorController("Striker").Float("ShotNormalizedTime").Float("AvoidStumpingAngle").Float("X").Float("Y");
+        AddStance(controller);
+        AddStrokes(controller);
+        AddFootwork(controller);
+        RunnerStates.AddTo(controller, "idle", "after-stroke", "pick-up", "poised", "Waiting.bounce", "Waiting.look");
+        foreach (AnimatorState state in Handed(controller))
+        {
+            state.MirroredBy(LeftHander);
+        }
+
+        return controller;
+    }
+
+    /// <summary>His "IsLeftHander" is the other way round: set for a right-hander.</summary>
+    public static AnimatorController NonStriker()
+    {
+        var controller = new AnimatorController("Runner");
+        controller.State("idle", RunnerClips.BackingUp);
+        RunnerStates.AddTo(controller, "idle");
+        foreach (AnimatorState state in Handed(controller))
+        {
+            state.Mirrored().MirroredBy(LeftHander);
+        }
+
+        return controller;
+    }
+
+    /// <summary>Everything is written for a right-hander, but a turn to the left must stay one.</summary>
+    static IEnumerable<AnimatorState> Handed(AnimatorController controller) => controller.States.Where(state => !state.Path.Contains(".DRS.Turn"));
+
+    static void AddStance(AnimatorController controller)
+    {
+        AnimatorState idle = controller.Int("IdleIndex", 1).State("idle", Stance.Idle);
+        idle.To("pick-up").OnTrigger("PickUp").Fade(0.25f);
+        idle.To("Waiting.bounce").WhenEqual("IdleIndex", 1).At(1);
+        idle.To("Waiting.look").WhenEqual("IdleIndex", 2).At(1);
+        controller.State("Waiting.bounce", Stance.IdleBounce).ThenTo("idle");
+        controller.State("Waiting.look", Stance.IdleLook).ThenTo("idle");
+        controller.Group("Waiting")/*IDLE*/.To("pick-up").OnTrigger("PickUp").Fade(0.25f);
+        controller.State("pick-up", Stance.PickUp).ThenTo("after-stroke", fade: 0.5f);
+        controller.State("poised", Clip.Still(Stance.Poised)).ThenTo("after-stroke", at: 1.5f, fade: 0.5f);
+        controller.State("after-stroke", Stance.AfterStroke);
+    }
+
+    static void AddStrokes(AnimatorController controller)
+    {
+        IEnumerable<(string, Clip)> strokes = Strokes.All.Select(stroke => (stroke.Name, Strokes.ClipOf(stroke)));
+        foreach ((string name, Clip clip) in strokes.Concat([("leave-ff", Footwork.Leave), ("sway-away", Footwork.Sway)]))
+        {
+            controller.State(name, clip).Tagged("Shot").SpeedFrom("Speed")/*SHOT*/.ThenTo("after-stroke", at: 0.9f, fade: 0.15f);
+        }
+    }
+
+    static void AddFootwork(AnimatorController controller)
+    {
+        // Shuffles are named for the way they go in the world, which for a left-hander is the other way about.
+        Step("step-forward", new Blend1D("Handedness", (-1, Footwork.Shuffle(-1)), (1, Footwork.Shuffle(1)))).ThenTo("idle");
+        Step("step-backward", new Blend1D("Handedness", (-1, Footwork.Shuffle(1)), (1, Footwork.Shuffle(-1)))).ThenTo("idle");
+        Step("step-out", Footwork.StepOut).ThenTo("poised", fade: 0.05f);
+        controller.Float("Handedness", 1);
+
+        controller.State("PostShotAnimations.AvoidStumping.Idle", Footwork.Stranded).To("AvoidStumping.Return").OnTrigger("AvoidStumping").At(0.8f).Fade(0.08f);
+        AnimatorState scramble = controller.State("PostShotAnimations.AvoidStumping.Return", Footwork.Scramble).InPlace()/*AVOID*/;
+        scramble.ThenTo("after-stroke").To("Running.set-off").When("Running").At(0.45f);
+
+        AnimatorState Step(string name, Movement movement) => controller.State(name, movement).SpeedFrom("Speed")/*STEP*/;
+    }
+}

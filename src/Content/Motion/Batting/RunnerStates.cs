@@ -1,0 +1,33 @@
+namespace Ostrevin.Content.Motion.Batting;
+
+/// <summary>Running between the wickets, for either batsman.</summary>
+static class RunnerStates
+{
+    const float Quick = 0.1f;
+
+    /// <param name="waiting">The states from which he may set off.</param>
+    public static void AddTo(AnimatorController controller, params string[] waiting)
+    {
+        foreach (string name in waiting)
+        {
+            controller.Find(name).To("Running.set-off").When("Running").Fade(0.18f).Interrupting();
+        }
+
+        controller.State("Running.set-off", RunnerClips.SetOff).ThenTo("Running.run", fade: 0.05f);
+        controller.State("Running.run", RunnerClips.Run);
+        controller.State("Running.touch-and-turn", RunnerClips.TouchAndTurn).ThenTo("Running.run", fade: 0.05f);
+        controller.State("Running.turn-back", RunnerClips.TurnBack).ThenTo("Running.run", fade: 0.05f);
+
+        StateGroup running = controller.Group("Running");
+        running.To("Finishing.pull-up").Unless("Running").Fade(0.15f);
+        running.To("Finishing.slide").OnTrigger("CompleteRun").Fade(Quick).Interrupting();
+        running.To("Finishing.dive").OnTrigger("DiveForRun").Fade(Quick).Interrupting();
+        running.To("Running.touch-and-turn").OnTrigger("CompleteAndReturn").Fade(Quick).Interrupting();
+        running.To("Running.turn-back").OnTrigger("CancelRun").Fade(Quick).Interrupting();
+
+        controller.State("Finishing.slide", RunnerClips.Slide).ThenTo("Finishing.home", at: 0.92f, fade: 0.4f);
+        controller.State("Finishing.dive", RunnerClips.Dive).ThenTo("Finishing.home");
+        controller.State("Finishing.pull-up", RunnerClips.PullUp).ThenTo("Finishing.home", at: 0.85f, fade: 0.4f);
+        controller.State("Finishing.home", Idles.Waiting(Poses.WithBat, 5, glance: 35));
+    }
+}

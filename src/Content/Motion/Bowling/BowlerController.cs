@@ -1,0 +1,40 @@
+namespace Ostrevin.Content.Motion.Bowling;
+
+/// <summary>The bowler's animator: his three actions, with either arm, and everything that he does as a fielder afterwards.</summary>
+public static class BowlerController
+{
+    const string Tag = "bowling";
+    const string LeftArm = "IsLeftHander";
+
+    public static AnimatorController Create()
+    {
+        var controller = new AnimatorController("Bowler").Float("BowlingSpeed", 1).Bool("GoToFielding");
+        controller.State("Bowling.mark", Delivery.AtTheMark).Tagged(Tag).MirroredBy(LeftArm);
+        foreach (BowlingAction action in BowlingAction.All)
+        {
+            Add(controller, action);
+        }
+
+        return controller;
+    }
+
+    /// <summary>Three states play stretches of the same motion: code moves him during the first two, root motion during the last.</summary>
+    static void Add(AnimatorController controller, BowlingAction action)
+    {
+        string runUp = $"Bowling.{action.Name}-run-up", delivery = $"Bowling.{action.Name}-delivery", after = $"FollowThrough.{action.Name}";
+        float gather = action.Gather / action.Seconds, done = action.Done / action.Seconds;
+        var motion = new Delivery(action);
+
+        controller.Find("Bowling.mark").To(runUp).WhenEqual("action", action.Index).Fade(0.25f);
+        Transition leap = Bowling(runUp, motion.Clip().Event(action.Stride, "OnEnterBowlingAction")).To(delivery).At(gather).StartingAt(gather).Fade(0);
+        if (action != BowlingAction.Spin)
+        {
+            leap.When("Deliver");
+        }
+
+        Bowling(delivery, motion.Clip().Event(action.Release, "DeliverBall").Event(action.Done, "DoneBowling")).To(after).At(done).StartingAt(done).Fade(0);
+        controller.State(after, motion.Clip()).MirroredBy(LeftArm);
+
+        AnimatorState Bowling(string name, Clip clip) => controller.State(name, clip).Tagged(Tag).InPlace().SpeedFrom("BowlingSpeed").MirroredBy(LeftArm);
+    }
+}
