@@ -11,7 +11,7 @@ sealed class BatHold(BoneFrames body, Channels channels)
     /// <summary>The way the fingers cross the handle in an orthodox grip, in the bat's axes.</summary>
     static readonly Vector3 TopGrip = new(0.9f, 0, -0.3f), BottomGrip = new(0.6f, 0, 0.7f), LoneGrip = Vectors.Back;
 
-    readonly Quaternion bat = Quaternion.Normalize(channels[Channel.Bat].AsQuaternion());
+    Quaternion bat = Quaternion.Normalize(channels[Channel.Bat].AsQuaternion());
 
     public static Vector3 BottomHand(Vector3 topHand, Quaternion bat) => topHand + bat.Rotate(BatShape.BottomHand - BatShape.TopHand);
 
@@ -28,9 +28,20 @@ sealed class BatHold(BoneFrames body, Channels channels)
             topHand += Overreach(left, topHand);
         }
 
+        bat = AboveGround(topHand, bat);
         Solve(left, topHand);
-        body.Set(HumanBone.LeftProp, Rotations.Slerp(body.Rotation(HumanBone.LeftProp), bat, Firmness(Side.Left)));
+        Quaternion held = Rotations.Slerp(body.Rotation(HumanBone.LeftProp), bat, Firmness(Side.Left));
+        body.Set(HumanBone.LeftProp, AboveGround(body.Place(HumanBone.LeftProp), held));
         Solve(right, BottomHand(body.Place(HumanBone.LeftProp), body.Rotation(HumanBone.LeftProp)));
+    }
+
+    /// <summary>Tips a bat whose toe would be in the ground until it rests on it.</summary>
+    static Quaternion AboveGround(Vector3 topHand, Quaternion bat)
+    {
+        Vector3 toe = bat.Rotate(Vectors.Down);
+        float lowest = -Maths.Clamp01(topHand.Y / (BatShape.Length + BatShape.TopHand.Y));
+        Vector3 resting = (toe.Flat().Normalized() * MathF.Sqrt(1 - (lowest * lowest))) + (Vectors.Up * lowest);
+        return toe.Y < lowest ? Rotations.FromTo(toe, resting) * bat : bat;
     }
 
     static Vector3 Overreach(ArmSolver arm, Vector3 fist) => (fist - arm.Shoulder).ClampLength(LongestReach) - (fist - arm.Shoulder);

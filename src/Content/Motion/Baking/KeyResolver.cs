@@ -91,7 +91,7 @@ static class KeyResolver
         }
 
         // The wrist's place depends on how the hand lies, which depends on the forearm: a few rounds settle it.
-        Vector3 lean = arm.NaturalElbow(place, target.ElbowOut);
+        Vector3 lean = target.ElbowWay ?? arm.NaturalElbow(place, target.ElbowOut);
         Vector3 wrist = place - ((place - arm.Shoulder).Normalized() * Rig.Grip.Y);
         ArmJoints joints = default;
         for (int round = 0; round < 4; round++)

@@ -17,9 +17,9 @@ static class BackFootStrokes
             swing.Unwinding(finish, 65),
             (10, Swing.Backlift(GoingBack(tall), 0.4f)),
             (20, Swing.Backlift(Across(tall), 0.75f)),
-            (26, swing.At(tall.LookAt(swing.Ball), swing.ContactHand + new Vector3(0.6f, -0.02f, -0.02f), -70, 50)),
-            (30, swing.Contact(tall, topElbowOut: 85)),
-            (35, swing.Reaching(through, (aim * 0.95f) + new Vector3(0, 0.08f, 0.25f), 58, topElbowOut: 75)),
+            (26, swing.Straight(tall, new(0.6f, 0, 0), -70)),
+            (30, swing.Straight(tall)),
+            (35, swing.Reaching(through, (aim * 0.95f) + new Vector3(0, 0.08f, 0.25f), 58).LeftElbow(new(-0.5f, 1, -0.4f))),
             (43, swing.Reaching(finish, (aim * 0.8f) + new Vector3(0, 0.7f, 0.1f), 125, topElbowOut: 55)));
     }
 
@@ -32,9 +32,9 @@ static class BackFootStrokes
             swing.Unwinding(tall, -5),
             (10, Swing.Backlift(GoingBack(tall), 0.1f)),
             (19, swing.Reaching(Across(tall), new Vector3(0.35f, -0.45f, 0.5f), -95, 30)),
-            (25, swing.At(tall, swing.ContactHand + new Vector3(0.25f, -0.05f, 0), -42, 70)),
-            (30, swing.At(tall, swing.ContactHand + new Vector3(-0.16f, 0, 0), -10, 95)),
-            (38, swing.At(tall.Shifted(-0.04f, 0, 0), swing.ContactHand + new Vector3(-0.18f, -0.04f, 0), -16, 95)));
+            (25, swing.Straight(tall, new(0.25f, -0.05f, 0), -42)),
+            (30, swing.Straight(tall, new(-0.16f, 0, 0), -10)),
+            (38, swing.Straight(tall.Shifted(-0.04f, 0, 0), new(-0.18f, -0.04f, 0), -16)));
     }
 
     /// <summary>Tucked off the hip.</summary>
@@ -49,8 +49,8 @@ static class BackFootStrokes
             swing.Unwinding(finish, 50),
             (10, Swing.Backlift(GoingBack(tall), 0.2f)),
             (20, Swing.Backlift(Across(tall), 0.4f)),
-            (26, swing.At(tall.LookAt(swing.Ball), swing.ContactHand + new Vector3(0.5f, 0, 0.15f), -55, 50)),
-            (30, swing.Contact(tall, topElbowOut: 80)),
+            (26, swing.Straight(tall, new(0.5f, 0, 0.15f), -55)),
+            (30, swing.Straight(tall)),
             (35, turned.Bat(turned.Shoulders() + new Vector3(-0.8f, -0.4f, -0.2f), toe: new(-0.45f, -0.7f, -0.55f), face: new(0.2f, 0.4f, -1), 60)),
             (43, finish.Bat(finish.Shoulders() + new Vector3(-0.3f, -0.3f, -0.85f), toe: new(0.15f, 0.1f, -1), face: new(1, 0.5f, 0), 30)));
     }
@@ -69,5 +69,5 @@ static class BackFootStrokes
         .RightFoot(0.95f, 0.45f - (direction * 0.002f), turn: 4, heel: 14)
         .LeftFoot(-0.05f, 0.2f - (direction * 0.006f), turn: -45 - (direction * 0.5f), heel: 35)
         .Hips(0.58f, 2.14f, 0.26f - (direction * 0.002f), turn: -20 - (direction * 0.45f), lean: 12, tilt: -6)
-        .Chest(turn: -4, lean: 10, tilt: -8);
+        .Chest(turn: 4, lean: 12, tilt: -6);
 }

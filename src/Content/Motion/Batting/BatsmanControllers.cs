@@ -12,6 +12,7 @@ public static class BatsmanControllers
         AddStrokes(controller);
         AddFootwork(controller);
         RunnerStates.AddTo(controller, "idle", "after-stroke", "pick-up", "poised", "Waiting.bounce", "Waiting.look");
+        BroadcastStates.AddBatsman(controller);
         foreach (AnimatorState state in Handed(controller))
         {
             state.MirroredBy(LeftHander);
@@ -26,6 +27,7 @@ public static class BatsmanControllers
         var controller = new AnimatorController("Runner");
         controller.State("idle", RunnerClips.BackingUp);
         RunnerStates.AddTo(controller, "idle");
+        BroadcastStates.AddBatsman(controller);
         foreach (AnimatorState state in Handed(controller))
         {
             state.Mirrored().MirroredBy(LeftHander);

@@ -16,7 +16,7 @@ static class CrossBatStrokes
             (10, Swing.Backlift(BackFootStrokes.GoingBack(across), 0.6f)),
             (20, Swing.Backlift(BackFootStrokes.Across(across).Chest(turn: 34, lean: 6, tilt: -6), 1.3f)),
             (26, swing.Reaching(across.Chest(turn: 18, lean: 10).LookAt(swing.Ball), new Vector3(0.3f, -0.1f, 0.75f), -80, 20)),
-            (30, swing.Contact(across, topElbowOut: 20)),
+            (30, swing.Level(across, topElbowOut: 20)),
             (34, swing.Reaching(through, new Vector3(-0.95f, -0.5f, 0.45f), 78, 20)),
             (38, finish.Bat(finish.Shoulders() + new Vector3(-0.9f, -0.05f, 0), toe: new(-0.6f, 0.35f, -0.7f), face: new(0.7f, 0, -0.6f), 20)),
             (45, OverTheShoulder(finish)));
@@ -40,7 +40,7 @@ static class CrossBatStrokes
             (10, Swing.Backlift(BackFootStrokes.GoingBack(open), 0.6f)),
             (20, Swing.Backlift(BackFootStrokes.Across(open).Hips(0.4f, 2.0f, 0.14f, turn: -16, lean: 12).Chest(turn: 30, lean: 6), 1.3f)),
             (26, swing.Reaching(open.Chest(turn: 24, lean: 6).LookAt(swing.Ball), new Vector3(-0.15f, -0.25f + (0.3f * hook), 0.8f), -85, 25)),
-            (30, swing.Contact(open, topElbowOut: 30)),
+            (30, swing.Level(open, topElbowOut: 30)),
             (34, swing.Reaching(through, new Vector3(-0.9f, -0.2f + (0.35f * hook), -0.6f), 95, 20)),
             (38, finish.Bat(finish.Shoulders() + new Vector3(0.1f, 0.1f, -0.9f), toe: new(0.6f, 0.35f, -0.7f), face: new(0.7f, 0, 0.6f), 20)),
             (45, OverTheShoulder(finish)));
@@ -57,7 +57,7 @@ static class CrossBatStrokes
             (9, Swing.Backlift(FrontFootStrokes.Stepping(down), 0.6f)),
             (19, Swing.Backlift(FrontFootStrokes.Landed(down).Shifted(-0.05f, -0.28f, 0).Pivot(Side.Right, -40, heel: 35), 1.1f)),
             (26, swing.Reaching(down.Chest(turn: 34, lean: 18).LookAt(swing.Ball), new Vector3(-0.15f, -0.55f, 0.8f), -80, 20)),
-            (30, swing.Contact(down, topElbowOut: 20)),
+            (30, swing.Level(down, topElbowOut: 20)),
             (34, swing.Reaching(through, new Vector3(-0.85f, -0.55f, -0.55f), 95, 15)),
             (42, finish.Bat(finish.Shoulders() + new Vector3(0.05f, 0, -0.9f), toe: new(0.7f, 0.55f, -0.45f), face: new(0.5f, 0, 0.85f), 15)));
     }
@@ -76,7 +76,7 @@ static class CrossBatStrokes
             (9, rising.Bat(rising.Shoulders() + new Vector3(-0.35f, -0.45f, 0.65f), toe: new(0.25f, 0.95f, 0.2f), face: new(0.5f, 0, 0.85f))),
             (19, wound.Bat(wound.Shoulders() + new Vector3(-0.7f, -0.2f, -0.3f), toe: new(0.45f, 0.55f, -0.7f), face: new(0.2f, -0.8f, -0.5f), 20)),
             (26, swing.Reaching(down.Chest(turn: -32, lean: 18).LookAt(swing.Ball), new Vector3(-0.8f, -0.45f, -0.1f), -55, 35)),
-            (30, swing.Contact(down, topElbowOut: 45)),
+            (30, swing.Level(down, topElbowOut: 45)),
             (34, swing.Reaching(through, new Vector3(-0.6f, -0.4f, 0.8f), 85, 35)),
             (43, swing.Reaching(finish, new Vector3(0.1f, 0.2f, 0.85f), 175, 25)));
     }

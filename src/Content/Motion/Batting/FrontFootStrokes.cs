@@ -9,9 +9,9 @@ static class FrontFootStrokes
         Vector3 aim = Swing.Towards(direction);
         var swing = new Swing(stroke, Swing.Towards(direction * 0.7f));
         Pose over = OverTheBall(direction, stride: 1.85f);
-        Pose through = over.Hips(-1.15f, 1.66f, over.HipsPlace.Z, turn: -48 - (direction * 0.5f), lean: 20, tilt: -10)
+        Pose through = over.Hips(-1.06f, 1.64f, over.HipsPlace.Z, turn: -48 - (direction * 0.5f), lean: 20, tilt: -10)
             .Chest(turn: -16, lean: 10, tilt: -6).Pivot(Side.Right, -35, heel: 48).LookAt(swing.Ball + (aim * 3));
-        Pose finish = through.Hips(-1.18f, 1.72f, over.HipsPlace.Z, turn: -58 - (direction * 0.6f), lean: 13, tilt: -6)
+        Pose finish = through.Hips(-1.08f, 1.68f, over.HipsPlace.Z, turn: -58 - (direction * 0.6f), lean: 13, tilt: -6)
             .Chest(turn: -24, lean: 2).Pivot(Side.Right, -50, heel: 62).Head(turn: -90 - direction, lean: 4);
 
         // The straight drive is checked, to show the bowler the maker's name; the others flow on over the shoulder.
@@ -22,9 +22,9 @@ static class FrontFootStrokes
             swing.Unwinding(finish, direction == 0 ? 70 : 115),
             (10, Swing.Backlift(Stepping(over), 0.3f)),
             (20, Swing.Backlift(Landed(over), 0.45f)),
-            (26, swing.At(over.Shifted(0.1f, 0.03f, 0).LookAt(swing.Ball), swing.ContactHand + new Vector3(0.62f, 0.08f, -0.05f), -68, 45)),
-            (30, swing.Contact(over, topElbowOut: 70)),
-            (34, swing.Reaching(through, (aim * 1.0f) + new Vector3(0, -0.3f, 0.25f), 62, topElbowOut: 65)),
+            (26, swing.Straight(over.Shifted(0.1f, 0.03f, 0), new(0.62f, 0.08f, 0), -68)),
+            (30, swing.Straight(over)),
+            (34, swing.Reaching(through, (aim * 1.0f) + new Vector3(0, -0.3f, 0.25f), 62).LeftElbow(new(-0.6f, 1, -0.4f))),
             (38, swing.Reaching(finish, (aim * 0.95f) + new Vector3(0, 0.42f, 0.1f), direction == 0 ? 110 : 135, topElbowOut: 50)),
             (45, flourish));
     }
@@ -34,14 +34,14 @@ static class FrontFootStrokes
     {
         float direction = Swing.MiddleDirection(stroke);
         var swing = new Swing(stroke, Swing.Towards(direction * 0.6f));
-        Pose over = OverTheBall(direction, stride: 1.8f).Chest(turn: -4, lean: 18, tilt: -14).LookAt(swing.Ball);
-        Pose dead = swing.At(over.Shifted(-0.06f, -0.03f, 0), swing.ContactHand + new Vector3(-0.3f, -0.03f, 0), -17, topElbowOut: 80);
+        Pose over = OverTheBall(direction, stride: 1.8f).Chest(turn: 8, lean: 20, tilt: -14).LookAt(swing.Ball);
+        Pose dead = swing.Straight(over.Shifted(-0.06f, -0.03f, 0), new(-0.3f, -0.03f, 0), -17);
         return swing.Play(
             swing.Unwinding(over, -5),
             (10, Swing.Backlift(Stepping(over), -0.1f)),
             (19, swing.Reaching(Landed(over), new Vector3(0.3f, -0.7f, 0.45f), -90, 25)),
-            (25, swing.At(over.Shifted(0.08f, 0.03f, 0), swing.ContactHand + new Vector3(0.25f, 0.05f, 0), -42, 60)),
-            (30, swing.At(over, swing.ContactHand + new Vector3(-0.2f, 0, 0), -12, 78)),
+            (25, swing.Straight(over.Shifted(0.08f, 0.03f, 0), new(0.25f, 0.05f, 0), -42)),
+            (30, swing.Straight(over, new(-0.2f, 0, 0), -12)),
             (38, dead));
     }
 
@@ -57,8 +57,8 @@ static class FrontFootStrokes
             swing.Unwinding(finish, 55),
             (10, Swing.Backlift(Stepping(over))),
             (20, Swing.Backlift(Landed(over).Shifted(0.1f, 0.05f, 0), 0.1f)),
-            (26, swing.At(over.LookAt(swing.Ball), swing.ContactHand + new Vector3(0.5f, 0.1f, 0.1f), -55, 45)),
-            (30, swing.Contact(over, topElbowOut: 65)),
+            (26, swing.Straight(over, new(0.5f, 0.1f, 0.1f), -55)),
+            (30, swing.Straight(over)),
             (35, turned.Bat(turned.Shoulders() + new Vector3(-0.8f, -0.55f, -0.2f), toe: new(-0.5f, -0.6f, -0.6f), face: new(0.2f, 0.4f, -1), 50)),
             (43, finish.Bat(finish.Shoulders() + new Vector3(-0.35f, -0.15f, -0.85f), toe: new(0.1f, 0.45f, -0.9f), face: new(1, 0.5f, 0), 25)));
     }
@@ -75,7 +75,7 @@ static class FrontFootStrokes
 
     static Pose OverTheBall(float direction, float stride) => Stance.Poised
         .LeftFoot(-stride, 0.5f - (direction * 0.007f), turn: -58 - (direction * 0.55f))
-        .Pivot(Side.Right, -15, heel: 32)
-        .Hips(-1.05f, 1.64f, 0.26f - (direction * 0.003f), turn: -30 - (direction * 0.35f), lean: 24, tilt: -15)
-        .Chest(turn: -4, lean: 14, tilt: -12);
+        .Pivot(Side.Right, -25, heel: 42)
+        .Hips(-1.0f, 1.64f, 0.3f - (direction * 0.003f), turn: -30 - (direction * 0.35f), lean: 25, tilt: -14)
+        .Chest(turn: 10, lean: 18, tilt: -12);
 }

@@ -41,11 +41,11 @@ public static class RunnerClips
             const float Drag = FootTarget.Dragged;
             var dash = new Dash(_ => 9, anchorSeconds: 0.45f, anchorZ: 4.05f, anchorPhase: 0.1f);
             Pose flat = Poses.Standing.Hips(0, 0.3f, 0, lean: 88).Chest(turn: 8, lean: -14).Head(lean: 15)
-                .LeftFoot(-0.3f, -1.95f, lift: Drag, heel: 85).RightFoot(0.35f, -1.9f, turn: 10, lift: 0.15f, heel: 95)
+                .LeftFoot(-0.3f, -2.3f, lift: Drag, heel: 85).RightFoot(0.35f, -2.28f, turn: 10, lift: 0.15f, heel: 95)
                 .LeftArm(swing: 160, spread: 6, elbow: 8).RightArm(swing: 95, spread: 55, elbow: 100, roll: 70)
                 .BatPointing(toe: new(0, -0.14f, 1), face: Vectors.Up);
             Pose launch = Reaching(Stride.At(9, 0.3f), 1).Hips(0, 1.6f, 0, lean: 58).LeftFoot(-0.18f, -1.4f, heel: 58).RightFoot(0.2f, -0.3f, lift: 0.5f, heel: 50);
-            Pose flying = flat.Hips(0, 1.15f, 0, lean: 86).LeftFoot(-0.25f, -1.95f, lift: 0.7f, heel: 110).RightFoot(0.3f, -1.7f, lift: 0.9f, heel: 120)
+            Pose flying = flat.Hips(0, 1.15f, 0, lean: 86).LeftFoot(-0.25f, -2.3f, lift: 0.7f, heel: 110).RightFoot(0.3f, -2.1f, lift: 0.9f, heel: 120)
                 .RightArm(swing: 115, spread: 25, elbow: 45, roll: 70);
             Pose kneeling = Poses.Standing.Hips(0, 1.1f, -0.35f, lean: 62).Chest(lean: 15).Head(lean: 20)
                 .LeftFoot(-0.3f, -1.5f, heel: 72).RightFoot(0.32f, -1.5f, heel: 72).BothArms(swing: 82, spread: 12, elbow: 10, roll: 70)

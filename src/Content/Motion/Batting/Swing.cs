@@ -28,8 +28,8 @@ sealed class Swing
 
     public Vector3 ContactHand { get; }
 
-    /// <summary>The middle of the blade at contact, where he is looking.</summary>
-    public Vector3 Ball => ContactHand + (along * 1.3f) + (Stance.ToBowler * 0.9f);
+    /// <summary>Where he is looking as he plays: just short of the middle of the blade.</summary>
+    public Vector3 Ball => ContactHand + (along * 1.3f) + (Stance.ToBowler * 1.6f);
 
     /// <summary>A direction of the field (0 straight, 90 square leg), in his own axes.</summary>
     public static Vector3 Towards(float direction) => Rotations.Yaw(-direction).Rotate(Stance.ToBowler);
@@ -53,7 +53,12 @@ sealed class Swing
     public Pose Reaching(Pose body, Vector3 reach, float angle, float topElbowOut = 0, float bottomElbowOut = 0) =>
         At(body, body.Shoulders() + reach, angle, topElbowOut, bottomElbowOut);
 
-    public Pose Contact(Pose body, float topElbowOut = 0) => At(body.LookAt(Ball), ContactHand, 0, topElbowOut);
+    /// <summary>A straight bat near contact, eyes on the ball and the top elbow leading high towards the bowler.</summary>
+    /// <param name="offset">Of the top hand, from its place at contact.</param>
+    public Pose Straight(Pose body, Vector3 offset = default, float angle = 0) =>
+        At(body.LookAt(Ball), ContactHand + offset, angle, bottomElbowOut: -10).LeftElbow(Stance.ToBowler + new Vector3(0, 0.7f, 0.1f));
+
+    public Pose Level(Pose body, float topElbowOut) => At(body.LookAt(Ball), ContactHand, 0, topElbowOut);
 
     /// <summary>
     /// The whole clip, from keys by frame: the last is held for the camera until the release frame, after which he brings the bat

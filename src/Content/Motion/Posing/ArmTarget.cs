@@ -24,9 +24,12 @@ public sealed record ArmTarget
 
     public float ElbowOut { get; init; }
 
+    /// <summary>The way the elbow points, if not as it naturally would.</summary>
+    public Vector3? ElbowWay { get; init; }
+
     public Grip Grip { get; init; } = Grip.Relaxed;
 
-    public ArmTarget Mirrored => this with { Place = Place?.Reflected(), Palm = Palm?.Reflected() };
+    public ArmTarget Mirrored => this with { Place = Place?.Reflected(), Palm = Palm?.Reflected(), ElbowWay = ElbowWay?.Reflected() };
 
     /// <summary>
     /// By joints, in degrees from hanging with the palm to the thigh. Swing is forward (90 level, 180 overhead, negative behind),
@@ -46,5 +49,6 @@ public sealed record ArmTarget
     {
         Place = Place is { } place ? move.Apply(place) : null,
         Palm = Palm is { } palm ? move.Rotation.Rotate(palm) : null,
+        ElbowWay = ElbowWay is { } way ? move.Rotation.Rotate(way) : null,
     };
 }

@@ -86,6 +86,9 @@ public sealed record Pose
     public Pose Hands(Vector3 middle, float apart = 0.2f, Vector3? palm = null, float elbowOut = 0) =>
         LeftHand(middle - (Vectors.Right * apart / 2), palm?.Reflected(), elbowOut).RightHand(middle + (Vectors.Right * apart / 2), palm, elbowOut);
 
+    /// <summary>Points the elbow of a left arm that is reaching for a place or holding the bat.</summary>
+    public Pose LeftElbow(Vector3 way) => this with { Arms = Arms with { Left = Arms.Left with { ElbowWay = way } } };
+
     public Pose Fingers(Grip left, Grip right) => this with { Arms = new(Arms.Left with { Grip = left }, Arms.Right with { Grip = right }) };
 
     public Pose Fingers(Grip both) => Fingers(both, both);

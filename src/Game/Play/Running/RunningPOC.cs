@@ -11,7 +11,8 @@ public sealed class RunningPOC : Component
     /// <summary>How far past the crease he is aimed when he runs through it.</summary>
     const float RunThrough = 10;
 
-    const float DiveSpeedFactor = 1.5f;
+    /// <summary>Degrees a second: quick enough to look immediate without snapping out of a side-on stance.</summary>
+    const float TurnRate = 540;
 
     /// <summary>Before a run, the end at which he stands; during one, the end that he is making for.</summary>
     public RunningTarget currentRunningTarget = RunningTarget.Bowling;
@@ -126,8 +127,8 @@ public sealed class RunningPOC : Component
                 RunLeg();
             }
 
-            var pace = batsmanState == BatsmanRunningState.DivingForComplete ? DiveSpeedFactor : animator.GetFloat("RunSpeed");
-            agent.Speed = pace * BattingConfig.navigationSpeed;
+            // The dive's own curve holds him at 1.5 until he lands, and then lets him slide to a stop.
+            agent.Speed = animator.GetFloat("RunSpeed") * BattingConfig.navigationSpeed;
         }
     }
 
@@ -141,7 +142,8 @@ public sealed class RunningPOC : Component
         Transform.Position = agent.NextPosition;
         if (batsmanState == BatsmanRunningState.Running)
         {
-            Transform.Face(agent.Destination);
+            Quaternion heading = Rotations.Look((agent.Destination - Transform.Position).Flat());
+            Transform.Rotation = Rotations.RotateTowards(Transform.Rotation, heading, TurnRate * Time.Delta);
         }
     }
 
