@@ -10,8 +10,7 @@ public sealed class GameSpawner : Spawner
     /// <summary>Raised when a ball is handed over, which may be twice for one ball.</summary>
     public Action? onBowlingStart;
 
-    GameSpawnerTransform[] fielderPositions = [];
-    GameSpawnerTransform wicketKeeperPosition = new(), mainUmpireTransform = new(), sideUmpireTransform = new();
+    GameSpawnerTransform mainUmpireTransform = new(), sideUmpireTransform = new();
 
     public static new GameSpawner instance => (GameSpawner)Spawner.instance;
     public static new GameSpawner? instanceOrNull => Spawner.instanceOrNull as GameSpawner;
@@ -122,8 +121,6 @@ public sealed class GameSpawner : Spawner
     protected override void OnCreate()
     {
         base.OnCreate();
-        fielderPositions = [.. fielders.Select(fielder => GameSpawnerTransform.Of(fielder.Transform))];
-        wicketKeeperPosition = GameSpawnerTransform.Of(wicketKeeper.Transform);
         mainUmpireTransform = GameSpawnerTransform.Of(mainUmpire.Transform);
         sideUmpireTransform = GameSpawnerTransform.Of(sideUmpire.Transform);
 
@@ -156,15 +153,15 @@ public sealed class GameSpawner : Spawner
         var side = Score.GetSide(Score.GetBowlingTeam());
         spawnedFieldId = Field.id;
         for (int i = 0; i < fielders.Count; i++)
-            fielderSpawner.SpawnFielder(fielders[i], fielderPositions[i], GetFielderPosition(i), SpawnerHelper.GetFielder(Score, side, i)!, fieldingTeam, false);
+            fielderSpawner.SpawnFielder(fielders[i], GetFielderPosition(i), SpawnerHelper.GetFielder(Score, side, i)!, fieldingTeam, false);
 
         var keeper = Match.matchDetails.GetPlayerById(MatchContext.instance.GetWicketKeeper(side).id);
-        fielderSpawner.SpawnFielder(wicketKeeper, wicketKeeperPosition, KeeperPosition(), keeper, fieldingTeam, true);
+        fielderSpawner.SpawnFielder(wicketKeeper, KeeperPosition(), keeper, fieldingTeam, true);
         FieldVisualizer.instance.ResetState();
         FieldingAIController.instance.ResetState();
     }
 
-    Vector3 KeeperPosition() => fielderSpawner.GetWicketKeeperPosition(bowlerSpawner.spawnedPlayer, batsmenSpawner.spawnedPlayer);
+    Vector3 KeeperPosition() => fielderSpawner.DecideKeeperPosition(bowlerSpawner.spawnedPlayer, batsmenSpawner.spawnedPlayer);
 
     void ResetCamera()
     {

@@ -21,7 +21,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
     EdgeSoundData? edgeSoundData;
     EdgeSoundData? bodyHitSoundData;
 
-    static ScoreController Score => GameController.instance.scoreController;
+    static ScoreController Score => ScoreController.instance;
 
     static SceneObject Ball => BallAnimator.instance.SceneObject;
 
@@ -138,7 +138,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
     static void SettleReview()
     {
         var score = Score.scoreContext;
-        score.enqueInningsChange = score.IsInningComplete();
+        score.enqueInningsChange = score.IsCurrentInningComplete();
         Score.SaveScore();
     }
 

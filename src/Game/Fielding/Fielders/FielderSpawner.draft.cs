@@ -1,7 +1,7 @@
 namespace Ostrevin.Game.Fielding.Fielders;
 
 /// <summary>Places, dresses and readies the fielders and the keeper before every ball.</summary>
-public sealed class FielderSpawner : SpawnerBase
+public sealed class FielderSpawner : SpawnerBase<FielderSpawner>
 {
     public Vector3 defaultWicketKeeperPosition = World.KeeperStandingUp;
 
@@ -56,8 +56,8 @@ public sealed class FielderSpawner : SpawnerBase
 
     static void AddWicketKeeperBehaviour(SceneObject keeper, Player player)
     {
-        var bowler = GameSpawner.instance.bowlerSpawner.spawnedPlayer;
-        keeper.Get<WicketKeeperBehavior>().canStump = bowler?.bowlingAttributes.bowlerType == BowlerType.Spin;
+        var bowler = BowlerSpawner.instance.spawnedPlayer;
+        keeper.Get<WicketKeeperBehavior>().canStump = bowler.bowlingAttributes.bowlerType == BowlerType.Spin;
         BatsmanDismissalController.instance.keeperId = player.id;
     }
 }

@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Fielding.Keeping;
 /// <summary>Whether the keeper goes up for a catch when he has taken the ball.</summary>
 static class CaughtBehind
 {
-    static ScoreController Score => GameController.instance.scoreController;
+    static ScoreController Score => ScoreController.instance;
 
     public static void OnTake(WicketKeeperBehavior keeper, bool wasEdged)
     {

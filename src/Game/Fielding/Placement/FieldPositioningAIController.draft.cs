@@ -5,15 +5,14 @@ public sealed class FieldPositioningAIController : SceneSingleton<FieldPositioni
 {
     public void DecideFielding()
     {
-        var game = GameController.instance;
-        if (!game.inningsController.hasInningStarted)
+        if (!InningsController.instance.hasInningStarted)
         {
             return;
         }
 
-        var score = game.scoreController.scoreContext;
+        var score = ScoreController.instance.scoreContext;
         var over = score.GetBattingTeam().GetCurrentOver();
-        var validBalls = over.GetValidBalls();
+        var validBalls = over.GetValidBallCount();
         var isOverUnderWay = validBalls > 0;
         if (isOverUnderWay && over.GetTotalRuns() / validBalls < score.GetParScore() / (6 * score.currentInning))
         {
@@ -22,7 +21,7 @@ public sealed class FieldPositioningAIController : SceneSingleton<FieldPositioni
 
         var settings = FieldingSettings.instance;
         var phase = score.GetInningPhase();
-        var bowlerType = game.matchDetails.GetPlayerById(score.GetBowler().bowlerId).bowlingAttributes.bowlerType;
+        var bowlerType = score.GetBowlerPlayer().bowlingAttributes.bowlerType;
         var suitable = settings.fieldPositionOptions.Find(field =>
             field.inningPhases.Contains(phase)
             && field.suitableBowlerTypes.Contains(bowlerType)

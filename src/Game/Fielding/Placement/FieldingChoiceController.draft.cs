@@ -13,8 +13,8 @@ public sealed class FieldingChoiceController : Component
 
     public void UpdateFieldingOptions()
     {
-        var score = GameController.instance.scoreController.scoreContext;
-        var isRestricted = score.GetBattingTeam().GetValidBalls() < score.oversPerInnings * 6 * RestrictedShare;
+        var score = ScoreController.instance.scoreContext;
+        var isRestricted = score.GetBattingTeam().GetValidBallCount() < score.oversPerInnings * 6 * RestrictedShare;
         var settings = FieldingSettings.instance;
         var fields = settings.fieldPositionOptions.FindAll(field => field.isSuitableForRestrictions || !isRestricted);
         fieldingInput.options = fields.ConvertAll(field => new OptionInput($"FIELD {field.id}", field.id));
@@ -27,7 +27,7 @@ public sealed class FieldingChoiceController : Component
         settings.currentField = settings.GetFieldPosition(choice.id) ?? settings.currentField;
 
         // Kept with the score, so that an interrupted match resumes with the field that was chosen.
-        GameController.instance.scoreController.scoreContext.currentFieldId = settings.currentField.id;
+        ScoreController.instance.scoreContext.currentFieldId = settings.currentField.id;
 
         var isLeftHanded = GameSpawner.instance.batsmenSpawner.spawnedPlayer?.battingHand == PlayerHandType.Left;
         fieldingOptionPreviewController.UpdatePreview(settings.currentField, isLeftHanded);

@@ -36,7 +36,7 @@ public sealed class WicketKeeperStumpingController : Component
         Stumps.BreakWickets(animator.Bone(HumanBone.RightHand).Position, BreakPower);
         FieldingSounds.Play(GameAudioType.Wicket);
         AppealController.instance.StartAppeal(UmpireType.Leg, DismissalType.Stumped);
-        GameController.instance.scoreController.MarkBallAsAppealed();
+        ScoreController.instance.MarkBallAsAppealed();
         StumpingController.instance.OnStumpingComplete();
     }
 

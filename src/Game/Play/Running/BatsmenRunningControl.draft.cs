@@ -135,15 +135,14 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
     /// <summary>The fielding side has broken the stumps at an end, which ends the ball.</summary>
     public void OnStumpBroken(RunningTarget end)
     {
-        var score = GameController.instance.scoreController;
+        var score = ScoreController.instance;
         score.MarkBallAsAppealed();
         CreditRuns();
         AppealController.instance.StartRunoutAppeal(end);
         var runner = GetBatsmanHeadingToTarget(end);
         if (!runner.HasMadeGround)
         {
-            // The score names the batsmen by who would face next, and an odd number of runs has just swapped them.
-            var isStriker = runner == striker == (runsCount % 2 == 0);
+            var isStriker = runner == striker;
             var switchStrike = isStriker == (end == RunningTarget.Bowling);
             score.scoreMutationService.RunoutBatsmen(isStriker ? BatsmanRole.Striker : BatsmanRole.NonStriker, switchStrike, throwFielderId);
             hasRunoutHapped = true;
