@@ -10,5 +10,6 @@ public static class GameContent
         Layers.Define("Ground", "Pitch", "Stadium", "Wicket", "Environment", "Batsmen", "UI");
         Layers.Define("Toss-Visualization", "LBW-Visualization");
         Layers.Define("ShotColliders", "CatchColliders", "KeeperZones");
+        Layers.Define("Shadow-1", "Shadow-2", "ui-home-team", "ui-away-team");
     }
 }

@@ -73,8 +73,8 @@ public sealed partial class GameController
     public void OnDRSComplete()
     {
         Step = DeliveryStep.Achievements;
-        GameAchivementsController.instance.onAchievementFlowComplete = StartNextBall;
-        GameAchivementsController.instance.StartAchievementFlow();
+        GameAchivementsController.instance.onAchivementFlowComplete = StartNextBall;
+        GameAchivementsController.instance.StartAchivementFlow();
     }
 
     public void StartNextBall()

@@ -59,7 +59,7 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
     void OnCutsceneComplete()
     {
         postGameUi.SetActive(true);
-        MatchBonusController.instance.CalculateBonuses(fixture!.result!, ScoreController.instance, hasUserWon);
+        MatchBonusController.instance.UpdateBonusDetails(fixture!.result!, ScoreController.instance);
         if (!IsCareer)
             OpenScorecard();
     }

@@ -28,6 +28,8 @@ public sealed class Career
     public Dictionary<AccessoryPurchaseType, int> accessoriesPoints =
         Enum.GetValues<AccessoryPurchaseType>().ToDictionary(type => type, _ => 0);
 
+    public Career() => UpdateCareerLevel();
+
     public void UpdateCareerLevel()
     {
         const int levelSize = CareerConfig.careerLevelInterval * CareerConfig.careerLevelMultiplier;

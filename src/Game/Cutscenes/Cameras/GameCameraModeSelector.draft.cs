@@ -16,13 +16,18 @@ public sealed class GameCameraModeSelector : Component
         currentSelection = mode;
         foreach (var option in gameCameraModeOptions)
             option.image.Color = option.cameraMode == mode ? activeModeImageColor : inactiveModeImageColor;
-        onGameModeSelected?.Invoke(mode);
     }
 
     protected override void OnCreate()
     {
         foreach (var option in gameCameraModeOptions)
-            option.optionButton.onClick += () => MarkActiveCameraMode(option.cameraMode);
+            option.optionButton.onClick += () => Choose(option.cameraMode);
         MarkActiveCameraMode(currentSelection);
+    }
+
+    void Choose(GameCameraMode mode)
+    {
+        MarkActiveCameraMode(mode);
+        onGameModeSelected?.Invoke(mode);
     }
 }

@@ -28,6 +28,10 @@ public static class StadiumProductConfig
         Stadium(8, "Mumbai", capacity: 80_000, price: 200_000, revenue: 5000, level: 4),
     ];
 
+    /// <summary>Null for a city ground.</summary>
+    public static UIStadiumDetails? GetStadiumDetails(int stadiumId) =>
+        allCareerStadiumsStadiums.FirstOrDefault(stadium => stadium.stadiumId == stadiumId);
+
     private static UIStadiumDetails Stadium(int id, string name, int capacity, int price, int revenue, int level) =>
         new(price, name, capacity, revenue, id, ProductRegistery.GetProductId($"stadium-lvl-{level}"));
 }

@@ -4,5 +4,5 @@ namespace Ostrevin.Game.Economy.Skills;
 public sealed class PlayerSkillEvaluationProvider : RunSingleton<PlayerSkillEvaluationProvider>
 {
     public Curve battingSkillCurve = Curve.Linear((0, 0.7f), (1, 1));
-    public Curve bowlingSkillCurve = Curve.Linear((0, 0), (1, 0.3f));
+    public Curve bowlingSkillCurve = Curve.Linear((0, 0), (1, 0.75f));
 }

@@ -1,0 +1,73 @@
+namespace Ostrevin.Content.Screens.Rewards;
+
+/// <summary>The six accessory upgrades: as a list for a squad screen, or folded behind a button during play.</summary>
+public static class AccessoryPanel
+{
+    private const float RowGap = 8;
+
+    private static readonly (AccessoryPurchaseType Type, string Name, Sprite Icon)[] accessories =
+    [
+        (AccessoryPurchaseType.Bat, "BAT", Icons.Bat),
+        (AccessoryPurchaseType.Helmet, "HELMET", Icons.Helmet),
+        (AccessoryPurchaseType.Gloves, "GLOVES", Icons.Gloves),
+        (AccessoryPurchaseType.Pads, "PADS", Icons.Pads),
+        (AccessoryPurchaseType.Shoes, "SHOES", Icons.Shoe),
+        (AccessoryPurchaseType.Wristbands, "WRISTBANDS", Icons.Wristband),
+    ];
+
+    /// <summary>Six rows from the top of its box, which should be at least 480 wide.</summary>
+    public static AccessoryPurchaseController Build(Widget parent, float rowHeight = 72)
+    {
+        var panel = parent.Group("Accessories");
+        return Sell(panel, panel, rowHeight);
+    }
+
+    /// <summary>A button at the left edge that unfolds the list, and folds it again for each new ball.</summary>
+    public static AccessoryPurchaseController ForMatch(Widget controls, AccessoryPlayerMode mode)
+    {
+        const float rowHeight = 68;
+        var drawer = controls.Group("Kit upgrades").At(Anchor.TopLeft, Spacing.Margin, 150, 520, 60);
+        var list = drawer.Panel(Palette.Glass).Top(accessories.Length * (rowHeight + RowGap) + 16, 68).Blocking().FadesIn().Hidden();
+        drawer.Button("KIT", () => list.SceneObject.SetActive(!list.SceneObject.IsActiveSelf), ButtonStyle.Glass, Icons.Helmet).Left(180);
+
+        var controller = Sell(drawer, list.Group("Rows").Inset(12), rowHeight);
+        controller.playerMode = mode;
+        controller.stopTimeDuringTransaction = true;
+        controller.onNewBall = () => list.Hidden();
+        return controller;
+    }
+
+    private static AccessoryPurchaseController Sell(Widget owner, Widget rows, float rowHeight) => owner.With(new AccessoryPurchaseController
+    {
+        purchaseOptions = [.. accessories.Select((item, i) => Option(rows.Panel(Palette.Raised).Row(i, rowHeight, RowGap), item))],
+    });
+
+    private static AccessoryPurchaseOption Option(Picture row, (AccessoryPurchaseType Type, string Name, Sprite Icon) item)
+    {
+        row.Image(item.Icon, Palette.Sky).At(Anchor.Left, 16, 0, 42, 42);
+        row.Label(item.Name, TextStyle.Strong with { Size = 28 }).At(Anchor.Left, 74, 13, 210, 32);
+        var level = row.Label("", TextStyle.Caption).At(Anchor.Left, 74, -16, 210, 26);
+
+        Button Offer(string way, string text, ButtonStyle style) =>
+            row.Button(text, style: style).Named($"{item.Name} {way}").At(Anchor.Right, 10, 0, 184, 52);
+
+        var coins = Offer("for coins", "", ButtonStyle.Accent);
+        var points = Offer("for a point", "", ButtonStyle.Primary).Hidden();
+        var advert = Offer("for an advert", "FREE", ButtonStyle.Primary).Hidden();
+        advert.Caption().Inset(60, 4, 20, 4);
+        return row.With(new AccessoryPurchaseOption
+        {
+            AssessoryPurchaseType = item.Type,
+            level = level,
+            coinPriceLabel = coins.Caption(),
+            pointCountLabel = points.Caption(),
+            coinPurchaseGraphics = coins,
+            pointUpgradeGraphics = points,
+            rewardUpgradeGraphics = advert,
+            unavailableMark = coins.Image(Icons.Lock).At(Anchor.Left, 16, 0, 22, 22).SceneObject,
+            accessoryRewardButton = new AccessoryRewardButton(
+                advert.Spinner().At(Anchor.Left, 26, 0, 30, 30).SceneObject,
+                advert.Image(Icons.Video, Palette.Ink).At(Anchor.Left, 24, 0, 34, 34).Hidden().SceneObject),
+        });
+    }
+}

@@ -1,0 +1,43 @@
+namespace Ostrevin.Content.Screens.Rewards;
+
+/// <summary>The card of the result screen that lists a match's earnings.</summary>
+public static class BonusPanel
+{
+    public const float Width = 640;
+    public const float Height = 720;
+
+    private const float LineHeight = 44;
+
+    /// <summary>Returns the card's frame, centred until it is placed elsewhere.</summary>
+    public static Picture Build(Widget parent)
+    {
+        var card = parent.Card("MATCH BONUS", Width, Height, Icons.Trophy);
+        var lines = card.Body.Group("Lines").Top(7 * LineHeight, -12);
+        var total = card.Body.Panel(Palette.Ink).Bottom(84, 176);
+        total.Label("TOTAL", TextStyle.Heading).Inset(24, 0, 0, 0);
+        var sum = total.Label("0<sprite=41>", TextStyle.Title, Align.Right, Palette.Gold).Inset(200, 0, 24, 0);
+        var more = card.Body.VideoButton("", RewardedVideoType.CoinMultiplier).Named("More coins").Bottom(72, 86).Hidden();
+
+        card.Frame.With(new MatchBonusController
+        {
+            template_ = position => Line(lines.Group("Line").Row(position, LineHeight)),
+            nothingEarned = lines.Label("Boundaries, wickets and wins earn coins.", TextStyle.Note, Align.Centre).Hidden().SceneObject,
+            totalCoins = sum.With(new CoinAmountAnimationController { textMesh = sum }),
+            coinRewardsDisplay = more.With(new CoinRewardsDisplay { textMesh = more.button.Caption() }),
+            coinBonusButton = more,
+            restartMatchButton = card.Body.VideoButton("PLAY IT AGAIN", RewardedVideoType.CoinReward, ButtonStyle.Accent).Bottom(72).Hidden(),
+        });
+        return card.Frame;
+    }
+
+    private static SingleMatchBonusController Line(Box row)
+    {
+        row.Block(Palette.Raised).Bottom(2);
+        return row.With(new SingleMatchBonusController
+        {
+            label = row.Label("").Inset(8, 0, 240, 0),
+            multiplier = row.Label("", TextStyle.Data, Align.Right, Palette.Muted).Right(90, 150),
+            coins = row.Label("", TextStyle.Strong, Align.Right, Palette.Gold).Right(130, 8),
+        });
+    }
+}

@@ -1,0 +1,50 @@
+namespace Ostrevin.Game.Economy.Adverts;
+
+/// <summary>Shows an advert in a break of play, if one is ready.</summary>
+public sealed class AdsController : SceneSingleton<AdsController>
+{
+    public Action? onShowInterstitial;
+
+    /// <summary>Follows every <see cref="onShowInterstitial"/>, also when the advert then failed to appear.</summary>
+    public Action? onHideInterstitial;
+
+    private readonly Advert interstitial = new();
+
+    public bool isAdReady => interstitial.IsLoaded;
+
+    public void ShowInterstitial()
+    {
+        if (AdsService.instance.IsShowing)
+        {
+            return;
+        }
+
+        if (isAdReady)
+        {
+            interstitial.Show();
+            onShowInterstitial?.Invoke();
+        }
+        else
+        {
+            RequestInterstitial();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        interstitial.onClosed = interstitial.onFailedToShow = OnClosed;
+        interstitial.onFailedToLoad = () => Log.Info("HandleFailedToReceiveAd event received with message: no advert is available");
+        RequestInterstitial();
+    }
+
+    private void RequestInterstitial() => AdsService.instance.Load(interstitial);
+
+    private void OnClosed()
+    {
+        if (!IsDestroyed)
+        {
+            RequestInterstitial();
+            onHideInterstitial?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Ostrevin.Game.Economy.Adverts;
+
+/// <summary>Offers something for watching an advert. It hides itself when there is none to watch.</summary>
+public sealed class RewardedVideoButton : Widget
+{
+    public required Button button;
+    public required SceneObject loadingIndicator;
+    public required SceneObject videoIcon;
+    public required RewardedVideoType rewardedVideoType;
+
+    /// <summary>Raised once for each advert watched to its end.</summary>
+    public Action? onRewardClaimed;
+    public Action? onUnavailable;
+
+    private Advert? rewardedAd;
+
+    public void LoadRewardedVideo()
+    {
+        ShowReady(false);
+        rewardedAd = AdsService.instance.RequestRewardedVideo(
+            rewardedVideoType, Claim, () => ShowReady(true), LoadRewardedVideo, LoadRewardedVideo, Withdraw);
+    }
+
+    protected override void OnCreate() => button.onClick += OnButtonClick;
+
+    private void OnButtonClick()
+    {
+        if (rewardedAd is { IsLoaded: true })
+        {
+            rewardedAd.Show();
+        }
+    }
+
+    private void Claim()
+    {
+        if (!IsDestroyed)
+        {
+            onRewardClaimed?.Invoke();
+        }
+    }
+
+    private void Withdraw()
+    {
+        SceneObject.SetActive(false);
+        onUnavailable?.Invoke();
+    }
+
+    private void ShowReady(bool isReady)
+    {
+        loadingIndicator.SetActive(!isReady);
+        videoIcon.SetActive(isReady);
+        button.Interactable = isReady;
+    }
+}

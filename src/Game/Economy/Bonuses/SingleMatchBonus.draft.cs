@@ -1,0 +1,33 @@
+namespace Ostrevin.Game.Economy.Bonuses;
+
+/// <summary>One line of a match's earnings: <paramref name="multiplier"/> times <paramref name="amount"/> coins.</summary>
+public sealed record SingleMatchBonus(string name, MatchBonusType bonusType, bool hasMultiplier, int multiplier, int amount)
+{
+    public int Coins => multiplier * amount;
+
+    /// <summary>Everything that a side earned, in the order it is listed.</summary>
+    public static List<SingleMatchBonus> GetMatchBonuses(FixtureResult result, ScoreContext score, TeamScore side)
+    {
+        var opponents = score.GetOpponents(side);
+        List<SingleMatchBonus> lines =
+        [
+            Line(MatchBonusType.Victory, result.winner == side.teamId ? 1 : 0) with { hasMultiplier = false },
+            Line(MatchBonusType.Centuries, side.batsmen.Count(batsman => batsman.GetRuns(side) >= 100)),
+            Line(MatchBonusType.HalfCenturies, side.batsmen.Count(batsman => batsman.GetRuns(side) >= 50)),
+            Line(MatchBonusType.Wickets, side.bowlers.Sum(bowler => bowler.GetWickets(opponents))),
+            Line(MatchBonusType.Fours, side.batsmen.Sum(batsman => batsman.GetFours(side))),
+            Line(MatchBonusType.Sixes, side.batsmen.Sum(batsman => batsman.GetSixes(side))),
+        ];
+
+        // A city ground is nobody's own, and pays nothing.
+        var ground = StadiumProductConfig.GetStadiumDetails(score.currentFixture.stadiumId);
+        if (side == score.team1Score && ground is not null)
+        {
+            lines.Add(new SingleMatchBonus("Home Stadium", MatchBonusType.HomeStadium, true, 1, ground.revenuePerGame));
+        }
+
+        return lines.FindAll(line => line.multiplier > 0);
+    }
+
+    private static SingleMatchBonus Line(MatchBonusType type, int count) => new($"{type}", type, true, count, MatchBonusConfig.bonusValues[type]);
+}

@@ -1,0 +1,83 @@
+namespace Ostrevin.Game.Presentation.Menus;
+
+/// <summary>Shows one panel of the menu at a time, and starts the other scenes.</summary>
+public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
+{
+    public readonly List<NavigationMenu> navigationMenus = [];
+    public required Camera mainCamera;
+    public required SceneObject disclaimer;
+    public required ProfileDisplayController profileDisplayController;
+    public required string gameScenePath;
+    public required string practiseScenePath;
+    public SceneObject? activeMenu;
+
+    public Action<MenuRole>? onMenuNavigated;
+    public Action? onDisclaimerClosed;
+
+    public NavigationMenu? GetNavigationMenu(MenuRole role) => navigationMenus.FindLast(entry => entry.menuRole == role);
+
+    public void NavigateToMenu(MenuRole role)
+    {
+        var chosen = GetNavigationMenu(role) ?? throw new InvalidOperationException($"The menu has no {role} panel");
+        activeMenu = chosen.menu;
+        GameAnalytics.AddEvent($"MenuNavigation-{role}");
+        mainCamera.Enabled = false;
+        chosen.camera.Enabled = true;
+        foreach (var entry in navigationMenus)
+        {
+            entry.menu.SetActive(false);
+        }
+
+        // The header comes first, so that a panel may put its own title and back action on it as it opens.
+        profileDisplayController.OnMenuNavigation(role);
+        activeMenu.SetActive(true);
+        onMenuNavigated?.Invoke(role);
+    }
+
+    public void CloseDisclaimer()
+    {
+        GameAnalytics.AddEvent("GameStarted");
+        disclaimer.SetActive(false);
+        onDisclaimerClosed?.Invoke();
+    }
+
+    public void GoToMatchScene()
+    {
+        GameAnalytics.AddEvent("MatchStarted");
+        SceneLoader.instance.LoadScene(gameScenePath);
+    }
+
+    public void StartPractise()
+    {
+        GameAnalytics.AddEvent("PractiseLaunched");
+        SceneLoader.instance.LoadScene(practiseScenePath);
+    }
+
+    protected override void OnStart()
+    {
+        GameAudioController.instance.StopAllAudio();
+        GameAudioController.instance.PlayAudio(GameAudioType.Music);
+
+        // There are no career screens to return to yet, so every way in leads to the main panel.
+        MenuFlowNavigation.career = MenuFlowNavigation.processFixture = false;
+        disclaimer.SetActive(!MenuFlowPersistance.instance.hasDisplayedDisclaimer);
+        MenuFlowPersistance.instance.hasDisplayedDisclaimer = true;
+        NavigateToMenu(MenuRole.Main);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Input.WasPressed(Key.Escape) || AdsService.instance.IsShowing || SceneLoader.instance.IsLoading)
+        {
+            return;
+        }
+
+        // Left open, the shop would bring back the panel it covered on top of the main one.
+        if (PurchaseController.instance.IsOpen)
+        {
+            PurchaseController.instance.CloseWindow();
+        }
+
+        NavigateToMenu(MenuRole.Main);
+    }
+}

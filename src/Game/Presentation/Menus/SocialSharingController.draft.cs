@@ -1,0 +1,41 @@
+namespace Ostrevin.Game.Presentation.Menus;
+
+/// <summary>Shares the game's address and opens its rating page. A button without an address is not shown.</summary>
+public sealed class SocialSharingController : Component
+{
+    private const float NoticeSeconds = 2.5f;
+
+    public required Button share;
+    public required Button rate;
+    public required SceneObject copiedNotice;
+    public string shareAddress = Environment.GetEnvironmentVariable("OSTREVIN_SHARE_ADDRESS") ?? "";
+    public string rateAddress = Environment.GetEnvironmentVariable("OSTREVIN_RATE_ADDRESS") ?? "";
+
+    public void OnApplicationShare()
+    {
+        GameAnalytics.AddEvent("SocialShare");
+        Host.CopyToClipboard(shareAddress);
+        copiedNotice.SetActive(true);
+        StopAllRoutines();
+        AfterReal(NoticeSeconds, () => copiedNotice.SetActive(false));
+    }
+
+    public void OnApplicationRate()
+    {
+        GameAnalytics.AddEvent("PlayStoreRating");
+        Host.OpenAddress(rateAddress);
+    }
+
+    protected override void OnCreate()
+    {
+        share.onClick += OnApplicationShare;
+        rate.onClick += OnApplicationRate;
+    }
+
+    protected override void OnEnable()
+    {
+        share.SceneObject.SetActive(shareAddress.Length > 0);
+        rate.SceneObject.SetActive(rateAddress.Length > 0);
+        copiedNotice.SetActive(false);
+    }
+}
