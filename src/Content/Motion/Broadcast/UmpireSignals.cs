@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Motion.Broadcast;
 /// <summary>The signals of the Laws. Each starts and ends at ease.</summary>
 public static class UmpireSignals
 {
-    public static Pose AtEase { get; } = Poses.HandsBehindBack.FeetApart(0.8f);
+    public static Pose AtEase { get; } = Poses.Standing.FeetApart(0.8f).Hands(new(0, 2.12f, -0.4f), apart: 0.14f, palm: Vectors.Back, elbowOut: 20);
 
     /// <summary>The hands come round the hips on their way from and to the small of the back.</summary>
     static Pose ArmsDown { get; } = AtEase.BothArms(swing: 0, spread: 20, elbow: 25);

@@ -3,8 +3,13 @@ namespace Ostrevin.Game.Cutscenes.Celebrations;
 /// <summary>Turns the fireworks and light cones to where a boundary crossed the rope and sets them off, live and in the replay.</summary>
 public sealed class FireworksController : Component
 {
+    const float BehindTheRope = 3;
+
     /// <summary>Where the rig points when it is not turned.</summary>
     static readonly Vector3 defaultDirection = new(0, 0, -1);
+
+    /// <summary>Holds the fireworks and the cones; it is put just behind the rope, whatever the size of the ground.</summary>
+    public required Transform launchSite;
 
     public required ParticleEmitter[] fireworks;
     public required LightConeAnimationController lightConeAnimationController;
@@ -36,6 +41,7 @@ public sealed class FireworksController : Component
     {
         var toBall = (ball.Transform.Position - Transform.Position).Flat();
         Transform.Rotation = Rotations.AngleAxis(Vectors.SignedAngle(defaultDirection, toBall, Vectors.Up), Vectors.Up);
+        launchSite.LocalPosition = defaultDirection * (GameSettings.boundryDistance + BehindTheRope);
         ReplayController.instance.AddReplayEvent(ReplayEvent.FireworksStart);
         hasReplayEvent = true;
         fireworksEventTime = ReplayController.instance.recordingTime;

@@ -1,0 +1,39 @@
+namespace Ostrevin.Content.Scenes.Broadcast;
+
+/// <summary>The toss's place on the pitch, its coin and its cameras.</summary>
+public static class TossStage
+{
+    /// <summary>Several times life size, or nobody would see it.</summary>
+    const float CoinRadius = 0.14f;
+    const float CoinThickness = 0.035f;
+
+    static readonly Vector3 Centre = World.GroundCentre + new Vector3(1, 0, 2);
+    static readonly Vector3 Umpire = Centre + new Vector3(0, 0, -4);
+
+    public static TossCutscenePlayer Build() => new SceneObject("Toss") { Transform = { Position = Centre } }.Add(new TossCutscenePlayer
+    {
+        homeCaptainAnimationController = OfficialControllers.HomeCaptain,
+        awayCaptainAnimationController = OfficialControllers.AwayCaptain,
+        umpireAnimationController = OfficialControllers.TossUmpire,
+        mainUmpirePrefab = () => Figures.Umpire(1),
+        legUmpirePrefab = () => Figures.Umpire(2),
+        coinPrefab = Coin,
+        handshakePoint = new Vector3(0.15f, 0.38f, 0),
+        coinLandingPosition = Umpire + TossMotion.CoinAtUmpiresFeet,
+        tossInterfaceController = Captions.TossPrompt(),
+        startOffset = Staging.Offset(new(10, 3.2f, 5), new(0, 1.6f, 1.2f)),
+        playerFocusOffset = Staging.Offset(new(5.2f, 3.2f, 2.4f), new(0, 2.3f, 0)),
+        handShakeOffset = Staging.Offset(new(5.4f, 3, 3.8f), new(-0.6f, 1.9f, 1.4f)),
+    });
+
+    static SceneObject Coin()
+    {
+        var coin = new SceneObject("Coin");
+        var half = Vectors.Up * CoinThickness / 2;
+        coin.Show(new MeshBuilder().Cylinder(-half, half, CoinRadius, sides: 20).Build("Coin"), Material.Lit(Palette.Gold, gloss: 0.9f));
+        coin.Add(new BoxCollider { Size = new Vector3(1.6f * CoinRadius, CoinThickness, 1.6f * CoinRadius) });
+        coin.Add(new RigidBody { Bounciness = 0.1f });
+        coin.Add(new TossCoinAttribute());
+        return coin;
+    }
+}
