@@ -10,6 +10,7 @@ public static class GameLoop
     {
         Time.BeginFrame(realDelta);
         Input.BeginFrame();
+        InterfaceInput.Step();
         while (Time.NextPhysicsStep())
         {
             Stage.Run(Stage.PhysicsSteps);

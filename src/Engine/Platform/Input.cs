@@ -3,7 +3,7 @@ namespace Ostrevin.Engine.Platform;
 public enum PointerAction { Down, Move, Up }
 
 /// <summary>The mouse's left button or a finger. Positions are window pixels from the bottom-left corner.</summary>
-public readonly record struct PointerEvent(PointerAction Action, Vector2 Position);
+public readonly record struct PointerChange(PointerAction Action, Vector2 Position);
 
 public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End, Space, F }
 
@@ -13,7 +13,7 @@ public static class Input
     static Batch posted = new(), current = new();
 
     /// <summary>This frame's events in order, so that a click shorter than a frame is not lost.</summary>
-    public static List<PointerEvent> PointerEvents => current.Pointer;
+    public static List<PointerChange> PointerEvents => current.Pointer;
 
     /// <summary>This frame's key presses in order, repeats included.</summary>
     public static List<Key> Keys => current.Keys;
@@ -33,7 +33,7 @@ public static class Input
 
     public static bool WasPressed(Key key) => current.Keys.Contains(key);
 
-    public static void Post(PointerAction action, Vector2 position) => posted.Pointer.Add(new PointerEvent(action, position));
+    public static void Post(PointerAction action, Vector2 position) => posted.Pointer.Add(new PointerChange(action, position));
 
     public static void Post(Key key) => posted.Keys.Add(key);
 
@@ -65,7 +65,7 @@ public static class Input
 
     sealed class Batch
     {
-        public readonly List<PointerEvent> Pointer = [];
+        public readonly List<PointerChange> Pointer = [];
         public readonly List<Key> Keys = [];
         public string Text = "";
         public float Scroll;

@@ -1,0 +1,166 @@
+namespace Ostrevin.Engine.Interface.Controls;
+
+/// <summary>Turns the pointer into hovering, presses, drags and clicks on the topmost control under it.</summary>
+public static class InterfaceInput
+{
+    /// <summary>How far a press may wander, in layout units, before it is a drag.</summary>
+    private const float DragThreshold = 10;
+
+    private static readonly List<Placement> Placements = [];
+    private static Control? hovered;
+    private static Control? pressed;
+    private static TextEntry? entry;
+    private static bool isDragging;
+    private static Vector2 pressPosition;
+    private static Vector2 reportedPosition;
+
+    public static bool IsEditingText => entry is { IsEditing: true };
+
+    /// <summary>Whether a control or an overlay lies at a screen point, so that the field beneath should ignore it.</summary>
+    public static bool Blocks(Vector2 screenPoint) => BoxAt(screenPoint) is not null;
+
+    internal static Control? ControlAt(Vector2 screenPoint) => BoxAt(screenPoint)?.SceneObject.Find<Control>() is { Enabled: true } control ? control : null;
+
+    /// <summary>Runs once a frame, before the frame callbacks.</summary>
+    internal static void Step()
+    {
+        var position = Input.PointerPosition;
+        var under = ControlAt(position);
+        if (pressed is not null && !(pressed.Exists() && pressed.SceneObject.IsActive && pressed.Interactable))
+        {
+            Press(null);
+        }
+
+        Hover(under);
+        if (Input.Scroll != 0)
+        {
+            (DragTakerAround(under) as ScrollView)?.Wheel(Input.Scroll);
+        }
+
+        if (Input.WasPointerPressed)
+        {
+            GoDown(under, position);
+        }
+
+        if (pressed is not null && position != reportedPosition)
+        {
+            Move(position);
+        }
+
+        if (Input.WasPointerReleased && pressed is { } released)
+        {
+            GoUp(released, under, position);
+        }
+    }
+
+    private static Box? BoxAt(Vector2 screenPoint)
+    {
+        Placement.Gather(Placements);
+        for (var i = Placements.Count - 1; i >= 0; i--)
+        {
+            var box = Placements[i].Box;
+            if ((box.BlocksPointer || box.SceneObject.Find<Control>() is { Enabled: true }) && Placements[i].Contains(screenPoint))
+            {
+                return box;
+            }
+        }
+
+        return null;
+    }
+
+    private static void GoDown(Control? under, Vector2 position)
+    {
+        if (entry != under)
+        {
+            entry?.EndEdit();
+        }
+
+        entry = under as TextEntry;
+        pressPosition = reportedPosition = position;
+        isDragging = false;
+
+        // A list must still scroll when the press lands on one of its disabled rows.
+        Press(under is { Interactable: false } ? DragTakerAround(under) : under);
+        Send(pressed, PointerPhase.Down, position);
+    }
+
+    private static void Move(Vector2 position)
+    {
+        if (!isDragging)
+        {
+            if (Vector2.Distance(position, pressPosition) < DragThreshold * Canvas.ScaleFactor || DragTakerAround(pressed) is not { } taker)
+            {
+                return;
+            }
+
+            if (taker != pressed)
+            {
+                Send(pressed, PointerPhase.Up, position);
+                Press(taker);
+            }
+
+            isDragging = true;
+            Send(pressed, PointerPhase.BeginDrag, position);
+        }
+
+        Send(pressed, PointerPhase.Drag, position);
+        reportedPosition = position;
+    }
+
+    private static void GoUp(Control released, Control? under, Vector2 position)
+    {
+        Press(null);
+        Send(released, PointerPhase.Up, position);
+        if (isDragging)
+        {
+            Send(released, PointerPhase.EndDrag, position);
+        }
+        else if (under == released)
+        {
+            released.onFeedback?.Invoke();
+            Send(released, PointerPhase.Click, position);
+        }
+    }
+
+    private static Control? DragTakerAround(Control? control)
+    {
+        for (var box = control?.Box; box is not null; box = box.Parent)
+        {
+            if (box.SceneObject.Find<Control>() is { Enabled: true, Interactable: true, TakesDrags: true } taker)
+            {
+                return taker;
+            }
+        }
+
+        return null;
+    }
+
+    private static void Hover(Control? control)
+    {
+        if (hovered != control)
+        {
+            hovered?.SetPointerState(false, hovered == pressed);
+            hovered = control;
+            hovered?.SetPointerState(true, hovered == pressed);
+        }
+    }
+
+    private static void Press(Control? control)
+    {
+        pressed?.SetPointerState(pressed == hovered, false);
+        pressed = control;
+        pressed?.SetPointerState(pressed == hovered, true);
+    }
+
+    private static void Send(Control? control, PointerPhase phase, Vector2 position)
+    {
+        try
+        {
+            control?.Handle(phase, new PointerEvent(position, position - reportedPosition, pressPosition));
+        }
+        catch (Exception error)
+        {
+            Log.Error($"{control?.Name}: {error}");
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Ostrevin.Engine.Interface.Controls;
+
+/// <summary>Reports what the pointer does after going down in its box. An area that listens to drags gives no click after one.</summary>
+public sealed class PointerArea : Control
+{
+    public Action<PointerEvent>? onDown;
+    public Action<PointerEvent>? onBeginDrag;
+    public Action<PointerEvent>? onDrag;
+    public Action<PointerEvent>? onUp;
+    public Action<PointerEvent>? onEndDrag;
+    public Action<PointerEvent>? onClick;
+
+    internal override bool TakesDrags => onBeginDrag is not null || onDrag is not null || onEndDrag is not null;
+
+    internal override void Handle(PointerPhase phase, PointerEvent pointer)
+    {
+        var listener = phase switch
+        {
+            PointerPhase.Down => onDown,
+            PointerPhase.BeginDrag => onBeginDrag,
+            PointerPhase.Drag => onDrag,
+            PointerPhase.Up => onUp,
+            PointerPhase.EndDrag => onEndDrag,
+            _ => onClick,
+        };
+        listener?.Invoke(pointer);
+    }
+}

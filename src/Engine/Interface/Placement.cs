@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Ostrevin.Engine.Interface;
+
+/// <summary>Where a shown box lies on the screen this frame. Pixels here count from the top left, as Skia's do.</summary>
+internal readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 Extent, float Opacity, SKRect Clip)
+{
+    /// <summary>Fills the list with every shown box, bottom first.</summary>
+    public static void Gather(List<Placement> placements)
+    {
+        placements.Clear();
+        var screen = SKRect.Create(Canvas.ScreenSize.X, Canvas.ScreenSize.Y);
+        foreach (var canvas in Canvas.InDrawingOrder())
+        {
+            Add(placements, canvas.Box, new Space(Canvas.RootToScreen(canvas.Box.Pivot), Canvas.LayoutSize, canvas.Box.Pivot, 1, screen));
+        }
+    }
+
+    public SKRect Bounds(float margin = 0)
+    {
+        var half = Extent / 2 + new Vector2(margin);
+        var centre = Vector2.Transform(Extent / 2, ToPixels);
+        var reach = Vector2.Abs(new Vector2(ToPixels.M11, ToPixels.M12) * half.X) + Vector2.Abs(new Vector2(ToPixels.M21, ToPixels.M22) * half.Y);
+        return SKRect.Intersect(Clip, new SKRect(centre.X - reach.X, centre.Y - reach.Y, centre.X + reach.X, centre.Y + reach.Y));
+    }
+
+    /// <param name="screenPoint">With y up, as the pointer reports it.</param>
+    public bool Contains(Vector2 screenPoint)
+    {
+        var pixel = screenPoint with { Y = Canvas.ScreenSize.Y - screenPoint.Y };
+        if (!Clip.Contains(pixel.X, pixel.Y) || !Matrix3x2.Invert(ToPixels, out var inverse))
+        {
+            return false;
+        }
+
+        var inside = Vector2.Transform(pixel, inverse);
+        return inside.X >= 0 && inside.Y >= 0 && inside.X <= Extent.X && inside.Y <= Extent.Y;
+    }
+
+    private static void Add(List<Placement> placements, Box box, Space space)
+    {
+        if (box.SceneObject.Find<Fader>() is { Enabled: true } fader)
+        {
+            space.Opacity *= Maths.Clamp01(fader.Opacity);
+        }
+
+        if (space.Opacity <= 0)
+        {
+            return;
+        }
+
+        var fromTopLeft = new Matrix3x2(1, 0, 0, -1, -space.Pivot.X * space.Extent.X, (1 - space.Pivot.Y) * space.Extent.Y);
+        var flipScreen = new Matrix3x2(1, 0, 0, -1, 0, Canvas.ScreenSize.Y);
+        var placement = new Placement(box, fromTopLeft * space.ToScreen * flipScreen, space.Extent, space.Opacity, space.Clip);
+        placements.Add(placement);
+        if (box.ClipsChildren)
+        {
+            space.Clip = placement.Bounds();
+        }
+
+        AddChildren(placements, box.Transform, space);
+    }
+
+    private static void AddChildren(List<Placement> placements, Transform parent, in Space space)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            var child = parent.Children[i].SceneObject;
+            if (!child.IsActive || child.Find<Canvas>() is not null)
+            {
+                continue;
+            }
+
+            if (child.Find<Box>() is { } box)
+            {
+                var toScreen = box.LocalToParent(space.Extent, space.Pivot) * space.ToScreen;
+                Add(placements, box, space with { ToScreen = toScreen, Extent = box.ExtentWithin(space.Extent), Pivot = box.Pivot });
+            }
+            else
+            {
+                AddChildren(placements, child.Transform, space);
+            }
+        }
+    }
+
+    private record struct Space(Matrix3x2 ToScreen, Vector2 Extent, Vector2 Pivot, float Opacity, SKRect Clip);
+}

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Ostrevin.Engine.Interface;
+
+/// <summary>Draws inside <paramref name="area"/> (y down) with a ready anti-aliased fill paint, which it may alter.</summary>
+public delegate void ShapePainter(SKCanvas canvas, SKRect area, SKPaint paint);
+
+/// <summary>What a picture shows, or a label between its words.</summary>
+public abstract class Sprite
+{
+    protected internal virtual int Version => 0;
+
+    /// <summary>A one-colour shape, drawn afresh each time in the picture's colour. The painter should not allocate.</summary>
+    public static Sprite Shape(ShapePainter painter) => new ShapeSprite(painter);
+
+    /// <summary>Vector art in its own colours. It is painted once for each size it is shown at, and multiplied by the picture's colour.</summary>
+    public static Sprite Painted(Action<SKCanvas, SKRect> painter) => new PaintedSprite(painter);
+
+    /// <summary>A texture stretched over the box. A camera's render texture stays live.</summary>
+    public static Sprite From(Texture texture) => new TextureSprite(texture);
+
+    public static implicit operator Sprite?(Texture? texture) => texture is null ? null : From(texture);
+
+    public abstract void Draw(SKCanvas canvas, SKRect area, Color tint, float opacity = 1);
+
+    private sealed class ShapeSprite(ShapePainter painter) : Sprite
+    {
+        public override void Draw(SKCanvas canvas, SKRect area, Color tint, float opacity)
+        {
+            canvas.Save();
+            painter(canvas, area, SharedPaint.Solid(tint, opacity));
+            canvas.Restore();
+        }
+    }
+
+    private sealed class TextureSprite(Texture texture) : Sprite
+    {
+        private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+        protected internal override int Version => texture.Version;
+
+        public override void Draw(SKCanvas canvas, SKRect area, Color tint, float opacity)
+        {
+            if (texture.Image is { } image)
+            {
+                canvas.DrawImage(image, area, Smooth, SharedPaint.Tint(tint, opacity));
+            }
+        }
+    }
+}

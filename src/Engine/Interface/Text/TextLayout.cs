@@ -1,0 +1,130 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Ostrevin.Engine.Interface.Text;
+
+/// <summary>Rich text broken into lines and turned into glyphs, ready to be drawn any number of times.</summary>
+internal sealed partial class TextLayout : IDisposable
+{
+    private const float LineSpacing = 1.32f;
+    private const float SpriteAdvance = 1.2f;
+
+    private readonly List<Line> lines = [new()];
+    private readonly float tracking;
+    private readonly float wrapWidth;
+
+    /// <param name="tracking">Extra room after each letter, as a share of the font size.</param>
+    public TextLayout(string text, Face face, float fontSize, float tracking, float wrapWidth)
+    {
+        this.tracking = tracking;
+        this.wrapWidth = wrapWidth;
+        foreach (var span in RichText.Parse(text))
+        {
+            var size = span.Size ?? fontSize;
+            if (span.Sprite is { } number)
+            {
+                var sprite = RichText.Sprites.GetValueOrDefault(number) ?? throw new KeyNotFoundException($"There is no inline sprite {number}");
+                Append(new Piece(null, sprite, size, null), size * SpriteAdvance, isBlank: false);
+            }
+
+            foreach (Match word in Words().Matches(span.Text))
+            {
+                AppendWord(word.Value, Fonts.Of(span.Bold ? Fonts.Bolder(face) : face, size), span.Colour);
+            }
+        }
+
+        // Measured from the top of the first capitals to the last baseline, so that capitals centre exactly.
+        var baseline = 0f;
+        foreach (var line in lines)
+        {
+            line.Baseline = baseline += (line.FontSize > 0 ? line.FontSize : fontSize) * (baseline == 0 ? Fonts.CapHeight : LineSpacing);
+        }
+
+        Size = new Vector2(lines.Max(line => line.Width), baseline);
+    }
+
+    public Vector2 Size { get; }
+
+    /// <param name="alignment">0 for left, 1 for right.</param>
+    /// <param name="inOneColour">Draws the letters only, all in the given colour: a shadow.</param>
+    public void Draw(SKCanvas canvas, float alignment, Color colour, float opacity, bool inOneColour = false)
+    {
+        foreach (var line in lines)
+        {
+            var left = (Size.X - line.Width) * alignment;
+            foreach (var piece in line.Pieces)
+            {
+                if (piece.Glyphs is not null)
+                {
+                    var ink = piece.Colour is { } own && !inOneColour ? own with { A = colour.A } : colour;
+                    canvas.DrawText(piece.Glyphs, left + piece.X, line.Baseline, SharedPaint.Solid(ink, opacity));
+                }
+                else if (!inOneColour)
+                {
+                    var top = line.Baseline - piece.FontSize * (1 + Fonts.CapHeight) / 2;
+                    var inset = piece.FontSize * (SpriteAdvance - 1) / 2;
+                    piece.Sprite?.Draw(canvas, SKRect.Create(left + piece.X + inset, top, piece.FontSize, piece.FontSize), Color.White, opacity * colour.A);
+                }
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var piece in lines.SelectMany(line => line.Pieces))
+        {
+            piece.Glyphs?.Dispose();
+        }
+    }
+
+    private void AppendWord(string word, SKFont font, Color? colour)
+    {
+        if (word == "\n")
+        {
+            lines.Add(new Line());
+            return;
+        }
+
+        var positions = font.GetGlyphWidths(word);
+        var width = 0f;
+        for (var i = 0; i < positions.Length; i++)
+        {
+            (positions[i], width) = (width, width + positions[i] + tracking * font.Size);
+        }
+
+        var isBlank = word[0] == ' ';
+        Append(new Piece(isBlank ? null : SKTextBlob.CreateHorizontal(word, font, positions, 0), null, font.Size, colour), width, isBlank);
+    }
+
+    private void Append(Piece piece, float width, bool isBlank)
+    {
+        if (!isBlank && lines[^1].Pen > 0 && lines[^1].Pen + width > wrapWidth)
+        {
+            lines.Add(new Line());
+        }
+
+        var line = lines[^1];
+        if (!isBlank)
+        {
+            line.Pieces.Add(piece with { X = line.Pen });
+            line.Width = line.Pen + width;
+            line.FontSize = MathF.Max(line.FontSize, piece.FontSize);
+        }
+
+        line.Pen += width;
+    }
+
+    [GeneratedRegex(@"\n| +|[^ \r\n]+")]
+    private static partial Regex Words();
+
+    private readonly record struct Piece(SKTextBlob? Glyphs, Sprite? Sprite, float FontSize, Color? Colour, float X = 0);
+
+    private sealed class Line
+    {
+        public readonly List<Piece> Pieces = [];
+        public float Pen;
+        public float Width;
+        public float FontSize;
+        public float Baseline;
+    }
+}

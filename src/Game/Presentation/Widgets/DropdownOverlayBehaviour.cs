@@ -1,0 +1,9 @@
+namespace Ostrevin.Game.Presentation.Widgets;
+
+/// <summary>Lies behind an open dropdown and reports a click outside it.</summary>
+public sealed class DropdownOverlayBehaviour : Widget
+{
+    public Action? onOverlayClicked;
+
+    protected override void OnCreate() => SceneObject.Add(new PointerArea { onClick = _ => onOverlayClicked?.Invoke() });
+}
