@@ -15,7 +15,6 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
 
     // Null until the scene starts.
     public MatchDetails matchDetails = null!;
-    public RunoutController runoutController = null!;
     public BallProcessor ballProcessor = null!;
 
     public bool isMatchStarted { get; private set; }
@@ -151,7 +150,6 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
 
     protected override void OnCreate()
     {
-        runoutController = new RunoutController();
         ballProcessor = new BallProcessor();
         Scorer.prompts = this;
     }
@@ -173,7 +171,12 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
         matchDetails = MatchContext.instance.matchDetails ?? throw new InvalidOperationException("Fixture could not be found!!");
     }
 
-    void SetupCustomizations() => TeamLogoCustomizationController.instance.SetupTeamLogos(home, away);
+    void SetupCustomizations()
+    {
+        TeamLogoCustomizationController.instance.UpdateTeamLogos(matchDetails);
+        MeshService.instance.helmetTextureGenerator.CreateTeamTextures(matchDetails);
+        MeshService.instance.capTextureGenerator.CreateTeamTextures(matchDetails);
+    }
 
     int ChooseStadium()
     {

@@ -1,7 +1,7 @@
 namespace Ostrevin.Game.Play.Bowling;
 
 /// <summary>Dresses the bowler and puts him at the top of his run with the ball in his hand.</summary>
-public sealed class BowlerSpawner : SpawnerBase
+public sealed class BowlerSpawner : SpawnerBase<BowlerSpawner>
 {
     const float SpinRunupLength = 10.75f;
     const float MediumPacerRunupLength = 20;
@@ -16,8 +16,6 @@ public sealed class BowlerSpawner : SpawnerBase
 
     public readonly GameSpawnerTransform bowlerPosition = new();
     public BowlingSide bowlingSide;
-
-    public static BowlerSpawner instance => Stage.Single<BowlerSpawner>();
 
     /// <summary>Left arm over and right arm around the wicket both run in on the +x side.</summary>
     public bool IsMirrored => (bowlingSide == BowlingSide.OverTheWicket) == (spawnedPlayer.bowlingHand == PlayerHandType.Left);
