@@ -6,7 +6,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Ostrevin.Engine.Storage;
 
 /// <summary>
-/// Records as JSON: public fields in declaration order, enumerations as integers, absent keys keeping their defaults.
+/// Records as JSON: public fields in declaration order, enumerations as integers, vectors as x, y, z, absent keys keeping their defaults.
 /// Properties, delegates, scene objects and fields marked <see cref="JsonIgnoreAttribute"/> are left out.
 /// </summary>
 public static class Json
@@ -33,6 +33,8 @@ public static class Json
             member.IsRequired = false;
             if (member.AttributeProvider is not FieldInfo || IsLive(member.PropertyType))
                 type.Properties.RemoveAt(i);
+            else if (type.Type.Namespace == typeof(Vector3).Namespace)
+                member.Name = member.Name.ToLowerInvariant();
         }
     }
 
