@@ -1,16 +1,21 @@
 namespace Ostrevin.Game.Fielding.Appeals;
 
-/// <summary>Aims a player's appeal at the umpire, and gives it a voice.</summary>
+/// <summary>Swings a player round to the umpire as he appeals, and gives the appeal a voice.</summary>
 public sealed class AppealBehaviour : StateCallback
 {
+    const float DegreesPerSecond = 420;
+
     public override void OnStateEnter(Animator animator, StateInfo state)
     {
-        if (AppealController.instanceOrNull?.currentUmpire is { } umpire)
-        {
-            animator.SetFloat("AppealAngle", animator.Transform.BearingTo(umpire.gameObject.Transform.Position) / 180);
-            FieldingSounds.Play(GameAudioType.Appeal);
-        }
-
         animator.SetBool("Appeal", false);
+        FieldingSounds.Play(GameAudioType.Appeal);
+    }
+
+    public override void OnStateUpdate(Animator animator, StateInfo state)
+    {
+        if (AppealController.instance.currentUmpire is { } umpire)
+        {
+            animator.Transform.Face(umpire.gameObject.Transform.Position, DegreesPerSecond * Time.Delta);
+        }
     }
 }

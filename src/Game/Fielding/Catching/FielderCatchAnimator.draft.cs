@@ -13,7 +13,8 @@ public sealed class FielderCatchAnimator : Component
     /// <summary>With less ground than this left to make up, he stays on his feet.</summary>
     const float ShortestDive = 4;
 
-    const float FadeSeconds = 0.25f;
+    /// <summary>The share of the time left over which his stride, which keeps pace with the ground, gives way to the take.</summary>
+    const float FadeShare = 0.7f;
 
     public PlayerHandType catchHand;
     public FielderCatchType catchType;
@@ -127,7 +128,7 @@ public sealed class FielderCatchAnimator : Component
         var timeLeft = MathF.Max(take.impactTime - Ball.currentTravelTime, 2 * BallHandling.HalfFrame);
         isCatching = isAnimatingCatch = true;
         animator.SetFloat("GrabSpeed", takeTime / timeLeft);
-        animator.CrossFadeSeconds(state, MathF.Min(FadeSeconds, timeLeft));
+        animator.CrossFadeSeconds(state, timeLeft * FadeShare);
         onCatchStart?.Invoke(take);
     }
 

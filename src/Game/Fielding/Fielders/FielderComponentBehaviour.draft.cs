@@ -6,8 +6,8 @@ public class FielderComponentBehaviour : Component
     public virtual void ResetStates()
     {
         SceneObject.Find<AnimatorReplayAttribute>()?.ResetState();
-        SceneObject.Get<FielderCatchAnimator>().ResetState();
-        SceneObject.Get<FieldAttrs>().ResetState();
+        SceneObject.Find<FielderCatchAnimator>()?.ResetState();
+        SceneObject.Find<FieldAttrs>()?.ResetState();
         SceneObject.Get<ThrowReceiver>().ResetState();
         SceneObject.Get<LocomotionPOC>().ResetState();
         SceneObject.Find<FielderLocomotion>()?.ResetState();

@@ -6,9 +6,8 @@ public sealed class LocomotionPOC : Component
     /// <summary>A turn is over once he faces within this many degrees of its point.</summary>
     const float FacingTolerance = 10;
 
-    // Degrees a second.
-    const float SteeringRate = 540;
-    const float TurningRate = 300;
+    /// <summary>Degrees a second, which is the rate at which the turning clips step round.</summary>
+    const float TurningRate = 210;
 
     /// <summary>However late he is, he runs no faster than this many times his base speed.</summary>
     const float FlatOut = 2;
@@ -55,6 +54,7 @@ public sealed class LocomotionPOC : Component
     {
         isRunnning = false;
         agent.IsStopped = true;
+        animator.SetFloat("Direction", 0);
         ShowMovement();
     }
 
@@ -117,7 +117,7 @@ public sealed class LocomotionPOC : Component
         var pace = animator.GetFloat("RunSpeed") * speed;
         if (IsOnHisFeet)
         {
-            Transform.Face(target, SteeringRate * Time.Delta);
+            animator.SetFloat("Direction", Transform.BearingTo(target));
             if (isAdjustmentRequired && agent.Velocity.Length() > UnderWay && currentRunTimeAvailable > 0)
             {
                 pace = MathF.Min(agent.RemainingDistance / currentRunTimeAvailable, speed * FlatOut);

@@ -14,7 +14,7 @@ public sealed class FieldingChoiceController : Component
     public void UpdateFieldingOptions()
     {
         var score = ScoreController.instance.scoreContext;
-        var isRestricted = score.GetBattingTeam().GetValidBallCount() < score.oversPerInnings * 6 * RestrictedShare;
+        var isRestricted = score.GetBattingTeam().GetValidBalls() < score.oversPerInnings * 6 * RestrictedShare;
         var settings = FieldingSettings.instance;
         var fields = settings.fieldPositionOptions.FindAll(field => field.isSuitableForRestrictions || !isRestricted);
         fieldingInput.options = fields.ConvertAll(field => new OptionInput($"FIELD {field.id}", field.id));

@@ -41,7 +41,6 @@ public sealed class FielderThrow(FieldAttrs fielder)
         FollowWithCamera(stumps);
         fielder.fielderState = FielderState.Throwing;
         fielder.animator.SetFloat("ThrowAngle", fielder.Transform.BearingTo(stumps) / 180);
-        fielder.animator.SetBool("IsThrowLeftHanded", isInLeftHand);
         fielder.animator.SetBool("Throw", true);
     }
 
