@@ -1,0 +1,64 @@
+namespace Ostrevin.Content.Screens.Menus;
+
+/// <summary>The first screen: the game's name and the ways to play, over the live ground.</summary>
+public static class MainPanel
+{
+    private const float Left = 110;
+    private const float TileWidth = 700;
+
+    public static SceneObject Build(MenuFlowController flow)
+    {
+        var screen = Ui.Screen("Main panel", SortOrders.Menu).Hidden();
+        screen.Block(Palette.Ink.Faded(0.9f)).Left(340);
+        screen.Image(Shapes.FadeRight, Palette.Ink.Faded(0.9f)).Left(900, 340);
+
+        var column = screen.Group("Choices").At(Anchor.Left, Left, 10, Logo.Width + 40, 800).SlidesIn(-60, 0);
+        Logo.Add(column).At(Anchor.TopLeft, 30, 0, Logo.Width, Logo.Height);
+
+        // Each row starts a little further left, so that their leaning edges make one line.
+        Tile(column, "QUICK GAME", "Two teams, up to twenty overs", Icons.Bat, ButtonStyle.Primary, () => flow.NavigateToMenu(MenuRole.QuickGame))
+            .At(Anchor.TopLeft, 54, 290, TileWidth, 170);
+        Tile(column, "PRACTICE", "Bat or bowl in the nets", Icons.Net, ButtonStyle.Accent, flow.StartPractise)
+            .At(Anchor.TopLeft, 22, 478, TileWidth, 150);
+
+        var exit = screen.With(new ExitGameController { exitOverlay = screen.Group("Exit overlay").Hidden().SceneObject });
+        column.Button("SETTINGS", () => flow.NavigateToMenu(MenuRole.Settings), icon: Icons.Settings).At(Anchor.TopLeft, 2, 646, 392, 88);
+        column.Button("EXIT", exit.OnExitTriggered, icon: Icons.Power).At(Anchor.TopLeft, 396, 646, 296, 88);
+        AddExitQuestion(exit);
+        AddSharing(screen);
+        return screen.SceneObject;
+    }
+
+    private static Button Tile(Widget parent, string title, string explanation, Sprite icon, ButtonStyle style, Action onClick)
+    {
+        var tile = parent.Pressable(title, Shapes.Slant, style.Plate, onClick);
+        tile.Image(icon, style.Ink).At(Anchor.Left, 54, 0, 84, 84);
+        tile.Label(title, TextStyle.Title, colour: style.Ink).At(Anchor.Left, 170, 20, 420, 72);
+        tile.Label(explanation, TextStyle.Body with { Size = 28 }, colour: style.Ink.Faded(0.8f)).At(Anchor.Left, 166, -34, 440, 36);
+        tile.Image(Icons.Next, style.Ink).At(Anchor.Right, 44, 0, 44, 44);
+        return tile;
+    }
+
+    private static void AddExitQuestion(ExitGameController exit)
+    {
+        var overlay = Ui.Screen("Exit question", SortOrders.Dialog, exit.exitOverlay.Transform);
+        overlay.Scrim();
+        var card = overlay.Card("LEAVE THE GAME?", 780, 360, Icons.Power);
+        card.Frame.SlidesIn(0, -40);
+        card.Body.Paragraph("Your teams, your coins and any unfinished match are saved.");
+        var answers = card.Body.Group("Answers").Bottom(Spacing.ButtonHeight);
+        answers.Button("STAY", exit.OnExitCanceled, ButtonStyle.Primary).Column(0, 2, Spacing.Gap);
+        answers.Button("LEAVE", exit.OnExitConfirmed, ButtonStyle.Danger).Column(1, 2, Spacing.Gap);
+    }
+
+    private static void AddSharing(Widget screen)
+    {
+        var corner = screen.Group("Sharing").At(Anchor.BottomRight, Spacing.Margin, Spacing.Margin, 460, 132);
+        corner.With(new SocialSharingController
+        {
+            share = corner.Button("SHARE", style: ButtonStyle.Glass, icon: Icons.Share).At(Anchor.BottomRight, 0, 0, 230, 68),
+            rate = corner.Button("RATE", style: ButtonStyle.Glass, icon: Icons.Star).At(Anchor.BottomRight, 232, 0, 210, 68),
+            copiedNotice = corner.Tag("ADDRESS COPIED", Palette.Good).Plate.At(Anchor.TopRight, 0, 0, 270, 48).SceneObject,
+        });
+    }
+}
