@@ -2,8 +2,6 @@ using System.Reflection;
 
 namespace Ostrevin.Playtest.Sheets;
 
-sealed record NamedClip(string Name, AnimationClip Clip);
-
 /// <summary>
 /// Finds clips without a list to keep up: whatever the content's static properties and parameterless static methods give, be it a
 /// clip, a blend or a whole controller. A clip that several of them share is listed once.

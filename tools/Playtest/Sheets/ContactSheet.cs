@@ -30,25 +30,19 @@ static class ContactSheet
     {
         var model = new SceneObject("model");
         Transform[] bones = RigBuilder.Build(model.Transform);
-        bool hasBat = new[] { "Stance", "Footwork", "Bat", "Strik", "Strok", "Runner", "Century" }.Any(entry.Name.Contains);
         using var ink = new SKPaint { IsAntialias = true };
-        using var font = new SKFont(SKTypeface.FromFile("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf"), 13);
+        using var font = new SKFont(Fonts.Of(Face.Medium), 16);
         for (int frame = 0; frame < options.Frames; frame++)
         {
             float seconds = float.Lerp(options.From, MathF.Min(options.To, entry.Clip.Length - 1e-4f), frame / (options.Frames - 1f));
-            var pose = new BonePose();
-            entry.Clip.AddPose(pose, seconds / entry.Clip.Length, options.Mirrored, 1);
-            pose.WriteTo(bones);
-            RootMotion root = entry.Clip.RootMotionBetween(0, seconds / entry.Clip.Length);
-            root = options.Mirrored ? root.Mirrored : root;
-            model.Transform.SetPose(root.Shift, root.Rotation);
+            entry.PoseAt(seconds, bones, options.Mirrored);
             for (int row = 0; row < 2; row++)
             {
                 canvas.Save();
                 canvas.Translate((frame + 0.5f) * CellWidth, ((row + 1) * CellHeight) - 14);
                 canvas.Scale(PixelsPerUnit, -PixelsPerUnit);
                 Quaternion view = Rotations.Euler(-8, 0, 0) * Rotations.Yaw(row == 0 ? 180 : -90);
-                Mannequin.Draw(canvas, bones, view, hasBat ? bones[(int)(options.Mirrored ? HumanBone.RightProp : HumanBone.LeftProp)] : null);
+                Mannequin.Draw(canvas, bones, view, entry.HasBat ? bones[(int)(options.Mirrored ? HumanBone.RightProp : HumanBone.LeftProp)] : null);
                 canvas.Restore();
             }
 

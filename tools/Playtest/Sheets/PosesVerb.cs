@@ -18,11 +18,11 @@ public static class PosesVerb
             arguments =>
             {
                 string[] wanted = arguments.GetValue(only)!.Split(',');
-                var clips = ClipCatalogue.All().Where(entry => wanted.Any(text => entry.Name.Contains(text, StringComparison.OrdinalIgnoreCase)));
+                var clips = ClipCatalogue.All().Where(entry => wanted.Any(text => entry.Name.Contains(text, StringComparison.OrdinalIgnoreCase))).ToList();
                 var options = new SheetOptions(arguments.GetValue(frames), arguments.GetValue(start), arguments.GetValue(end), arguments.GetValue(mirrored));
                 string directory = Directory.CreateDirectory(arguments.GetValue(folder)!).FullName;
                 var sheets = clips.Chunk(arguments.GetValue(together)).Select(group => ContactSheet.Write(directory, group, options)).ToList();
-                return sheets.Count > 0 ? new { sheets } : throw new PlaytestFailure("No clip has such a name");
+                return sheets.Count > 0 ? new { sheets, faults = clips.SelectMany(ClipInspector.Faults).ToList() } : throw new PlaytestFailure("No clip has such a name");
             });
     }
 }

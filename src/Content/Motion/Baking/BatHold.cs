@@ -1,16 +1,21 @@
 namespace Ostrevin.Content.Motion.Baking;
 
-/// <summary>Poses both arms, drawing each hand from its own swing on to the bat's handle as firmly as its channel says.</summary>
+/// <summary>
+/// Poses both arms and the bat. In both hands the bat leads and the arms follow it; in the left alone the arm swings freely and the
+/// wrist aims the bat.
+/// </summary>
 sealed class BatHold(BoneFrames body, Channels channels)
 {
     const float LongestReach = 1.42f;
+    const float FurthestWrist = 40;
 
     /// <summary>The most that the fingers point along the handle, as a cosine: a handle lies diagonally across the palm.</summary>
-    const float MostDiagonal = 0.62f;
+    const float MostDiagonal = 0.74f;
 
     /// <summary>The way the fingers cross the handle in an orthodox grip, in the bat's axes.</summary>
-    static readonly Vector3 TopGrip = new(0.9f, 0, -0.3f), BottomGrip = new(0.6f, 0, 0.7f), LoneGrip = Vectors.Back;
+    static readonly Sides<Vector3> Orthodox = new(new Vector3(-1.05f, 0, 0.1f), new Vector3(-0.65f, 0, 0.85f));
 
+    readonly float aimed = channels[Channel.LeftForearm].W, twoHanded = channels[Channel.RightForearm].W;
     Quaternion bat = Quaternion.Normalize(channels[Channel.Bat].AsQuaternion());
 
     public static Vector3 BottomHand(Vector3 topHand, Quaternion bat) => topHand + bat.Rotate(BatShape.BottomHand - BatShape.TopHand);
@@ -20,17 +25,17 @@ sealed class BatHold(BoneFrames body, Channels channels)
         var left = new ArmSolver(body, Side.Left);
         var right = new ArmSolver(body, Side.Right);
 
-        // A bat that the bottom hand cannot reach comes nearer, so that the hands never part.
+        // A bat that either hand cannot reach comes nearer, so that the hands never part.
         Vector3 topHand = channels[Channel.TopHand].AsVector3();
         for (int round = 0; round < 3; round++)
         {
-            topHand += Overreach(right, BottomHand(topHand, bat)) * Firmness(Side.Right);
+            topHand += Overreach(right, BottomHand(topHand, bat));
             topHand += Overreach(left, topHand);
         }
 
         bat = AboveGround(topHand, bat);
         Solve(left, topHand);
-        Quaternion held = Rotations.Slerp(body.Rotation(HumanBone.LeftProp), bat, Firmness(Side.Left));
+        Quaternion held = Rotations.Slerp(body.Rotation(HumanBone.LeftProp), bat, aimed);
         body.Set(HumanBone.LeftProp, AboveGround(body.Place(HumanBone.LeftProp), held));
         Solve(right, BottomHand(body.Place(HumanBone.LeftProp), body.Rotation(HumanBone.LeftProp)));
     }
@@ -46,33 +51,33 @@ sealed class BatHold(BoneFrames body, Channels channels)
 
     static Vector3 Overreach(ArmSolver arm, Vector3 fist) => (fist - arm.Shoulder).ClampLength(LongestReach) - (fist - arm.Shoulder);
 
-    float Firmness(Side side) => channels[Channel.LeftForearm, side].W;
-
     void Solve(ArmSolver arm, Vector3 fist)
     {
         Vector4 forearm = channels[Channel.LeftForearm, arm.Side];
         var free = new ArmJoints(Quaternion.Normalize(channels[Channel.LeftUpperArm, arm.Side].AsQuaternion()), forearm.X, forearm.Y, forearm.Z);
         arm.Set(free);
-        float firmness = Firmness(arm.Side);
-        if (firmness <= 0)
+        Quaternion hand = arm.Hand(free);
+        if (arm.Side == Side.Left && aimed > 0)
         {
-            return;
+            Quaternion aim = Rotations.FromTo(body.Rotation(HumanBone.LeftProp).Rotate(Vectors.Down), bat.Rotate(Vectors.Down));
+            hand = Rotations.RotateTowards(hand, aim * hand, FurthestWrist * aimed);
+            arm.Set(free, hand);
         }
 
-        Vector3 freeWrist = body.Place(arm.Side.Of(HumanBone.LeftHand));
-        Quaternion gripping = Gripping(arm.Side, (fist - body.Place(arm.Side.Of(HumanBone.LeftLowerArm))).Normalized());
-        Vector3 wrist = Vector3.Lerp(freeWrist, fist - gripping.Rotate(Rig.Grip), firmness);
-        arm.Set(arm.Reaching(wrist, arm.ElbowLean(free)), Rotations.Slerp(arm.Hand(free), gripping, firmness));
+        if (twoHanded > 0)
+        {
+            Quaternion gripping = Gripping(arm.Side, (fist - body.Place(arm.Side.Of(HumanBone.LeftLowerArm))).Normalized());
+            Vector3 wrist = Vector3.Lerp(body.Place(arm.Side.Of(HumanBone.LeftHand)), fist - gripping.Rotate(Rig.Grip), twoHanded);
+            arm.Set(arm.Reaching(wrist, arm.ElbowLean(free)), Rotations.Slerp(hand, gripping, twoHanded));
+        }
     }
 
-    /// <summary>The hand round the handle, thumb towards the blade, in line with the forearm as far as that allows.</summary>
+    /// <summary>The hand round the handle, thumb towards the blade, giving a little towards the line of the forearm.</summary>
     Quaternion Gripping(Side side, Vector3 forearm)
     {
-        // When the forearm runs along the handle it says nothing of which side the wrist is on; the orthodox grip does.
         Vector3 toe = bat.Rotate(Vectors.Down);
-        Vector3 orthodox = bat.Rotate(side == Side.Left ? Vector3.Lerp(LoneGrip, TopGrip, Firmness(Side.Right)) : BottomGrip);
         float along = Math.Clamp(Vector3.Dot(forearm, toe), -MostDiagonal / 2, MostDiagonal);
-        Vector3 across = (Vectors.ProjectOnPlane(forearm, toe) + (orthodox * 0.3f)).Normalized();
+        Vector3 across = ((Vectors.ProjectOnPlane(forearm, toe) * 0.9f) + bat.Rotate(Orthodox[side])).Normalized();
         Vector3 fingers = (toe * along) + (across * MathF.Sqrt(1 - (along * along)));
         return Rotations.Look(Vectors.ProjectOnPlane(toe, fingers) * (int)side, fingers);
     }

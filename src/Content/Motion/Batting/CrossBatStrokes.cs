@@ -73,9 +73,9 @@ static class CrossBatStrokes
         Pose finish = down.Hips(-0.95f, 1.14f, 0.6f, turn: -55, lean: 18).Chest(turn: 48, lean: 6).Head(turn: 15, lean: 6);
         return swing.Play(
             swing.Unwinding(finish, 100),
-            (9, rising.Bat(rising.Shoulders() + new Vector3(-0.35f, -0.45f, 0.65f), toe: new(0.25f, 0.95f, 0.2f), face: new(0.5f, 0, 0.85f))),
-            (19, wound.Bat(wound.Shoulders() + new Vector3(-0.7f, -0.2f, -0.3f), toe: new(0.45f, 0.55f, -0.7f), face: new(0.2f, -0.8f, -0.5f), 20)),
-            (26, swing.Reaching(down.Chest(turn: -32, lean: 18).LookAt(swing.Ball), new Vector3(-0.8f, -0.45f, -0.1f), -55, 35)),
+            (9, rising.Bat(rising.Shoulders() + new Vector3(-0.5f, -0.45f, 0.7f), toe: new(-0.2f, 0.9f, 0.4f), face: new(0.5f, 0, 0.85f))),
+            (19, wound.Bat(wound.Shoulders() + new Vector3(-0.85f, -0.2f, -0.3f), toe: new(0.05f, 0.6f, -0.8f), face: new(0.2f, -0.8f, -0.5f), 20)),
+            (26, down.Chest(turn: -32, lean: 18).LookAt(swing.Ball).Bat(down.Shoulders() + new Vector3(-0.9f, -0.35f, -0.05f), toe: new(0, -0.25f, -1), face: new(-1, -0.4f, 0), 35)),
             (30, swing.Level(down, topElbowOut: 45)),
             (34, swing.Reaching(through, new Vector3(-0.6f, -0.4f, 0.8f), 85, 35)),
             (43, swing.Reaching(finish, new Vector3(0.1f, 0.2f, 0.85f), 175, 25)));
@@ -83,7 +83,7 @@ static class CrossBatStrokes
 
     /// <summary>Down on the back knee, on a line so far across.</summary>
     static Pose Kneeling(float line) => Stance.Poised
-        .LeftFoot(-1.8f, line + 0.05f, turn: -78).Pivot(Side.Right, -75, heel: 72)
+        .LeftFoot(-1.68f, line + 0.05f, turn: -78).Pivot(Side.Right, -75, heel: 72)
         .Hips(-0.95f, 1.12f, line, turn: -62, lean: 30).Chest(turn: 4, lean: 20);
 
     /// <summary>The bat wrapped round behind the front shoulder, whichever way the chest has come to face.</summary>

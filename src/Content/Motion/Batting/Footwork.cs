@@ -9,6 +9,10 @@ public static class Footwork
     /// <summary>The speed at which code draws him back when "AvoidStumpingSpeed" is 1, after the usual charge down the pitch.</summary>
     const float ReturnSpeed = 3.05f;
 
+    static Pose LookingBack => Stance.Relaxed.Hips(0, 1.85f, 0, turn: 10, lean: 20).Chest(turn: 22, lean: 8).Head(turn: 90, lean: 12)
+        .LeftArm(swing: 45, spread: 5, elbow: 30, twist: 25).RightArm(swing: 15, spread: 25, elbow: 45)
+        .BatPointing(toe: new(0.45f, -0.65f, 0.6f), face: Vectors.Up);
+
     /// <summary>Shoulders arms.</summary>
     public static Clip Leave
     {
@@ -21,7 +25,7 @@ public static class Footwork
                 .Key(Clip.Frame(11), Swing.Backlift(FrontFootStrokes.Stepping(forward), 0.4f))
                 .Key(Clip.Frame(25), aloft)
                 .Key(Clip.Frame(36), aloft.Chest(turn: 10).Head(turn: 55, lean: 18)).Hold(until: Clip.Frame(51))
-                .Key(Clip.Frame(66), Swing.Backlift(forward.Shifted(0.4f, 0.12f, -0.1f), -0.3f))
+                .Key(Clip.Frame(66), Swing.Backlift(forward.Shifted(0.4f, 0.12f, -0.1f).Chest(turn: 15, lean: 10)))
                 .Key(Clip.Frame(80), Stance.Relaxed);
         }
     }
@@ -54,7 +58,7 @@ public static class Footwork
     /// <summary>Beaten, and looking round to see who has the ball.</summary>
     public static Clip Stranded => Clip.Lasting(0.7f)
         .Key(0, Stance.Relaxed.Shifted(-0.25f, -0.2f, 0))
-        .Key(0.55f, Stance.Relaxed.Hips(0, 1.85f, 0, turn: 10, lean: 20).Chest(turn: 22, lean: 8).Head(turn: 90, lean: 12));
+        .Key(0.55f, LookingBack);
 
     /// <summary>Lunges back and grounds the bat, which is home two fifths of the way through.</summary>
     public static Clip Scramble
@@ -66,7 +70,7 @@ public static class Footwork
                 .LeftArm(swing: 112, spread: 14, elbow: 8).RightArm(swing: -35, spread: 35, elbow: 30)
                 .BatPointing(toe: new(0, -0.66f, 0.75f), face: Vectors.Up);
             return Clip.Lasting(1.33f)
-                .Key(0, Stance.Relaxed.Hips(0, 1.85f, 0, turn: 10, lean: 20).Chest(turn: 22, lean: 8).Head(turn: 90, lean: 12))
+                .Key(0, LookingBack)
                 .Key(0.25f, lunge.Shifted(0, 0.3f, -0.1f).LeftFoot(-0.1f, -1.1f, turn: -50, heel: 35).RightFoot(0.2f, 0.3f, lift: 0.25f).Placed(0.5f, 0, 75).RootAt(0.5f, 0))
                 .Key(0.5f, lunge.Placed(1.5f, 0, 90).RootAt(1.5f, 0))
                 .Key(0.85f, lunge.Shifted(0, 0.35f, 0).LeftArm(swing: 85).LeftFoot(-0.3f, -0.1f, turn: -40).RightFoot(0.3f, -0.1f, turn: 5).Placed(2.35f, 0, 90).RootAt(2.35f, 0))

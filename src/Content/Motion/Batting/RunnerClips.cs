@@ -47,7 +47,7 @@ public static class RunnerClips
             Pose launch = Reaching(Stride.At(9, 0.3f), 1).Hips(0, 1.6f, 0, lean: 58).LeftFoot(-0.18f, -1.4f, heel: 58).RightFoot(0.2f, -0.3f, lift: 0.5f, heel: 50);
             Pose flying = flat.Hips(0, 1.15f, 0, lean: 86).LeftFoot(-0.25f, -2.3f, lift: 0.7f, heel: 110).RightFoot(0.3f, -2.1f, lift: 0.9f, heel: 120)
                 .RightArm(swing: 115, spread: 25, elbow: 45, roll: 70);
-            Pose kneeling = Poses.Standing.Hips(0, 1.1f, -0.35f, lean: 62).Chest(lean: 15).Head(lean: 20)
+            Pose kneeling = Poses.Standing.Hips(0, 1.15f, -0.35f, lean: 58).Chest(lean: 15).Head(lean: 20)
                 .LeftFoot(-0.3f, -1.5f, heel: 72).RightFoot(0.32f, -1.5f, heel: 72).BothArms(swing: 82, spread: 12, elbow: 10, roll: 70)
                 .BatPointing(toe: new(-0.3f, -0.15f, 1), face: Vectors.Up);
             return Clip.Lasting(4).Trace(0, 0.45f, seconds => dash.At(seconds, pose => Reaching(pose, seconds)))
@@ -56,7 +56,9 @@ public static class RunnerClips
                 .Key(0.95f, flat.Carried(0, 8.55f))
                 .Key(1.25f, flat.Carried(0, 10.9f))
                 .Key(1.75f, flat.Carried(0, 12.4f)).Hold(until: 2.2f)
-                .Key(2.8f, kneeling.Carried(0, 12.4f))
+                .Key(2.5f, kneeling.Hips(0, 0.85f, -0.1f, lean: 74).LeftFoot(-0.3f, -2, heel: 75).RightFoot(0.32f, -2, heel: 75)
+                    .BothArms(swing: 90, spread: 30, elbow: 55, roll: 70).Carried(0, 12.4f))
+                .Key(2.85f, kneeling.Carried(0, 12.4f))
                 .Key(3.3f, kneeling.Hips(0, 1.3f, -0.3f, lean: 32).RightFoot(0.31f, 0, turn: 10).BothArms(swing: 35, spread: 18, elbow: 35).Carried(0, 12.4f))
                 .Key(4, Poses.WithBat.Carried(0, 12.4f))
                 .SpeedCurve(Gaits.RunSpeed, SpeedUnit).Event(0.88f, "OnCompleteRunAnimation");

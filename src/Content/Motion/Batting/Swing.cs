@@ -84,7 +84,8 @@ sealed class Swing
     public Pose Unwinding(Pose finish, float angle)
     {
         Vector3 hips = Vector3.Lerp(finish.HipsPlace, Stance.Relaxed.HipsPlace, 0.5f);
-        Pose body = finish.Hips(hips.X, hips.Y + 0.05f, hips.Z, (finish.HipsAngles.Turn - 20) / 2, lean: 12).Chest(turn: -15, lean: 8);
-        return Reaching(body, new Vector3(-0.6f, -0.55f, 0.3f), angle, topElbowOut: 20);
+        float turn = (finish.HipsAngles.Turn - 20) / 2;
+        Pose body = finish.Hips(hips.X, hips.Y + 0.05f, hips.Z, turn, lean: 12).Chest(turn: -15, lean: 8);
+        return Reaching(body, Rotations.Yaw(turn - 25).Rotate(new Vector3(0, -0.5f, 0.75f)), angle, topElbowOut: 20);
     }
 }

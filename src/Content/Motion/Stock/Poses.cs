@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Motion.Stock;
 /// <summary>Poses that many clips start from. All face +z at the origin.</summary>
 public static class Poses
 {
-    public static Pose Standing { get; } = new Pose().Hips(0, 2.15f, 0.02f, lean: 1).FeetApart(0.62f).BothArms(swing: -2, spread: 9, elbow: 16, roll: 15);
+    public static Pose Standing { get; } = new Pose().Hips(0, 2.15f, 0.02f, lean: 1).FeetApart(0.62f).BothArms(swing: -2, spread: 11, elbow: 16, roll: 15);
 
     /// <summary>Weight on the right leg.</summary>
     public static Pose Easy { get; } = Standing.Hips(0.13f, 2.135f, 0.02f, turn: -4, lean: 2, tilt: -4).Chest(turn: 3, tilt: 7);

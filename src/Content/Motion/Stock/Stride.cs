@@ -13,7 +13,7 @@ public static class Stride
     static readonly Curve FootLift = Curve.Linear((0, 0), (1, 0.08f), (5, 0.14f), (7, 0.52f), (11, 0.9f), (16, 1.15f));
     static readonly Curve Lean = Curve.Linear((0, 2), (5, 5), (7, 9), (11, 13), (16, 19));
     static readonly Curve ArmSwing = Curve.Linear((0, 0), (3, 17), (5, 26), (7, 30), (11, 44), (16, 60));
-    static readonly Curve ElbowBend = Curve.Linear((0, 16), (3, 22), (5, 34), (7, 84), (16, 90));
+    static readonly Curve ElbowBend = Curve.Linear((0, 16), (3, 22), (5, 34), (7, 92), (16, 96));
 
     public static float Seconds(float speed) => CycleSeconds.Evaluate(speed);
 
@@ -39,8 +39,8 @@ public static class Stride
             .Hips(sway * float.Lerp(-0.05f, -0.025f, running), height, 0.02f, turn: -7 * effort * rightAhead, lean: lean * 0.75f, tilt: 2.5f * sway)
             .Chest(turn: (7 * effort * rightAhead) + (swing * 0.24f), lean: lean * 0.4f, tilt: -3.5f * sway)
             .Head(lean: 3)
-            .LeftArm(carried + swing, 9 + (4 * running), elbow + (swing * 0.35f), twist: 18 * running, roll: 15)
-            .RightArm(carried - swing, 9 + (4 * running), elbow - (swing * 0.35f), twist: 18 * running, roll: 15)
+            .LeftArm(carried + swing, 10 + (7 * running), elbow + (swing * 0.35f), twist: 6 * running, roll: 15)
+            .RightArm(carried - swing, 10 + (7 * running), elbow - (swing * 0.35f), twist: 6 * running, roll: 15)
             .Fingers(running > 0.5f ? Grip.Ball : Grip.Relaxed);
         return pose with { Feet = new(Foot(speed, phase).Mirrored, Foot(speed, phase + 0.5f)) };
     }
