@@ -3,6 +3,9 @@ namespace Ostrevin.Game.Fielding.Wickets;
 /// <summary>A stump or a bail: stays put until it is knocked loose, lights up, and goes back for the next ball.</summary>
 public abstract class WicketPiece : Component
 {
+    /// <summary>Radians a second. A blow lands far from something as small as a bail, and would otherwise spin it to a blur.</summary>
+    const float FastestSpin = 25;
+
     Vector3 defaultPosition;
     Quaternion defaultRotation;
 
@@ -43,6 +46,7 @@ public abstract class WicketPiece : Component
     {
         body.IsHeld = false;
         body.AddImpulseAt(impulse, impactPoint);
+        body.AngularVelocity = body.AngularVelocity.ClampLength(FastestSpin);
     }
 
     /// <summary>The level direction in which a blow pushes the piece.</summary>
