@@ -5,7 +5,7 @@ static class CatchClips
 {
     /// <summary>Seconds from the take to the end of a dive, and to the moment from which he can throw.</summary>
     public const float DiveRecovery = 1.35f;
-    public const float UpFromDive = 0.85f;
+    public const float UpFromDive = 0.95f;
 
     const float CatchTime = 1;
 
@@ -40,7 +40,7 @@ static class CatchClips
     static Clip Dive(Vector3 ball, float take)
     {
         const float landing = 1.7f;
-        var crouch = Takes.Expecting.Hips(0, 1.6f, 0.1f, lean: 48).LeftFoot(-0.25f, 0.1f, heel: 15).RightFoot(0.25f, -1.1f, heel: 50)
+        var crouch = Takes.Expecting.Hips(0, 1.7f, 0.1f, lean: 50).LeftFoot(-0.25f, -0.4f, heel: 15).RightFoot(0.25f, -1.1f, heel: 50)
             .BothArms(swing: 70, spread: 14, elbow: 50);
         return Clip.Lasting(take + DiveRecovery)
             .Key(0, Stride.At(7, 0.6f))
@@ -48,8 +48,9 @@ static class CatchClips
             .Key(take - 0.03f, Takes.Flying(ball))
             .Hold(until: take + 0.03f)
             .Key(take + 0.22f + ball.Y * 0.035f, Takes.Prone.Carried(0, landing - 0.5f))
-            .Key(take + 0.55f, Takes.Prone.Carried(0, landing))
-            .Key(take + 0.95f, Takes.Kneeling.Carried(0, landing))
+            .Key(take + 0.5f, Takes.Prone.Carried(0, landing))
+            .Key(take + 0.75f, Takes.PressingUp.Carried(0, landing))
+            .Key(take + 1, Takes.Kneeling.Carried(0, landing))
             .Key(take + DiveRecovery, Takes.Holding.Carried(0, landing + 0.2f));
     }
 

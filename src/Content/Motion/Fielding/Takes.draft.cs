@@ -45,24 +45,29 @@ static class Takes
         var lean = Maths.Lerp(88, 35, Maths.InverseLerp(0.8f, 5, ball.Y));
         var along = Rotations.Euler(lean, 0, 0).Rotate(Vectors.Up);
         var hips = ball - along * Stretch;
-        hips.Y = MathF.Max(hips.Y, 0.62f);
-        var feet = hips - along * 1.8f;
+        hips.Y = MathF.Max(hips.Y, 0.8f);
+        var feet = hips - along * 2.15f;
         return Poses.Standing.Hips(0, hips.Y, hips.Z, lean: lean).Chest(turn: -12, lean: -6)
-            .LeftFoot(-0.3f, feet.Z + 0.2f, lift: MathF.Max(0.25f, feet.Y), heel: lean)
-            .RightFoot(0.3f, feet.Z, lift: MathF.Max(0.1f, feet.Y - 0.25f), heel: lean)
+            .LeftFoot(-0.3f, feet.Z + 0.2f, lift: MathF.Max(0.4f, feet.Y - 0.1f), heel: lean)
+            .RightFoot(0.3f, feet.Z, lift: MathF.Max(0.2f, feet.Y - 0.3f), heel: lean)
             .LeftArm(swing: 115, spread: 35, elbow: 50).RightHand(ball, palm: new(-1, 0.2f, 0.2f)).Fingers(Grip.Open).LookAt(ball + along);
     }
 
     /// <summary>On his front after a dive, the ball held clear of the grass.</summary>
-    public static Pose Prone { get; } = Poses.Standing.Hips(0, 0.32f, -0.3f, lean: 84).Chest(lean: -14).Head(lean: 35)
-        .LeftFoot(-0.35f, -2.05f, lift: 0.2f, heel: 95).RightFoot(0.35f, -2.2f, lift: FootTarget.Dragged, heel: 80)
+    public static Pose Prone { get; } = Poses.Standing.Hips(0, 0.4f, -0.3f, lean: 86).Chest(lean: -14).Head(lean: 35)
+        .LeftFoot(-0.35f, -2.58f, lift: 0.08f, heel: 90).RightFoot(0.35f, -2.6f, lift: FootTarget.Dragged, heel: 80)
         .LeftHand(new(-0.65f, 0.1f, 1.1f), palm: Vectors.Down, elbowOut: 40).RightHand(new(0.35f, 0.4f, 1.8f), palm: Vectors.Left)
         .Fingers(Grip.Open, Grip.Ball);
 
+    /// <summary>Pushing himself up off one hand.</summary>
+    public static Pose PressingUp { get; } = Prone.Hips(0, 1.15f, -0.55f, lean: 80).Chest(lean: -5)
+        .LeftFoot(-0.35f, -1.5f, lift: 0.1f, heel: 60).RightFoot(0.35f, -2.2f, lift: FootTarget.Dragged, heel: 65)
+        .LeftHand(new(-0.65f, 0.1f, 0.75f), palm: Vectors.Down).RightHand(new(0.45f, 0.6f, 1.1f), palm: Vectors.Left);
+
     /// <summary>Half-way up again, on one knee.</summary>
-    public static Pose Kneeling { get; } = Poses.Standing.Hips(0, 1.12f, -0.35f, lean: 42).Chest(lean: 10).Head(lean: 10)
+    public static Pose Kneeling { get; } = Poses.Standing.Hips(0, 1.3f, -0.35f, lean: 45).Chest(lean: 10).Head(lean: 10)
         .LeftFoot(-0.35f, 0.2f, -8).RightFoot(0.3f, -1.3f, lift: FootTarget.Dragged, heel: 65)
-        .LeftHand(new(-0.4f, 1.15f, 0.55f), palm: Vectors.Down, elbowOut: 25).RightArm(swing: 45, spread: 18, elbow: 65).Fingers(Grip.Open, Grip.Ball);
+        .LeftHand(new(-0.55f, 1.35f, 0.65f), palm: Vectors.Down, elbowOut: 25).RightArm(swing: 45, spread: 18, elbow: 65).Fingers(Grip.Open, Grip.Ball);
 
     static float Leap(Vector3 ball) => MathF.Max(0, ball.Y - StandingReach);
 

@@ -21,7 +21,7 @@ public sealed record FieldingRig(IReadOnlyList<SceneObject> Fielders, SceneObjec
         FieldingParts.AddToBatsman(nonStriker);
 
         var control = new SceneObject("Fielding control");
-        control.Add(new FieldingSettings(Enumerable.Range(1, FieldCount).Select(id => Resources.Text($"Fields/field-{id}"))));
+        control.Add(new FieldingSettings(Enumerable.Range(1, FieldCount).Select(FieldText)));
         control.Add(new FieldPositioningAIController());
         control.Add(new FielderSpawner());
         control.Add(new FieldingAIController
@@ -36,6 +36,8 @@ public sealed record FieldingRig(IReadOnlyList<SceneObject> Fielders, SceneObjec
         control.Add(new StumpingController());
         return new FieldingRig(fielders, keeper);
     }
+
+    static string FieldText(int id) => Resources.Text($"Fields/field-{id}") ?? throw new FileNotFoundException($"Field {id} is missing");
 
     /// <summary>Until the first field is set he waits on the inner ring.</summary>
     static SceneObject Fielder(Template model, int number)
