@@ -1,0 +1,104 @@
+namespace Ostrevin.Game.Modes.QuickGame;
+
+/// <summary>Leads from the choice of teams through the squad to the match, with side trips to the editors.</summary>
+public sealed class QuickGameUIController : Component
+{
+    private const string quickGameTitle = "QUICK GAME";
+    private const string squadEditorTitle = "PICK YOUR ELEVEN";
+    private const string jerseyEditorTitle = "TEAM KIT";
+    private const string playerEditorTitle = "EDIT PLAYER";
+
+    public required QuickGameDetailsController gameDetails;
+    public required QuickGameResumeController quickGameResumeController;
+    public required UISquadController squadEditor;
+    public required SinglePlayerViewController singlePlayerViewController;
+    public required PlayerEditor playerEditor;
+    public required ClothCustomizationController clothCustomizationController;
+    public required ProfilePageTitleController titleBar;
+    public required Button startPlayerEditor;
+    public required Button startMatch;
+
+    private Component? currentPanel;
+
+    public void StartQuickMatch()
+    {
+        GameAnalytics.AddEvent("QuickMatchStarted");
+        PersistanceManager.DeleteScores(MatchMode.QuickGame);
+        PersistanceManager.SaveMatchDetails(MatchDetails.For(gameDetails.ChosenFixture()), MatchMode.QuickGame);
+        MenuFlowNavigation.matchMode = MatchMode.QuickGame;
+        MenuFlowController.instance.GoToMatchScene();
+    }
+
+    protected override void OnCreate()
+    {
+        gameDetails.onDetailsComplete = OnDetailsCompelte;
+        gameDetails.quickGamePlayerPreviewController.onJerseyEditor += EnableJerseyEditor;
+        quickGameResumeController.onSaveMatchDelete += GoToMatchDetails;
+        startPlayerEditor.onClick += EnablePlayerEditor;
+        startMatch.onClick += StartQuickMatch;
+    }
+
+    protected override void OnEnable()
+    {
+        titleBar.disableNavigation = true;
+
+        // Back from the coin shop, which only hid the screen, the player expects the panel he left.
+        if (currentPanel is not null)
+        {
+            return;
+        }
+
+        if (QuickGameResumeController.HasMatchToResume())
+        {
+            Show(quickGameResumeController, quickGameTitle, Leave);
+            quickGameResumeController.UpdateMatchData();
+        }
+        else
+        {
+            GoToMatchDetails();
+        }
+    }
+
+    /// <summary>Called on every navigation of the menu, so that the next visit starts from the beginning.</summary>
+    public void Close()
+    {
+        currentPanel?.SceneObject.SetActive(false);
+        currentPanel = null;
+        titleBar.disableNavigation = false;
+        titleBar.onBackButtonClick = null;
+    }
+
+    private static void Leave() => MenuFlowController.instance.NavigateToMenu(MenuRole.Main);
+
+    private void GoToMatchDetails() => Show(gameDetails, quickGameTitle, Leave);
+
+    private void GoToSquadEditor() => Show(squadEditor, squadEditorTitle, GoToMatchDetails);
+
+    private void OnDetailsCompelte()
+    {
+        squadEditor.teamId = gameDetails.UserTeamId;
+        GoToSquadEditor();
+    }
+
+    private void EnableJerseyEditor(Team team)
+    {
+        clothCustomizationController.teamId = team.id;
+        Show(clothCustomizationController, jerseyEditorTitle, GoToMatchDetails);
+    }
+
+    private void EnablePlayerEditor()
+    {
+        playerEditor.playerId = singlePlayerViewController.player.id;
+        playerEditor.teamId = squadEditor.teamId;
+        Show(playerEditor, playerEditorTitle, GoToSquadEditor);
+    }
+
+    private void Show(Component panel, string title, Action back)
+    {
+        currentPanel?.SceneObject.SetActive(false);
+        currentPanel = panel;
+        panel.SceneObject.SetActive(true);
+        titleBar.pageTitle.Text = title;
+        titleBar.onBackButtonClick = back;
+    }
+}

@@ -1,0 +1,88 @@
+using Ostrevin.Game.Tests.Core;
+
+namespace Ostrevin.Game.Tests.Economy;
+
+public sealed class RewardTests : IDisposable
+{
+    private readonly Session session = new();
+    private float sixDistance;
+
+    public RewardTests() => Stage.Build(() =>
+    {
+        ProfileRig.Build();
+        LoadingScreen.AddLoader();
+    });
+
+    private static int Balance => ApplicationStateController.instance.profile.balance;
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [InlineData("4 wd 4 wd", "FINDING THE GAPS")]
+    [InlineData("6 6 6", "BACK TO BACK,BACK TO BACK,SIX MACHINE,BIG OVER")]
+    [InlineData("0 0 0 0 0 0", "Opposition,Opposition,QUIET OVER")]
+    [InlineData("2 1 2 3 2", "HARD RUNNING")]
+    [InlineData("nb wd nb wd wd wd", "Opposition,Opposition")]
+    [InlineData("1 W", "DUCK")]
+    public void EachAchievementGetsOneBanner(string balls, string expected)
+    {
+        var banner = AddAchievements();
+        var match = new PaperMatch();
+        List<string> shown = [];
+        banner.onAnimationComplete = (() => shown.Add(banner.descriptionText.Text.StartsWith("Opposition") ? "Opposition" : banner.titleText.Text))
+            + banner.onAnimationComplete;
+        match.AfterBall = GameAchivementsController.instance.StartAchivementFlow;
+        match.Bowl(balls);
+        session.RunUntil(() => !banner.SceneObject.IsActive);
+        Assert.Equal(expected, string.Join(',', shown));
+    }
+
+    [Fact]
+    public void AnAchievementPaysOnceAlsoAcrossAResume()
+    {
+        AddAchievements();
+        var match = new PaperMatch();
+        match.AfterBall = () =>
+        {
+            GameAchivementsController.instance.StartAchivementFlow();
+            match.Controller.LoadScore(MatchMode.QuickGame);
+            session.Run(7);
+        };
+        sixDistance = 104;
+        match.Bowl("4 6 2 3");
+        Assert.Equal(100 + 25 + 15, Balance);
+        match.Bowl("1 1");
+        Assert.Equal(100 + 25 + 15, Balance);
+    }
+
+    [Fact]
+    public void TheBonusCountsUpIsPaidOnceAndIsTripledByAnAdvert()
+    {
+        var match = new PaperMatch(overs: 1).Bowl("4 4 6 0 0 0 | W W 0 0 0 0");
+        Stage.Build(() => BonusPanel.Build(Ui.Screen("Result", SortOrders.Menu)));
+        MatchBonusController.instance.UpdateBonusDetails(match.Controller.GenerateFixtureResult(), match.Controller);
+        MatchBonusController.instance.UpdateBonusDetails(match.Controller.GenerateFixtureResult(), match.Controller);
+        const int earned = 250 + 2 * 5 + 2 * 2 + 5;
+        Assert.Equal(100 + earned, Balance);
+
+        var total = MatchBonusController.instance.totalCoins.textMesh;
+        session.Run(1);
+        Assert.InRange(int.Parse(total.PlainText), 100, 170);
+        session.Run(1.1f);
+        Assert.Equal($"{earned}", total.PlainText);
+        Assert.DoesNotContain("HOME STADIUM", InterfaceProbe.Texts());
+        Assert.Null(InterfaceProbe.Find("PLAY IT AGAIN"));
+
+        session.Click("More coins");
+        session.Run(7);
+        Assert.Equal((100 + 3 * earned, $"{3 * earned}"), (Balance, total.PlainText));
+        Assert.Null(InterfaceProbe.Find("More coins"));
+    }
+
+    private GameAchivementAnimator AddAchievements() => Stage.Build(() => new SceneObject("Achievements").Add(new GameAchivementsController
+    {
+        achivementsEntries = AchievementList.Entries,
+        achivementAnimator = AchievementBanner.Build(),
+        lastSixDistance = () => sixDistance,
+    })).achivementAnimator;
+}
