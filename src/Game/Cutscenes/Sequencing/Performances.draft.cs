@@ -49,6 +49,11 @@ static class Performances
             catching.onFieldingAnimationComplete -= attribute.PlayCelebrations;
             done();
         });
+        if (!catching.isAnimatingCatch)
+        {
+            attribute.PlayCelebrations();
+        }
+
         return attribute;
     }
 
