@@ -10,10 +10,10 @@ public static class Logo
     public static Box Add(Widget parent)
     {
         var logo = parent.Group("Logo");
-        logo.Image(Artwork.CricketBall).At(Anchor.TopLeft, 0, 16, 118, 118);
-        logo.Label("STREVIN", TextStyle.Hero with { Size = 156 }).Shadowed().Inset(122, -18, 0, 32);
-        logo.Slant(Palette.Gold).At(Anchor.BottomLeft, 0, 18, 250, 8);
-        logo.Label("LIMITED-OVERS CRICKET", TextStyle.Strong with { Tracking = 0.2f }, colour: Palette.Gold).At(Anchor.BottomLeft, 272, 2, 500, 40);
+        logo.Image(Shapes.Disc).At(Anchor.TopLeft, 0, 13, 124, 124).Image(Artwork.CricketBall).Inset(21);
+        logo.Label("STREVIN", TextStyle.Hero with { Size = 156 }).Shadowed().Inset(124, -18, 0, 32);
+        logo.Slant(Palette.Gold).At(Anchor.BottomLeft, 0, 18, 230, 8);
+        logo.Label("LIMITED-OVERS CRICKET", TextStyle.Strong with { Tracking = 0.2f }, colour: Palette.Gold).At(Anchor.BottomLeft, 250, 2, 500, 40);
         return logo;
     }
 }

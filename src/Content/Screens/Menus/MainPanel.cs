@@ -9,8 +9,8 @@ public static class MainPanel
     public static SceneObject Build(MenuFlowController flow)
     {
         var screen = Ui.Screen("Main panel", SortOrders.Menu).Hidden();
-        screen.Block(Palette.Ink.Faded(0.9f)).Left(340);
-        screen.Image(Shapes.FadeRight, Palette.Ink.Faded(0.9f)).Left(900, 340);
+        screen.Slant(Palette.Royal.Faded(0.45f)).Left(1500, -420);
+        screen.Slant(Palette.Ink.Faded(0.86f)).Left(1470, -420);
 
         var column = screen.Group("Choices").At(Anchor.Left, Left, 10, Logo.Width + 40, 800).SlidesIn(-60, 0);
         Logo.Add(column).At(Anchor.TopLeft, 30, 0, Logo.Width, Logo.Height);

@@ -104,7 +104,7 @@ public static class SettingsPanel
         {
             gameCameraModeOptions =
             [
-                Option(GameCameraMode.Dynamic, Icons.Ball, "Flies after the ball across the field"),
+                Option(GameCameraMode.Dynamic, Icons.Target, "Flies after the ball across the field"),
                 Option(GameCameraMode.Telecast, Icons.Camera, "Pans and zooms from high in the stands"),
             ],
             activeModeImageColor = Palette.Gold,

@@ -8,13 +8,13 @@ public static class AchievementBanner
 
     public static GameAchivementAnimator Build()
     {
-        var plate = Ui.Screen("Achievements", SortOrders.Header).Slant(Palette.Glass).At(Anchor.Top, 0, 24, 760, 108).Hidden();
+        var plate = Ui.Screen("Achievements", SortOrders.Header).Slant(Palette.Glass).At(Anchor.Top, 0, 24, 660, 108).Hidden();
         plate.Slant(Palette.Gold).Left(128).Image(Icons.Trophy, Palette.Ink).Centred(58, 58);
         var banner = plate.With(new GameAchivementAnimator
         {
-            titleText = plate.Label("", TextStyle.Heading).Inset(148, 8, 170, 46),
-            descriptionText = plate.Label("", TextStyle.Note).Inset(144, 60, 170, 12),
-            coinsText = plate.Label("", TextStyle.Heading, Align.Right, Palette.Gold).Right(130, 36),
+            titleText = plate.Label("", TextStyle.Heading).Inset(144, 8, 156, 46),
+            descriptionText = plate.Label("", TextStyle.Note).Inset(140, 60, 40, 12),
+            coinsText = plate.Label("", TextStyle.Heading, Align.Right, Palette.Gold).At(Anchor.TopRight, 30, 8, 120, 54),
         });
 
         var home = plate.Box.Position;

@@ -16,7 +16,7 @@ public static class BonusPanel
         var total = card.Body.Panel(Palette.Ink).Bottom(84, 176);
         total.Label("TOTAL", TextStyle.Heading).Inset(24, 0, 0, 0);
         var sum = total.Label("0<sprite=41>", TextStyle.Title, Align.Right, Palette.Gold).Inset(200, 0, 24, 0);
-        var more = card.Body.VideoButton("", RewardedVideoType.CoinMultiplier).Named("More coins").Bottom(72, 86).Hidden();
+        var more = card.Body.VideoButton("", RewardedVideoType.CoinMultiplier, ButtonStyle.Accent).Named("More coins").Bottom(72, 86).Hidden();
 
         card.Frame.With(new MatchBonusController
         {
@@ -25,7 +25,7 @@ public static class BonusPanel
             totalCoins = sum.With(new CoinAmountAnimationController { textMesh = sum }),
             coinRewardsDisplay = more.With(new CoinRewardsDisplay { textMesh = more.button.Caption() }),
             coinBonusButton = more,
-            restartMatchButton = card.Body.VideoButton("PLAY IT AGAIN", RewardedVideoType.CoinReward, ButtonStyle.Accent).Bottom(72).Hidden(),
+            restartMatchButton = card.Body.VideoButton("PLAY IT AGAIN", RewardedVideoType.CoinReward, ButtonStyle.Normal).Bottom(72).Hidden(),
         });
         return card.Frame;
     }

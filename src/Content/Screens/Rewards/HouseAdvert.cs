@@ -7,7 +7,7 @@ public static class HouseAdvert
     {
         var service = new SceneObject("Adverts");
         var screen = Ui.Screen("Advert", SortOrders.Advert, service.Transform).Hidden();
-        screen.Scrim();
+        screen.Backdrop();
         var card = screen.Panel(Palette.Surface).Centred(980, 540).FadesIn();
         card.Tag("ADVERT", Palette.Rule).Plate.At(Anchor.TopLeft, 28, 28, 170, 44);
         Logo.Add(card).At(Anchor.Centre, 0, 50, Logo.Width, Logo.Height).Box.Scale = new Vector2(0.9f);
