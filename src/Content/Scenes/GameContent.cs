@@ -6,6 +6,7 @@ public static class GameContent
     public static void Install()
     {
         Resources.Mount(typeof(GameContent).Assembly);
+        Crests.Install();
 
         Layers.Define("Ground", "Pitch", "Stadium", "Wicket", "Environment", "Batsmen", "UI");
         Layers.Define("Toss-Visualization", "LBW-Visualization");

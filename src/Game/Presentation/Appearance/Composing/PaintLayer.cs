@@ -25,6 +25,21 @@ public sealed class FillLayer(SKRect area) : PaintLayer(area)
     }
 }
 
+/// <summary>An outline, given as SVG path data from the area's corner, filled with one colour.</summary>
+public sealed class OutlineLayer(SKRect area, string outline) : PaintLayer(area)
+{
+    private readonly SKPath path = SKPath.ParseSvgPathData(outline);
+
+    public override void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        paint.Color = color;
+        canvas.Save();
+        canvas.Translate(Area.Location);
+        canvas.DrawPath(path, paint);
+        canvas.Restore();
+    }
+}
+
 /// <summary>A picture multiplied by the layer's colour. Without a picture it draws nothing.</summary>
 public sealed class PictureLayer(SKRect area, Texture? picture = null) : PaintLayer(area)
 {

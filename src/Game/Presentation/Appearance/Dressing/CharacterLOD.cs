@@ -42,8 +42,7 @@ public sealed partial class CharacterLOD : Component
 
     public void UpdateLightIntensity()
     {
-        StadiumSpawner stadium = StadiumSpawner.instance;
-        float outwards = Vector3.Distance(Transform.Position, stadium.groundCenter) / stadium.boundrySize;
+        float outwards = Vector3.Distance(Transform.Position, World.GroundCentre) / 184;
         currentLightIntensity = originalLightIntensity * Maths.Lerp(1, minimumLightIntensity, outwards);
         Light(highPoly.Transform);
         Light(lowPoly.Transform);
@@ -68,11 +67,6 @@ public sealed partial class CharacterLOD : Component
         {
             ChooseBody(GetScreenRect(isHighPoly ? highPoly : lowPoly).Width);
         }
-
-        if (StadiumSpawner.instanceOrNull is not null)
-        {
-            UpdateLightIntensity();
-        }
     }
 
     private void ChooseBody(float width)
@@ -91,6 +85,7 @@ public sealed partial class CharacterLOD : Component
         lowPoly.SceneObject.SetActive(!near);
         beardMesh?.SceneObject.SetActive(near);
         eyebrowMesh?.SceneObject.SetActive(near);
+        eyes?.SceneObject.SetActive(near);
     }
 
     private void Light(Transform? part) => part?.SceneObject.Get<Renderer>().OwnMaterial.SetFloat(LightIntensity, currentLightIntensity);

@@ -1,0 +1,44 @@
+namespace Ostrevin.Content.Characters.Heads;
+
+/// <summary>A place on the head as paint sees it. The head is symmetrical, so x and the bearing are never negative.</summary>
+public readonly record struct HeadSpot(float X, float Y, float Z, float Bearing, float Ring);
+
+/// <summary>Paints the head's area of the kit by asking what colour each place on the head is.</summary>
+public static class HeadPaint
+{
+    private const int Cells = 96;
+
+    private static readonly Lazy<Vector3[]> HalfHead = new(() =>
+    [
+        .. from v in Sculpt.Steps(0, 1, Cells)
+           from u in Sculpt.Steps(0.5f, 0, Cells)
+           select HeadShape.At(HeadShape.BearingAt(u), HeadShape.RingAt(v)),
+    ]);
+
+    /// <summary>Texture coordinates within such a painting.</summary>
+    public static Vector2 Uv(float u, float ring) =>
+        KitLayout.Uv(KitLayout.Head, u, HeadShape.VOf(ring)) * KitLayout.Size / new Vector2(KitLayout.Head.Width, KitLayout.Head.Height);
+
+    public static Texture Of(Func<HeadSpot, Color> colorAt, float scale = 1)
+    {
+        (float width, float height) = (KitLayout.Head.Width, KitLayout.Head.Height);
+        return Texture.Generate((int)(width * scale), (int)(height * scale), (u, v) => colorAt(SpotAt(Inside(u, width), Inside(v, height))));
+    }
+
+    /// <summary>Black, as deep as the function says.</summary>
+    public static Texture Shade(Func<HeadSpot, float> depthAt) => Of(spot => Color.Black.WithAlpha(depthAt(spot)), scale: 0.25f);
+
+    public static HeadSpot SpotAt(float u, float v)
+    {
+        float across = MathF.Min(MathF.Abs(2 * u - 1), 0.9999f) * Cells, down = MathF.Min(v, 0.9999f) * Cells;
+        Vector3[] points = HalfHead.Value;
+        int above = (int)down * (Cells + 1) + (int)across, below = above + Cells + 1;
+        Vector3 point = Vector3.Lerp(
+            Vector3.Lerp(points[above], points[above + 1], across - (int)across),
+            Vector3.Lerp(points[below], points[below + 1], across - (int)across),
+            down - (int)down);
+        return new(point.X, point.Y, point.Z, MathF.Abs(HeadShape.BearingAt(u)), HeadShape.RingAt(v));
+    }
+
+    private static float Inside(float share, float size) => Maths.InverseLerp(KitLayout.Margin, size - KitLayout.Margin, share * size);
+}

@@ -1,0 +1,13 @@
+namespace Ostrevin.Content.Characters.Kits;
+
+/// <summary>The tattoos, for neck or forearm: the crests' emblems in ink.</summary>
+public static class Tattoos
+{
+    private static readonly Color Ink = Color.Hex(0x16222e, 0.78f);
+
+    public static IReadOnlyList<TatooOption> Options { get; } =
+    [
+        .. ((string[])["star", "anchor", "sun", "flame", "falcon", "wave", "crown", "bolt", "wolf"]).Select((emblem, i) => new TatooOption(
+            i + 1, emblem.ToUpperInvariant(), Brush.Paint(128, 128, brush => brush.At(64, 64, skin => Emblems.Stamp(skin, emblem, Ink), scale: 1.15f)))),
+    ];
+}
