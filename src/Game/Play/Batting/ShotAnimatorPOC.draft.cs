@@ -1,0 +1,115 @@
+namespace Ostrevin.Game.Play.Batting;
+
+/// <summary>Plays the striker's strokes and footwork, turns the bat onto the ball, and gets him home after he has stepped out.</summary>
+public sealed class ShotAnimatorPOC : Component
+{
+    /// <summary>Half the width of the window round contact in which the hands are turned, as a share of the clip.</summary>
+    const float maxRotationDuration = 0.1f;
+
+    const float avoidStumpingSpeed = 4f, StepOutLength = 3f;
+
+    public required Animator batsman;
+    public required BoxCollider leftFoot, rightFoot;
+    public Action? onShotAnimationComplete, onReachingCrease;
+    public Action<ShotAdjustmentState>? onShotAdjustment;
+    public BattingShotCollider? currentShotCollider;
+
+    /// <summary>The bat in his hands; null until he is first spawned.</summary>
+    public Transform handBat = null!;
+
+    public bool hasSteppedOut, hasHitTheBall, hasBallHitBody;
+
+    bool isAnimatingStumpingPosition, hasReachedCreaseViaAnimation;
+    float stumpsDistance;
+
+    public bool isAnimating { get; private set; }
+    public bool isAvoidingStumping { get; private set; }
+    public int currentShotHash { get; private set; }
+    public Transform leftHand => batsman.Bone(HumanBone.LeftHand);
+    public Transform rightHand => batsman.Bone(HumanBone.RightHand);
+
+    public void StartAnimation(string name, float speed)
+    {
+        currentShotHash = Animator.Hash("Base Layer." + name);
+        batsman.CrossFadeSeconds(currentShotHash, 0.125f);
+        batsman.SetFloat("Speed", speed);
+        isAnimating = true;
+    }
+
+    public void GoBackToIdle()
+    {
+        batsman.CrossFadeSeconds("idle", 0.25f);
+        isAnimating = false;
+    }
+
+    public void OnShotComplete()
+    {
+        SceneObject.Find<RunningPOC>()?.isReady = true;
+        CheckAndReturnToCrease();
+        isAnimating = false;
+        onShotAnimationComplete?.Invoke();
+    }
+
+    /// <summary>Asked both when the ball passes and when the stroke ends; he turns back only once.</summary>
+    public void CheckAndReturnToCrease()
+    {
+        if (!GameConfig.IsMatch || !hasSteppedOut || hasBallHitBody || isAvoidingStumping || hasReachedCreaseViaAnimation)
+            return;
+
+        isAvoidingStumping = isAnimatingStumpingPosition = true;
+        stumpsDistance = World.BattingCrease.Z - Transform.Position.Z;
+        float turn = Vectors.SignedAngle(Transform.Forward, Vectors.Back, Vectors.Up) / 90f;
+        batsman.SetFloat("AvoidStumpingAngle", batsman.GetBool("IsLeftHander") ? -turn : turn);
+        batsman.CrossFade("Base Layer.PostShotAnimations.AvoidStumping.Idle", 0.125f);
+        batsman.SetTrigger("AvoidStumping");
+    }
+
+    public void OnReachingCreaseAnimation()
+    {
+        hasReachedCreaseViaAnimation = true;
+        onReachingCrease?.Invoke();
+        isAvoidingStumping = false;
+    }
+
+    public void OnAvoidStumpingAnimationComplete() => isAnimatingStumpingPosition = false;
+
+    public bool HasBatsmanReachedBackToCrease() => hasReachedCreaseViaAnimation || IsFootInside(leftFoot) || IsFootInside(rightFoot);
+
+    public void ResetState()
+    {
+        isAnimating = isAvoidingStumping = isAnimatingStumpingPosition = hasReachedCreaseViaAnimation = false;
+        hasSteppedOut = hasHitTheBall = hasBallHitBody = false;
+        currentShotCollider = null;
+    }
+
+    protected override void OnCreate() => batsman.onSolveLimbs += AdjustHands;
+
+    protected override void OnFrame()
+    {
+        if (isAnimatingStumpingPosition)
+            Transform.Position += Vectors.Forward * Time.Delta * avoidStumpingSpeed * stumpsDistance / StepOutLength * batsman.GetFloat("AvoidStumpingSpeed");
+    }
+
+    // On the line is out: some part of the foot must be behind it.
+    static bool IsFootInside(BoxCollider foot)
+    {
+        var towardsStumps = Vector3.Abs(foot.Transform.ToLocalDirection(Vectors.Forward));
+        return foot.WorldCentre.Z + Vector3.Dot(towardsStumps, foot.WorldSize / 2f) > World.BattingCrease.Z;
+    }
+
+    void AdjustHands()
+    {
+        var state = batsman.IsInTransition && batsman.NextState.IsTag("Shot") ? batsman.NextState : batsman.CurrentState;
+        if (currentShotCollider is not { } stroke || !state.IsTag("Shot") || SceneObject.Find<AnimatorReplayAttribute>() is { isReplaying: true })
+            return;
+
+        float influence = 1f - MathF.Abs(state.NormalizedTime - stroke.shotNormalizedTime) / maxRotationDuration;
+        if (influence < 0f)
+            return;
+
+        float degrees = (influence > 0.9f ? 1f : influence) * stroke.finalShotAngle;
+        leftHand.Rotate(stroke.Transform.Forward, degrees);
+        rightHand.Rotate(stroke.Transform.Forward, degrees);
+        onShotAdjustment?.Invoke(new ShotAdjustmentState { leftHandRotation = leftHand.Rotation, rightHandRotation = rightHand.Rotation });
+    }
+}

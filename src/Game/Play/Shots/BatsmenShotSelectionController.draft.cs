@@ -1,0 +1,52 @@
+namespace Ostrevin.Game.Play.Shots;
+
+/// <summary>Lists the strokes that the batsman might play to a ball.</summary>
+public sealed class BatsmenShotSelectionController
+{
+    const float DirectionTolerance = 10f;
+
+    readonly List<BattingShotCollider> potentialShots = [];
+
+    /// <summary>The user's strokes. When none both reaches the ball and goes his way, he plays one anyway, and misses.</summary>
+    public List<BattingShotCollider> DecideShot(Vector3 desiredShotDirection, bool hasSteppedOut, ShotController shot)
+    {
+        float desired = Bearing(desiredShotDirection);
+        bool isDefending = shot.selectedShotType == ShotType.Defend;
+        potentialShots.Clear();
+        potentialShots.AddRange(shot.colliders.Where(stroke => isDefending ? stroke.isDefensive : !stroke.isDefensive && IsWithinRange(stroke, desired)));
+        if (potentialShots.Count == 0)
+        {
+            var all = shot.GetShotCollidersCollection().battingShotColliders;
+            potentialShots.AddRange(all.Where(stroke => IsWithinRange(stroke, desired)));
+            if (potentialShots.Count == 0)
+                potentialShots.AddRange(all);
+            potentialShots.ForEach(stroke => stroke.hitTime = shot.timeToColliders);
+            shot.willMissBall = true;
+        }
+
+        if (hasSteppedOut && potentialShots.Exists(stroke => stroke.battingShotFoot == BattingShotFoot.Front))
+            potentialShots.RemoveAll(stroke => stroke.battingShotFoot != BattingShotFoot.Front);
+        return potentialShots;
+    }
+
+    /// <summary>The computer's strokes: all of its chosen kind that reach the ball, if any.</summary>
+    public List<BattingShotCollider> DecideAiShot(ShotController shot)
+    {
+        potentialShots.Clear();
+        foreach (var stroke in shot.colliders)
+        {
+            if (stroke.isDefensive == (shot.selectedShotType == ShotType.Defend))
+                potentialShots.Add(stroke);
+        }
+
+        return potentialShots;
+    }
+
+    public static bool IsWithinRange(BattingShotCollider stroke, float bearing)
+    {
+        float start = Bearing(stroke.GetStartVector()), end = Bearing(stroke.GetEndVector());
+        return bearing > MathF.Min(start, end) - DirectionTolerance && bearing < MathF.Max(start, end) + DirectionTolerance;
+    }
+
+    public static float Bearing(Vector3 direction) => Vectors.SignedAngle(Vectors.Back, direction, Vectors.Up);
+}

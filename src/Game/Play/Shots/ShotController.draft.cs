@@ -1,0 +1,258 @@
+namespace Ostrevin.Game.Play.Shots;
+
+/// <summary>
+/// The batting brain. For each ball it picks a stroke, starts it so that bat meets ball, judges the timing and, at the moment
+/// of contact, sends the ball on its way or lets it pass. It sits on the rig of shot colliders, which is mirrored for a left-hander.
+/// </summary>
+public sealed class ShotController : SceneSingleton<ShotController>
+{
+    const float FastestStroke = 4f, KeepersArc = 15f;
+
+    public required SceneObject batsmen;
+    public required ShotAnimatorPOC shotAnimator;
+    public required BattingShotCollidersCollection attackingColliders, defensiveColliders;
+    public required float maxShotSpeed, maxShotDistance;
+    public readonly BatsmenTimingController timingController = new();
+    public readonly BatsmanRayCaster batsmanRayCaster = new();
+
+    /// <summary>Once a ball, with the way the ball went; zero for a miss.</summary>
+    public Action<Vector3>? onShotPlayed;
+
+    public BallDeliveryProperties ballDelivery = new();
+    public bool isPlayerBatting;
+    public PlayerHandType battingHand;
+    public ShotType selectedShotType;
+    public Vector3 shotDirection;
+
+    /// <summary>The attempt cannot connect, however well it is timed.</summary>
+    public bool willMissBall;
+
+    readonly BatsmenShotSelectionController batsmenShotSelectionController = new();
+    readonly ShotResultDeterminer shotResultDeterminer = new();
+    BattingShotCollider? stroke;
+    Vector3 defaultPosition;
+    bool playShot, isContactPending, isShotLate;
+
+    public ShotResultDetermination shotResult { get; private set; } = new();
+    public bool hasShotPlayed { get; private set; }
+    public bool hasMissedBall { get; private set; }
+
+    /// <summary>A stroke has been started to this ball, whatever became of it.</summary>
+    public bool HasAttempted => stroke is not null;
+
+    public bool isPlayingShot => HasAttempted && !hasShotPlayed;
+
+    /// <summary>A ball out of reach is a wide only while it has touched neither bat, body nor stumps.</summary>
+    public bool isCurrentBallWide { get; private set; }
+
+    public List<BattingShotCollider> colliders => batsmanRayCaster.colliders;
+    public Player batsman => batsmen.Get<PlayerAttributes>().player;
+
+    /// <summary>The flight time at which the delivery is level with the batsman.</summary>
+    public float timeToColliders => Delivery is { } path
+        ? path.GetTimeToDistance(Vector3.Distance(path.origin, batsmen.Transform.Position))
+        : BattingConfig.batsmanReactionTime;
+
+    public override int Order => PlayOrder.Shot;
+
+    static BallTrajectoryCollection? Delivery => BallTrajectoryController.instance.GetBallTrajectoryCollection(BallAnimationType.Bowling);
+    static float FlightTime => BallProjectileThrow.instance.travelTime;
+
+    /// <summary>The computer's batsman decides, as the ball leaves the hand, what kind of stroke it deserves.</summary>
+    public void UpdateColliderCollection(BallDeliveryProperties delivery)
+    {
+        if (isPlayerBatting)
+            return;
+
+        selectedShotType = GameConfig.IsMatch
+            ? new ShotSelectionDeterminer(ScoreController.instance.scoreContext).DecideShotType(delivery)
+            : PractiseMenuInputController.instance.GetShotType();
+    }
+
+    public void OnBallBowled(BallDeliveryProperties delivery)
+    {
+        ballDelivery = delivery;
+        playShot |= !isPlayerBatting;
+    }
+
+    /// <summary>The user's press; only the first of a ball counts. Up the screen is down the pitch.</summary>
+    public void RequestShot(ShotType type, Vector2 inputShotDirection)
+    {
+        if (playShot || HasAttempted)
+            return;
+
+        selectedShotType = type;
+        shotDirection = new Vector3(-inputShotDirection.X, 0f, -inputShotDirection.Y).Normalized();
+        timingController.OnShotSelection();
+        playShot = true;
+    }
+
+    public BattingShotCollidersCollection GetShotCollidersCollection() => selectedShotType == ShotType.Defend ? defensiveColliders : attackingColliders;
+
+    public void UpdateShotColliderAngles()
+    {
+        defensiveColliders.UpdateColliderAngles(battingHand);
+        attackingColliders.UpdateColliderAngles(battingHand);
+    }
+
+    public void OnBallCollisionWithBatsman(Vector3 point)
+    {
+        if (ballDelivery.hasRecordedImpact)
+            return;
+
+        BatsmanDismissalController.instanceOrNull?.RecordBodySoundData(Rng.Range(0.2f, 0.4f));
+        (ballDelivery.batsmanImpactPoint, ballDelivery.hasRecordedImpact) = (point, true);
+        isCurrentBallWide = false;
+        shotAnimator.hasBallHitBody = true;
+    }
+
+    public void OnBallCollisionWithWickets()
+    {
+        isCurrentBallWide = false;
+        FieldVisualizer.instanceOrNull?.AbortFielding();
+    }
+
+    public void ResetState()
+    {
+        batsmanRayCaster.ResetState();
+        stroke = null;
+        playShot = isContactPending = willMissBall = hasMissedBall = hasShotPlayed = isShotLate = false;
+        isCurrentBallWide = true;
+        Transform.Position = defaultPosition;
+    }
+
+    protected override void OnCreate()
+    {
+        defaultPosition = Transform.Position;
+        if (!GameConfig.IsMatch)
+            return;
+
+        FieldVisualizer.instance.onFieldingStart += () => batsmen.Get<RunningPOC>().isReady |= !isPlayingShot;
+        BallAnimator.instance.onBallMissed += GameSpawner.instance.EnablePostShotCamera;
+        BallAnimator.instance.onBallMissed += _ => shotAnimator.CheckAndReturnToCrease();
+    }
+
+    protected override void OnFrame()
+    {
+        if (playShot)
+            ConsiderStroke();
+        if (isContactPending && stroke!.hitTime - FlightTime < BattingConfig.shotContactTolerance)
+            OnBallContact(stroke);
+    }
+
+    void ConsiderStroke()
+    {
+        willMissBall = false;
+        if (!batsmanRayCaster.hasRaycasted)
+            batsmanRayCaster.Raycast(batsmen.Transform.Position, Delivery);
+
+        var potentialShots = isPlayerBatting
+            ? batsmenShotSelectionController.DecideShot(shotDirection, shotAnimator.hasSteppedOut, this)
+            : batsmenShotSelectionController.DecideAiShot(this);
+        if (potentialShots.Count == 0)
+            return;
+
+        var candidate = Rng.Pick(potentialShots);
+        float remaining = candidate.hitTime - FlightTime;
+        if (!isPlayerBatting)
+        {
+            if (remaining >= candidate.Lead)
+                return;
+            shotDirection = (candidate.GetStartVector() + candidate.GetEndVector()).Normalized();
+        }
+
+        bool isInTime = remaining > 0f && remaining < candidate.Lead;
+        float speed = isInTime ? candidate.Lead / remaining : 1f;
+        willMissBall |= !isInTime || speed > FastestStroke;
+        if (isInTime)
+            JudgeTiming(candidate);
+
+        (stroke, playShot, isContactPending) = (candidate, false, true);
+        BatsmenMovementController.instance.batsmenMovementUpdater.movementEnabled = false;
+        shotAnimator.currentShotCollider = candidate;
+        shotAnimator.StartAnimation(candidate.Name, MathF.Min(speed, FastestStroke));
+    }
+
+    void JudgeTiming(BattingShotCollider candidate)
+    {
+        const float BeforeRelease = 1f;
+        float error = !isPlayerBatting ? BatsmenTimingController.ComputerError(batsman)
+            : Delivery is null ? BeforeRelease
+            : timingController.UserError(candidate.hitTime, ballDelivery.bowlerType);
+        if (isPlayerBatting)
+            BatsmanTimingDisplay.instance.UpdateTiming(error);
+
+        isShotLate = error < 0f;
+        var input = new ShotInput { desiredShotDirection = shotDirection, effectiveTiming = 1f - MathF.Abs(error) };
+        shotResult = GameConfig.IsMatch
+            ? shotResultDeterminer.Determine(shotDirection, ballDelivery, input, ScoreController.instance.scoreContext)
+            : new ShotResultDetermination { result = ShotResult.Hit, resultWeight = 1f, shotEdgeType = ShotEdgeType.None };
+        if (FieldDebugger.instanceOrNull is { overrideShotResult: true } debugger)
+        {
+            shotResult.result = debugger.shotResult;
+            if (debugger.shotResult != ShotResult.Hit)
+                shotResult.shotEdgeType = shotResultDeterminer.GetEdgeType(ballDelivery.ballType, debugger.shotResult, battingHand);
+        }
+
+        if (shotResult.shotEdgeType != ShotEdgeType.None)
+            candidate.finalShotAngle += shotResult.shotEdgeType == ShotEdgeType.Inside ? BattingConfig.edgeAngleDeviation : -BattingConfig.edgeAngleDeviation;
+    }
+
+    void OnBallContact(BattingShotCollider played)
+    {
+        isContactPending = false;
+        ReplayController.instanceOrNull?.AddReplayEvent(ReplayEvent.ShotPlayed);
+        if (willMissBall || shotResult.result == ShotResult.Miss)
+            Miss();
+        else
+            Hit(played);
+        hasShotPlayed = true;
+    }
+
+    void Miss()
+    {
+        hasMissedBall = hasShotPlayed = BallAnimator.instance.willMissShot = true;
+        CommentryController.TriggerEvent(CommentryEvent.ShotMissed);
+        onShotPlayed?.Invoke(Vector3.Zero);
+    }
+
+    void Hit(BattingShotCollider played)
+    {
+        // A ball covers up to three units between two frames, so it is put where its path crossed the bat.
+        var ball = BallAnimator.instance;
+        ball.Transform.Position = played.hitPoint;
+        var velocity = ContactVelocity.Of(new ShotProperties
+        {
+            desiredDirection = shotDirection,
+            ballPosition = played.hitPoint,
+            ballStartVelocity = ball.animationVelocity,
+            shotCollider = played,
+            maxDistance = maxShotDistance,
+            maxShotSpeed = maxShotSpeed,
+            isLate = isShotLate,
+            shotType = selectedShotType,
+            shotResult = shotResult,
+        }, batsman);
+
+        bool isEdge = shotResult.result == ShotResult.Edge;
+        isCurrentBallWide = false;
+        shotAnimator.hasHitTheBall = true;
+        BatsmanDismissalController.instanceOrNull?.isCloseToEdge |= isEdge;
+        BatsmanDismissalController.instanceOrNull?.RecordEdgeData(shotResult.resultWeight);
+        GameAudioController.instanceOrNull?.PlayAudioAdditive(isEdge ? GameAudioType.SlowShot : GameAudioType.HardShot);
+        ball.StartShot(velocity);
+        GameSpawner.instanceOrNull?.EnablePostShotCamera(velocity);
+        onShotPlayed?.Invoke(velocity.Normalized());
+        if (GameConfig.IsMatch)
+            StartFielding(velocity);
+    }
+
+    static void StartFielding(Vector3 velocity)
+    {
+        WicketKeeperBehavior.instance.OnBallHit();
+        if (Vectors.Angle(Vectors.Forward, velocity.Flat()) < KeepersArc)
+            WicketKeeperBehavior.instance.CheckIfEdgeIsCatchable();
+        FieldVisualizer.instance.shotDirection = velocity.Normalized();
+        FieldVisualizer.instance.StartFielding(velocity, BallAnimationType.Shot);
+    }
+}
