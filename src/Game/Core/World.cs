@@ -9,6 +9,8 @@ public static class World
     public const float UnitsPerMetre = 2.22f;
     public const float PlayerHeight = 4f;
 
+    public static readonly Vector3 Gravity = Vectors.Down * BodySimulation.Gravity;
+
     public const float PitchWidth = 6.8f;
     public const float PitchNearZ = 3f;
     public const float PitchFarZ = -48f;

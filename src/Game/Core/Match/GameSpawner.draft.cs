@@ -145,7 +145,7 @@ public sealed class GameSpawner : Spawner
     {
         var battingTeam = TeamService.RequireTeam(Score.GetBattingTeam().teamId);
         var nonStriker = Match.matchDetails.GetPlayerById(Score.GetNonStriker()!.batsmenId);
-        batsmenSpawner.SpawnBatsmen(Score.GetStrikerPlayer(), nonStriker, battingTeam, Match.isPlayerBatting);
+        batsmenSpawner.SpawnBothEnds(Score.GetStrikerPlayer(), nonStriker, Match.isPlayerBatting, battingTeam);
     }
 
     void ResetFielders(Team fieldingTeam)

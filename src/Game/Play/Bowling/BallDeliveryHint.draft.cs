@@ -19,9 +19,9 @@ public sealed class BallDeliveryHint : Component
     public void StartVisualization(BallDeliveryProperties delivery)
     {
         SceneObject.SetActive(true);
-        Vector2 scatter = Rng.InsideUnitCircle * MaxDistance;
+        Vector3 scatter = Rng.InsideUnitSphere().Flat() * MaxDistance;
         endPosition = delivery.ballDeliveryFinalPoint;
-        startPosition = endPosition + new Vector3(scatter.X, 0, scatter.Y);
+        startPosition = endPosition + scatter;
         MoveTo(startPosition);
         currentAnimationTime = 0;
         isAnimating = true;

@@ -83,7 +83,7 @@ public sealed class BallProjectileThrow : SceneSingleton<BallProjectileThrow>
         BatsmenSpawner crease = BatsmenSpawner.instance;
         bool isOutOfReach = passing.X > crease.rightWideMarker.Position.X
             || passing.X < crease.leftWideMarker.Position.X
-            || passing.Y > World.HeadLimit;
+            || passing.Y > World.WideHeight;
         if (isOutOfReach)
         {
             ShotController.instance.ballDelivery.isWide = ShotController.instance.isCurrentBallWide;

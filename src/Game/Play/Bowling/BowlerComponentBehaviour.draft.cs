@@ -11,7 +11,6 @@ public sealed class BowlerComponentBehaviour : Component
         SceneObject.Find<LocomotionPOC>()?.ResetState();
         SceneObject.Find<CutsceneLocomotionController>()?.ResetState();
         SceneObject.Find<FieldAttrs>()?.ResetState();
-        SceneObject.Find<FielderRayCaster>()?.ResetState();
         SceneObject.Find<ThrowReceiver>()?.ResetState();
         SceneObject.Find<FielderCatchAnimator>()?.ResetState();
         SceneObject.Find<AnimatorReplayAttribute>()?.ResetState();

@@ -79,8 +79,8 @@ public sealed class BowlerSpawner : SpawnerBase<BowlerSpawner>
 
     void ReadyAgent(Player player)
     {
-        int levels = player.playerAccessories.GetAccessoryLevel(AccessoryPurchaseType.Shoes)
-            + player.playerAccessories.GetAccessoryLevel(AccessoryPurchaseType.Wristbands);
+        int levels = player.accessories.GetAccessoryLevel(AccessoryPurchaseType.Shoes)
+            + player.accessories.GetAccessoryLevel(AccessoryPurchaseType.Wristbands);
         NavAgent agent = bowler.Get<NavAgent>();
         agent.Enabled = true;
         agent.IsStopped = false;

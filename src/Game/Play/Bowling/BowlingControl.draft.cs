@@ -73,8 +73,8 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
     public static void NormalizeBallDeliveryProperties(BallDeliveryProperties delivery, Player bowler)
     {
         float skill = bowler.bowlingAttributes.GetAverage() / 100f;
-        int levels = bowler.playerAccessories.GetAccessoryLevel(AccessoryPurchaseType.Shoes)
-            + bowler.playerAccessories.GetAccessoryLevel(AccessoryPurchaseType.Wristbands);
+        int levels = bowler.accessories.GetAccessoryLevel(AccessoryPurchaseType.Shoes)
+            + bowler.accessories.GetAccessoryLevel(AccessoryPurchaseType.Wristbands);
         float boost = 1 + AccessoryConfig.bowlingAccessoryImpact * levels;
         if (delivery.hasSpin)
         {
@@ -102,7 +102,7 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
         if (SceneObject.Find<FieldingAIClient>() is { } fielder)
         {
             SceneObject.Get<NavAgent>().Speed = SceneObject.Get<LocomotionPOC>().speed;
-            fielder.MarkReady();
+            fielder.ReadyFielder();
         }
 
         GoToFielding();
@@ -135,7 +135,7 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
             animator.SetBool("Deliver", true);
         }
 
-        if (animator.State.HasTag("bowling"))
+        if (animator.CurrentState.IsTag("bowling") || animator.NextState.IsTag("bowling"))
         {
             MoveBowler();
         }

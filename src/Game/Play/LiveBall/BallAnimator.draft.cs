@@ -56,6 +56,17 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
         }
     }
 
+    /// <summary>Sends the ball off the bat from where it is.</summary>
+    public void StartShot(Vector3 velocity)
+    {
+        ballTrajectoryController.GenerateShotTrajectory(velocity, Transform.Position);
+        StartAnimation(velocity, BallAnimationType.Shot, isLandingOnPitch: false);
+        isShot = BallController.instance.isShot = true;
+        isCatchableByKeeper = false;
+        spin.StopAnimation();
+        spin.randomizeAnimation = true;
+    }
+
     public void StartThrow(Vector3 target, Vector3 start, float travelTime)
     {
         ballTrajectoryController.StartThrowTrajectory(target, start, MathF.Max(travelTime, Time.PhysicsStep), LookAheadSteps);

@@ -249,7 +249,6 @@ public sealed class ShotController : SceneSingleton<ShotController>
 
     static void StartFielding(Vector3 velocity)
     {
-        WicketKeeperBehavior.instance.OnBallHit();
         if (Vectors.Angle(Vectors.Forward, velocity.Flat()) < KeepersArc)
             WicketKeeperBehavior.instance.CheckIfEdgeIsCatchable();
         FieldVisualizer.instance.shotDirection = velocity.Normalized();

@@ -47,7 +47,7 @@ public static class BatsmanControllers
         idle.To("Waiting.look").WhenEqual("IdleIndex", 2).At(1);
         controller.State("Waiting.bounce", Stance.IdleBounce).ThenTo("idle");
         controller.State("Waiting.look", Stance.IdleLook).ThenTo("idle");
-        controller.Group("Waiting")/*IDLE*/.To("pick-up").OnTrigger("PickUp").Fade(0.25f);
+        controller.Group("Waiting").With<IdleSubStateBehaviour>().To("pick-up").OnTrigger("PickUp").Fade(0.25f);
         controller.State("pick-up", Stance.PickUp).ThenTo("after-stroke", fade: 0.5f);
         controller.State("poised", Clip.Still(Stance.Poised)).ThenTo("after-stroke", at: 1.5f, fade: 0.5f);
         controller.State("after-stroke", Stance.AfterStroke);
@@ -58,7 +58,7 @@ public static class BatsmanControllers
         IEnumerable<(string, Clip)> strokes = Strokes.All.Select(stroke => (stroke.Name, Strokes.ClipOf(stroke)));
         foreach ((string name, Clip clip) in strokes.Concat([("leave-ff", Footwork.Leave), ("sway-away", Footwork.Sway)]))
         {
-            controller.State(name, clip).Tagged("Shot").SpeedFrom("Speed")/*SHOT*/.ThenTo("after-stroke", at: 0.9f, fade: 0.15f);
+            controller.State(name, clip).Tagged("Shot").SpeedFrom("Speed").With<BatsmenAnimatorBehavior>().ThenTo("after-stroke", at: 0.9f, fade: 0.15f);
         }
     }
 
@@ -71,9 +71,9 @@ public static class BatsmanControllers
         controller.Float("Handedness", 1);
 
         controller.State("PostShotAnimations.AvoidStumping.Idle", Footwork.Stranded).To("AvoidStumping.Return").OnTrigger("AvoidStumping").At(0.8f).Fade(0.08f);
-        AnimatorState scramble = controller.State("PostShotAnimations.AvoidStumping.Return", Footwork.Scramble).InPlace()/*AVOID*/;
+        AnimatorState scramble = controller.State("PostShotAnimations.AvoidStumping.Return", Footwork.Scramble).InPlace().With<BatsmenAvoidStumpingBehaviour>();
         scramble.ThenTo("after-stroke").To("Running.set-off").When("Running").At(0.45f);
 
-        AnimatorState Step(string name, Movement movement) => controller.State(name, movement).SpeedFrom("Speed")/*STEP*/;
+        AnimatorState Step(string name, Movement movement) => controller.State(name, movement).SpeedFrom("Speed").With<BatsmenMovementBehaviour>();
     }
 }
