@@ -39,8 +39,7 @@ static class CaughtBehind
 
     static bool HasBoucedBeforeKeeper(WicketKeeperBehavior keeper)
     {
-        var shot = ShotController.instance;
-        var bat = shot.potentialShots[shot.index].Transform.Position.Z;
+        var bat = ShotController.instance.shotAnimator.currentShotCollider!.Transform.Position.Z;
         var gloves = keeper.activeCollider!.collisionPoint.Z;
         var delivery = BallAnimator.instance.ballTrajectoryController.GetBallTrajectoryCollection(BallAnimationType.Bowling)!;
         return delivery.trajectoryAtTimes.Exists(flight => flight.trajectory3D.p0.Z > bat && flight.trajectory3D.p0.Z < gloves);

@@ -1,0 +1,54 @@
+namespace Ostrevin.Content.Stadiums;
+
+/// <summary>The grass, the inner ring, the rope and the boards of one stadium.</summary>
+public static class Outfield
+{
+    /// <summary>From the rope out to the boards.</summary>
+    public const float RunOff = 9;
+
+    const int Segments = 72;
+    const float StripeWidth = 9;
+    const float BoardHeight = 2.2f;
+
+    static readonly Color[] Stripes = [Color.Hex(0x4f9a3c), Color.Hex(0x5ba946)];
+    static readonly Color[] Boards = [Color.Hex(0x14307a), Color.Hex(0xf2f2ee), Color.Hex(0xc8202f)];
+
+    public static void AddTo(SceneObject stadium, float boundary)
+    {
+        var mesh = new MeshBuilder();
+        Mow(mesh, boundary + 4 * RunOff);
+        for (var i = 0; i < Segments; i++)
+        {
+            var (from, to) = (MeshShapes.Around((float)i / Segments), MeshShapes.Around((i + 1f) / Segments));
+            mesh.Tint(Color.White).Disc(from * SingleFielderPostion.RingRadius + Vectors.Up * 0.05f, Vectors.Up, 0.35f, sides: 8);
+            AddBarrier(stadium, mesh.Tint(Color.White), "BoundryCollider", from * boundary, to * boundary, height: 0.35f);
+            AddBarrier(stadium, mesh.Tint(Boards[i % Boards.Length]), "BillboardCollider", from * (boundary + RunOff), to * (boundary + RunOff), BoardHeight);
+        }
+
+        stadium.Show(mesh.Build("Outfield"), Material.Matte());
+    }
+
+    static void Mow(MeshBuilder mesh, float radius)
+    {
+        var count = Maths.CeilToInt(radius / StripeWidth);
+        for (var i = -count; i <= count; i++)
+        {
+            mesh.Tint(Stripes[i & 1]).Floor(new Vector3(0, -0.02f, i * StripeWidth), 2 * radius, StripeWidth);
+        }
+    }
+
+    /// <summary>One straight length, drawn and solid, that touches its circle at its middle.</summary>
+    static void AddBarrier(SceneObject stadium, MeshBuilder mesh, string tag, Vector3 from, Vector3 to, float height)
+    {
+        const float thickness = 0.35f;
+        var outwards = (from + to).Normalized();
+        var centre = outwards * (from.Length() + thickness / 2) + Vectors.Up * (height / 2);
+        var size = new Vector3(Vector3.Distance(from, to) * 1.01f, height, thickness);
+        var barrier = stadium.AddChild(tag, centre);
+        barrier.Tag = tag;
+        barrier.Layer = Layers.Named("Environment");
+        barrier.Transform.Forward = outwards;
+        barrier.Add(new BoxCollider { Size = size });
+        mesh.At(centre, Rotations.Look(outwards)).Box(Vector3.Zero, size).At(Vector3.Zero);
+    }
+}
