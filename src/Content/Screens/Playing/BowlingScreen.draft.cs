@@ -1,0 +1,94 @@
+namespace Ostrevin.Content.Screens.Playing;
+
+/// <summary>The bowling controls: the dial or the spinner's ball at the left, the needle at the right, the whole screen to drag on.</summary>
+public static class BowlingScreen
+{
+    const float DialSize = 340f;
+
+    public static void Build(GameMode mode)
+    {
+        var owner = new SceneObject("Bowling controls");
+        var screen = Ui.Screen("Bowling panel", SortOrders.Controls, owner.Transform);
+        var (power, skill, popup) = SkillMeters.Build(screen);
+        var (dial, spin, needle) = (Dial(screen), Spin(screen), Needle(screen));
+
+        // Over the dial, so that it cannot be turned a second time.
+        var swipe = screen.Group("Pitch target");
+        var (hint, _) = swipe.Tag("DRAG TO AIM, CLICK TO BOWL", Palette.Glass, TextStyle.Caption with { Colour = Palette.Text });
+        hint.At(Anchor.BottomRight, Spacing.Margin, BattingScreen.Floor + 320, 400, 44);
+        owner.Add(new BallDeliveryController
+        {
+            panel = screen.SceneObject,
+            ballTypeSelector = dial,
+            ballSpinSelector = spin,
+            bowlerTimingInput = needle,
+            ballDeliverySwipeArea = swipe.With(new BallDeliverySwipeArea { area = swipe.With(new PointerArea()), bowlerTimingInput = needle }),
+            bowlerSkillInfo = owner.Add(new BowlerSkillInfo { powerMeter = power, skillMeter = skill, skillUpgradeDisplay = popup }),
+            accessoryPurchaseController = mode == GameMode.Match ? AccessoryPanel.ForMatch(screen, AccessoryPlayerMode.Bolwer) : null,
+        });
+    }
+
+    static BallTypeController Dial(Widget screen)
+    {
+        var (face, ball, caption) = BallOnPlate(screen, "Seam dial", "TURN THE SEAM, THEN LET GO");
+        ball.Image(Icons.Up, Palette.Gold).At(Anchor.Top, 0, -30, 40, 40);
+        return face.With(new BallTypeController
+        {
+            area = face.With(new PointerArea()),
+            ballImage = ball,
+            ballLabel = caption,
+            ballTypeIcons = [.. BallTypeOption.Defaults.Select(option => face.Image(Sector(option)).Inset(10))],
+            activeBallIndicatorColor = Palette.Gold,
+            inactiveBallIndicatorColor = Palette.Rule,
+        });
+    }
+
+    static BallSpinController Spin(Widget screen)
+    {
+        var (face, ball, caption) = BallOnPlate(screen, "Spin ball", "FLICK THE BALL ROUND");
+        face.Image(Icons.Replay, Palette.Text.Faded(0.25f)).Inset(6);
+        caption.Text = "SPIN";
+        var (track, strength) = face.Bar(Palette.Sky);
+        track.At(Anchor.Bottom, 0, -22, 300, 12);
+        return face.With(new BallSpinController { area = face.With(new PointerArea()), ballImage = ball, selectedBallType = caption, spinStrengthMeter = strength });
+    }
+
+    static (Picture Face, Box Ball, Label Caption) BallOnPlate(Widget screen, string name, string advice)
+    {
+        var face = screen.Image(Shapes.Disc, Palette.Glass).Named(name).At(Anchor.BottomLeft, Spacing.Margin + 20, BattingScreen.Floor + 20, DialSize, DialSize);
+        var ball = face.Image(Artwork.BallTurned(0)).Centred(170, 170).Box;
+        var (plate, caption) = face.Tag("", Palette.Royal, TextStyle.Strong);
+        plate.At(Anchor.Top, 0, -66, 260, 54);
+        face.Tag(advice, Palette.Glass, TextStyle.Caption with { Colour = Palette.Text }).Plate.At(Anchor.Top, 0, -112, 380, 40);
+        return (face, ball, caption);
+    }
+
+    static BowlerTimingInput Needle(Widget screen)
+    {
+        const float Radius = 280f, Fair = BowlerTimingInput.LastFairAngle;
+        var corner = screen.Group("Needle").At(Anchor.BottomRight, Spacing.Margin + 10, BattingScreen.Floor + 10, Radius, Radius);
+        var circle = corner.Group("Gauge").At(Anchor.BottomRight, -Radius, -Radius, 2f * Radius, 2f * Radius);
+        circle.Image(Arc(0f, BowlerTimingInput.maximumAngle, 0.5f), Palette.Glass);
+        foreach (var (from, to, colour) in new[] { (0f, 0.33f, Palette.Sky), (0.33f, 0.66f, Palette.Gold), (0.66f, 1f, Palette.Good), (1f, 1.125f, Palette.Bad) })
+            circle.Image(Arc(from * Fair + 0.5f, to * Fair - 0.5f, 0.09f), colour).Inset(12);
+        var needle = circle.Group("Hand");
+        needle.Image(Shapes.Pill, Palette.Text).At(Anchor.Top, 0, 4, 9, Radius);
+        circle.Image(Shapes.Disc, Palette.Text).Centred(30, 30);
+
+        var (plate, verdict) = screen.Tag("", Palette.Royal, TextStyle.Heading);
+        plate.At(Anchor.BottomRight, Spacing.Margin + Radius + 30, BattingScreen.Floor + 10, 240, 66).Hidden();
+        return corner.With(new BowlerTimingInput { bowlerTimingIndicatorAnchor = needle, bowlerTimingDisplay = plate.With(new BowlerTimingDisplay { label = verdict }) });
+    }
+
+    static Sprite Sector(BallTypeOption option) => Arc(option.startAngle + 2f, option.endAngle - 2f, 0.12f);
+
+    /// <summary>A band round the rim, between two angles counter-clockwise from straight up; its depth is a share of the diameter.</summary>
+    static Sprite Arc(float from, float to, float depth) => Sprite.Shape((canvas, area, paint) =>
+    {
+        paint.Style = SkiaSharp.SKPaintStyle.Stroke;
+        paint.StrokeWidth = area.Width * depth;
+        paint.StrokeCap = SkiaSharp.SKStrokeCap.Butt;
+        area.Inflate(-paint.StrokeWidth / 2f, -paint.StrokeWidth / 2f);
+        canvas.DrawArc(area, -90f - from, from - to, useCenter: false, paint);
+    });
+}
