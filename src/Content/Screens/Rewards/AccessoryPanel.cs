@@ -27,10 +27,12 @@ public static class AccessoryPanel
     {
         const float rowHeight = 68;
         var drawer = controls.Group("Kit upgrades").At(Anchor.TopLeft, Spacing.Margin, 150, 520, 60);
-        var list = drawer.Panel(Palette.Glass).Top(accessories.Length * (rowHeight + RowGap) + 16, 68).Blocking().FadesIn().Hidden();
+        var height = KitShowcase.Height + accessories.Length * (rowHeight + RowGap) + 16;
+        var list = drawer.Panel(Palette.Glass).Top(height, 68).Blocking().FadesIn().Hidden();
+        KitShowcase.Add(list).At(Anchor.Top, 0, 4, KitShowcase.Width, KitShowcase.Height);
         drawer.Button("KIT", () => list.SceneObject.SetActive(!list.SceneObject.IsActiveSelf), ButtonStyle.Glass, Icons.Helmet).Left(180);
 
-        var controller = Sell(drawer, list.Group("Rows").Inset(12), rowHeight);
+        var controller = Sell(drawer, list.Group("Rows").Inset(12, KitShowcase.Height + 12, 12, 12), rowHeight);
         controller.playerMode = mode;
         controller.stopTimeDuringTransaction = true;
         controller.onNewBall = () => list.Hidden();
