@@ -11,21 +11,23 @@ public static class Outfield
     const float BoardHeight = 2.2f;
 
     static readonly Color[] Stripes = [Color.Hex(0x4f9a3c), Color.Hex(0x5ba946)];
-    static readonly Color[] Boards = [Color.Hex(0x14307a), Color.Hex(0xf2f2ee), Color.Hex(0xc8202f)];
+    static readonly Color BoardFrame = Color.Hex(0x23262d);
 
     public static void AddTo(SceneObject stadium, float boundary)
     {
-        var mesh = new MeshBuilder();
+        var (mesh, boards) = (new MeshBuilder(), new MeshBuilder());
         Mow(mesh, boundary + 4 * RunOff);
         for (var i = 0; i < Segments; i++)
         {
             var (from, to) = (MeshShapes.Around((float)i / Segments), MeshShapes.Around((i + 1f) / Segments));
             mesh.Tint(Color.White).Disc(from * SingleFielderPostion.RingRadius + Vectors.Up * 0.05f, Vectors.Up, 0.35f, sides: 8);
             AddBarrier(stadium, mesh.Tint(Color.White), "BoundryCollider", from * boundary, to * boundary, height: 0.35f);
-            AddBarrier(stadium, mesh.Tint(Boards[i % Boards.Length]), "BillboardCollider", from * (boundary + RunOff), to * (boundary + RunOff), BoardHeight);
+            AddBarrier(stadium, mesh.Tint(BoardFrame), "BillboardCollider", from * (boundary + RunOff), to * (boundary + RunOff), BoardHeight);
+            boards.Board(i / 2, to * (boundary + RunOff - 0.1f), from * (boundary + RunOff - 0.1f), BoardHeight);
         }
 
         stadium.Show(mesh.Build("Outfield"), Material.Matte());
+        stadium.AddChild("Boards").Show(boards.Build("Boards"), Material.Unlit(texture: Sponsors.Sheet));
     }
 
     static void Mow(MeshBuilder mesh, float radius)
