@@ -30,7 +30,7 @@ public static class UmpireDress
         kit.hairCustomizationController.hairImage.color = kit.beardCustomizationController.beardImage.color = GreyHair;
         parts.WearKit(kit.canvas.Compose());
         parts.WearLighting(BodyShading.Generator().GenerateLightTextureBlit(looks.faceAppearance, PlayerType.Fielder));
-        parts.eyebrowMesh?.SceneObject.Get<Renderer>().Material.Color = GreyHair * 0.6f;
+        parts.TintEyebrows(GreyHair * 0.6f);
         foreach (Transform band in parts.wristbands)
         {
             band.SceneObject.SetActive(false);

@@ -27,6 +27,8 @@ public sealed partial class CharacterLOD
         Keep(ref headGearTexture, isShared ? null : texture);
     }
 
+    public void TintEyebrows(Color color) => eyebrowMesh?.SceneObject.Get<Renderer>().OwnMaterial.SetColor("_TintColor", color);
+
     public void WearHair(Template? hair) => Attach(ref hairMesh, hair);
 
     public void WearBeard(Template? beard)

@@ -49,11 +49,7 @@ public sealed class MeshService : SceneSingleton<MeshService>
             MaterialOf(pad).SetColor("_DiffuseColor", team.jersey.pantColor.toColor());
         }
 
-        if (parts.eyebrowMesh is { } eyebrows)
-        {
-            MaterialOf(eyebrows).SetColor(Tint, hairColor.beardBaseTextureColor);
-        }
-
+        parts.TintEyebrows(hairColor.beardBaseTextureColor);
         (parts.highPoly.Material, parts.lowPoly.Material) = lightMaterialProvider.SkinMaterials(type);
         ApplyFaceCustomizations(parts.highPoly, parts.Beard, looks.faceAppearance);
         parts.WearLighting(lightingGenerator.GenerateLightTextureBlit(looks.faceAppearance, type));

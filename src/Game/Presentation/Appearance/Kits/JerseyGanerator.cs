@@ -49,6 +49,15 @@ public sealed class JerseyGanerator : QualityFollower
         keeperGloveOuter.isShown = keeperGloveInner.isShown = type == PlayerType.WicketKeeper;
     }
 
+    /// <summary>Sleeves that were cut from the same cloth as the shirt stay so; contrasting ones keep their colour.</summary>
+    public void ColourShirt(Color color, TeamJersey jersey)
+    {
+        shirt.color = color;
+        shirtSleveColor.color = jersey.shirtSleveColor.toColor() == jersey.shirtColor.toColor() ? color : shirtSleveColor.color;
+    }
+
+    public void ColourLettering(Color color) => playerName.color = playerNumber.color = teamBrandingCustomizationController.teamName.color = color;
+
     private void ColourKit(TeamJersey jersey)
     {
         shirt.color = jersey.shirtColor.toColor();
@@ -59,11 +68,8 @@ public sealed class JerseyGanerator : QualityFollower
         pantPattern.color = jersey.pantPatternColor.toColor();
         shoes.texture = playerShoeGenerator.GetShoeTexture(jersey.shoeColor.toColor());
         socks.color = jersey.socksColor.toColor();
-        playerName.color = playerNumber.color = jersey.numberColor.toColor();
+        ColourLettering(jersey.numberColor.toColor());
         studioLogo.color = jersey.studioLogoColor.toColor();
-
-        // Lettering and glove trim take the kit's own contrast colours, or they would vanish on some shirts.
-        teamBrandingCustomizationController.teamName.color = playerName.color;
         batsmanGloveInner.color = keeperGloveOuter.color = jersey.capColor.toColor();
     }
 

@@ -1,0 +1,155 @@
+namespace Ostrevin.Game.Presentation.Appearance.PlayerEditing;
+
+/// <summary>Edits one player's name and looks. Changes go straight to his shared record; saving makes them last.</summary>
+public sealed class PlayerEditor : Component
+{
+    /// <summary>A bowler's head is bare.</summary>
+    private const PlayerType ShownAs = PlayerType.Bowler;
+
+    // Set by whoever opens the screen.
+    public int playerId = 1, teamId = 1;
+
+    public required Transform playerSpawnTransform;
+    public required PlayerEditorInputController playerEditorInputController;
+    public required ClothPreviewController clothPreviewController;
+    public required IReadOnlyList<PlayerEditorButton> editorButtons;
+    public required Color editorActiveButtonTextColor, editorInactiveButtonTextColor;
+    public required TextEntry playerNameField;
+    public required PlayerFaceEditor playerFaceEditor;
+    public required CharacterCustomizationPreviewController characterPreviewController;
+    public required PreviewPlayerProvider previewPlayerProvider;
+    public required Button savePlayerButton;
+
+    private readonly List<(OptionsInputController Selector, Field Field)> selectors = [];
+    private Player currentPlayer = null!;
+    private Team team = null!;
+    private CharacterLOD previewModel = null!;
+
+    private delegate ref int Field(PlayerAppearance looks);
+
+    private static JerseyGanerator Kit => MeshService.instance.jerseyGanerator;
+
+    private static HairColorCustomizationController Colors => Kit.hairCustomizationController.hairColorCustomizationController;
+
+    private PlayerAppearance Looks => currentPlayer.appearance;
+
+    public void StartEditing(int id, Team kitOf)
+    {
+        (currentPlayer, team) = (PlayerService.GetPlayerById(id), kitOf);
+        previewModel = previewPlayerProvider.Show(PreviewPlayerType.PlayerEditor, currentPlayer, ShownAs, team, playerSpawnTransform);
+        previewModel.WearKit(Kit.canvas.Target, isShared: true);
+        clothPreviewController.clothModel = previewModel.Transform;
+        characterPreviewController.SetAnimator(previewModel.SceneObject.Get<Animator>());
+        PopulateEditingData();
+        playerFaceEditor.StartEditor(currentPlayer, ShownAs, previewModel);
+        OnEditorButtonClick(PlayerEditorPart.General);
+    }
+
+    public void PopulateEditingData()
+    {
+        foreach ((OptionsInputController selector, Field field) in selectors)
+        {
+            selector.SetOptionById(field(Looks));
+        }
+
+        ShowName();
+    }
+
+    /// <summary>The last word is the last name. An empty text changes nothing.</summary>
+    public void UpdatePlayerName(string text)
+    {
+        string[] words = RichText.Literal(text).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length > 0)
+        {
+            currentPlayer.firstName = words.Length == 1 ? words[0] : string.Join(' ', words[..^1]);
+            currentPlayer.lastName = words.Length == 1 ? "" : words[^1];
+            currentPlayer.jerseyName = words[^1];
+            UpdateTexturePreview();
+        }
+
+        ShowName();
+    }
+
+    public void SavePlayer()
+    {
+        PlayerService.UpdatePlayer(currentPlayer, TeamPersistanceType.Career);
+        ShowSaved(true);
+    }
+
+    public void OnEditorButtonClick(PlayerEditorPart part)
+    {
+        foreach (PlayerEditorButton tab in editorButtons)
+        {
+            if (tab.playerEditorPart == part)
+            {
+                tab.MarkActive(editorActiveButtonTextColor);
+            }
+            else
+            {
+                tab.MarkInactive(editorInactiveButtonTextColor);
+            }
+        }
+
+        characterPreviewController.UpdatePreview(part == PlayerEditorPart.Face ? HumanBone.Head : HumanBone.Hips);
+    }
+
+    public void UpdateHairPreview()
+    {
+        HairCustomizationOption? hair = Kit.hairCustomizationController.GetHairCustomizationOption(Looks.hairStyleId);
+        MeshService.instance.UpdateHairStyle(previewModel.SceneObject, ShownAs, hair, Colors.GetHairColorOption(Looks.hairColorId));
+        previewModel.TintEyebrows(Colors.GetHairColorOption(Looks.hairColorId).beardBaseTextureColor);
+        UpdateTexturePreview();
+    }
+
+    public void UpdateBeardPreview()
+    {
+        BeardCustomizationOption? beard = Kit.beardCustomizationController.GetCustomizationOption(Looks.beardStyleId);
+        MeshService.instance.UpdateBeardStyle(previewModel.SceneObject, beard, Colors.GetHairColorOption(Looks.beardColorId));
+        MeshService.instance.ApplyFaceCustomizations(previewModel.highPoly, previewModel.Beard, Looks.faceAppearance);
+        UpdateTexturePreview();
+    }
+
+    public void UpdateTexturePreview()
+    {
+        Kit.UpdateJerseyParts(team, currentPlayer, ShownAs);
+        Kit.CreateJersey();
+        ShowSaved(false);
+    }
+
+    protected override void OnCreate()
+    {
+        PlayerEditorInputController inputs = playerEditorInputController;
+        Bind(inputs.hairOptionsInputController, looks => ref looks.hairStyleId, HumanBone.Head, UpdateHairPreview);
+        Bind(inputs.beardStyleOptionsInputController, looks => ref looks.beardStyleId, HumanBone.Head, UpdateBeardPreview);
+        Bind(inputs.neckTatooOptionsInputController, looks => ref looks.neckTatooId, HumanBone.Neck, UpdateTexturePreview);
+        Bind(inputs.leftHandTatooInputController, looks => ref looks.leftArmTatooId, HumanBone.LeftLowerArm, UpdateTexturePreview);
+        Bind(inputs.rightHandTatooInputController, looks => ref looks.rightArmTatooId, HumanBone.RightLowerArm, UpdateTexturePreview);
+        Bind(inputs.skinColorInputController, looks => ref looks.skinColorId, HumanBone.Hips, UpdateTexturePreview);
+        Bind(inputs.hairColorInputController, looks => ref looks.hairColorId, HumanBone.Head, UpdateHairPreview);
+        Bind(inputs.beardColorInputController, looks => ref looks.beardColorId, HumanBone.Head, UpdateBeardPreview);
+        playerNameField.onEndEdit += UpdatePlayerName;
+        playerFaceEditor.onFaceChanged += () => ShowSaved(false);
+        savePlayerButton.onClick += SavePlayer;
+        foreach (PlayerEditorButton tab in editorButtons)
+        {
+            tab.button.onClick += () => OnEditorButtonClick(tab.playerEditorPart);
+        }
+    }
+
+    protected override void OnEnable() => StartEditing(playerId, TeamService.RequireTeam(teamId));
+
+    private void Bind(OptionsInputController selector, Field field, HumanBone view, Action refresh)
+    {
+        selectors.Add((selector, field));
+        selector.onOptionChanged += option =>
+        {
+            field(Looks) = option.id;
+            characterPreviewController.UpdatePreview(view);
+            refresh();
+        };
+    }
+
+    private void ShowName() => playerNameField.Text = $"{currentPlayer.firstName} {currentPlayer.lastName}".Trim();
+
+    private void ShowSaved(bool isSaved) => savePlayerButton.Interactable = !isSaved;
+}

@@ -1,0 +1,26 @@
+namespace Ostrevin.Game.Presentation.Appearance.PlayerEditing;
+
+public enum PlayerEditorPart { General, Face, Tattoos }
+
+/// <summary>A tab of the player editor, and the page that it opens.</summary>
+public sealed record PlayerEditorButton(PlayerEditorPart playerEditorPart, Button button, Label label, SceneObject borderBottom, SceneObject page)
+{
+    public void MarkActive(Color textColor) => Mark(true, textColor);
+
+    public void MarkInactive(Color textColor) => Mark(false, textColor);
+
+    private void Mark(bool isActive, Color textColor)
+    {
+        label.Color = textColor;
+        borderBottom.SetActive(isActive);
+        page.SetActive(isActive);
+    }
+}
+
+/// <summary>The player editor's selectors. Each option's id is an appearance id.</summary>
+public sealed class PlayerEditorInputController
+{
+    public required OptionsInputController skinColorInputController, hairOptionsInputController, hairColorInputController;
+    public required OptionsInputController beardStyleOptionsInputController, beardColorInputController;
+    public required OptionsInputController neckTatooOptionsInputController, leftHandTatooInputController, rightHandTatooInputController;
+}
