@@ -19,7 +19,7 @@ public static class BallRig
             ballTrajectoryController = ball.Add(new BallTrajectoryController()),
             ballRotation = ball.Add(new BallRotation()),
             spin = ball.Add(new BallLocalRotationAnimator()),
-            collisionMask = Layers.Mask("Wicket", "Batsmen", "Stadium", "Environment", "Ground"),
+            collisionMask = Layers.Mask("Wicket", "Batsmen", "Environment"),
         });
         ball.Add(new BallController { ballAnimator = flight });
         ball.Add(new BallProjectileThrow { ballAnimator = flight, target = landingTarget, trail = ball.Add(Trail()) });

@@ -62,12 +62,12 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
         currentCommentryAudio?.PlayCommentry();
     }
 
-    /// <summary>Hears of every new path off the bat.</summary>
-    public void OnShotTrajectoryGenerated(BallTrajectoryCollection shot)
+    /// <summary>Has him remark on any stroke that will stay up for long.</summary>
+    public void Watch(BallTrajectoryController paths) => paths.onShotTrajectoryGenerated += _ =>
     {
-        if (shot.trajectoryAtTimes is [{ endTime: > SkiedSeconds }, ..])
+        if (paths.GetBallTrajectoryCollection(BallAnimationType.Shot)?.trajectoryAtTimes is [{ endTime: > SkiedSeconds }, ..])
             ProcessCommentryEvent(CommentryEvent.BallInAir);
-    }
+    };
 
     public void OnGamePaused() => currentCommentryAudio?.audioSource.Pause();
 

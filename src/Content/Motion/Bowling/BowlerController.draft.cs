@@ -15,6 +15,7 @@ public static class BowlerController
             Add(controller, action);
         }
 
+        FieldingStates.AddToBowler(controller);
         return controller;
     }
 

@@ -1,0 +1,45 @@
+namespace Ostrevin.Content.Scenes.Match;
+
+/// <summary>The scene of a match against the computer. It plays whichever fixture the menu has saved.</summary>
+public static class MatchScene
+{
+    public static void Build()
+    {
+        var scorebook = new SceneObject("Scorebook");
+        scorebook.Add(new MatchContext());
+        scorebook.Add(new ScoreController());
+        scorebook.Add(new InningsController());
+        scorebook.Add(new AIController());
+        scorebook.Add(new TeamLogoCustomizationController());
+
+        var header = RewardScreens.ForMatch();
+        SoundRig.AddPlayers();
+        LoadingScreen.AddLoader();
+        CameraRig.Build();
+        Wardrobe.Build();
+        Ground.Build();
+
+        var (ball, bowler, striker) = PlayingRig.Build(GameMode.Match);
+        var nonStriker = BatsmanRig.NonStriker();
+        var fielding = FieldingRig.Build(bowler, striker, nonStriker);
+        BatsmenRunningControl.instance.runningPreview = RunningInset.Build();
+        BroadcastParts.AddToBowler(bowler);
+        BroadcastParts.AddToBatsman(striker, isStriker: true);
+        BroadcastParts.AddToBatsman(nonStriker, isStriker: false);
+
+        var screens = MatchScreens.Build(header);
+        var broadcast = BroadcastRig.Build(ball.Transform, screens.ScoreBar, screens.PauseButton, screens.ResultPanel);
+        SoundRig.AddCommentator().Watch(BallTrajectoryController.instance);
+
+        var match = new SceneObject("Match");
+        match.Add(new GameController { scoreUI = screens.ScoreBar });
+        match.Add(new GameSpawner
+        {
+            fielders = fielding.Fielders,
+            wicketKeeper = fielding.Keeper,
+            mainUmpire = broadcast.MainUmpire,
+            sideUmpire = broadcast.SideUmpire,
+            shadowControllerPrefab = BlobShadows.ForPlayer,
+        });
+    }
+}

@@ -1,0 +1,57 @@
+namespace Ostrevin.Playtest.Bots;
+
+/// <summary>Bats as a person would: aims by the landing marker, presses as the ball comes, and runs when there is time.</summary>
+/// <param name="random">Its own, so that its whims do not disturb the game's.</param>
+/// <param name="timingError">The most, in seconds, by which a press misses the perfect moment.</param>
+public sealed class BattingBot(Random random, float timingError)
+{
+    static BattingUIController Controls => BattingUIController.instance;
+
+    /// <summary>The controls are up and the bowler has set off.</summary>
+    public static bool IsFacing => Controls.panel.IsActive && BowlerBehavior.instance.hasStartedBowling && !BowlingControl.instance.hasDeliveredBall;
+
+    public static float SecondsToBatsman => ShotController.instance.timeToColliders - BallProjectileThrow.instance.travelTime;
+
+    /// <param name="direction">Degrees from straight back, positive towards +x.</param>
+    public static IEnumerable<bool> Aim(float direction) =>
+        Gestures.Tap(Gestures.Around(Controls.shotDirectionJoystickController.area.Box, direction + (Controls.isControlInverted ? 180f : 0f)));
+
+    public IEnumerable<bool> FaceBall()
+    {
+        var ball = BowlerBehavior.instance.currentBall;
+        string stroke = random.NextSingle() switch { < 0.12f => "DEFEND", < 0.72f => "DRIVE", _ => "LOFT" };
+        var stepOut = ball.bowlerType == BowlerType.Spin && random.NextSingle() < 0.15f ? Gestures.Tap("STEP OUT") : [];
+        foreach (bool frame in Aim(ChooseDirection(ball)).Concat(stepOut))
+            yield return frame;
+
+        // A press is felt one frame after it is made, and the right moment falls anywhere within a frame.
+        float lead = BattingConfig.batsmanReactionTime + 1.5f * Time.RealDelta + random.Between(-timingError, timingError);
+        while (Controls.panel.IsActive && BowlerBehavior.instance.hasStartedBowling && !(BowlingControl.instance.hasDeliveredBall && SecondsToBatsman <= lead))
+            yield return true;
+
+        foreach (bool frame in Gestures.Tap(stroke))
+            yield return frame;
+    }
+
+    /// <summary>Looks once at the field, and calls for a run if there is time for one.</summary>
+    public IEnumerable<bool> Run()
+    {
+        if (BatsmenRunningControl.instanceOrNull is not { isKeeperCatching: false } running || !Controls.postShotUI[0].IsActive)
+            return [];
+
+        float oneRun = Vector3.Distance(World.BattingCrease, World.BowlingCrease) / running.striker.agent.Speed;
+        if (!running.hasRunningStarted)
+            return running.availableTime > oneRun * 0.95f ? Gestures.Tap("RUN") : [];
+        if (running.availableTime > oneRun + running.striker.GetRemainingTimeToComplete())
+            return Gestures.Tap("RUN");
+        return running.areBatsmenRunning && running.availableTime < running.striker.GetRemainingTimeToComplete() ? Gestures.Tap("DIVE") : [];
+    }
+
+    float ChooseDirection(BallDeliveryProperties ball)
+    {
+        float legSide = BatsmenSpawner.instance.spawnedPlayer.battingHand == PlayerHandType.Right ? 1f : -1f;
+        bool isOutsideOff = ball.ballDeliveryFinalPoint.X * legSide < -0.5f;
+        return legSide * (ball.ballLength == BallLengthType.Short ? isOutsideOff ? random.Between(-120f, -40f) : random.Between(20f, 120f)
+            : isOutsideOff ? random.Between(-75f, 10f) : random.Between(-40f, 75f));
+    }
+}

@@ -1,0 +1,45 @@
+namespace Ostrevin.Playtest.Bots;
+
+/// <summary>What a bot says to the questions that a match asks.</summary>
+public static class Prompts
+{
+    static readonly string[][] questions = [["HEADS", "TAILS"], ["BAT", "FIELD"], ["REVIEW", "NO REVIEW"], ["GOT IT"], ["CONTINUE"]];
+
+    /// <summary>The control to press now, if any. Choices of batsman and bowler are left to their countdowns.</summary>
+    public static Control? Answer(Random random, bool skips)
+    {
+        var usable = InterfaceProbe.Usable();
+        foreach (string[] answers in questions)
+        {
+            var offered = usable.FindAll(control => answers.Contains(InterfaceProbe.Caption(control)));
+            if (offered.Count == answers.Length)
+                return offered[random.Next(offered.Count)];
+        }
+
+        return skips ? usable.FindLast(control => control.Name == SkipBars.Skip) : null;
+    }
+
+    /// <summary>Pauses, perhaps moves the field, and resumes.</summary>
+    public static IEnumerable<bool> Meddle(Random random)
+    {
+        Input.Post(Key.Escape);
+        yield return true;
+        if (!PauseMenuController.instance.isPaused)
+            yield break;
+
+        foreach (string control in new[] { "MATCH SETTINGS", "Field next" }.Take(random.Next(3)))
+        {
+            foreach (bool frame in Gestures.Pause(0.4f).Concat(Later(() => Gestures.Tap(control))))
+                yield return frame;
+        }
+
+        Input.Post(Key.Escape);
+        yield return true;
+    }
+
+    static IEnumerable<bool> Later(Func<IEnumerable<bool>> gesture)
+    {
+        foreach (bool frame in gesture())
+            yield return frame;
+    }
+}

@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Ostrevin.Playtest.Matches;
+
+/// <summary>Plays one whole match without a window.</summary>
+public static class MatchVerb
+{
+    public static Command Create()
+    {
+        var seed = Verb.Option("--seed", 1, "The random seed");
+        var overs = Verb.Option("--overs", 2, "Overs in an innings").AcceptOnlyFromAmong("1", "2", "5", "10", "20");
+        var fps = Verb.Option("--fps", 60f, "Frames a second");
+        var skip = Verb.Option("--skip", Skipping.All, "Which cutscenes and replays the bot skips");
+        var varied = Verb.Option("--varied", false, "Draw teams, ground, settings, frame rate, pauses and restarts from the seed");
+        var difficulty = new Option<GameDifficultyType?>("--difficulty") { Description = "Normal, unless varied" };
+        var timing = Verb.Option("--timing-error", 0.1f, "The most seconds by which the bot mistimes a stroke");
+        var record = new Option<string?>("--record") { Description = "Write what would be heard to this WAV file" };
+        var trace = Verb.Option("--trace", false, "Print every step of every ball");
+        return Verb.Create("match", "A bot plays a whole match by pointer input", [seed, overs, fps, skip, varied, difficulty, timing, record, trace], arguments =>
+        {
+            var setup = new MatchSetup(arguments.GetValue(seed), arguments.GetValue(overs))
+            {
+                FramesPerSecond = arguments.GetValue(fps),
+                Skipping = arguments.GetValue(skip),
+                TimingError = arguments.GetValue(timing),
+                DataFolder = arguments.GetValue(Verb.DataDirectory),
+            };
+            setup = arguments.GetValue(varied) ? setup.Varied() : setup;
+            return Play(setup with { Difficulty = arguments.GetValue(difficulty) ?? setup.Difficulty }, arguments.GetValue(record), arguments.GetValue(trace));
+        });
+    }
+
+    static MatchReport Play(MatchSetup setup, string? recordPath, bool traces)
+    {
+        var clock = Stopwatch.StartNew();
+        using var recording = recordPath is null ? null : new WaveFile(recordPath, Mixer.SampleRate, channels: 2);
+        if (recording is not null)
+            Mixer.onSamples += recording.Write;
+
+        using var match = new BotMatch(setup);
+        if (traces)
+            Trace(match);
+        match.PlayToEnd();
+        if (recording is not null)
+            Mixer.onSamples -= recording.Write;
+        return MatchReport.Of(match, clock.Elapsed.TotalSeconds);
+    }
+
+    static void Trace(BotMatch match)
+    {
+        var last = BotMatch.Step;
+        match.Session.onFrame += () =>
+        {
+            if (BotMatch.Step == last)
+                return;
+
+            var (shot, batting) = (ShotController.instance, BotMatch.Score.GetBattingTeam());
+            string stroke = $"{shot.ballDelivery.bowlerType} {shot.ballDelivery.ballLength}, {shot.selectedShotType} {shot.shotAnimator.currentShotCollider?.Name}";
+            string outcome = shot.hasMissedBall ? "missed" : shot.hasShotPlayed ? $"{shot.shotResult.result} {shot.shotResult.resultWeight:0.00}" : "no stroke";
+            string ball = last == DeliveryStep.InPlay ? $"  {stroke} {outcome}: {batting.GetTotalRuns()}/{batting.GetWickets()} off {batting.GetValidBalls()}" : "";
+            Console.WriteLine($"{match.GameSeconds,7:0.0} {last = BotMatch.Step}{ball}");
+        };
+    }
+}

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Ostrevin.Playtest.Matches;
+
+/// <summary>Plays many varied matches side by side, each in a process of its own, and sums them up.</summary>
+public static class SoakVerb
+{
+    public static Command Create()
+    {
+        var matches = Verb.Option("--matches", 8, "How many matches to play");
+        var overs = Verb.Option("--overs", 2, "Overs in an innings").AcceptOnlyFromAmong("1", "2", "5", "10", "20");
+        var seed = Verb.Option("--seed", 1, "The first match's seed; the others count up from it");
+        var jobs = Verb.Option("--jobs", Environment.ProcessorCount, "How many to play at once");
+        var difficulty = new Option<GameDifficultyType?>("--difficulty") { Description = "The same for every match" };
+        var timing = Verb.Option("--timing-error", 0.1f, "The most seconds by which the bot mistimes a stroke");
+        return Verb.Create("soak", "Plays many matches, looking for stalls and errors", [matches, overs, seed, jobs, difficulty, timing], arguments =>
+        {
+            string fixedDifficulty = arguments.GetValue(difficulty) is { } level ? $" --difficulty {level}" : "";
+            var commands = Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(matches))
+                .Select(each => $"match --varied --seed {each} --overs {arguments.GetValue(overs)} --timing-error {arguments.GetValue(timing)}{fixedDifficulty}");
+            return Soak([.. commands], arguments.GetValue(jobs));
+        });
+    }
+
+    static object Soak(string[] commands, int jobs)
+    {
+        var reports = new ConcurrentBag<MatchReport>();
+        var failures = new ConcurrentBag<(string Command, string Why)>();
+        var oneAtATime = Partitioner.Create(commands, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = jobs }, command =>
+        {
+            var (exitCode, output, complaints) = Run(command);
+            string lastLine = output.TrimEnd().Split('\n')[^1];
+            if (exitCode == 0)
+                reports.Add(JsonSerializer.Deserialize<MatchReport>(lastLine, Verb.ReportFormat)!);
+            else
+                failures.Add((command, complaints.Length > 0 ? complaints : lastLine));
+        });
+
+        foreach (var (command, why) in failures)
+            Console.Error.WriteLine($"playtest {command}\n    {string.Join("\n    ", why.Split('\n').Take(4))}");
+        if (!failures.IsEmpty)
+            Log.Error($"{failures.Count} of {commands.Length} matches failed");
+
+        int stalled = failures.Count(failure => failure.Why.Contains("Stalled"));
+        return new
+        {
+            matches = commands.Length,
+            stalled,
+            errors = failures.Count - stalled,
+            contactGapP95 = Gaps.Percentile(reports.SelectMany(report => report.ContactGaps), 0.95f),
+            takeGapP95 = Gaps.Percentile(reports.SelectMany(report => report.TakeGaps), 0.95f),
+            computerBatting = Batting.Sum([.. reports.Select(report => report.Innings[1 - report.UserInnings])]),
+            userBatting = Batting.Sum([.. reports.Select(report => report.Innings[report.UserInnings])]),
+        };
+    }
+
+    static (int ExitCode, string Output, string Complaints) Run(string command)
+    {
+        // Started as "dotnet playtest.dll", the program must be named again; started by its own executable, it must not.
+        string host = Environment.ProcessPath!;
+        string program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? $"\"{typeof(SoakVerb).Assembly.Location}\" " : "";
+        using var process = Process.Start(new ProcessStartInfo(host, program + command) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var complaints = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output, complaints.Result);
+    }
+}
