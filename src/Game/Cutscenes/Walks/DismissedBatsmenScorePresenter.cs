@@ -12,7 +12,7 @@ public sealed class DismissedBatsmenScorePresenter : Component
 
     public void PresentData(BatsmenScore batsman, BallScore dismissalBall, TeamScore battingSide)
     {
-        batsmenName.Text = NameOf(batsman.batsmenId);
+        batsmenName.Text = ScoreText.FullName(batsman.batsmenId);
         dismissalDetails.Text = GetDismissalDetailsString(dismissalBall);
         batsmenScore.Text = string.Format(batsmenScoreTemplate, batsman.GetRuns(battingSide), batsman.GetTotalBallCount(battingSide));
         clubLogo.Sprite = TeamService.GetTeamLogo(battingSide.teamId);
@@ -20,9 +20,9 @@ public sealed class DismissedBatsmenScorePresenter : Component
 
     public static string GetDismissalDetailsString(BallScore ball)
     {
-        var bowler = NameOf(ball.bowlerId);
+        var bowler = ScoreText.FullName(ball.bowlerId);
         var fielderId = ball.dismissal!.dismissalPlayer;
-        var fielder = fielderId == -1 ? "" : NameOf(fielderId);
+        var fielder = fielderId == Dismissal.NoFielder ? "" : ScoreText.FullName(fielderId);
         return ball.GetDismissalType() switch
         {
             DismissalType.Bowled => $"b {bowler}",
@@ -32,8 +32,4 @@ public sealed class DismissedBatsmenScorePresenter : Component
             _ => $"st {fielder} b {bowler}",
         };
     }
-
-    internal static string NameOf(Player player) => $"{player.firstName} {player.lastName}".ToUpperInvariant();
-
-    static string NameOf(int playerId) => NameOf(MatchContext.instance.matchDetails.GetPlayerById(playerId));
 }

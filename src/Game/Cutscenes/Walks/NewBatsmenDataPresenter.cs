@@ -9,7 +9,7 @@ public sealed class NewBatsmenDataPresenter : Component
 
     public void PresentData(Player batsman, TeamScore battingSide)
     {
-        batsmenName.Text = DismissedBatsmenScorePresenter.NameOf(batsman);
+        batsmenName.Text = ScoreText.FullName(batsman);
         batsmenDetails.Text = batsman.battingHand.ToString().ToUpperInvariant() + " HAND BATSMEN ";
         clubLogo.Sprite = TeamService.GetTeamLogo(battingSide.teamId);
     }

@@ -62,9 +62,9 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
         scoreController.StartInnings();
     }
 
-    public void PromptBatsmanChoices(bool isSelectingOpeners) => PauseMenu.ShowBatsmanChoice(isSelectingOpeners);
+    public void PromptBatsmanChoices(bool isSelectingOpeners) => PauseMenu.PromptBattingChoices(isSelectingOpeners);
 
-    public void PromptBolwerChoices() => PauseMenu.ShowBowlerChoice();
+    public void PromptBolwerChoices() => PauseMenu.PromptBowlingChoices();
 
     public void SelectOpeningBatsmen(BatsmenScore striker, BatsmenScore nonStriker)
     {
@@ -87,7 +87,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
     public void StartOverBreakUI()
     {
         isOverBreakActive = true;
-        PauseMenu.ShowScoreSummary();
+        PauseMenu.DisplayScoreSummaryWithCountdown();
     }
 
     /// <summary>The summary's countdown has ended, after an over or after an innings.</summary>
@@ -111,7 +111,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
         (isPlayerBatting, isPlayerBowling) = (isPlayerBowling, isPlayerBatting);
         Innings.SwitchTeamRoles();
         if (!skipSummary)
-            PauseMenu.ShowScoreSummary();
+            PauseMenu.DisplayScoreSummaryWithCountdown();
     }
 
     /// <summary>After the pause menu: sets the ball up afresh if it was autoplayed, or if the field or the bowler's side has changed.</summary>
@@ -215,7 +215,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
         Score.onBallAdded += UpdatePlayerControlAndStartBowling;
         Score.onNewBatsmanSelected += OnNewBatsmanSelected;
         Score.onBowlerChange += _ => GameSpawner.instance.ResetScene();
-        ScorePresenter.instance.Listen(Score);
+        ScorePresenter.instance.BootstrapEvents();
     }
 
     void StartToss()

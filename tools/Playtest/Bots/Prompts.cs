@@ -24,7 +24,7 @@ public static class Prompts
     {
         Input.Post(Key.Escape);
         yield return true;
-        if (!PauseMenuController.instance.isPaused)
+        if (!PauseMenuController.instance.isGamePaused)
             yield break;
 
         foreach (string control in new[] { "MATCH SETTINGS", "Field next" }.Take(random.Next(3)))

@@ -25,8 +25,8 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
         hasUserWon = result.hasResult && result.winner == score.GetUserTeamScore().teamId;
         matchResultText.Text = !result.hasResult ? tiedText : hasUserWon ? victoryText : lossText;
 
-        if (PauseMenuController.instance.isPaused)
-            PauseMenuController.instance.CloseWithoutResume();
+        if (PauseMenuController.instance.isGamePaused)
+            PauseMenuController.instance.DisablePauseMenu(triggerEvent: false);
         inGamePauseOption.SetActive(false);
         GameController.instance.scoreUI.SetActive(false);
         postGameUi.SetActive(false);
@@ -43,7 +43,7 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
     public void OnBackButtonClicked()
     {
         if (ScorecardController.instance.isShowing)
-            ScorecardController.instance.CloseMenu();
+            ScorecardController.instance.ExitScorecardMenu();
         else if (IsCareer)
             GameController.instance.GoToCareeer();
         else
@@ -64,5 +64,5 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
             OpenScorecard();
     }
 
-    static void OpenScorecard() => ScorecardController.instance.OpenMenu(false);
+    static void OpenScorecard() => ScorecardController.instance.EnterScorecardMenu(performCountdown: false);
 }

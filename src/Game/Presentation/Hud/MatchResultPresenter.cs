@@ -1,0 +1,20 @@
+namespace Ostrevin.Game.Presentation.Hud;
+
+/// <summary>The panel that says who won and by how much.</summary>
+public sealed class MatchResultPresenter : Component
+{
+    public required Label userResultString;
+    public required Label matchDetails;
+    public required Picture homeTeamLogo;
+    public required Picture awayTeamLogo;
+
+    public void UpdateMatchResult(Fixture fixture, ScoreContext scoreContext)
+    {
+        var result = fixture.result!;
+        userResultString.Text = !result.hasResult ? ScoreDisplayConfig.matchTied
+            : scoreContext.GetTeamScore(result.winner)!.isUsersTeam ? ScoreDisplayConfig.userWin : ScoreDisplayConfig.userLoose;
+        matchDetails.Text = ScoreText.Result(result);
+        homeTeamLogo.Sprite = TeamService.GetTeamLogo(fixture.homeId);
+        awayTeamLogo.Sprite = TeamService.GetTeamLogo(fixture.awayId);
+    }
+}

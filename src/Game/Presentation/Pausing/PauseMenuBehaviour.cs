@@ -1,0 +1,42 @@
+namespace Ostrevin.Game.Presentation.Pausing;
+
+/// <summary>A menu over the frozen game that answers for itself after five seconds of real time. An advert holds the count.</summary>
+public abstract class PauseMenuBehaviour : Component
+{
+    const int TotalSeconds = 5;
+
+    float? timeLeft;
+    int timeDuration;
+
+    protected void StartCountdown()
+    {
+        timeLeft = timeDuration = TotalSeconds;
+        OnCountDownStep(timeDuration);
+    }
+
+    protected void AbortCountdown() => timeLeft = null;
+
+    protected abstract void OnCountDownStep(int secondsLeft);
+
+    protected abstract void OnCountDownComplete();
+
+    protected override void OnFrame()
+    {
+        if (timeLeft is not { } before || AdsService.instanceOrNull is { IsShowing: true })
+        {
+            return;
+        }
+
+        var left = before - Time.RealDelta;
+        timeLeft = left;
+        if (left < 0)
+        {
+            AbortCountdown();
+            OnCountDownComplete();
+        }
+        else if (left > 0 && Maths.CeilToInt(left) < timeDuration)
+        {
+            OnCountDownStep(timeDuration = Maths.CeilToInt(left));
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Ostrevin.Game.Presentation.Prompts;
+
+/// <summary>Asks who opens the batting, or who goes in next.</summary>
+public sealed class NextBatsmenSelector : PlayerPrompt
+{
+    public required BatsmanSelectionOption[] batsmanSelectionOptions;
+    public required Label title;
+
+    BatsmenScore strikerBatsman = null!;
+    BatsmenScore? nonStrikerBatsman;
+    bool isSelectingOpeners;
+
+    IEnumerable<(BatsmanSelectionOption Row, BatsmenScore Entry)> Rows => batsmanSelectionOptions.Zip(Score.GetBattingTeam().batsmen);
+
+    public void DisplayBatsmenList(bool openers)
+    {
+        foreach (var (row, entry) in Rows)
+        {
+            row.UpdateBatsman(PlayerService.GetPlayerById(entry.batsmenId));
+            row.selectionButton.Interactable = !entry.isOut && !entry.isBatting;
+            row.selectionButton.onClick = () => OnBatsmanSelection(entry);
+        }
+
+        var order = Score.GetBattingTeam().batsmen;
+        isSelectingOpeners = openers;
+        title.Text = openers ? "PICK OPENING BATSMEN" : "PICK NEXT BATSMAN";
+        strikerBatsman = openers ? order[0] : ScoreController.instance.scoreMutationService.GetNextBatsmanInSquence()!;
+        nonStrikerBatsman = openers ? order[1] : null;
+        UpdateBatsmanSelectionMenu();
+        Open();
+    }
+
+    protected override void HandOver()
+    {
+        if (isSelectingOpeners)
+        {
+            GameController.instance.SelectOpeningBatsmen(strikerBatsman, nonStrikerBatsman!);
+        }
+        else
+        {
+            GameController.instance.OnBatsmanSelection(strikerBatsman);
+        }
+    }
+
+    void OnBatsmanSelection(BatsmenScore touched)
+    {
+        WaitForContinue();
+        if (!isSelectingOpeners)
+        {
+            strikerBatsman = touched;
+        }
+        else if (touched != strikerBatsman)
+        {
+            nonStrikerBatsman = touched == nonStrikerBatsman ? null : touched;
+        }
+        else if (nonStrikerBatsman != null)
+        {
+            (strikerBatsman, nonStrikerBatsman) = (nonStrikerBatsman, null);
+        }
+
+        continueButton.Interactable = !isSelectingOpeners || nonStrikerBatsman != null;
+        UpdateBatsmanSelectionMenu();
+    }
+
+    void UpdateBatsmanSelectionMenu()
+    {
+        foreach (var (row, entry) in Rows)
+        {
+            row.ShowRole(entry == strikerBatsman ? BatsmanRole.Striker : entry == nonStrikerBatsman ? BatsmanRole.NonStriker : null);
+        }
+    }
+}

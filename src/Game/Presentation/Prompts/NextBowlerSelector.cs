@@ -1,0 +1,44 @@
+namespace Ostrevin.Game.Presentation.Prompts;
+
+/// <summary>Asks who bowls the next over. Nobody bowls two in a row, or more than his share.</summary>
+public sealed class NextBowlerSelector : PlayerPrompt
+{
+    public required BowlerSelectionOption[] bowlerSelectionOptions;
+
+    Player selectedBowler = null!;
+
+    IEnumerable<(BowlerSelectionOption Row, Player Bowler)> Rows => bowlerSelectionOptions.Zip(Score.nextBowlerDeterminer.sortedBowlers);
+
+    public void DisplayBowlerList()
+    {
+        Score.nextBowlerDeterminer.UpdateBowlersList(Score);
+        var stats = ScorecardHelper.GetBowlerStats(Score, Score.currentInning);
+        foreach (var (row, bowler) in Rows)
+        {
+            row.UpdateBowler(bowler, stats.Find(stat => stat.bowlerId == bowler.id));
+            row.selectionButton.Interactable = MayBowl(bowler);
+            row.selectionButton.onClick = () =>
+            {
+                WaitForContinue();
+                Select(bowler);
+            };
+        }
+
+        Select(Score.nextBowlerDeterminer.sortedBowlers.First(MayBowl));
+        Open();
+    }
+
+    protected override void HandOver() => GameController.instance.OnBowlerSelection(Score.GetBowlerScoreByID(selectedBowler.id)!);
+
+    static bool MayBowl(Player bowler) => bowler.id != Score.lastBowlerId
+        && Score.GetBattingTeam().GetOversBowledByBowler(bowler.id).Count < Score.nextBowlerDeterminer.GetBowlerQuota(Score.oversPerInnings);
+
+    void Select(Player chosen)
+    {
+        selectedBowler = chosen;
+        foreach (var (row, bowler) in Rows)
+        {
+            row.highlight.SetActive(bowler == chosen);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Ostrevin.Game.Presentation.Prompts;
+
+/// <summary>A list of players with a suggestion that is taken when the countdown ends. A touch stops the countdown.</summary>
+public abstract class PlayerPrompt : PauseMenuBehaviour
+{
+    public required Label countdownTimer;
+    public required Button continueButton;
+
+    public Action? onSelectionStart;
+    public Action? onExit;
+
+    protected static ScoreContext Score => ScoreController.instance.scoreContext;
+
+    /// <summary>Gives the match the choice.</summary>
+    protected abstract void HandOver();
+
+    protected void Open()
+    {
+        SceneObject.SetActive(true);
+        continueButton.onClick = OnCountDownComplete;
+        continueButton.Interactable = true;
+        ShowContinue(false);
+        onSelectionStart?.Invoke();
+        StartCountdown();
+    }
+
+    protected void WaitForContinue()
+    {
+        AbortCountdown();
+        ShowContinue(true);
+    }
+
+    protected override void OnCountDownStep(int secondsLeft) => countdownTimer.Text = $"<size=28>CONTINUE IN</size> {secondsLeft}";
+
+    protected override void OnCountDownComplete()
+    {
+        PauseMenuController.instance.DisablePauseMenu(triggerEvent: false);
+        onExit?.Invoke();
+        HandOver();
+    }
+
+    void ShowContinue(bool isShown)
+    {
+        countdownTimer.SceneObject.SetActive(!isShown);
+        continueButton.SceneObject.SetActive(isShown);
+    }
+}

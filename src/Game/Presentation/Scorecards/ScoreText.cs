@@ -1,0 +1,70 @@
+namespace Ostrevin.Game.Presentation.Scorecards;
+
+/// <summary>The words in which results are given.</summary>
+public static class ScoreDisplayConfig
+{
+    public const string userWin = "YOU WIN!";
+    public const string userLoose = "YOU LOSE!";
+    public const string matchTied = "NO RESULT!";
+    public const string chaseWinSummary = "{0} WON BY {1} WICKETS.";
+    public const string defendingWinSummary = "{0} WON BY {1} RUNS.";
+    public const string tiedMatchSummary = "MATCH HAS BEEN TIED.";
+    public const string tiedResultMatchSummary = "{0} WON DUE TO HIGHER TABLE POSITION.";
+}
+
+/// <summary>Names and figures as the score bar and the scorecards write them.</summary>
+public static class ScoreText
+{
+    public static string Overs(int validBalls) => $"{validBalls / OverScore.BallsPerOver}.{validBalls % OverScore.BallsPerOver}";
+
+    public static string TeamName(int teamId) => TeamService.RequireTeam(teamId).name.ToUpperInvariant();
+
+    public static string FullName(Player player) => $"{player.firstName} {player.lastName}".ToUpperInvariant();
+
+    public static string FullName(int playerId) => FullName(PlayerService.GetPlayerById(playerId));
+
+    /// <summary>The initial, which ends in a blank of its own, then the gap and the last name.</summary>
+    public static string ShortName(int playerId, string gap = " ")
+    {
+        var player = PlayerService.GetPlayerById(playerId);
+        return player.GetPlayerInitials() + gap + player.lastName.ToUpperInvariant();
+    }
+
+    /// <summary>A strike rate or an economy. Runs without a fair ball have none.</summary>
+    public static string Rate(float rate, string ofNothing) => float.IsNaN(rate) ? ofNothing : float.IsInfinity(rate) ? "-" : $"{rate:0.00}";
+
+    public static string Chase(ScoreContext score)
+    {
+        var batting = score.GetBattingTeam();
+        var needed = Math.Max(0, score.GetBowlingTeam().GetTotalRuns() - batting.GetTotalRuns() + 1);
+        return $"NEED {needed} IN {score.oversPerInnings * OverScore.BallsPerOver - batting.GetValidBalls()} BALLS";
+    }
+
+    public static string Toss(TossResult toss) => $"{toss.tossWinner.name} WON THE TOSS AND DECIDED TO {toss.tossChoice} FIRST".ToUpperInvariant();
+
+    public static string Result(FixtureResult result) => result switch
+    {
+        { hasResult: false } => ScoreDisplayConfig.tiedMatchSummary,
+        { isTied: true } => string.Format(ScoreDisplayConfig.tiedResultMatchSummary, TeamName(result.winner)),
+        { isWonDefending: true } => string.Format(ScoreDisplayConfig.defendingWinSummary, TeamName(result.winner), result.runsMargin),
+        _ => string.Format(ScoreDisplayConfig.chaseWinSummary, TeamName(result.winner), result.wicketMargin),
+    };
+
+    public static string HowOut(BallScore? ball)
+    {
+        if (ball?.dismissal is not { } dismissal)
+        {
+            return "runout";
+        }
+
+        var fielder = dismissal.dismissalPlayer == Dismissal.NoFielder ? "" : " " + ShortName(dismissal.dismissalPlayer, gap: "");
+        return dismissal.dismissalType switch
+        {
+            DismissalType.Bowled => $"b {ShortName(ball.bowlerId, gap: "")}",
+            DismissalType.LBW => $"lbw {ShortName(ball.bowlerId, gap: "")}",
+            DismissalType.Caught => $"c{fielder} b {ShortName(ball.bowlerId)}",
+            DismissalType.Stumped => $"st{fielder} b {ShortName(ball.bowlerId)}",
+            _ => $"runout{fielder}",
+        };
+    }
+}

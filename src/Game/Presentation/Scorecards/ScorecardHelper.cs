@@ -1,0 +1,34 @@
+namespace Ostrevin.Game.Presentation.Scorecards;
+
+/// <summary>Turns an innings' balls into each player's figures.</summary>
+public static class ScorecardHelper
+{
+    /// <summary>Those who have batted, in the order of the side.</summary>
+    public static List<BatsmenStat> GetBatsmenStats(ScoreContext score, int innings)
+    {
+        var side = score.GetBattingTeamScore(innings);
+        return [.. side.batsmen.Where(entry => entry.isBatting || entry.isOut).Select(entry => GetBatsmenStat(entry, side))];
+    }
+
+    public static BatsmenStat GetBatsmenStat(BatsmenScore entry, TeamScore side) =>
+        new(entry.batsmenId, entry.GetRuns(side), entry.GetTotalBallCount(side), entry.isOut);
+
+    public static List<BatsmenStat> GetBatsmenStatsOrderByPerformance(ScoreContext score, int innings) =>
+        [.. GetBatsmenStats(score, innings).OrderByDescending(stat => stat.runs)];
+
+    /// <summary>In the order of their first overs.</summary>
+    public static List<BowlerStat> GetBowlerStats(ScoreContext score, int innings)
+    {
+        var batting = score.GetBattingTeamScore(innings);
+        var bowlers = batting.overs.Select(over => GetBowlerScore(score.GetBowlingTeamScore(innings), over.bowlerId)!).Distinct();
+        return [.. bowlers.Select(entry => GetBowlerStat(entry, batting))];
+    }
+
+    public static BowlerStat GetBowlerStat(BowlerScore entry, TeamScore batting) =>
+        new(entry.bowlerId, entry.GetTotalRuns(batting), entry.GetValidBalls(batting), entry.GetWickets(batting));
+
+    public static List<BowlerStat> GetBowlerStatsOrderedByPerformance(ScoreContext score, int innings) =>
+        [.. GetBowlerStats(score, innings).OrderByDescending(stat => stat.wickets).ThenBy(stat => stat.economy)];
+
+    public static BowlerScore? GetBowlerScore(TeamScore bowling, int bowlerId) => Array.Find(bowling.bowlers, entry => entry.bowlerId == bowlerId);
+}
