@@ -4,5 +4,6 @@ var playtest = new RootCommand("Plays, photographs and measures Ostrevin.");
 playtest.Options.Add(Ostrevin.Playtest.Verb.DataDirectory);
 
 playtest.Subcommands.Add(Ostrevin.Playtest.Sheets.PosesVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Shots.ShotsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Simulation.SimulateVerb.Create());
 return playtest.Parse(args).Invoke();

@@ -9,7 +9,7 @@ public static class PosesVerb
     {
         var folder = Verb.Option("--out", "poses", "Folder for the pictures");
         var only = Verb.Option("--only", "", "Only clips whose names contain one of these comma-separated texts");
-        var frames = Verb.Option("--frames", 10, "Poses on each sheet");
+        var frames = Verb.Option("--frames", 8, "Poses on each sheet");
         var start = Verb.Option("--from", 0f, "Second of the first pose");
         var end = Verb.Option("--to", float.MaxValue, "Second of the last pose");
         var mirrored = Verb.Option("--mirrored", false, "Show the left-hander's version");
@@ -17,6 +17,8 @@ public static class PosesVerb
         return Verb.Create("poses", "Contact sheets of the clips, from the front and the side", [folder, only, frames, start, end, mirrored, together],
             arguments =>
             {
+                using var session = new Session(dataFolder: arguments.GetValue(Verb.DataDirectory));
+                PoseStudio.BuildSet();
                 string[] wanted = arguments.GetValue(only)!.Split(',');
                 var clips = ClipCatalogue.All().Where(entry => wanted.Any(text => entry.Name.Contains(text, StringComparison.OrdinalIgnoreCase))).ToList();
                 var options = new SheetOptions(arguments.GetValue(frames), arguments.GetValue(start), arguments.GetValue(end), arguments.GetValue(mirrored));

@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+using Texture = Ostrevin.Engine.Rendering.Texture;
+using SkiaSharp;
+
+namespace Ostrevin.Engine.Desktop.Gpu;
+
+/// <summary>Somewhere to draw. Full-screen passes go straight into its texture; cameras go through a multisampled buffer, if any.</summary>
+sealed unsafe class GpuTarget : IDisposable
+{
+    const FramebufferTarget Both = FramebufferTarget.Framebuffer;
+
+    readonly GL gl;
+    readonly uint frame, samples;
+    uint sampledFrame, sampledColour, sampledDepth;
+
+    public GpuTarget(GL gl, int width, int height, uint samples)
+    {
+        (this.gl, Width, Height, this.samples) = (gl, width, height, samples);
+        Colour = new GpuTexture(gl);
+        Colour.Allocate(width, height);
+
+        // It may be made in the middle of a picture, when a material first shows it.
+        uint interrupted = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        gl.BindFramebuffer(Both, frame = gl.GenFramebuffer());
+        gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Colour.Handle, 0);
+        gl.ClearBuffer(BufferKind.Color, 0, (ReadOnlySpan<float>)[0, 0, 0, 0]);
+        gl.BindFramebuffer(Both, interrupted);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public GpuTexture Colour { get; }
+
+    /// <summary>None until a camera has drawn here.</summary>
+    public GpuTexture? Depth { get; private set; }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(Both, frame);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Follow the drawing with <see cref="Resolve"/>.</summary>
+    public void BindForCamera()
+    {
+        Bind();
+        if (Depth is null)
+        {
+            Depth = new GpuTexture(gl);
+            Depth.AllocateDepth(Width, Height);
+            gl.FramebufferTexture2D(Both, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Depth.Handle, 0);
+        }
+
+        if (samples > 0 && sampledFrame == 0)
+        {
+            gl.BindFramebuffer(Both, sampledFrame = gl.GenFramebuffer());
+            sampledColour = AttachSampled(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+            sampledDepth = AttachSampled(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        }
+
+        gl.BindFramebuffer(Both, samples > 0 ? sampledFrame : frame);
+    }
+
+    public void Resolve(bool withDepth)
+    {
+        if (samples > 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sampledFrame);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frame);
+            ClearBufferMask buffers = ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0);
+            gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, BlitFramebufferFilter.Nearest);
+        }
+    }
+
+    /// <summary>Stretches it over the window, whose row 0 is at the bottom.</summary>
+    public void CopyToWindow(int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        BlitFramebufferFilter filter = width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, filter);
+    }
+
+    public SKImage Read()
+    {
+        var bitmap = new SKBitmap(Texture.Layout(Width, Height));
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        using (bitmap)
+        {
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        }
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffers([frame, sampledFrame]);
+        gl.DeleteRenderbuffers([sampledColour, sampledDepth]);
+        Colour.Dispose();
+        Depth?.Dispose();
+    }
+
+    uint AttachSampled(InternalFormat format, FramebufferAttachment attachment)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

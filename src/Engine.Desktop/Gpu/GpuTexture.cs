@@ -1,0 +1,94 @@
+using Silk.NET.OpenGL;
+using Texture = Ostrevin.Engine.Rendering.Texture;
+using SkiaSharp;
+
+namespace Ostrevin.Engine.Desktop.Gpu;
+
+/// <summary>A picture on the graphics card. Row 0 is its top, in every texture and every target.</summary>
+sealed unsafe class GpuTexture(GL gl) : IDisposable
+{
+    const TextureTarget Flat = TextureTarget.Texture2D;
+
+    /// <summary>Smaller pictures cost too little to be worth halving.</summary>
+    const int SmallestHalved = 256;
+    const float Anisotropy = 8;
+
+    (int Version, int Halvings, bool Repeats, float MipBias)? uploaded;
+
+    public uint Handle { get; } = gl.GenTexture();
+
+    /// <summary>Binds it as a copy of an engine texture, bringing it up to date first.</summary>
+    public void BindAs(Texture texture, PictureQuality quality)
+    {
+        // Painting the picture may itself draw, so it comes before any binding.
+        var wanted = (texture.Version, Graphics.TextureHalvings, texture.Repeats, texture.MipBias);
+        SKImage? image = uploaded == wanted ? null : texture.Image;
+        gl.BindTexture(Flat, Handle);
+        if (image is null)
+        {
+            return;
+        }
+
+        uploaded = wanted;
+        int halvings = Math.Min(texture.Width, texture.Height) >= SmallestHalved ? Graphics.TextureHalvings : 0;
+        using var bitmap = new SKBitmap(Texture.Layout(texture.Width >> halvings, texture.Height >> halvings));
+        using SKPixmap pixels = bitmap.PeekPixels();
+        image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        Allocate(bitmap.Width, bitmap.Height, bitmap.GetPixels());
+        gl.GenerateMipmap(Flat);
+        Set(TextureParameterName.TextureMinFilter, quality.IsFine ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        Wrap(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureLodBias, texture.MipBias);
+        if (quality.HasAnisotropy)
+        {
+            gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        }
+    }
+
+    public void Allocate(int width, int height, nint pixels = 0)
+    {
+        gl.BindTexture(Flat, Handle);
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+        Filter(GLEnum.Linear);
+    }
+
+    public void AllocateDepth(int width, int height)
+    {
+        gl.BindTexture(Flat, Handle);
+        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent24, (uint)width, (uint)height, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        Filter(GLEnum.Nearest);
+    }
+
+    /// <summary>Copies one rectangle from a bitmap of the same size.</summary>
+    public void Patch(SKBitmap source, SKRectI area)
+    {
+        gl.BindTexture(Flat, Handle);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, source.Width);
+        void* corner = (void*)source.GetAddress(area.Left, area.Top);
+        gl.TexSubImage2D(Flat, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, corner);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+
+    public void Filter(GLEnum filter)
+    {
+        Set(TextureParameterName.TextureMinFilter, filter);
+        Set(TextureParameterName.TextureMagFilter, filter);
+        Wrap(GLEnum.ClampToEdge);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    void Wrap(GLEnum wrap)
+    {
+        Set(TextureParameterName.TextureWrapS, wrap);
+        Set(TextureParameterName.TextureWrapT, wrap);
+    }
+
+    void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Flat, name, (int)value);
+}
+
+/// <summary>What the graphics card can afford. Software OpenGL gets neither multisampling nor fine filtering while it has to keep time.</summary>
+readonly record struct PictureQuality(bool IsFine, bool HasAnisotropy)
+{
+    public uint Samples => IsFine ? 4u : 0u;
+}

@@ -1,0 +1,112 @@
+using Silk.NET.OpenGL;
+using Shader = Ostrevin.Engine.Rendering.Shader;
+using Texture = Ostrevin.Engine.Rendering.Texture;
+
+namespace Ostrevin.Engine.Desktop.Gpu;
+
+/// <summary>Draws triangles with a material into whatever is bound, and keeps the card's copies of meshes, textures and shaders.</summary>
+sealed class MeshPainter(GL gl, PictureQuality quality)
+{
+    /// <summary>Meshes, targets and textures all have their top row first, which is upside down to OpenGL.</summary>
+    public static readonly Matrix4x4 Flip = Matrix4x4.CreateScale(1, -1, 1);
+
+    static readonly Texture White = Texture.Generate(1, 1, (_, _) => Color.White);
+    static readonly Mesh Screen = new([Corner(0, 0), Corner(2, 0), Corner(0, 2)], [0, 1, 2]);
+
+    readonly Dictionary<(Shader, bool, bool, int), GpuProgram> programs = [];
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(gl), _ => false);
+    readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(gl), texture => texture.IsDisposed);
+
+    public GpuCache<RenderTexture, GpuTarget> Targets { get; } =
+        new(texture => new GpuTarget(gl, texture.Width, texture.Height, quality.Samples), texture => texture.IsDisposed);
+
+    /// <summary>The uniforms that describe the camera and the light.</summary>
+    public ShaderProperties View { get; } = new();
+
+    /// <summary>What full-screen passes read as "_CameraDepth".</summary>
+    public GpuTexture? CameraDepth { get; set; }
+
+    public void Draw(PlacedMesh placed, int section, Material material, Shader shader, in Matrix4x4 toClip)
+    {
+        (int start, int count) = placed.Mesh.Section(section);
+        if (count == 0)
+        {
+            return;
+        }
+
+        Switch(EnableCap.DepthTest, true);
+        Switch(EnableCap.CullFace, !material.TwoSided);
+        Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
+        gl.DepthMask(!material.IsSeeThrough);
+        gl.FrontFace(placed.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        Prepare(material, shader, source: null, pass: 0).Use(material, View, placed.ToWorld, toClip);
+        meshes[placed.Mesh].Draw(placed.Mesh, start, count);
+    }
+
+    /// <summary>Covers the viewport with a texture.</summary>
+    public void Cover(GpuTexture source, Material material, int pass = 0, bool flipped = false)
+    {
+        Switch(EnableCap.DepthTest, false);
+        Switch(EnableCap.CullFace, false);
+        Prepare(material, material.Shader, source, pass).Use(material, View, Matrix4x4.Identity, flipped ? Flip : Matrix4x4.Identity);
+        meshes[Screen].Draw(Screen, 0, Screen.IndexCount);
+    }
+
+    /// <summary>The card's up-to-date copy of a texture.</summary>
+    public GpuTexture CopyOf(Texture texture)
+    {
+        if (texture is RenderTexture target)
+        {
+            return Targets[target].Colour;
+        }
+
+        textures[texture].BindAs(texture, quality);
+        return textures[texture];
+    }
+
+    public void Sweep()
+    {
+        meshes.Sweep();
+        textures.Sweep();
+        Targets.Sweep();
+    }
+
+    static Vertex Corner(float u, float v) => new(new Vector3((u * 2) - 1, (v * 2) - 1, 0), Vector3.UnitZ, new Vector2(u, v), Color.White);
+
+    GpuProgram Prepare(Material material, Shader shader, GpuTexture? source, int pass)
+    {
+        // Colours are multiplied by their alpha throughout.
+        Switch(EnableCap.Blend, material.IsSeeThrough);
+        bool adds = material.Blending == Blending.Additive;
+        gl.BlendFuncSeparate(GLEnum.One, adds ? GLEnum.One : GLEnum.OneMinusSrcAlpha, adds ? GLEnum.Zero : GLEnum.One, adds ? GLEnum.One : GLEnum.OneMinusSrcAlpha);
+
+        bool isTextured = source is not null || material.MainTexture is not null, isCutout = material.Blending == Blending.Cutout;
+        if (!programs.TryGetValue((shader, isTextured, isCutout, pass), out GpuProgram? program))
+        {
+            string defines = $"#define PASS {pass}\n{(isTextured ? "#define TEXTURED\n" : "")}{(isCutout ? "#define CUTOUT\n" : "")}";
+            program = programs[(shader, isTextured, isCutout, pass)] = new GpuProgram(gl, shader, defines);
+        }
+
+        for (int unit = 0; unit < program.Samplers.Count; unit++)
+        {
+            string name = program.Samplers[unit];
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            GpuTexture? given = name == Material.MainTextureName ? source : name == "_CameraDepth" ? CameraDepth : null;
+            gl.BindTexture(TextureTarget.Texture2D, (given ?? CopyOf(material.GetTexture(name) ?? Graphics.Globals.GetTexture(name) ?? White)).Handle);
+        }
+
+        return program;
+    }
+
+    void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn)
+        {
+            gl.Enable(feature);
+        }
+        else
+        {
+            gl.Disable(feature);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Ostrevin.Playtest.Sessions;
+
+/// <summary>Takes pictures of the stage, through a hidden window that stays open from its first use to the end of the process.</summary>
+public static class Photographer
+{
+    static GameWindow? window;
+
+    /// <summary>Needed before a scene opens only if that scene draws into textures as it is built.</summary>
+    /// <param name="keepsTime">Draw as the real game would on this machine, not at the best quality.</param>
+    public static GraphicsDevice Open(bool keepsTime = false)
+    {
+        try
+        {
+            return (window ??= new GameWindow("Ostrevin playtest", isShown: false, keepsTime)).Device;
+        }
+        catch (NoDisplayException problem)
+        {
+            throw new PlaytestFailure(problem.Message);
+        }
+    }
+
+    /// <summary>Writes what the player would see now, at the size of <see cref="Display"/>, as a PNG.</summary>
+    public static void Capture(string path)
+    {
+        using SKImage picture = Open().Capture();
+        Save(picture, path);
+    }
+
+    public static void Save(SKImage picture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using SKData png = picture.Encode();
+        File.WriteAllBytes(path, png.ToArray());
+    }
+}
