@@ -41,9 +41,9 @@ public abstract class Sprite
 
         public override void Draw(SKCanvas canvas, SKRect area, Color tint, float opacity)
         {
-            if (texture.Image is { } image)
+            if (!texture.IsDisposed)
             {
-                canvas.DrawImage(image, area, Smooth, SharedPaint.Tint(tint, opacity));
+                canvas.DrawImage(texture.Image, area, Smooth, SharedPaint.Tint(tint, opacity));
             }
         }
     }

@@ -73,7 +73,5 @@ public static class Buttons
         return control;
     }
 
-    private static void PlayClick()
-    {
-    }
+    private static void PlayClick() => UIAudioController.instanceOrNull?.PlayClickSound();
 }

@@ -14,43 +14,42 @@ public static class InterfaceInput
     private static Vector2 pressPosition;
     private static Vector2 reportedPosition;
 
-    public static bool IsEditingText => entry is { IsEditing: true };
-
-    /// <summary>Whether a control or an overlay lies at a screen point, so that the field beneath should ignore it.</summary>
-    public static bool Blocks(Vector2 screenPoint) => BoxAt(screenPoint) is not null;
-
-    internal static Control? ControlAt(Vector2 screenPoint) => BoxAt(screenPoint)?.SceneObject.Find<Control>() is { Enabled: true } control ? control : null;
+    internal static Control? ControlAt(Vector2 screenPoint) =>
+        BoxAt(screenPoint)?.SceneObject.Find<Control>() is { Enabled: true } control ? control : null;
 
     /// <summary>Runs once a frame, before the frame callbacks.</summary>
     internal static void Step()
     {
-        var position = Input.PointerPosition;
-        var under = ControlAt(position);
-        if (pressed is not null && !(pressed.Exists() && pressed.SceneObject.IsActive && pressed.Interactable))
+        if (pressed is not null && !(pressed.IsLive && pressed.Interactable))
         {
             Press(null);
         }
 
-        Hover(under);
+        // One by one, so that a release and the next press within one long frame both count.
+        foreach (var (action, position) in Input.PointerEvents)
+        {
+            if (action == PointerAction.Down)
+            {
+                GoDown(ControlAt(position), position);
+            }
+            else if (pressed is not null && position != reportedPosition)
+            {
+                Move(position);
+            }
+
+            if (action == PointerAction.Up && pressed is { } released)
+            {
+                GoUp(released, ControlAt(position), position);
+            }
+        }
+
+        Hover(ControlAt(Input.PointerPosition));
         if (Input.Scroll != 0)
         {
-            (DragTakerAround(under) as ScrollView)?.Wheel(Input.Scroll);
+            (DragTakerAround(hovered) as ScrollView)?.Wheel(Input.Scroll);
         }
 
-        if (Input.WasPointerPressed)
-        {
-            GoDown(under, position);
-        }
-
-        if (pressed is not null && position != reportedPosition)
-        {
-            Move(position);
-        }
-
-        if (Input.WasPointerReleased && pressed is { } released)
-        {
-            GoUp(released, under, position);
-        }
+        Input.IsTyping = entry is { IsEditing: true };
     }
 
     private static Box? BoxAt(Vector2 screenPoint)
@@ -160,7 +159,7 @@ public static class InterfaceInput
         }
         catch (Exception error)
         {
-            Log.Error($"{control?.Name}: {error}");
+            Log.Error($"\"{control?.Name}\" failed on pointer {phase}", error);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Ostrevin.Engine.Interface.Controls;
 
-/// <summary>One line of typed text. A click starts the editing; Enter or a press elsewhere ends it.</summary>
+/// <summary>One line of typed text. A click starts the editing; Enter, Escape or a press elsewhere ends it.</summary>
 public sealed class TextEntry : Control
 {
     public required Label label;
@@ -60,14 +60,16 @@ public sealed class TextEntry : Control
             }
         }
 
-        if (Input.WasPressed(Key.Backspace) && Text.Length > 0)
+        foreach (var key in Input.Keys)
         {
-            Text = Text[..^1];
-        }
-
-        if (Input.WasPressed(Key.Enter))
-        {
-            EndEdit();
+            if (key == Key.Backspace && Text.Length > 0)
+            {
+                Text = Text[..^1];
+            }
+            else if (key is Key.Enter or Key.Escape)
+            {
+                EndEdit();
+            }
         }
     }
 

@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Ostrevin.Engine.Tests.Interface;
+
+public sealed class PaintingTests : InterfaceTest
+{
+    private static readonly SKImageInfo Window = new(1920, 1080);
+
+    [Fact]
+    public void RepaintingOnlyTheChangesGivesThePictureOfPaintingEverything()
+    {
+        var back = Place(Root, 100, 100, 600, 300, new Picture { Color = Color.Blue.WithAlpha(0.5f) });
+        var front = Place(back, 50, 50, 200, 200, new Picture { Color = Color.Red });
+        var label = Place(back, 0, 0, 600, 40, new Label { Text = "Jumpy <size=40>42</size>", HasShadow = true });
+        var fader = back.SceneObject.Add(new Fader());
+        Action[] changes =
+        [
+            () => label.Text = "7",
+            () => front.Box.Position += new Vector2(700, 0),
+            () => front.Fill = 0.25f,
+            () => fader.Opacity = 0.5f,
+            () => front.SceneObject.SetActive(false),
+            () => Root.SceneObject.SetActive(false),
+        ];
+
+        using var kept = new SKBitmap(Window);
+        using var keptCanvas = new SKCanvas(kept);
+        keptCanvas.Clear();
+        var painter = new InterfacePainter();
+        painter.Repaint(keptCanvas);
+        foreach (var change in changes)
+        {
+            change();
+            Assert.False(painter.Repaint(keptCanvas).IsEmpty);
+            Assert.True(painter.Repaint(keptCanvas).IsEmpty);
+
+            using var fresh = new SKBitmap(Window);
+            using var freshCanvas = new SKCanvas(fresh);
+            freshCanvas.Clear();
+            InterfacePainter.PaintAll(freshCanvas);
+            Assert.True(fresh.GetPixelSpan().SequenceEqual(kept.GetPixelSpan()));
+        }
+    }
+
+    [Fact]
+    public void AMovingInterfaceAllocatesNothingOnceWarm()
+    {
+        var button = Place(Root, 0, 0, 300, 100, new Button());
+        Place(button, 0, 0, 300, 100, new Label { Text = "<b>OVERS</b> 4.3" });
+        Place(button, 0, 0, 50, 50, new Picture { Sprite = Sprite.Painted((canvas, _) => canvas.Clear(SKColors.White)), Color = Color.Red });
+        button.SceneObject.Add(new InterfaceAnimation { Loops = true }).Track(x => button.Box.Position = new Vector2(x, 0), (0, 0), (1, 400));
+        using var surface = SKSurface.Create(Window);
+        var (canvas, painter) = (surface.Canvas, new InterfacePainter());
+
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Step();
+                painter.Repaint(canvas);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated();
+        Assert.Equal(0, Allocated());
+    }
+
+    [Theory]
+    [InlineData("<b>AB</b>     12/3", "AB     12/3")]
+    [InlineData("+5<sprite=41 color=7777777> or 9<sprite=41 color=#585858>", "+5 or 9")]
+    [InlineData("<size=24>a < b</size> <color=#FFC629><other></color>", "a < b <other>")]
+    public void TagsAreReadAndAnythingElseIsText(string rich, string plain) => Assert.Equal(plain, RichText.Plain(rich));
+
+    [Fact]
+    public void AnAnimationRaisesEveryEventOfALongFrameAndStartsOverWhenShownAgain()
+    {
+        var raised = "";
+        var box = Place(Root, 0, 0, 10, 10);
+        box.SceneObject.Add(new InterfaceAnimation { onComplete = () => raised += "!" })
+            .Track(degrees => box.Rotation = degrees, (0, 10), (1, 90))
+            .Event(0.6f, () => raised += "b")
+            .Event(0.2f, () => raised += "a");
+        Step(2, seconds: 2);
+        Assert.Equal(("ab!", 90), (raised, box.Rotation));
+
+        box.SceneObject.SetActive(false);
+        box.SceneObject.SetActive(true);
+        Assert.Equal(10, box.Rotation);
+    }
+}
