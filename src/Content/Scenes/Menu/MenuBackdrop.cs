@@ -1,7 +1,53 @@
 namespace Ostrevin.Content.Scenes.Menu;
 
-/// <summary>The ground behind the menus.</summary>
+/// <summary>The ground behind the main panel: a batsman taking guard, with the keeper crouched behind him.</summary>
 public static class MenuBackdrop
 {
-    public static Camera Build() => new SceneObject("Menu camera") { Tag = Camera.MainTag }.Add(new Camera { Background = Palette.Turf });
+    private const int StadiumId = 8;
+    private const int BattingTeamId = 1;
+    private const int FieldingTeamId = 2;
+
+    public static Camera Build(MenuFlowController flow)
+    {
+        Ground.Build().SpawnStadium(StadiumId);
+        StumpSets.Build();
+        var camera = new SceneObject("Menu camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 30 });
+        camera.SceneObject.Add(new MenuCameraDrift
+        {
+            camera = camera,
+            subject = World.StrikerStance + new Vector3(-0.5f, 2.15f, 0),
+            offset = new Vector3(-4.6f, -0.3f, -9.6f),
+        });
+
+        var batsman = Stand(Figures.Batsman(), Stance.Idle, World.StrikerStance, heading: -90);
+        Bats.Create().Transform.SetParent(batsman.Get<Animator>().Bone(HumanBone.LeftProp), keepWorldPose: false);
+        var keeper = Stand(Figures.Keeper(), KeeperClips.Crouch, World.KeeperStandingUp, heading: 180);
+
+        // Dressed on every return, so that they wear whatever has been changed in the editors.
+        flow.onMenuNavigated += role =>
+        {
+            if (role == MenuRole.Main)
+            {
+                Dress(batsman, PlayerType.Batsman, BattingTeamId, PlayerRole.Batsman);
+                Dress(keeper, PlayerType.WicketKeeper, FieldingTeamId, PlayerRole.WicketKeeper);
+            }
+        };
+        return camera;
+    }
+
+    private static void Dress(SceneObject model, PlayerType type, int teamId, PlayerRole role)
+    {
+        var player = PlayerService.GetPlayers(teamId).First(member => member.primaryRole == role);
+        MeshService.instance.ApplyCustomizations(model, player, type, TeamService.RequireTeam(teamId), inGame: false);
+    }
+
+    private static SceneObject Stand(SceneObject model, Clip clip, Vector3 place, float heading)
+    {
+        var controller = new AnimatorController($"Menu {model.Name}");
+        controller.State("Idle", clip);
+        model.Get<Animator>().Controller = controller;
+        model.Transform.SetPose(place, Rotations.Yaw(heading));
+        BlobShadows.ForPlayer().Get<PlayerShadowController>().Follow(model.Transform);
+        return model;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Ostrevin.Content.Scenes.Menu;
 
-/// <summary>The menu: one panel at a time over a live ground.</summary>
+/// <summary>The menu: a title over a live ground, and the panels that lead from it to a match.</summary>
 public static class MenuScene
 {
     public static void Build()
@@ -8,12 +8,11 @@ public static class MenuScene
         var header = ProfileRig.Build();
         SoundRig.AddPlayers();
         LoadingScreen.AddLoader();
+        Wardrobe.Build();
         new SceneObject("Menu memory").Add(new MenuFlowPersistance());
 
-        var camera = MenuBackdrop.Build();
         var flow = new SceneObject("Menu flow").Add(new MenuFlowController
         {
-            mainCamera = camera,
             disclaimer = Disclaimer.Build(),
             profileDisplayController = header,
             gameScenePath = SceneNames.Match,
@@ -22,21 +21,52 @@ public static class MenuScene
         header.screenToCover = () => flow.activeMenu;
         header.profilePageTitleController.navigate = flow.NavigateToMenu;
 
-        void Add(MenuRole role, string title, SceneObject panel)
+        // The other panels cover the window, so nothing need be drawn behind them.
+        var blank = new SceneObject("Blank camera").Add(new Camera { LayerMask = 0, Background = Palette.Surface, Enabled = false });
+        Add(MenuRole.Main, "", MainPanel.Build(flow), MenuBackdrop.Build(flow));
+        Add(MenuRole.Settings, "SETTINGS", Settings(), blank);
+        Add(MenuRole.QuickGame, "QUICK GAME", QuickGame(flow), blank);
+
+        void Add(MenuRole role, string title, SceneObject panel, Camera camera)
         {
             flow.navigationMenus.Add(new NavigationMenu(panel, camera, role));
             header.profileDisplayEntries.Add(new ProfileDisplayEntry(role, isHeaderVisible: true, title));
         }
-
-        Add(MenuRole.Main, "", MainPanel.Build(flow));
-        Add(MenuRole.Settings, "SETTINGS", Settings());
     }
 
     private static SceneObject Settings()
     {
         var screen = Ui.Screen("Settings panel", SortOrders.Menu).Hidden();
-        screen.Scrim();
+        screen.Backdrop();
         SettingsPanel.Build(screen).At(Anchor.Centre, 0, -30, SettingsPanel.Width, SettingsPanel.Height).SlidesIn(0, -40);
+        return screen.SceneObject;
+    }
+
+    private static SceneObject QuickGame(MenuFlowController flow)
+    {
+        var screen = Ui.Screen("Quick game panel", SortOrders.Menu).Hidden();
+        var backdrop = screen.Backdrop();
+        var squad = SquadPanel.Build(screen);
+        var quickGame = screen.With(new QuickGameUIController
+        {
+            backdrop = backdrop.SceneObject,
+            gameDetails = MatchDetailsPanel.Build(screen),
+            quickGameResumeController = ResumePanel.Build(screen),
+            squadEditor = squad.Squad,
+            singlePlayerViewController = squad.SinglePlayer,
+            startPlayerEditor = squad.EditPlayer,
+            startMatch = squad.StartMatch,
+            playerEditor = PlayerEditorPanel.Build(screen),
+            clothCustomizationController = JerseyEditorPanel.Build(screen),
+            titleBar = flow.profileDisplayController.profilePageTitleController,
+        });
+        flow.onMenuNavigated += role =>
+        {
+            if (role != MenuRole.QuickGame)
+            {
+                quickGame.Close();
+            }
+        };
         return screen.SceneObject;
     }
 }

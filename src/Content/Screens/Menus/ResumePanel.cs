@@ -6,7 +6,7 @@ public static class ResumePanel
     public static QuickGameResumeController Build(Widget parent)
     {
         var card = parent.Card("MATCH IN PROGRESS", 1160, 660, Icons.Clock);
-        card.Frame.At(Anchor.Centre, 0, -30, 1160, 660).SlidesIn(0, -40);
+        card.Frame.At(Anchor.Centre, 0, -30, 1160, 660).SlidesIn(0, -40).Hidden();
         var sides = card.Body.Group("Sides").Top(390);
         var answers = card.Body.Group("Answers").Bottom(84);
         sides.Label("VS", TextStyle.Title, Align.Centre, Palette.Muted).Centred(120, 80);

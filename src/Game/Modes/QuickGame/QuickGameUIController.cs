@@ -15,6 +15,9 @@ public sealed class QuickGameUIController : Component
     public required PlayerEditor playerEditor;
     public required ClothCustomizationController clothCustomizationController;
     public required ProfilePageTitleController titleBar;
+
+    /// <summary>Lies behind every panel but the two editors, which bring their own room.</summary>
+    public required SceneObject backdrop;
     public required Button startPlayerEditor;
     public required Button startMatch;
 
@@ -59,7 +62,7 @@ public sealed class QuickGameUIController : Component
         }
     }
 
-    /// <summary>Called on every navigation of the menu, so that the next visit starts from the beginning.</summary>
+    /// <summary>Called when the menu goes elsewhere, so that the next visit starts from the beginning.</summary>
     public void Close()
     {
         currentPanel?.SceneObject.SetActive(false);
@@ -98,6 +101,7 @@ public sealed class QuickGameUIController : Component
         currentPanel?.SceneObject.SetActive(false);
         currentPanel = panel;
         panel.SceneObject.SetActive(true);
+        backdrop.SetActive(panel != playerEditor && panel != clothCustomizationController);
         titleBar.pageTitle.Text = title;
         titleBar.onBackButtonClick = back;
     }

@@ -4,7 +4,6 @@ namespace Ostrevin.Game.Presentation.Menus;
 public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
 {
     public readonly List<NavigationMenu> navigationMenus = [];
-    public required Camera mainCamera;
     public required SceneObject disclaimer;
     public required ProfileDisplayController profileDisplayController;
     public required string gameScenePath;
@@ -21,11 +20,10 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
         var chosen = GetNavigationMenu(role) ?? throw new InvalidOperationException($"The menu has no {role} panel");
         activeMenu = chosen.menu;
         GameAnalytics.AddEvent($"MenuNavigation-{role}");
-        mainCamera.Enabled = false;
-        chosen.camera.Enabled = true;
         foreach (var entry in navigationMenus)
         {
             entry.menu.SetActive(false);
+            entry.camera.Enabled = entry.camera == chosen.camera;
         }
 
         // The header comes first, so that a panel may put its own title and back action on it as it opens.

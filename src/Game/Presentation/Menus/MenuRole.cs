@@ -8,5 +8,5 @@ public enum MenuRole
     TournamentCreate, NetworkMatchChoices, MatchmakingInformation, GiftBagOpening,
 }
 
-/// <summary>A panel of the menu, and the camera behind it. A camera other than the main one belongs under its panel.</summary>
+/// <summary>A panel of the menu, and the camera behind it.</summary>
 public sealed record NavigationMenu(SceneObject menu, Camera camera, MenuRole menuRole);
