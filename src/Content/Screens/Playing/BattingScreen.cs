@@ -4,7 +4,7 @@ namespace Ostrevin.Content.Screens.Playing;
 public static class BattingScreen
 {
     /// <summary>Clear of the score bar.</summary>
-    public const float Floor = 150f;
+    public const float Floor = Spacing.ScoreBar + 10f;
 
     const float ButtonWidth = 300f, ButtonHeight = 96f, ButtonGap = 14f;
 
