@@ -15,5 +15,6 @@ public static class GameContent
         Layers.Define(FittingRoom.Layer, SinglePlayerPanel.Layer);
 
         SceneLibrary.Register(SceneNames.Menu, MenuScene.Build);
+        SceneLibrary.Register(SceneNames.Practice, PracticeScene.Build);
     }
 }

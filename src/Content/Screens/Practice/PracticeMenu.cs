@@ -30,7 +30,7 @@ public static class PracticeMenu
             bowlerSelector = Selector(owner, screen, players, PractisePlayerType.Bowler, 250),
         });
         header.screenToCover = () => screen.SceneObject;
-        modes.onOptionSelected += option => menu.OnPractiseModeSelected((PractiseMode)option.value);
+        modes.onValueChange += option => menu.OnPractiseModeSelected((PractiseMode)option.value);
         card.Body.Button("EXIT", menu.ExitPractise, icon: Icons.Back).At(Anchor.BottomLeft, 0, 0, 260, Spacing.ButtonHeight);
         card.Body.Button("START", menu.StartPractise, ButtonStyle.Primary, Icons.Play).At(Anchor.BottomRight, 0, 0, 360, Spacing.ButtonHeight);
 
