@@ -43,12 +43,12 @@ public sealed class Animator : Component
     public LimbSolver Limbs => new(bones);
 
     /// <summary>During a fade, the state being left.</summary>
-    public StateInfo CurrentState => new(Machine.Now.Current);
+    public StateInfo CurrentState => new((shown ?? Machine.Now).Current);
 
     /// <summary>The state being faded to, or no state.</summary>
-    public StateInfo NextState => new(Machine.Now.Next);
+    public StateInfo NextState => new((shown ?? Machine.Now).Next);
 
-    public bool IsInTransition => Machine.IsFading;
+    public bool IsInTransition => (shown ?? Machine.Now).Next.State is not null;
 
     AnimatorController Bound => controller ?? throw new InvalidOperationException($"\"{Name}\" has no animator controller.");
 
@@ -129,6 +129,9 @@ public sealed class Animator : Component
         Update(0);
     }
 
+    /// <summary>Poses the bones as a state would at some time, to be measured. It lasts until the next update and changes nothing else.</summary>
+    public void Preview(string state, float normalizedTime) => Write(new AnimatorSnapshot { Current = Machine.Join(Bound.Find(state), normalizedTime) });
+
     /// <summary>Carries on from where the animator was before <see cref="Show"/>.</summary>
     public void Resume() => shown = null;
 
@@ -169,7 +172,7 @@ public sealed class Animator : Component
 
     void FadeTo(AnimatorState state, float duration, float offset, bool inSeconds)
     {
-        float length = Machine.LengthOf(state);
+        float length = Machine.Join(state, 0).Length;
         Request(state, inSeconds ? duration : duration * length, inSeconds ? offset / length : offset);
     }
 

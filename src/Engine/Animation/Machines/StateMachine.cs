@@ -29,8 +29,6 @@ internal sealed class StateMachine
     /// <summary>Takes effect at the next step, unless a later request replaces it.</summary>
     public void Request(AnimatorState state, float fade, float offset) => request = (state, fade, offset);
 
-    public float LengthOf(AnimatorState state) => Join(state, 0).Length;
-
     public RootMotion Step(float seconds)
     {
         bool wasAsked = TakeRequest();
@@ -93,7 +91,7 @@ internal sealed class StateMachine
         return true;
     }
 
-    Playhead Join(AnimatorState state, float time)
+    public Playhead Join(AnimatorState state, float time)
     {
         var playhead = new Playhead(state, time);
         playhead.ReadParameters(Values);

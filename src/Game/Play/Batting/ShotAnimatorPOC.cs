@@ -20,7 +20,8 @@ public sealed class ShotAnimatorPOC : Component
     public bool hasSteppedOut, hasHitTheBall, hasBallHitBody;
 
     bool isAnimatingStumpingPosition, hasReachedCreaseViaAnimation;
-    float stumpsDistance;
+    float stumpsDistance, shotSpeed;
+    bool isAtContact;
 
     public bool isAnimating { get; private set; }
     public bool isAvoidingStumping { get; private set; }
@@ -28,12 +29,28 @@ public sealed class ShotAnimatorPOC : Component
     public Transform leftHand => batsman.Bone(HumanBone.LeftHand);
     public Transform rightHand => batsman.Bone(HumanBone.RightHand);
 
+    public BatsmenLimbIK limbIK => field ??= new BatsmenLimbIK(batsman);
+
+    StateInfo Playing => batsman.NextState.IsTag("Shot") ? batsman.NextState : batsman.CurrentState;
+
     public void StartAnimation(string name, float speed)
     {
         currentShotHash = Animator.Hash("Base Layer." + name);
         batsman.CrossFadeSeconds(currentShotHash, 0.125f);
-        batsman.SetFloat("Speed", speed);
+        batsman.SetFloat("Speed", shotSpeed = speed);
         isAnimating = true;
+    }
+
+    /// <summary>Trims the stroke's speed so that the frame which shows the ball on the bat is the clip's own moment of contact.</summary>
+    /// <param name="secondsToContact">From the end of this frame; 0 in the frame of contact.</param>
+    public void KeepInStep(BattingShotCollider stroke, float secondsToContact)
+    {
+        if (Time.Delta <= 0f)
+            return;
+
+        float played = Playing.IsName(stroke.Name) ? Playing.NormalizedTime : 0f;
+        batsman.SetFloat("Speed", MathF.Max(0f, stroke.shotNormalizedTime - played) * stroke.clipSeconds / (secondsToContact + Time.Delta));
+        isAtContact = secondsToContact == 0f;
     }
 
     public void GoBackToIdle()
@@ -80,9 +97,19 @@ public sealed class ShotAnimatorPOC : Component
         isAnimating = isAvoidingStumping = isAnimatingStumpingPosition = hasReachedCreaseViaAnimation = false;
         hasSteppedOut = hasHitTheBall = hasBallHitBody = false;
         currentShotCollider = null;
+        limbIK.ResetState();
     }
 
     protected override void OnCreate() => batsman.onSolveLimbs += AdjustHands;
+
+    protected override void OnStart() => BowlerBehavior.instance.onEnterDeliveryAction += () => batsman.SetTrigger("PickUp");
+
+    protected override void OnLateFrame()
+    {
+        if (isAtContact)
+            batsman.SetFloat("Speed", shotSpeed);
+        isAtContact = false;
+    }
 
     protected override void OnFrame()
     {
@@ -99,17 +126,13 @@ public sealed class ShotAnimatorPOC : Component
 
     void AdjustHands()
     {
-        var state = batsman.IsInTransition && batsman.NextState.IsTag("Shot") ? batsman.NextState : batsman.CurrentState;
-        if (currentShotCollider is not { } stroke || !state.IsTag("Shot") || SceneObject.Find<AnimatorReplayAttribute>() is { isReplaying: true })
+        var state = Playing;
+        if (currentShotCollider is not { } stroke || !state.IsName(stroke.Name))
             return;
 
-        float influence = 1f - MathF.Abs(state.NormalizedTime - stroke.shotNormalizedTime) / maxRotationDuration;
-        if (influence < 0f)
-            return;
-
-        float degrees = (influence > 0.9f ? 1f : influence) * stroke.finalShotAngle;
-        leftHand.Rotate(stroke.Transform.Forward, degrees);
-        rightHand.Rotate(stroke.Transform.Forward, degrees);
-        onShotAdjustment?.Invoke(new ShotAdjustmentState { leftHandRotation = leftHand.Rotation, rightHandRotation = rightHand.Rotation });
+        float influence = Maths.Clamp01(1f - MathF.Abs(state.NormalizedTime - stroke.shotNormalizedTime) / maxRotationDuration);
+        limbIK.Solve(stroke, state.NormalizedTime, (influence > 0.9f ? 1f : influence) * stroke.finalShotAngle);
+        if (influence > 0f && SceneObject.Find<AnimatorReplayAttribute>() is not { isReplaying: true })
+            onShotAdjustment?.Invoke(new ShotAdjustmentState { leftHandRotation = leftHand.Rotation, rightHandRotation = rightHand.Rotation });
     }
 }

@@ -7,6 +7,7 @@ namespace Ostrevin.Game.Play.Shots;
 public sealed class ShotController : SceneSingleton<ShotController>
 {
     const float FastestStroke = 4f, KeepersArc = 15f;
+    const float EdgeOfBlade = 0.16f, PlayAndMiss = 0.4f;
 
     public required SceneObject batsmen;
     public required ShotAnimatorPOC shotAnimator;
@@ -56,6 +57,14 @@ public sealed class ShotController : SceneSingleton<ShotController>
     public override int Order => PlayOrder.Shot;
 
     static BallTrajectoryCollection? Delivery => BallTrajectoryController.instance.GetBallTrajectoryCollection(BallAnimationType.Bowling);
+    /// <summary>Where the ball is to pass, from the middle of the blade towards its outside edge.</summary>
+    float DistanceFromMiddle => shotResult.result switch
+    {
+        ShotResult.Miss => PlayAndMiss,
+        ShotResult.Edge => shotResult.shotEdgeType == ShotEdgeType.Inside ? -EdgeOfBlade : EdgeOfBlade,
+        _ => 0f,
+    };
+
     static float FlightTime => BallProjectileThrow.instance.travelTime;
 
     /// <summary>The computer's batsman decides, as the ball leaves the hand, what kind of stroke it deserves.</summary>
@@ -136,7 +145,14 @@ public sealed class ShotController : SceneSingleton<ShotController>
     {
         if (playShot)
             ConsiderStroke();
-        if (isContactPending && stroke!.hitTime - FlightTime < BattingConfig.shotContactTolerance)
+        if (!isContactPending)
+            return;
+
+        float remaining = stroke!.hitTime - FlightTime;
+        bool isContact = remaining < BattingConfig.shotContactTolerance;
+        if (!willMissBall)
+            shotAnimator.KeepInStep(stroke, isContact ? 0f : remaining);
+        if (isContact)
             OnBallContact(stroke);
     }
 
@@ -171,6 +187,8 @@ public sealed class ShotController : SceneSingleton<ShotController>
         BatsmenMovementController.instance.batsmenMovementUpdater.movementEnabled = false;
         shotAnimator.currentShotCollider = candidate;
         shotAnimator.StartAnimation(candidate.Name, MathF.Min(speed, FastestStroke));
+        if (!willMissBall)
+            shotAnimator.limbIK.AimAt(candidate, DistanceFromMiddle);
     }
 
     void JudgeTiming(BattingShotCollider candidate)
