@@ -3,6 +3,7 @@ using System.CommandLine;
 var playtest = new RootCommand("Plays, photographs and measures Ostrevin.");
 playtest.Options.Add(Ostrevin.Playtest.Verb.DataDirectory);
 
+playtest.Subcommands.Add(Ostrevin.Playtest.Drills.SweepVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Sheets.PosesVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Shots.ShotsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Simulation.SimulateVerb.Create());

@@ -10,13 +10,14 @@ public static class Outfield
     const float StripeWidth = 9;
     const float BoardHeight = 2.2f;
 
-    static readonly Color[] Stripes = [Color.Hex(0x4f9a3c), Color.Hex(0x5ba946)];
+    static readonly Color[] Stripes = [Color.Hex(0x539a3d), Color.Hex(0x5fa845)];
+    static readonly Texture Blades = Grain();
     static readonly Color BoardFrame = Color.Hex(0x23262d);
 
     public static void AddTo(SceneObject stadium, float boundary)
     {
         var (mesh, boards) = (new MeshBuilder(), new MeshBuilder());
-        Mow(mesh, boundary + 4 * RunOff);
+        stadium.AddChild("Grass").Show(Mown(boundary + 2 * RunOff), Material.Matte(texture: Blades));
         for (var i = 0; i < Segments; i++)
         {
             var (from, to) = (MeshShapes.Around((float)i / Segments), MeshShapes.Around((i + 1f) / Segments));
@@ -30,13 +31,26 @@ public static class Outfield
         stadium.AddChild("Boards").Show(boards.Build("Boards"), Material.Unlit(texture: Sponsors.Sheet));
     }
 
-    static void Mow(MeshBuilder mesh, float radius)
+    static Texture Grain()
     {
+        var random = new Random(5);
+        var grain = Texture.Generate(256, 256, (_, _) => Color.Lerp(new Color(0.8f, 0.86f, 0.78f), Color.White, random.NextSingle()));
+        grain.Repeats = true;
+        return grain;
+    }
+
+    static Mesh Mown(float radius)
+    {
+        var mesh = new MeshBuilder();
         var count = Maths.CeilToInt(radius / StripeWidth);
         for (var i = -count; i <= count; i++)
         {
-            mesh.Tint(Stripes[i & 1]).Floor(new Vector3(0, -0.02f, i * StripeWidth), 2 * radius, StripeWidth);
+            var (near, far) = (new Vector3(0, -0.02f, (i - 0.5f) * StripeWidth), new Vector3(0, -0.02f, (i + 0.5f) * StripeWidth));
+            var across = Vectors.Right * radius;
+            mesh.Tint(Stripes[i & 1]).Quad(far - across, far + across, near + across, near - across, uvTo: new Vector2(2 * radius / StripeWidth, 1));
         }
+
+        return mesh.Build("Grass");
     }
 
     /// <summary>One straight length, drawn and solid, that touches its circle at its middle.</summary>

@@ -3,8 +3,9 @@ namespace Ostrevin.Content.Scenes.Fielding;
 /// <summary>The fielding side of a match: nine fielders, the keeper, and everything that directs and judges them.</summary>
 public sealed record FieldingRig(IReadOnlyList<SceneObject> Fielders, SceneObject Keeper)
 {
+    public const int FieldCount = 10;
+
     const int FielderCount = 9;
-    const int FieldCount = 10;
 
     static readonly Lazy<AnimatorController> FielderController = new(FieldingStates.Fielder);
     static readonly Lazy<AnimatorController> KeeperController = new(FieldingStates.Keeper);

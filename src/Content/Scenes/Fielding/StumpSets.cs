@@ -6,7 +6,9 @@ public static class StumpSets
     const float BailLength = 0.2f;
     const float BailRadius = 0.024f;
 
-    static readonly Color Wood = new(0.96f, 0.9f, 0.74f);
+    /// <summary>Plain wood would be lost against the pitch.</summary>
+    static readonly Color Paint = Color.Hex(0x1b4fc4);
+
     static readonly Color Glow = new(1, 0.08f, 0.05f);
 
     public static WicketSpawner Build()
@@ -61,7 +63,7 @@ public static class StumpSets
 
     static void AddPiece(SceneObject piece, Vector3 span, float radius)
     {
-        var material = Material.Lit(Wood, gloss: 0.4f);
+        var material = Material.Lit(Paint, gloss: 0.4f);
         material.SetColor("_Emission", Glow);
         piece.Show(new MeshBuilder().Cylinder(-span / 2, span / 2, radius).Build(), material);
 

@@ -14,6 +14,9 @@ public sealed partial class GameController
     /// <summary>Whose callback the chain is waiting for.</summary>
     public DeliveryStep Step { get; private set; }
 
+    /// <summary>How often a ball that was already dead has been ended again. It does no harm, but shows a fault in the fielding.</summary>
+    public int RepeatedEndings { get; private set; }
+
     static CutsceneController Cutscenes => CutsceneController.instance;
 
     public void OnPreBowlingCutsceneComplete()
@@ -45,7 +48,10 @@ public sealed partial class GameController
     public void ProcessBall()
     {
         if (Score.hasProcessedCurrentBall)
+        {
+            RepeatedEndings++;
             return;
+        }
 
         Step = DeliveryStep.Cutscenes;
         currentBall = scoreController.GetCurrentBallScore();

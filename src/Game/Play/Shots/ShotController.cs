@@ -253,12 +253,18 @@ public sealed class ShotController : SceneSingleton<ShotController>
         }, batsman);
 
         bool isEdge = shotResult.result == ShotResult.Edge;
-        isCurrentBallWide = false;
-        shotAnimator.hasHitTheBall = true;
         BatsmanDismissalController.instanceOrNull?.isCloseToEdge |= isEdge;
         BatsmanDismissalController.instanceOrNull?.RecordEdgeData(shotResult.resultWeight);
         GameAudioController.instanceOrNull?.PlayAudioAdditive(isEdge ? GameAudioType.SlowShot : GameAudioType.HardShot);
-        ball.StartShot(velocity);
+        SendOffTheBat(velocity);
+    }
+
+    /// <summary>The ball leaves the bat from where it is, and the fielders go after it.</summary>
+    public void SendOffTheBat(Vector3 velocity)
+    {
+        isCurrentBallWide = false;
+        shotAnimator.hasHitTheBall = true;
+        BallAnimator.instance.StartShot(velocity);
         GameSpawner.instanceOrNull?.EnablePostShotCamera(velocity);
         onShotPlayed?.Invoke(velocity.Normalized());
         if (GameConfig.IsMatch)
