@@ -6,5 +6,6 @@ playtest.Options.Add(Ostrevin.Playtest.Verb.DataDirectory);
 playtest.Subcommands.Add(Ostrevin.Playtest.Drills.SweepVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Sheets.PosesVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Shots.ShotsVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Shots.PostcardsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Simulation.SimulateVerb.Create());
 return playtest.Parse(args).Invoke();

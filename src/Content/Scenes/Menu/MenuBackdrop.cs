@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Scenes.Menu;
 /// <summary>The ground behind the main panel: a batsman taking guard, with the keeper crouched behind him.</summary>
 public static class MenuBackdrop
 {
-    private const int StadiumId = 8;
+    private const int StadiumId = 1;
     private const int BattingTeamId = 1;
     private const int FieldingTeamId = 2;
 
@@ -11,12 +11,12 @@ public static class MenuBackdrop
     {
         Ground.Build().SpawnStadium(StadiumId);
         StumpSets.Build();
-        var camera = new SceneObject("Menu camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 30 });
+        var camera = new SceneObject("Menu camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 46 });
         camera.SceneObject.Add(new MenuCameraDrift
         {
             camera = camera,
-            subject = World.StrikerStance + new Vector3(-0.5f, 2.15f, 0),
-            offset = new Vector3(-4.6f, -0.3f, -9.6f),
+            subject = World.StrikerStance + new Vector3(-0.4f, 2.3f, 0),
+            offset = new Vector3(-2.6f, -0.9f, -6.9f),
         });
 
         var batsman = Stand(Figures.Batsman(), Stance.Idle, World.StrikerStance, heading: -90);

@@ -50,7 +50,7 @@ public static class MatchDetailsPanel
         var stripe = header.Block(Palette.Royal).Bottom(6);
         header.Label(side, TextStyle.Caption).Inset(124, 12, 20, 64);
 
-        var (camera, stand) = Showcase.Build($"{side} model", layer, new Vector3(0, 2.9f, 6.3f), new Vector3(0, 2.55f, 0), 560, 600, card.Transform);
+        var (camera, stand) = Showcase.Build($"{side} model", layer, new Vector3(0, 3.1f, 5.0f), new Vector3(0, 2.9f, 0), 560, 600, card.Transform);
         stand.Transform.Rotation = Rotations.Yaw(turn);
         card.Image(camera.TargetTexture).At(Anchor.Top, 0, 104, 504, 540);
 

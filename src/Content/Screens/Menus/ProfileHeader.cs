@@ -16,12 +16,12 @@ public static class ProfileHeader
         var back = titleBar.Pressable("Back", Shapes.Slant, Palette.Royal).Left(104);
         back.Image(Icons.Back).Centred(38, 38);
 
-        var coins = screen.Slant(Palette.Glass).At(Anchor.TopRight, Spacing.Margin, Top, 290, ChipHeight);
+        var coins = screen.Slant(Palette.Ink).At(Anchor.TopRight, Spacing.Margin, Top, 290, ChipHeight);
         coins.Image(Artwork.Coin).At(Anchor.Left, 26, 0, 44, 44);
         var addCoins = coins.Pressable("Add coins", Shapes.Slant, Palette.Gold).Right(82);
         addCoins.Image(Icons.Plus, Palette.Ink).Centred(30, 30);
 
-        var career = screen.Slant(Palette.Glass).At(Anchor.TopRight, Spacing.Margin + 294, Top, 290, ChipHeight);
+        var career = screen.Slant(Palette.Ink).At(Anchor.TopRight, Spacing.Margin + 294, Top, 290, ChipHeight);
         var badge = career.Image(Icons.Shield, Palette.Royal).At(Anchor.Left, 20, 0, 56, 56);
         var (track, fill) = career.Bar(Palette.Sky);
         track.At(Anchor.BottomLeft, 88, 14, 164, 8);

@@ -19,8 +19,12 @@ public static class ResumePanel
         });
     }
 
-    private static SavedSideDisplay Side(Widget tile) => new(
-        tile.Image(null).At(Anchor.Top, 0, 28, 190, 190),
-        tile.Label("", TextStyle.Heading, Align.Centre).Top(56, 232, 20),
-        tile.Label("", TextStyle.Title, Align.Centre, Palette.Gold).Top(76, 292, 20));
+    private static SavedSideDisplay Side(Widget tile)
+    {
+        // The score's text fixes the size of its overs, too small to read unless the whole label is enlarged.
+        var score = tile.Label("", TextStyle.Title with { Size = 42 }, Align.Centre, Palette.Gold).At(Anchor.Bottom, 0, 24, 290, 52);
+        score.Box.Scale = new Vector2(1.5f);
+        return new SavedSideDisplay(
+            tile.Image(null).At(Anchor.Top, 0, 28, 190, 190), tile.Label("", TextStyle.Heading, Align.Centre).Top(56, 228, 20), score);
+    }
 }
