@@ -18,7 +18,6 @@ public sealed class AccessoryPurchaseController : Widget
 
     private readonly RewardOffer offer = new();
     private AccessoryPurchaseOption? currentVideoReward;
-    private float lastTimeScale = 1;
 
     private static ApplicationStateController State => ApplicationStateController.instance;
 
@@ -142,7 +141,7 @@ public sealed class AccessoryPurchaseController : Widget
     {
         if (stopTimeDuringTransaction)
         {
-            (lastTimeScale, Time.Scale) = (Time.Scale, 0);
+            TimeFreeze.Hold(this);
         }
     }
 
@@ -150,7 +149,7 @@ public sealed class AccessoryPurchaseController : Widget
     {
         if (stopTimeDuringTransaction)
         {
-            Time.Scale = lastTimeScale;
+            TimeFreeze.Release(this);
         }
     }
 }

@@ -1,31 +1,11 @@
 namespace Ostrevin.Game.Presentation.Help;
 
-/// <summary>The controls that the tutorial explains.</summary>
-public enum GameHelpType
-{
-    BatsmanPositioning,
-    BatsmanShotType,
-    BatsmanShotDirection,
-    BatsmanRunning,
-    BowlingStart,
-    BowlingAdjustment,
-    BowlingJumpInput,
-}
-
-/// <summary>The panel that explains one control, with its moving hint.</summary>
-public sealed record GameHelpPanel(GameHelpType gameHelpType, SceneObject panelBg);
-
-/// <summary>Which tutorials this installation has seen. It is saved.</summary>
-public sealed class GameHelpHistory
-{
-    public bool hasDisplayedBattingTutorial;
-    public bool hasDisplayedBowlingTutorial;
-}
-
-/// <summary>The first time the player bats, and the first time he bowls, stops the game to explain each control as it comes into play.</summary>
+/// <summary>
+/// Explains each control over the frozen game, the first time it comes into play. Its own object stays shown, so that it hears the controls.
+/// </summary>
 public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayController>
 {
-    static readonly Dictionary<GameHelpType, GameHelpType> nextLevelHelpDisplay = new()
+    private static readonly Dictionary<GameHelpType, GameHelpType> nextLevelHelpDisplay = new()
     {
         [GameHelpType.BatsmanPositioning] = GameHelpType.BatsmanShotDirection,
         [GameHelpType.BatsmanShotDirection] = GameHelpType.BatsmanShotType,
@@ -34,125 +14,163 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         [GameHelpType.BowlingAdjustment] = GameHelpType.BowlingJumpInput,
     };
 
-    public required GameHelpPanel[] gameHelpPanels;
-    public required Button continueTutorial, exitTutorial, completeTutorial, helpTriggerButton;
+    public required List<GameHelpPanel> gameHelpPanels;
+    public required Button continueTutorial;
+    public required Button exitTutorial;
+    public required Button completeTutorial;
+    public required List<Button> helpTriggerButtons;
+    public required GameHelpAnimationDisplayController helpAnimationDisplayController;
     public required SceneObject gameHelpDisplayOverlay;
     public required SceneObject inGameMenu;
-
-    /// <summary>Carries the panel that was left with the continue button.</summary>
     public Action<GameHelpType>? onHelpDisplayContinue;
 
-    GameHelpHistory helpHistory = new();
-    GameHelpType? currentHelp;
-    GameHelpType? nextHelp;
-    GameHelpType lastParsedHelpType;
-    int freezeAtFrame;
+    private GameHelpHistory helpHistory = new();
+    private GameHelpPanel? nextHelpPanel;
+    private GameHelpType lastParsedHelpType;
+    private bool pauseNextFrame;
+    private bool isWaiting;
 
-    public bool isShowingPanel => currentHelp != null;
+    /// <summary>The panel on the screen, if any.</summary>
+    public GameHelpPanel? currentHelpPanel { get; private set; }
 
-    // Autoplay hands over balls too, behind the pause menu.
-    static bool CanDisplayTutorial => InningsController.instance.hasInningStarted && ScoreController.instance.scoreContext.hasStartedGame
-        && CutsceneController.instance.isPreBowlingCutsceneComplete && !PauseMenuController.instance.isGamePaused;
+    public bool isShowingPanel => currentHelpPanel is not null;
+
+    /// <summary>Not behind the pause menu, where autoplay hands over balls too.</summary>
+    public static bool CanDisplayTutorial() =>
+        GameConfig.IsMatch
+        && InningsController.instance.hasInningStarted
+        && ScoreController.instance.scoreContext.hasStartedGame
+        && CutsceneController.instance.isPreBowlingCutsceneComplete
+        && !PauseMenuController.instance.isGamePaused;
+
+    public GameHelpPanel? GetGameHelpPanel(GameHelpType type) => gameHelpPanels.Find(panel => panel.gameHelpType == type);
+
+    public void ParseGameHelpEvent(GameHelpType type)
+    {
+        if (!CanDisplayTutorial())
+        {
+            return;
+        }
+
+        lastParsedHelpType = type;
+        if (ClaimFirstShowing(type) || nextHelpPanel?.gameHelpType == type)
+        {
+            StartPanelDisplay(type);
+        }
+    }
+
+    public void StartPanelDisplay(GameHelpType type)
+    {
+        currentHelpPanel?.panelBg.SetActive(false);
+        inGameMenu.SetActive(false);
+        currentHelpPanel = GetGameHelpPanel(type) ?? throw new InvalidOperationException($"There is no help panel for {type}");
+        currentHelpPanel.panelBg.SetActive(true);
+        pauseNextFrame = isWaiting = true;
+        GameAudioController.instanceOrNull?.OnGamePaused();
+
+        nextHelpPanel = nextLevelHelpDisplay.TryGetValue(type, out var follower) ? GetGameHelpPanel(follower) : null;
+        continueTutorial.SceneObject.SetActive(nextHelpPanel is not null);
+        exitTutorial.SceneObject.SetActive(nextHelpPanel is not null);
+        completeTutorial.SceneObject.SetActive(nextHelpPanel is null);
+        helpAnimationDisplayController.PlayGameHelpAnimation(type);
+        gameHelpDisplayOverlay.SetActive(true);
+    }
+
+    public void ContinueGameHelp()
+    {
+        if (currentHelpPanel is { } left)
+        {
+            // Closed first, because a listener may open the next panel at once.
+            ClosePanel();
+            onHelpDisplayContinue?.Invoke(left.gameHelpType);
+        }
+    }
+
+    public void ExitGameHelp()
+    {
+        nextHelpPanel = null;
+        ClosePanel();
+    }
+
+    public void TriggerTutorial() => StartPanelDisplay(lastParsedHelpType);
 
     protected override void OnCreate()
     {
-        helpHistory = PersistanceManager.LoadData<GameHelpHistory>() ?? new();
+        helpHistory = PersistanceManager.LoadData<GameHelpHistory>() ?? helpHistory;
+        continueTutorial.onClick += ContinueGameHelp;
+        exitTutorial.onClick += ExitGameHelp;
+        completeTutorial.onClick += ExitGameHelp;
+        helpTriggerButtons.ForEach(button => button.onClick += TriggerTutorial);
+
         var batting = BattingUIController.instance;
         batting.onBattingUiDisplayed += () => ParseGameHelpEvent(GameHelpType.BatsmanPositioning);
         batting.onBowlingActionEnter += () => ParseGameHelpEvent(GameHelpType.BatsmanShotType);
         batting.onRunningUiDisplayed += () => ParseGameHelpEvent(GameHelpType.BatsmanRunning);
         BallDeliveryController.instance.onBowlingControlStart += () => ParseGameHelpEvent(GameHelpType.BowlingStart);
         BallDeliveryController.instance.onBowlingAdjustmentStart += () => ParseGameHelpEvent(GameHelpType.BowlingAdjustment);
-        BowlerBehavior.instance.onEnterDeliveryAction += OnEnterDeliveryAction;
-
-        continueTutorial.onClick += ContinueGameHelp;
-        exitTutorial.onClick += ExitGameHelp;
-        completeTutorial.onClick += ExitGameHelp;
-        helpTriggerButton.onClick += () => StartPanelDisplay(lastParsedHelpType);
+        BowlerBehavior.instance.onEnterDeliveryAction += OnDeliveryAction;
+        onHelpDisplayContinue += OnContinued;
     }
 
+    /// <summary>Play runs on for a frame under a new panel, so that the control it explains has settled.</summary>
     protected override void OnFrame()
     {
-        if (isShowingPanel && Time.Frame >= freezeAtFrame)
+        if (isWaiting)
         {
-            Time.Scale = 0;
+            isWaiting = false;
+        }
+        else if (pauseNextFrame)
+        {
+            pauseNextFrame = false;
+            TimeFreeze.Hold(this);
         }
     }
 
-    // The computer's bowler has a delivery stride too, but there is nothing to explain about it.
-    void OnEnterDeliveryAction()
+    private void OnDeliveryAction()
     {
+        // The computer's bowler raises this too, and the help button must not then offer a batsman advice on bowling.
         if (GameController.instance.isPlayerBowling)
         {
             ParseGameHelpEvent(GameHelpType.BowlingJumpInput);
         }
     }
 
-    void ParseGameHelpEvent(GameHelpType type)
+    private void OnContinued(GameHelpType left)
     {
-        if (!CanDisplayTutorial)
-        {
-            return;
-        }
-
-        lastParsedHelpType = type;
-        var startsBatting = type == GameHelpType.BatsmanPositioning && !helpHistory.hasDisplayedBattingTutorial;
-        var startsBowling = type == GameHelpType.BowlingStart && !helpHistory.hasDisplayedBowlingTutorial;
-        if (startsBatting || startsBowling)
-        {
-            helpHistory.hasDisplayedBattingTutorial |= startsBatting;
-            helpHistory.hasDisplayedBowlingTutorial |= startsBowling;
-            PersistanceManager.SaveData(helpHistory);
-        }
-
-        if (startsBatting || startsBowling || type == nextHelp)
-        {
-            StartPanelDisplay(type);
-        }
-    }
-
-    void StartPanelDisplay(GameHelpType type)
-    {
-        nextHelp = nextLevelHelpDisplay.TryGetValue(type, out var follower) ? follower : null;
-        continueTutorial.SceneObject.SetActive(nextHelp != null);
-        exitTutorial.SceneObject.SetActive(nextHelp != null);
-        completeTutorial.SceneObject.SetActive(nextHelp == null);
-        Show(type);
-
-        // The game runs for one more frame, so that the control being explained is in place behind the panel.
-        freezeAtFrame = Time.Frame + 1;
-        GameAudioController.instanceOrNull?.OnGamePaused();
-    }
-
-    void ContinueGameHelp()
-    {
-        var left = currentHelp!.Value;
-        Resume();
-        onHelpDisplayContinue?.Invoke(left);
         if (left == GameHelpType.BatsmanPositioning)
         {
             ParseGameHelpEvent(GameHelpType.BatsmanShotDirection);
         }
     }
 
-    void ExitGameHelp()
+    /// <summary>True for the start of a tutorial not yet seen, which from then on counts as seen.</summary>
+    private bool ClaimFirstShowing(GameHelpType type)
     {
-        nextHelp = null;
-        Resume();
+        switch (type)
+        {
+            case GameHelpType.BatsmanPositioning when !helpHistory.hasDisplayedBattingTutorial:
+                helpHistory.hasDisplayedBattingTutorial = true;
+                break;
+            case GameHelpType.BowlingStart when !helpHistory.hasDisplayedBowlingTutorial:
+                helpHistory.hasDisplayedBowlingTutorial = true;
+                break;
+            default:
+                return false;
+        }
+
+        PersistanceManager.SaveData(helpHistory);
+        return true;
     }
 
-    void Resume()
+    private void ClosePanel()
     {
-        Time.Scale = 1;
-        Show(null);
+        pauseNextFrame = isWaiting = false;
+        TimeFreeze.Release(this);
+        currentHelpPanel?.panelBg.SetActive(false);
+        currentHelpPanel = null;
+        gameHelpDisplayOverlay.SetActive(false);
+        inGameMenu.SetActive(true);
+        helpAnimationDisplayController.HideGameHelpAnimations();
         GameAudioController.instanceOrNull?.OnGameResume();
-    }
-
-    void Show(GameHelpType? type)
-    {
-        currentHelp = type;
-        Array.ForEach(gameHelpPanels, panel => panel.panelBg.SetActive(panel.gameHelpType == type));
-        gameHelpDisplayOverlay.SetActive(isShowingPanel);
-        inGameMenu.SetActive(!isShowingPanel);
     }
 }

@@ -18,4 +18,7 @@ public sealed class PostMatchSummary : Component
         margin.Text = ScoreText.Result(GameController.instance.matchDetails.fixture.result!);
         profile.SetActive(true);
     }
+
+    // The scorecard opens over this screen, and the bonus is worth seeing counted.
+    protected override void OnLateFrame() => MatchBonusController.instance.totalCoins.Enabled = !ScorecardController.instance.isShowing;
 }

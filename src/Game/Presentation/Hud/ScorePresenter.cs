@@ -12,7 +12,7 @@ public sealed class ScorePresenter : SceneSingleton<ScorePresenter>
     public required Label oversScore;
     public required Label currentOverInfo;
     public required Label scoreInfo;
-    public required Picture battingLogo;
+    public required TeamBadge battingBadge;
     public required SceneObject freeHitIndicator;
 
     bool hasUpdated;
@@ -71,7 +71,7 @@ public sealed class ScorePresenter : SceneSingleton<ScorePresenter>
 
         var side = score.GetBattingTeam();
         var team = TeamService.RequireTeam(side.teamId);
-        battingLogo.Sprite = TeamService.GetTeamLogo(team);
+        battingBadge.Show(team.id);
         battingScore.Text = $"<b>{team.abbreviation.ToUpperInvariant()}</b>     {side.GetTotalRuns()}/{side.GetWickets()}";
         strikerScore.Text = $"<b>{ScoreText.FullName(striker.batsmenId)} *</b>     {Figures(striker, side)}";
         nonStrikerScore.Text = $"<b>{ScoreText.FullName(partner.batsmenId)}</b>     {Figures(partner, side)}";

@@ -30,7 +30,6 @@ public sealed class PauseMenuController : SceneSingleton<PauseMenuController>
 
     public Action? onOverBreakComplete;
 
-    float lastTimeScale = 1;
     bool hasAutoplayed;
 
     /// <summary>The pause menu itself is open; a prompt or a break does not count.</summary>
@@ -44,7 +43,7 @@ public sealed class PauseMenuController : SceneSingleton<PauseMenuController>
         || GameHelpDisplayController.instanceOrNull is { isShowingPanel: true }
         || AdsService.instance.IsShowing
         || PurchaseController.instance.SceneObject.IsActive
-        || (!isGamePaused && Time.Scale == 0);
+        || (!isGamePaused && TimeFreeze.IsHeld);
 
     public void EnablePauseMenu()
     {
@@ -66,7 +65,7 @@ public sealed class PauseMenuController : SceneSingleton<PauseMenuController>
     public void DisablePauseMenu(bool triggerEvent)
     {
         ResetMenuPanels();
-        Time.Scale = lastTimeScale;
+        TimeFreeze.Release(this);
         mainMenu.SetActive(false);
         profile.SetActive(false);
         hud.SetActive(true);
@@ -146,12 +145,7 @@ public sealed class PauseMenuController : SceneSingleton<PauseMenuController>
 
     void Freeze()
     {
-        if (Time.Scale > 0)
-        {
-            lastTimeScale = Time.Scale;
-            Time.Scale = 0;
-        }
-
+        TimeFreeze.Hold(this);
         ResetMenuPanels();
         profile.SetActive(true);
         hud.SetActive(false);

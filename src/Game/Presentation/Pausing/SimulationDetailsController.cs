@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Presentation.Pausing;
 /// <summary>The score as autoplay runs.</summary>
 public sealed class SimulationDetailsController : Component
 {
-    public required Picture battingTeamLogo;
+    public required TeamBadge battingTeamLogo;
     public required Label battingTeamName, battingTeamScore;
     public required Label strikerBatsmenName, strikerBatsmenScore;
     public required Label nonStrikerBatsmenName, nonStrikerBatsmenScore;
@@ -12,7 +12,7 @@ public sealed class SimulationDetailsController : Component
     public void UpdateInfo(ScoreContext score)
     {
         var side = score.GetBattingTeam();
-        battingTeamLogo.Sprite = TeamService.GetTeamLogo(side.teamId);
+        battingTeamLogo.Show(side.teamId);
         battingTeamName.Text = ScoreText.TeamName(side.teamId);
         battingTeamScore.Text = $"{side.GetTotalRuns()}-{side.GetWickets()} <size=24>({ScoreText.Overs(side.GetValidBalls())} OVERS)</size>";
         Show(score.GetStriker()!, strikerBatsmenName, strikerBatsmenScore);

@@ -1,11 +1,11 @@
 namespace Ostrevin.Game.Presentation.Scorecards;
 
 /// <summary>A side's crest and name, with the total of an innings and, on the full cards, its extras.</summary>
-public sealed record InningsHeading(Picture logo, Label teamName, Label total, Label? extras = null)
+public sealed record InningsHeading(TeamBadge badge, Label teamName, Label total, Label? extras = null)
 {
     public void Show(TeamScore named, TeamScore batting)
     {
-        logo.Sprite = TeamService.GetTeamLogo(named.teamId);
+        badge.Show(named.teamId);
         teamName.Text = ScoreText.TeamName(named.teamId);
         total.Text = $"<size=24>TOTAL</size> {batting.GetTotalRuns()}-{batting.GetWickets()}"
             + $" <size=24>({ScoreText.Overs(batting.GetValidBalls())} OVERS)</size>";

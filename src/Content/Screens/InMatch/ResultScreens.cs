@@ -1,0 +1,50 @@
+namespace Ostrevin.Content.Screens.InMatch;
+
+/// <summary>The end of a match: the caption over the celebrations, and then the screen with the totals and the bonus.</summary>
+public static class ResultScreens
+{
+    private const float ResultWidth = 1120;
+    private const float Gutter = 32;
+
+    public static MatchResultPresenter Caption()
+    {
+        var screen = Ui.Screen("Result caption", SortOrders.Broadcast).Hidden();
+        var (head, foot) = Captions.LowerThird(screen, 1280, 156, 112);
+        return screen.With(new MatchResultPresenter
+        {
+            userResultString = head.Label("", TextStyle.Hero with { Size = 80 }, Align.Centre).Inset(200, 0, 200, 0),
+            matchDetails = foot.Label("", align: Align.Centre, colour: Palette.Gold).Inset(200, 0, 180, 0),
+            homeTeamLogo = head.Image(null).At(Anchor.TopLeft, 30, 8, 140, 140),
+            awayTeamLogo = head.Image(null).At(Anchor.TopRight, 52, 8, 140, 140),
+        });
+    }
+
+    public static void PostMatch(Canvas menus, SceneObject profile, SceneObject pauseButton)
+    {
+        var screen = menus.Scrim().Named("Post match").Hidden();
+        screen.ScreenTitle("RESULT");
+        var content = screen.Group("Content").Centred(ResultWidth + Gutter + BonusPanel.Width, BonusPanel.Height).SlidesIn(0, -30);
+        BonusPanel.Build(content).Right(BonusPanel.Width);
+
+        var result = content.Panel().Left(ResultWidth);
+        result.Image(Shapes.Glow, Palette.Royal).Top(300);
+        var body = result.Group("Body").Inset(Spacing.Padding);
+        screen.With(new PostMatchSummary
+        {
+            margin = body.Label("", TextStyle.Strong, Align.Centre, Palette.Gold).Top(48, 196),
+            homeSide = body.Group("First side").Top(Spacing.CardHeader, 310).TeamHeader(),
+            awaySide = body.Group("Second side").Top(Spacing.CardHeader, 410).TeamHeader(),
+            profile = profile,
+        });
+
+        var buttons = body.Group("Buttons").Bottom(Spacing.ButtonHeight);
+        menus.With(new PostGameController
+        {
+            postGameUi = screen.SceneObject,
+            inGamePauseOption = pauseButton,
+            matchResultText = body.Label("", TextStyle.Hero, Align.Centre).Top(150, 40),
+            openScorecardMenu = buttons.Button("SCORECARD", icon: Icons.Scorecard).Column(0, 2, Spacing.Gap),
+            headerBackButton = buttons.Button("MAIN MENU", style: ButtonStyle.Primary, icon: Icons.Home).Column(1, 2, Spacing.Gap),
+        });
+    }
+}

@@ -1,0 +1,15 @@
+namespace Ostrevin.Game.Presentation.Help;
+
+/// <summary>Shows one of its hidden tips, chosen at random.</summary>
+public sealed class GameHelpTips : Component
+{
+    public required List<SceneObject> tips;
+
+    protected override void OnStart()
+    {
+        if (tips.Count > 0)
+        {
+            tips[Rng.Range(0, tips.Count)].SetActive(true);
+        }
+    }
+}

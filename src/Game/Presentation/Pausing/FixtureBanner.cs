@@ -1,0 +1,33 @@
+namespace Ostrevin.Game.Presentation.Pausing;
+
+/// <summary>Fills the pause menu, until one of its panels is opened, with who is playing and how the match stands.</summary>
+public sealed class FixtureBanner : Component
+{
+    public required Side home;
+    public required Side away;
+    public required Label situation;
+
+    protected override void OnEnable()
+    {
+        var match = GameController.instance;
+        var score = ScoreController.instance.scoreContext;
+        home.Show(score.GetTeamScore(match.home.id)!);
+        away.Show(score.GetTeamScore(match.away.id)!);
+        situation.Text = !match.isMatchStarted || score.tossResult is not { } toss ? $"{score.oversPerInnings} OVERS A SIDE"
+            : score.currentInning == 1 ? ScoreText.Toss(toss)
+            : ScoreText.Chase(score);
+    }
+
+    /// <summary>One of the two teams. It has no total until it has faced a ball.</summary>
+    public sealed record Side(TeamBadge badge, Label name, Label total)
+    {
+        public void Show(TeamScore side)
+        {
+            badge.Show(side.teamId);
+            name.Text = ScoreText.TeamName(side.teamId);
+            total.Text = side.overs.Count == 0
+                ? ""
+                : $"{side.GetTotalRuns()}/{side.GetWickets()} <size=30>({ScoreText.Overs(side.GetValidBalls())})</size>";
+        }
+    }
+}
