@@ -44,7 +44,11 @@ public static class Figures
 
         MeshRenderer OnHead(string part, Mesh mesh, Material material) => new SceneObject(part, head).Show(mesh, material);
 
-        Transform Pad(string part, bool isLeft) => Skinned(
-            part, Pads.Of(isLeft, handwear == Handwear.KeepingGloves), new(Shaders.Lit) { MainTexture = Pads.Quilting, TwoSided = true }).Transform;
+        Transform Pad(string part, bool isLeft)
+        {
+            Material leather = Material.Lit(texture: Pads.Quilting, gloss: 0.2f);
+            leather.TwoSided = true;
+            return Skinned(part, Pads.Of(isLeft, isKeepers: handwear == Handwear.KeepingGloves), leather).Transform;
+        }
     }
 }

@@ -42,8 +42,9 @@ public static class Crests
     private static void Add(string logo, string emblem, string letters, string shape, Color field, Color trim) =>
         TeamLogos.Add(logo, Brush.Paint(Size, Size, brush => brush.At(Size / 2, Size / 2, scale: Size / 102f, draw: crest =>
         {
-            Color dark = Color.Lerp(field, Color.Hex(0x0a0e1a), 0.72f);
-            Color ink = field.Luminance > 0.62f ? dark : Color.White;
+            bool isPale = field.Luminance > 0.62f;
+            Color dark = isPale && trim.Luminance < 0.4f ? trim : Color.Lerp(field, Color.Hex(0x0a0e1a), 0.72f);
+            Color ink = isPale ? dark : Color.White;
             crest.Line(shape, Color.White, 4.5f);
             crest.Fill(shape, trim);
             crest.At(0, 0, scale: 0.9f, draw: inner =>

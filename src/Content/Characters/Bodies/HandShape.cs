@@ -21,22 +21,22 @@ public static class HandShape
         [0.220f, 0.033f, 0.104f, 0.000f],
         [0.255f, 0.000f, 0.085f, 0.000f]));
 
-    private static readonly Style Batting = new(KitLayout.Glove, FingerRadius: 0.034f, Spread: 1.18f, Reach: 1.12f, Padding: 0.014f, Palm: new(
+    private static readonly Style Batting = new(KitLayout.Glove, FingerRadius: 0.038f, Spread: 1.24f, Reach: 1.12f, Padding: 0.014f, Palm: new(
         [-0.125f, 0.045f, 0.060f, 0.000f],
         [-0.120f, 0.076f, 0.092f, 0.000f],
         [-0.010f, 0.070f, 0.090f, 0.000f],
         [0.040f, 0.072f, 0.112f, -0.010f],
-        [0.130f, 0.070f, 0.128f, -0.018f],
-        [0.220f, 0.056f, 0.128f, -0.018f],
+        [0.130f, 0.076f, 0.134f, -0.018f],
+        [0.220f, 0.064f, 0.134f, -0.018f],
         [0.260f, 0.000f, 0.100f, -0.010f]));
 
-    private static readonly Style Keeping = new(KitLayout.Glove, FingerRadius: 0.04f, Spread: 1.5f, Reach: 1.25f, Padding: 0.004f, Palm: new(
+    private static readonly Style Keeping = new(KitLayout.Glove, FingerRadius: 0.048f, Spread: 1.55f, Reach: 1.2f, Padding: 0.004f, Palm: new(
         [-0.150f, 0.050f, 0.064f, 0.000f],
         [-0.190f, 0.104f, 0.124f, 0.000f],
         [-0.020f, 0.070f, 0.094f, 0.000f],
         [0.040f, 0.068f, 0.125f, -0.004f],
         [0.130f, 0.060f, 0.155f, -0.010f],
-        [0.230f, 0.050f, 0.160f, -0.008f],
+        [0.230f, 0.058f, 0.168f, -0.008f],
         [0.290f, 0.000f, 0.140f, -0.004f]));
 
     public static void AddTo(Sculpt body, Handwear handwear, bool near)

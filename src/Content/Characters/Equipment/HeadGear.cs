@@ -95,15 +95,15 @@ public static class HeadGear
         Vector3 At(float bearing, float outwards)
         {
             float side = bearing / HalfAngle, reach = outwards * MathF.Sqrt(MathF.Max(0, 1 - side * side));
-            return root(bearing) + new Vector3(0, -droop * (0.4f + 1.6f * side * side), length) * reach;
+            return root(bearing) + new Vector3(0, -droop * (0.7f + 1.5f * side * side), length) * reach;
         }
     }
 
     private static Mesh MakeCap()
     {
         var cap = new Sculpt();
-        AddCrown(cap, 16, [0, 0.3f, 0.55f, 0.78f, 1], At);
-        AddPeak(cap, 0.165f, 0.034f, bearing => At(bearing, 0.97f));
+        AddCrown(cap, 16, [0, 0.22f, 0.42f, 0.6f, 0.8f, 1], At);
+        AddPeak(cap, 0.17f, 0.045f, bearing => At(bearing, 0.97f));
         return cap.Rigid(HeadShape.Bone);
 
         static Vector3 At(float bearing, float down) =>
@@ -113,27 +113,27 @@ public static class HeadGear
     private static Mesh MakeSunHat()
     {
         var hat = new Sculpt();
-        AddCrown(hat, 16, [0, 0.5f, 0.6f, 1], At);
+        AddCrown(hat, 16, [0, 0.4f, 0.5f, 0.6f, 1], At);
         hat.Surface(Sculpt.Steps(-180, 180, 16), [0, 1], (bearing, outwards) => new(Brim(bearing, outwards), Peak));
         hat.Surface(Sculpt.Steps(-180, 180, 16), [1, 0], (bearing, outwards) => new(Brim(bearing, outwards) - new Vector3(0, 0.006f, 0), Underside));
         return hat.Rigid(HeadShape.Bone);
 
         static Vector3 At(float bearing, float down)
         {
-            Vector3 band = OnCrown(bearing, 1, 3.81f + 0.02f * Cos(bearing), 0.018f);
-            float size = Through(down, 0, 0, 0.5f, 0.76f, 0.6f, 0.88f, 1, 1);
-            return new(band.X * size, Through(down, 0, 4.045f, 0.5f, 4.035f, 0.6f, 4, 1, band.Y), band.Z * size);
+            Vector3 band = OnCrown(bearing, 1, 3.81f + 0.02f * Cos(bearing), 0.024f);
+            float size = Through(down, 0, 0, 0.4f, 0.6f, 0.5f, 0.82f, 0.6f, 0.94f, 1, 1);
+            return new(band.X * size, Through(down, 0, 4.02f, 0.4f, 4.012f, 0.5f, 3.99f, 0.6f, 3.94f, 1, band.Y), band.Z * size);
         }
 
         static Vector3 Brim(float bearing, float outwards) =>
-            At(bearing, 1) + new Vector3(-0.17f * Sin(bearing), -0.012f - 0.012f * Cos(2 * bearing), 0.17f * Cos(bearing)) * outwards;
+            At(bearing, 1) + new Vector3(-0.17f * Sin(bearing), -0.028f - 0.012f * Cos(2 * bearing), 0.17f * Cos(bearing)) * outwards;
     }
 
     private static Mesh MakeHelmet()
     {
         var helmet = new Sculpt();
         AddCrown(helmet, 20, [0, 0.2f, 0.4f, 0.6f, 0.8f, 1, 2], At);
-        AddPeak(helmet, 0.12f, 0.016f, bearing => At(bearing, 0.97f));
+        AddPeak(helmet, 0.125f, 0.028f, bearing => At(bearing, 0.97f));
 
         // The bars fan out from a plate over each ear: one under the eyes, one before the mouth and one round the chin.
         foreach (float bar in (float[])[0, 0.5f, 1])
@@ -146,7 +146,7 @@ public static class HeadGear
             helmet.Bar(2, 0.0065f, Steel, down => Grille(0.26f, down));
             helmet.Bar(2, 0.0065f, Steel, down => Grille(0.62f, down));
             helmet.Surface([0, 0.5f, 1], [0, 1], (forward, down) => new(
-                new(0.228f - 0.008f * down - 0.02f * MathF.Abs(forward - 0.55f), 3.78f - 0.17f * down, float.Lerp(-0.09f + 0.05f * down, 0.05f, forward)),
+                new(0.234f - 0.03f * MathF.Abs(forward - 0.45f), 3.785f - (forward == 0.5f ? 0.19f : 0.16f) * down, float.Lerp(-0.1f + 0.03f * down, 0.05f, forward)),
                 Underside));
         });
         return helmet.Rigid(HeadShape.Bone);
@@ -157,8 +157,8 @@ public static class HeadGear
         static Vector3 Grille(float side, float down)
         {
             Vector2 round = Rounded(side * 92, 2.3f);
-            float height = float.Lerp(float.Lerp(3.672f, 3.44f, down), float.Lerp(3.72f, 3.625f, down), side * side);
-            return new(0.216f * round.Y, height, 0.02f + (0.33f - 0.055f * down * down) * round.X);
+            float height = float.Lerp(float.Lerp(3.672f, 3.45f, down), float.Lerp(3.72f, 3.625f, down), side * side);
+            return new(0.222f * round.Y, height, 0.02f + (0.315f - 0.045f * down * down) * round.X);
         }
     }
 }

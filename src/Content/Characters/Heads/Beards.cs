@@ -45,7 +45,7 @@ public static class Beards
             float cover = spot.Ring is < 5 or > 14 || spot.Bearing > 100 ? 0 : coverAt(spot);
             float hairs = cover > 0 ? Grain(spot.Bearing * 1.6f, spot.Ring * 5) : 0;
             float light = 0.7f + 0.3f * hairs;
-            return new(light, light, light, cover * float.Lerp(0.85f - 0.45f * hairs, 0.85f, cover * cover));
+            return new(light, light, light, cover * float.Lerp(0.85f - 0.45f * hairs, 1, cover * cover));
         });
         var mesh = new Lazy<Mesh>(() => Grow(depth, length, coverAt));
         return new(id, name, paint, () => new SceneObject("Beard")
@@ -68,7 +68,7 @@ public static class Beards
         Knot At(float u, float ring)
         {
             Vector3 skin = HeadShape.At(HeadShape.BearingAt(u), ring);
-            float cover = Cover(u, ring) * Ramp(ring, 13, 12.2f) * Ramp(ring, 6.3f, 9);
+            float cover = Ramp(Cover(u, ring), 0.5f, 1) * Ramp(ring, 13, 12.2f) * Ramp(ring, 6.3f, 9);
             Vector3 hang = new Vector3(0, -1, 0.25f) * length * cover * Bump(skin.X, 0, 0.1f) * Ramp(ring, 10, 12);
             return new(skin + Vector3.Normalize(skin - new Vector3(0, 3.62f, 0.03f)) * (0.0015f + depth * cover) + hang, HeadPaint.Uv(u, ring));
         }

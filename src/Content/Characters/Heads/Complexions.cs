@@ -10,7 +10,7 @@ public static class Complexions
     private static readonly Texture PaintedEyes = HeadPaint.Of(Eyes.PaintAt, scale: 0.5f);
 
     public static IReadOnlyList<SkinCustomizationOption> Options { get; } =
-        [Tone(1, "FAIR", 0xe9b897), Tone(2, "TAN", 0xd39d73), Tone(3, "BROWN", 0xb27a50), Tone(4, "DARK", 0x7c4f35)];
+        [Tone(1, "FAIR", 0xe6b08a), Tone(2, "TAN", 0xd39d73), Tone(3, "BROWN", 0xb27a50), Tone(4, "DARK", 0x7c4f35)];
 
     /// <summary>1 on the lips, 0 off them.</summary>
     public static float Lips(HeadSpot spot)

@@ -39,7 +39,7 @@ public static class FaceShapes
             PlayerCustomizationType.Lips => new Vector3(x * 0.16f, (y - HeadShape.MouthHeight) * 0.5f, 0.008f)
                 * front * Bump(x, 0, 0.065f) * Bump(y, HeadShape.MouthHeight, 0.026f),
             PlayerCustomizationType.Cheek => new Vector3(0.015f, 0, 0.011f) * Ramp(z, 0.02f, 0.1f) * Bump(x, 0.125f, 0.05f) * Bump(y, 3.635f, 0.048f),
-            PlayerCustomizationType.Jaw => new Vector3(0.021f, -0.009f, 0) * Ramp(x, 0.02f, 0.13f) * Bump(z, 0.08f, 0.11f) * Bump(y, 3.53f, 0.058f),
+            PlayerCustomizationType.Jaw => new Vector3(0.016f, -0.007f, 0) * Ramp(x, 0.02f, 0.13f) * Bump(z, 0.08f, 0.11f) * Bump(y, 3.53f, 0.058f),
             PlayerCustomizationType.NoseWidth => new Vector3(x * 0.5f, 0, 0) * front * Bump(x, 0, 0.055f) * Bump(y, 3.642f, 0.035f),
             PlayerCustomizationType.NoseHeight => new Vector3(0, 0.01f, 0.012f) * front * Bump(x, 0, 0.034f) * Bump(y, 3.655f, 0.04f),
             _ => default,

@@ -27,11 +27,11 @@ public static class Haircuts
 
     public static IReadOnlyList<HairCustomizationOption> Options { get; } =
     [
-        Option(1, "CROP", new(HairType.Straight, 3.8f, 0.026f, 0, (bearing, at) => new(0, 0.012f * Tufts(bearing, at) * Top(at), 0.012f * Top(at)))),
+        Option(1, "CROP", new(HairType.Straight, 3.84f, 0.014f, 0, (bearing, at) => new Vector3(0, 0.024f * Tufts(bearing, at), 0.008f) * Top(at))),
         Option(2, "SIDE PARTING", new(HairType.Straight, 0, 0.028f, 0, (_, at) =>
             new Vector3(0.018f, 0.036f * Ramp(at.X, -0.11f, -0.05f) * Ramp(at.Z, -0.2f, 0.15f) - 0.014f * Bump(at.X, -0.1f, 0.022f), 0.01f) * Top(at))),
-        Option(3, "QUIFF", new(HairType.Straight, 3.85f, 0.024f, 0, (bearing, at) =>
-            new Vector3(0.01f, 0.07f + 0.02f * Tufts(bearing, at), 0.025f) * Ramp(at.Z, -0.12f, 0.17f) * Bump(at.X, 0, 0.13f) * Top(at))),
+        Option(3, "QUIFF", new(HairType.Straight, 3.85f, 0.018f, 0, (bearing, at) =>
+            new Vector3(0.02f, 0.036f + 0.024f * Tufts(bearing, at), 0.022f) * Ramp(at.Z, -0.1f, 0.17f) * Top(at))),
         Option(4, "CURLS", new(HairType.Curly, 0, 0.045f, 0, (bearing, at) => (at - HeadShape.Centre) * (0.1f * Top(at) + 0.1f * Tufts(bearing, at) - 0.05f))),
         Option(5, "HIGH FADE", new(HairType.Curly, 3.88f, 0.014f, 0, (_, at) => new(0, 0.3f * MathF.Max(0, 4.04f - at.Y) * Top(at), 0))),
         Option(6, "LONG", new(HairType.Straight, 0, 0.038f, 0.11f, (bearing, at) =>
@@ -80,11 +80,11 @@ public static class Haircuts
             return new(point, new(bearing / 360 + 0.5f, down));
         }).Rigid(HeadShape.Bone);
 
-    private static Mesh UnderHeadGear(Cut cut) => new Sculpt().Surface(Sculpt.Steps(104, 256, 6), [0, 0.7f, 1], (round, down) =>
+    private static Mesh UnderHeadGear(Cut cut) => new Sculpt().Surface(Sculpt.Steps(104, 256, 8), [0, 0.7f, 1], (round, down) =>
     {
         float bearing = Maths.DeltaAngle(0, round);
-        float height = float.Lerp(3.81f, MathF.Min(3.76f, Edge(cut, bearing)), down);
-        float lift = cut.ClippedBelow > 0 ? Through(down, 0, 0.008f, 1, 0) : Through(down, 0, 0.008f, 0.7f, cut.Depth * 0.8f, 1, 0);
+        float height = float.Lerp(Through(MathF.Abs(bearing), 104, 3.79f, 180, 3.755f), MathF.Min(3.75f, Edge(cut, bearing)), down);
+        float lift = cut.ClippedBelow > 0 ? 0.002f : Through(down, 0, 0.002f, 0.7f, cut.Depth * 0.7f * Ramp(height, 3.77f, 3.68f), 1, 0);
         return new(HeadShape.Around(bearing, HeadShape.RingAtHeight(bearing, height), lift), new(round / 360, 0.6f + 0.4f * down));
     }).Rigid(HeadShape.Bone);
 }

@@ -30,12 +30,12 @@ public static class HeadShape
         [3.790f, 0.219f, 3.790f, -0.221f, 0.174f, 0.03f],
         [3.735f, 0.215f, 3.735f, -0.212f, 0.173f, 0.02f],
         [3.680f, 0.216f, 3.690f, -0.196f, 0.172f, 0.05f],
-        [3.620f, 0.222f, 3.652f, -0.180f, 0.165f, 0.14f],
-        [3.565f, 0.224f, 3.622f, -0.171f, 0.158f, 0.22f],
-        [3.522f, 0.215f, 3.598f, -0.167f, 0.153f, 0.28f],
-        [3.484f, 0.215f, 3.575f, -0.165f, 0.147f, 0.34f],
-        [3.460f, 0.188f, 3.555f, -0.164f, 0.136f, 0.34f],
-        [3.460f, 0.128f, 3.535f, -0.164f, 0.122f, 0.16f],
+        [3.620f, 0.222f, 3.652f, -0.180f, 0.163f, 0.16f],
+        [3.565f, 0.224f, 3.622f, -0.171f, 0.152f, 0.27f],
+        [3.522f, 0.215f, 3.598f, -0.167f, 0.144f, 0.35f],
+        [3.484f, 0.215f, 3.575f, -0.165f, 0.137f, 0.42f],
+        [3.460f, 0.188f, 3.555f, -0.164f, 0.129f, 0.42f],
+        [3.460f, 0.128f, 3.535f, -0.164f, 0.121f, 0.20f],
         [3.432f, 0.096f, 3.500f, -0.165f, 0.119f, 0.05f],
         [3.350f, 0.086f, 3.425f, -0.170f, 0.121f, 0.00f],
         [3.240f, 0.112f, 3.330f, -0.178f, 0.135f, 0.00f]);
@@ -85,7 +85,7 @@ public static class HeadShape
     private static Vector3 Skull(float bearing, float ring)
     {
         bool isFace = MathF.Abs(bearing) < 90;
-        Vector2 round = Rounded(bearing, isFace ? Through(ring, 1, 2, 4, 2.45f, 7, 2.5f, 9, 2.25f, 12, 2.3f, 14, 2) : 2.05f);
+        Vector2 round = Rounded(bearing, isFace ? Through(ring, 1, 2, 4, 2.45f, 7, 2.5f, 9, 2.2f, 12, 2.15f, 14, 2) : 2.05f);
         float front = Rings[ring, 1], back = Rings[ring, 3];
         float narrowing = 1 - Rings[ring, 5] * MathF.Max(0, round.X) * MathF.Max(0, round.X);
         return new(

@@ -10,7 +10,7 @@ public static class BodyShading
     {
         float fromSide = MathF.Abs((u + 0.25f) % 0.5f - 0.25f) * 4;
         float drape = Crease(u * 26 + v * 5 * (u % 0.5f - 0.25f) * 4, v * 2.2f) * Ramp(v, 0.3f, 0.9f);
-        return 0.13f * drape + 0.3f * Bump(fromSide, 0, 0.3f) * Bump(v, 0.38f, 0.14f) + 0.3f * Ramp(v, 0.085f, 0.01f)
+        return 0.13f * drape + 0.3f * Bump(fromSide, 0, 0.3f) * Bump(v, 0.38f, 0.14f) + 0.22f * Ramp(v, 0.085f, 0.01f)
             + 0.14f * Bump(v, 0.945f, 0.006f) + 0.16f * Crease(u * 14, v * 16 + fromSide * 7) * Bump(fromSide, 0.1f, 0.35f) * Ramp(v, 0.3f, 0.5f);
     });
 
@@ -51,6 +51,8 @@ public static class BodyShading
         {
             brush.Canvas.DrawImage(shade.Image, area, new SKSamplingOptions(SKFilterMode.Linear));
         }
+
+        brush.At(0, KitLayout.Torso.Top, placket => placket.Line("M162.5 0V66", Color.Black.WithAlpha(0.2f), 12, blur: 1.5f));
     });
 
     private static readonly Texture UnderHelmet = HeadPaint.Shade(spot => 0.3f * Ramp(spot.Y, 3.68f, 3.8f) + 0.2f * Ramp(spot.Bearing, 45, 90) * Ramp(spot.Y, 3.5f, 3.65f));

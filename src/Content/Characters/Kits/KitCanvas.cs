@@ -6,7 +6,7 @@ namespace Ostrevin.Content.Characters.Kits;
 public static class KitCanvas
 {
     // On the shirt the middle of the chest is at x = 162 and of the back at 478.
-    private const string Placket = "M152 0H173V66L162.5 74L152 66Z";
+    private const string Placket = "M160 36a2.5 2.5 0 1 1 0 .1ZM160 54a2.5 2.5 0 1 1 0 .1Z";
     private const string SidePiping = "M0 130H11V352H0ZM314 130H326V352H314ZM629 130H640V352H629Z";
     private const string CuffAndCollar = "M512 -30H896V0H512ZM896 -192H1024V-96H896Z";
 

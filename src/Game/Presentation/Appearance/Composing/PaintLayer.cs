@@ -56,7 +56,11 @@ public sealed class PictureLayer(SKRect area, Texture? picture = null) : PaintLa
             using SKColorFilter? tint = color == Color.White ? null : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
             paint.ColorFilter = tint;
             bool shrinks = Area.Width * canvas.TotalMatrix.ScaleX < texture.Width / 2f;
-            canvas.DrawImage(texture.Image, Area, new SKSamplingOptions(SKFilterMode.Linear, shrinks ? SKMipmapMode.Linear : SKMipmapMode.None), paint);
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrinks ? SKMipmapMode.Linear : SKMipmapMode.None);
+            canvas.Save();
+            canvas.ClipRect(InkBounds.Within(Area, texture.Image));
+            canvas.DrawImage(texture.Image, Area, sampling, paint);
+            canvas.Restore();
         }
     }
 }

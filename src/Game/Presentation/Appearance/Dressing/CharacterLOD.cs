@@ -42,7 +42,8 @@ public sealed partial class CharacterLOD : Component
 
     public void UpdateLightIntensity()
     {
-        float outwards = Vector3.Distance(Transform.Position, World.GroundCentre) / 184;
+        StadiumSpawner stadium = StadiumSpawner.instance;
+        float outwards = Vector3.Distance(Transform.Position, stadium.groundCenter) / stadium.boundrySize;
         currentLightIntensity = originalLightIntensity * Maths.Lerp(1, minimumLightIntensity, outwards);
         Light(highPoly.Transform);
         Light(lowPoly.Transform);
@@ -66,6 +67,11 @@ public sealed partial class CharacterLOD : Component
         if (mainCamera is not null)
         {
             ChooseBody(GetScreenRect(isHighPoly ? highPoly : lowPoly).Width);
+        }
+
+        if (StadiumSpawner.instanceOrNull is not null)
+        {
+            UpdateLightIntensity();
         }
     }
 
