@@ -26,6 +26,7 @@ public static class Figures
         var root = new SceneObject(name);
         Transform[] bones = RigBuilder.Build(root.Transform);
         Transform head = bones[(int)HumanBone.Head];
+        var skinBones = new HelperBones(bones);
         root.Add(new CharacterLOD
         {
             highPoly = Skinned("Near body", BodyMesh.Of(handwear, near: true), BodyShading.Material()),
@@ -40,7 +41,7 @@ public static class Figures
         return root;
 
         SkinnedRenderer Skinned(string part, Mesh mesh, Material material) =>
-            root.AddChild(part).Add(new SkinnedRenderer { Mesh = mesh, Material = material, Bones = bones });
+            root.AddChild(part).Add(new SkinnedRenderer { Mesh = mesh, Material = material, Bones = skinBones.All, onBeforePose = skinBones.Follow });
 
         MeshRenderer OnHead(string part, Mesh mesh, Material material) => new SceneObject(part, head).Show(mesh, material);
 

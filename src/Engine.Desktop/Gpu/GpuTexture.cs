@@ -30,7 +30,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         }
 
         uploaded = wanted;
-        int halvings = Math.Min(texture.Width, texture.Height) >= SmallestHalved ? Graphics.TextureHalvings : 0;
+        int halvings = !texture.KeepsSize && Math.Min(texture.Width, texture.Height) >= SmallestHalved ? Graphics.TextureHalvings : 0;
         using var bitmap = new SKBitmap(Texture.Layout(texture.Width >> halvings, texture.Height >> halvings));
         using SKPixmap pixels = bitmap.PeekPixels();
         image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));

@@ -20,6 +20,9 @@ public sealed class SkinnedRenderer : MeshRenderer
     /// <summary>In the order of the mesh's bind poses.</summary>
     public Transform[] Bones { get; set; } = [];
 
+    /// <summary>The last chance to move bones that merely follow others.</summary>
+    public Action? onBeforePose;
+
     public override Bounds Bounds
     {
         get
@@ -75,6 +78,7 @@ public sealed class SkinnedRenderer : MeshRenderer
             return new(posed!, Transform.LocalToWorld, Transform.LocalToWorld.GetDeterminant() < 0);
         }
 
+        onBeforePose?.Invoke();
         if (skin.Length != Bones.Length)
         {
             skin = new Matrix4x4[Bones.Length];

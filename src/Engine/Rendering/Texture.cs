@@ -20,6 +20,9 @@ public class Texture : IDisposable
     /// <summary>Whether coordinates outside 0 to 1 tile the picture; otherwise its edge is stretched.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>Made at the size that the texture setting asks for, so a device must not halve it again.</summary>
+    public bool KeepsSize { get; set; }
+
     /// <summary>Below zero keeps the picture sharper in the distance, above zero blurs it sooner.</summary>
     public float MipBias { get; set; }
 

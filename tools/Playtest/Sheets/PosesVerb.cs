@@ -24,6 +24,12 @@ public static class PosesVerb
                 var options = new SheetOptions(arguments.GetValue(frames), arguments.GetValue(start), arguments.GetValue(end), arguments.GetValue(mirrored));
                 string directory = Directory.CreateDirectory(arguments.GetValue(folder)!).FullName;
                 var sheets = clips.Chunk(arguments.GetValue(together)).Select(group => ContactSheet.Write(directory, group, options)).ToList();
+                if (wanted is [""])
+                {
+                    session.Restart();
+                    new Shots.LineUpTour().Run(session, name => Photographer.Capture(Path.Combine(directory, $"{name}.png")));
+                }
+
                 return sheets.Count > 0 ? new { sheets, faults = clips.SelectMany(ClipInspector.Faults).ToList() } : throw new PlaytestFailure("No clip has such a name");
             });
     }

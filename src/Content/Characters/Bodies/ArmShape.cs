@@ -10,8 +10,8 @@ public static class ArmShape
 
     // Distance from the shoulder; radius sideways and from front to back; how far forward the middle lies.
     private static readonly Sections Arm = new(
-        [0.36f, 0.108f, 0.122f, 0.002f],
-        [0.47f, 0.106f, 0.122f, 0.004f],
+        [0.36f, 0.106f, 0.110f, 0.002f],
+        [0.47f, 0.107f, 0.116f, 0.004f],
         [0.57f, 0.095f, 0.102f, 0.000f],
         [0.66f, 0.092f, 0.092f, -0.006f],
         [0.75f, 0.098f, 0.103f, 0.000f],
@@ -34,8 +34,9 @@ public static class ArmShape
     }
 
     public static BoneWeights WeightsAt(float down) => Weighting.On(HumanBone.RightUpperArm)
-        .Towards(HumanBone.RightLowerArm, Ramp(down, 0.53f, 0.79f))
-        .Towards(HumanBone.RightHand, Ramp(down, Wrist - 0.16f, Wrist + 0.1f));
+        .Via(HelperBones.RightElbow, HumanBone.RightLowerArm, Ramp(down, 0.55f, 0.77f))
+        .Towards(HelperBones.RightWrist, Maths.InverseLerp(0.78f, 1.13f, down))
+        .Towards(HumanBone.RightHand, Ramp(down, Wrist - 0.11f, Wrist + 0.09f));
 
     private static Mesh Wristband()
     {

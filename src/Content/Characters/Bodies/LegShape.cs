@@ -34,7 +34,7 @@ public static class LegShape
 
     public static void AddTo(Sculpt body, bool near) => body.Surface(
         Sculpt.Steps(0, Columns, near ? Columns : Columns / 2),
-        near ? Leg.All : [0, 2, 3, 5, 7, 9, 10.5f, 14],
+        near ? Leg.All : [0, 2, 3, 4.6f, 6.4f, 8, 10, 14],
         At,
         isHole: (column, row) => row < CrotchRow && column > FrontSeam);
 
@@ -42,7 +42,7 @@ public static class LegShape
     {
         // Below the crotch a leg has nothing to do with the other, however close they hang.
         return ShirtShape.WeightsAt(point.Y < 1.85f ? point with { X = Apart } : point)
-            .Towards(HumanBone.RightLowerLeg, Ramp(point.Y, 1.3f, 0.98f))
+            .Via(HelperBones.RightKnee, HumanBone.RightLowerLeg, Ramp(point.Y, 1.27f, 0.99f))
             .Towards(HumanBone.RightFoot, 0.4f * Ramp(point.Y, 0.36f, 0.2f));
     }
 

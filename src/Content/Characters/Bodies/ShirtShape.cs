@@ -95,7 +95,7 @@ public static class ShirtShape
     private static Knot OnArmhole(float angle)
     {
         var point = new Vector3(0.385f + 0.012f * Cos(angle), 3.15f + 0.172f * Cos(angle), -0.018f + 0.165f * Sin(angle));
-        return new(point, default, WeightsAt(point).Towards(HumanBone.RightUpperArm, 0.24f));
+        return new(point, default, WeightsAt(point).Towards(HelperBones.RightShoulder, 0.38f - 0.1f * Cos(angle)));
     }
 
     private static Knot OnSleeve(float angle, float row)
@@ -104,7 +104,7 @@ public static class ShirtShape
         if (row >= 1)
         {
             Vector3 round = Round(Through(row, 1, 0.25f, 3, 0.44f, 4, 0.43f), Through(row, 1, 0.138f, 2, 0.133f, 3, 0.126f, 4, 0.09f));
-            return new(round, uv, Weighting.On(HumanBone.RightUpperArm));
+            return new(round, uv, Weighting.On(HelperBones.RightSleeve));
         }
 
         // The shoulder cap swells on top of the arm; beneath it the cloth runs straight from the armpit.
@@ -112,7 +112,7 @@ public static class ShirtShape
         Vector3 end = Round(0.25f, 0.138f);
         Vector3 swell = Vector3.Lerp((rim.Position + end) / 2, Round(0.03f, 0.152f), Ramp(MathF.Abs(angle), 160, 20));
         Vector3 point = Vector3.Lerp(Vector3.Lerp(rim.Position, swell, row), Vector3.Lerp(swell, end, row), row);
-        return new(point, uv, rim.Weights.Towards(HumanBone.RightUpperArm, 1 - (1 - row) * (1 - row)));
+        return new(point, uv, rim.Weights.Via(HelperBones.RightShoulder, HelperBones.RightSleeve, Through(row, 0, 0, 0.25f, 0.5f, 0.5f, 0.78f, 0.75f, 0.94f, 1, 1)));
 
         Vector3 Round(float down, float radius) => BindPose.OnArm(new(radius * Cos(angle), -down, radius * 1.1f * Sin(angle)));
     }

@@ -9,7 +9,15 @@ public static class BindPose
     private static readonly Quaternion Raise = Rotations.AngleAxis(ArmAngle, Vector3.UnitZ);
 
     /// <summary>For each bone, from the model's space to the bone's.</summary>
-    public static readonly Matrix4x4[] Inverses = [.. Rig.Joints.Select(joint => Inverse(joint.Bone))];
+    public static readonly Matrix4x4[] Inverses = [.. Enumerable.Range(0, HelperBones.Count).Select(bone => Inverse(HelperBones.JointOf(bone)))];
+
+    /// <summary>How a bone is turned from rest, in its parent's space.</summary>
+    public static Quaternion TurnFromRest(HumanBone bone) => bone switch
+    {
+        HumanBone.RightUpperArm => Raise,
+        HumanBone.LeftUpperArm => Raise.Inverse(),
+        _ => Quaternion.Identity,
+    };
 
     /// <summary>A point of the right arm, given from the shoulder as if the arm hung straight down.</summary>
     public static Vector3 OnArm(Vector3 fromShoulder) => Shoulder + Raise.Rotate(fromShoulder);

@@ -7,6 +7,10 @@ public static class Weighting
 
     public static BoneWeights Towards(this BoneWeights from, HumanBone bone, float share) => from.Towards(On(bone), share);
 
+    /// <summary>Across a joint by way of its helper, which has all the weight half way.</summary>
+    public static BoneWeights Via(this BoneWeights from, HumanBone helper, HumanBone to, float share) =>
+        from.Towards(helper, 2 * share).Towards(to, 2 * share - 1);
+
     /// <summary>A blend of two sets of weights, keeping the four strongest bones.</summary>
     public static BoneWeights Towards(this BoneWeights from, BoneWeights to, float share)
     {
@@ -15,7 +19,7 @@ public static class Weighting
             return share <= 0 ? from : to;
         }
 
-        Span<float> sums = stackalloc float[Rig.Count];
+        Span<float> sums = stackalloc float[HelperBones.Count];
         Add(sums, from, 1 - share);
         Add(sums, to, share);
         var (a, b, c, d) = (TakeStrongest(sums), TakeStrongest(sums), TakeStrongest(sums), TakeStrongest(sums));

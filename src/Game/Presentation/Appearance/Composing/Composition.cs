@@ -11,6 +11,7 @@ public sealed class Composition : Texture
     internal Composition(int width, int height, SKSize canvasSize, PaintLayer[] layers) : base(width, height)
     {
         (this.canvasSize, this.layers) = (canvasSize, layers);
+        KeepsSize = true;
         Repaint(Paint);
     }
 

@@ -16,7 +16,7 @@ public sealed class PaintCanvas(int width, int height)
     }
 
     /// <summary>The one texture that <see cref="Render"/> draws into: a model that wears it shows every change at once.</summary>
-    public Texture Target => target ??= Texture.Paint(width >> Halvings, height >> Halvings, Compose().Paint);
+    public Texture Target => target ??= Compose();
 
     public T Add<T>(T layer) where T : PaintLayer
     {

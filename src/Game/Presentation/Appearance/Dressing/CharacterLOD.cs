@@ -42,8 +42,7 @@ public sealed partial class CharacterLOD : Component
 
     public void UpdateLightIntensity()
     {
-        StadiumSpawner stadium = StadiumSpawner.instance;
-        float outwards = Vector3.Distance(Transform.Position, stadium.groundCenter) / stadium.boundrySize;
+        float outwards = Vector3.Distance(Transform.Position, World.GroundCentre) / GameSettings.boundryDistance;
         currentLightIntensity = originalLightIntensity * Maths.Lerp(1, minimumLightIntensity, outwards);
         Light(highPoly.Transform);
         Light(lowPoly.Transform);

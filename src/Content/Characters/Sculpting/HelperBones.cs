@@ -1,0 +1,52 @@
+namespace Ostrevin.Content.Characters.Sculpting;
+
+/// <summary>
+/// Extra bones that only the skin follows, numbered after the skeleton's own. Each takes part of a joint's turn, so that shoulders,
+/// elbows, knees and wrists keep their girth when they bend or twist far. No clip knows of them.
+/// </summary>
+public sealed class HelperBones
+{
+    public static readonly HumanBone RightShoulder = Right(0), RightSleeve = Right(1), RightElbow = Right(2), RightWrist = Right(3), RightKnee = Right(4);
+
+    // The left joint, and the helper's turn given the joint's turn and the way its limb points, both from the bind pose.
+    private static readonly (HumanBone Joint, Func<Quaternion, Vector3, Quaternion> Part)[] Pairs =
+    [
+        (HumanBone.LeftUpperArm, (turn, limb) => Half(Swing(turn, limb))),
+        (HumanBone.LeftUpperArm, Swing),
+        (HumanBone.LeftLowerArm, (turn, _) => Half(turn)),
+        (HumanBone.LeftHand, (turn, limb) => Half(Swing(turn, limb).Inverse() * turn)),
+        (HumanBone.LeftLowerLeg, (turn, _) => Half(turn)),
+    ];
+
+    public HelperBones(Transform[] skeleton)
+    {
+        All = [.. skeleton, .. Enumerable.Range(Rig.Count, Count - Rig.Count).Select(i => new SceneObject($"Skin helper {i}", skeleton[(int)JointOf(i)].Parent).Transform)];
+        Follow();
+    }
+
+    /// <summary>Of the skeleton and its helpers together.</summary>
+    public static int Count => Rig.Count + 2 * Pairs.Length;
+
+    public Transform[] All { get; }
+
+    /// <summary>The skeleton's bone that a bone of the skin is, or sits on.</summary>
+    public static HumanBone JointOf(int bone) => bone < Rig.Count ? (HumanBone)bone : Pairs[(bone - Rig.Count) / 2].Joint + bone % 2;
+
+    public void Follow()
+    {
+        for (int i = Rig.Count; i < All.Length; i++)
+        {
+            HumanBone joint = JointOf(i);
+            Transform bone = All[(int)joint];
+            Quaternion raise = BindPose.TurnFromRest(joint), bound = raise * Rig.Joint(joint).LocalRotation;
+            Quaternion part = Pairs[(i - Rig.Count) / 2].Part(bone.LocalRotation * bound.Inverse(), raise.Rotate(Vectors.Down));
+            All[i].SetLocalPose(bone.LocalPosition, part * bound);
+        }
+    }
+
+    private static HumanBone Right(int pair) => (HumanBone)(Rig.Count + 2 * pair + 1);
+
+    private static Quaternion Half(Quaternion turn) => Rotations.Lerp(Quaternion.Identity, turn, 0.5f);
+
+    private static Quaternion Swing(Quaternion turn, Vector3 limb) => Rotations.FromTo(limb, turn.Rotate(limb));
+}
