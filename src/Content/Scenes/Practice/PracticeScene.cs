@@ -1,6 +1,6 @@
 namespace Ostrevin.Content.Scenes.Practice;
 
-/// <summary>The nets: a bowler, a batsman and no score.</summary>
+/// <summary>The nets.</summary>
 public static class PracticeScene
 {
     public static void Build()
@@ -10,25 +10,28 @@ public static class PracticeScene
         LoadingScreen.AddLoader();
         CameraRig.Build();
         Wardrobe.Build();
-        NetsGround.Build();
+        TrainingGround.Build();
+        PracticeNet.Build();
         PlayingRig.Build(GameMode.Practise);
 
-        var nets = new SceneObject("Practice");
+        var nets = new SceneObject("Nets");
         nets.Add(new PractisePlayerTrainingController());
-        var (previewButton, previewCaption) = PracticeMenu.Build(nets, header);
-        var path = new SceneObject("Ball path") { Layer = Layers.Named("LBW-Visualization") };
-        nets.Add(new PractiseSpawner
+        var spawner = nets.Add(new PractiseSpawner
         {
             shadowControllerPrefab = BlobShadows.ForPlayer,
             ballTrajectoryPreviewCutscene = nets.Add(new BallTrajectoryPreviewCutscene
             {
-                cameraStart = new(-4f, 6f, -56f),
-                cameraEnd = new(-4f, 4f, -16f),
-                cameraFinal = new(5f, 4f, 8f),
-                finalLine = path.Add(new LineRenderer { Material = LineRenderer.Glow(Palette.Bad, core: 0.4f), Width = 0.28f }),
-                ballPreviewUI = previewCaption,
-                previewButton = previewButton,
+                cameraStart = new(2f, 8f, -58f),
+                cameraEnd = new(1.5f, 5f, -22f),
+                cameraFinal = new(7f, 3.5f, -12f),
+                ballPreviewUI = PracticeScreens.PreviewCaption(),
+                finalLine = nets.Add(new CreateSinShapedLineStrip
+                {
+                    m_volumetricLineStripMaterial = LineRenderer.Glow(Color.White),
+                    m_color = Palette.Bad,
+                }),
             }),
         });
+        PracticeScreens.Build(spawner, header);
     }
 }

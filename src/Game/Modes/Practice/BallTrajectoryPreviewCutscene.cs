@@ -1,76 +1,65 @@
 namespace Ostrevin.Game.Modes.Practice;
 
-/// <summary>Draws the last delivery's path in the air while the camera travels down the pitch beside it.</summary>
+/// <summary>Draws the last delivery's path down the empty net, with the camera travelling after it.</summary>
 public sealed class BallTrajectoryPreviewCutscene : Component
 {
     const float animationDuration = 3f;
+    const int FewestPoints = 4;
 
     public required Vector3 cameraStart, cameraEnd, cameraFinal;
-    public required LineRenderer finalLine;
     public required SceneObject ballPreviewUI;
-
-    /// <summary>Usable once there is a delivery to show.</summary>
-    public required Button previewButton;
-
+    public required CreateSinShapedLineStrip finalLine;
     public Action? onCutsceneComplete;
 
-    readonly List<Vector3> ballTrajectory = [];
-    int? defaultCameraMask;
+    public bool isAnimating { get; private set; }
 
-    static CameraZoomControl MatchCamera => CameraZoomControl.instance;
-
-    public void StartPreview()
+    public void StartPreview(Vector3[] ballTrajectory)
     {
-        Stop();
-        defaultCameraMask = MatchCamera.selfCamera.LayerMask;
-        MatchCamera.selfCamera.LayerMask = Layers.Mask("Wicket", "LBW-Visualization", "Stadium", "Ground", "Pitch");
-        MatchCamera.Enabled = false;
-        StartRoutine(Animate([.. ballTrajectory]));
+        if (!isAnimating)
+            StartRoutine(Play(ballTrajectory));
     }
 
-    public void Stop()
+    IEnumerator<Wait> Play(Vector3[] path)
     {
-        StopAllRoutines();
-        finalLine.Points.Clear();
-        ballPreviewUI.SetActive(false);
-        MatchCamera.selfCamera.LayerMask = defaultCameraMask ?? MatchCamera.selfCamera.LayerMask;
-        MatchCamera.Enabled = true;
-        defaultCameraMask = null;
-    }
-
-    protected override void OnCreate()
-    {
-        previewButton.Interactable = false;
-        BallProjectileThrow.instance.onBallBowled += Remember;
-    }
-
-    // The ball forgets its paths when the next one is set up, two seconds later.
-    void Remember()
-    {
-        var segment = BallProjectileThrow.instance.GetBallDeliverySegment();
-        ballTrajectory.Clear();
-        ballTrajectory.AddRange(BallAnimator.instance.GetCalculatedTrajectory()[segment.startIndex..segment.endIndex]
-            .Select(point => point.position).TakeWhile(point => point.Z < World.PitchNearZ));
-        previewButton.Interactable = true;
-    }
-
-    IEnumerator<Wait> Animate(Vector3[] path)
-    {
+        var camera = CameraZoomControl.instance;
+        int defaultCameraMask = camera.selfCamera.LayerMask;
+        camera.selfCamera.LayerMask = Layers.Mask("Wicket", LBWCutscenePlayer.ViewLayer, "Stadium", "Ground", "Pitch");
+        camera.Enabled = false;
+        isAnimating = true;
         ballPreviewUI.SetActive(true);
-        for (float seconds = 0f; seconds < 2f * animationDuration; seconds += Time.Delta)
-        {
-            float progress = seconds / animationDuration;
-            int shown = Math.Clamp((int)(progress * path.Length), 1, path.Length);
-            finalLine.SetPoints(path.AsSpan(0, shown));
-            MatchCamera.Transform.Position = progress < 1f ? Vectors.Lerp(cameraStart, cameraEnd, progress) : Vectors.Lerp(cameraEnd, cameraFinal, progress - 1f);
 
-            // Between two samples, so that the camera turns evenly.
-            float along = Maths.Clamp(progress * path.Length - 1f, 0f, path.Length - 1.001f);
-            MatchCamera.Transform.LookAt(Vector3.Lerp(path[(int)along], path[(int)along + 1], along % 1f));
-            ballPreviewUI.SetActive(progress < 1f);
+        var lookPoint = path[0];
+        for (float time = 0f; time < animationDuration; time += Time.Delta)
+        {
+            float progress = time / animationDuration;
+            int shown = (int)(progress * path.Length);
+            if (shown >= FewestPoints)
+                finalLine.Draw(path.AsSpan(0, shown));
+
+            // Between samples, or the camera would jerk from one to the next; and no further than the stumps.
+            var tip = Vector3.Lerp(path[shown], path[Math.Min(shown + 1, path.Length - 1)], progress * path.Length - shown);
+            lookPoint = tip.Z < World.BattingStumps.Z ? tip : lookPoint;
+            Frame(camera.Transform, Vector3.Lerp(cameraStart, cameraEnd, progress), lookPoint);
             yield return Wait.NextFrame;
         }
 
+        ballPreviewUI.SetActive(false);
+        for (float time = 0f; time < animationDuration; time += Time.Delta)
+        {
+            Frame(camera.Transform, Vector3.Lerp(cameraEnd, cameraFinal, time / animationDuration), lookPoint);
+            yield return Wait.NextFrame;
+        }
+
+        finalLine.DeleteLine();
+        camera.selfCamera.LayerMask = defaultCameraMask;
+        camera.Enabled = true;
+        isAnimating = false;
         onCutsceneComplete?.Invoke();
+    }
+
+    static void Frame(Transform camera, Vector3 position, Vector3 lookPoint)
+    {
+        camera.Position = position;
+        camera.LookAt(lookPoint);
     }
 }

@@ -1,15 +1,15 @@
 namespace Ostrevin.Game.Modes.Practice;
 
-/// <summary>A scrolling list of the players who could be chosen instead. A click outside closes it.</summary>
+/// <summary>A scrolling list of the squad, less the player already chosen. A click outside closes it.</summary>
 public sealed class PlayerDropdownController : Component
 {
     public required Box contentArea;
+    public required float rowHeight;
+
+    /// <summary>Makes the row at an index of the content area.</summary>
+    public required Func<int, PlayerDropdownOption> createRow;
     public required SceneObject dropdownMenu;
     public required DropdownOverlayBehaviour dropdownOverlay;
-
-    /// <summary>Makes the row for a place in the list.</summary>
-    public required Func<int, PlayerDropdownOption> rowTemplate;
-
     public Action<int>? onPlayerSelected;
 
     readonly List<PlayerDropdownOption> listingItems = [];
@@ -17,24 +17,25 @@ public sealed class PlayerDropdownController : Component
     public void OpenDropdown(IEnumerable<Player> options, Player? selectedPlayer)
     {
         ClearMenu();
-        foreach (var player in options.Where(option => option != selectedPlayer))
+        foreach (var player in options.Where(player => player != selectedPlayer))
         {
-            var row = rowTemplate(listingItems.Count);
+            var row = createRow(listingItems.Count);
             row.UpdatePlayerDisplay(player);
             row.onPlayerOptionSelected = OnPlayerOptionSelected;
             listingItems.Add(row);
         }
 
-        contentArea.Size = contentArea.Size with { Y = listingItems.Sum(row => row.Box.Height) };
+        contentArea.Size = contentArea.Size with { Y = rowHeight * listingItems.Count };
         dropdownOverlay.onOverlayClicked = CloseDropdown;
-        dropdownMenu.SetActive(true);
+        Show(true);
     }
 
-    public void CloseDropdown() => dropdownMenu.SetActive(false);
+    public void CloseDropdown() => Show(false);
 
     public void ClearMenu()
     {
-        listingItems.ForEach(row => row.SceneObject.Destroy());
+        foreach (var row in listingItems)
+            row.SceneObject.Destroy();
         listingItems.Clear();
     }
 
@@ -42,5 +43,11 @@ public sealed class PlayerDropdownController : Component
     {
         CloseDropdown();
         onPlayerSelected?.Invoke(playerId);
+    }
+
+    void Show(bool isOpen)
+    {
+        dropdownMenu.SetActive(isOpen);
+        dropdownOverlay.SceneObject.SetActive(isOpen);
     }
 }

@@ -1,8 +1,6 @@
 namespace Ostrevin.Game.Modes.Practice;
 
-public enum PractisePlayerType { Batsman, Bowler }
-
-/// <summary>A row that describes one player as a batsman or as a bowler.</summary>
+/// <summary>A player's name, style and average on a button: a row of the dropdown, or the choice that opens it.</summary>
 public sealed class PlayerDropdownOption : Widget
 {
     public required PractisePlayerType practisePlayerType;
@@ -12,18 +10,13 @@ public sealed class PlayerDropdownOption : Widget
 
     int playerId;
 
-    public static int AverageOf(Player player, PractisePlayerType type) =>
-        type == PractisePlayerType.Batsman ? player.battingAttributes.GetAverage() : player.bowlingAttributes.GetAverage();
-
     public void UpdatePlayerDisplay(Player player)
     {
+        playerName.Text = $"{player.firstName} {player.lastName}".ToUpperInvariant();
+        playerAttribue.Text = practisePlayerType.StyleOf(player);
+        playerSkillAverage.Text = $"{practisePlayerType.AverageOf(player)}";
         playerId = player.id;
-        playerName.Text = RichText.Literal($"{player.firstName} {player.lastName}".ToUpperInvariant());
-        playerSkillAverage.Text = $"{AverageOf(player, practisePlayerType)}";
-        playerAttribue.Text = (practisePlayerType == PractisePlayerType.Batsman
-            ? $"{player.battingHand} HANDED "
-            : $"{player.bowlingHand} ARM {player.bowlingAttributes.bowlerType}").ToUpperInvariant();
     }
 
-    protected override void OnCreate() => button.onClick += () => onPlayerOptionSelected?.Invoke(playerId);
+    protected override void OnAttach() => button.onClick += () => onPlayerOptionSelected?.Invoke(playerId);
 }

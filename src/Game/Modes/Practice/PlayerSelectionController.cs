@@ -1,9 +1,9 @@
 namespace Ostrevin.Game.Modes.Practice;
 
-/// <summary>Chooses the batsman or the bowler of the nets from the squad, and signs one when nobody of the wanted kind is there.</summary>
+/// <summary>Chooses the batsman or the bowler of the nets from the squad, and signs one if the squad has nobody of the kind wanted.</summary>
 public sealed class PlayerSelectionController : Component
 {
-    const int FirstChoices = 5;
+    const int FirstChoiceAmong = 5;
 
     public required PractisePlayerType practisePlayerType;
     public required PlayerDropdownOption selectedPlayerDisplay;
@@ -17,14 +17,12 @@ public sealed class PlayerSelectionController : Component
 
     public void Bootstrap(Team team)
     {
+        options = [.. team.players.Select(PlayerService.GetPlayerById).OrderByDescending(player => practisePlayerType.AverageOf(player))];
         careerTeamId = team.id;
-        options = [.. PlayerService.GetPlayers(team.id).OrderByDescending(player => PlayerDropdownOption.AverageOf(player, practisePlayerType))];
-        playerDropdownController.onPlayerSelected = OnPlayerDropdownSelection;
-        selectedPlayerDisplay.onPlayerOptionSelected = _ => OpenDropdown();
-        Select(options[Rng.Range(0, Math.Min(FirstChoices, options.Count))]);
+        playerDropdownController.onPlayerSelected += OnPlayerDropdownSelection;
+        selectedPlayerDisplay.onPlayerOptionSelected = _ => playerDropdownController.OpenDropdown(options, selectedPlayer);
+        Select(options[Rng.Range(0, Math.Min(FirstChoiceAmong, options.Count))]);
     }
-
-    public void OpenDropdown() => playerDropdownController.OpenDropdown(options, selectedPlayer);
 
     public void OnPlayerDropdownSelection(int playerId)
     {
@@ -46,16 +44,18 @@ public sealed class PlayerSelectionController : Component
         selectedPlayerDisplay.UpdatePlayerDisplay(player);
     }
 
+    /// <summary>He stays in the saved squad after the practice.</summary>
     Player Sign(PlayerCustomizationProperties wanted, int batting, int bowling)
     {
-        var player = PlayerGenerator.CreatePlayer(PlayerService.GetAllPlayerCount() + 1, "indian", batting, bowling, "Indian", false, wanted, false);
+        int id = PlayerService.GetAllPlayerCount() + 1;
+        var player = PlayerGenerator.CreatePlayer(id, "indian", batting, bowling, "Indian", isWicketkeeper: false, wanted, isUserTeam: false);
         PlayerService.AddPlayer(player, TeamPersistanceType.Career, saveData: true);
         options.Insert(0, player);
 
-        var teams = TeamCollection.Load(TeamPersistanceType.Career);
-        var squad = teams.teams.First(team => team.id == careerTeamId);
-        squad.players = [.. squad.players, player.id];
-        teams.Save();
+        var saved = TeamCollection.Load(TeamPersistanceType.Career);
+        var squad = saved.teams.Single(team => team.id == careerTeamId);
+        squad.players = [.. squad.players, id];
+        saved.Save();
         TeamService.ReloadTeams(TeamPersistanceType.Career);
         return player;
     }

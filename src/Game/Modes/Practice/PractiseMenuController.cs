@@ -1,75 +1,92 @@
 namespace Ostrevin.Game.Modes.Practice;
 
-/// <summary>A panel of settings that belongs to one kind of practice.</summary>
-public sealed record PractiseModeExtendedOptions(PractiseMode applicableMode, SceneObject panel);
-
-/// <summary>The menu of the nets: what to practise and with whom. Pausing comes back to it.</summary>
+/// <summary>The menu of the nets: bat or bowl, against whom, and the way in and out of play.</summary>
 public sealed class PractiseMenuController : SceneSingleton<PractiseMenuController>
 {
-    public required SceneObject menu, inGameMenu, profile;
-    public required PractiseModeExtendedOptions[] practiseModeExtendedOptions;
+    /// <summary>Whose squad practises until a career has been started.</summary>
+    const int DefaultTeamId = 1;
+
+    public required PractiseSpawner practiseSpawner;
+    public required SceneObject menu, profile, inGameMenu;
+    public required PractiseModeOption[] practiseModeOptions;
     public required PlayerSelectionController batsmanSelector, bowlerSelector;
+    public required Button previewButton, pauseButton;
 
-    public PractiseMode currentPractiseMode => Inputs.currentPractiseMode;
+    static PractiseMenuInputController Options => PractiseMenuInputController.instance;
+    static ApplicationProfile Profile => ApplicationStateController.instance.profile;
 
-    static PractiseMenuInputController Inputs => PractiseMenuInputController.instance;
-    static PractiseSpawner Nets => PractiseSpawner.instance;
+    public PractiseMode currentPractiseMode => Options.currentPractiseMode;
 
     public void OnPractiseModeSelected(PractiseMode mode)
     {
-        Inputs.currentPractiseMode = Nets.practiseMode = mode;
-        foreach (var options in practiseModeExtendedOptions)
-            options.panel.SetActive(options.applicableMode == mode);
+        Options.currentPractiseMode = practiseSpawner.practiseMode = mode;
+        foreach (var option in practiseModeOptions)
+            option.Mark(isActive: option.practiseMode == mode);
     }
 
     public void StartPractise()
     {
-        GameAnalytics.AddEvent("PractiseStartedType" + currentPractiseMode);
-        Nets.activeBowlingSide = currentPractiseMode == PractiseMode.Bowling ? Inputs.GetBowlingSide()
-            : Nets.bowler.bowlingHand == PlayerHandType.Right ? BowlingSide.OverTheWicket : BowlingSide.AroundTheWicket;
-        Nets.SpawnPractiseScene();
+        GameAnalytics.AddEvent($"PractiseStartedType{currentPractiseMode}");
+        practiseSpawner.activeBowlingSide = currentPractiseMode == PractiseMode.Bowling ? Options.GetBowlingSide()
+            : practiseSpawner.bowler.bowlingHand == PlayerHandType.Right ? BowlingSide.OverTheWicket
+            : BowlingSide.AroundTheWicket;
         ShowMenu(false);
+        practiseSpawner.SpawnPractiseScene();
     }
 
-    public void PauseGame() => ShowMenu(true);
+    public void PauseGame()
+    {
+        practiseSpawner.HidePlayerControls();
+        ShowMenu(true);
+    }
 
     public void ExitPractise()
     {
         GameAnalytics.AddEvent("ExitPractise");
-        MenuFlowNavigation.career = ApplicationStateController.instance.profile.isCareerStarted;
+        MenuFlowNavigation.career = Profile.isCareerStarted;
+        Time.Scale = 1f;
         SceneLoader.instance.LoadScene(SceneNames.Menu);
     }
 
     protected override void OnStart()
     {
+        var team = TeamService.RequireTeam(Profile.isCareerStarted ? Profile.career.teamId : DefaultTeamId);
         var training = PractisePlayerTrainingController.instance;
-        batsmanSelector.onPlayerSelected += player => Nets.batsman = player;
-        batsmanSelector.onPlayerSelected += Inputs.OnBatsmanSelected;
+        practiseSpawner.practiseTeam = team;
+        foreach (var headGear in new[] { MeshService.instance.capTextureGenerator, MeshService.instance.helmetTextureGenerator })
+        {
+            headGear.AddSingleTeamTexture(team);
+            headGear.UpdateCapTexture(team.id);
+        }
+
+        training.Initialize(team);
+        batsmanSelector.onPlayerSelected += Options.OnBatsmanSelected;
         batsmanSelector.onPlayerSelected += training.OnBatsmanChange;
-        bowlerSelector.onPlayerSelected += player => Nets.bowler = player;
-        bowlerSelector.onPlayerSelected += Inputs.OnBowlerSelected;
+        batsmanSelector.onPlayerSelected += player => practiseSpawner.batsman = player;
+        bowlerSelector.onPlayerSelected += Options.OnBowlerSelected;
         bowlerSelector.onPlayerSelected += training.OnBowlerChange;
+        bowlerSelector.onPlayerSelected += player => practiseSpawner.bowler = player;
+        batsmanSelector.Bootstrap(team);
+        bowlerSelector.Bootstrap(team);
+        Options.onBatsmanSettingsUpdate += batsmanSelector.UpdateBatsmanByProperties;
+        Options.onBowlerSettingsUpdate += bowlerSelector.UpdateBowlerByProeprties;
 
-        var careerTeam = TeamService.RequireTeam(PractiseSpawner.PractiseTeamId);
-        batsmanSelector.Bootstrap(careerTeam);
-        bowlerSelector.Bootstrap(careerTeam);
-        training.Initialize(careerTeam);
-        Inputs.onBatsmanSettingsUpdate += batsmanSelector.UpdateBatsmanByProperties;
-        Inputs.onBowlerSettingsUpdate += bowlerSelector.UpdateBowlerByProeprties;
-
-        GameAudioController.instance.StopAllAudio();
-        GameAudioController.instance.PlayAudio(GameAudioType.PractiseAmbient);
-
-        // The players stand ready behind the menu.
+        foreach (var option in practiseModeOptions)
+            option.button.onClick += () => OnPractiseModeSelected(option.practiseMode);
         OnPractiseModeSelected(PractiseMode.Batting);
-        Nets.SpawnPractiseScene();
-        ShowMenu(true);
+        GameAudioController.instanceOrNull?.StopAllAudio();
+        GameAudioController.instanceOrNull?.PlayAudio(GameAudioType.PractiseAmbient);
+
+        // The two players stand ready behind the menu.
+        practiseSpawner.SpawnPractiseScene();
+        PauseGame();
     }
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape) && inGameMenu.IsActive)
-            PauseGame();
+        bool isPreviewing = practiseSpawner.ballTrajectoryPreviewCutscene.isAnimating;
+        previewButton.Interactable = practiseSpawner.CanPreview && !isPreviewing;
+        pauseButton.Interactable = !isPreviewing;
     }
 
     void ShowMenu(bool isShown)
@@ -78,7 +95,5 @@ public sealed class PractiseMenuController : SceneSingleton<PractiseMenuControll
         menu.SetActive(isShown);
         profile.SetActive(isShown);
         inGameMenu.SetActive(!isShown);
-        if (isShown)
-            Nets.HidePlayerControls();
     }
 }

@@ -1,34 +1,35 @@
 namespace Ostrevin.Game.Modes.Practice;
 
-/// <summary>The nets: one bowler and one striker, set up afresh a little after every ball.</summary>
+/// <summary>Runs the nets: one bowler to one batsman, ball after ball, with no score and no fielders.</summary>
 public sealed class PractiseSpawner : Spawner
 {
     const float waitTimeBetweenBall = 2f;
 
-    /// <summary>A ball that has gone this far behind the stumps is over.</summary>
+    /// <summary>A ball that gets this far behind the stumps is over.</summary>
     const float ballTrajectoryLimit = 6f;
 
     public required BallTrajectoryPreviewCutscene ballTrajectoryPreviewCutscene;
+
+    // Set by the menu before the first ball.
+    public Team practiseTeam = null!;
+    public Player batsman = null!, bowler = null!;
     public PractiseMode practiseMode;
     public BowlingSide activeBowlingSide;
 
-    // Null until the menu has chosen them.
-    public Player batsman = null!, bowler = null!;
+    Vector3[] lastDelivery = [];
 
-    Team practiseTeam = null!;
-    bool isNextBallSpawnedEnqued;
+    public bool isNextBallSpawnedEnqued { get; private set; }
 
-    public static new PractiseSpawner instance => (PractiseSpawner)Spawner.instance;
-
-    /// <summary>The career's team, or the first of all when there is no career.</summary>
-    public static int PractiseTeamId => ApplicationStateController.instance.profile is { isCareerStarted: true } profile ? profile.career.teamId : 1;
+    /// <summary>There is a ball to look at again, and none on its way.</summary>
+    public bool CanPreview => lastDelivery.Length > 0 && (isNextBallSpawnedEnqued || !BowlerBehavior.instance.hasStartedBowling);
 
     public void SpawnPractiseScene()
     {
+        // The menu can start a ball while the wait after the last one is still running.
         StopAllRoutines();
-        ballTrajectoryPreviewCutscene.Stop();
         isNextBallSpawnedEnqued = false;
         bool isUserBatting = practiseMode == PractiseMode.Batting;
+
         WicketSpawner.instance.ResetWickets();
         bowlerSpawner.SpawnBowler(bowler, activeBowlingSide, practiseTeam);
         batsmenSpawner.SpawnStrikerBatsmen(batsman, isUserBatting, practiseTeam);
@@ -36,7 +37,6 @@ public sealed class PractiseSpawner : Spawner
         CreateShadowController(batsmenSpawner.strikerBatsmen);
         CreateShadowController(bowlerSpawner.bowler);
         AimCamera(isUserBatting);
-        onResetScene?.Invoke();
 
         HidePlayerControls();
         if (isUserBatting)
@@ -48,8 +48,11 @@ public sealed class PractiseSpawner : Spawner
         {
             BallDeliveryController.instance.EnableControls();
         }
+
+        onResetScene?.Invoke();
     }
 
+    /// <summary>Ends the ball; of the several things that can, only the first counts.</summary>
     public void EnqueNextBallSpawn()
     {
         if (isNextBallSpawnedEnqued)
@@ -58,36 +61,40 @@ public sealed class PractiseSpawner : Spawner
         isNextBallSpawnedEnqued = true;
         PractisePlayerTrainingController.instance.UpdateBatsmanFocus();
         PractisePlayerTrainingController.instance.UpdateBowlerFocus();
+        RememberDelivery();
         After(waitTimeBetweenBall, SpawnPractiseScene);
     }
 
-    /// <summary>Holds up the next ball while the path of the last is drawn.</summary>
+    /// <summary>The next ball waits until the last one has been shown.</summary>
     public void StartTrajectoryPreview()
     {
         StopAllRoutines();
         BowlerBehavior.instance.CancelBowling();
-        isNextBallSpawnedEnqued = true;
         HidePlayerControls();
-        ballTrajectoryPreviewCutscene.StartPreview();
+        ballTrajectoryPreviewCutscene.StartPreview(lastDelivery);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        practiseTeam = TeamService.RequireTeam(PractiseTeamId);
-        MeshService.instance.capTextureGenerator.AddSingleTeamTexture(practiseTeam);
-        MeshService.instance.helmetTextureGenerator.AddSingleTeamTexture(practiseTeam);
-
         ShotController.instance.shotAnimator.onShotAnimationComplete += EnqueNextBallSpawn;
         BallAnimator.instance.onWicketCollision = EnqueNextBallSpawn;
         BallAnimator.instance.onBatsmenCollision = _ => EnqueNextBallSpawn();
-        BallProjectileThrow.instance.onBallBowled += BallDeliveryController.instance.HideBowlingControl;
-        ballTrajectoryPreviewCutscene.onCutsceneComplete = SpawnPractiseScene;
+        ballTrajectoryPreviewCutscene.onCutsceneComplete += SpawnPractiseScene;
     }
 
     protected override void OnFrame()
     {
-        if (BowlingControl.instance.hasDeliveredBall && bowlerSpawner.ball.Transform.Position.Z > ballTrajectoryLimit)
+        if (BallAnimator.instance.Transform.Position.Z > ballTrajectoryLimit)
             EnqueNextBallSpawn();
+    }
+
+    void RememberDelivery()
+    {
+        if (BallTrajectoryController.instance.GetBallTrajectoryCollection(BallAnimationType.Bowling) is not { } path)
+            return;
+
+        var (start, end) = BallProjectileThrow.instance.GetBallDeliverySegment();
+        lastDelivery = [.. path.calculatedTrajectory[start..end].Select(point => point.position)];
     }
 }
