@@ -6,7 +6,7 @@ namespace Ostrevin.Content.Motion.Bowling;
 /// </summary>
 sealed class Delivery(BowlingAction action)
 {
-    static readonly Pose Base = Poses.Standing.Fingers(Grip.Relaxed, Grip.Ball).Head(lean: 4);
+    static readonly Pose Base = Poses.Standing.Fingers(Grip.Ball).Head(lean: 4);
 
     readonly float leap = action.Leap, effort = action.Effort, sideOn = action.SideOn, pivot = action.Pivot;
 
@@ -24,17 +24,17 @@ sealed class Delivery(BowlingAction action)
     Pose Bound => Base.Hips(0, 2.1f + action.Bound, -leap * 0.56f, turn: sideOn * 0.7f, lean: -2, tilt: 5).Chest(turn: sideOn * 0.25f, lean: -6, tilt: 8)
         .LeftFoot(-0.2f, (-leap * 0.56f) - 0.75f, turn: sideOn * 0.4f, lift: 0.3f + (action.Bound * 1.3f), heel: 55)
         .RightFoot(0.15f, (-leap * 0.56f) + 0.6f, turn: sideOn * 0.8f, lift: action.Bound + 0.15f, heel: 10)
-        .LeftArm(swing: 125, spread: 30, elbow: 55).RightArm(swing: 62, spread: 8, elbow: 128, twist: 30);
+        .LeftArm(swing: 120, spread: 6, elbow: 62, twist: 15).RightArm(swing: 62, spread: 8, elbow: 128, twist: 30);
 
     /// <summary>Coiled on the back foot, looking past the front arm.</summary>
     Pose BackFoot => Base.Hips(0, 2.02f, BackFootZ - 0.1f, turn: sideOn * 0.85f, lean: -4, tilt: 10).Chest(turn: sideOn * 0.3f, lean: -6, tilt: 12)
         .RightFoot(0.05f, BackFootZ, turn: sideOn, heel: 6)
         .LeftFoot(-0.15f, BackFootZ + 0.85f, turn: sideOn * 0.4f, lift: 0.45f + (0.45f * effort), heel: 10)
-        .LeftArm(swing: 150, spread: 26, elbow: 60 - (42 * effort), roll: 50).RightArm(swing: 8, spread: 10, elbow: 30, twist: 40);
+        .LeftArm(swing: 146, spread: 8, elbow: 60 - (38 * effort), roll: 50, wrist: 25).RightArm(swing: 8, spread: 10, elbow: 30, twist: 40);
 
     Pose FrontFoot => BackFoot.Hips(0, 1.9f, (BackFootZ * 0.25f) - 0.5f, turn: sideOn * 0.45f, lean: -2).Chest(turn: sideOn * 0.4f, lean: -10, tilt: -4)
         .LeftFoot(-0.12f, 0, turn: 12, heel: -16).Pivot(Side.Right, sideOn * 0.6f, heel: 48)
-        .LeftArm(swing: 62, spread: 38, elbow: 55).RightArm(swing: -78, spread: 38, elbow: 4, roll: 40, wrist: -25);
+        .LeftArm(swing: 50, spread: 42, elbow: 45, roll: 40).RightArm(swing: -78, spread: 38, elbow: 4, roll: 40, wrist: -25);
 
     /// <summary>Tall over a straight front leg, the arm brushing the ear.</summary>
     Pose Release => Base.Hips(0, 2.12f + (pivot / 400), -0.3f, turn: -8, lean: 10 + (8 * effort), tilt: -8).Chest(turn: -10, lean: 4 + (10 * effort), tilt: -16)

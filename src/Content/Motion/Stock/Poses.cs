@@ -3,14 +3,14 @@ namespace Ostrevin.Content.Motion.Stock;
 /// <summary>Poses that many clips start from. All face +z at the origin.</summary>
 public static class Poses
 {
-    public static Pose Standing { get; } = new Pose().Hips(0, 2.15f, 0.02f, lean: 1).FeetApart(0.62f).BothArms(swing: -2, spread: 11, elbow: 16, roll: 15);
+    public static Pose Standing { get; } = new Pose().Hips(0, 2.155f, 0.02f, lean: 2).FeetApart(0.62f).BothArms(swing: -2, spread: 11, elbow: 16, roll: 15);
 
     /// <summary>Weight on the right leg.</summary>
     public static Pose Easy { get; } = Standing.Hips(0.13f, 2.135f, 0.02f, turn: -4, lean: 2, tilt: -4).Chest(turn: 3, tilt: 7);
 
     public static Pose HandsOnHips { get; } = Standing.Hands(new(0, 2.3f, 0.08f), apart: 0.76f, palm: new(-1, -0.4f, 0), elbowOut: 50);
 
-    public static Pose HandsBehindBack { get; } = Standing.BothArms(swing: -32, spread: 14, elbow: 62, twist: 82, roll: 30);
+    public static Pose HandsBehindBack { get; } = Standing.BothArms(swing: -27, spread: 12, elbow: 52, twist: 62, roll: 40);
 
     public static Pose ArmsFolded { get; } = Standing
         .LeftArm(swing: 32, spread: 10, elbow: 100, twist: 72)
