@@ -8,4 +8,6 @@ playtest.Subcommands.Add(Ostrevin.Playtest.Sheets.PosesVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Shots.ShotsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Shots.PostcardsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Simulation.SimulateVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Matches.MatchVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Matches.SoakVerb.Create());
 return playtest.Parse(args).Invoke();

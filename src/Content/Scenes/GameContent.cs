@@ -15,6 +15,7 @@ public static class GameContent
         Layers.Define(FittingRoom.Layer, SinglePlayerPanel.Layer);
 
         SceneLibrary.Register(SceneNames.Menu, MenuScene.Build);
+        SceneLibrary.Register(SceneNames.Match, MatchScene.Build);
         SceneLibrary.Register(SceneNames.Practice, PracticeScene.Build);
     }
 }
