@@ -10,8 +10,8 @@ public sealed class PlayerBot
     readonly Random random;
     readonly BattingBot batting;
     readonly BowlingBot bowling;
-    IEnumerator<bool>? doing;
-    float nextGlance;
+    IEnumerator<bool>? answering, playing;
+    float lastGlance;
 
     public PlayerBot(int seed, float timingError = 0.1f)
     {
@@ -28,33 +28,27 @@ public sealed class PlayerBot
     /// <summary>Cleared by a test that wants to bat, run or bowl by itself while the bot answers prompts.</summary>
     public bool Plays { get; set; } = true;
 
-    /// <summary>Call before every frame.</summary>
+    /// <summary>Call before every frame. A question comes first: a stroke or a delivery waits while the game is frozen.</summary>
     public void Act()
     {
-        if (doing?.MoveNext() == true)
+        if (Continue(ref answering) || (Time.Scale > 0f && Continue(ref playing)))
+            return;
+        if (MathF.Abs(Time.RealNow - lastGlance) < GlanceSeconds || BattingUIController.instanceOrNull is null)
             return;
 
-        doing = null;
-        if (Time.RealNow < nextGlance && Time.RealNow > nextGlance - GlanceSeconds || BattingUIController.instanceOrNull is null)
-            return;
-
-        nextGlance = Time.RealNow + GlanceSeconds;
-        doing = Decide().GetEnumerator();
-        doing.MoveNext();
+        lastGlance = Time.RealNow;
+        if (Prompts.Answer(random, Skipping == Skipping.All || (Skipping == Skipping.Random && random.NextSingle() < 0.12f)) is { } answer)
+            answering = Gestures.Tap(answer.Box.ScreenCentre).GetEnumerator();
+        else if (Meddles && Time.Scale > 0f && random.NextSingle() < 0.02f)
+            answering = Prompts.Meddle(random).GetEnumerator();
+        else if (Plays && Time.Scale > 0f)
+            playing = (BowlingBot.HasBall ? bowling.BowlBall() : BattingBot.IsFacing ? batting.FaceBall() : batting.Run()).GetEnumerator();
     }
 
-    IEnumerable<bool> Decide()
+    static bool Continue(ref IEnumerator<bool>? gesture)
     {
-        if (Prompts.Answer(random, Skipping == Skipping.All || (Skipping == Skipping.Random && random.NextSingle() < 0.12f)) is { } answer)
-            return Gestures.Tap(answer.Box.ScreenCentre);
-        if (Time.Scale == 0f)
-            return [];
-        if (Meddles && random.NextSingle() < 0.02f)
-            return Prompts.Meddle(random);
-        if (!Plays)
-            return [];
-        if (BowlingBot.HasBall)
-            return bowling.BowlBall();
-        return BattingBot.IsFacing ? batting.FaceBall().TakeWhile(_ => Time.Scale > 0f) : batting.Run();
+        if (gesture?.MoveNext() != true)
+            gesture = null;
+        return gesture is not null;
     }
 }
