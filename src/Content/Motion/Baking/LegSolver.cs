@@ -8,7 +8,8 @@ readonly struct LegSolver
 
     /// <summary>A foot this far off the ground no longer pulls the hips down after it.</summary>
     const float FreeLift = 0.2f;
-    const float MostToeBend = 65;
+    const float MostToeBend = 65, MostSplay = 75;
+    const float KneeRadius = 0.13f;
 
     static readonly Vector3 AnkleToBall = Rig.Joint(HumanBone.LeftToes).LocalPosition;
 
@@ -46,13 +47,24 @@ readonly struct LegSolver
         // The knee hinges mostly as the foot points, which keeps it over the toes whichever way the leg stretches.
         Vector3 way = Way;
         Vector3 hinge = Vector3.Lerp(body.Rotation(HumanBone.Hips).Rotate(Vectors.Right), Rotations.Yaw(turn).Rotate(Vectors.Right), 0.8f);
-        Vector3 lean = Rotations.AngleAxis(-knee * (int)side, way).Rotate(Vector3.Cross(way, hinge));
-        (Quaternion thigh, float bend) = BoneFrames.Limb(way, lean, Rig.ThighLength, Rig.CalfLength, jointSide: 1);
+        (Quaternion thigh, float bend) = Bent(way, hinge, knee);
+
+        // A knee that would be in the ground splays outwards.
+        for (float splay = 0; splay < MostSplay && (ankle - way + thigh.Rotate(Vectors.Down * Rig.ThighLength)).Y < KneeRadius; splay++)
+        {
+            (thigh, bend) = Bent(way, hinge, knee + splay);
+        }
 
         body.Set(side.Of(HumanBone.LeftUpperLeg), thigh);
         body.SetLocal(side.Of(HumanBone.LeftLowerLeg), Rotations.AngleAxis(bend, Vectors.Right));
         body.Set(side.Of(HumanBone.LeftFoot), Rotations.Euler(heel, turn, 0));
         float toeBend = Math.Clamp(heel, 0, MostToeBend) * (1 - Maths.Clamp01(lift / FreeLift));
         body.SetLocal(side.Of(HumanBone.LeftToes), Rotations.AngleAxis(-toeBend, Vectors.Right));
+    }
+
+    (Quaternion Thigh, float Bend) Bent(Vector3 way, Vector3 hinge, float outwards)
+    {
+        Vector3 lean = Rotations.AngleAxis(-outwards * (int)side, way).Rotate(Vector3.Cross(way, hinge));
+        return BoneFrames.Limb(way, lean, Rig.ThighLength, Rig.CalfLength, jointSide: 1);
     }
 }

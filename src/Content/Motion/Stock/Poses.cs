@@ -28,7 +28,8 @@ public static class Poses
         .BothArms(swing: 42, spread: 14, elbow: 55, twist: 15, roll: -20).Fingers(Grip.Open);
 
     /// <summary>On his haunches, hands together near the ground.</summary>
-    public static Pose Squat { get; } = Standing.FeetApart(1.15f, toesOut: 24, heel: 18).Hips(0, 1.02f, -0.36f, lean: 38).Chest(lean: 22)
+    public static Pose Squat { get; } = Standing.LeftFoot(-0.58f, 0, -28, heel: 18, knee: 14).RightFoot(0.58f, 0, 28, heel: 18, knee: 14)
+        .Hips(0, 1.02f, -0.36f, lean: 38).Chest(lean: 22)
         .Hands(new(0, 0.5f, 0.72f), apart: 0.26f, palm: new(-0.2f, 0.4f, 1)).Fingers(Grip.Open);
 
     /// <summary>A batsman between balls, the bat in his top hand with its toe on the ground.</summary>
