@@ -61,6 +61,10 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
         disclaimer.SetActive(!MenuFlowPersistance.instance.hasDisplayedDisclaimer);
         MenuFlowPersistance.instance.hasDisplayedDisclaimer = true;
         NavigateToMenu(MenuRole.Main);
+        if (disclaimer.IsActive && GetNavigationMenu(MenuRole.Main) is { } main)
+        {
+            StartRoutine(DrawDisclaimerFirst(main));
+        }
     }
 
     protected override void OnFrame()
@@ -77,5 +81,13 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
         }
 
         NavigateToMenu(MenuRole.Main);
+    }
+
+    // The ground's first picture is slow to make, and is better made while the player has something to read.
+    private IEnumerator<Wait> DrawDisclaimerFirst(NavigationMenu main)
+    {
+        main.camera.Enabled = false;
+        yield return Wait.RealSeconds(0.3f);
+        main.camera.Enabled = activeMenu == main.menu;
     }
 }
