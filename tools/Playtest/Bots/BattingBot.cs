@@ -10,7 +10,17 @@ public sealed class BattingBot(Random random, float timingError)
     /// <summary>The controls are up and the bowler has set off.</summary>
     public static bool IsFacing => Controls.panel.IsActive && BowlerBehavior.instance.hasStartedBowling && !BowlingControl.instance.hasDeliveredBall;
 
-    public static float SecondsToBatsman => ShotController.instance.timeToColliders - BallProjectileThrow.instance.travelTime;
+    /// <summary>Until a released ball is where he will meet it, half-way between his front-foot and his back-foot strokes.</summary>
+    public static float SecondsToBatsman
+    {
+        get
+        {
+            const float InFront = 1.45f;
+            var path = BallTrajectoryController.instance.GetBallTrajectoryCollection(BallAnimationType.Bowling)!;
+            float distance = Vector3.Distance(path.origin, ShotController.instance.batsmen.Transform.Position) - InFront;
+            return path.GetTimeToDistance(distance) - BallProjectileThrow.instance.travelTime;
+        }
+    }
 
     /// <param name="direction">Degrees from straight back, positive towards +x.</param>
     public static IEnumerable<bool> Aim(float direction) =>

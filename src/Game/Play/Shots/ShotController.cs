@@ -180,8 +180,11 @@ public sealed class ShotController : SceneSingleton<ShotController>
         bool isInTime = remaining > 0f && remaining < candidate.Lead;
         float speed = isInTime ? candidate.Lead / remaining : 1f;
         willMissBall |= !isInTime || speed > FastestStroke;
+        float error = TimingError(candidate);
+        if (isPlayerBatting)
+            BatsmanTimingDisplay.instance.UpdateTiming(error);
         if (isInTime)
-            JudgeTiming(candidate);
+            JudgeTiming(candidate, error);
 
         (stroke, playShot, isContactPending) = (candidate, false, true);
         BatsmenMovementController.instance.batsmenMovementUpdater.movementEnabled = false;
@@ -191,14 +194,16 @@ public sealed class ShotController : SceneSingleton<ShotController>
             shotAnimator.limbIK.AimAt(candidate, DistanceFromMiddle);
     }
 
-    void JudgeTiming(BattingShotCollider candidate)
+    float TimingError(BattingShotCollider candidate)
     {
         const float BeforeRelease = 1f;
-        float error = !isPlayerBatting ? BatsmenTimingController.ComputerError(batsman)
+        return !isPlayerBatting ? BatsmenTimingController.ComputerError(batsman)
             : Delivery is null ? BeforeRelease
             : timingController.UserError(candidate.hitTime, ballDelivery.bowlerType);
-        if (isPlayerBatting)
-            BatsmanTimingDisplay.instance.UpdateTiming(error);
+    }
+
+    void JudgeTiming(BattingShotCollider candidate, float error)
+    {
 
         isShotLate = error < 0f;
         var input = new ShotInput { desiredShotDirection = shotDirection, effectiveTiming = 1f - MathF.Abs(error) };
