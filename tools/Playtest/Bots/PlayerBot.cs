@@ -28,6 +28,9 @@ public sealed class PlayerBot
     /// <summary>Cleared by a test that wants to bat, run or bowl by itself while the bot answers prompts.</summary>
     public bool Plays { get; set; } = true;
 
+    /// <summary>Cleared by a test that wants to decide on reviews by itself.</summary>
+    public bool AnswersReviews { get; set; } = true;
+
     /// <summary>Call before every frame. A question comes first: a stroke or a delivery waits while the game is frozen.</summary>
     public void Act()
     {
@@ -37,7 +40,7 @@ public sealed class PlayerBot
             return;
 
         lastGlance = Time.RealNow;
-        if (Prompts.Answer(random, Skipping == Skipping.All || (Skipping == Skipping.Random && random.NextSingle() < 0.12f)) is { } answer)
+        if (Prompts.Answer(random, Skipping == Skipping.All || (Skipping == Skipping.Random && random.NextSingle() < 0.12f), AnswersReviews) is { } answer)
             answering = Gestures.Tap(answer.Box.ScreenCentre).GetEnumerator();
         else if (Meddles && Time.Scale > 0f && random.NextSingle() < 0.02f)
             answering = Prompts.Meddle(random).GetEnumerator();

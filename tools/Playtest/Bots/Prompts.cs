@@ -6,13 +6,13 @@ public static class Prompts
     static readonly string[][] questions = [["HEADS", "TAILS"], ["BAT", "FIELD"], ["REVIEW", "NO REVIEW"], ["GOT IT"], ["CONTINUE"]];
 
     /// <summary>The control to press now, if any. Choices of batsman and bowler are left to their countdowns.</summary>
-    public static Control? Answer(Random random, bool skips)
+    public static Control? Answer(Random random, bool skips, bool answersReviews = true)
     {
         var usable = InterfaceProbe.Usable();
         foreach (string[] answers in questions)
         {
             var offered = usable.FindAll(control => answers.Contains(InterfaceProbe.Caption(control)));
-            if (offered.Count == answers.Length)
+            if (offered.Count == answers.Length && (answersReviews || answers[0] != "REVIEW"))
                 return offered[random.Next(offered.Count)];
         }
 

@@ -7,7 +7,7 @@ public static class BatsmanMoments
 
     static Pose BatLevel { get; } = Stand.LeftArm(swing: 55, spread: 20, elbow: 60).BatPointing(new(-0.2f, 0.1f, 1), Vectors.Up);
 
-    static Pose BatRaised { get; } = Stand.LeftArm(swing: 125, spread: 28, elbow: 20).BatPointing(new(-0.35f, 1, 0.45f), Vectors.Forward);
+    static Pose BatRaised { get; } = Stand.LeftArm(swing: 92, spread: 40, elbow: 25).BatPointing(new(-0.5f, 1, 0.55f), Vectors.Forward);
 
     public static Blend1D Walk => Gaits.AnySpeed(CarryingBat);
 

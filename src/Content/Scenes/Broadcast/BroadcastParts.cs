@@ -4,7 +4,7 @@ namespace Ostrevin.Content.Scenes.Broadcast;
 public static class BroadcastParts
 {
     /// <summary>In front of a batsman who walks in or off, and on the off side of one at the crease.</summary>
-    static readonly Vector3 BatsmanCamera = new(-9.5f, 3, -5.5f);
+    static readonly Vector3 BatsmanCamera = new(-11, 3.2f, -6);
 
     static readonly Vector3 FielderCamera = new(-4.5f, 2.8f, 5.5f);
     static readonly Vector3 Chest = new(0, 2.2f, 0);

@@ -28,12 +28,12 @@ public static class Fireworks
     static ParticleEmitter Fountain(SceneObject site, float x, Material spark) => site.AddChild("Fountain", new(x, 0, 0)).Add(new ParticleEmitter
     {
         Material = spark,
-        Rate = 70,
+        Rate = 110,
         Duration = 2.6f,
         Spread = 6,
         Speed = (20, 34),
         Lifetime = (0.9f, 1.4f),
-        Size = (0.5f, 0.9f),
+        Size = (0.7f, 1.3f),
         Streak = 0.09f,
         Drag = 0.5f,
         Colors = [Color.Hex(0xFFB52E), Color.Hex(0xFFE58A), Color.White],
@@ -48,7 +48,7 @@ public static class Fireworks
             Spread = 180,
             Speed = (20, 24),
             Lifetime = (1.1f, 1.5f),
-            Size = (0.7f, 1.1f),
+            Size = (1, 1.5f),
             Streak = 0.12f,
             Gravity = 4,
             Drag = 1.8f,
@@ -64,7 +64,7 @@ public static class Fireworks
         var builder = new MeshBuilder();
         var beam = builder.Surface(12, 3, (around, along) =>
         {
-            builder.Color = Color.White.WithAlpha(0.3f * (1 - along) * (1 - along));
+            builder.Color = Color.White.WithAlpha(0.2f * (1 - along) * (1 - along));
             var (sin, cos) = float.SinCosPi(2 * around);
             var radius = 0.4f + 6 * along;
             return new Vector3(sin * radius, cos * radius, -along * BeamLength);

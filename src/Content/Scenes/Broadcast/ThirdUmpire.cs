@@ -7,7 +7,6 @@ public static class ThirdUmpire
 
     public static NoBallReplayCutscenePlayer NoBallCheck() => new SceneObject("No-ball check").Add(new NoBallReplayCutscenePlayer
     {
-        // On the side away from the non-striker.
         cameraTransform = new(World.BowlingCrease + new Vector3(-15, 4.5f, 0), World.BowlingCrease + new Vector3(-0.7f, 2.1f, 0)),
         cameraFov = 28,
     });

@@ -4,7 +4,7 @@ namespace Ostrevin.Content.Scenes.Broadcast;
 public static class TossStage
 {
     /// <summary>Several times life size, or nobody would see it.</summary>
-    const float CoinRadius = 0.14f;
+    const float CoinRadius = 0.18f;
     const float CoinThickness = 0.035f;
 
     static readonly Vector3 Centre = World.GroundCentre + new Vector3(1, 0, 2);
@@ -21,9 +21,9 @@ public static class TossStage
         handshakePoint = new Vector3(0.15f, 0.38f, 0),
         coinLandingPosition = Umpire + TossMotion.CoinAtUmpiresFeet,
         tossInterfaceController = Captions.TossPrompt(),
-        startOffset = Staging.Offset(new(10, 3.2f, 5), new(0, 1.6f, 1.2f)),
+        startOffset = Staging.Offset(new(10, 2.6f, 5), new(0, 0.5f, 1.2f)),
         playerFocusOffset = Staging.Offset(new(5.2f, 3.2f, 2.4f), new(0, 2.3f, 0)),
-        handShakeOffset = Staging.Offset(new(5.4f, 3, 3.8f), new(-0.6f, 1.9f, 1.4f)),
+        handShakeOffset = Staging.Offset(new(7.6f, 3.2f, 4.8f), new(-0.6f, 1.5f, 1.4f)),
     });
 
     static SceneObject Coin()

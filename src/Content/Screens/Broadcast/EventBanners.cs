@@ -54,7 +54,7 @@ public static class EventBanners
         }
 
         banner.Slant(trim).Inset(-16, 14, -16, 14);
-        var label = banner.Slant(plate).Label(text, TextStyle.Hero, Align.Centre).Inset(48, 8, 48, 8).Shadowed();
+        var label = banner.Slant(plate).Label(text, TextStyle.Hero, Align.Centre).Inset(64, 26, 64, 26).Shadowed();
         label.With(new CutsceneHUDTextAtrributes { scaleAnimationDuration = 0.25f });
         return new CutsceneEventDisplay(label, type, banner.SceneObject);
     }

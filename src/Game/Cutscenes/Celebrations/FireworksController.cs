@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Cutscenes.Celebrations;
 /// <summary>Turns the fireworks and light cones to where a boundary crossed the rope and sets them off, live and in the replay.</summary>
 public sealed class FireworksController : Component
 {
-    const float BehindTheRope = 3;
+    const float BehindTheRope = 7;
 
     /// <summary>Where the rig points when it is not turned.</summary>
     static readonly Vector3 defaultDirection = new(0, 0, -1);

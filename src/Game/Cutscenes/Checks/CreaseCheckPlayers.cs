@@ -33,9 +33,15 @@ public abstract class CreaseCheckPlayer(ReplayEvent centre, float replayDuration
 /// <summary>The bowler's front foot as he lets go of the ball.</summary>
 public sealed class NoBallReplayCutscenePlayer() : CreaseCheckPlayer(ReplayEvent.BallBowled, replayDuration: 0.3f, playbackSpeed: 0.125f)
 {
+    /// <summary>For a bowler on the -x side of the stumps.</summary>
     public required Viewpoint cameraTransform;
 
-    protected override Viewpoint View => cameraTransform;
+    // The non-striker backs up on the other side from the bowler, and would hide him.
+    protected override Viewpoint View => GameSpawner.instance.bowlerSpawner.bowler.Transform.Position.X > 0
+        ? new(cameraTransform.Position * Mirror, cameraTransform.Target * Mirror)
+        : cameraTransform;
+
+    static Vector3 Mirror => new(-1, 1, 1);
 }
 
 /// <summary>The race between a batsman and a throw, at whichever end the stumps were broken.</summary>
