@@ -29,7 +29,7 @@ public static class RunnerClips
             var dash = new Dash(Curve.Linear((0.9f, Speed), (2.2f, 0)).Evaluate);
             var reach = Curve.Eased((0.2f, 0), (0.68f, 1), (1.02f, 1), (1.6f, 0));
             return Clip.Lasting(2.2f).Trace(0, 2.2f, seconds => dash.At(seconds, pose => Reaching(pose, reach.Evaluate(seconds))))
-                .SpeedCurve(Gaits.RunSpeed, SpeedUnit).Event(0.82f, "OnCompleteRunAnimation");
+                .SpeedCurve(Gaits.RunSpeed, SpeedUnit).Event(0.75f, "OnCompleteRunAnimation");
         }
     }
 
@@ -66,7 +66,7 @@ public static class RunnerClips
     }
 
     /// <summary>From 7 out: brakes side-on, stretches the bat over the line and pushes off for another.</summary>
-    public static Clip TouchAndTurn => Turn(braking: 0.9f, distance: 4.5f, stretch: 1).Event(0.84f, "OnCompleteRunAnimation");
+    public static Clip TouchAndTurn => Turn(braking: 0.8f, distance: 3.75f, stretch: 1).Event(0.72f, "OnCompleteRunAnimation");
 
     /// <summary>Sent back.</summary>
     public static Clip TurnBack => Turn(braking: 0.55f, distance: 2.6f, stretch: 0);
