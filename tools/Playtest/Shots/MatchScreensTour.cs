@@ -1,0 +1,77 @@
+using Ostrevin.Playtest.Matches;
+
+namespace Ostrevin.Playtest.Shots;
+
+/// <summary>Every menu, prompt and help panel of a new player's first match, in which he bats first and autoplays most of both innings.</summary>
+sealed class MatchScreensTour : ITour
+{
+    public void Run(Session session, Action<string> shoot)
+    {
+        using var match = SeatedMatch.Start(batsFirst: true, overs: 10);
+        var hands = match.Session;
+
+        Visit("openers", "PICK OPENING BATSMEN");
+        Visit("help-guard", "TAKE GUARD");
+        Visit("help-aim", "PICK YOUR GAP");
+        Visit("help-stroke", "TIME YOUR SHOT");
+        Visit("help-running", "RUN THEM");
+        match.PlayUntil(() => SeatedMatch.IsAwaitingDelivery && BotMatch.Score.GetBattingTeam().GetValidBalls() >= 4);
+        Shoot("batting");
+
+        hands.Click("Pause");
+        Shoot("pause");
+        Open("forfeit", "FORFEIT");
+        Open("settings", "GAME SETTINGS");
+        Open("autoplay", "AUTOPLAY");
+        hands.Click("THE NEXT WICKET");
+        hands.Click("START AUTOPLAY");
+        hands.RunUntil(() => BotMatch.Score.GetBattingTeam().GetWickets() > 0 || BotMatch.Score.enqueInningsChange);
+        hands.Click("RESUME");
+        match.PlayUntil(() => SeatedMatch.IsAwaitingDelivery);
+        match.StartAutoplay("THE END OF THE INNINGS");
+        Shoot("autoplay-running");
+
+        Visit("innings-break", "SECOND INNINGS TO COME");
+        Visit("bowlers", "PICK NEXT BOWLER");
+        Visit("help-seam", "CHOOSE THE BALL");
+        Visit("help-target", "LINE AND LENGTH");
+        Visit("help-leap", "HIT THE CREASE");
+        match.PlayUntil(() => SeatedMatch.IsAwaitingDelivery && BotMatch.Score.GetBattingTeam().GetValidBalls() >= 3);
+        Shoot("bowling");
+        Open("field", "Field map");
+        hands.Click("RESUME");
+        Visit("bowlers-second-over", "PICK NEXT BOWLER");
+        match.PlayUntil(() => SeatedMatch.IsAwaitingDelivery);
+        match.StartAutoplay("THE END OF THE INNINGS");
+
+        hands.RunUntil(() => PostGameController.instance.fixture is not null);
+        hands.Run(2);
+        Shoot("result-caption");
+        match.PlayUntil(() => BotMatch.IsFinished);
+        Shoot("scorecard-summary");
+        Open("scorecard-batting", "View next");
+        Open("scorecard-bowling", "View next");
+        hands.Click("CLOSE");
+        hands.Run(2);
+        Shoot("result");
+
+        void Visit(string name, string text)
+        {
+            match.PlayUntilShown(text);
+            Shoot(name);
+        }
+
+        void Open(string name, string button)
+        {
+            hands.Click(button);
+            Shoot(name);
+        }
+
+        void Shoot(string name)
+        {
+            hands.RunUntil(() => !AdsService.instance.IsShowing);
+            hands.Run(0.6f);
+            shoot($"match-{name}");
+        }
+    }
+}
