@@ -1,0 +1,95 @@
+using Ostrevin.Playtest.Matches;
+using static Ostrevin.Playtest.Matches.SeatedMatch;
+
+namespace Ostrevin.Game.Tests.Presentation;
+
+/// <summary>The prompts, the score bar and the tutorial, in real matches.</summary>
+public sealed class PromptTests
+{
+    private static TeamScore Batting => BotMatch.Score.GetBattingTeam();
+
+    [Fact]
+    public void UntouchedPromptsCountDownOverAFrozenFieldAndTheBarFollowsEachBall()
+    {
+        using var match = Start(batsFirst: true, overs: 20);
+        match.PlayUntilShown("PICK OPENING BATSMEN");
+        var frozenAt = Time.Now;
+        match.Session.RunUntil(() => !AdsService.instance.IsShowing);
+        Assert.True(Shows("CONTINUE IN 5"));
+        match.Session.Press(Key.Escape);
+        match.Session.Run(4.5f);
+        Assert.True(Shows("CONTINUE IN 1"));
+        Assert.Equal(frozenAt, Time.Now);
+        match.Session.Run(0.6f);
+        Assert.Equal(Batting.batsmen[..2], Batting.batsmen.Where(batsman => batsman.isBatting));
+
+        for (var balls = 0; balls < 6; balls++)
+        {
+            match.PlayUntil(() => IsAwaitingDelivery && Batting.GetValidBalls() == balls);
+            match.Session.Step();
+            Assert.EndsWith($" {Batting.GetTotalRuns()}/{Batting.GetWickets()}", ScorePresenter.instance.battingScore.PlainText);
+            Assert.True(Shows($"OVERS    0.{balls}"));
+            Assert.True(Shows($"CURRENT RUN RATE - {6f * Batting.GetTotalRuns() / Math.Max(balls, 1):0.00}") || balls == 0);
+        }
+
+        match.PlayUntilShown("RESUMING GAME IN 5 SECONDS");
+        match.Session.RunUntil(() => IsAwaitingDelivery, limitSeconds: 8);
+        match.PlayUntilShown("PICK NEXT BATSMAN");
+        Assert.Equal(1, Batting.GetWickets());
+        match.Session.Click("Batsman 11");
+        match.Session.Click("CONTINUE");
+        Assert.True(Batting.batsmen[10].isBatting);
+    }
+
+    [Fact]
+    public void TheLastBowlerAndThoseAtTheirQuotaAreGreyedAndATouchStopsTheCountdown()
+    {
+        using var match = Start(batsFirst: false, overs: 10);
+
+        // Two overs each: the first row is ruled out as last bowler, then free again, then spent.
+        (string Pick, string[] Greyed)[] overs =
+            [("Bowler 1", []), ("Bowler 2", ["Bowler 1"]), ("Bowler 1", ["Bowler 2"]), ("Bowler 3", ["Bowler 1"]), ("Bowler 2", ["Bowler 1", "Bowler 3"])];
+        foreach (var (pick, greyed) in overs)
+        {
+            match.PlayUntilShown("PICK NEXT BOWLER");
+            Assert.Equal(greyed, InterfaceProbe.Shown<Button>().Where(row => row.Name.StartsWith("Bowler") && !row.Interactable).Select(row => row.Name));
+            match.Session.Click(pick);
+            match.Session.Run(7);
+            var chosen = InterfaceProbe.Find(pick)!.SceneObject.AllInChildren<Label>().Select(label => label.Text).ToList();
+            match.Session.Click("CONTINUE");
+            Assert.Contains(ScoreText.FullName(BotMatch.Score.GetBowlerPlayer()), chosen);
+        }
+    }
+
+    [Fact]
+    public void ANewProfileSeesEachHelpPanelOnceAndNoneAfterARestart()
+    {
+        using var match = Start(batsFirst: true, overs: 3);
+        List<GameHelpType> seen = [];
+        GameHelpPanel? showing = null;
+        match.Session.onFrame += () =>
+        {
+            var panel = GameHelpDisplayController.instance.currentHelpPanel;
+            if (panel is not null && panel != showing)
+            {
+                seen.Add(panel.gameHelpType);
+            }
+
+            showing = panel;
+        };
+
+        match.PlayUntilShown("TAKE GUARD");
+        match.Session.Run(0.1f);
+        match.Session.Press(Key.Escape);
+        match.Session.Press(Key.Escape);
+        Assert.Equal((0, false), (Time.Scale, PauseMenuController.instance.isGamePaused));
+
+        match.PlayUntil(() => BotMatch.Score.currentInning == 2 && Batting.GetValidBalls() == 2);
+        Assert.Equal(Enum.GetValues<GameHelpType>(), seen.Order());
+
+        seen.Clear();
+        match.KillAndResume();
+        match.PlayUntil(() => BotMatch.IsFinished);
+        Assert.Empty(seen);
+    }
+}
