@@ -32,6 +32,9 @@ public sealed class Box : Widget
     /// <summary>Keeps the pointer from reaching whatever is drawn beneath.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>While this box is shown, nothing beneath it is: a menu over a see-through scrim then has the picture to itself.</summary>
+    public bool HidesWhatIsBeneath { get; set; }
+
     /// <summary>The actual width and height.</summary>
     public Vector2 Extent => Parent is { } parent ? ExtentWithin(parent.Extent) : IsRoot ? Canvas.LayoutSize : Size;
 

@@ -52,6 +52,11 @@ internal readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 E
         var fromTopLeft = new Matrix3x2(1, 0, 0, -1, -space.Pivot.X * space.Extent.X, (1 - space.Pivot.Y) * space.Extent.Y);
         var flipScreen = new Matrix3x2(1, 0, 0, -1, 0, Canvas.ScreenSize.Y);
         var placement = new Placement(box, fromTopLeft * space.ToScreen * flipScreen, space.Extent, space.Opacity, space.Clip);
+        if (box.HidesWhatIsBeneath)
+        {
+            placements.Clear();
+        }
+
         placements.Add(placement);
         if (box.ClipsChildren)
         {

@@ -29,7 +29,7 @@ public sealed class PromptTests
             match.Session.Step();
             Assert.EndsWith($" {Batting.GetTotalRuns()}/{Batting.GetWickets()}", ScorePresenter.instance.battingScore.PlainText);
             Assert.True(Shows($"OVERS    0.{balls}"));
-            Assert.True(Shows($"CURRENT RUN RATE - {6f * Batting.GetTotalRuns() / Math.Max(balls, 1):0.00}") || balls == 0);
+            Assert.True(Shows($"CURRENT RUN RATE - {(balls == 0 ? 0 : 6f * Batting.GetTotalRuns() / balls):0.00}"));
         }
 
         match.PlayUntilShown("RESUMING GAME IN 5 SECONDS");
@@ -64,7 +64,7 @@ public sealed class PromptTests
     [Fact]
     public void ANewProfileSeesEachHelpPanelOnceAndNoneAfterARestart()
     {
-        using var match = Start(batsFirst: true, overs: 3);
+        using var match = Start(batsFirst: true, overs: 5);
         List<GameHelpType> seen = [];
         GameHelpPanel? showing = null;
         match.Session.onFrame += () =>

@@ -13,7 +13,9 @@ public sealed class SeatedMatch : IDisposable
 
     public Session Session => match.Session;
 
-    public static bool IsAwaitingDelivery => BotMatch.Step == DeliveryStep.AwaitingDelivery && Time.Scale > 0;
+    public static bool IsAwaitingDelivery => BotMatch.Step == DeliveryStep.AwaitingDelivery && !IsInterrupted;
+
+    static bool IsInterrupted => Time.Scale == 0 || GameHelpDisplayController.instance.isShowingPanel;
 
     /// <summary>Stops at the first prompt after the toss, taking the first seed in which the toss can be made to go the wanted way.</summary>
     public static SeatedMatch Start(bool batsFirst, int overs = 2)
@@ -46,7 +48,7 @@ public sealed class SeatedMatch : IDisposable
 
     /// <summary>For the screens that freeze the game.</summary>
     public void PlayUntilShown(string text) =>
-        PlayUntil(() => (Time.Scale == 0 || GameHelpDisplayController.instance.isShowingPanel) && Shows(text), $"\"{text}\" was shown");
+        PlayUntil(() => IsInterrupted && Shows(text), $"\"{text}\" was shown");
 
     /// <summary>Pauses, sits through the advert, and returns as the first ball is about to be simulated.</summary>
     public void StartAutoplay(string until)

@@ -22,17 +22,27 @@ public static class Buttons
 {
     private const float DisabledOpacity = 0.38f;
 
+    private static readonly Color DisabledPlate = Palette.Raised.Faded(0.62f);
+    private static readonly Color DisabledInk = Palette.Text.Faded(0.45f);
+
     /// <summary>A leaning button, named after its text.</summary>
     public static Button Button(this Widget parent, string text, Action? onClick = null, ButtonStyle? style = null, Sprite? icon = null)
     {
         style ??= ButtonStyle.Normal;
         var button = parent.Pressable(text, Shapes.Slant, style.Plate, onClick);
-        if (icon is not null)
-        {
-            button.Image(icon, style.Ink).At(Anchor.Left, 32, 0, 36, 36);
-        }
+        var glyph = icon is null ? null : button.Image(icon, style.Ink).At(Anchor.Left, 32, 0, 36, 36);
+        var label = button.Label(text, TextStyle.Strong, Align.Centre, style.Ink).Inset(icon is null ? 22 : 78, 6, icon is null ? 22 : 30, 6);
 
-        button.Label(text, TextStyle.Strong, Align.Centre, style.Ink).Inset(icon is null ? 22 : 78, 6, icon is null ? 22 : 30, 6);
+        // A bright plate that was merely faded would turn to mud over the grass.
+        var (plate, fader) = (button.SceneObject.Get<Picture>(), button.SceneObject.Get<Fader>());
+        button.onStateChange += state =>
+        {
+            var isDisabled = state == ControlState.Disabled;
+            fader.Opacity = 1;
+            plate.Color = isDisabled ? DisabledPlate : style.Plate;
+            label.Color = isDisabled ? DisabledInk : style.Ink;
+            glyph?.Color = label.Color;
+        };
         return button;
     }
 

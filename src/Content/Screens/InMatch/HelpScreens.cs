@@ -3,9 +3,10 @@ namespace Ostrevin.Content.Screens.InMatch;
 /// <summary>The tutorial: a card along the top, clear of the controls, and a frame round the control it is about.</summary>
 public static class HelpScreens
 {
-    private const float Width = 1040;
-    private const float Height = 400;
-    private const float DemoWidth = 280;
+    private const float Width = 1120;
+    private const float Height = 336;
+    private const float Border = 24;
+    private const float DemoWidth = 260;
 
     private static readonly Lesson[] Lessons =
     [
@@ -33,9 +34,9 @@ public static class HelpScreens
     {
         var screen = Ui.Screen("Help", SortOrders.Help);
         var overlay = screen.Block(Palette.Ink.Faded(0.3f)).Blocking().Hidden();
-        var card = overlay.Panel().At(Anchor.Top, 0, Spacing.Margin, Width, Height);
-        var stage = card.Panel(Palette.Ink).Left(DemoWidth, Spacing.Padding, Spacing.Padding);
-        var words = card.Group("Words").Inset(DemoWidth + 2 * Spacing.Padding + 8, Spacing.Padding, Spacing.Padding, Spacing.Padding);
+        var card = overlay.Panel().At(Anchor.Top, 0, 24, Width, Height);
+        var stage = card.Panel(Palette.Ink).Left(DemoWidth, Border, Border);
+        var words = card.Group("Words").Inset(DemoWidth + Border + Spacing.Padding, Border, Border, Border);
 
         return screen.With(new GameHelpDisplayController
         {
@@ -57,14 +58,15 @@ public static class HelpScreens
     {
         var page = parent.Group(lesson.Title).Hidden();
         page.Label(lesson.Step, TextStyle.Caption, colour: Palette.Gold).Top(28);
-        page.Label(lesson.Title, TextStyle.Title).Top(64, 34);
-        page.Paragraph(lesson.Advice).Inset(0, 122, 0, 84);
+        page.Label(lesson.Title, TextStyle.Title).Top(64, 30);
+        page.Paragraph(lesson.Advice).Inset(0, 114, 0, 80);
         return new GameHelpPanel(page.SceneObject, lesson.Type);
     }
 
     private static IEnumerable<GameHelpAnimation> Hints(Widget overlay, Widget stage, Lesson lesson)
     {
         var demo = stage.Group("Demonstration").Hidden();
+        demo.Scale = new Vector2(0.9f);
         lesson.Demonstrate(demo, demo.With(new InterfaceAnimation { RealTime = true, Loops = true }));
         yield return new GameHelpAnimation(lesson.Type, demo.SceneObject);
 

@@ -7,6 +7,14 @@ internal static class MenuParts
     public const float SheetHeight = 790;
     public const float HeadsHeight = 44;
 
+    /// <summary>A hidden screen that, when shown, dims the field and puts away every control and caption.</summary>
+    public static Picture FullScreen(this Widget parent, string name)
+    {
+        var screen = parent.Scrim().Named(name).Hidden();
+        screen.Box.HidesWhatIsBeneath = true;
+        return screen;
+    }
+
     /// <summary>An area of the reference size in the middle of the window, so that a menu holds together at any shape.</summary>
     public static Box Page(this Widget parent) => parent.Group("Page").Centred(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
 
@@ -44,7 +52,7 @@ internal static class MenuParts
     public static InningsHeading TeamHeader(this Widget sheet, Label? extras = null)
     {
         var header = sheet.Image(Shapes.Cap, Palette.Raised).Top(Spacing.CardHeader);
-        var wash = header.Image(Shapes.FadeRight, Palette.Text.Faded(0.6f)).Left(760, 10);
+        var wash = header.Image(Shapes.CapWash, Palette.Text.Faded(0.7f)).Left(760);
         var crest = header.Image(null).At(Anchor.Left, 28, 0, 76, 76);
         var name = header.Label("", TextStyle.Heading).Shadowed().Inset(124, 0, 560, 0);
         var total = header.Slant(Palette.Gold).Right(500, 20, 12).Label("", TextStyle.Heading with { Size = 46 }, Align.Centre, Palette.Ink);

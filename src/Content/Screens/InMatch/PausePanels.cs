@@ -68,7 +68,7 @@ internal static class PausePanels
         {
             battingTeamLogo = new TeamBadge(glow.Image(null).Centred(170, 170), glow),
             battingTeamName = view.Label("", TextStyle.Heading).Inset(240, 10, 0, 440),
-            battingTeamScore = view.Label("", TextStyle.Hero with { Size = 96 }, colour: Palette.Gold).Inset(240, 70, 0, 330),
+            battingTeamScore = view.Label("", TextStyle.Hero with { Size = 76 }, colour: Palette.Gold).Inset(240, 70, 0, 330),
             strikerBatsmenName = striker,
             strikerBatsmenScore = strikerScore,
             nonStrikerBatsmenName = partner,

@@ -18,7 +18,7 @@ public static class PauseScreen
 
     public static void Build(Canvas menus, SceneObject profile, SceneObject hud, Button pauseButton)
     {
-        var screen = menus.Scrim().Named("Pause menu").Hidden();
+        var screen = menus.FullScreen("Pause menu");
         screen.ScreenTitle("PAUSED");
         var content = screen.Group("Content").Centred(OptionsWidth + Gutter + SettingsPanel.Width, SettingsPanel.Height);
         var list = content.Group("Options").Left(OptionsWidth).SlidesIn(-60, 0);

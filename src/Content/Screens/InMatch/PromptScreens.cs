@@ -47,7 +47,7 @@ public static class PromptScreens
 
     private static (Widget Screen, Card Card, Label Timer, Button Continue) Prompt(Widget parent, string title, Sprite icon)
     {
-        var screen = parent.Scrim().Named("Prompt").Hidden();
+        var screen = parent.FullScreen("Prompt");
         var page = screen.Page();
         var card = page.Card(title, SheetWidth, SheetHeight, icon);
         card.Frame.AsSheet().SlidesIn(0, -30);

@@ -21,7 +21,7 @@ public static class ResultScreens
 
     public static void PostMatch(Canvas menus, SceneObject profile, SceneObject pauseButton)
     {
-        var screen = menus.Scrim().Named("Post match").Hidden();
+        var screen = menus.FullScreen("Post match");
         screen.ScreenTitle("RESULT");
         var content = screen.Group("Content").Centred(ResultWidth + Gutter + BonusPanel.Width, BonusPanel.Height).SlidesIn(0, -30);
         BonusPanel.Build(content).Right(BonusPanel.Width);
@@ -32,9 +32,10 @@ public static class ResultScreens
         screen.With(new PostMatchSummary
         {
             margin = body.Label("", TextStyle.Strong, Align.Centre, Palette.Gold).Top(48, 196),
-            homeSide = body.Group("First side").Top(Spacing.CardHeader, 310).TeamHeader(),
-            awaySide = body.Group("Second side").Top(Spacing.CardHeader, 410).TeamHeader(),
+            firstInnings = body.Group("First side").Top(Spacing.CardHeader, 310).TeamHeader(),
+            secondInnings = body.Group("Second side").Top(Spacing.CardHeader, 410).TeamHeader(),
             profile = profile,
+            celebration = screen.Celebration(),
         });
 
         var buttons = body.Group("Buttons").Bottom(Spacing.ButtonHeight);

@@ -13,9 +13,7 @@ public static class ScorecardScreen
 
     public static ScorecardController Build(Widget parent)
     {
-        var screen = parent.Scrim().Named("Scorecard").Hidden();
-
-        // Opaque, because it opens over the pause menu and over the result.
+        var screen = parent.FullScreen("Scorecard");
         var browsing = screen.Backdrop();
         browsing.ScreenTitle("SCORECARD");
         var choices = browsing.Page().Footer();
@@ -77,7 +75,7 @@ public static class ScorecardScreen
         const float SecondTop = InningsHeight + Spacing.Gap;
 
         // Seen only until the second innings' block is shown over it.
-        sheet.Panel(Palette.Surface.Faded(0.6f)).Top(InningsHeight, SecondTop).Label("SECOND INNINGS TO COME", TextStyle.Caption, Align.Centre);
+        sheet.Panel(Palette.Surface.Faded(0.8f)).Top(InningsHeight, SecondTop).Label("SECOND INNINGS TO COME", TextStyle.Caption, Align.Centre);
         return sheet.With(new SummaryScorecardDisplay
         {
             topRow = Innings(sheet.Panel().Top(InningsHeight)),

@@ -20,7 +20,7 @@ public static class Palette
     public static readonly Color Glass = Ink.Faded(0.82f);
 
     /// <summary>Dims the field behind a menu.</summary>
-    public static readonly Color Scrim = Ink.Faded(0.7f);
+    public static readonly Color Scrim = Color.Hex(0x040A2A, 0.78f);
 
     public static readonly Color Text = Color.Hex(0xFFFFFF);
     public static readonly Color Muted = Color.Hex(0xA3B3DD);

@@ -47,6 +47,14 @@ public static class Shapes
     /// <summary>Solid at the top, gone at the bottom.</summary>
     public static readonly Sprite FadeDown = Fade(new SKPoint(0, 1));
 
+    /// <summary>Fades to the right, with its first corner rounded to lie on a <see cref="Cap"/>.</summary>
+    public static readonly Sprite CapWash = Sprite.Painted((canvas, area) =>
+    {
+        using var outline = new SKRoundRect(area with { Bottom = area.Bottom + Corner }, Corner);
+        canvas.ClipRoundRect(outline, antialias: true);
+        FadeRight.Draw(canvas, area, Color.White);
+    });
+
     public static readonly Sprite Glow = Sprite.Painted((canvas, area) =>
     {
         canvas.Scale(area.Width, area.Height);

@@ -8,7 +8,7 @@ public static class AchievementBanner
 
     public static GameAchivementAnimator Build()
     {
-        var plate = Ui.Screen("Achievements", SortOrders.Header).Slant(Palette.Glass).At(Anchor.Top, 0, 24, 660, 108).Hidden();
+        var plate = Ui.Screen("Achievements", SortOrders.Header).Slant(Palette.Glass).At(Anchor.Top, 0, 10, 660, 108).Hidden();
         plate.Slant(Palette.Gold).Left(128).Image(Icons.Trophy, Palette.Ink).Centred(58, 58);
         var banner = plate.With(new GameAchivementAnimator
         {

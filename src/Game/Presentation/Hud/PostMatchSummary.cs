@@ -3,22 +3,28 @@ namespace Ostrevin.Game.Presentation.Hud;
 /// <summary>The result screen's half that tells the result: both totals and the margin.</summary>
 public sealed class PostMatchSummary : Component
 {
-    public required InningsHeading homeSide;
-    public required InningsHeading awaySide;
+    public required InningsHeading firstInnings;
+    public required InningsHeading secondInnings;
     public required Label margin;
+    public required UIParticleController celebration;
 
     /// <summary>The header with the coins, into which the bonus is paid.</summary>
     public required SceneObject profile;
 
+    public override int Order => -1;
+
     protected override void OnEnable()
     {
         var score = ScoreController.instance.scoreContext;
-        homeSide.Show(score.team1Score, score.team1Score);
-        awaySide.Show(score.team2Score, score.team2Score);
+        var (first, second) = (score.GetBattingTeamScore(1), score.GetBattingTeamScore(2));
+        firstInnings.Show(first, first);
+        secondInnings.Show(second, second);
+        celebration.emitParticles = PostGameController.instance.hasUserWon;
         margin.Text = ScoreText.Result(GameController.instance.matchDetails.fixture.result!);
         profile.SetActive(true);
     }
 
-    // The scorecard opens over this screen, and the bonus is worth seeing counted.
-    protected override void OnLateFrame() => MatchBonusController.instance.totalCoins.Enabled = !ScorecardController.instance.isShowing;
+    // The scorecard opens over this screen, and the count of the bonus and the confetti wait for it to close.
+    protected override void OnFrame() =>
+        MatchBonusController.instance.totalCoins.Enabled = celebration.Enabled = !ScorecardController.instance.isShowing;
 }
