@@ -11,8 +11,14 @@ public sealed class OverScore
     public int lastAchievementRuns;
     public List<int> completedAchivements = [];
 
+    /// <summary>Replaces a ball that was set up and never bowled, as when the field is changed or autoplay takes over.</summary>
     public BallScore AddBall(int batsmenId)
     {
+        if (balls is [.., { isProcessed: false }])
+        {
+            balls.RemoveAt(balls.Count - 1);
+        }
+
         var ball = new BallScore { batsmenId = batsmenId, bowlerId = bowlerId, isFreeHit = IsFreeHitPending() };
         balls.Add(ball);
         return ball;

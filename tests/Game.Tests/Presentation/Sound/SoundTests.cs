@@ -1,0 +1,90 @@
+using Ostrevin.Playtest.Matches;
+
+namespace Ostrevin.Game.Tests.Presentation.Sound;
+
+public sealed class SoundTests : StageTest
+{
+    static SoundSource Source(GameAudioType type) => GameAudioController.instance.GetAudioSource(type)!;
+
+    static CommentryController Studio()
+    {
+        new SceneObject("Settings").Add(new GameplaySettingsProvider());
+        Stage.Build(SoundRig.AddPlayers);
+        return Stage.Build(SoundRig.AddCommentator);
+    }
+
+    [Fact]
+    public void OnlyTheNewestHeldEventIsSpokenAndAPauseLosesNothing()
+    {
+        var commentator = Studio();
+        bool IsSaying(CommentryEvent moment) =>
+            commentator.commentryOptions.Single(lines => lines.commentryEvent == moment).options.Any(line => line.audioSource.IsPlaying);
+
+        CommentryController.TriggerEvent(CommentryEvent.Four);
+        commentator.OnGamePaused();
+        CommentryController.TriggerEvent(CommentryEvent.Appeal);
+        CommentryController.TriggerEvent(CommentryEvent.Bowled);
+        Step(600);
+        commentator.OnGameResume();
+        Assert.True(IsSaying(CommentryEvent.Four));
+
+        while (IsSaying(CommentryEvent.Four))
+            Step();
+        Step();
+        Assert.True(IsSaying(CommentryEvent.Bowled));
+        Step(400);
+        Assert.Null(commentator.currentCommentryAudio);
+    }
+
+    [Fact]
+    public void TwoPausesAreUndoneByOneResumeAndEachGroupHasItsVolume()
+    {
+        Studio();
+        var audio = GameAudioController.instance;
+        audio.PlayAudio(GameAudioType.Ambient);
+        audio.PlayAudio(GameAudioType.Music);
+        audio.OnGamePaused();
+        audio.OnGamePaused();
+        Assert.False(Source(GameAudioType.Ambient).IsPlaying);
+        audio.OnGameResume();
+        Assert.True(Source(GameAudioType.Ambient).IsPlaying);
+
+        GameplaySettingsProvider.instance.UpdateGameplaySettings(new GameplaySettings { musicVolume = 0.1f, crowdVolume = 0.2f, effectsVolume = 0.3f });
+        Assert.Equal([0.1f, 0.2f, 0.3f], new[] { GameAudioType.Music, GameAudioType.Applause, GameAudioType.Wicket }.Select(type => Source(type).Volume));
+    }
+
+    [Fact]
+    public void InAMatchTheBatIsHeardOnTheFrameOfContactAndTheCrowdRisesToABoundary()
+    {
+        using var match = new BotMatch(new MatchSetup(Seed: 1, Overs: 2));
+        var lines = CommentryController.instance.commentryOptions.SelectMany(moment => moment.options).ToArray();
+        List<float> peaks = [], levels = [];
+        int contact = 0, boundary = 0;
+        bool wasQuiet = false;
+        void Listen(ReadOnlySpan<float> samples)
+        {
+            peaks.Add(samples.ToArray().Max(MathF.Abs));
+            levels.Add(MathF.Sqrt(samples.ToArray().Average(sample => sample * sample)));
+            Assert.True(lines.Count(line => line.audioSource.IsPlaying) <= 1);
+        }
+
+        // With the commentator turned down, what is left is the bat and the crowd.
+        CommentryController.instance.ApplyAudioSettings(new GameplaySettings { effectsVolume = 0f });
+        ShotController.instance.onShotPlayed += _ => (contact, wasQuiet) = (peaks.Count, !Source(GameAudioType.Crowd).IsPlaying && !Source(GameAudioType.Applause).IsPlaying);
+        BallController.instance.onBoundryScored += (_, type) => boundary = wasQuiet && type != RunType.Bye ? peaks.Count : 0;
+        Mixer.onSamples += Listen;
+        try
+        {
+            match.PlayUntil(() => boundary > 0);
+            match.Session.Run(2f);
+        }
+        finally
+        {
+            Mixer.onSamples -= Listen;
+        }
+
+        Assert.True(peaks[contact] > 2f * peaks[contact - 1]);
+        Assert.True(levels[(boundary + 30)..(boundary + 90)].Average() > 2f * levels[(boundary - 60)..boundary].Average());
+        Assert.True(peaks.Max() < 1f);
+    }
+}
