@@ -22,20 +22,27 @@ public static class AccessoryPanel
         return Sell(panel, panel, rowHeight);
     }
 
-    /// <summary>A button at the left edge that unfolds the list, and folds it again for each new ball.</summary>
+    /// <summary>A button at the left edge that unfolds the list. Play waits until a click anywhere else folds it again.</summary>
     public static AccessoryPurchaseController ForMatch(Widget controls, AccessoryPlayerMode mode)
     {
         const float rowHeight = 68;
-        var drawer = controls.Group("Kit upgrades").At(Anchor.TopLeft, Spacing.Margin, 150, 520, 60);
-        var height = KitShowcase.Height + accessories.Length * (rowHeight + RowGap) + 16;
-        var list = drawer.Panel(Palette.Glass).Top(height, 68).Blocking().FadesIn().Hidden();
-        KitShowcase.Add(list).At(Anchor.Top, 0, 4, KitShowcase.Width, KitShowcase.Height);
-        drawer.Button("KIT", () => list.SceneObject.SetActive(!list.SceneObject.IsActiveSelf), ButtonStyle.Glass, Icons.Helmet).Left(180);
+        var drawer = controls.Group("Kit upgrades").At(Anchor.TopLeft, Spacing.Margin, 150, 180, 60);
+        var unfolded = Ui.Screen("Kit list", SortOrders.Hud + 1, drawer.Transform).Hidden();
+        unfolded.With(new FreezeWhileShown());
+        drawer.Button("KIT", () => unfolded.SceneObject.SetActive(true), ButtonStyle.Glass, Icons.Helmet);
+        unfolded.Block(Palette.Scrim).Named("Back to play").With(new Button { onClick = () => unfolded.Hidden() });
 
-        var controller = Sell(drawer, list.Group("Rows").Inset(12, KitShowcase.Height + 12, 12, 12), rowHeight);
+        var height = Spacing.CardHeader + KitShowcase.Height + accessories.Length * (rowHeight + RowGap) + 28;
+        var card = unfolded.Card("UPGRADE KIT", 540, height, Icons.Helmet);
+        card.Frame.At(Anchor.TopLeft, Spacing.Margin, 150, 540, height).SlidesIn(-40, 0);
+        card.Header.IconButton("Close kit", Icons.Close, () => unfolded.Hidden()).At(Anchor.Right, 20, 2, 60, 60);
+        card.Body.Inset(20, Spacing.CardHeader + 8, 20, 20);
+        KitShowcase.Add(card.Body).At(Anchor.Top, 0, 0, KitShowcase.Width, KitShowcase.Height);
+
+        var controller = Sell(drawer, card.Body.Group("Rows").Inset(0, KitShowcase.Height + 8, 0, 0), rowHeight);
         controller.playerMode = mode;
         controller.stopTimeDuringTransaction = true;
-        controller.onNewBall = () => list.Hidden();
+        controller.onNewBall = () => unfolded.Hidden();
         return controller;
     }
 

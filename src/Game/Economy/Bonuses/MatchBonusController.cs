@@ -50,6 +50,9 @@ public sealed class MatchBonusController : SceneSingleton<MatchBonusController>
         state.AddCoins(totalCoinsAmount);
     }
 
+    // The scorecard opens over the result, and the count should not run unseen behind it.
+    protected override void OnFrame() => totalCoins.Enabled = ScorecardController.instanceOrNull is not { isShowing: true };
+
     private static void Offer(RewardedVideoButton button, Action reward)
     {
         button.onRewardClaimed = reward;

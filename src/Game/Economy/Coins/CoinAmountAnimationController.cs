@@ -19,7 +19,6 @@ public sealed class CoinAmountAnimationController : Component
         isAnimating = true;
     }
 
-    // On real time, because a scorecard over the result freezes the game.
     protected override void OnFrame()
     {
         if (!isAnimating)
