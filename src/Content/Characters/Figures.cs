@@ -21,6 +21,14 @@ public static class Figures
         return umpire;
     });
 
+    /// <summary>On a ground the whole figure takes this material's intensity: a little over the scenery's, so that a backlit man still reads.</summary>
+    private static Material LitForTheField()
+    {
+        Material body = BodyShading.Material();
+        body.SetFloat("_LightIntensity", 1.25f);
+        return body;
+    }
+
     private static SceneObject Build(string name, Handwear handwear, Mesh headGear, Material headGearMaterial)
     {
         var root = new SceneObject(name);
@@ -29,7 +37,7 @@ public static class Figures
         var skinBones = new HelperBones(bones);
         root.Add(new CharacterLOD
         {
-            highPoly = Skinned("Near body", BodyMesh.Of(handwear, near: true), BodyShading.Material()),
+            highPoly = Skinned("Near body", BodyMesh.Of(handwear, near: true), LitForTheField()),
             lowPoly = Skinned("Far body", BodyMesh.Of(handwear, near: false), BodyShading.Material()),
             headBone = head,
             headGear = OnHead("Head gear", headGear, headGearMaterial),

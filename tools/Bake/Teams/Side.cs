@@ -62,7 +62,7 @@ public sealed record Side(string Name, string Abbreviation, int Batting, int Bow
         return new TeamJersey
         {
             shirtColor = new(shirt),
-            shirtPatternColor = new(Color.Lerp(shirt, pants == shirt || pants.Luminance > 0.6f ? trim : pants, 0.55f)),
+            shirtPatternColor = new(pants.Luminance > 0.6f ? shirt * new Color(0.96f, 0.82f, 0.7f) : Color.Lerp(shirt, pants == shirt ? trim : pants, 0.55f)),
             shirtLineColor = new(trim),
             shirtSleveColor = new(trim.Luminance < 0.75f ? trim : shirt),
             pantColor = new(pants),

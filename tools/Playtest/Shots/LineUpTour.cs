@@ -27,7 +27,7 @@ sealed class LineUpTour : ITour
 
             camera.Transform.Position = new(0, 4, 30);
             camera.Transform.LookAt(new(0, height, 0));
-            camera.FieldOfView = 2 * MathF.Atan(row.Length * apart / 2 / camera.Aspect / 30) * Maths.ToDegrees;
+            camera.FieldOfView = 2 * MathF.Atan((row.Length + 0.4f) * apart / 2 / camera.Aspect / 30) * Maths.ToDegrees;
             shoot(name);
             Array.ForEach(row, figure => figure.SetActive(false));
         }

@@ -19,7 +19,7 @@ public static class Haircuts
 
     public static IReadOnlyList<HairColorCustomizationOption> Colors { get; } =
     [
-        new(1, "BLACK", Color.Hex(0x241d1b), Color.Hex(0x211a18), Curls, Strands),
+        new(1, "BLACK", Color.Hex(0x2c2422), Color.Hex(0x211a18), Curls, Strands),
         new(2, "DARK BROWN", Color.Hex(0x4a3020), Color.Hex(0x3f291c), Curls, Strands),
         new(3, "AUBURN", Color.Hex(0x84492a), Color.Hex(0x733f24), Curls, Strands),
         new(4, "BLOND", Color.Hex(0xc49c5a), Color.Hex(0x9a7442), Curls, Strands),
@@ -49,7 +49,7 @@ public static class Haircuts
 
     private static HairCustomizationOption Option(int id, string name, Cut cut)
     {
-        Texture scalp = HeadPaint.Of(scale: 0.5f, colorAt: spot =>
+        Texture scalp = HeadPaint.Of(spot =>
         {
             float fade = cut.ClippedBelow > 0 ? 0.4f + 0.6f * Ramp(spot.Y, cut.ClippedBelow - 0.16f, cut.ClippedBelow) : 1;
             float grain = Grain(spot.Bearing * 0.9f, spot.Y * 160);

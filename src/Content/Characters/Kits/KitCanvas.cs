@@ -42,8 +42,8 @@ public static class KitCanvas
             tatooCustomizationController = new()
             {
                 neckTatoo = Picture(SKRect.Create(52, 362, 40, 46)),
-                leftHandTatoo = Picture(Part(KitLayout.LeftArm, 26, 104, 140, 120)),
-                rightHandTatoo = Picture(Part(KitLayout.RightArm, 26, 104, 140, 120)),
+                leftHandTatoo = Picture(Part(KitLayout.LeftArm, 48, 98, 96, 84)),
+                rightHandTatoo = Picture(Part(KitLayout.RightArm, 48, 98, 96, 84)),
                 neckTatooOptions = Tattoos.Options,
                 leftHandTatooOptions = Tattoos.Options,
                 rightHandTatooOptions = Tattoos.Options,

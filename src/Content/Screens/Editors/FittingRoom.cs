@@ -4,7 +4,10 @@ namespace Ostrevin.Content.Screens.Editors;
 public sealed record FittingRoom(Transform Stand, CameraOffsetFocus Focus, ClothPreviewController Orbit, Box Controls, Button Save)
 {
     public const string Layer = "ui-editor-model";
-    public const float CameraDistance = 8;
+    public const float CameraDistance = 9.2f;
+
+    /// <summary>The framing offsets are measured on this plane, so it decides where the model stands in the window.</summary>
+    public const float NearPlane = 0.33f;
 
     private const float CardWidth = 800, CardHeight = 860;
 
@@ -26,7 +29,7 @@ public sealed record FittingRoom(Transform Stand, CameraOffsetFocus Focus, Cloth
         SceneObject room = panel.SceneObject.AddChild("Fitting room");
         AddScenery(room);
         SceneObject eye = room.AddChild("Fitting camera", new(0, cameraHeight, CameraDistance));
-        eye.Add(new Camera { Near = 0.3f, Far = 100, LayerMask = Layers.Mask(Layer), Background = Palette.Ink, Lighting = Light, DrawOrder = 10 });
+        eye.Add(new Camera { Near = NearPlane, Far = 100, LayerMask = Layers.Mask(Layer), Background = Palette.Ink, Lighting = Light, DrawOrder = 10 });
         Transform stand = room.AddChild("Stand").Transform;
         room.AssignLayer(Layers.Named(Layer));
 
@@ -58,13 +61,13 @@ public sealed record FittingRoom(Transform Stand, CameraOffsetFocus Focus, Cloth
 
     private static void AddScenery(SceneObject room)
     {
-        Texture glow = Texture.Generate(256, 256, (u, v) =>
-            Color.Lerp(Color.Lerp(Palette.Royal, Palette.Raised, 0.35f), Palette.Ink, Forms.Ramp(new Vector2(u - 0.5f, v - 0.5f).Length(), 0, 0.55f)));
+        Texture glow = Texture.Generate(256, 1, (u, _) =>
+            Color.Lerp(Color.Lerp(Palette.Rule, Palette.Muted, 0.3f * Forms.Bump(u, 0.7f, 0.2f)), Palette.Raised, Forms.Ramp(u, 0.5f, 1)));
         Mesh cyclorama = new MeshBuilder().Surface(24, 8, (around, up) =>
         {
             float radius = Forms.Through(up, 0, 0, 0.5f, 9, 0.625f, 12, 0.75f, 13, 1, 13);
             return MeshShapes.Around(around) * radius + Vectors.Up * Forms.Through(up, 0.5f, -0.16f, 0.625f, 0.5f, 0.75f, 3, 1, 12);
-        }, (_, up) => new(0.5f + up * 0.5f, 0.5f)).Build();
+        }, (_, up) => new(up, 0.5f)).Build();
         Material wall = Material.Unlit(texture: glow);
         wall.TwoSided = true;
         room.AddChild("Cyclorama").Show(cyclorama, wall);
@@ -74,6 +77,6 @@ public sealed record FittingRoom(Transform Stand, CameraOffsetFocus Focus, Cloth
             float radius = new Vector2(u - 0.5f, v - 0.5f).Length() * 2;
             return Color.Lerp(Palette.Rule * (0.45f + 0.75f * Forms.Ramp(radius, 0.15f, 0.7f)), Palette.Gold, Forms.Ramp(radius, 0.93f, 0.95f));
         });
-        room.AddChild("Podium").Show(new MeshBuilder().Disc(default, Vectors.Up, 1.25f, sides: 48).Build(), Material.Unlit(texture: top));
+        room.AddChild("Podium").Show(new MeshBuilder().Disc(default, Vectors.Up, 1.1f, sides: 48).Build(), Material.Unlit(texture: top));
     }
 }

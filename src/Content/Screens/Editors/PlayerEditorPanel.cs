@@ -43,9 +43,9 @@ public static class PlayerEditorPanel
                 cameraDistance = FittingRoom.CameraDistance,
                 viewEntries =
                 [
-                    View(HumanBone.Hips, fov: 36, height: 0.49f, bearing: -12),
-                    View(HumanBone.Head, fov: 8, height: 0.36f, bearing: -18),
-                    View(HumanBone.Neck, fov: 9, height: 0.32f, bearing: 80),
+                    View(HumanBone.Hips, fov: 32, height: 0.49f, bearing: -12),
+                    View(HumanBone.Head, fov: 7, height: 0.36f, bearing: -18),
+                    View(HumanBone.Neck, fov: 8, height: 0.32f, bearing: 80),
                     View(HumanBone.LeftLowerArm, fov: 14, height: 0.55f, bearing: -70),
                     View(HumanBone.RightLowerArm, fov: 14, height: 0.55f, bearing: 70),
                 ],
@@ -58,7 +58,7 @@ public static class PlayerEditorPanel
     /// <param name="height">Where the bone sits in the window, from the bottom.</param>
     private static CharacterCustomizationViewEntry View(HumanBone bone, float fov, float height, float bearing)
     {
-        float nearPlaneHeight = 2 * 0.3f * MathF.Tan(fov / 2 * Maths.ToRadians);
+        float nearPlaneHeight = 2 * FittingRoom.NearPlane * MathF.Tan(fov / 2 * Maths.ToRadians);
         return new(bone, new Vector2(0.4f, height - 0.5f) * nearPlaneHeight, fov, Rotations.Yaw(bearing).Rotate(Vectors.Forward));
     }
 

@@ -15,9 +15,6 @@ public static partial class RichText
     /// <summary>The text as it reads, without tags.</summary>
     public static string Plain(string text) => Tag().Replace(text, "");
 
-    /// <summary>Typed text that looks the same but holds no tags: a space of no width follows the bracket of each.</summary>
-    public static string Literal(string text) => Tag().Replace(text, tag => tag.Value.Insert(1, "\u200b"));
-
     internal static List<TextSpan> Parse(string text)
     {
         var spans = new List<TextSpan>();

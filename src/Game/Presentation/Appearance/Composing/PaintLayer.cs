@@ -55,8 +55,9 @@ public sealed class PictureLayer(SKRect area, Texture? picture = null) : PaintLa
         {
             using SKColorFilter? tint = color == Color.White ? null : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
             paint.ColorFilter = tint;
-            bool shrinks = Area.Width * canvas.TotalMatrix.ScaleX < texture.Width / 2f;
-            var sampling = new SKSamplingOptions(SKFilterMode.Linear, shrinks ? SKMipmapMode.Linear : SKMipmapMode.None);
+            paint.IsAntialias = false;
+            float scale = Area.Width * canvas.TotalMatrix.ScaleX / texture.Width;
+            var sampling = new SKSamplingOptions(scale == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear, scale < 0.5f ? SKMipmapMode.Linear : SKMipmapMode.None);
             canvas.Save();
             canvas.ClipRect(InkBounds.Within(Area, texture.Image));
             canvas.DrawImage(texture.Image, Area, sampling, paint);

@@ -44,11 +44,7 @@ public sealed class MeshService : SceneSingleton<MeshService>
         UpdateHairStyle(model, type, hair.GetHairCustomizationOption(looks.hairStyleId), hairColor);
         UpdateBeardStyle(
             model, jerseyGanerator.beardCustomizationController.GetCustomizationOption(looks.beardStyleId), colors.GetHairColorOption(looks.beardColorId));
-        foreach (Transform pad in parts.pads)
-        {
-            MaterialOf(pad).SetColor("_DiffuseColor", team.jersey.pantColor.toColor());
-        }
-
+        parts.TintPads(team.jersey.pantColor.toColor());
         parts.TintEyebrows(hairColor.beardBaseTextureColor);
         (parts.highPoly.Material, parts.lowPoly.Material) = lightMaterialProvider.SkinMaterials(type);
         ApplyFaceCustomizations(parts.highPoly, parts.Beard, looks.faceAppearance);
@@ -68,7 +64,7 @@ public sealed class MeshService : SceneSingleton<MeshService>
         parts.WearHair(option?.hairStyle.WornBy(type));
         if (option is not null && parts.hairMesh is { } hair)
         {
-            Material material = MaterialOf(hair);
+            Material material = hair.SceneObject.Get<Renderer>().OwnMaterial;
             material.SetColor(Tint, hairColor.hairBaseTextureColor);
             material.SetTexture("_ShadowTex", option.hairStyle.shadowTexture);
             material.MainTexture = hairColor.GetHairTypeTexture(option.hairStyle.hairType);
@@ -96,8 +92,6 @@ public sealed class MeshService : SceneSingleton<MeshService>
 
     public CustomizationBlendMap? GetCustomizationBlendMap(PlayerCustomizationType type) =>
         customizationBlendMaps.FirstOrDefault(map => map.playerCustomizationType == type);
-
-    private static Material MaterialOf(Transform part) => part.SceneObject.Get<Renderer>().OwnMaterial;
 
     private static Texture? HeadGearTexture(CapTextureGenerator generator, Team team, bool inGame) =>
         inGame ? generator.GetTeamTexture(team.id) : generator.GenerateTeamTexture(team);

@@ -58,7 +58,7 @@ public sealed class PlayerEditor : Component
     /// <summary>The last word is the last name. An empty text changes nothing.</summary>
     public void UpdatePlayerName(string text)
     {
-        string[] words = RichText.Literal(text).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        string[] words = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         if (words.Length > 0)
         {
             currentPlayer.firstName = words.Length == 1 ? words[0] : string.Join(' ', words[..^1]);

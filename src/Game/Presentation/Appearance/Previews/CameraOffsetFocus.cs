@@ -16,7 +16,11 @@ public sealed class CameraOffsetFocus : Component
         Transform.LookAt(focusPosition);
         cam.FieldOfView = fov;
         Matrix4x4 standard = cam.StandardProjection;
-        Vector2 half = new Vector2(cam.Near / standard.M11, cam.Near / standard.M22), min = -half - offset, max = half - offset;
+        var half = new Vector2(cam.Near / standard.M11, cam.Near / standard.M22);
+
+        // In a window narrower than the interface's own shape the full shift would push a close-up off the edge.
+        Vector2 shift = offset with { X = offset.X * MathF.Min(1, cam.Aspect * Canvas.ReferenceSize.Y / Canvas.ReferenceSize.X) };
+        Vector2 min = -half - shift, max = half - shift;
         cam.ProjectionOverride = enableOffset ? Camera.OffCentre(min.X, max.X, min.Y, max.Y, cam.Near, cam.Far) : null;
     }
 }

@@ -1,0 +1,113 @@
+namespace Ostrevin.Game.Tests.Presentation;
+
+public sealed class DressingTests : StageTest
+{
+    private readonly MeshService wardrobe = Stage.Build(Wardrobe.Build);
+
+    [Fact]
+    public void DressingOnePlayerNeverChangesAnotherWhoIsPaintedLater()
+    {
+        byte[] alone = Pixels(Dressed(team: 1, position: 0));
+        CharacterLOD first = Dressed(team: 1, position: 0), teamMate = Dressed(team: 1, position: 1), opponent = Dressed(team: 2, position: 0);
+
+        Assert.Equal(alone, Pixels(first));
+        Assert.NotEqual(alone, Pixels(teamMate));
+        Assert.NotEqual(alone, Pixels(opponent));
+    }
+
+    [Fact]
+    public void DressingAModelAgainLeavesNothingOfTheLastPlayer()
+    {
+        PlayerService.GetPlayers(1)[0].appearance.beardStyleId = 3;
+        Player shaven = PlayerService.GetPlayers(2)[0];
+        shaven.appearance.beardStyleId = 0;
+        CharacterLOD model = Dressed(team: 1, position: 0, PlayerType.Batsman);
+        Texture?[] old = [model.highPoly.Material.MainTexture, model.highPoly.Material.GetTexture("_Texture2"), model.headGear.Material.MainTexture];
+
+        wardrobe.ApplyCustomizations(model.SceneObject, shaven, PlayerType.Batsman, TeamService.RequireTeam(2), inGame: false);
+        Step();
+
+        Assert.All(old, texture => Assert.True(texture!.IsDisposed));
+        Assert.Equal(["Hair"], model.headBone.Children.Select(part => part.Name).Where(name => name is "Hair" or "Beard"));
+        Assert.Equal(TeamService.RequireTeam(2).jersey.pantColor.toColor(), model.pads[0].SceneObject.Get<Renderer>().Material.GetColor("_DiffuseColor"));
+        Assert.Equal(shaven.id, model.playerId);
+    }
+
+    [Fact]
+    public void EveryFaceValueMovesTheFaceAndTheBeardFollows()
+    {
+        PlayerService.GetPlayers(1)[0].appearance.beardStyleId = 3;
+        CharacterLOD model = Dressed(team: 1, position: 0);
+        foreach (PlayerCustomizationType feature in Enum.GetValues<PlayerCustomizationType>())
+        {
+            Assert.True(Travel(model.highPoly, feature) > 0.02f, $"{feature} hardly shows");
+        }
+
+        Assert.True(Travel(model.Beard!, PlayerCustomizationType.Jaw) > 0.02f);
+
+        float Travel(SkinnedRenderer part, PlayerCustomizationType feature) => At(part, feature, 0).Zip(At(part, feature, 100), Vector3.Distance).Max();
+
+        Vector3[] At(SkinnedRenderer part, PlayerCustomizationType feature, int value)
+        {
+            wardrobe.ProcessCustomizationValue(model.highPoly, model.Beard, feature, value);
+            return [.. part.Pose().Mesh.Vertices.Select(vertex => vertex.Position)];
+        }
+    }
+
+    [Fact]
+    public void EveryShippedTeamAndPlayerHasHisArtwork()
+    {
+        List<Team> teams = TeamService.GetAllTeams(TeamPersistanceType.Default);
+        Assert.Equal(teams.Count, teams.Select(TeamService.GetTeamLogo).OfType<Texture>().Distinct().Count());
+        Assert.All(TeamLogos.Names, name => Assert.NotNull(TeamLogos.Find(name)!.Image));
+        Assert.All(teams, team => Assert.Contains(ShirtPatterns.Options, option => option.id == team.jersey.shirtTexture));
+        Assert.All(PlayerService.GetAllPlayers().Select(player => player.appearance), looks =>
+        {
+            Assert.Contains(Complexions.Options, option => option.id == looks.skinColorId);
+            Assert.Contains(Haircuts.Colors, option => option.id == looks.hairColorId);
+            Assert.Contains(Haircuts.Colors, option => option.id == looks.beardColorId);
+        });
+    }
+
+    [Fact]
+    public void TheBodyChangesOnlyOutsideTheBandAroundItsThreshold()
+    {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { IsOrthographic = true });
+        camera.Transform.Position = new(0, 2, -10);
+        CharacterLOD model = Dressed(team: 1, position: 0);
+        Step();
+        foreach ((float width, bool isNear) in ((float, bool)[])[(100, false), (170, false), (180, true), (130, true), (120, false)])
+        {
+            camera.OrthographicSize *= model.GetScreenRect(model.isHighPoly ? model.highPoly : model.lowPoly).Width / width;
+            Step();
+            Assert.Equal((isNear, !isNear), (model.highPoly.SceneObject.IsActive, model.lowPoly.SceneObject.IsActive));
+        }
+    }
+
+    [Fact]
+    public void TheTextureSettingResizesKitsAndCachedCaps()
+    {
+        wardrobe.capTextureGenerator.AddSingleTeamTexture(TeamService.RequireTeam(1));
+        int capWidth = wardrobe.capTextureGenerator.GetTeamTexture(1)!.Width;
+        var lowest = new GameplaySettings { selectedTextures = 0 };
+        wardrobe.jerseyGanerator.OnGameSettingsUpdate(lowest);
+        wardrobe.capTextureGenerator.OnGameSettingsUpdate(lowest);
+
+        Assert.Equal(KitLayout.Size / 4, Dressed(team: 1, position: 0).highPoly.Material.MainTexture!.Image.Width);
+        Assert.Equal(capWidth / 4, wardrobe.capTextureGenerator.GetTeamTexture(1)!.Width);
+    }
+
+    [Fact]
+    public void TheAccessoryFileIsSeededOnceAndThenIsThePlayersOwn()
+    {
+        Assert.Equal(1, CustomizationCollection.Load().items[0].GetTransform(1)!.scale.x);
+        Assert.Equal(Resources.Text(CustomizationCollection.defaultAccessoriesPath), DataFolder.Read("Accessories.gd"));
+        DataFolder.Write("Accessories.gd", """{"items":[]}""");
+        Assert.Empty(CustomizationCollection.Load().items);
+    }
+
+    private static byte[] Pixels(CharacterLOD model) => model.highPoly.Material.MainTexture!.Image.PeekPixels().GetPixelSpan().ToArray();
+
+    private CharacterLOD Dressed(int team, int position, PlayerType type = PlayerType.Fielder) =>
+        wardrobe.SpawnMesh(PlayerService.GetPlayers(team)[position], type, TeamService.RequireTeam(team), inGame: false).Get<CharacterLOD>();
+}
