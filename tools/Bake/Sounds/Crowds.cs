@@ -21,10 +21,7 @@ static class Crowds
         var ground = Signal.Silence(LoopSeconds + 8f);
         for (int i = 0; i < 700; i++)
             ground.Add(Rng.Pick(talkers.Value).Sped(Rng.Range(0.85f, 1.25f)), Rng.Range(0f, LoopSeconds), Rng.Range(0.3f, 1f));
-        ground.LowPass(2200f).HighPass(160f).LevelAt(1f);
-        for (int i = 0; i < 3; i++)
-            ground.Add(Whistle(), Rng.Range(0f, LoopSeconds), 0.35f);
-        return ground.Reverb(2.2f, 1f).Looped(LoopSeconds).LevelAt(0.045f);
+        return ground.LowPass(2600f).HighPass(300f).Reverb(2.2f, 1f).Looped(LoopSeconds).LevelAt(0.045f);
     }
 
     public static Signal Cheer()
