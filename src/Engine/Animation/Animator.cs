@@ -50,6 +50,9 @@ public sealed class Animator : Component
 
     public bool IsInTransition => (shown ?? Machine.Now).Next.State is not null;
 
+    /// <summary>The share of the pose that <see cref="NextState"/> has by now.</summary>
+    public float NextWeight => (shown ?? Machine.Now).NextWeight;
+
     AnimatorController Bound => controller ?? throw new InvalidOperationException($"\"{Name}\" has no animator controller.");
 
     StateMachine Machine => machine ??= new StateMachine(Bound, notices);

@@ -11,7 +11,7 @@ public class MotionTests : StageTest
         var controller = new AnimatorController("Strokes");
         foreach (Stroke stroke in Strokes.All)
         {
-            controller.State(stroke.Name, Strokes.ClipOf(stroke)).MirroredBy("Left");
+            controller.State(stroke.Name, Strokes.MovementOf(stroke)).MirroredBy("Left");
         }
 
         Animator animator = Figure(controller);

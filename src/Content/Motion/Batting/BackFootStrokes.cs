@@ -3,8 +3,8 @@ namespace Ostrevin.Content.Motion.Batting;
 /// <summary>Straight-bat strokes played back and across, standing tall to get on top of the bounce.</summary>
 static class BackFootStrokes
 {
-    /// <summary>A punch, up on the toes.</summary>
-    public static Clip Drive(Stroke stroke)
+    /// <summary>A punch up on the toes, or a full swing if it is lofted.</summary>
+    public static Clip Drive(Stroke stroke, bool isLofted)
     {
         float direction = Swing.MiddleDirection(stroke);
         Vector3 aim = Swing.Towards(direction);
@@ -12,15 +12,16 @@ static class BackFootStrokes
         Pose tall = Tall(direction);
         Pose through = tall.Hips(0.5f, 2.22f, tall.HipsPlace.Z, turn: -38 - (direction * 0.6f), lean: 7).Chest(turn: -18, lean: 4, tilt: -4)
             .Pivot(Side.Right, -12, heel: 30).LookAt(swing.Ball + (aim * 4));
-        Pose finish = through.Chest(turn: -30, lean: -3).Head(turn: -90 - direction, lean: 6);
+        Pose finish = through.Chest(turn: isLofted ? -48 : -30, lean: isLofted ? -16 : -3).Head(turn: -90 - direction, lean: isLofted ? -22 : 6);
         return swing.Play(
-            swing.Unwinding(finish, 65),
+            swing.Unwinding(finish, isLofted ? 115 : 65),
             (10, Swing.Backlift(GoingBack(tall), 0.4f)),
-            (20, Swing.Backlift(Across(tall), 0.75f)),
+            (20, Swing.Backlift(Across(tall), isLofted ? 1.2f : 0.75f)),
             (26, swing.Straight(tall, new(0.6f, 0, 0), -70)),
             (30, swing.Straight(tall)),
             (35, swing.Reaching(through, (aim * 0.95f) + new Vector3(0, 0.08f, 0.25f), 58).LeftElbow(new(-0.5f, 1, -0.4f))),
-            (43, swing.Reaching(finish, (aim * 0.8f) + new Vector3(0, 0.7f, 0.1f), 125, topElbowOut: 55)));
+            (39, swing.Reaching(finish, (aim * 0.9f) + new Vector3(0, 0.55f, 0.1f), isLofted ? 145 : 105, topElbowOut: 55)),
+            (45, isLofted ? swing.Flourish(finish, 240) : swing.Reaching(finish, (aim * 0.8f) + (Vectors.Up * 0.7f), 125, 55)));
     }
 
     public static Clip Defence(Stroke stroke)

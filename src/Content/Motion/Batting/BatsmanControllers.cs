@@ -55,11 +55,17 @@ public static class BatsmanControllers
 
     static void AddStrokes(AnimatorController controller)
     {
-        IEnumerable<(string, Clip)> strokes = Strokes.All.Select(stroke => (stroke.Name, Strokes.ClipOf(stroke)));
-        foreach ((string name, Clip clip) in strokes.Concat([("leave-ff", Footwork.Leave), ("sway-away", Footwork.Sway)]))
+        Shot("leave-ff", Footwork.Leave);
+        Shot("sway-away", Footwork.Sway);
+        foreach (Stroke stroke in Strokes.All)
         {
-            controller.State(name, clip).Tagged("Shot").SpeedFrom("Speed").With<BatsmenAnimatorBehavior>().ThenTo("after-stroke", at: 0.9f, fade: 0.15f);
+            // He cannot run until the stroke is left, so when a run has been called he does not hold the pose.
+            Shot(stroke.Name, Strokes.MovementOf(stroke))
+                .To("after-stroke").When("Called").At((float)stroke.ReleaseFrame / stroke.Frames).Fade(0.22f);
         }
+
+        AnimatorState Shot(string name, Movement movement) => controller.State(name, movement)
+            .Tagged("Shot").SpeedFrom("Speed").With<BatsmenAnimatorBehavior>().ThenTo("after-stroke", at: 0.9f, fade: 0.15f);
     }
 
     static void AddFootwork(AnimatorController controller)

@@ -73,8 +73,8 @@ static class CrossBatStrokes
         Pose finish = down.Hips(-0.95f, 1.14f, 0.6f, turn: -55, lean: 18).Chest(turn: 48, lean: 6).Head(turn: 15, lean: 6);
         return swing.Play(
             swing.Unwinding(finish, 100),
-            (9, rising.Bat(rising.Shoulders() + new Vector3(-0.5f, -0.45f, 0.7f), toe: new(-0.2f, 0.9f, 0.4f), face: new(0.5f, 0, 0.85f))),
-            (19, wound.Bat(wound.Shoulders() + new Vector3(-0.85f, -0.2f, -0.3f), toe: new(0.05f, 0.6f, -0.8f), face: new(0.2f, -0.8f, -0.5f), 20)),
+            (9, rising.Bat(rising.Shoulders() + new Vector3(-0.5f, -0.45f, 0.7f), toe: new(-0.2f, 0.9f, 0.4f), face: new(-0.6f, -0.4f, 0.6f))),
+            (19, wound.Bat(wound.Shoulders() + new Vector3(-0.85f, -0.2f, -0.3f), toe: new(0.05f, 0.6f, -0.8f), face: new(-0.9f, -0.3f, -0.3f), 20)),
             (26, down.Chest(turn: -32, lean: 18).LookAt(swing.Ball).Bat(down.Shoulders() + new Vector3(-0.9f, -0.35f, -0.05f), toe: new(0, -0.25f, -1), face: new(-1, -0.4f, 0), 35)),
             (30, swing.Level(down, topElbowOut: 45)),
             (34, swing.Reaching(through, new Vector3(-0.6f, -0.4f, 0.8f), 85, 35)),
@@ -89,7 +89,7 @@ static class CrossBatStrokes
     /// <summary>The bat wrapped round behind the front shoulder, whichever way the chest has come to face.</summary>
     static Pose OverTheShoulder(Pose body)
     {
-        Quaternion chest = Rotations.Yaw(body.HipsAngles.Turn + body.ChestAngles.Turn);
+        Quaternion chest = Rotations.Yaw(body.Facing);
         return body.Bat(body.Shoulders() + chest.Rotate(new(-0.55f, 0.3f, 0.42f)), chest.Rotate(new(-0.1f, 0.3f, -0.95f)), chest.Rotate(new(1, -0.3f, 0)), 10, 20);
     }
 }

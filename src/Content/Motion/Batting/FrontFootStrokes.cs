@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Motion.Batting;
 /// <summary>Straight-bat strokes played with a stride to the pitch of the ball, head over the front knee and top elbow high.</summary>
 static class FrontFootStrokes
 {
-    public static Clip Drive(Stroke stroke)
+    public static Clip Drive(Stroke stroke, bool isLofted)
     {
         float direction = Swing.MiddleDirection(stroke);
         Vector3 aim = Swing.Towards(direction);
@@ -13,19 +13,27 @@ static class FrontFootStrokes
             .Chest(turn: -16, lean: 10, tilt: -6).Pivot(Side.Right, -35, heel: 48).LookAt(swing.Ball + (aim * 3));
         Pose finish = through.Hips(-1.08f, 1.68f, over.HipsPlace.Z, turn: -58 - (direction * 0.6f), lean: 13, tilt: -6)
             .Chest(turn: -24, lean: 2).Pivot(Side.Right, -50, heel: 62).Head(turn: -90 - direction, lean: 4);
+        if (isLofted)
+        {
+            // He stands up through the ball, chest open to the sky, and watches it go.
+            through = through.Shifted(0, 0.08f, 0).Chest(turn: -20, lean: -4).Head(turn: -90 - direction);
+            finish = finish.Hips(-1.12f, 1.86f, over.HipsPlace.Z, turn: -72 - (direction * 0.6f), lean: 4).Chest(turn: -32, lean: -14)
+                .Pivot(Side.Right, -65, heel: 75).Head(turn: -90 - direction, lean: -22);
+        }
 
         // The straight drive is checked, to show the bowler the maker's name; the others flow on over the shoulder.
-        Pose flourish = direction == 0
+        bool isChecked = direction == 0 && !isLofted;
+        Pose flourish = isChecked
             ? swing.Reaching(finish, (aim * 0.9f) + new Vector3(0, 0.62f, 0.12f), 128, topElbowOut: 55)
-            : swing.Reaching(finish, (aim * 0.5f) + (Swing.Towards(direction + 90) * 0.38f) + (Vectors.Up * 0.72f), 215, 35, 15);
+            : swing.Flourish(finish, isLofted ? 248 : 215);
         return swing.Play(
-            swing.Unwinding(finish, direction == 0 ? 70 : 115),
+            swing.Unwinding(finish, isChecked ? 70 : 115),
             (10, Swing.Backlift(Stepping(over), 0.3f)),
-            (20, Swing.Backlift(Landed(over), 0.45f)),
+            (20, Swing.Backlift(Landed(over), isLofted ? 1.15f : 0.45f)),
             (26, swing.Straight(over.Shifted(0.1f, 0.03f, 0), new(0.62f, 0.08f, 0), -68)),
             (30, swing.Straight(over)),
             (34, swing.Reaching(through, (aim * 1.0f) + new Vector3(0, -0.3f, 0.25f), 62).LeftElbow(new(-0.6f, 1, -0.4f))),
-            (38, swing.Reaching(finish, (aim * 0.95f) + new Vector3(0, 0.42f, 0.1f), direction == 0 ? 110 : 135, topElbowOut: 50)),
+            (38, swing.Reaching(finish, (aim * 0.95f) + new Vector3(0, 0.42f, 0.1f), isChecked ? 110 : 145, topElbowOut: 50)),
             (45, flourish));
     }
 

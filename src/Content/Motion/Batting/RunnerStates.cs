@@ -8,6 +8,7 @@ static class RunnerStates
     /// <param name="waiting">The states from which he may set off.</param>
     public static void AddTo(AnimatorController controller, params string[] waiting)
     {
+        controller.Bool("Called");
         foreach (string name in waiting)
         {
             controller.Find(name).To("Running.set-off").When("Running").Fade(0.18f).Interrupting();

@@ -29,7 +29,7 @@ public static class Strokes
         new("on-drive-bf-defence", 80, 51, Back, new(0, 3.6f, -2.2f), 10, 0.3f, 2.5f, -15, 45, 20, 60, IsDefensive: true),
     ];
 
-    public static Clip ClipOf(Stroke stroke) => stroke.Name switch
+    public static Movement MovementOf(Stroke stroke) => stroke.Name switch
     {
         "sweep" => CrossBatStrokes.Sweep(stroke),
         "reverse-sweep" => CrossBatStrokes.ReverseSweep(stroke),
@@ -37,7 +37,10 @@ public static class Strokes
         "pull" or "hook" => CrossBatStrokes.Pull(stroke),
         "glance-ff" => FrontFootStrokes.Glance(stroke),
         "glance-bf" => BackFootStrokes.Glance(stroke),
-        _ when stroke.IsFrontFoot => stroke.IsDefensive ? FrontFootStrokes.Defence(stroke) : FrontFootStrokes.Drive(stroke),
-        _ => stroke.IsDefensive ? BackFootStrokes.Defence(stroke) : BackFootStrokes.Drive(stroke),
+        _ when stroke.IsDefensive => stroke.IsFrontFoot ? FrontFootStrokes.Defence(stroke) : BackFootStrokes.Defence(stroke),
+        _ => new Blend1D("Loft", (0, Drive(stroke, isLofted: false)), (1, Drive(stroke, isLofted: true))),
     };
+
+    static Clip Drive(Stroke stroke, bool isLofted) =>
+        stroke.IsFrontFoot ? FrontFootStrokes.Drive(stroke, isLofted) : BackFootStrokes.Drive(stroke, isLofted);
 }

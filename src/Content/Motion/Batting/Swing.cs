@@ -80,6 +80,11 @@ sealed class Swing
             .Key(stroke.Seconds, Stance.Relaxed);
     }
 
+    /// <summary>The end of a full swing: hands high beside the head and the bat over the front shoulder.</summary>
+    /// <param name="angle">How far round the arc the bat has come, from about 200 to 250.</param>
+    public Pose Flourish(Pose body, float angle) =>
+        Reaching(body, Rotations.Yaw(body.Facing).Rotate(new Vector3(-0.5f, 0.72f, 2.25f - (angle / 130))), angle, 10, 5);
+
     /// <summary>Halfway back from a finish to the stance, the bat in front of him at an angle of the arc.</summary>
     public Pose Unwinding(Pose finish, float angle)
     {

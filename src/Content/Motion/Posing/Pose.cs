@@ -28,6 +28,9 @@ public sealed record Pose
     /// <summary>Where the clip has taken the model itself.</summary>
     public RootMotion Root { get; init; }
 
+    /// <summary>Degrees by which the chest is turned to the right.</summary>
+    public float Facing => HipsAngles.Turn + ChestAngles.Turn;
+
     /// <summary>The point between the shoulders, from which places for hands are most easily reckoned.</summary>
     public Vector3 Shoulders() => KeyResolver.Shoulders(this);
 

@@ -30,6 +30,9 @@ public sealed class BatsmenLimbIK(Animator animator)
 
     HumanBone BottomHand => IsLeftHander ? HumanBone.LeftHand : HumanBone.RightHand;
 
+    /// <summary>Falls to nothing as a stroke that is cut short fades away.</summary>
+    float Presence => animator.NextState.IsTag("Shot") ? 1 : 1 - animator.NextWeight;
+
     public void ResetState() => difference = Vector3.Zero;
 
     /// <summary>Works out what a stroke must make up to meet the ball.</summary>
@@ -53,7 +56,7 @@ public sealed class BatsmenLimbIK(Animator animator)
         Transform top = animator.Bone(TopHand), bottom = animator.Bone(BottomHand);
         Vector3 grip = Bat.ToLocalPoint(bottom.Position);
         Quaternion gripTurn = Bat.Rotation.Inverse() * bottom.Rotation;
-        Vector3 reach = difference * Reaching.Evaluate(time / stroke.shotNormalizedTime);
+        Vector3 reach = difference * Presence * Reaching.Evaluate(time / stroke.shotNormalizedTime);
         Vector3 wrist = top.Position + reach;
         Quaternion hand = Rotations.AngleAxis(handTurn, stroke.Transform.Forward) * top.Rotation;
 
@@ -72,7 +75,7 @@ public sealed class BatsmenLimbIK(Animator animator)
         // The striding foot changes its line only while the clip has it in the air: on its way out, and on its way back.
         float contact = stroke.shotNormalizedTime;
         float striding = Maths.SmoothStep(0, 1, time / (contact * 0.6f)) - Maths.SmoothStep(0, 1, Maths.InverseLerp(0.75f, 1, time));
-        Vector3 across = Vectors.Right * difference.X * striding;
+        Vector3 across = Vectors.Right * difference.X * striding * Presence;
         bool leftStrides = stroke.battingShotFoot == BattingShotFoot.Front != IsLeftHander;
         Vector3 leftFoot = animator.Bone(HumanBone.LeftFoot).Position + (leftStrides ? across * FootShare : default);
         Vector3 rightFoot = animator.Bone(HumanBone.RightFoot).Position + (leftStrides ? default : across * FootShare);

@@ -61,6 +61,7 @@ public sealed class RunningPOC : Component
     {
         xOffset = lane;
         startRunning = true;
+        animator.SetBool("Called", true);
     }
 
     public void FinishRunning()

@@ -189,6 +189,7 @@ public sealed class ShotController : SceneSingleton<ShotController>
         (stroke, playShot, isContactPending) = (candidate, false, true);
         BatsmenMovementController.instance.batsmenMovementUpdater.movementEnabled = false;
         shotAnimator.currentShotCollider = candidate;
+        shotAnimator.batsman.SetFloat("Loft", selectedShotType == ShotType.Loft ? 1f : 0f);
         shotAnimator.StartAnimation(candidate.Name, MathF.Min(speed, FastestStroke));
         if (!willMissBall)
             shotAnimator.limbIK.AimAt(candidate, DistanceFromMiddle);
