@@ -71,7 +71,9 @@ public sealed class Animator : Component
 
     public Transform Bone(HumanBone bone) => bones[(int)bone];
 
-    /// <summary>Cuts to a state at the next update, starting it afresh if it is playing. Of several calls before then the last wins.</summary>
+    /// <summary>
+    /// Cuts to a state at the next update, starting it afresh if it is playing. Of several calls before then the last wins.
+    /// </summary>
     public void Play(string state, float normalizedTime = 0) => Request(Bound.Find(state), 0, normalizedTime);
 
     public void Play(int fullPathHash, float normalizedTime = 0) => Request(Bound.Find(fullPathHash), 0, normalizedTime);
@@ -132,8 +134,11 @@ public sealed class Animator : Component
         Update(0);
     }
 
-    /// <summary>Poses the bones as a state would at some time, to be measured. It lasts until the next update and changes nothing else.</summary>
-    public void Preview(string state, float normalizedTime) => Write(new AnimatorSnapshot { Current = Machine.Join(Bound.Find(state), normalizedTime) });
+    /// <summary>
+    /// Poses the bones as a state would at some time, to be measured. It lasts until the next update and changes nothing else.
+    /// </summary>
+    public void Preview(string state, float normalizedTime) =>
+        Write(new AnimatorSnapshot { Current = Machine.Join(Bound.Find(state), normalizedTime) });
 
     /// <summary>Carries on from where the animator was before <see cref="Show"/>.</summary>
     public void Resume() => shown = null;

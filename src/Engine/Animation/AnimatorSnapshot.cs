@@ -12,7 +12,9 @@ public struct AnimatorSnapshot
     /// <summary>The weight of <see cref="Next"/>, before easing.</summary>
     internal float Fade;
 
-    /// <summary>The source of a fade that was cut short. It stays mixed into <see cref="Current"/>, frozen, so that nothing jumps.</summary>
+    /// <summary>
+    /// The source of a fade that was cut short. It stays mixed into <see cref="Current"/>, frozen, so that nothing jumps.
+    /// </summary>
     internal Playhead Remnant;
     internal float RemnantShare;
 

@@ -118,7 +118,8 @@ public class AnimatorTests : StageTest
     [Fact]
     public void BlendsMixPosesAndCurves()
     {
-        controller.State("grid", new Blend2D("x", [-1, 0, 1], "y", [0, 1], (x, y) => new TestClip(x + (10 * y)) { Curves = { new("c", _ => y) } }));
+        controller.State("grid",
+            new Blend2D("x", [-1, 0, 1], "y", [0, 1], (x, y) => new TestClip(x + (10 * y)) { Curves = { new("c", _ => y) } }));
         Animator animator = Playing("grid");
         animator.SetFloat("x", 7);
         animator.SetFloat("y", 0.3f);

@@ -1,6 +1,8 @@
 namespace Ostrevin.Engine.Tests.Animation;
 
-/// <summary>A clip whose hips stand at x = <c>mark</c> (negated when mirrored) and rise from y = 0 to 1, so a pose tells what plays.</summary>
+/// <summary>
+/// A clip whose hips stand at x = <c>mark</c> (negated when mirrored) and rise from y = 0 to 1, so a pose tells what plays.
+/// </summary>
 sealed class TestClip(float mark, float length = 1, bool loops = false, RootMotion perSecond = default) : AnimationClip
 {
     public override float Length => length;

@@ -15,7 +15,8 @@ static class ClipCatalogue
         var movements = Made<Movement>();
         var states = Made<AnimatorController>().SelectMany(made => made.Value.States.Select(state =>
             (Name: made.Value.Name + state.Path[AnimatorController.RootName.Length..], Value: state.Movement)));
-        return movements.Concat(states).SelectMany(made => Numbered(made.Name, [.. made.Value.Clips])).DistinctBy(entry => Fingerprint(entry.Clip));
+        return movements.Concat(states).SelectMany(made => Numbered(made.Name, [.. made.Value.Clips]))
+            .DistinctBy(entry => Fingerprint(entry.Clip));
     }
 
     static IEnumerable<(string Name, T Value)> Made<T>() =>

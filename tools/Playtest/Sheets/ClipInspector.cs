@@ -1,6 +1,8 @@
 namespace Ostrevin.Playtest.Sheets;
 
-/// <summary>Looks through every frame of a clip for what a sheet of ten can miss: limbs in the ground or the body, and joints that snap.</summary>
+/// <summary>
+/// Looks through every frame of a clip for what a sheet of ten can miss: limbs in the ground or the body, and joints that snap.
+/// </summary>
 static class ClipInspector
 {
     const float SnapDegrees = 85;
@@ -52,7 +54,8 @@ static class ClipInspector
             yield return $"{point.Name} in the ground";
         }
 
-        var blade = Enumerable.Range(1, hasBat ? 8 : 0).Select(i => (Name: "bat", Place: bones[(int)HumanBone.LeftProp].ToWorldPoint(Vectors.Down * 0.21f * i)));
+        var blade = Enumerable.Range(1, hasBat ? 8 : 0)
+            .Select(i => (Name: "bat", Place: bones[(int)HumanBone.LeftProp].ToWorldPoint(Vectors.Down * 0.21f * i)));
         foreach (var (name, place) in points.Where(point => point.Name.Contains("Prop") || point.Name.Contains("Arm")).Concat(blade))
         {
             foreach (var solid in Solids.Where(solid => DistanceTo(place, At(solid.From), At(solid.To)) < solid.Radius - Tolerance))
@@ -63,5 +66,6 @@ static class ClipInspector
     }
 
     static float DistanceTo(Vector3 point, Vector3 start, Vector3 end) =>
-        Vector3.Distance(point, Vectors.Lerp(start, end, Vector3.Dot(point - start, end - start) / MathF.Max(1e-6f, (end - start).LengthSquared())));
+        Vector3.Distance(point,
+            Vectors.Lerp(start, end, Vector3.Dot(point - start, end - start) / MathF.Max(1e-6f, (end - start).LengthSquared())));
 }

@@ -32,10 +32,12 @@ static class ContactSheet
             float seconds = float.Lerp(options.From, MathF.Min(options.To, entry.Clip.Length), frame / MathF.Max(1, options.Frames - 1));
             for (int row = 0; row < 2; row++)
             {
-                canvas.DrawImage(studio.Picture(entry, seconds, bearing: row * 90), frame * PoseStudio.Width, row * PoseStudio.Height, SKSamplingOptions.Default);
+                canvas.DrawImage(studio.Picture(entry, seconds, bearing: row * 90), frame * PoseStudio.Width,
+                    row * PoseStudio.Height, SKSamplingOptions.Default);
             }
 
-            canvas.DrawText($"{seconds:0.00} {(frame == 0 ? entry.Name : "")}", (frame * PoseStudio.Width) + 4, 20, SKTextAlign.Left, font, ink);
+            canvas.DrawText($"{seconds:0.00} {(frame == 0 ? entry.Name : "")}", (frame * PoseStudio.Width) + 4, 20,
+                SKTextAlign.Left, font, ink);
         }
     }
 }

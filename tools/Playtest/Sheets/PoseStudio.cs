@@ -37,10 +37,13 @@ sealed class PoseStudio : IDisposable
     {
         const float Side = 100;
         Wardrobe.Build();
-        var squares = Texture.Generate(64, 64, (u, v) => u < 0.5f == v < 0.5f ? new Color(0.42f, 0.62f, 0.34f, 1) : new Color(0.5f, 0.7f, 0.4f, 1));
+        var squares = Texture.Generate(64, 64, (u, v) => u < 0.5f == v < 0.5f
+            ? new Color(0.42f, 0.62f, 0.34f, 1) : new Color(0.5f, 0.7f, 0.4f, 1));
         squares.Repeats = true;
         Vertex Corner(float x, float z) => new(new Vector3(x, 0, z) * Side, Vectors.Up, new Vector2(x, z) * Side / 2, Color.White);
-        new SceneObject("floor").Show(new Mesh([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]), Material.Unlit(texture: squares));
+        new SceneObject("floor")
+            .Show(new Mesh([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]),
+                Material.Unlit(texture: squares));
     }
 
     /// <param name="bearing">Degrees round to his left from straight in front.</param>

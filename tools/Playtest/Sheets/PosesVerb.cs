@@ -14,23 +14,32 @@ public static class PosesVerb
         var end = Verb.Option("--to", float.MaxValue, "Second of the last pose");
         var mirrored = Verb.Option("--mirrored", false, "Show the left-hander's version");
         var together = Verb.Option("--together", 1, "Clips to a picture");
-        return Verb.Create("poses", "Contact sheets of the clips, from the front and the side", [folder, only, frames, start, end, mirrored, together],
+        return Verb.Create("poses", "Contact sheets of the clips, from the front and the side",
+            [folder, only, frames, start, end, mirrored, together],
             arguments =>
             {
                 using var session = new Session(dataFolder: arguments.GetValue(Verb.DataDirectory));
                 PoseStudio.BuildSet();
                 string[] wanted = arguments.GetValue(only)!.Split(',');
-                var clips = ClipCatalogue.All().Where(entry => wanted.Any(text => entry.Name.Contains(text, StringComparison.OrdinalIgnoreCase))).ToList();
-                var options = new SheetOptions(arguments.GetValue(frames), arguments.GetValue(start), arguments.GetValue(end), arguments.GetValue(mirrored));
+                var clips = ClipCatalogue.All()
+                    .Where(entry => wanted.Any(text => entry.Name.Contains(text, StringComparison.OrdinalIgnoreCase))).ToList();
+                var options = new SheetOptions(arguments.GetValue(frames), arguments.GetValue(start), arguments.GetValue(end),
+                    arguments.GetValue(mirrored));
                 string directory = Directory.CreateDirectory(arguments.GetValue(folder)!).FullName;
-                var sheets = clips.Chunk(arguments.GetValue(together)).Select(group => ContactSheet.Write(directory, group, options)).ToList();
+                var sheets = clips.Chunk(arguments.GetValue(together)).Select(group => ContactSheet.Write(directory, group, options))
+                    .ToList();
                 if (wanted is [""])
                 {
                     session.Restart();
                     new Shots.LineUpTour().Run(session, name => Photographer.Capture(Path.Combine(directory, $"{name}.png")));
                 }
 
-                return sheets.Count > 0 ? new { sheets, faults = clips.SelectMany(ClipInspector.Faults).ToList() } : throw new PlaytestFailure("No clip has such a name");
+                return sheets.Count > 0 ? new
+                {
+                    sheets,
+                    faults = clips.SelectMany(ClipInspector.Faults)
+                    .ToList()
+                } : throw new PlaytestFailure("No clip has such a name");
             });
     }
 }

@@ -60,7 +60,8 @@ sealed class ArmSolver
     /// <summary>Poses the arm with the hand at a rotation of its own.</summary>
     public void Set(ArmJoints joints, Quaternion hand)
     {
-        Vector3 span = joints.Upper.Rotate((Vectors.Down * Rig.UpperarmLength) + Bend(joints.Elbow).Rotate(Vectors.Down * Rig.ForearmLength));
+        Vector3 span = joints.Upper.Rotate((Vectors.Down * Rig.UpperarmLength) + Bend(joints.Elbow)
+            .Rotate(Vectors.Down * Rig.ForearmLength));
         body.SetLocal(Side.Of(HumanBone.LeftCollarbone), Collarbone(span));
         body.Set(Side.Of(HumanBone.LeftUpperArm), chest * joints.Upper);
 

@@ -54,7 +54,8 @@ sealed class BatHold(BoneFrames body, Channels channels)
     void Solve(ArmSolver arm, Vector3 fist)
     {
         Vector4 forearm = channels[Channel.LeftForearm, arm.Side];
-        var free = new ArmJoints(Quaternion.Normalize(channels[Channel.LeftUpperArm, arm.Side].AsQuaternion()), forearm.X, forearm.Y, forearm.Z);
+        var free = new ArmJoints(Quaternion.Normalize(channels[Channel.LeftUpperArm, arm.Side].AsQuaternion()), forearm.X,
+            forearm.Y, forearm.Z);
         arm.Set(free);
         Quaternion hand = arm.Hand(free);
         if (arm.Side == Side.Left && aimed > 0)

@@ -1,6 +1,8 @@
 namespace Ostrevin.Content.Motion.Baking;
 
-/// <summary>Turns a key pose into numbers that ease well: places for hands become joint angles, a watched point becomes head angles.</summary>
+/// <summary>
+/// Turns a key pose into numbers that ease well: places for hands become joint angles, a watched point becomes head angles.
+/// </summary>
 static class KeyResolver
 {
     const float FurthestWrist = 65;
@@ -86,7 +88,8 @@ static class KeyResolver
         float sign = (int)arm.Side;
         if (target.Place is not { } place)
         {
-            Quaternion upper = Rotations.AngleAxis(-target.Swing, Vectors.Right) * Rotations.AngleAxis(sign * target.Spread, Vectors.Forward);
+            Quaternion upper = Rotations.AngleAxis(-target.Swing, Vectors.Right) * Rotations.AngleAxis(sign * target.Spread,
+                Vectors.Forward);
             return new ArmJoints(upper * Rotations.Yaw(-sign * target.Twist), target.Elbow, target.Roll, target.Wrist);
         }
 
@@ -101,7 +104,11 @@ static class KeyResolver
             {
                 Vector3 facing = arm.Forearm(joints).Inverse().Rotate(palm.Normalized());
                 float roll = 20 + Maths.DeltaAngle(20, MathF.Atan2(-facing.Z, -sign * facing.X) * Maths.ToDegrees);
-                joints = joints with { Roll = roll, Wrist = Math.Clamp(90 - Vectors.Angle(Vectors.Up, facing), -FurthestWrist, FurthestWrist) };
+                joints = joints with
+                {
+                    Roll = roll,
+                    Wrist = Math.Clamp(90 - Vectors.Angle(Vectors.Up, facing), -FurthestWrist, FurthestWrist)
+                };
             }
 
             wrist = place - arm.Hand(joints).Rotate(Rig.Grip);

@@ -99,7 +99,8 @@ sealed class KeyTrack
 
         if (!Channels.FlowsAsWhole(channel))
         {
-            return new Vector4(Through(before.X, after.X), Through(before.Y, after.Y), Through(before.Z, after.Z), Through(before.W, after.W));
+            return new Vector4(Through(before.X, after.X), Through(before.Y, after.Y), Through(before.Z, after.Z),
+                Through(before.W, after.W));
         }
 
         float speed = Through(before.Length(), after.Length());

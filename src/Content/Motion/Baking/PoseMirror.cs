@@ -6,7 +6,8 @@ static class PoseMirror
     /// <summary>The hands' axes are not mirror images of each other, so each turn is reflected in the model's axes, not its own.</summary>
     static readonly (Quaternion Own, Quaternion Parent)[] Rest =
     [
-        .. Rig.Joints.Select(joint => (Rig.RestRotation(joint.Bone), joint.Parent is { } parent ? Rig.RestRotation(parent) : Quaternion.Identity)),
+        .. Rig.Joints.Select(joint => (Rig.RestRotation(joint.Bone), joint.Parent is { } parent
+            ? Rig.RestRotation(parent) : Quaternion.Identity)),
     ];
 
     public static BonePose Of(BonePose pose)

@@ -12,7 +12,8 @@ static class BackFootStrokes
         Pose tall = Tall(direction);
         Pose through = tall.Hips(0.5f, 2.22f, tall.HipsPlace.Z, turn: -38 - (direction * 0.6f), lean: 7).Chest(turn: -18, lean: 4, tilt: -4)
             .Pivot(Side.Right, -12, heel: 30).LookAt(swing.Ball + (aim * 4));
-        Pose finish = through.Chest(turn: isLofted ? -48 : -30, lean: isLofted ? -16 : -3).Head(turn: -90 - direction, lean: isLofted ? -22 : 6);
+        Pose finish = through.Chest(turn: isLofted ? -48 : -30, lean: isLofted ? -16 : -3)
+            .Head(turn: -90 - direction, lean: isLofted ? -22 : 6);
         return swing.Play(
             swing.Unwinding(finish, isLofted ? 115 : 65),
             (10, Swing.Backlift(GoingBack(tall), 0.4f)),
@@ -52,7 +53,8 @@ static class BackFootStrokes
             (20, Swing.Backlift(Across(tall), 0.4f)),
             (26, swing.Straight(tall, new(0.5f, 0, 0.15f), -55)),
             (30, swing.Straight(tall)),
-            (35, turned.Bat(turned.Shoulders() + new Vector3(-0.8f, -0.4f, -0.2f), toe: new(-0.45f, -0.7f, -0.55f), face: new(0.2f, 0.4f, -1), 60)),
+            (35, turned.Bat(turned.Shoulders() + new Vector3(-0.8f, -0.4f, -0.2f), toe: new(-0.45f, -0.7f, -0.55f),
+                face: new(0.2f, 0.4f, -1), 60)),
             (43, finish.Bat(finish.Shoulders() + new Vector3(-0.3f, -0.3f, -0.85f), toe: new(0.15f, 0.1f, -1), face: new(1, 0.5f, 0), 30)));
     }
 
@@ -62,7 +64,8 @@ static class BackFootStrokes
         .RightFoot((arrived.Feet.Right.X + 0.45f) / 2, (arrived.Feet.Right.Z + 0.12f) / 2, turn: 6, lift: 0.14f);
 
     /// <summary>The back foot down, the front one being drawn after it.</summary>
-    public static Pose Across(Pose arrived) => (Stance.Poised with { Feet = Stance.Poised.Feet with { Right = arrived.Feet.Right.Pivoted(6) } })
+    public static Pose Across(Pose arrived) =>
+        (Stance.Poised with { Feet = Stance.Poised.Feet with { Right = arrived.Feet.Right.Pivoted(6) } })
         .Hips(0.48f, 2.02f, arrived.HipsPlace.Z * 0.8f, turn: -2, lean: 14, tilt: -4).Chest(turn: 14, lean: 8, tilt: -8)
         .LeftFoot(-0.42f, 0.12f, turn: -28, lift: 0.06f, heel: 25);
 

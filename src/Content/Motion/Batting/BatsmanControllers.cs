@@ -37,7 +37,8 @@ public static class BatsmanControllers
     }
 
     /// <summary>Everything is written for a right-hander, but a turn to the left must stay one.</summary>
-    static IEnumerable<AnimatorState> Handed(AnimatorController controller) => controller.States.Where(state => !state.Path.Contains(".DRS.Turn"));
+    static IEnumerable<AnimatorState> Handed(AnimatorController controller) =>
+        controller.States.Where(state => !state.Path.Contains(".DRS.Turn"));
 
     static void AddStance(AnimatorController controller)
     {
@@ -76,10 +77,13 @@ public static class BatsmanControllers
         Step("step-out", Footwork.StepOut).ThenTo("poised", fade: 0.05f);
         controller.Float("Handedness", 1);
 
-        controller.State("PostShotAnimations.AvoidStumping.Idle", Footwork.Stranded).To("AvoidStumping.Return").OnTrigger("AvoidStumping").At(0.8f).Fade(0.08f);
-        AnimatorState scramble = controller.State("PostShotAnimations.AvoidStumping.Return", Footwork.Scramble).InPlace().With<BatsmenAvoidStumpingBehaviour>();
+        controller.State("PostShotAnimations.AvoidStumping.Idle", Footwork.Stranded).To("AvoidStumping.Return")
+            .OnTrigger("AvoidStumping").At(0.8f).Fade(0.08f);
+        AnimatorState scramble = controller.State("PostShotAnimations.AvoidStumping.Return", Footwork.Scramble).InPlace()
+            .With<BatsmenAvoidStumpingBehaviour>();
         scramble.ThenTo("after-stroke").To("Running.set-off").When("Running").At(0.45f);
 
-        AnimatorState Step(string name, Movement movement) => controller.State(name, movement).SpeedFrom("Speed").With<BatsmenMovementBehaviour>();
+        AnimatorState Step(string name, Movement movement) =>
+            controller.State(name, movement).SpeedFrom("Speed").With<BatsmenMovementBehaviour>();
     }
 }

@@ -18,11 +18,14 @@ static class CrossBatStrokes
             (26, swing.Reaching(across.Chest(turn: 18, lean: 10).LookAt(swing.Ball), new Vector3(0.3f, -0.1f, 0.75f), -80, 20)),
             (30, swing.Level(across, topElbowOut: 20)),
             (34, swing.Reaching(through, new Vector3(-0.95f, -0.5f, 0.45f), 78, 20)),
-            (38, finish.Bat(finish.Shoulders() + new Vector3(-0.9f, -0.05f, 0), toe: new(-0.6f, 0.35f, -0.7f), face: new(0.7f, 0, -0.6f), 20)),
+            (38, finish.Bat(finish.Shoulders() + new Vector3(-0.9f, -0.05f, 0), toe: new(-0.6f, 0.35f, -0.7f),
+                face: new(0.7f, 0, -0.6f), 20)),
             (45, OverTheShoulder(finish)));
     }
 
-    /// <summary>Swivels on the back foot; for the hook the ball is higher, and he spins further with the front leg off the ground.</summary>
+    /// <summary>
+    /// Swivels on the back foot; for the hook the ball is higher, and he spins further with the front leg off the ground.
+    /// </summary>
     public static Clip Pull(Stroke stroke)
     {
         float hook = Maths.InverseLerp(85, 130, Swing.MiddleDirection(stroke));
@@ -39,10 +42,12 @@ static class CrossBatStrokes
             swing.Unwinding(finish, 120),
             (10, Swing.Backlift(BackFootStrokes.GoingBack(open), 0.6f)),
             (20, Swing.Backlift(BackFootStrokes.Across(open).Hips(0.4f, 2.0f, 0.14f, turn: -16, lean: 12).Chest(turn: 30, lean: 6), 1.3f)),
-            (26, swing.Reaching(open.Chest(turn: 24, lean: 6).LookAt(swing.Ball), new Vector3(-0.15f, -0.25f + (0.3f * hook), 0.8f), -85, 25)),
+            (26, swing.Reaching(open.Chest(turn: 24, lean: 6)
+                .LookAt(swing.Ball), new Vector3(-0.15f, -0.25f + (0.3f * hook), 0.8f), -85, 25)),
             (30, swing.Level(open, topElbowOut: 30)),
             (34, swing.Reaching(through, new Vector3(-0.9f, -0.2f + (0.35f * hook), -0.6f), 95, 20)),
-            (38, finish.Bat(finish.Shoulders() + new Vector3(0.1f, 0.1f, -0.9f), toe: new(0.6f, 0.35f, -0.7f), face: new(0.7f, 0, 0.6f), 20)),
+            (38, finish.Bat(finish.Shoulders() + new Vector3(0.1f, 0.1f, -0.9f), toe: new(0.6f, 0.35f, -0.7f),
+                face: new(0.7f, 0, 0.6f), 20)),
             (45, OverTheShoulder(finish)));
     }
 
@@ -59,7 +64,8 @@ static class CrossBatStrokes
             (26, swing.Reaching(down.Chest(turn: 34, lean: 18).LookAt(swing.Ball), new Vector3(-0.15f, -0.55f, 0.8f), -80, 20)),
             (30, swing.Level(down, topElbowOut: 20)),
             (34, swing.Reaching(through, new Vector3(-0.85f, -0.55f, -0.55f), 95, 15)),
-            (42, finish.Bat(finish.Shoulders() + new Vector3(0.05f, 0, -0.9f), toe: new(0.7f, 0.55f, -0.45f), face: new(0.5f, 0, 0.85f), 15)));
+            (42, finish.Bat(finish.Shoulders() + new Vector3(0.05f, 0, -0.9f), toe: new(0.7f, 0.55f, -0.45f),
+                face: new(0.5f, 0, 0.85f), 15)));
     }
 
     /// <summary>The bat is carried over to the leg side and swung back the other way.</summary>
@@ -68,14 +74,18 @@ static class CrossBatStrokes
         var swing = new Swing(stroke, new Vector3(-1, 0, 0.25f));
         Pose down = Kneeling(0.65f).Chest(turn: -5, lean: 20, tilt: 10);
         Pose rising = FrontFootStrokes.Stepping(down).Chest(turn: -14, lean: 10);
-        Pose wound = FrontFootStrokes.Landed(down).Hips(-0.8f, 1.45f, 0.4f, turn: -55, lean: 20).Chest(turn: -45, lean: 10).Pivot(Side.Right, -45, heel: 40);
+        Pose wound = FrontFootStrokes.Landed(down).Hips(-0.8f, 1.45f, 0.4f, turn: -55, lean: 20).Chest(turn: -45, lean: 10)
+            .Pivot(Side.Right, -45, heel: 40);
         Pose through = down.Chest(turn: 24, lean: 16, tilt: 8).Head(turn: -45, lean: 25);
         Pose finish = down.Hips(-0.95f, 1.14f, 0.6f, turn: -55, lean: 18).Chest(turn: 48, lean: 6).Head(turn: 15, lean: 6);
         return swing.Play(
             swing.Unwinding(finish, 100),
-            (9, rising.Bat(rising.Shoulders() + new Vector3(-0.5f, -0.45f, 0.7f), toe: new(-0.2f, 0.9f, 0.4f), face: new(-0.6f, -0.4f, 0.6f))),
-            (19, wound.Bat(wound.Shoulders() + new Vector3(-0.85f, -0.2f, -0.3f), toe: new(0.05f, 0.6f, -0.8f), face: new(-0.9f, -0.3f, -0.3f), 20)),
-            (26, down.Chest(turn: -32, lean: 18).LookAt(swing.Ball).Bat(down.Shoulders() + new Vector3(-0.9f, -0.35f, -0.05f), toe: new(0, -0.25f, -1), face: new(-1, -0.4f, 0), 35)),
+            (9, rising.Bat(rising.Shoulders() + new Vector3(-0.5f, -0.45f, 0.7f), toe: new(-0.2f, 0.9f, 0.4f),
+                face: new(-0.6f, -0.4f, 0.6f))),
+            (19, wound.Bat(wound.Shoulders() + new Vector3(-0.85f, -0.2f, -0.3f), toe: new(0.05f, 0.6f, -0.8f),
+                face: new(-0.9f, -0.3f, -0.3f), 20)),
+            (26, down.Chest(turn: -32, lean: 18).LookAt(swing.Ball)
+                .Bat(down.Shoulders() + new Vector3(-0.9f, -0.35f, -0.05f), toe: new(0, -0.25f, -1), face: new(-1, -0.4f, 0), 35)),
             (30, swing.Level(down, topElbowOut: 45)),
             (34, swing.Reaching(through, new Vector3(-0.6f, -0.4f, 0.8f), 85, 35)),
             (43, swing.Reaching(finish, new Vector3(0.1f, 0.2f, 0.85f), 175, 25)));
@@ -90,6 +100,7 @@ static class CrossBatStrokes
     static Pose OverTheShoulder(Pose body)
     {
         Quaternion chest = Rotations.Yaw(body.Facing);
-        return body.Bat(body.Shoulders() + chest.Rotate(new(-0.55f, 0.3f, 0.42f)), chest.Rotate(new(-0.1f, 0.3f, -0.95f)), chest.Rotate(new(1, -0.3f, 0)), 10, 20);
+        return body.Bat(body.Shoulders() + chest.Rotate(new(-0.55f, 0.3f, 0.42f)), chest.Rotate(new(-0.1f, 0.3f, -0.95f)),
+            chest.Rotate(new(1, -0.3f, 0)), 10, 20);
     }
 }

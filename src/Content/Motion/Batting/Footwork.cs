@@ -20,7 +20,8 @@ public static class Footwork
         {
             Pose forward = Stance.Poised.LeftFoot(-1.5f, 0.6f, turn: -45).Pivot(Side.Right, -10, heel: 25)
                 .Hips(-0.8f, 1.85f, 0.25f, turn: -22, lean: 12, tilt: -6).Chest(turn: -8, lean: -2).Head(turn: -70, lean: 18);
-            Pose aloft = forward.Bat(forward.Shoulders() + new Vector3(0.1f, 0.95f, 0.5f), toe: new(0.45f, 0.8f, -0.4f), face: new(0.3f, 0.2f, 1), 30, 20);
+            Pose aloft = forward.Bat(forward.Shoulders() + new Vector3(0.1f, 0.95f, 0.5f), toe: new(0.45f, 0.8f, -0.4f),
+                face: new(0.3f, 0.2f, 1), 30, 20);
             return Clip.Lasting(Clip.Frame(80)).Key(0, Stance.Poised)
                 .Key(Clip.Frame(11), Swing.Backlift(FrontFootStrokes.Stepping(forward), 0.4f))
                 .Key(Clip.Frame(25), aloft)
@@ -50,8 +51,10 @@ public static class Footwork
     public static Clip StepOut => Clip.Lasting(Clip.Frame(60))
         .Key(0, Stance.Guard)
         .Key(Clip.Frame(16), Stance.Poised.Carried(-0.5f, 0).LeftFoot(-1.65f, 0.12f, turn: -30).RightFoot(0.45f, 0.12f, turn: 4, heel: 25))
-        .Key(Clip.Frame(28), Stance.Poised.Carried(-1.45f, 0).Shifted(0, 0.12f, 0).LeftFoot(-1.65f, 0.12f, turn: -30, heel: 25).RightFoot(-1.1f, -0.15f, lift: 0.25f))
-        .Key(Clip.Frame(39), Stance.Poised.Carried(-2.35f, 0).Shifted(0, 0.05f, 0).LeftFoot(-2.7f, 0.3f, turn: -25, lift: 0.22f).RightFoot(-2.55f, 0.12f, turn: 4))
+        .Key(Clip.Frame(28), Stance.Poised.Carried(-1.45f, 0).Shifted(0, 0.12f, 0).LeftFoot(-1.65f, 0.12f, turn: -30, heel: 25)
+            .RightFoot(-1.1f, -0.15f, lift: 0.25f))
+        .Key(Clip.Frame(39), Stance.Poised.Carried(-2.35f, 0).Shifted(0, 0.05f, 0).LeftFoot(-2.7f, 0.3f, turn: -25, lift: 0.22f)
+            .RightFoot(-2.55f, 0.12f, turn: 4))
         .Key(Clip.Frame(52), Stance.Poised.Carried(-2.95f, 0).LeftFoot(-3.62f, 0.1f, turn: -18).RightFoot(-2.55f, 0.12f, turn: 4))
         .Key(Clip.Frame(60), Stance.Poised.Carried(-3, 0));
 
@@ -71,9 +74,11 @@ public static class Footwork
                 .BatPointing(toe: new(0, -0.66f, 0.75f), face: Vectors.Up);
             return Clip.Lasting(1.33f)
                 .Key(0, LookingBack)
-                .Key(0.25f, lunge.Shifted(0, 0.3f, -0.1f).LeftFoot(-0.1f, -1.1f, turn: -50, heel: 35).RightFoot(0.2f, 0.3f, lift: 0.25f).Placed(0.5f, 0, 75).RootAt(0.5f, 0))
+                .Key(0.25f, lunge.Shifted(0, 0.3f, -0.1f).LeftFoot(-0.1f, -1.1f, turn: -50, heel: 35)
+                    .RightFoot(0.2f, 0.3f, lift: 0.25f).Placed(0.5f, 0, 75).RootAt(0.5f, 0))
                 .Key(0.5f, lunge.Placed(1.5f, 0, 90).RootAt(1.5f, 0))
-                .Key(0.85f, lunge.Shifted(0, 0.35f, 0).LeftArm(swing: 85).LeftFoot(-0.3f, -0.1f, turn: -40).RightFoot(0.3f, -0.1f, turn: 5).Placed(2.35f, 0, 90).RootAt(2.35f, 0))
+                .Key(0.85f, lunge.Shifted(0, 0.35f, 0).LeftArm(swing: 85).LeftFoot(-0.3f, -0.1f, turn: -40)
+                    .RightFoot(0.3f, -0.1f, turn: 5).Placed(2.35f, 0, 90).RootAt(2.35f, 0))
                 .Key(1.33f, Stance.Relaxed.Head(turn: 60).Carried(2.9f, 0))
                 .SpeedCurve("AvoidStumpingSpeed", ReturnSpeed);
         }

@@ -67,8 +67,10 @@ static class FrontFootStrokes
             (20, Swing.Backlift(Landed(over).Shifted(0.1f, 0.05f, 0), 0.1f)),
             (26, swing.Straight(over, new(0.5f, 0.1f, 0.1f), -55)),
             (30, swing.Straight(over)),
-            (35, turned.Bat(turned.Shoulders() + new Vector3(-0.8f, -0.55f, -0.2f), toe: new(-0.5f, -0.6f, -0.6f), face: new(0.2f, 0.4f, -1), 50)),
-            (43, finish.Bat(finish.Shoulders() + new Vector3(-0.35f, -0.15f, -0.85f), toe: new(0.1f, 0.45f, -0.9f), face: new(1, 0.5f, 0), 25)));
+            (35, turned.Bat(turned.Shoulders() + new Vector3(-0.8f, -0.55f, -0.2f), toe: new(-0.5f, -0.6f, -0.6f),
+                face: new(0.2f, 0.4f, -1), 50)),
+            (43, finish.Bat(finish.Shoulders() + new Vector3(-0.35f, -0.15f, -0.85f), toe: new(0.1f, 0.45f, -0.9f),
+                face: new(1, 0.5f, 0), 25)));
     }
 
     /// <summary>The front foot on its way.</summary>

@@ -13,13 +13,15 @@ public static class RunnerClips
     public static Clip BackingUp => Idles.Waiting(Poses.WithBat.Hips(0, 2.08f, 0, lean: 8).Chest(lean: 6).FeetApart(0.8f), 5, glance: 10);
 
     public static Clip SetOff => Clip.Lasting(SetOffSeconds)
-        .Trace(0, SetOffSeconds, seconds => Accelerating(from: 0).At(seconds, pose => Carrying(Driving(pose, 1 - (seconds / SetOffSeconds)))))
+        .Trace(0, SetOffSeconds, seconds => Accelerating(from: 0)
+            .At(seconds, pose => Carrying(Driving(pose, 1 - (seconds / SetOffSeconds)))))
         .SpeedCurve(Gaits.RunSpeed, SpeedUnit);
 
     public static Clip Run => Gaits.At(Speed, (pose, _) => Carrying(pose)).Curve(Gaits.RunSpeed, (0, Speed / SpeedUnit));
 
     /// <summary>The ball is dead in mid-run.</summary>
-    public static Clip PullUp => Clip.Lasting(1).Trace(0, 1, seconds => new Dash(Curve.Linear((0, 7), (1, 0)).Evaluate).At(seconds, Carrying));
+    public static Clip PullUp =>
+        Clip.Lasting(1).Trace(0, 1, seconds => new Dash(Curve.Linear((0, 7), (1, 0)).Evaluate).At(seconds, Carrying));
 
     /// <summary>From 10 out: runs the bat in along the ground and carries on through the crease.</summary>
     public static Clip Slide
@@ -44,8 +46,10 @@ public static class RunnerClips
                 .LeftFoot(-0.3f, -2.3f, lift: Drag, heel: 85).RightFoot(0.35f, -2.28f, turn: 10, lift: 0.15f, heel: 95)
                 .LeftArm(swing: 160, spread: 6, elbow: 8).RightArm(swing: 95, spread: 55, elbow: 100, roll: 70)
                 .BatPointing(toe: new(0, -0.14f, 1), face: Vectors.Up);
-            Pose launch = Reaching(Stride.At(9, 0.3f), 1).Hips(0, 1.6f, 0, lean: 58).LeftFoot(-0.18f, -1.4f, heel: 58).RightFoot(0.2f, -0.3f, lift: 0.5f, heel: 50);
-            Pose flying = flat.Hips(0, 1.15f, 0, lean: 86).LeftFoot(-0.25f, -2.3f, lift: 0.7f, heel: 110).RightFoot(0.3f, -2.1f, lift: 0.9f, heel: 120)
+            Pose launch = Reaching(Stride.At(9, 0.3f), 1).Hips(0, 1.6f, 0, lean: 58).LeftFoot(-0.18f, -1.4f, heel: 58)
+                .RightFoot(0.2f, -0.3f, lift: 0.5f, heel: 50);
+            Pose flying = flat.Hips(0, 1.15f, 0, lean: 86).LeftFoot(-0.25f, -2.3f, lift: 0.7f, heel: 110)
+                .RightFoot(0.3f, -2.1f, lift: 0.9f, heel: 120)
                 .RightArm(swing: 115, spread: 25, elbow: 45, roll: 70);
             Pose kneeling = Poses.Standing.Hips(0, 1.15f, -0.35f, lean: 58).Chest(lean: 15).Head(lean: 20)
                 .LeftFoot(-0.3f, -1.5f, heel: 72).RightFoot(0.32f, -1.5f, heel: 72).BothArms(swing: 82, spread: 12, elbow: 10, roll: 70)
@@ -59,7 +63,8 @@ public static class RunnerClips
                 .Key(2.5f, kneeling.Hips(0, 0.9f, -0.1f, lean: 70).LeftFoot(-0.3f, -2, heel: 75).RightFoot(0.32f, -2, heel: 75)
                     .BothArms(swing: 85, spread: 30, elbow: 80, roll: 70).Carried(0, 12.4f))
                 .Key(2.85f, kneeling.Carried(0, 12.4f))
-                .Key(3.3f, kneeling.Hips(0, 1.3f, -0.3f, lean: 32).RightFoot(0.31f, 0, turn: 10).BothArms(swing: 35, spread: 18, elbow: 35).Carried(0, 12.4f))
+                .Key(3.3f, kneeling.Hips(0, 1.3f, -0.3f, lean: 32).RightFoot(0.31f, 0, turn: 10)
+                    .BothArms(swing: 35, spread: 18, elbow: 35).Carried(0, 12.4f))
                 .Key(4, Poses.WithBat.Carried(0, 12.4f))
                 .SpeedCurve(Gaits.RunSpeed, SpeedUnit).Event(0.88f, "OnCompleteRunAnimation");
         }
@@ -77,7 +82,8 @@ public static class RunnerClips
         float turned = braking + Swivel, away = turned + 0.2f, end = turned + SetOffSeconds;
         float lastStep = braking - BrakingStep;
         var approach = new Dash(Curve.Linear((0, Speed), (lastStep, 5)).Evaluate, anchorPhase: 0.7f - (lastStep / 0.72f));
-        Pose low = Poses.Standing.Hips(0, 1.6f - (0.15f * stretch), 0.1f, turn: 100, lean: 30, tilt: -24 * stretch).Chest(lean: 10, tilt: -22 * stretch)
+        Pose low = Poses.Standing.Hips(0, 1.6f - (0.15f * stretch), 0.1f, turn: 100, lean: 30, tilt: -24 * stretch)
+            .Chest(lean: 10, tilt: -22 * stretch)
             .Head(turn: 165).LeftFoot(0.15f, 0.85f, turn: 75).RightFoot(0.2f, -0.95f, turn: 135, heel: 15)
             .LeftArm(swing: 35, spread: 30 + (55 * stretch), elbow: 10).RightArm(swing: 20, spread: 40, elbow: 60)
             .BatPointing(toe: new(0.2f, -0.62f, 0.76f), face: Vectors.Right);
@@ -86,7 +92,8 @@ public static class RunnerClips
         return Clip.Lasting(end).Trace(0, lastStep, seconds => approach.At(seconds, Carrying))
             .Key(braking - 0.06f, low.Placed(0, distance).RootAt(0, distance, 100))
             .Key(turned, pushing.Placed(0, distance).RootAt(0, distance, 180))
-            .Trace(away, end, seconds => Accelerating(turned).At(seconds, pose => Carrying(Driving(pose, (end - seconds) / SetOffSeconds))).Carried(0, distance, 180))
+            .Trace(away, end, seconds => Accelerating(turned)
+                .At(seconds, pose => Carrying(Driving(pose, (end - seconds) / SetOffSeconds))).Carried(0, distance, 180))
             .SpeedCurve(Gaits.RunSpeed, SpeedUnit).Event(turned, "SwitchTarget").Event(turned, "ResetFlagVariables");
     }
 
@@ -98,7 +105,9 @@ public static class RunnerClips
     }
 
     static Pose Driving(Pose pose, float amount) =>
-        pose.Shifted(0, -0.2f * amount, 0.1f * amount) with { HipsAngles = pose.HipsAngles with { Lean = pose.HipsAngles.Lean + (24 * amount) } };
+        pose.Shifted(0, -0.2f * amount,
+            0.1f * amount) with
+        { HipsAngles = pose.HipsAngles with { Lean = pose.HipsAngles.Lean + (24 * amount) } };
 
     static Pose Carrying(Pose pose) => Reaching(pose, 0);
 

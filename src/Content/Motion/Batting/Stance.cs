@@ -58,5 +58,6 @@ public static class Stance
     public static Vector3 Own(Vector3 world) => Rotations.Yaw(90).Rotate(world);
 
     static Pose Tapping(float degrees) =>
-        Guard.Bat(new(-0.25f, 1.62f + (degrees / 250), 0.6f), Rotations.AngleAxis(degrees, Vectors.Forward).Rotate(new(0.46f, -0.87f, 0.13f)), ToBowler, 30);
+        Guard.Bat(new(-0.25f, 1.62f + (degrees / 250), 0.6f), Rotations.AngleAxis(degrees, Vectors.Forward)
+            .Rotate(new(0.46f, -0.87f, 0.13f)), ToBowler, 30);
 }

@@ -22,20 +22,24 @@ public static class BowlerController
     /// <summary>Three states play stretches of the same motion: code moves him during the first two, root motion during the last.</summary>
     static void Add(AnimatorController controller, BowlingAction action)
     {
-        string runUp = $"Bowling.{action.Name}-run-up", delivery = $"Bowling.{action.Name}-delivery", after = $"FollowThrough.{action.Name}";
+        string runUp = $"Bowling.{action.Name}-run-up", delivery = $"Bowling.{action.Name}-delivery",
+            after = $"FollowThrough.{action.Name}";
         float gather = action.Gather / action.Seconds, done = action.Done / action.Seconds;
         var motion = new Delivery(action);
 
         controller.Find("Bowling.mark").To(runUp).WhenEqual("action", action.Index).Fade(0.25f);
-        Transition leap = Bowling(runUp, motion.Clip().Event(action.Stride, "OnEnterBowlingAction")).To(delivery).At(gather).StartingAt(gather).Fade(0);
+        Transition leap = Bowling(runUp, motion.Clip().Event(action.Stride, "OnEnterBowlingAction")).To(delivery)
+            .At(gather).StartingAt(gather).Fade(0);
         if (action != BowlingAction.Spin)
         {
             leap.When("Deliver");
         }
 
-        Bowling(delivery, motion.Clip().Event(action.Release, "DeliverBall").Event(action.Done, "DoneBowling")).To(after).At(done).StartingAt(done).Fade(0);
+        Bowling(delivery, motion.Clip().Event(action.Release, "DeliverBall").Event(action.Done, "DoneBowling")).To(after)
+            .At(done).StartingAt(done).Fade(0);
         controller.State(after, motion.Clip()).MirroredBy(LeftArm);
 
-        AnimatorState Bowling(string name, Clip clip) => controller.State(name, clip).Tagged(Tag).InPlace().SpeedFrom("BowlingSpeed").MirroredBy(LeftArm);
+        AnimatorState Bowling(string name, Clip clip) =>
+            controller.State(name, clip).Tagged(Tag).InPlace().SpeedFrom("BowlingSpeed").MirroredBy(LeftArm);
     }
 }

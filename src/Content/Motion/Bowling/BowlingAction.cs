@@ -13,16 +13,20 @@ namespace Ostrevin.Content.Motion.Bowling;
 /// <param name="Effort">How hard he throws himself over the front leg, from 0 to 1.</param>
 /// <param name="Pivot">Degrees by which he spins on the front foot after the release.</param>
 public sealed record BowlingAction(
-    string Name, int Index, float RunUp, float Release, float SpeedUnit, float Speed, float Leap, float Tempo, float Bound, float SideOn, float Effort, float Pivot)
+    string Name, int Index, float RunUp, float Release, float SpeedUnit, float Speed, float Leap, float Tempo, float Bound,
+        float SideOn, float Effort, float Pivot)
 {
     public static BowlingAction Fast { get; } =
-        new("fast", 1, RunUp: 31.85f, Release: 4.0f, SpeedUnit: 10, Speed: 11.5f, Leap: 8.2f, Tempo: 1, Bound: 0.62f, SideOn: 68, Effort: 1, Pivot: 0);
+        new("fast", 1, RunUp: 31.85f, Release: 4.0f, SpeedUnit: 10, Speed: 11.5f, Leap: 8.2f, Tempo: 1, Bound: 0.62f,
+            SideOn: 68, Effort: 1, Pivot: 0);
 
     public static BowlingAction Medium { get; } =
-        new("medium", 4, RunUp: 19.8f, Release: 2.8f, SpeedUnit: 6, Speed: 9, Leap: 6.4f, Tempo: 1, Bound: 0.3f, SideOn: 38, Effort: 0.62f, Pivot: 0);
+        new("medium", 4, RunUp: 19.8f, Release: 2.8f, SpeedUnit: 6, Speed: 9, Leap: 6.4f, Tempo: 1, Bound: 0.3f,
+            SideOn: 38, Effort: 0.62f, Pivot: 0);
 
     public static BowlingAction Spin { get; } =
-        new("spin", 2, RunUp: 10.6f, Release: 2.8f, SpeedUnit: 3, Speed: 5, Leap: 4.2f, Tempo: 1.15f, Bound: 0.2f, SideOn: 82, Effort: 0.3f, Pivot: 45);
+        new("spin", 2, RunUp: 10.6f, Release: 2.8f, SpeedUnit: 3, Speed: 5, Leap: 4.2f, Tempo: 1.15f, Bound: 0.2f,
+            SideOn: 82, Effort: 0.3f, Pivot: 45);
 
     public static IReadOnlyList<BowlingAction> All { get; } = [Fast, Medium, Spin];
 

@@ -43,7 +43,8 @@ public sealed record ArmTarget
     /// Puts the hollow of the hand, where a ball sits, at a place up to 1.45 from the shoulder. Palm is the way it should face, and
     /// elbowOut (degrees) lifts the elbow outwards from where it would naturally hang.
     /// </summary>
-    public ArmTarget Reaching(Vector3 place, Vector3? palm, float elbowOut) => new() { Place = place, Palm = palm, ElbowOut = elbowOut, Grip = Grip };
+    public ArmTarget Reaching(Vector3 place, Vector3? palm, float elbowOut) =>
+        new() { Place = place, Palm = palm, ElbowOut = elbowOut, Grip = Grip };
 
     public ArmTarget Moved(RootMotion move) => this with
     {

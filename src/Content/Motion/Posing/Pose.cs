@@ -59,7 +59,8 @@ public sealed record Pose
     /// <summary>Swivels a foot on its ball, where it stands.</summary>
     public Pose Pivot(Side side, float turn, float heel = 0) => this with
     {
-        Feet = side == Side.Left ? Feet with { Left = Feet.Left.Pivoted(turn, heel) } : Feet with { Right = Feet.Right.Pivoted(turn, heel) },
+        Feet = side == Side.Left
+            ? Feet with { Left = Feet.Left.Pivoted(turn, heel) } : Feet with { Right = Feet.Right.Pivoted(turn, heel) },
     };
 
     /// <summary>Both feet side by side, toes turned out.</summary>
@@ -79,7 +80,8 @@ public sealed record Pose
         LeftArm(swing, spread, elbow, twist, roll, wrist).RightArm(swing, spread, elbow, twist, roll, wrist);
 
     /// <inheritdoc cref="ArmTarget.Reaching"/>
-    public Pose LeftHand(Vector3 place, Vector3? palm = null, float elbowOut = 0) => With(Side.Left, Arms.Left.Reaching(place, palm, elbowOut));
+    public Pose LeftHand(Vector3 place, Vector3? palm = null, float elbowOut = 0) =>
+        With(Side.Left, Arms.Left.Reaching(place, palm, elbowOut));
 
     /// <inheritdoc cref="ArmTarget.Reaching"/>
     public Pose RightHand(Vector3 place, Vector3? palm = null, float elbowOut = 0) =>
@@ -87,12 +89,14 @@ public sealed record Pose
 
     /// <summary>Both hands either side of a place. The palm is the right hand's; the left mirrors it.</summary>
     public Pose Hands(Vector3 middle, float apart = 0.2f, Vector3? palm = null, float elbowOut = 0) =>
-        LeftHand(middle - (Vectors.Right * apart / 2), palm?.Reflected(), elbowOut).RightHand(middle + (Vectors.Right * apart / 2), palm, elbowOut);
+        LeftHand(middle - (Vectors.Right * apart / 2), palm?.Reflected(), elbowOut)
+            .RightHand(middle + (Vectors.Right * apart / 2), palm, elbowOut);
 
     /// <summary>Points the elbow of a left arm that is reaching for a place or holding the bat.</summary>
     public Pose LeftElbow(Vector3 way) => this with { Arms = Arms with { Left = Arms.Left with { ElbowWay = way } } };
 
-    public Pose Fingers(Grip left, Grip right) => this with { Arms = new(Arms.Left with { Grip = left }, Arms.Right with { Grip = right }) };
+    public Pose Fingers(Grip left, Grip right) =>
+        this with { Arms = new(Arms.Left with { Grip = left }, Arms.Right with { Grip = right }) };
 
     public Pose Fingers(Grip both) => Fingers(both, both);
 
@@ -106,7 +110,8 @@ public sealed record Pose
     public Pose Bat(Vector3 topHand, Vector3 toe, Vector3 face, float topElbowOut = 0, float bottomElbowOut = 0) => this with
     {
         HeldBat = new BatTarget(topHand, Rotations.Look(Vectors.ProjectOnPlane(face, toe), -toe), IsTwoHanded: true),
-        Arms = new(new ArmTarget { Grip = Grip.Fist, ElbowOut = topElbowOut }, new ArmTarget { Grip = Grip.Fist, ElbowOut = bottomElbowOut }),
+        Arms = new(new ArmTarget { Grip = Grip.Fist, ElbowOut = topElbowOut },
+            new ArmTarget { Grip = Grip.Fist, ElbowOut = bottomElbowOut }),
     };
 
     /// <summary>Aims the bat from wherever the left hand is posed. Left unaimed, a bat just follows the fist.</summary>
@@ -139,7 +144,9 @@ public sealed record Pose
     /// <summary>Root motion alone, for a pose whose targets are already where they should be.</summary>
     public Pose RootAt(float x, float z, float turn = 0) => this with { Root = new RootMotion(new Vector3(x, 0, z), turn) };
 
-    /// <summary>Left for right. A bat cannot change hands within a clip, so it is let go: mirror the whole clip for a left-hander.</summary>
+    /// <summary>
+    /// Left for right. A bat cannot change hands within a clip, so it is let go: mirror the whole clip for a left-hander.
+    /// </summary>
     public Pose Mirrored() => new()
     {
         HipsPlace = HipsPlace.Reflected(),

@@ -43,7 +43,9 @@ public static class Gaits
     public static Blend1D AnySpeed(Func<Pose, float, Pose>? style = null) =>
         new(Animator.GroundSpeed, [.. Speeds.Select(speed => (speed, (AnimationClip)At(speed, style)))]);
 
-    /// <summary>Like <see cref="AnySpeed"/>, but its root yaw steers by a float of degrees off course, and it holds "RunSpeed" at 1.</summary>
+    /// <summary>
+    /// Like <see cref="AnySpeed"/>, but its root yaw steers by a float of degrees off course, and it holds "RunSpeed" at 1.
+    /// </summary>
     public static Blend2D Steered(string direction) => new(Animator.GroundSpeed, Speeds, direction, [-140, 0, 140], (speed, offCourse) =>
     {
         float bank = offCourse / 140 * speed;
@@ -52,7 +54,8 @@ public static class Gaits
     });
 
     static Pose Banked(Pose pose, float degrees) =>
-        (pose with { HipsAngles = pose.HipsAngles with { Tilt = pose.HipsAngles.Tilt + degrees } }).Head(turn: degrees * 2).Shifted(degrees / 70, 0, 0);
+        (pose with { HipsAngles = pose.HipsAngles with { Tilt = pose.HipsAngles.Tilt + degrees } }).Head(turn: degrees * 2)
+            .Shifted(degrees / 70, 0, 0);
 
     static Pose Turning(float phase)
     {

@@ -30,7 +30,8 @@ public static class Idles
 
     static Pose Swayed(Pose pose, float sideways, float breath, float glance) => pose.Shifted(sideways, 0, 0) with
     {
-        ChestAngles = new Angles(pose.ChestAngles.Turn + (glance / 5), pose.ChestAngles.Lean - (2 * breath), pose.ChestAngles.Tilt - (sideways * 30)),
+        ChestAngles = new Angles(pose.ChestAngles.Turn + (glance / 5), pose.ChestAngles.Lean - (2 * breath),
+            pose.ChestAngles.Tilt - (sideways * 30)),
         HeadAngles = pose.HeadAngles with { Turn = pose.HeadAngles.Turn + glance },
     };
 }

@@ -3,7 +3,8 @@ namespace Ostrevin.Content.Motion.Stock;
 /// <summary>Poses that many clips start from. All face +z at the origin.</summary>
 public static class Poses
 {
-    public static Pose Standing { get; } = new Pose().Hips(0, 2.155f, 0.02f, lean: 2).FeetApart(0.62f).BothArms(swing: -2, spread: 11, elbow: 16, roll: 15);
+    public static Pose Standing { get; } = new Pose().Hips(0, 2.155f, 0.02f, lean: 2).FeetApart(0.62f)
+        .BothArms(swing: -2, spread: 11, elbow: 16, roll: 15);
 
     /// <summary>Weight on the right leg.</summary>
     public static Pose Easy { get; } = Standing.Hips(0.13f, 2.135f, 0.02f, turn: -4, lean: 2, tilt: -4).Chest(turn: 3, tilt: 7);
@@ -33,5 +34,6 @@ public static class Poses
         .Hands(new(0, 0.5f, 0.72f), apart: 0.26f, palm: new(-0.2f, 0.4f, 1)).Fingers(Grip.Open);
 
     /// <summary>A batsman between balls, the bat in his top hand with its toe on the ground.</summary>
-    public static Pose WithBat { get; } = Standing.LeftArm(swing: 4, spread: 15, elbow: 22).BatPointing(new(-0.08f, -1, 0.3f), face: Vectors.Forward);
+    public static Pose WithBat { get; } = Standing.LeftArm(swing: 4, spread: 15, elbow: 22)
+        .BatPointing(new(-0.08f, -1, 0.3f), face: Vectors.Forward);
 }

@@ -28,7 +28,8 @@ public static class Stride
 
         // A walker vaults over his leg and is highest above it; a runner springs off it and is lowest there.
         float overFoot = MathF.Tau * (phase - (GroundShare.Evaluate(speed) / 2));
-        float height = float.Lerp(2.15f - (effort * (0.06f - (0.05f * MathF.Cos(2 * overFoot)))), 2.03f - (0.08f * MathF.Cos(2 * overFoot)), running);
+        float height = float.Lerp(2.15f - (effort * (0.06f - (0.05f * MathF.Cos(2 * overFoot)))),
+            2.03f - (0.08f * MathF.Cos(2 * overFoot)), running);
         float sway = MathF.Cos(overFoot) * effort;
         float lean = Lean.Evaluate(speed);
         float swing = ArmSwing.Evaluate(speed) * rightAhead;
@@ -36,7 +37,8 @@ public static class Stride
         float carried = -2 - (8 * running);
 
         Pose pose = Poses.Standing
-            .Hips(sway * float.Lerp(-0.05f, -0.025f, running), height, 0.02f, turn: -7 * effort * rightAhead, lean: lean * 0.75f, tilt: 2.5f * sway)
+            .Hips(sway * float.Lerp(-0.05f, -0.025f, running), height, 0.02f, turn: -7 * effort * rightAhead,
+                lean: lean * 0.75f, tilt: 2.5f * sway)
             .Chest(turn: (7 * effort * rightAhead) + (swing * 0.24f), lean: lean * 0.4f, tilt: -3.5f * sway)
             .Head(lean: 3)
             .LeftArm(carried + swing, 10 + (7 * running), elbow + (swing * 0.35f), twist: 6 * running, roll: 15)
@@ -61,7 +63,11 @@ public static class Stride
         {
             float through = phase / share;
             float push = Maths.InverseLerp(0.5f, 1, through);
-            return foot with { Z = landing - (sweep * through), Heel = Maths.SmoothStep(landingHeel, 0, through / 0.2f) + (leavingHeel * push * push) };
+            return foot with
+            {
+                Z = landing - (sweep * through),
+                Heel = Maths.SmoothStep(landingHeel, 0, through / 0.2f) + (leavingHeel * push * push)
+            };
         }
 
         // In the air the foot first trails on behind, then reaches past its landing place and paws back to it.

@@ -48,7 +48,9 @@ public sealed class StateGroup
     }
 }
 
-/// <summary>One declared callback, of which each animator makes its own instance. It has a group unless it sits on a single state.</summary>
+/// <summary>
+/// One declared callback, of which each animator makes its own instance. It has a group unless it sits on a single state.
+/// </summary>
 internal sealed class CallbackSlot(Func<StateCallback> create, StateGroup? group)
 {
     public StateGroup? Group => group;

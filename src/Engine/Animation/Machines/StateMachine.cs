@@ -173,7 +173,8 @@ internal sealed class StateMachine
         Playhead leader = IsFading ? Now.Next : Now.Current;
         foreach (Transition transition in leader.State!.Transitions)
         {
-            if ((transition.Interrupts || !IsFading) && transition.IsDue(Values, leader.State.Loops, timeBefore, leader.Time, out float overrun))
+            if ((transition.Interrupts || !IsFading)
+                && transition.IsDue(Values, leader.State.Loops, timeBefore, leader.Time, out float overrun))
             {
                 transition.ConsumeTriggers(Values);
                 Playhead destination = Join(transition.Resolve(), transition.Offset);
