@@ -9,7 +9,7 @@ public static class PitchMaps
     static readonly (BallLineType Line, float From, float To)[] lines =
         [(BallLineType.Off, -1.4f, -0.5f), (BallLineType.Straight, -0.5f, 0.05f), (BallLineType.Leg, 0.05f, 0.45f)];
 
-    static readonly (BallLengthType Length, float From, float To)[] lengths =
+    public static readonly (BallLengthType Length, float From, float To)[] Lengths =
         [(BallLengthType.Full, -7.5f, -5f), (BallLengthType.Good, -11f, -7.5f), (BallLengthType.Short, -17f, -11f)];
 
     public static readonly BowlingAreaConfig[] All =
@@ -22,7 +22,7 @@ public static class PitchMaps
     static BowlingAreaPitchMap For(PlayerHandType batting) => new(
     [
         .. from line in lines
-           from length in lengths
+           from length in Lengths
            let x = batting == PlayerHandType.Right ? (line.From, line.To) : (From: LeftHanderShift - line.To, To: LeftHanderShift - line.From)
            select new BowlingAreaTile(line.Line, length.Length, new(x.From, length.From), new(x.To, length.To)),
     ]);

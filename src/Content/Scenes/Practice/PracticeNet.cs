@@ -5,7 +5,7 @@ public static class PracticeNet
 {
     // The back stands behind the batting camera, and the mouth is short of the bowler's follow-through.
     const float HalfWidth = 8f, Height = 11f, Back = 9.5f, Mouth = -26.5f;
-    const float Bay = 9f, MeshSize = 0.3f, SkirtHeight = 1.3f;
+    const float Bay = 9f, MeshSize = 0.22f, SkirtHeight = 1.3f;
 
     static readonly Texture twine = WeaveTwine();
 
@@ -34,7 +34,7 @@ public static class PracticeNet
             frame.Tint(Color.Hex(0x1D3F8F)).Box((middle + side) with { Y = SkirtHeight / 2f }, new Vector3(0.06f, SkirtHeight, Back - Mouth));
         }
 
-        frame.Tint(Color.Hex(0x16306E)).Box(new Vector3(0f, 3f, Back), new Vector3(2f * HalfWidth, 6f, 0.06f));
+        frame.Tint(Color.Hex(0x1B2A22)).Box(new Vector3(0f, 3f, Back), new Vector3(2f * HalfWidth, 6f, 0.06f));
         var material = Material.Unlit(Color.Hex(0x10181A), twine, Blending.Alpha);
         material.TwoSided = true;
         net.Show(netting.Build("Netting"), material);
@@ -53,7 +53,7 @@ public static class PracticeNet
 
     static Texture WeaveTwine()
     {
-        var texture = Texture.Generate(32, 32, (u, v) => Color.White.WithAlpha(MathF.Min(u, v) < 0.08f ? 0.8f : 0f));
+        var texture = Texture.Generate(32, 32, (u, v) => Color.White.WithAlpha(MathF.Min(u, v) < 0.07f ? 0.6f : 0f));
         texture.Repeats = true;
         return texture;
     }

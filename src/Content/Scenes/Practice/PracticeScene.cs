@@ -14,6 +14,10 @@ public static class PracticeScene
         PracticeNet.Build();
         PlayingRig.Build(GameMode.Practise);
 
+        // The stumps alone stay in the picture when a ball's path is shown.
+        foreach (var piece in WicketSpawner.instance.battingEnd.SceneObject.AllInChildren<Renderer>())
+            piece.SceneObject.Layer = Layers.Named("Stadium");
+
         var nets = new SceneObject("Nets");
         nets.Add(new PractisePlayerTrainingController());
         var spawner = nets.Add(new PractiseSpawner

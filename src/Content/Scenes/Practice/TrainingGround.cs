@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Scenes.Practice;
 /// <summary>The quiet ground on which the net stands: an outfield, a sight screen and a belt of trees.</summary>
 public static class TrainingGround
 {
-    const float Boundary = 110f;
+    const float Boundary = 110f, HedgeHeight = 9f;
     const int Trees = 110;
 
     public static void Build()
@@ -19,8 +19,11 @@ public static class TrainingGround
         var mesh = new MeshBuilder();
         for (int i = 0; i < Trees; i++)
             AddTree(mesh, MeshShapes.Around((i + random.NextSingle() * 0.6f) / Trees) * (Boundary + 22f + i % 2 * 10f), random);
+        mesh.Tint(Color.Hex(0x1F4726)).Surface(48, 1, (u, v) => MeshShapes.Around(u) * (Boundary + 40f) + Vectors.Up * HedgeHeight * (1f - v));
         mesh.Tint(Color.Hex(0x15171C)).Box(new Vector3(0f, 6f, -Boundary - 10f), new Vector3(26f, 12f, 1f));
-        ground.AddChild("Trees").Show(mesh.Build("Trees"), Material.Matte());
+        var foliage = Material.Matte();
+        foliage.TwoSided = true;
+        ground.AddChild("Trees").Show(mesh.Build("Trees"), foliage);
     }
 
     static void AddTree(MeshBuilder mesh, Vector3 foot, Random random)

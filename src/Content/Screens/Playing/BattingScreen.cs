@@ -15,6 +15,8 @@ public static class BattingScreen
         var before = screen.Group("Before the stroke");
         var shuffle = before.Group("Shuffle");
         var (power, skill, popup) = SkillMeters.Build(before);
+        if (mode == GameMode.Match)
+            WindGauge.Build(before);
         SceneObject[] running = mode == GameMode.Match ? [Running(screen.Group("Running"))] : [];
         owner.Add(new BattingUIController
         {
@@ -66,7 +68,7 @@ public static class BattingScreen
         {
             button = button,
             background = button.SceneObject.Get<Picture>(),
-            icon = button.Image(Icons.Up).At(Anchor.Left, 32, 0, 34, 34).Box,
+            icon = button.Group("Icon").At(Anchor.Left, 32, 0, 34, 34).Image(Icons.Up).Box,
             activeBackgroundColor = Palette.Royal,
             inactiveBackgroundColor = Palette.Glass,
         });

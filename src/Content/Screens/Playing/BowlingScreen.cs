@@ -5,15 +5,20 @@ public static class BowlingScreen
 {
     const float DialSize = 340f;
 
+    static readonly TextStyle SectorName = TextStyle.Caption with { Colour = Palette.Text, Tracking = 0.02f };
+
     public static void Build(GameMode mode)
     {
         var owner = new SceneObject("Bowling controls");
         var screen = Ui.Screen("Bowling panel", SortOrders.Controls, owner.Transform);
         var (power, skill, popup) = SkillMeters.Build(screen);
+        if (mode == GameMode.Match)
+            WindGauge.Build(screen);
         var (dial, spin, needle) = (Dial(screen), Spin(screen), Needle(screen));
 
         // Over the dial, so that it cannot be turned a second time.
         var swipe = screen.Group("Pitch target");
+        PitchPlan.Build(swipe);
         var (hint, _) = swipe.Tag("DRAG TO AIM, CLICK TO BOWL", Palette.Glass, TextStyle.Caption with { Colour = Palette.Text });
         hint.At(Anchor.BottomRight, Spacing.Margin, BattingScreen.Floor + 320, 400, 44);
         owner.Add(new BallDeliveryController
@@ -30,22 +35,29 @@ public static class BowlingScreen
 
     static BallTypeController Dial(Widget screen)
     {
-        var (face, ball, caption) = BallOnPlate(screen, "Seam dial", "TURN THE SEAM, THEN LET GO");
-        ball.Image(Icons.Up, Palette.Gold).At(Anchor.Top, 0, -30, 40, 40);
+        var (face, ball, caption) = BallOnPlate(screen, "Seam dial", "TURN THE SEAM, THEN LET GO", ballSize: 116);
+        ball.Image(Icons.Up, Palette.Gold).At(Anchor.Top, 0, -22, 30, 30);
+        Picture[] sectors = [.. BallTypeOption.Defaults.Select(option => face.Image(Sector(option)).Inset(6))];
+        foreach (var option in BallTypeOption.Defaults)
+        {
+            var place = Vector2.UnitY.RotateAroundPivot(Vector2.Zero, option.Middle) * DialSize * 0.355f;
+            face.Label(option.displayName.ToUpperInvariant().Replace(' ', '\n'), SectorName, Align.Centre).At(Anchor.Centre, place.X, place.Y, 120, 56);
+        }
+
         return face.With(new BallTypeController
         {
             area = face.With(new PointerArea()),
             ballImage = ball,
             ballLabel = caption,
-            ballTypeIcons = [.. BallTypeOption.Defaults.Select(option => face.Image(Sector(option)).Inset(10))],
-            activeBallIndicatorColor = Palette.Gold,
-            inactiveBallIndicatorColor = Palette.Rule,
+            ballTypeIcons = sectors,
+            activeBallIndicatorColor = Palette.Royal,
+            inactiveBallIndicatorColor = Palette.Raised,
         });
     }
 
     static BallSpinController Spin(Widget screen)
     {
-        var (face, ball, caption) = BallOnPlate(screen, "Spin ball", "FLICK THE BALL ROUND");
+        var (face, ball, caption) = BallOnPlate(screen, "Spin ball", "FLICK THE BALL ROUND", ballSize: 170);
         face.Image(Icons.Replay, Palette.Text.Faded(0.25f)).Inset(6);
         caption.Text = "SPIN";
         var (track, strength) = face.Bar(Palette.Sky);
@@ -53,10 +65,10 @@ public static class BowlingScreen
         return face.With(new BallSpinController { area = face.With(new PointerArea()), ballImage = ball, selectedBallType = caption, spinStrengthMeter = strength });
     }
 
-    static (Picture Face, Box Ball, Label Caption) BallOnPlate(Widget screen, string name, string advice)
+    static (Picture Face, Box Ball, Label Caption) BallOnPlate(Widget screen, string name, string advice, float ballSize)
     {
         var face = screen.Image(Shapes.Disc, Palette.Glass).Named(name).At(Anchor.BottomLeft, Spacing.Margin + 20, BattingScreen.Floor + 20, DialSize, DialSize);
-        var ball = face.Image(Artwork.BallTurned(0)).Centred(170, 170).Box;
+        var ball = face.Image(Artwork.BallTurned(0)).Centred(ballSize, ballSize).Box;
         var (plate, caption) = face.Tag("", Palette.Royal, TextStyle.Strong);
         plate.At(Anchor.Top, 0, -66, 260, 54);
         face.Tag(advice, Palette.Glass, TextStyle.Caption with { Colour = Palette.Text }).Plate.At(Anchor.Top, 0, -112, 380, 40);
@@ -80,7 +92,7 @@ public static class BowlingScreen
         return corner.With(new BowlerTimingInput { bowlerTimingIndicatorAnchor = needle, bowlerTimingDisplay = plate.With(new BowlerTimingDisplay { label = verdict }) });
     }
 
-    static Sprite Sector(BallTypeOption option) => Arc(option.startAngle + 2f, option.endAngle - 2f, 0.12f);
+    static Sprite Sector(BallTypeOption option) => Arc(option.startAngle + 1f, option.endAngle - 1f, 0.26f);
 
     /// <summary>A band round the rim, between two angles counter-clockwise from straight up; its depth is a share of the diameter.</summary>
     static Sprite Arc(float from, float to, float depth) => Sprite.Shape((canvas, area, paint) =>

@@ -3,14 +3,14 @@ namespace Ostrevin.Content.Screens.Practice;
 /// <summary>The menu of the nets, down the left so that the net shows beside it, and the two buttons shown during play.</summary>
 public static class PracticeScreens
 {
-    const float Width = 760f, RowHeight = 62f, RowGap = 10f, PlayerHeight = 84f;
+    const float Width = 760f, Height = 910f, RowHeight = 62f, RowGap = 10f, PlayerHeight = 84f;
 
     public static void Build(PractiseSpawner spawner, ProfileDisplayController header)
     {
         var owner = new SceneObject("Nets menu");
         var screen = Ui.Screen("Nets settings", SortOrders.Menu, owner.Transform);
-        var card = screen.Card("PRACTICE NETS", Width, 960, Icons.Net);
-        card.Frame.At(Anchor.Left, Spacing.Margin, 0, Width, 960);
+        var card = screen.Card("PRACTICE NETS", Width, Height, Icons.Net);
+        card.Frame.At(Anchor.Left, Spacing.Margin, 0, Width, Height);
         var body = card.Body;
 
         var modes = body.Group("Modes").Top(Spacing.ButtonHeight);
@@ -41,9 +41,9 @@ public static class PracticeScreens
             batsmanSelector = PlayerChoice(screen, body, PractisePlayerType.Batsman, y: 100),
             bowlerSelector = PlayerChoice(screen, body, PractisePlayerType.Bowler, y: 100 + PlayerHeight + RowGap),
             pauseButton = inPlay.IconButton("Pause", Icons.Pause, () => PractiseMenuController.instance.PauseGame(), ButtonStyle.Glass)
-                .At(Anchor.TopLeft, Spacing.Margin, 30, 76, 76),
+                .At(Anchor.TopRight, Spacing.Margin, 38, 76, 76),
             previewButton = inPlay.Button("TRACK BALL", spawner.StartTrajectoryPreview, ButtonStyle.Glass, Icons.Eye)
-                .At(Anchor.TopRight, Spacing.Margin, 34, 320, 68),
+                .At(Anchor.TopRight, Spacing.Margin + 92, 42, 320, 68),
         });
         header.screenToCover = () => screen.SceneObject;
     }

@@ -23,8 +23,10 @@ public sealed class BallTrajectoryPreviewCutscene : Component
     {
         var camera = CameraZoomControl.instance;
         int defaultCameraMask = camera.selfCamera.LayerMask;
-        camera.selfCamera.LayerMask = Layers.Mask("Wicket", LBWCutscenePlayer.ViewLayer, "Stadium", "Ground", "Pitch");
+        camera.selfCamera.LayerMask = Layers.Mask(LBWCutscenePlayer.ViewLayer, "Stadium", "Ground", "Pitch");
         camera.Enabled = false;
+        WicketSpawner.instance.ResetWickets();
+        Spawner.instance.ClearAllShadowControllers();
         isAnimating = true;
         ballPreviewUI.SetActive(true);
 
