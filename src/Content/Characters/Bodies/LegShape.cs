@@ -34,7 +34,7 @@ public static class LegShape
 
     public static void AddTo(Sculpt body, bool near) => body.Surface(
         Sculpt.Steps(0, Columns, near ? Columns : Columns / 2),
-        near ? Leg.All : [0, 2, 3, 4.6f, 6.4f, 8, 10, 14],
+        near ? Leg.All : [0, 2, 3, 4.5f, 7, 8, 9, 10.5f, 14],
         At,
         isHole: (column, row) => row < CrotchRow && column > FrontSeam);
 

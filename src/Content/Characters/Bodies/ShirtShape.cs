@@ -51,10 +51,13 @@ public static class ShirtShape
         float hips = Rig.RestPosition(HumanBone.Hips).Y, ribs = Rig.RestPosition(HumanBone.Ribcage).Y;
         float up = Maths.InverseLerp(hips, ribs, point.Y - 0.08f) * (int)HumanBone.Ribcage;
         float shoulder = Ramp(MathF.Abs(point.X), 0.12f, 0.42f) * Ramp(point.Y, 2.92f, 3.25f);
-        BoneWeights thighs = Weighting.On(HumanBone.LeftUpperLeg).Towards(HumanBone.RightUpperLeg, Ramp(point.X, -0.1f, 0.1f));
+        float leg = Ramp(point.Y, 2.3f, point.Z > 0 ? 1.8f : 1.74f);
         return BoneWeights.Between((int)up, (int)up + 1, up % 1)
             .Towards(point.X > 0 ? HumanBone.RightCollarbone : HumanBone.LeftCollarbone, shoulder * 0.9f)
-            .Towards(thighs, Ramp(point.Y, 2.26f, point.Z > 0 ? 1.84f : 1.72f));
+            .Towards(Pair(HelperBones.RightHip), 2 * leg)
+            .Towards(Pair(HumanBone.RightUpperLeg), 2 * leg - 1);
+
+        BoneWeights Pair(HumanBone right) => Weighting.On(Rig.Twin(right)).Towards(right, Ramp(point.X, -0.1f, 0.1f));
     }
 
     private static float FromSide(float column) => MathF.Abs((column + Columns / 4) % (Columns / 2) - Columns / 4);

@@ -48,9 +48,8 @@ public static class Beards
             return new(light, light, light, cover * float.Lerp(0.85f - 0.45f * hairs, 1, cover * cover));
         });
         var mesh = new Lazy<Mesh>(() => Grow(depth, length, coverAt));
-        return new(id, name, paint, () => new SceneObject("Beard")
-            .Add(new SkinnedRenderer { Mesh = mesh.Value, Material = new(Shaders.Lit) { MainTexture = paint, Blending = Blending.Alpha } })
-            .SceneObject);
+        var hairs = new Material(Shaders.Lit) { MainTexture = paint, Blending = Blending.Alpha, TwoSided = true };
+        return new(id, name, paint, () => new SceneObject("Beard").Add(new SkinnedRenderer { Mesh = mesh.Value, Material = hairs }).SceneObject);
     }
 
     // On the head's own grid, so that the two stay parallel however the face is shaped.

@@ -71,12 +71,14 @@ public static class Haircuts
         MathF.Max(Hairline(bearing), MathF.Abs(bearing) < 105 ? 3.77f : 0) - cut.Hang * Ramp(MathF.Abs(bearing), 105, 135));
 
     private static Mesh Whole(Cut cut) => new Sculpt().Surface(
-        Sculpt.Steps(-180, 180, 30), [0, 0.14f, 0.28f, 0.42f, 0.56f, 0.7f, 0.83f, 0.94f, 1], (bearing, down) =>
+        Sculpt.Steps(-180, 180, 30), [0, 0.14f, 0.28f, 0.42f, 0.56f, 0.7f, 0.83f, 0.94f, 1, 1.01f], (bearing, down) =>
         {
             float ring = down * HeadShape.RingAtHeight(bearing, Edge(cut, bearing));
-            float body = down < 1 ? Through(down, 0.6f, 1, 1, 0.6f) : 0;
+
+            // The last row turns in under the skin, to meet the far body's coarser skull too.
+            float lift = down < 1 ? cut.Depth * Through(down, 0.6f, 1, 1, 0.6f) : down > 1 ? -0.02f : 0;
             Vector3 skull = HeadShape.Around(bearing, ring, 0);
-            Vector3 point = HeadShape.Around(bearing, ring, cut.Depth * body - 0.002f) + cut.Shape(down > 0 ? bearing : 0, skull) * (down < 1 ? 1 : 0);
+            Vector3 point = HeadShape.Around(bearing, ring, lift) + cut.Shape(down > 0 ? bearing : 0, skull) * (down < 1 ? 1 : 0);
             return new(point, new(bearing / 360 + 0.5f, down));
         }).Rigid(HeadShape.Bone);
 

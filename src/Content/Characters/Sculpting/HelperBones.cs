@@ -2,11 +2,12 @@ namespace Ostrevin.Content.Characters.Sculpting;
 
 /// <summary>
 /// Extra bones that only the skin follows, numbered after the skeleton's own. Each takes part of a joint's turn, so that shoulders,
-/// elbows, knees and wrists keep their girth when they bend or twist far. No clip knows of them.
+/// elbows, wrists, hips and knees keep their girth when they bend or twist far. No clip knows of them.
 /// </summary>
 public sealed class HelperBones
 {
-    public static readonly HumanBone RightShoulder = Right(0), RightSleeve = Right(1), RightElbow = Right(2), RightWrist = Right(3), RightKnee = Right(4);
+    public static readonly HumanBone RightShoulder = Right(0), RightSleeve = Right(1), RightElbow = Right(2), RightWrist = Right(3);
+    public static readonly HumanBone RightHip = Right(4), RightKnee = Right(5);
 
     // The left joint, and the helper's turn given the joint's turn and the way its limb points, both from the bind pose.
     private static readonly (HumanBone Joint, Func<Quaternion, Vector3, Quaternion> Part)[] Pairs =
@@ -15,13 +16,16 @@ public sealed class HelperBones
         (HumanBone.LeftUpperArm, Swing),
         (HumanBone.LeftLowerArm, (turn, _) => Half(turn)),
         (HumanBone.LeftHand, (turn, limb) => Half(Swing(turn, limb).Inverse() * turn)),
+        (HumanBone.LeftUpperLeg, (turn, _) => Half(turn)),
         (HumanBone.LeftLowerLeg, (turn, _) => Half(turn)),
     ];
 
     public HelperBones(Transform[] skeleton)
     {
-        All = [.. skeleton, .. Enumerable.Range(Rig.Count, Count - Rig.Count).Select(i => new SceneObject($"Skin helper {i}", skeleton[(int)JointOf(i)].Parent).Transform)];
+        All = [.. skeleton, .. Enumerable.Range(Rig.Count, Count - Rig.Count).Select(Helper)];
         Follow();
+
+        Transform Helper(int bone) => new SceneObject($"Skin helper {bone}", skeleton[(int)JointOf(bone)].Parent).Transform;
     }
 
     /// <summary>Of the skeleton and its helpers together.</summary>

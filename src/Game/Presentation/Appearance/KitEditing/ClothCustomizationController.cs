@@ -129,7 +129,8 @@ public sealed class ClothCustomizationController : Component
     {
         if (part == ClothCustomizablePart.ShoesColor)
         {
-            Frame(playerSpawnPosition.Position, shoesOffset, shoesFov);
+            // Aimed beside the feet, or the controls would hide one of them.
+            Frame(playerSpawnPosition.Position - clothPreviewCamera.Transform.Right * 0.35f, shoesOffset, shoesFov);
         }
         else if (part == ClothCustomizablePart.CapColor)
         {
