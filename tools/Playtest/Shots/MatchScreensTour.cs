@@ -18,6 +18,7 @@ sealed class MatchScreensTour : ITour
         match.PlayUntil(() => SeatedMatch.IsAwaitingDelivery && BotMatch.Score.GetBattingTeam().GetValidBalls() >= 4);
         Shoot("batting");
 
+        Open("kit", "KIT");
         hands.Click("Pause");
         Shoot("pause");
         Open("forfeit", "FORFEIT");
@@ -25,8 +26,11 @@ sealed class MatchScreensTour : ITour
         Open("autoplay", "AUTOPLAY");
         hands.Click("THE NEXT WICKET");
         hands.Click("START AUTOPLAY");
+        hands.Run(1);
+        shoot("match-advert");
         hands.RunUntil(() => BotMatch.Score.GetBattingTeam().GetWickets() > 0 || BotMatch.Score.enqueInningsChange);
         hands.Click("RESUME");
+        Visit("next-batsman", "PICK NEXT BATSMAN");
         match.PlayUntil(() => SeatedMatch.IsAwaitingDelivery);
         match.StartAutoplay("THE END OF THE INNINGS");
         Shoot("autoplay-running");
@@ -40,6 +44,12 @@ sealed class MatchScreensTour : ITour
         Shoot("bowling");
         Open("field", "Field map");
         hands.Click("RESUME");
+
+        // A leap that is never timed oversteps.
+        match.PlayUntil(() => BotMatch.Step == DeliveryStep.InPlay);
+        hands.RunUntil(() => BotMatch.Step != DeliveryStep.InPlay);
+        match.PlayUntil(() => SeatedMatch.IsAwaitingDelivery);
+        Shoot("free-hit");
         Visit("bowlers-second-over", "PICK NEXT BOWLER");
         match.PlayUntil(() => SeatedMatch.IsAwaitingDelivery);
         match.StartAutoplay("THE END OF THE INNINGS");

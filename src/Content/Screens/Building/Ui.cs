@@ -77,14 +77,15 @@ public static class Ui
     {
         var frame = parent.Panel().Named(title).Centred(width, height).Blocking();
         var header = frame.Image(Shapes.Cap, Palette.Royal).Top(Spacing.CardHeader);
-        header.Box.ClipsChildren = true;
-        header.Slant(Palette.Text.Faded(0.08f)).Right(150, 90, -4);
-        header.Slant(Palette.Text.Faded(0.08f)).Right(44, 236, -4);
+        header.Group("Stripe").With(Stripe()).Right(134, 98);
+        header.Group("Stripe").With(Stripe()).Right(28, 244);
         header.Block(Palette.Gold).Bottom(4);
         var badge = icon is null ? null : header.Image(icon).At(Anchor.Left, Spacing.Padding, 2, 48, 48);
         var heading = header.Label(title, TextStyle.Heading).Inset(Spacing.Padding + (icon is null ? 0 : 68), 0, Spacing.Padding, 4);
         var body = frame.Group("Body").Inset(Spacing.Padding, Spacing.CardHeader + Spacing.Padding, Spacing.Padding, Spacing.Padding);
         return new Card(frame, header, badge, heading, body);
+
+        static SkewedImage Stripe() => new() { Color = Palette.Text.Faded(0.08f), SkewVector = new(Spacing.CardHeader * Shapes.Lean / 2, 0) };
     }
 
     /// <summary>A progress bar. Place the track; set <c>Fill</c> on the other.</summary>

@@ -58,14 +58,14 @@ public static class ScorecardScreen
 
     private static BowlingScorecardDisplay Bowling(Widget sheet)
     {
-        Column name = new("BOWLER", 36, 600, Align.Left), overs = new("OVERS", 780, 180), runs = new("RUNS", 960, 180);
-        Column wickets = new("WICKETS", 1140, 180), economy = new("ECONOMY", 1344, 180, Align.Right);
-        sheet.Heads(name, overs, runs, wickets, economy);
+        Column name = new("BOWLER", 36, 540, Align.Left), overs = new("OVERS", 600, 180), maidens = new("MAIDENS", 780, 180);
+        Column runs = new("RUNS", 960, 180), wickets = new("WICKETS", 1140, 180), economy = new("ECONOMY", 1344, 180, Align.Right);
+        sheet.Heads(name, overs, maidens, runs, wickets, economy);
         return sheet.With(new BowlingScorecardDisplay
         {
             heading = sheet.TeamHeader(Extras(sheet)),
             bowlerScores = Lines(sheet, row => new SingleBowlerScore(
-                row.SceneObject, row.Cell(name, TextStyle.Strong), row.Cell(overs), row.Cell(runs),
+                row.SceneObject, row.Cell(name, TextStyle.Strong), row.Cell(overs), row.Cell(maidens), row.Cell(runs),
                 row.Cell(wickets, TextStyle.Strong, Palette.Gold), row.Cell(economy))),
         });
     }

@@ -6,7 +6,10 @@ namespace Ostrevin.Engine.Interface.Text;
 /// <summary>Rich text broken into lines and turned into glyphs, ready to be drawn any number of times.</summary>
 internal sealed partial class TextLayout : IDisposable
 {
-    private const float LineSpacing = 1.32f;
+    // From one baseline down to the next line's capitals, as a share of the smaller line's size.
+    private const float Leading = 0.6f;
+    private const float HeadlineLeading = 0.3f;
+
     private const float SpriteAdvance = 1.2f;
 
     private readonly List<Line> lines = [new()];
@@ -34,10 +37,12 @@ internal sealed partial class TextLayout : IDisposable
         }
 
         // Measured from the top of the first capitals to the last baseline, so that capitals centre exactly.
-        var baseline = 0f;
+        var (baseline, sizeAbove) = (0f, 0f);
         foreach (var line in lines)
         {
-            line.Baseline = baseline += (line.FontSize > 0 ? line.FontSize : fontSize) * (baseline == 0 ? Fonts.CapHeight : LineSpacing);
+            var size = line.FontSize > 0 ? line.FontSize : fontSize;
+            baseline += MathF.Min(size, sizeAbove) * (face == Face.Headline ? HeadlineLeading : Leading) + size * Fonts.CapHeight;
+            (line.Baseline, sizeAbove) = (baseline, size);
         }
 
         Size = new Vector2(lines.Max(line => line.Width), baseline);

@@ -26,8 +26,8 @@ public sealed class ScorePresenter : SceneSingleton<ScorePresenter>
         score.onScoreChange += EnableUpdate;
         score.team1Score.onScoreChange += EnableUpdate;
         score.team2Score.onScoreChange += EnableUpdate;
-        score.onFirstInningComplete += () => freeHitIndicator.SetActive(false);
-        freeHitIndicator.SetActive(false);
+        score.onFirstInningComplete += HideFreeHit;
+        HideFreeHit();
         EnableUpdate();
     }
 
@@ -57,7 +57,13 @@ public sealed class ScorePresenter : SceneSingleton<ScorePresenter>
     void OnBallAdded(BallScore ball)
     {
         EnableUpdate();
+        HideFreeHit();
         freeHitCurrentTime = ball.isFreeHit ? 0 : null;
+    }
+
+    void HideFreeHit()
+    {
+        freeHitCurrentTime = null;
         freeHitIndicator.SetActive(false);
     }
 
@@ -80,8 +86,10 @@ public sealed class ScorePresenter : SceneSingleton<ScorePresenter>
         oversScore.Text = $"<b>OVERS</b>    {ScoreText.Overs(side.GetValidBalls())}";
         currentOverInfo.Text = "<b>THIS OVER</b>    "
             + string.Concat(side.GetCurrentOver().balls.Where(ball => ball.isProcessed).Select(ball => ParseBall(ball) + "  "));
-        scoreInfo.Text = score.currentInning == 1 ? $"CURRENT RUN RATE - {score.GetCurrentInningsRunRate():0.00}" : ScoreText.Chase(score);
+        DisplayScoreInformation(score);
     }
+
+    void DisplayScoreInformation(ScoreContext score) => scoreInfo.Text = score.currentInning == 1 ? ScoreText.RunRate(score) : ScoreText.Chase(score);
 
     static string Figures(BatsmenScore batsman, TeamScore side) => $"{batsman.GetRuns(side)}({batsman.GetTotalBallCount(side)})";
 }

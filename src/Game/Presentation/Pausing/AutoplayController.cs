@@ -76,8 +76,7 @@ public sealed class AutoplayController : Component
 
     protected override void OnCreate()
     {
-        simulationStopOption.onValueChange += option =>
-            simulationStopType = option.value == 0 ? SimulationStopType.CompleteInnings : SimulationStopType.FallOfWicket;
+        simulationStopOption.onValueChange += ParseSimulationStopType;
         rewardedVideoButton.onRewardClaimed += StartSimulation;
     }
 
@@ -105,6 +104,9 @@ public sealed class AutoplayController : Component
             StopSimulation();
         }
     }
+
+    void ParseSimulationStopType(RadioInputOption option) =>
+        simulationStopType = option.value == 0 ? SimulationStopType.CompleteInnings : SimulationStopType.FallOfWicket;
 
     void SetRunning(bool isRunning)
     {

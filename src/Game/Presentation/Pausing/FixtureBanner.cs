@@ -7,10 +7,24 @@ public sealed class FixtureBanner : Component
     public required Side away;
     public required Label situation;
 
-    protected override void OnEnable()
+    private int ballsShown;
+
+    protected override void OnEnable() => Redraw();
+
+    // Autoplay moves the score on while the menu is open.
+    protected override void OnLateFrame()
+    {
+        if (GameController.instance.isMatchStarted && ScoreController.instance.scoreContext.GetBattingTeam().GetValidBalls() != ballsShown)
+        {
+            Redraw();
+        }
+    }
+
+    private void Redraw()
     {
         var match = GameController.instance;
         var score = ScoreController.instance.scoreContext;
+        ballsShown = match.isMatchStarted ? score.GetBattingTeam().GetValidBalls() : 0;
         home.Show(score.GetTeamScore(match.home.id)!);
         away.Show(score.GetTeamScore(match.away.id)!);
         situation.Text = !match.isMatchStarted || score.tossResult is not { } toss ? $"{score.oversPerInnings} OVERS A SIDE"
@@ -18,7 +32,7 @@ public sealed class FixtureBanner : Component
             : ScoreText.Chase(score);
     }
 
-    /// <summary>One of the two teams. It has no total until it has faced a ball.</summary>
+    /// <summary>One of the two teams. It has no total until its innings has begun.</summary>
     public sealed record Side(TeamBadge badge, Label name, Label total)
     {
         public void Show(TeamScore side)

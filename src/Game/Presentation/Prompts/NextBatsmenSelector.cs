@@ -3,6 +3,9 @@ namespace Ostrevin.Game.Presentation.Prompts;
 /// <summary>Asks who opens the batting, or who goes in next.</summary>
 public sealed class NextBatsmenSelector : PlayerPrompt
 {
+    const string openersSelectionLabel = "PICK OPENING BATSMEN";
+    const string nextBatsmanSelectionLabel = "PICK NEXT BATSMAN";
+
     public required BatsmanSelectionOption[] batsmanSelectionOptions;
     public required Label title;
 
@@ -23,14 +26,14 @@ public sealed class NextBatsmenSelector : PlayerPrompt
 
         var order = Score.GetBattingTeam().batsmen;
         isSelectingOpeners = openers;
-        title.Text = openers ? "PICK OPENING BATSMEN" : "PICK NEXT BATSMAN";
+        title.Text = openers ? openersSelectionLabel : nextBatsmanSelectionLabel;
         strikerBatsman = openers ? order[0] : ScoreController.instance.scoreMutationService.GetNextBatsmanInSquence()!;
         nonStrikerBatsman = openers ? order[1] : null;
         UpdateBatsmanSelectionMenu();
         Open();
     }
 
-    protected override void HandOver()
+    protected override void CompleteSelection()
     {
         if (isSelectingOpeners)
         {

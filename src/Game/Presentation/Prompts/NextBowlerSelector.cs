@@ -17,23 +17,26 @@ public sealed class NextBowlerSelector : PlayerPrompt
         {
             row.UpdateBowler(bowler, stats.Find(stat => stat.bowlerId == bowler.id));
             row.selectionButton.Interactable = MayBowl(bowler);
-            row.selectionButton.onClick = () =>
-            {
-                WaitForContinue();
-                Select(bowler);
-            };
+            row.selectionButton.onClick = () => OnBowlerSelection(bowler);
         }
 
-        Select(Score.nextBowlerDeterminer.sortedBowlers.First(MayBowl));
+        UpdateBowlerSelectionMenu(Score.nextBowlerDeterminer.sortedBowlers.First(MayBowl));
         Open();
     }
 
-    protected override void HandOver() => GameController.instance.OnBowlerSelection(Score.GetBowlerScoreByID(selectedBowler.id)!);
+    protected override void CompleteSelection() =>
+        GameController.instance.OnBowlerSelection(Score.GetBowlerScoreByID(selectedBowler.id)!);
 
     static bool MayBowl(Player bowler) => bowler.id != Score.lastBowlerId
         && Score.GetBattingTeam().GetOversBowledByBowler(bowler.id).Count < Score.nextBowlerDeterminer.GetBowlerQuota(Score.oversPerInnings);
 
-    void Select(Player chosen)
+    void OnBowlerSelection(Player touched)
+    {
+        WaitForContinue();
+        UpdateBowlerSelectionMenu(touched);
+    }
+
+    void UpdateBowlerSelectionMenu(Player chosen)
     {
         selectedBowler = chosen;
         foreach (var (row, bowler) in Rows)

@@ -12,7 +12,7 @@ public abstract class PlayerPrompt : PauseMenuBehaviour
     protected static ScoreContext Score => ScoreController.instance.scoreContext;
 
     /// <summary>Gives the match the choice.</summary>
-    protected abstract void HandOver();
+    protected abstract void CompleteSelection();
 
     protected void Open()
     {
@@ -36,7 +36,7 @@ public abstract class PlayerPrompt : PauseMenuBehaviour
     {
         PauseMenuController.instance.DisablePauseMenu(triggerEvent: false);
         onExit?.Invoke();
-        HandOver();
+        CompleteSelection();
     }
 
     void ShowContinue(bool isShown)

@@ -15,6 +15,10 @@ public static class ScoreDisplayConfig
 /// <summary>Names and figures as the score bar and the scorecards write them.</summary>
 public static class ScoreText
 {
+    const string tossDisplayFormat = "{0} WON THE TOSS AND DECIDED TO {1} FIRST";
+    const string firstInningsInfoFormat = "CURRENT RUN RATE - {0:0.00}";
+    const string secondInningsInfoFormat = "NEED {0} IN {1} BALLS";
+
     public static string Overs(int validBalls) => $"{validBalls / OverScore.BallsPerOver}.{validBalls % OverScore.BallsPerOver}";
 
     public static string TeamName(int teamId) => TeamService.RequireTeam(teamId).name.ToUpperInvariant();
@@ -33,14 +37,16 @@ public static class ScoreText
     /// <summary>A strike rate or an economy. Runs without a fair ball have none.</summary>
     public static string Rate(float rate, string ofNothing) => float.IsNaN(rate) ? ofNothing : float.IsInfinity(rate) ? "-" : $"{rate:0.00}";
 
+    public static string RunRate(ScoreContext score) => string.Format(firstInningsInfoFormat, score.GetCurrentInningsRunRate());
+
     public static string Chase(ScoreContext score)
     {
         var batting = score.GetBattingTeam();
         var needed = Math.Max(0, score.GetBowlingTeam().GetTotalRuns() - batting.GetTotalRuns() + 1);
-        return $"NEED {needed} IN {score.oversPerInnings * OverScore.BallsPerOver - batting.GetValidBalls()} BALLS";
+        return string.Format(secondInningsInfoFormat, needed, score.oversPerInnings * OverScore.BallsPerOver - batting.GetValidBalls());
     }
 
-    public static string Toss(TossResult toss) => $"{toss.tossWinner.name} WON THE TOSS AND DECIDED TO {toss.tossChoice} FIRST".ToUpperInvariant();
+    public static string Toss(TossResult toss) => string.Format(tossDisplayFormat, toss.tossWinner.name, toss.tossChoice).ToUpperInvariant();
 
     public static string Result(FixtureResult result) => result switch
     {
@@ -50,7 +56,7 @@ public static class ScoreText
         _ => string.Format(ScoreDisplayConfig.chaseWinSummary, TeamName(result.winner), result.wicketMargin),
     };
 
-    public static string HowOut(BallScore? ball)
+    public static string GetDismissalDetailsString(BallScore? ball)
     {
         if (ball?.dismissal is not { } dismissal)
         {

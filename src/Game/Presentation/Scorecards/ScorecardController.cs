@@ -45,12 +45,7 @@ public sealed class ScorecardController : SceneSingleton<ScorecardController>
     public void EnterScorecardMenu(bool performCountdown)
     {
         SceneObject.SetActive(true);
-        scorecardViewOptions.options =
-        [
-            .. scorecardOptions.Index().Where(view => view.Item.inning <= scoreContext.currentInning)
-                .Select(view => new OptionInput(view.Item.label, view.Index + 1)),
-        ];
-        scorecardViewOptions.SetOption(scorecardViewOptions.options.Count - 1);
+        UpdateScorecardOptions();
         normalHeader.SetActive(!performCountdown);
         scoremenuCountdownController.SceneObject.SetActive(performCountdown);
     }
@@ -66,6 +61,16 @@ public sealed class ScorecardController : SceneSingleton<ScorecardController>
         backButton.onClick += ExitScorecardMenu;
         scorecardViewOptions.onOptionChanged += ProcessScorecardView;
         scoremenuCountdownController.onCountdownComplete += OnCountdownComplete;
+    }
+
+    void UpdateScorecardOptions()
+    {
+        scorecardViewOptions.options =
+        [
+            .. scorecardOptions.Index().Where(view => view.Item.inning <= scoreContext.currentInning)
+                .Select(view => new OptionInput(view.Item.label, view.Index + 1)),
+        ];
+        scorecardViewOptions.SetOption(scorecardViewOptions.options.Count - 1);
     }
 
     void ProcessScorecardView(OptionInput selected)

@@ -31,8 +31,14 @@ public sealed class BowlingScorecardDisplay : ScorecardDisplay
 
     public override void UpdateDisplay(ScoreContext score, int innings)
     {
-        heading.Show(score.GetBowlingTeamScore(innings), score.GetBattingTeamScore(innings));
-        SingleBowlerScore.Fill(bowlerScores, ScorecardHelper.GetBowlerStats(score, innings));
+        var batting = score.GetBattingTeamScore(innings);
+        var stats = ScorecardHelper.GetBowlerStats(score, innings);
+        heading.Show(score.GetBowlingTeamScore(innings), batting);
+        SingleBowlerScore.Fill(bowlerScores, stats);
+        foreach (var (line, stat) in bowlerScores.Zip(stats))
+        {
+            line.maidens.Text = $"{ScorecardHelper.GetMaidens(batting, stat.bowlerId)}";
+        }
     }
 }
 

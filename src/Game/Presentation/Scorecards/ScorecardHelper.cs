@@ -30,5 +30,8 @@ public static class ScorecardHelper
     public static List<BowlerStat> GetBowlerStatsOrderedByPerformance(ScoreContext score, int innings) =>
         [.. GetBowlerStats(score, innings).OrderByDescending(stat => stat.wickets).ThenBy(stat => stat.economy)];
 
+    public static int GetMaidens(TeamScore batting, int bowlerId) => batting.overs.Count(over =>
+        over.bowlerId == bowlerId && over.GetValidBallCount() == OverScore.BallsPerOver && over.GetTotalRuns() == 0);
+
     public static BowlerScore? GetBowlerScore(TeamScore bowling, int bowlerId) => Array.Find(bowling.bowlers, entry => entry.bowlerId == bowlerId);
 }

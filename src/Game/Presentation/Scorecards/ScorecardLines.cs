@@ -3,13 +3,15 @@ namespace Ostrevin.Game.Presentation.Scorecards;
 /// <summary>A side's crest and name, with the total of an innings and, on the full cards, its extras.</summary>
 public sealed record InningsHeading(TeamBadge badge, Label teamName, Label total, Label? extras = null)
 {
+    const string totalFormat = "<size=24>TOTAL</size> {0}-{1} <size=24>({2} OVERS)</size>";
+    const string extrasFormat = "EXTRAS - <size=30>{0}</size>";
+
     public void Show(TeamScore named, TeamScore batting)
     {
         badge.Show(named.teamId);
         teamName.Text = ScoreText.TeamName(named.teamId);
-        total.Text = $"<size=24>TOTAL</size> {batting.GetTotalRuns()}-{batting.GetWickets()}"
-            + $" <size=24>({ScoreText.Overs(batting.GetValidBalls())} OVERS)</size>";
-        extras?.Text = $"EXTRAS - <size=30>{batting.GetExtraRuns()}</size>";
+        total.Text = string.Format(totalFormat, batting.GetTotalRuns(), batting.GetWickets(), ScoreText.Overs(batting.GetValidBalls()));
+        extras?.Text = string.Format(extrasFormat, batting.GetExtraRuns());
     }
 }
 
@@ -20,7 +22,7 @@ public sealed record SingleBatsmanScore(Label batsmanName, Label dismissal, Labe
     {
         var stat = ScorecardHelper.GetBatsmenStat(entry, side);
         batsmanName.Text = ScoreText.ShortName(entry.batsmenId);
-        Write(dismissal, entry.isOut ? ScoreText.HowOut(entry.GetDismissalBall(side)) : "NOT OUT");
+        Write(dismissal, entry.isOut ? ScoreText.GetDismissalDetailsString(entry.GetDismissalBall(side)) : "NOT OUT");
         Write(runs, $"{stat.runs}");
         Write(balls, $"{stat.ballsFaced}");
         Write(fours, $"{entry.GetFours(side)}");
@@ -50,7 +52,7 @@ public abstract record ScorecardLine<TStat>(SceneObject row)
 }
 
 /// <summary>A bowler's line on the bowling card.</summary>
-public sealed record SingleBowlerScore(SceneObject row, Label bowlerName, Label overs, Label runs, Label wickets, Label economy)
+public sealed record SingleBowlerScore(SceneObject row, Label bowlerName, Label overs, Label maidens, Label runs, Label wickets, Label economy)
     : ScorecardLine<BowlerStat>(row)
 {
     protected override void UpdateDisplay(BowlerStat stat)
