@@ -19,6 +19,7 @@ sealed class MatchScreensTour : ITour
         Shoot("batting");
 
         Open("kit", "KIT");
+        hands.Click("Close kit");
         hands.Click("Pause");
         Shoot("pause");
         Open("forfeit", "FORFEIT");
