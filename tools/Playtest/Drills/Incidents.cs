@@ -10,6 +10,8 @@ public static class Incidents
 
     public static void DotBall(this Drill drill) => drill.Repeat(_ => drill.Leave(WideOfOff), ball => ball.runs.Count == 0 && !ball.isAppealed);
 
+    public static void Wide(this Drill drill) => drill.Repeat(_ => drill.Leave(new Vector3(-2.6f, 0, -9)), ball => ball is { isWide: true, isAppealed: false });
+
     public static void Four(this Drill drill) =>
         drill.Repeat(attempt => drill.Strike(-40 + 17 * attempt, 4, 75), ball => ball.IsOfType(RunType.Four));
 
@@ -43,11 +45,25 @@ public static class Incidents
         _ => ReplayController.instance.HasReplayEvent(ReplayEvent.RunoutAttempted)
             && ReplayController.instance.stumpBreakReplayEvent?.wicketController.wicketEnd == end);
 
-    /// <summary>A leg-before decision of the given kind, which may or may not be right.</summary>
+    /// <summary>A leg-before decision of the given kind, which may or may not be right, with a review in hand for each side.</summary>
     public static void LegBefore(this Drill drill, bool isGivenOut) => drill.Repeat(
-        attempt => drill.Leave(new Vector3(0.1f + 0.08f * (attempt % 7), 0, -5 - attempt % 3)),
+        attempt =>
+        {
+            drill.NextBall(pitchAt: new Vector3(-0.15f + 0.08f * (attempt % 7), 0, -4.5f - attempt % 3));
+            BotMatch.Score.GetBattingTeam().battingReview = BotMatch.Score.GetBowlingTeam().bowlingReview = 1;
+            drill.PlayAndMiss("DEFEND");
+        },
         ball => ball is { isAppealed: true, isFreeHit: false } && BatsmanDismissalController.instance is { isReviewable: true } decision
             && decision.GetDismissalType() == DismissalType.LBW && decision.isGivenOut == isGivenOut);
+
+    public static void StumpingAttempt(this Drill drill) => drill.Repeat(
+        _ =>
+        {
+            drill.NextBall(BowlerType.Spin, pitchAt: WideOfOff);
+            BatsmenMovementController.instance.isStepOutEnqued = true;
+            drill.PlayAndMiss("DRIVE");
+        },
+        _ => ReplayController.instance.HasReplayEvent(ReplayEvent.Stumped));
 
     /// <summary>Sixes until the striker passes a mark.</summary>
     public static void Milestone(this Drill drill, int runs) => drill.Repeat(
@@ -58,6 +74,14 @@ public static class Incidents
     {
         drill.NextBall(pitchAt: WideOfOff);
         drill.Hit(direction, elevation, speed);
+    }
+
+    static void PlayAndMiss(this Drill drill, string stroke)
+    {
+        (FieldDebugger.instance.overrideShotResult, FieldDebugger.instance.shotResult) = (true, ShotResult.Miss);
+        drill.Deliver();
+        drill.Match.PlayUntil(() => BattingBot.SecondsToBatsman <= BattingConfig.batsmanReactionTime);
+        drill.Match.Session.Click(stroke);
     }
 
     static void Leave(this Drill drill, Vector3 pitchAt, bool passesBatsman = false)
@@ -75,7 +99,7 @@ public static class Incidents
             drill.Match.Bot.AnswersReviews = false;
             play(attempt);
             drill.UntilDead();
-            FieldDebugger.instance.missBatsmanCollision = false;
+            FieldDebugger.instance.missBatsmanCollision = FieldDebugger.instance.overrideShotResult = false;
             if (hasHappened(drill.Ball))
             {
                 drill.Match.Bot.Skipping = Skipping.None;

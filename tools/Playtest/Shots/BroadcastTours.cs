@@ -3,7 +3,7 @@ using Ostrevin.Playtest.Matches;
 
 namespace Ostrevin.Playtest.Shots;
 
-/// <summary>The toss, the walk-out and the last scene of a match.</summary>
+/// <summary>The toss and the walk-out.</summary>
 public sealed class BroadcastOpeningTour : ITour
 {
     public void Run(Session session, Action<string> shoot)
@@ -19,8 +19,23 @@ public sealed class BroadcastOpeningTour : ITour
         match.Session.onFrame += match.Bot.Act;
         film.Take("toss-handshake", () => Stage.All<HandShakeCutsceneAttributes>().Any(captain => captain.isAnimating), after: 1.3f);
         film.Take("innings-start", () => CutsceneController.instance.isPlaying, after: 2.5f);
-        match.Bot.Skipping = Skipping.All;
-        film.Take("match-finish", () => PostGameController.instance.fixture != null, after: 1.6f);
+    }
+}
+
+/// <summary>The last scene of a match, won by either side.</summary>
+public sealed class BroadcastFinishTour : ITour
+{
+    public void Run(Session session, Action<string> shoot)
+    {
+        foreach (var battingSideWins in new[] { true, false })
+        {
+            using var match = new BotMatch(new MatchSetup(Overs: 1));
+            match.PlayUntil(() => BotMatch.Score.currentInning == 2);
+            var userWins = BotMatch.Score.GetBattingTeam().isUsersTeam == battingSideWins;
+            (FieldDebugger.instance.alwaysMakeUserTeamWin, FieldDebugger.instance.alwaysMakeUserTeamLoose) = (userWins, !userWins);
+            var name = battingSideWins ? "finish-chased" : "finish-defended";
+            new Film(match, shoot).Take(name, () => PostGameController.instance.fixture != null, after: 1.6f);
+        }
     }
 }
 
@@ -43,8 +58,13 @@ public sealed class BroadcastRunsTour : ITour
         film.Take("signal-six", Film.Showing("six"), after: 1.3f);
         film.Take("check-no-ball", Film.Replaying(ReplayEvent.BallBowled));
 
+        drill.Wide();
+        film.Take("signal-wide", Film.Showing("wide"), after: 1.2f);
+
         drill.Milestone(50);
         film.Take("half-century", Film.Showing("HalfCentury"), after: 1.3f);
+        drill.Milestone(100);
+        film.Take("century", Film.Showing("Century"), after: 2.2f);
     }
 }
 
@@ -63,6 +83,9 @@ public sealed class BroadcastWicketsTour : ITour
 
         drill.Caught();
         film.Take("catcher-celebrates", Film.Showing("Celebrate"), after: 2);
+
+        drill.StumpingAttempt();
+        film.Take("check-stumping", Film.Replaying(ReplayEvent.Stumped));
 
         foreach (var end in Enum.GetValues<WicketEnd>())
         {
@@ -90,10 +113,14 @@ public sealed class BroadcastReviewTour : ITour
         film.Take("review-offer", () => BotMatch.Step == DeliveryStep.Review, after: 6);
         drill.Match.Session.Click("REVIEW");
         film.Take("review-signal", after: 1.4f);
-        film.Take("check-edge", () => DRSController.instance.edgeDetectionCutscenePlayer.isReplaying, after: 1.4f);
+        film.Take("check-edge", () => DRSController.instance.edgeDetectionCutscenePlayer.isReplaying, after: 1);
         film.Take("tracking-path", () => DRSController.instance.lBWCutscenePlayer.isShowing, after: 1.8f);
         film.Take("tracking-front", after: 3);
         film.Take("tracking-side", after: 4);
+
+        drill.LegBefore(isGivenOut: true);
+        BotMatch.Score.GetBattingTeam().battingReview = 0;
+        film.Take("review-none-left", () => BotMatch.Step == DeliveryStep.Review, after: 1.2f);
     }
 }
 

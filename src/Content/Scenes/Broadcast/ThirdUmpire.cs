@@ -86,7 +86,7 @@ public static class ThirdUmpire
         }
 
         timber.Cylinder(top - Vectors.Right * World.StumpSpacing, top + Vectors.Right * World.StumpSpacing, World.StumpRadius * 0.6f);
-        wicket.Show(timber.Build("Stumps"), Material.Lit(Color.White, gloss: 0.4f));
+        wicket.Show(timber.Build("Stumps"), Material.Unlit(Color.Hex(0xF2F4F8)));
 
         var mat = new MeshBuilder().Floor(World.GroundCentre + Vectors.Up * 0.02f, 0.6f, -World.BowlingStumps.Z).Build("Mat");
         wicket.AddChild("Mat").Show(mat, Material.Decal(Palette.Royal.Faded(0.5f)));

@@ -24,5 +24,5 @@ public static class BlobShadows
         shadow.Add(new BallShadowController { ball = ball, meshRenderer = shadow.Show(ballPatch, Material.Decal(Color.Clear)) });
     }
 
-    static SceneObject Patch(string name) => new(name) { Layer = Layers.Named("Ground"), Transform = { Position = Vectors.Up * Height } };
+    static SceneObject Patch(string name) => new(name) { Transform = { Position = Vectors.Up * Height } };
 }

@@ -34,14 +34,14 @@ public static class ReviewScreens
     {
         var screen = Ui.Screen("Edge meter", SortOrders.Hud - 2).Hidden();
         screen.Block(Palette.Ink).Centred(8, 4000);
-        var scope = screen.Panel(Palette.Ink.Faded(0.94f)).At(Anchor.Bottom, 0, Spacing.Margin, 520, 300);
+        var scope = screen.Panel(Palette.Ink.Faded(0.94f)).At(Anchor.Bottom, 0, Spacing.Margin, 440, 270);
         scope.Label("STUMP MICROPHONE", TextStyle.Caption, Align.Centre).Top(48);
         var trace = scope.Group("Trace").Inset(24, 48, 24, 16);
-        trace.Block(Palette.Good.Faded(0.5f)).Centred(472, 2);
+        trace.Block(Palette.Good.Faded(0.5f)).Centred(392, 2);
 
         // A level of 100 is that many units tall, which is too little to read across a room.
         var bars = trace.Group("Bars").Centred(300, 1);
-        bars.Scale = new Vector2(1, 1.8f);
+        bars.Scale = new Vector2(1, 1.6f);
         return screen.With(new DRSEdgeMeterDisplay
         {
             bars = [.. Enumerable.Range(0, MeterBars).Select(i =>

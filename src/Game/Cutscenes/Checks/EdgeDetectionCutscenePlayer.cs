@@ -6,8 +6,8 @@ public sealed class EdgeDetectionCutscenePlayer() : CheckReplayPlayer(ReplayEven
     /// <summary>How long before a sound the meter starts to follow it.</summary>
     const float edgeAnimationDuration = 0.1f;
 
-    /// <summary>From the striker's feet up to the height at which bat meets ball.</summary>
-    static readonly Vector3 AimOffset = new(0, 1.7f, 0);
+    /// <summary>From the striker's feet to the middle of a forward stroke.</summary>
+    static readonly Vector3 AimOffset = new(0, 1.3f, -1.1f);
 
     public required DRSEdgeMeterDisplay edgeMeterDisplay;
     public required Camera frontCamera;

@@ -12,13 +12,15 @@ public sealed class AnimatorReplayAttribute : Component
     public Action? onReplayStop;
 
     readonly ReplayTrack<CharacterFrame> frames = new();
-    float clock;
     (int Index, float Blend)? shown;
     (Vector3 Position, Quaternion Rotation) livePose;
 
     public bool isRecording { get; private set; }
 
     public bool isReplaying { get; private set; }
+
+    /// <summary>The time of the last frame recorded.</summary>
+    public float recordingTime { get; private set; }
 
     /// <summary>The recording in the form that can be sent to another device.</summary>
     public IEnumerable<AnimatedCharacterStates> characterStates => frames.Samples.Select(frame => frame.State);
@@ -69,7 +71,7 @@ public sealed class AnimatorReplayAttribute : Component
     {
         LeaveReplay();
         frames.Clear();
-        clock = 0;
+        recordingTime = 0;
         isRecording = false;
     }
 
@@ -77,8 +79,8 @@ public sealed class AnimatorReplayAttribute : Component
     {
         if (isRecording && Time.Delta > 0)
         {
-            clock += Time.Delta;
-            frames.Add(CharacterFrame.Capture(animator, clock));
+            recordingTime += Time.Delta;
+            frames.Add(CharacterFrame.Capture(animator, recordingTime));
         }
 
         // Again, since the animation pass and whatever steers him live have had their turn since the time was set.

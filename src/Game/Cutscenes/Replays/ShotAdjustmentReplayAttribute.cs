@@ -18,7 +18,9 @@ public sealed class ShotAdjustmentReplayAttribute : Component
         }
 
         var character = SceneObject.Get<AnimatorReplayAttribute>();
-        shotAnimatorPOC.onShotAdjustment += state => shotAdjustmentStates.Add(state with { time = ReplayController.instance.recordingTime });
+
+        // The hands are turned while the frame is animated, before the character has counted it.
+        shotAnimatorPOC.onShotAdjustment += state => shotAdjustmentStates.Add(state with { time = character.recordingTime + Time.Delta });
         character.onReplayUpdate += time => currentTime = time;
         character.onReplayStop += () => currentTime = null;
     }

@@ -175,10 +175,13 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
 
     void OnSingleCutsceneComplete(bool isLast)
     {
-        GoOffAir();
+        (currentCutscene, currentEvent) = (null, null);
         cutsceneEventDisplayController.Hide();
+
+        // Between two events the bar stays up, or the score would flash for a frame.
         if (isLast)
         {
+            GoOffAir();
             CompletePreReplayCutscenes();
         }
     }
@@ -231,7 +234,6 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
     void GoOffAir()
     {
         currentCutscene = null;
-        currentEvent = null;
         cutsceneUIController.ExitCutsceneUi();
     }
 }

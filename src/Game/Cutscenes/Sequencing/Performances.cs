@@ -40,6 +40,9 @@ static class Performances
     public static CutsceneAttribute PlayFielderCutsene(SceneObject catcher, Action done)
     {
         Staging.CloseUp(catcher);
+
+        // The cut hides the turn; without it half of all catchers would celebrate with their backs to the camera.
+        Staging.Place(catcher, catcher.Transform.Position, facing: CameraZoomControl.instance.Transform.Position);
         var attribute = catcher.Get<CutsceneAttribute>();
         var catching = catcher.Get<FielderCatchAnimator>();
         catching.onFieldingAnimationComplete += attribute.PlayCelebrations;

@@ -269,7 +269,7 @@ public sealed class ShotController : SceneSingleton<ShotController>
     public void SendOffTheBat(Vector3 velocity)
     {
         isCurrentBallWide = false;
-        shotAnimator.hasHitTheBall = true;
+        hasShotPlayed = shotAnimator.hasHitTheBall = true;
         BallAnimator.instance.StartShot(velocity);
         GameSpawner.instanceOrNull?.EnablePostShotCamera(velocity);
         onShotPlayed?.Invoke(velocity.Normalized());

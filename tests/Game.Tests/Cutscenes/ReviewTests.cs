@@ -1,0 +1,98 @@
+using Ostrevin.Playtest.Drills;
+using Ostrevin.Playtest.Matches;
+using static Ostrevin.Game.Tests.Cutscenes.Watching;
+
+namespace Ostrevin.Game.Tests.Cutscenes;
+
+public class ReviewTests
+{
+    static DRSController Review => DRSController.instance;
+
+    static BatsmanDismissalController Decision => BatsmanDismissalController.instance;
+
+    [Theory]
+    [InlineData(true, true, "out")]
+    [InlineData(true, false, "change-decision")]
+    [InlineData(false, true, "change-decision out")]
+    [InlineData(false, false, "not-out")]
+    public void AReviewRunsEveryCheckAndIsLostOnlyIfTheDecisionStands(bool isGivenOut, bool isOut, string signals)
+    {
+        using var drill = Offered(isGivenOut);
+        Decision.appealedDismissalDetails[0] = Decision.appealedDismissalDetails[0] with { isOut = isOut };
+        var (mask, umpire) = (MatchCamera.selfCamera.LayerMask, GameSpawner.instance.mainUmpire.Get<Animator>());
+        if (isGivenOut)
+        {
+            drill.Match.Session.Click("REVIEW");
+        }
+        else
+        {
+            Review.OnDRSChoiceComplete(isReviewing: true);
+        }
+
+        var seen = drill.Match.Sequence(
+            () => Review.noBallReplayCutscenePlayer.isReplaying ? "front-foot"
+                : Review.edgeDetectionCutscenePlayer.isReplaying && Reads("STUMP MICROPHONE") && !MatchCamera.selfCamera.Enabled ? "edge"
+                : Review.lBWCutscenePlayer.isShowing ? InterfaceProbe.Texts().FindLast(text => text is "PITCHING" or "IMPACT" or "WICKETS")
+                : umpire.CurrentState.IsName("stance") ? null : umpire.CurrentState.Path.Split('.')[^1],
+            until: () => BotMatch.Step != DeliveryStep.Review);
+
+        Assert.Equal($"front-foot edge PITCHING IMPACT WICKETS {signals}", string.Join(' ', seen));
+        Assert.Equal(isOut, drill.Ball.hasWicket);
+        var reviewsLeft = BotMatch.Score.GetBattingTeam().battingReview + BotMatch.Score.GetBowlingTeam().bowlingReview;
+        Assert.Equal(isOut == isGivenOut ? 1 : 2, reviewsLeft);
+        Assert.Equal((mask, true, true), (MatchCamera.selfCamera.LayerMask, MatchCamera.selfCamera.Enabled, MatchCamera.Enabled));
+        Assert.Null(Stage.Find("Marker"));
+    }
+
+    [Theory]
+    [InlineData("lapses", 15)]
+    [InlineData("declined", 0)]
+    [InlineData("skipped", 0)]
+    [InlineData("none left", 3.4f)]
+    [InlineData("none left, skipped", 0)]
+    [InlineData("computer declines", 0)]
+    public void AnOfferThatIsNotTakenEndsOnceAndLeavesNothingOnScreen(string ending, float seconds)
+    {
+        using var drill = Offered(isGivenOut: ending != "computer declines", reviews: ending.StartsWith("none left") ? 0 : 1);
+        var (start, ends) = (Time.Now, 0);
+        Review.onDRSComplete += () => ends++;
+        if (ending == "computer declines")
+        {
+            Review.OnDRSChoiceComplete(isReviewing: false);
+        }
+        else if (ending == "declined" || ending.EndsWith("skipped"))
+        {
+            drill.Match.Session.ClickAt(ending == "declined" ? InterfaceProbe.Find("NO REVIEW")!.Box.ScreenCentre : Display.Size / 2f);
+        }
+
+        drill.Match.PlayUntil(() => ends > 0);
+        Assert.Equal(seconds, Time.Now - start, 0.2f);
+        Assert.False(Review.drsMenuDisplay.SceneObject.IsActive || Review.dRSCutscenePlayer.cutsceneProgressController.SceneObject.IsActive);
+        drill.Match.Session.Run(16);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void TheEdgeReplayIsAlwaysSeenFromTheStrikersOffSide()
+    {
+        using var drill = Offered(isGivenOut: true);
+        var edge = Review.edgeDetectionCutscenePlayer;
+        var striker = GameSpawner.instance.batsmenSpawner.strikerBatsmen.Get<PlayerAttributes>().player;
+        foreach (var hand in new[] { PlayerHandType.Left, PlayerHandType.Left, PlayerHandType.Right })
+        {
+            striker.battingHand = hand;
+            edge.PlayCutscene();
+            Assert.Equal(hand == PlayerHandType.Left, edge.sideCamera.Transform.Position.X > 0);
+            edge.SkipCutscene();
+        }
+    }
+
+    static Drill Offered(bool isGivenOut, int reviews = 1)
+    {
+        var drill = new Drill();
+        drill.LegBefore(isGivenOut);
+        BotMatch.Score.GetBattingTeam().battingReview = reviews;
+        drill.Match.PlayUntil(() => BotMatch.Step == DeliveryStep.Review);
+        return drill;
+    }
+}
