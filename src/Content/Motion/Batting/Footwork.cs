@@ -74,7 +74,8 @@ public static class Footwork
                 .BatPointing(toe: new(0, -0.66f, 0.75f), face: Vectors.Up);
             return Clip.Lasting(1.33f)
                 .Key(0, LookingBack)
-                .Key(0.25f, lunge.Shifted(0, 0.3f, -0.1f).LeftFoot(-0.1f, -1.1f, turn: -50, heel: 35)
+                .Key(0.25f, lunge.LeftArm(swing: 70, elbow: 50).BatPointing(toe: new(0.2f, 0.25f, 1), face: Vectors.Up)
+                    .Shifted(0, 0.3f, -0.1f).LeftFoot(-0.1f, -1.1f, turn: -50, heel: 35)
                     .RightFoot(0.2f, 0.3f, lift: 0.25f).Placed(0.5f, 0, 75).RootAt(0.5f, 0))
                 .Key(0.5f, lunge.Placed(1.5f, 0, 90).RootAt(1.5f, 0))
                 .Key(0.85f, lunge.Shifted(0, 0.35f, 0).LeftArm(swing: 85).LeftFoot(-0.3f, -0.1f, turn: -40)

@@ -6,7 +6,9 @@ namespace Ostrevin.Content.Motion.Batting;
 /// </summary>
 public static class RunnerClips
 {
-    const float Speed = 8.7f;
+    public const float Speed = 8.7f;
+    public const float SlideSeconds = 2.2f, DiveSeconds = 4;
+
     const float SpeedUnit = 6;
     const float SetOffSeconds = 0.7f;
 
@@ -28,9 +30,9 @@ public static class RunnerClips
     {
         get
         {
-            var dash = new Dash(Curve.Linear((0.9f, Speed), (2.2f, 0)).Evaluate);
+            var dash = new Dash(Curve.Linear((0.9f, Speed), (SlideSeconds, 0)).Evaluate);
             var reach = Curve.Eased((0.2f, 0), (0.68f, 1), (1.02f, 1), (1.6f, 0));
-            return Clip.Lasting(2.2f).Trace(0, 2.2f, seconds => dash.At(seconds, pose => Reaching(pose, reach.Evaluate(seconds))))
+            return Clip.Lasting(SlideSeconds).Trace(0, SlideSeconds, seconds => dash.At(seconds, pose => Reaching(pose, reach.Evaluate(seconds))))
                 .SpeedCurve(Gaits.RunSpeed, SpeedUnit).Event(0.75f, "OnCompleteRunAnimation");
         }
     }
@@ -54,7 +56,7 @@ public static class RunnerClips
             Pose kneeling = Poses.Standing.Hips(0, 1.15f, -0.35f, lean: 58).Chest(lean: 15).Head(lean: 20)
                 .LeftFoot(-0.3f, -1.5f, heel: 72).RightFoot(0.32f, -1.5f, heel: 72).BothArms(swing: 82, spread: 12, elbow: 10, roll: 70)
                 .BatPointing(toe: new(-0.3f, -0.15f, 1), face: Vectors.Up);
-            return Clip.Lasting(4).Trace(0, 0.45f, seconds => dash.At(seconds, pose => Reaching(pose, seconds)))
+            return Clip.Lasting(DiveSeconds).Trace(0, 0.45f, seconds => dash.At(seconds, pose => Reaching(pose, seconds)))
                 .Key(0.6f, launch.Carried(0, 5.4f))
                 .Key(0.76f, flying.Carried(0, 6.84f))
                 .Key(0.95f, flat.Carried(0, 8.55f))
@@ -65,7 +67,7 @@ public static class RunnerClips
                 .Key(2.85f, kneeling.Carried(0, 12.4f))
                 .Key(3.3f, kneeling.Hips(0, 1.3f, -0.3f, lean: 32).RightFoot(0.31f, 0, turn: 10)
                     .BothArms(swing: 35, spread: 18, elbow: 35).Carried(0, 12.4f))
-                .Key(4, Poses.WithBat.Carried(0, 12.4f))
+                .Key(DiveSeconds, Poses.WithBat.Carried(0, 12.4f))
                 .SpeedCurve(Gaits.RunSpeed, SpeedUnit).Event(0.88f, "OnCompleteRunAnimation");
         }
     }
@@ -104,10 +106,10 @@ public static class RunnerClips
         return new Dash(speed.Evaluate, from + SetOffSeconds, anchorZ: (0.25f * 3) + ((SetOffSeconds - 0.25f) * (6 + Speed) / 2));
     }
 
-    static Pose Driving(Pose pose, float amount) =>
-        pose.Shifted(0, -0.2f * amount,
-            0.1f * amount) with
-        { HipsAngles = pose.HipsAngles with { Lean = pose.HipsAngles.Lean + (24 * amount) } };
+    static Pose Driving(Pose pose, float amount) => pose.Shifted(0, -0.2f * amount, 0.1f * amount) with
+    {
+        HipsAngles = pose.HipsAngles with { Lean = pose.HipsAngles.Lean + (24 * amount) },
+    };
 
     static Pose Carrying(Pose pose) => Reaching(pose, 0);
 

@@ -5,6 +5,9 @@ static class RunnerStates
 {
     const float Quick = 0.1f;
 
+    /// <summary>In units along the way; both finishes are home soon after it.</summary>
+    const float LatestJoin = 6;
+
     /// <param name="waiting">The states from which he may set off.</param>
     public static void AddTo(AnimatorController controller, params string[] waiting)
     {
@@ -21,8 +24,8 @@ static class RunnerStates
 
         StateGroup running = controller.Group("Running");
         running.To("Finishing.pull-up").Unless("Running").Fade(0.15f);
-        running.To("Finishing.slide").OnTrigger("CompleteRun").Fade(Quick).Interrupting();
-        running.To("Finishing.dive").OnTrigger("DiveForRun").Fade(Quick).Interrupting();
+        Finish(running, "Finishing.slide", "CompleteRun", laidOutFrom: 10, RunnerClips.SlideSeconds);
+        Finish(running, "Finishing.dive", "DiveForRun", laidOutFrom: 12, RunnerClips.DiveSeconds);
         running.To("Running.touch-and-turn").OnTrigger("CompleteAndReturn").Fade(Quick).Interrupting();
         running.To("Running.turn-back").OnTrigger("CancelRun").Fade(Quick).Interrupting();
 
@@ -30,5 +33,15 @@ static class RunnerStates
         controller.State("Finishing.dive", RunnerClips.Dive).ThenTo("Finishing.home");
         controller.State("Finishing.pull-up", RunnerClips.PullUp).ThenTo("Finishing.home", at: 0.85f, fade: 0.4f);
         controller.State("Finishing.home", Idles.Waiting(Poses.WithBat, 5, glance: 35));
+    }
+
+    /// <summary>A man who is sent back, or dives late, is nearer the crease than the clip expects, and joins it that much later.</summary>
+    static void Finish(StateGroup running, string state, string trigger, float laidOutFrom, float seconds)
+    {
+        for (float covered = LatestJoin; covered >= 0; covered--)
+        {
+            running.To(state).OnTrigger(trigger).WhenBelow("ToCrease", covered == 0 ? float.MaxValue : laidOutFrom - covered)
+                .StartingAt(covered / RunnerClips.Speed / seconds).Fade(Quick).Interrupting();
+        }
     }
 }

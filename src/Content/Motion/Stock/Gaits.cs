@@ -13,7 +13,7 @@ public static class Gaits
     const float TurnStepDegrees = 98;
 
     /// <summary>Degrees a second of turn for each degree that a runner is off course.</summary>
-    const float SteeringGain = 4.5f;
+    const float SteeringGain = 6;
 
     static readonly float[] Speeds = [0.8f, 3, 5, 7, 11, 16];
 

@@ -184,6 +184,7 @@ public sealed class RunningPOC : Component
     void Begin(BatsmanRunningState state, string trigger)
     {
         batsmanState = state;
+        animator.SetFloat("ToCrease", remainingDistance);
         animator.SetTrigger(trigger);
     }
 
