@@ -8,6 +8,8 @@ public static class GameLoop
 
     public static void Step(float realDelta)
     {
+        // First, so that a new scene has started before it is ever drawn.
+        SceneLibrary.ContinueLoading();
         Time.BeginFrame(realDelta);
         Input.BeginFrame();
         InterfaceInput.Step();
@@ -23,7 +25,6 @@ public static class GameLoop
         Stage.Run(Stage.LateFrames);
         Mixer.Advance(realDelta);
         Stage.Sweep();
-        SceneLibrary.ContinueLoading();
     }
 
     /// <summary>Returns to the state of a program just started, so that one process can hold several runs.</summary>

@@ -11,7 +11,7 @@ public static class SceneLibrary
     /// <param name="preparations">Slow work that makes no scene objects; each gets a frame of its own while the old scene still shows.</param>
     public static void Register(string name, Action build, params Action[] preparations) => scenes[name] = (build, preparations);
 
-    /// <summary>Replaces the scene at the end of a later frame.</summary>
+    /// <summary>Replaces the scene at the start of a later frame.</summary>
     public static SceneLoad Load(string name) => pending = new SceneLoad(name, Named(name).Preparations);
 
     /// <summary>Replaces the scene at once. Call it between frames only.</summary>

@@ -19,6 +19,10 @@ public sealed class QuickGameTests : IDisposable
         Assert.Superset(new HashSet<string> { "INDIA", "PAKISTAN", "MUMBAI", "10" }, InterfaceProbe.Texts().ToHashSet());
         Clicks("OVERS previous", "NEXT", "Squad row 2", "Squad row 12", "SWAP", "START MATCH");
         session.RunUntil(() => InterfaceProbe.Texts().Exists(text => text.EndsWith('%')), limitSeconds: 1);
+
+        // The window draws after every step, so the match must be set up by the end of the one that opens it.
+        session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Match);
+        Assert.NotNull(StadiumSpawner.instance.stadium);
         session.RunUntil(() => InterfaceProbe.Find("HEADS") is not null || InterfaceProbe.Texts().Exists(text => text.Contains("TOSS")));
         var score = ScoreController.instance.scoreContext;
         Assert.Equal((reserveId, 5, true), (score.team1Score.batsmen[1].batsmenId, score.oversPerInnings, score.team1Score.isUsersTeam));

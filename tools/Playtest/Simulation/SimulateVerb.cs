@@ -33,7 +33,8 @@ public static class SimulateVerb
             strongerWins += fixture.result?.winner == stronger ? 1 : 0;
         }
 
-        return new SimulationReport(matches, runs / matches, wickets / matches, strongerWins / matches, (int)(matches / clock.Elapsed.TotalSeconds));
+        var perSecond = (int)(matches / clock.Elapsed.TotalSeconds);
+        return new SimulationReport(matches, runs / matches, wickets / matches, strongerWins / matches, perSecond);
     }
 
     private static int Strength(int teamId) => TeamService.RequireTeam(teamId).batting + TeamService.RequireTeam(teamId).bowling;
