@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ostrevin.Content.Characters.Heads;
 
 /// <summary>A place on the head as paint sees it. The head is symmetrical, so x and the bearing are never negative.</summary>
@@ -22,7 +24,12 @@ public static class HeadPaint
     public static Texture Of(Func<HeadSpot, Color> colorAt, float scale = 1)
     {
         (float width, float height) = (KitLayout.Head.Width, KitLayout.Head.Height);
-        return Texture.Generate((int)(width * scale), (int)(height * scale), (u, v) => colorAt(SpotAt(Inside(u, width), Inside(v, height))));
+        (int halfWide, int high) = ((int)(width * scale / 2), (int)(height * scale));
+        return Brush.Paint(2 * halfWide, high, brush =>
+        {
+            using Texture half = Texture.Generate(halfWide, high, (u, v) => colorAt(SpotAt(Inside(0.5f + u / 2, width), Inside(v, height))));
+            brush.At(halfWide, 0, middle => middle.Twice(side => side.Canvas.DrawImage(half.Image, 0, 0, SKSamplingOptions.Default)));
+        });
     }
 
     /// <summary>Black, as deep as the function says.</summary>
