@@ -21,7 +21,9 @@ public static class Figures
         return umpire;
     });
 
-    /// <summary>On a ground the whole figure takes this material's intensity: a little over the scenery's, so that a backlit man still reads.</summary>
+    /// <summary>
+    /// On a ground the whole figure takes this material's intensity: a little over the scenery's, so that a backlit man still reads.
+    /// </summary>
     private static Material LitForTheField()
     {
         Material body = BodyShading.Material();
@@ -49,7 +51,8 @@ public static class Figures
         return root;
 
         SkinnedRenderer Skinned(string part, Mesh mesh, Material material) =>
-            root.AddChild(part).Add(new SkinnedRenderer { Mesh = mesh, Material = material, Bones = skinBones.All, onBeforePose = skinBones.Follow });
+            root.AddChild(part).Add(
+                new SkinnedRenderer { Mesh = mesh, Material = material, Bones = skinBones.All, onBeforePose = skinBones.Follow });
 
         MeshRenderer OnHead(string part, Mesh mesh, Material material) => new SceneObject(part, head).Show(mesh, material);
 

@@ -22,14 +22,16 @@ public sealed class DressingTests : StageTest
         Player shaven = PlayerService.GetPlayers(2)[0];
         shaven.appearance.beardStyleId = 0;
         CharacterLOD model = Dressed(team: 1, position: 0, PlayerType.Batsman);
-        Texture?[] old = [model.highPoly.Material.MainTexture, model.highPoly.Material.GetTexture("_Texture2"), model.headGear.Material.MainTexture];
+        Texture?[] old =
+            [model.highPoly.Material.MainTexture, model.highPoly.Material.GetTexture("_Texture2"), model.headGear.Material.MainTexture];
 
         wardrobe.ApplyCustomizations(model.SceneObject, shaven, PlayerType.Batsman, TeamService.RequireTeam(2), inGame: false);
         Step();
 
         Assert.All(old, texture => Assert.True(texture!.IsDisposed));
         Assert.Equal(["Hair"], model.headBone.Children.Select(part => part.Name).Where(name => name is "Hair" or "Beard"));
-        Assert.Equal(TeamService.RequireTeam(2).jersey.pantColor.toColor(), model.pads[0].SceneObject.Get<Renderer>().Material.GetColor("_DiffuseColor"));
+        Assert.Equal(TeamService.RequireTeam(2).jersey.pantColor.toColor(),
+            model.pads[0].SceneObject.Get<Renderer>().Material.GetColor("_DiffuseColor"));
         Assert.Equal(shaven.id, model.playerId);
     }
 
@@ -45,7 +47,8 @@ public sealed class DressingTests : StageTest
 
         Assert.True(Travel(model.Beard!, PlayerCustomizationType.Jaw) > 0.02f);
 
-        float Travel(SkinnedRenderer part, PlayerCustomizationType feature) => At(part, feature, 0).Zip(At(part, feature, 100), Vector3.Distance).Max();
+        float Travel(SkinnedRenderer part, PlayerCustomizationType feature) =>
+            At(part, feature, 0).Zip(At(part, feature, 100), Vector3.Distance).Max();
 
         Vector3[] At(SkinnedRenderer part, PlayerCustomizationType feature, int value)
         {

@@ -31,7 +31,8 @@ public sealed class EditorTests : IDisposable
         session.Restart();
         OpenQuickGame();
         Clicks("NEXT", "START MATCH");
-        session.RunUntil(() => Stage.All<CharacterLOD>().Any(model => model.playerId == Captain.id) && GameController.instanceOrNull is not null);
+        session.RunUntil(
+            () => Stage.All<CharacterLOD>().Any(model => model.playerId == Captain.id) && GameController.instanceOrNull is not null);
 
         CharacterLOD captain = Stage.All<CharacterLOD>().First(model => model.playerId == Captain.id);
         using var kit = SKBitmap.FromImage(captain.highPoly.Material.MainTexture!.Image);
@@ -87,7 +88,8 @@ public sealed class EditorTests : IDisposable
         PlayerEditor editor = Stage.All<PlayerEditor>().Single();
         Assert.Single(editor.playerSpawnTransform.Children);
         Assert.All(editor.playerFaceEditor.customizationSliders, slider =>
-            Assert.Equal(Captain.appearance.faceAppearance.GetFeatureValue(slider.customizationType) / 100f, slider.sliderHandle.normalizedValue));
+            Assert.Equal(
+                Captain.appearance.faceAppearance.GetFeatureValue(slider.customizationType) / 100f, slider.sliderHandle.normalizedValue));
     }
 
     [Fact]

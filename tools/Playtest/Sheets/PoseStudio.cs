@@ -75,6 +75,6 @@ sealed class PoseStudio : IDisposable
 
         Team team = TeamService.RequireTeam(1);
         PlayerType type = clip.HasBat ? PlayerType.Batsman : clip.Name.StartsWith("Keeper") ? PlayerType.WicketKeeper : PlayerType.Fielder;
-        return MeshService.instance.SpawnMesh(PlayerService.GetPlayerById(team.players[0]), type, team, inGame: true);
+        return MeshService.instance.SpawnMesh(PlayerService.GetPlayerById(team.players[0]), type, team, inGame: false);
     }
 }

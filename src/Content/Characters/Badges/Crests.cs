@@ -30,7 +30,8 @@ public static class Crests
         foreach (Team team in ShippedTeams)
         {
             string shape = team.isInternational ? Shield : ClubShapes[team.league % ClubShapes.Length];
-            Add(team.logo, team.logo.Split('-')[^1], team.abbreviation, shape, team.jersey.shirtColor.toColor(), team.jersey.shirtLineColor.toColor());
+            Add(team.logo, team.logo.Split('-')[^1], team.abbreviation, shape, team.jersey.shirtColor.toColor(),
+                team.jersey.shirtLineColor.toColor());
         }
 
         foreach ((string logo, string emblem, uint field, uint trim) in Spares)

@@ -30,7 +30,8 @@ public static class ArmShape
         SKRect area = body.IsLeft ? KitLayout.LeftArm : KitLayout.RightArm;
         float rightwards = body.IsLeft ? -1 : 1;
         body.Surface(Columns(near), near ? Arm.All : [0, 2, 3, 5, 8], (angle, row) =>
-            At(angle, row, 0) with { Uv = KitLayout.Uv(area, 0.5f + rightwards * angle / 360, Maths.InverseLerp(Arm[0, 0], Wrist, Arm[row, 0])) });
+            At(angle, row, 0)
+                with { Uv = KitLayout.Uv(area, 0.5f + rightwards * angle / 360, Maths.InverseLerp(Arm[0, 0], Wrist, Arm[row, 0])) });
     }
 
     public static BoneWeights WeightsAt(float down) => Weighting.On(HumanBone.RightUpperArm)

@@ -72,7 +72,8 @@ public static class HandShape
             ArmShape.WeightsAt(ArmShape.Wrist + palm[row, 0]));
     }
 
-    private static void Digit(Sculpt body, Style style, bool near, HumanBone bone, Vector3 root, Vector3 toJoint, float length, float depth, float width)
+    private static void Digit(
+        Sculpt body, Style style, bool near, HumanBone bone, Vector3 root, Vector3 toJoint, float length, float depth, float width)
     {
         Vector3 along = Vector3.Normalize(toJoint);
         Vector3 across = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, along)), back = Vector3.Cross(across, along);
@@ -84,7 +85,8 @@ public static class HandShape
             return new(
                 BindPose.OnHand(root + along * at + (back * Cos(angle) * depth + across * Sin(angle) * width) * radius),
                 KitLayout.Uv(style.Area, 0.5f + angle / 360, 0.54f + 0.46f * Maths.Clamp01(at / tip)),
-                Weighting.On(HumanBone.RightHand).Towards(bone, Ramp(at, -0.04f, 0.04f)).Towards(bone + 2, Ramp(at, joint - 0.035f, joint + 0.035f)));
+                Weighting.On(HumanBone.RightHand).Towards(bone, Ramp(at, -0.04f, 0.04f))
+                    .Towards(bone + 2, Ramp(at, joint - 0.035f, joint + 0.035f)));
         });
     }
 }

@@ -2,7 +2,9 @@ using static Ostrevin.Content.Characters.Sculpting.Forms;
 
 namespace Ostrevin.Content.Characters.Bodies;
 
-/// <summary>The trunk in its shirt: 24 columns from his right side round the front, with a hole at each side from which a sleeve grows.</summary>
+/// <summary>
+/// The trunk in its shirt: 24 columns from his right side round the front, with a hole at each side from which a sleeve grows.
+/// </summary>
 public static class ShirtShape
 {
     private const int Columns = 24, ArmholeRow = 4;
@@ -91,7 +93,8 @@ public static class ShirtShape
     {
         float opening = Collar[row, 6];
         Vector3 point = OnRing(Collar, row, Rounded(90 + float.Lerp(opening, 360 - opening, along), 2));
-        return new(point, KitLayout.Uv(KitLayout.Collar, along, row / Collar.Last), WeightsAt(point).Towards(HumanBone.Neck, Ramp(point.Y, 3.36f, 3.6f)));
+        return new(point, KitLayout.Uv(KitLayout.Collar, along, row / Collar.Last),
+            WeightsAt(point).Towards(HumanBone.Neck, Ramp(point.Y, 3.36f, 3.6f)));
     }
 
     /// <param name="angle">0 on top of the shoulder, 90 in front.</param>
@@ -115,7 +118,8 @@ public static class ShirtShape
         Vector3 end = Round(0.25f, 0.138f);
         Vector3 swell = Vector3.Lerp((rim.Position + end) / 2, Round(0.03f, 0.152f), Ramp(MathF.Abs(angle), 160, 20));
         Vector3 point = Vector3.Lerp(Vector3.Lerp(rim.Position, swell, row), Vector3.Lerp(swell, end, row), row);
-        return new(point, uv, rim.Weights.Via(HelperBones.RightShoulder, HelperBones.RightSleeve, Through(row, 0, 0, 0.25f, 0.5f, 0.5f, 0.78f, 0.75f, 0.94f, 1, 1)));
+        return new(point, uv, rim.Weights.Via(
+            HelperBones.RightShoulder, HelperBones.RightSleeve, Through(row, 0, 0, 0.25f, 0.5f, 0.5f, 0.78f, 0.75f, 0.94f, 1, 1)));
 
         Vector3 Round(float down, float radius) => BindPose.OnArm(new(radius * Cos(angle), -down, radius * 1.1f * Sin(angle)));
     }

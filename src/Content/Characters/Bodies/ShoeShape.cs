@@ -19,7 +19,8 @@ public static class ShoeShape
         [0.462f, 0.052f, 0.108f, 0.032f],
         [Rig.ToeLength, 0.000f, 0.085f, 0.042f]);
 
-    private static readonly Vector2[] Spikes = [new(0.045f, -0.08f), new(-0.045f, -0.08f), new(0.07f, 0.24f), new(-0.07f, 0.24f), new(0, 0.38f)];
+    private static readonly Vector2[] Spikes =
+        [new(0.045f, -0.08f), new(-0.045f, -0.08f), new(0.07f, 0.24f), new(-0.07f, 0.24f), new(0, 0.38f)];
 
     public static void AddTo(Sculpt body, bool near)
     {
@@ -42,7 +43,8 @@ public static class ShoeShape
         }
     }
 
-    private static BoneWeights WeightsAt(float ahead) => Weighting.On(HumanBone.RightFoot).Towards(HumanBone.RightToes, Ramp(ahead, 0.2f, 0.38f));
+    private static BoneWeights WeightsAt(float ahead) =>
+        Weighting.On(HumanBone.RightFoot).Towards(HumanBone.RightToes, Ramp(ahead, 0.2f, 0.38f));
 
     /// <param name="column">0 on top, 3 at the welt, 5 at the edge of the sole and 6 under its middle.</param>
     private static Knot At(float column, float row)
@@ -50,10 +52,12 @@ public static class ShoeShape
         float down = MathF.Abs(column), ahead = Shoe[row, 0], top = Shoe[row, 2], sole = Shoe[row, 3];
         float welt = sole + 0.036f + 0.02f * Ramp(ahead, 0.3f, 0);
         float width = Through(down, 0, 0, 1, 0.5f, 2, 0.86f, 3, 0.98f, 4, 1.05f, 5, 1, 6, 0) * Shoe[row, 1];
-        float height = Through(down, 0, top, 1, float.Lerp(welt, top, 0.9f), 2, float.Lerp(welt, top, 0.55f), 3, welt, 4, welt - 0.008f, 5, sole, 6, sole);
+        float height = Through(
+            down, 0, top, 1, float.Lerp(welt, top, 0.9f), 2, float.Lerp(welt, top, 0.55f), 3, welt, 4, welt - 0.008f, 5, sole, 6, sole);
         return new(
             new(LegShape.Apart - MathF.Sign(column) * width, height, ahead),
-            KitLayout.Uv(KitLayout.Shoe, Maths.InverseLerp(-Rig.HeelLength, Rig.ToeLength, ahead), Through(down, 0, 0, 3, 0.7f, 4, 0.74f, 5, 0.92f, 6, 1)),
+            KitLayout.Uv(KitLayout.Shoe, Maths.InverseLerp(-Rig.HeelLength, Rig.ToeLength, ahead),
+                Through(down, 0, 0, 3, 0.7f, 4, 0.74f, 5, 0.92f, 6, 1)),
             WeightsAt(ahead));
     }
 }

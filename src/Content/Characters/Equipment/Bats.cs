@@ -5,7 +5,8 @@ namespace Ostrevin.Content.Characters.Equipment;
 /// <summary>The bat: a willow blade with a flat face and a spine, and a rubber grip. It lies as <see cref="BatShape"/> says.</summary>
 public static class Bats
 {
-    private static readonly Color[] LevelColors = [.. ((uint[])[0xd7263d, 0x1f6fd6, 0x14a05a, 0x7b3fd1, 0xe0a514, 0x1b1d24]).Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] LevelColors =
+        [.. ((uint[])[0xd7263d, 0x1f6fd6, 0x14a05a, 0x7b3fd1, 0xe0a514, 0x1b1d24]).Select(rgb => Color.Hex(rgb))];
     private static readonly Material[] Finishes = [.. LevelColors.Select(color => Material.Lit(texture: Willow(color), gloss: 0.15f))];
 
     // Distance from the top of the handle; half-width; depth of the edge and of the spine behind the face.
@@ -33,7 +34,8 @@ public static class Bats
         var bat = new Sculpt();
         bat.Surface([-1, 0, 1], Blade.All, (across, row) => OnBlade(-across, row, 0.006f * across * across, (1 + across * 0.75f) / 6));
         bat.Surface([-1.02f, -1, -0.3f, 0, 0.3f, 1, 1.02f], Blade.All, (across, row) => OnBlade(
-            across, row, Through(MathF.Abs(across), 0, Blade[row, 3], 0.3f, Blade[row, 3] * 0.92f, 1, Blade[row, 2], 1.02f, 0.006f), 0.5f + across / 8));
+            across, row, Through(MathF.Abs(across), 0, Blade[row, 3], 0.3f, Blade[row, 3] * 0.92f, 1, Blade[row, 2], 1.02f, 0.006f),
+                0.5f + across / 8));
         bat.Surface(Sculpt.Steps(0, 360, 8), [0, 0.005f, 0.04f, 0.06f, BatShape.HandleLength], (angle, down) =>
         {
             float radius = BatShape.HandleRadius * Through(down, 0, 0, 0.005f, 1.12f, 0.04f, 1.12f, 0.06f, 1);

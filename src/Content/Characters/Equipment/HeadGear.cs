@@ -80,7 +80,8 @@ public static class HeadGear
             gear.Surface(Sculpt.Steps(isFront ? -90 : 90, isFront ? 90 : 270, columns / 2), rows, (round, down) =>
             {
                 Vector3 point = at(Maths.DeltaAngle(0, round), down);
-                return new(point, Pixel(isFront ? 128 - point.X * PixelsPerUnit : 384 + point.X * PixelsPerUnit, (TopOfPicture - point.Y) * PixelsPerUnit));
+                return new(point,
+                    Pixel(isFront ? 128 - point.X * PixelsPerUnit : 384 + point.X * PixelsPerUnit, (TopOfPicture - point.Y) * PixelsPerUnit));
             });
         }
     }
@@ -107,7 +108,8 @@ public static class HeadGear
         return cap.Rigid(HeadShape.Bone);
 
         static Vector3 At(float bearing, float down) =>
-            OnCrown(bearing, down, Through(MathF.Abs(bearing), 0, 3.825f, 50, 3.815f, 100, 3.785f, 180, 3.745f), Through(down, 0.6f, 0.024f, 1, 0.014f));
+            OnCrown(bearing, down, Through(MathF.Abs(bearing), 0, 3.825f, 50, 3.815f, 100, 3.785f, 180, 3.745f),
+                Through(down, 0.6f, 0.024f, 1, 0.014f));
     }
 
     private static Mesh MakeSunHat()
@@ -115,7 +117,8 @@ public static class HeadGear
         var hat = new Sculpt();
         AddCrown(hat, 16, [0, 0.4f, 0.5f, 0.6f, 1], At);
         hat.Surface(Sculpt.Steps(-180, 180, 16), [0, 1], (bearing, outwards) => new(Brim(bearing, outwards), Peak));
-        hat.Surface(Sculpt.Steps(-180, 180, 16), [1, 0], (bearing, outwards) => new(Brim(bearing, outwards) - new Vector3(0, 0.006f, 0), Underside));
+        hat.Surface(Sculpt.Steps(-180, 180, 16), [1, 0], (bearing, outwards) =>
+            new(Brim(bearing, outwards) - new Vector3(0, 0.006f, 0), Underside));
         return hat.Rigid(HeadShape.Bone);
 
         static Vector3 At(float bearing, float down)
@@ -146,7 +149,8 @@ public static class HeadGear
             helmet.Bar(2, 0.0065f, Steel, down => Grille(0.26f, down));
             helmet.Bar(2, 0.0065f, Steel, down => Grille(0.62f, down));
             helmet.Surface([0, 0.5f, 1], [0, 1], (forward, down) => new(
-                new(0.234f - 0.03f * MathF.Abs(forward - 0.45f), 3.785f - (forward == 0.5f ? 0.19f : 0.16f) * down, float.Lerp(-0.1f + 0.03f * down, 0.05f, forward)),
+                new(0.234f - 0.03f * MathF.Abs(forward - 0.45f), 3.785f - (forward == 0.5f ? 0.19f : 0.16f) * down,
+                    float.Lerp(-0.1f + 0.03f * down, 0.05f, forward)),
                 Underside));
         });
         return helmet.Rigid(HeadShape.Bone);

@@ -57,7 +57,8 @@ public static class Pads
         foreach ((float height, float radius, float depth) in ((float, float, float)[])[(0.88f, 0.148f, 0.165f), (0.44f, 0.118f, 0.13f)])
         {
             pad.Surface(Sculpt.Steps(90, 270, 5), [height + 0.04f, height - 0.04f], (angle, y) => new(
-                new(LegShape.Apart - radius * Sin(angle), y, depth * Cos(angle) - 0.025f), new(0.97f, 0.5f), Weighting.On(HumanBone.RightLowerLeg)));
+                new(LegShape.Apart - radius * Sin(angle), y, depth * Cos(angle) - 0.025f), new(0.97f, 0.5f),
+                    Weighting.On(HumanBone.RightLowerLeg)));
         }
     }
 }

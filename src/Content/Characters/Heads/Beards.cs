@@ -49,20 +49,23 @@ public static class Beards
         });
         var mesh = new Lazy<Mesh>(() => Grow(depth, length, coverAt));
         var hairs = new Material(Shaders.Lit) { MainTexture = paint, Blending = Blending.Alpha, TwoSided = true };
-        return new(id, name, paint, () => new SceneObject("Beard").Add(new SkinnedRenderer { Mesh = mesh.Value, Material = hairs }).SceneObject);
+        return new(id, name, paint, () =>
+            new SceneObject("Beard").Add(new SkinnedRenderer { Mesh = mesh.Value, Material = hairs }).SceneObject);
     }
 
     // On the head's own grid, so that the two stay parallel however the face is shaped.
     private static Mesh Grow(float depth, float length, Func<HeadSpot, float> coverAt)
     {
-        Mesh mesh = new Sculpt().Surface(HeadShape.NearColumns[3..^3], [.. HeadShape.NearRings.Where(ring => ring is >= 6.5f and <= 13)], At, IsBare)
+        Mesh mesh = new Sculpt().Surface(
+            HeadShape.NearColumns[3..^3], [.. HeadShape.NearRings.Where(ring => ring is >= 6.5f and <= 13)], At, IsBare)
             .Rigid(HeadShape.Bone);
         FaceShapes.AddTo(mesh, HeadShape.Bone);
         return mesh;
 
         float Cover(float u, float ring) => coverAt(HeadPaint.SpotAt(u, HeadShape.VOf(ring)));
 
-        bool IsBare(float u, float ring) => Cover(u - 0.015f, ring) + Cover(u + 0.015f, ring) + Cover(u, ring - 0.2f) + Cover(u, ring + 0.2f) < 0.01f;
+        bool IsBare(float u, float ring) =>
+            Cover(u - 0.015f, ring) + Cover(u + 0.015f, ring) + Cover(u, ring - 0.2f) + Cover(u, ring + 0.2f) < 0.01f;
 
         Knot At(float u, float ring)
         {

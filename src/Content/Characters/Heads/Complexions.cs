@@ -49,7 +49,8 @@ public static class Complexions
 
         Stain(0xf9dcd6, 0.7f * Bump(x, 0.1f, 0.045f) * Bump(y, 3.655f, 0.04f) + 0.6f * Bump(x, 0, 0.03f) * Bump(y, 3.645f, 0.025f));
         Stain(0xcdb9b6, 0.75f * Bump(x, 0.066f, 0.045f) * Bump(y, HeadShape.EyeHeight + 0.006f, 0.024f));
-        Stain(0xb39a92, 0.6f * Bump(x, HeadShape.EyeApart, 0.032f) * Bump(y + 9 * (x - 0.07f) * (x - 0.07f), HeadShape.EyeHeight + 0.023f, 0.0028f));
+        Stain(0xb39a92,
+            0.6f * Bump(x, HeadShape.EyeApart, 0.032f) * Bump(y + 9 * (x - 0.07f) * (x - 0.07f), HeadShape.EyeHeight + 0.023f, 0.0028f));
         Stain(y > MouthLine(x) ? 0xd2a0a2u : 0xe6b2b4u, Lips(spot));
         Stain(0x5e3836, Bump(y, MouthLine(x), 0.0026f) * Ramp(x, 0.062f, 0.05f));
         Stain(0x4d302c, Bump(x, 0.021f, 0.0095f) * Bump(y, 3.6235f, 0.0045f));

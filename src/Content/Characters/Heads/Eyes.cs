@@ -22,7 +22,8 @@ public static class Eyes
         return new(point + new Vector3(0.002f * along, 0, up == 0 ? 0.005f : 0.002f));
     });
 
-    public static readonly Texture EyeTexture = Texture.Generate(96, 64, (u, v) => EyeColor(2 * u - 1, (0.5f - v) * 2 * HalfHeight).WithAlpha(1));
+    public static readonly Texture EyeTexture =
+        Texture.Generate(96, 64, (u, v) => EyeColor(2 * u - 1, (0.5f - v) * 2 * HalfHeight).WithAlpha(1));
 
     public static readonly Texture BrowPaint = HeadPaint.Of(scale: 0.5f, colorAt: spot =>
     {
@@ -40,7 +41,8 @@ public static class Eyes
     }
 
     // Lids and brows are measured from the nose outwards: -1 to 1 across the eye, 0 to 1 along the brow.
-    private static float UpperLid(float across) => 0.0145f * MathF.Pow(MathF.Max(0, 1 - across * across), 0.7f) * (1 - 0.15f * across) + 0.001f * across - 0.002f;
+    private static float UpperLid(float across) =>
+        0.0145f * MathF.Pow(MathF.Max(0, 1 - across * across), 0.7f) * (1 - 0.15f * across) + 0.001f * across - 0.002f;
 
     private static float LowerLid(float across) => -0.0095f * (1 - across * across) * (1 + 0.15f * across) + 0.001f * across - 0.002f;
 

@@ -19,7 +19,8 @@ public static class FaceShapes
     {
         foreach (PlayerCustomizationType feature in Features)
         {
-            Vector3[] larger = [.. mesh.Vertices.Select(vertex => Offset(feature, vertex.Position + origin, origin == default && IsEar(vertex)))];
+            Vector3[] larger =
+                [.. mesh.Vertices.Select(vertex => Offset(feature, vertex.Position + origin, origin == default && IsEar(vertex)))];
             mesh.BlendShapes.Add(new($"{feature}Min", [.. larger.Select(offset => offset * -0.8f)]));
             mesh.BlendShapes.Add(new($"{feature}Max", larger));
         }
@@ -35,11 +36,14 @@ public static class FaceShapes
         {
             PlayerCustomizationType.EarSize when isEar => (new Vector3(x, y, z) - EarShape.Root) * new Vector3(0.55f, 0.28f, 0.28f),
             _ when isEar || x > 0.2f => default,
-            PlayerCustomizationType.Chin => new Vector3(x * 0.12f, -0.018f, 0.014f) * front * Bump(x, 0, 0.08f) * Ramp(y, 3.545f, 3.49f) * Ramp(y, 3.33f, 3.4f),
+            PlayerCustomizationType.Chin =>
+                new Vector3(x * 0.12f, -0.018f, 0.014f) * front * Bump(x, 0, 0.08f) * Ramp(y, 3.545f, 3.49f) * Ramp(y, 3.33f, 3.4f),
             PlayerCustomizationType.Lips => new Vector3(x * 0.26f, (y - HeadShape.MouthHeight) * 0.6f, 0.012f)
                 * front * Bump(x, 0, 0.065f) * Bump(y, HeadShape.MouthHeight, 0.026f),
-            PlayerCustomizationType.Cheek => new Vector3(0.015f, 0, 0.011f) * Ramp(z, 0.02f, 0.1f) * Bump(x, 0.125f, 0.05f) * Bump(y, 3.635f, 0.048f),
-            PlayerCustomizationType.Jaw => new Vector3(0.016f, -0.007f, 0) * Ramp(x, 0.02f, 0.13f) * Bump(z, 0.08f, 0.11f) * Bump(y, 3.53f, 0.058f),
+            PlayerCustomizationType.Cheek =>
+                new Vector3(0.015f, 0, 0.011f) * Ramp(z, 0.02f, 0.1f) * Bump(x, 0.125f, 0.05f) * Bump(y, 3.635f, 0.048f),
+            PlayerCustomizationType.Jaw =>
+                new Vector3(0.016f, -0.007f, 0) * Ramp(x, 0.02f, 0.13f) * Bump(z, 0.08f, 0.11f) * Bump(y, 3.53f, 0.058f),
             PlayerCustomizationType.NoseWidth => new Vector3(x * 0.5f, 0, 0) * front * Bump(x, 0, 0.055f) * Bump(y, 3.642f, 0.035f),
             PlayerCustomizationType.NoseHeight => new Vector3(0, 0.01f, 0.012f) * front * Bump(x, 0, 0.034f) * Bump(y, 3.655f, 0.04f),
             _ => default,

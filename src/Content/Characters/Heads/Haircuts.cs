@@ -14,7 +14,8 @@ public static class Haircuts
     private static readonly Texture Strands = Texture.Generate(256, 128, (u, v) =>
         Grey(0.62f + 0.26f * Grain(u * 110, v * 4) + 0.2f * Grain(u * 34 + v * 2, v * 2)));
 
-    private static readonly Texture Curls = Texture.Generate(256, 128, (u, v) => Grey(0.5f + 0.35f * Grain(u * 70, v * 22) + 0.2f * Grain(u * 150, v * 60)));
+    private static readonly Texture Curls =
+        Texture.Generate(256, 128, (u, v) => Grey(0.5f + 0.35f * Grain(u * 70, v * 22) + 0.2f * Grain(u * 150, v * 60)));
     private static readonly Texture Roots = Texture.Generate(4, 32, (_, v) => Grey(1 - 0.22f * Ramp(v, 0.6f, 1)));
 
     public static IReadOnlyList<HairColorCustomizationOption> Colors { get; } =
@@ -27,12 +28,15 @@ public static class Haircuts
 
     public static IReadOnlyList<HairCustomizationOption> Options { get; } =
     [
-        Option(1, "CROP", new(HairType.Straight, 3.84f, 0.014f, 0, (bearing, at) => new Vector3(0, 0.024f * Tufts(bearing, at), 0.008f) * Top(at))),
+        Option(1, "CROP",
+            new(HairType.Straight, 3.84f, 0.014f, 0, (bearing, at) => new Vector3(0, 0.024f * Tufts(bearing, at), 0.008f) * Top(at))),
         Option(2, "SIDE PARTING", new(HairType.Straight, 0, 0.028f, 0, (_, at) =>
-            new Vector3(0.018f, 0.036f * Ramp(at.X, -0.11f, -0.05f) * Ramp(at.Z, -0.2f, 0.15f) - 0.014f * Bump(at.X, -0.1f, 0.022f), 0.01f) * Top(at))),
+            new Vector3(0.018f, 0.036f * Ramp(at.X, -0.11f, -0.05f) * Ramp(at.Z, -0.2f, 0.15f) - 0.014f * Bump(at.X, -0.1f, 0.022f), 0.01f)
+                * Top(at))),
         Option(3, "QUIFF", new(HairType.Straight, 3.85f, 0.018f, 0, (bearing, at) =>
             new Vector3(0.02f, 0.036f + 0.024f * Tufts(bearing, at), 0.022f) * Ramp(at.Z, -0.1f, 0.17f) * Top(at))),
-        Option(4, "CURLS", new(HairType.Curly, 0, 0.045f, 0, (bearing, at) => (at - HeadShape.Centre) * (0.1f * Top(at) + 0.1f * Tufts(bearing, at) - 0.05f))),
+        Option(4, "CURLS", new(
+            HairType.Curly, 0, 0.045f, 0, (bearing, at) => (at - HeadShape.Centre) * (0.1f * Top(at) + 0.1f * Tufts(bearing, at) - 0.05f))),
         Option(5, "HIGH FADE", new(HairType.Curly, 3.88f, 0.014f, 0, (_, at) => new(0, 0.3f * MathF.Max(0, 4.04f - at.Y) * Top(at), 0))),
         Option(6, "LONG", new(HairType.Straight, 0, 0.038f, 0.11f, (bearing, at) =>
             new(0, 0.016f * Ramp(MathF.Abs(at.X), 0, 0.05f) * Top(at), -0.02f * Tufts(bearing, at) * Ramp(at.Y, 3.75f, 3.5f)))),
@@ -45,7 +49,8 @@ public static class Haircuts
     private static float Tufts(float bearing, Vector3 at) => Grain(at.X * 34 + 50, at.Z * 34 + at.Y * 21 + Cos(bearing));
 
     private static float Hairline(float bearing) => Through(
-        MathF.Abs(bearing), 0, 3.888f, 25, 3.892f, 42, 3.895f, 52, 3.85f, 64, 3.8f, 72, 3.715f, 82, 3.705f, 87, 3.77f, 108, 3.765f, 122, 3.66f, 145, 3.6f, 180, 3.585f);
+        MathF.Abs(bearing), 0, 3.888f, 25, 3.892f, 42, 3.895f, 52, 3.85f, 64, 3.8f, 72, 3.715f, 82, 3.705f, 87, 3.77f, 108, 3.765f, 122, 3.66f,
+            145, 3.6f, 180, 3.585f);
 
     private static HairCustomizationOption Option(int id, string name, Cut cut)
     {

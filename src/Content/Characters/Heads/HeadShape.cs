@@ -15,7 +15,8 @@ public static class HeadShape
 
     public static readonly float[] NearColumns = Sculpt.Steps(0, 1, 32);
     public static readonly float[] NearRings =
-        [0, 1, 2, 3, 4, 4.6f, 5.1f, 5.55f, 6, 6.5f, 7, 7.35f, 7.62f, 7.85f, 8.08f, 8.4f, 8.75f, 9, 9.28f, 9.65f, 10.1f, 10.6f, 11.1f, 11.6f, 12.2f, 13, 14, 15, 16];
+        [0, 1, 2, 3, 4, 4.6f, 5.1f, 5.55f, 6, 6.5f, 7, 7.35f, 7.62f, 7.85f, 8.08f, 8.4f, 8.75f, 9, 9.28f, 9.65f, 10.1f, 10.6f, 11.1f, 11.6f,
+            12.2f, 13, 14, 15, 16];
 
     private static readonly float[] FarColumns = [0, 0.1f, 0.2f, 0.3f, 0.42f, 0.5f, 0.58f, 0.7f, 0.8f, 0.9f, 1];
     private static readonly float[] FarRings = [0, 1.7f, 3.2f, 5, 6, 7.62f, 8.4f, 11.3f, 13.4f, 16];
@@ -97,7 +98,8 @@ public static class HeadShape
     /// <summary>How far nose, brow, lips and chin stand out of the skull.</summary>
     private static float Features(float x, float y)
     {
-        float ridge = Through(y, 3.608f, 0, 3.617f, 0.008f, 3.629f, 0.04f, 3.643f, 0.052f, 3.66f, 0.047f, 3.7f, 0.026f, 3.74f, 0.005f, 3.77f, 0);
+        float ridge =
+            Through(y, 3.608f, 0, 3.617f, 0.008f, 3.629f, 0.04f, 3.643f, 0.052f, 3.66f, 0.047f, 3.7f, 0.026f, 3.74f, 0.005f, 3.77f, 0);
         return ridge * Bump(x, 0, Through(y, 3.64f, 0.026f, 3.72f, 0.018f))
             + 0.017f * Bump(x, 0.031f, 0.014f) * Bump(y, 3.634f, 0.016f)
             - 0.015f * Bump(x, 0.062f, 0.042f) * Bump(y, EyeHeight, 0.028f)

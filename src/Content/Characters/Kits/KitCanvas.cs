@@ -83,7 +83,8 @@ public static class KitCanvas
         OutlineLayer Outline(SKRect area, string outline) => canvas.Add(new OutlineLayer(area, outline));
     }
 
-    private static SKRect Part(SKRect area, float x, float y, float width, float height) => SKRect.Create(area.Left + x, area.Top + y, width, height);
+    private static SKRect Part(SKRect area, float x, float y, float width, float height) =>
+        SKRect.Create(area.Left + x, area.Top + y, width, height);
 
     private static Texture Lettering(string text) =>
         Brush.Paint(160, 48, brush => brush.Text(text, 79, 41, text.Length > 8 ? 27 : 35, 150, Color.White, Face.Headline));

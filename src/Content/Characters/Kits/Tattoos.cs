@@ -8,6 +8,7 @@ public static class Tattoos
     public static IReadOnlyList<TatooOption> Options { get; } =
     [
         .. ((string[])["star", "anchor", "sun", "flame", "falcon", "wave", "crown", "bolt", "wolf"]).Select((emblem, i) => new TatooOption(
-            i + 1, emblem.ToUpperInvariant(), Brush.Paint(128, 128, brush => brush.At(64, 64, skin => Emblems.Stamp(skin, emblem, Ink), scale: 1.15f)))),
+            i + 1, emblem.ToUpperInvariant(),
+                Brush.Paint(128, 128, brush => brush.At(64, 64, skin => Emblems.Stamp(skin, emblem, Ink), scale: 1.15f)))),
     ];
 }

@@ -9,7 +9,8 @@ public static class BindPose
     private static readonly Quaternion Raise = Rotations.AngleAxis(ArmAngle, Vector3.UnitZ);
 
     /// <summary>For each bone, from the model's space to the bone's.</summary>
-    public static readonly Matrix4x4[] Inverses = [.. Enumerable.Range(0, HelperBones.Count).Select(bone => Inverse(HelperBones.JointOf(bone)))];
+    public static readonly Matrix4x4[] Inverses =
+        [.. Enumerable.Range(0, HelperBones.Count).Select(bone => Inverse(HelperBones.JointOf(bone)))];
 
     /// <summary>How a bone is turned from rest, in its parent's space.</summary>
     public static Quaternion TurnFromRest(HumanBone bone) => bone switch

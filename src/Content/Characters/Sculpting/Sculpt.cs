@@ -16,7 +16,8 @@ public sealed class Sculpt
     public bool IsLeft { get; private set; }
 
     /// <summary>From one number to another in equal steps, both included.</summary>
-    public static float[] Steps(float from, float to, int steps) => [.. Enumerable.Range(0, steps + 1).Select(i => from + (to - from) * i / steps)];
+    public static float[] Steps(float from, float to, int steps) =>
+        [.. Enumerable.Range(0, steps + 1).Select(i => from + (to - from) * i / steps)];
 
     /// <summary>Makes what <paramref name="right"/> makes, and its mirror image on the left bones.</summary>
     public Sculpt BothSides(Action right) => OneSide(false, right).OneSide(true, right);
@@ -65,7 +66,8 @@ public sealed class Sculpt
     }
 
     /// <summary>A thin round bar along a path given from 0 to 1.</summary>
-    public Sculpt Bar(int steps, float radius, Vector2 uv, Func<float, Vector3> path) => Surface(Steps(0, 360, 4), Steps(0, 1, steps), (angle, along) =>
+    public Sculpt Bar(int steps, float radius, Vector2 uv, Func<float, Vector3> path) =>
+        Surface(Steps(0, 360, 4), Steps(0, 1, steps), (angle, along) =>
     {
         Vector3 ahead = Vector3.Normalize(path(along + 0.01f) - path(along - 0.01f));
         Vector3 side = Vector3.Normalize(Vector3.Cross(ahead, path(along) - HeadShape.Centre));

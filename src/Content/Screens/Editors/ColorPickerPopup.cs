@@ -9,7 +9,8 @@ public static class ColorPickerPopup
     public static IReadOnlyList<ColorWheelEntry> Bands { get; } =
     [
         .. Enumerable.Range(0, 6).Select(i =>
-            new ColorWheelEntry(i * 60 - 180, i * 60 - 120, Color.FromHsv(i / 6f, 1, 1), Color.FromHsv((i + 1) % 6 / 6f, 1, 1), i * 60, i * 60 + 60)),
+            new ColorWheelEntry(
+                i * 60 - 180, i * 60 - 120, Color.FromHsv(i / 6f, 1, 1), Color.FromHsv((i + 1) % 6 / 6f, 1, 1), i * 60, i * 60 + 60)),
     ];
 
     private static readonly Texture Ring = Texture.Generate(512, 512, (u, v) =>
@@ -33,7 +34,8 @@ public static class ColorPickerPopup
         Picture square = ring.Block(Color.Red).Named("Shade box").Centred(SquareSize, SquareSize);
         square.Image(Paleness);
         square.Image(Darkness);
-        var box = square.With(new ColorBoxBehaviour { area = square.With(new PointerArea()), colorSelectionBox = square, cursor = Cursor(square, 28) });
+        var box = square.With(
+            new ColorBoxBehaviour { area = square.With(new PointerArea()), colorSelectionBox = square, cursor = Cursor(square, 28) });
         box.cursor.AnchorMin = box.cursor.AnchorMax = Vector2.UnitY;
         return lane.With(new ClothColorpickerController
         {

@@ -14,7 +14,10 @@ public sealed record FittingRoom(Transform Stand, CameraOffsetFocus Focus, Cloth
     /// <summary>Soft, and from in front: nobody's face should be judged in harsh light.</summary>
     private static readonly Lighting Light = new()
     {
-        ToSun = Vector3.Normalize(new(0.5f, 0.55f, 0.7f)), Sun = new(0.66f, 0.63f, 0.58f), Sky = new(0.42f, 0.45f, 0.52f), Ground = new(0.27f, 0.27f, 0.3f),
+        ToSun = Vector3.Normalize(new(0.5f, 0.55f, 0.7f)),
+        Sun = new(0.66f, 0.63f, 0.58f),
+        Sky = new(0.42f, 0.45f, 0.52f),
+        Ground = new(0.27f, 0.27f, 0.3f),
     };
 
     public static PreviewPlayerProvider Models()
@@ -29,7 +32,10 @@ public sealed record FittingRoom(Transform Stand, CameraOffsetFocus Focus, Cloth
         SceneObject room = panel.SceneObject.AddChild("Fitting room");
         AddScenery(room);
         SceneObject eye = room.AddChild("Fitting camera", new(0, cameraHeight, CameraDistance));
-        eye.Add(new Camera { Near = NearPlane, Far = 100, LayerMask = Layers.Mask(Layer), Background = Palette.Ink, Lighting = Light, DrawOrder = 10 });
+        eye.Add(new Camera
+        {
+            Near = NearPlane, Far = 100, LayerMask = Layers.Mask(Layer), Background = Palette.Ink, Lighting = Light, DrawOrder = 10,
+        });
         Transform stand = room.AddChild("Stand").Transform;
         room.AssignLayer(Layers.Named(Layer));
 
@@ -37,10 +43,12 @@ public sealed record FittingRoom(Transform Stand, CameraOffsetFocus Focus, Cloth
         preview.Label("DRAG TO TURN", TextStyle.Caption, Align.Right).Shadowed().At(Anchor.BottomRight, Spacing.Margin, 24, 300, 40);
         var orbit = preview.With(new ClothPreviewController { area = preview.With(new PointerArea()), clothCamera = eye.Transform });
 
-        Picture card = panel.Panel().Named("Controls").At(Anchor.Left, 80, -ProfileHeader.Height / 2, CardWidth, CardHeight).Blocking().SlidesIn(-40, 0);
+        Picture card =
+            panel.Panel().Named("Controls").At(Anchor.Left, 80, -ProfileHeader.Height / 2, CardWidth, CardHeight).Blocking().SlidesIn(-40, 0);
         Button save = card.Button("SAVE", style: ButtonStyle.Primary, icon: Icons.Check)
             .At(Anchor.BottomRight, Spacing.Padding, Spacing.Padding, 260, Spacing.ButtonHeight);
-        Box controls = card.Group("Rows").Inset(Spacing.Padding, Spacing.Padding, Spacing.Padding, Spacing.ButtonHeight + 2 * Spacing.Padding - 8);
+        Box controls =
+            card.Group("Rows").Inset(Spacing.Padding, Spacing.Padding, Spacing.Padding, Spacing.ButtonHeight + 2 * Spacing.Padding - 8);
         return new(stand, eye.Add(new CameraOffsetFocus()), orbit, controls, save);
     }
 

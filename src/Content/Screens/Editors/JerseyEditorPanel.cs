@@ -21,11 +21,19 @@ public static class JerseyEditorPanel
     {
         Box panel = parent.Group("Jersey editor").Hidden();
         var room = FittingRoom.Build(panel, cameraHeight: 2.6f);
-        OptionsInputController patterns = FittingRoom.Choice(room.Controls, 1, "PATTERN", RowHeight, ShirtPatterns.Options.Select(option => (option.id, option.name)));
+        OptionsInputController patterns =
+            FittingRoom.Choice(room.Controls, 1, "PATTERN", RowHeight, ShirtPatterns.Options.Select(option => (option.id, option.name)));
         return panel.With(new ClothCustomizationController
         {
-            colorInputs = [.. Colours.Select(colour => Swatch(FittingRoom.Field(room.Controls, colour.Row, colour.Name, RowHeight), colour.Name, colour.Part))],
-            optionInputs = [patterns.With(new ClothCustomizationOptionInput { customizablePart = ClothCustomizablePart.ShirtsTexture, optionsInputController = patterns })],
+            colorInputs = [.. Colours.Select(
+                colour => Swatch(FittingRoom.Field(room.Controls, colour.Row, colour.Name, RowHeight), colour.Name, colour.Part))],
+            optionInputs =
+            [
+                patterns.With(new ClothCustomizationOptionInput
+                {
+                    customizablePart = ClothCustomizablePart.ShirtsTexture, optionsInputController = patterns,
+                }),
+            ],
             saveJerseyButton = room.Save,
             playerSpawnPosition = room.Stand,
             clothPreviewController = room.Orbit,

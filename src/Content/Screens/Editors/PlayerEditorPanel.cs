@@ -31,10 +31,12 @@ public static class PlayerEditorPanel
             playerEditorInputController = Selectors(general, tattoos),
             playerFaceEditor = new()
             {
-                customizationSliders = [.. Features.Select((row, i) => new CustomizationSlider(row.Feature, Slider(FittingRoom.Field(face, i, row.Name, 68), row.Name)))],
+                customizationSliders = [.. Features.Select(
+                    (row, i) => new CustomizationSlider(row.Feature, Slider(FittingRoom.Field(face, i, row.Name, 68), row.Name)))],
                 customizationBlendMaps = FaceShapes.BlendMaps,
             },
-            editorButtons = [Tab(strip, PlayerEditorPart.General, general), Tab(strip, PlayerEditorPart.Face, face), Tab(strip, PlayerEditorPart.Tattoos, tattoos)],
+            editorButtons = [Tab(strip, PlayerEditorPart.General, general), Tab(strip, PlayerEditorPart.Face, face),
+                Tab(strip, PlayerEditorPart.Tattoos, tattoos)],
             editorActiveButtonTextColor = Palette.Gold,
             editorInactiveButtonTextColor = Palette.Muted,
             characterPreviewController = panel.With(new CharacterCustomizationPreviewController
@@ -69,9 +71,11 @@ public static class PlayerEditorPanel
         (int, string)[] inks = [(0, "NONE"), .. Tattoos.Options.Select(option => (option.id, option.name))];
         return new()
         {
-            skinColorInputController = FittingRoom.Choice(general, 1, "SKIN", RowHeight, Complexions.Options.Select(option => (option.id, option.name))),
+            skinColorInputController =
+                FittingRoom.Choice(general, 1, "SKIN", RowHeight, Complexions.Options.Select(option => (option.id, option.name))),
             hairOptionsInputController =
-                FittingRoom.Choice(general, 2, "HAIR", RowHeight, [(0, "SHAVED"), .. Haircuts.Options.Select(option => (option.id, option.name))]),
+                FittingRoom.Choice(
+                    general, 2, "HAIR", RowHeight, [(0, "SHAVED"), .. Haircuts.Options.Select(option => (option.id, option.name))]),
             hairColorInputController = FittingRoom.Choice(general, 3, "HAIR COLOUR", RowHeight, colours),
             beardStyleOptionsInputController =
                 FittingRoom.Choice(general, 4, "BEARD", RowHeight, [(0, "NONE"), .. Beards.Options.Select(option => (option.id, option.name))]),
@@ -86,7 +90,8 @@ public static class PlayerEditorPanel
     {
         string name = $"{part}".ToUpperInvariant();
         Button button = strip.Pressable(name, Shapes.Cap, Palette.Raised).Column((int)part, 3, 4);
-        return new(part, button, button.Label(name, align: Align.Centre).Inset(12, 4, 12, 6), button.Block(Palette.Gold).Bottom(5).SceneObject, page.SceneObject);
+        return new(part, button, button.Label(name, align: Align.Centre).Inset(12, 4, 12, 6), button.Block(Palette.Gold).Bottom(5).SceneObject,
+            page.SceneObject);
     }
 
     private static UiSliderHandle Slider(Box place, string name)

@@ -28,7 +28,8 @@ public static class ComparisonPanel
         card.Label("BATTING KIT").Top(48, 484, Spacing.Padding);
         return new()
         {
-            playerName = card.Image(Shapes.Cap, Palette.Royal).Top(Spacing.CardHeader).Label("", TextStyle.Heading, Align.Centre).Inset(20, 4, 20, 4),
+            playerName = card.Image(Shapes.Cap, Palette.Royal).Top(Spacing.CardHeader).Label("", TextStyle.Heading, Align.Centre)
+                .Inset(20, 4, 20, 4),
             battingAttributes = battingStyle,
             battingAverage = batting,
             battingBar = battingBar,
@@ -44,6 +45,9 @@ public static class ComparisonPanel
         room.Label(name).Top(48);
         (Picture track, Picture bar) = room.Bar();
         track.Bottom(18, 8);
-        return (room.Label("", TextStyle.Caption).Top(32, 48), room.Label("", TextStyle.Title, Align.Right).At(Anchor.TopRight, 0, 4, 140, 80), bar);
+        return (
+            room.Label("", TextStyle.Caption).Top(32, 48),
+            room.Label("", TextStyle.Title, Align.Right).At(Anchor.TopRight, 0, 4, 140, 80),
+            bar);
     }
 }

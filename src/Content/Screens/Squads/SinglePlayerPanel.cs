@@ -12,7 +12,8 @@ public static class SinglePlayerPanel
         Box view = details.Group("One player").Inset(24).Hidden();
         Picture portrait = view.Panel(Palette.Ink).Left(420);
         portrait.Image(Shapes.Glow, Palette.Royal).At(Anchor.Centre, 0, -20, 420, 560);
-        (Camera camera, SceneObject stand) = Showcase.Build("Squad model", Layer, new(-1.6f, 2.6f, 7.5f), new(0, 2, 0), 420, 540, view.Transform);
+        (Camera camera, SceneObject stand) =
+            Showcase.Build("Squad model", Layer, new(-1.6f, 2.6f, 7.5f), new(0, 2, 0), 420, 540, view.Transform);
         stand.Layer = Layers.Named(Layer);
         portrait.Image(camera.TargetTexture).At(Anchor.Bottom, 0, 92, 420, 540);
 
@@ -60,6 +61,7 @@ public static class SinglePlayerPanel
                 advert.Image(Icons.Video, Palette.Ink).At(Anchor.Left, 24, 0, 34, 34).Hidden().SceneObject),
         });
 
-        Button Offer(string way, string text, ButtonStyle style) => row.Button(text, style: style).Named($"{name} {way}").At(Anchor.Right, 10, 0, 184, 56);
+        Button Offer(string way, string text, ButtonStyle style) =>
+            row.Button(text, style: style).Named($"{name} {way}").At(Anchor.Right, 10, 0, 184, 56);
     }
 }

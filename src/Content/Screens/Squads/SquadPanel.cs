@@ -7,7 +7,10 @@ public sealed record SquadPanel(UISquadController Squad, SinglePlayerViewControl
 
     private static readonly Dictionary<PlayerRole, Sprite> RoleIcons = new()
     {
-        [PlayerRole.Batsman] = Icons.Bat, [PlayerRole.Bowler] = Icons.Ball, [PlayerRole.AllRounder] = Icons.Star, [PlayerRole.WicketKeeper] = Icons.Gloves,
+        [PlayerRole.Batsman] = Icons.Bat,
+        [PlayerRole.Bowler] = Icons.Ball,
+        [PlayerRole.AllRounder] = Icons.Star,
+        [PlayerRole.WicketKeeper] = Icons.Gloves,
     };
 
     /// <summary>Hidden until its controller's object is shown.</summary>
@@ -30,7 +33,8 @@ public sealed record SquadPanel(UISquadController Squad, SinglePlayerViewControl
             activeMenuColor = Palette.Royal,
             inactiveMenuColor = Palette.Raised,
             squadAttributePresenter = new(
-                new(SquadPlayerSelectionType.Single, single), new(SquadPlayerSelectionType.Double, pair), new(SquadPlayerSelectionType.None, Hint(details))),
+                new(SquadPlayerSelectionType.Single, single), new(SquadPlayerSelectionType.Double, pair),
+                    new(SquadPlayerSelectionType.None, Hint(details))),
         });
         swap.onClick += squad.SwapPlayers;
         clear.onClick += squad.ClearSelection;
@@ -68,7 +72,8 @@ public sealed record SquadPanel(UISquadController Squad, SinglePlayerViewControl
         Box hint = details.Group("Nobody selected").Hidden();
         hint.Image(Icons.People, Palette.Rule).At(Anchor.Centre, 0, 130, 190, 190);
         hint.Label("SELECT A PLAYER", TextStyle.Heading, Align.Centre).At(Anchor.Centre, 0, -20, 700, 60);
-        hint.Paragraph("Select one player to train or edit him.\nSelect two to compare them and swap their places.", align: Align.Centre, colour: Palette.Muted)
+        hint.Paragraph("Select one player to train or edit him.\nSelect two to compare them and swap their places.", align: Align.Centre,
+            colour: Palette.Muted)
             .At(Anchor.Centre, 0, -130, 800, 120);
         return hint.With(new NoPlayerViewController());
     }

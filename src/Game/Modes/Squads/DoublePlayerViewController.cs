@@ -44,5 +44,6 @@ public sealed class DoublePlayerViewController : SquadViewController
         secondPlayerInfo.Show(secondPlayer, ColorOf(-battingLead), ColorOf(-bowlingLead));
     }
 
-    private Color ColorOf(int lead) => lead > 0 ? comparisionLargerNumberColor : lead < 0 ? comparisionLesserNumbercolor : comparisionEqualNumbercolor;
+    private Color ColorOf(int lead) =>
+        lead > 0 ? comparisionLargerNumberColor : lead < 0 ? comparisionLesserNumbercolor : comparisionEqualNumbercolor;
 }

@@ -13,8 +13,10 @@ public sealed class PlayerTopSkillsDisplayController
     {
         bool bowls = player.primaryRole == PlayerRole.Bowler;
         IEnumerable<(string Label, int Value)> skills = bowls
-            ? SkillDisplayConfig.bowlingSkillLabels.Select(skill => (skill.Value, PlayerSkillUpdater.GetBowlingAttributeValue(player, skill.Key)))
-            : SkillDisplayConfig.battingSkillLabels.Select(skill => (skill.Value, PlayerSkillUpdater.GetBattingAttributeValue(player, skill.Key)));
+            ? SkillDisplayConfig.bowlingSkillLabels.Select(
+                skill => (skill.Value, PlayerSkillUpdater.GetBowlingAttributeValue(player, skill.Key)))
+            : SkillDisplayConfig.battingSkillLabels.Select(
+                skill => (skill.Value, PlayerSkillUpdater.GetBattingAttributeValue(player, skill.Key)));
         foreach ((PlayerTopSkillDisplayEntry row, (string label, int value)) in topSkillDisplayEntries.Zip(skills.OrderByDescending(skill => skill.Value)))
         {
             row.icon.Sprite = bowls ? bowlerSkillIcon : batsmanSkillIcon;

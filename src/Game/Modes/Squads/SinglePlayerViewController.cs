@@ -35,7 +35,8 @@ public sealed class SinglePlayerViewController : SquadViewController
 
     public void UpdatePlayerModel(Player shown)
     {
-        previewPlayerProvider.Show(PreviewPlayerType.SquadPreview, shown, PlayerType.Fielder, TeamService.RequireTeam(UISquadController.instance.teamId), stand);
+        previewPlayerProvider.Show(
+            PreviewPlayerType.SquadPreview, shown, PlayerType.Fielder, TeamService.RequireTeam(UISquadController.instance.teamId), stand);
         accessoryPurchaseController.player = shown;
         accessoryPurchaseController.UpdateAllAccessories();
     }
@@ -45,7 +46,9 @@ public sealed class SinglePlayerViewController : SquadViewController
         List<PlayerAttributePresentor> outOfReach = [];
         foreach (PlayerAttributePresentor row in attributePresentors)
         {
-            row.value = row.playerSkillType == PlayerSkillType.Batting ? player.battingAttributes.GetAverage() : player.bowlingAttributes.GetAverage();
+            row.value = row.playerSkillType == PlayerSkillType.Batting
+                ? player.battingAttributes.GetAverage()
+                : player.bowlingAttributes.GetAverage();
             row.priceAmount = GetSkillPrice(row.value + 1);
             int points = State.profile.career.playerSkillPoints.GetValueOrDefault(row.playerSkillType);
             SkillUpgradeMode withoutPoints = row.priceAmount < State.profile.balance ? SkillUpgradeMode.Coins : SkillUpgradeMode.None;
@@ -69,7 +72,8 @@ public sealed class SinglePlayerViewController : SquadViewController
                 GameAnalytics.AddEvent("AccessoryPurchaseStart");
                 TransactionService.Instance.onTransactionAborted = null;
                 var entity = new TransactionEntity { productId = row.value + 1, cost = row.priceAmount };
-                TransactionService.Instance.StartTransaction(entity, _ => StartTraining(pupil, skill), onError: null, SceneObject.FindInParents<Canvas>()?.SceneObject);
+                TransactionService.Instance.StartTransaction(
+                    entity, _ => StartTraining(pupil, skill), onError: null, SceneObject.FindInParents<Canvas>()?.SceneObject);
                 break;
             case SkillUpgradeMode.Points:
                 State.profile.career.playerSkillPoints[skill]--;
@@ -91,7 +95,8 @@ public sealed class SinglePlayerViewController : SquadViewController
         State.onCoinBalanceChange += OnBalanceChange;
         foreach (PlayerAttributePresentor row in attributePresentors)
         {
-            row.coinPurchaseGraphics.onClick = row.pointUpgradeGraphics.onClick = row.rewardUpgradeGraphics.onClick = () => ProcessTraining(row);
+            row.coinPurchaseGraphics.onClick = row.pointUpgradeGraphics.onClick = row.rewardUpgradeGraphics.onClick =
+                () => ProcessTraining(row);
         }
     }
 

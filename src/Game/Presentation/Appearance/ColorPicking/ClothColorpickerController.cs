@@ -23,7 +23,8 @@ public sealed class ClothColorpickerController : SceneSingleton<ClothColorpicker
     {
         Box room = popup.Parent!;
         float slack = MathF.Max(0, room.Height - popup.Height) / 2;
-        popup.Position = popup.Position with { Y = Maths.Clamp((room.ToFraction(trigger.Box.ScreenCentre).Y - 0.5f) * room.Height, -slack, slack) };
+        popup.Position =
+            popup.Position with { Y = Maths.Clamp((room.ToFraction(trigger.Box.ScreenCentre).Y - 0.5f) * room.Height, -slack, slack) };
         Show(true);
         colorWheel.PreloadColor(color);
         colorBox.PreloadColor(color);

@@ -24,7 +24,8 @@ public sealed class ColorWheelBehaviour : Widget
         UpdateCursorPosition(band is null ? 0 : float.Lerp(band.startRange, band.endRange, Maths.InverseLerp(band.hueStart, band.hueEnd, hue)));
     }
 
-    public Color GetColor(float angle) => colorWheelEntries.LastOrDefault(entry => entry.startRange <= angle && angle <= entry.endRange) is { } band
+    public Color GetColor(float angle) =>
+        colorWheelEntries.LastOrDefault(entry => entry.startRange <= angle && angle <= entry.endRange) is { } band
         ? Color.Lerp(band.startColor, band.endColor, Maths.InverseLerp(band.startRange, band.endRange, angle))
         : Color.White;
 

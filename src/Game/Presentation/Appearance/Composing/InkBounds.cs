@@ -24,7 +24,8 @@ internal static class InkBounds
             if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
             {
                 // A pixel to spare all round, for the filtering.
-                ink = new(MathF.Min(ink.Left, first - 1), MathF.Min(ink.Top, y - 1), MathF.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 2), y + 2);
+                ink = new(MathF.Min(ink.Left, first - 1), MathF.Min(ink.Top, y - 1), MathF.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 2),
+                    y + 2);
             }
         }
 

@@ -26,7 +26,8 @@ public sealed class PaintCanvas(int width, int height)
 
     /// <summary>A new texture of the layers as they are now.</summary>
     public Composition Compose() =>
-        new(width >> Halvings, height >> Halvings, new SKSize(width, height), [.. layers.Where(layer => layer.isShown).Select(layer => layer.Copy())]);
+        new(width >> Halvings, height >> Halvings, new SKSize(width, height),
+            [.. layers.Where(layer => layer.isShown).Select(layer => layer.Copy())]);
 
     public void Render() => Target.Repaint(Compose().Paint);
 

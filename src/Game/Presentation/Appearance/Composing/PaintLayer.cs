@@ -57,7 +57,8 @@ public sealed class PictureLayer(SKRect area, Texture? picture = null) : PaintLa
             paint.ColorFilter = tint;
             paint.IsAntialias = false;
             float scale = Area.Width * canvas.TotalMatrix.ScaleX / texture.Width;
-            var sampling = new SKSamplingOptions(scale == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear, scale < 0.5f ? SKMipmapMode.Linear : SKMipmapMode.None);
+            var sampling = new SKSamplingOptions(
+                scale == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear, scale < 0.5f ? SKMipmapMode.Linear : SKMipmapMode.None);
             canvas.Save();
             canvas.ClipRect(InkBounds.Within(Area, texture.Image));
             canvas.DrawImage(texture.Image, Area, sampling, paint);
@@ -73,7 +74,8 @@ public sealed class TextLayer(SKRect area) : PaintLayer(area)
 
     public override void Draw(SKCanvas canvas, SKPaint paint)
     {
-        using var font = new SKFont(Fonts.Of(Face.CondensedBold), Area.Height / Fonts.CapHeight) { Hinting = SKFontHinting.None, Subpixel = true };
+        using var font =
+            new SKFont(Fonts.Of(Face.CondensedBold), Area.Height / Fonts.CapHeight) { Hinting = SKFontHinting.None, Subpixel = true };
         font.ScaleX = MathF.Min(1, Area.Width / MathF.Max(1, font.MeasureText(text)));
         paint.Color = color;
         canvas.DrawText(text, Area.MidX, Area.Bottom, SKTextAlign.Center, font, paint);

@@ -29,7 +29,8 @@ public sealed partial class CharacterLOD
 
     public void TintEyebrows(Color color) => eyebrowMesh?.SceneObject.Get<Renderer>().OwnMaterial.SetColor("_TintColor", color);
 
-    public void TintPads(Color color) => Array.ForEach(pads, pad => pad.SceneObject.Get<Renderer>().OwnMaterial.SetColor("_DiffuseColor", color));
+    public void TintPads(Color color) =>
+        Array.ForEach(pads, pad => pad.SceneObject.Get<Renderer>().OwnMaterial.SetColor("_DiffuseColor", color));
 
     public void WearHair(Template? hair) => Attach(ref hairMesh, hair);
 

@@ -4,7 +4,8 @@ namespace Ostrevin.Game.Presentation.Appearance.Dressing;
 public sealed class LightMaterialProvider
 {
     public required Material playerNoCapSkinMaterial, playerWithCapSkinMaterial, keeperSkinMaterial, batsmanSkinMaterial;
-    public required Material lowPolyPlayerNoCapSkinMaterial, lowPolyPlayerWithCapSkinMaterial, lowPolyKeeperSkinMaterial, lowPolyBatsmanSkinMaterial;
+    public required Material lowPolyPlayerNoCapSkinMaterial, lowPolyPlayerWithCapSkinMaterial, lowPolyKeeperSkinMaterial,
+        lowPolyBatsmanSkinMaterial;
 
     public (Material Near, Material Far) SkinMaterials(PlayerType type) => type switch
     {

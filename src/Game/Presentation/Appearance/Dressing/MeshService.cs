@@ -43,7 +43,8 @@ public sealed class MeshService : SceneSingleton<MeshService>
         WearHeadGear(parts, type, team, inGame);
         UpdateHairStyle(model, type, hair.GetHairCustomizationOption(looks.hairStyleId), hairColor);
         UpdateBeardStyle(
-            model, jerseyGanerator.beardCustomizationController.GetCustomizationOption(looks.beardStyleId), colors.GetHairColorOption(looks.beardColorId));
+            model, jerseyGanerator.beardCustomizationController.GetCustomizationOption(looks.beardStyleId),
+                colors.GetHairColorOption(looks.beardColorId));
         parts.TintPads(team.jersey.pantColor.toColor());
         parts.TintEyebrows(hairColor.beardBaseTextureColor);
         (parts.highPoly.Material, parts.lowPoly.Material) = lightMaterialProvider.SkinMaterials(type);

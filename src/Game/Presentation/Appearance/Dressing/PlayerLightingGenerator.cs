@@ -19,7 +19,8 @@ public sealed class PlayerLightingGenerator
     public required PaintCanvas canvas;
     public required PictureLayer occlusion, baseShadow;
     public required IReadOnlyList<PlayerLightingMap> lightingMaps;
-    public required Texture batsmanBaseShadowTexture, keeperBaseShadowTexture, playerBaseShadowTextureWithCap, playerBaseShadowTextureWithoutCap;
+    public required Texture batsmanBaseShadowTexture, keeperBaseShadowTexture, playerBaseShadowTextureWithCap,
+        playerBaseShadowTextureWithoutCap;
     public required Texture batsmanAOTexture, keeperAOTexture, playerAOTextureWithCap, playerAOTextureWithoutCap;
     public readonly ShaderProperties lightingGeneratorMat = new();
 

@@ -20,7 +20,8 @@ public sealed class ClothCustomizationColorInput : ClothCustomizationInput
     public Action<Color>? onColorChange;
 
     public void OpenColorPicker() =>
-        ClothColorpickerController.instance.OpenColorpicker(colorPickerButton, colorIndicator.Color, customizablePart).onColorChange += OnColorChanged;
+        ClothColorpickerController.instance.OpenColorpicker(colorPickerButton, colorIndicator.Color, customizablePart)
+            .onColorChange += OnColorChanged;
 
     public void OnColorChanged(Color color)
     {

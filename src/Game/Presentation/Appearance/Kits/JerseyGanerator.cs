@@ -56,7 +56,8 @@ public sealed class JerseyGanerator : QualityFollower
         shirtSleveColor.color = jersey.shirtSleveColor.toColor() == jersey.shirtColor.toColor() ? color : shirtSleveColor.color;
     }
 
-    public void ColourLettering(Color color) => playerName.color = playerNumber.color = teamBrandingCustomizationController.teamName.color = color;
+    public void ColourLettering(Color color) =>
+        playerName.color = playerNumber.color = teamBrandingCustomizationController.teamName.color = color;
 
     private void ColourKit(TeamJersey jersey)
     {

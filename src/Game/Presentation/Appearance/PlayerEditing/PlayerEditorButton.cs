@@ -3,7 +3,8 @@ namespace Ostrevin.Game.Presentation.Appearance.PlayerEditing;
 public enum PlayerEditorPart { General, Face, Tattoos }
 
 /// <summary>A tab of the player editor, and the page that it opens.</summary>
-public sealed record PlayerEditorButton(PlayerEditorPart playerEditorPart, Button button, Label label, SceneObject borderBottom, SceneObject page)
+public sealed record PlayerEditorButton(
+    PlayerEditorPart playerEditorPart, Button button, Label label, SceneObject borderBottom, SceneObject page)
 {
     public void MarkActive(Color textColor) => Mark(true, textColor);
 

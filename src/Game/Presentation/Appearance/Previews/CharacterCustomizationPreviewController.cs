@@ -15,7 +15,8 @@ public sealed class CharacterCustomizationPreviewController : Component
 
     public void SetAnimator(Animator animator) => (previewModelAnimator, current) = (animator, -1);
 
-    public void UpdatePreview(HumanBone bone) => selected = viewEntries.FindLastIndex(entry => entry.target == bone) is >= 0 and var index ? index : selected;
+    public void UpdatePreview(HumanBone bone) =>
+        selected = viewEntries.FindLastIndex(entry => entry.target == bone) is >= 0 and var index ? index : selected;
 
     protected override void OnFrame()
     {
