@@ -29,7 +29,7 @@ sealed class MatchScreensTour : ITour
         hands.Click("START AUTOPLAY");
         hands.Run(1);
         shoot("match-advert");
-        hands.RunUntil(() => BotMatch.Score.GetBattingTeam().GetWickets() > 0 || BotMatch.Score.enqueInningsChange);
+        hands.RunUntil(() => BotMatch.Score.nextBatsmanSelectionPending);
         hands.Click("RESUME");
         Visit("next-batsman", "PICK NEXT BATSMAN");
         match.PlayUntil(() => SeatedMatch.IsAwaitingDelivery);
