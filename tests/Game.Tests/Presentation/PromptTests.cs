@@ -35,7 +35,7 @@ public sealed class PromptTests
         match.PlayUntilShown("RESUMING GAME IN 5 SECONDS");
         match.Session.RunUntil(() => IsAwaitingDelivery, limitSeconds: 8);
         match.PlayUntilShown("PICK NEXT BATSMAN");
-        Assert.True(BotMatch.Score.lastBall is { hasWicket: true });
+        Assert.True(BotMatch.Score.lastBallScore is { hasWicket: true });
         match.Session.Click("Batsman 11");
         match.Session.Click("CONTINUE");
         Assert.True(Batting.batsmen[10].isBatting);
