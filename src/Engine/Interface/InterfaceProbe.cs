@@ -20,7 +20,8 @@ public static class InterfaceProbe
     {
         var placements = new List<Placement>();
         Placement.Gather(placements);
-        return [.. placements.Where(placed => !placed.Bounds().IsEmpty).Select(placed => placed.Box.SceneObject.Find<T>()).OfType<T>().Where(w => w.Enabled)];
+        var onScreen = placements.Where(placed => !placed.Bounds().IsEmpty).Select(placed => placed.Box.SceneObject);
+        return [.. onScreen.Select(shown => shown.Find<T>()).OfType<T>().Where(widget => widget.Enabled)];
     }
 
     private static bool IsUsable(Control control) => control.Interactable && InterfaceInput.ControlAt(control.Box.ScreenCentre) == control;

@@ -5,7 +5,6 @@ namespace Ostrevin.Engine.Interface;
 public enum FillMode
 {
     LeftToRight,
-    BottomToTop,
 
     /// <summary>Clockwise from twelve o'clock.</summary>
     Radial,
@@ -50,7 +49,7 @@ public class Picture : Graphic
         }
         else
         {
-            canvas.ClipRect(FillMode == FillMode.LeftToRight ? area with { Right = size.X * Fill } : area with { Top = size.Y * (1 - Fill) });
+            canvas.ClipRect(area with { Right = size.X * Fill });
             PaintWhole(canvas, area, opacity);
         }
     }

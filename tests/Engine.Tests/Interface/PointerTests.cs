@@ -71,7 +71,8 @@ public sealed class PointerTests : InterfaceTest
     public void ATextEntryTakesOnlyWhatFitsAndCannotBeGivenTags()
     {
         string? entered = null;
-        Place(Root, 0, 0, 100, 100, new TextEntry { label = Place(Root, 0, 0, 100, 100, new Label()), MaxLength = 5, onEndEdit = text => entered = text });
+        var label = Place(Root, 0, 0, 100, 100, new Label());
+        Place(Root, 0, 0, 100, 100, new TextEntry { label = label, MaxLength = 5, onEndEdit = text => entered = text });
         Stroke(Inside);
         Input.PostText("<b>Asher");
         Input.Post(Key.Backspace);

@@ -22,6 +22,7 @@ public sealed class PromptTests
         Assert.Equal(frozenAt, Time.Now);
         match.Session.Run(0.6f);
         Assert.Equal(Batting.batsmen[..2], Batting.batsmen.Where(batsman => batsman.isBatting));
+        Assert.Equal(DeliveryStep.PreBowlingCutscenes, BotMatch.Step);
 
         for (var balls = 0; balls < 6; balls++)
         {
@@ -48,11 +49,18 @@ public sealed class PromptTests
 
         // Two overs each: the first row is ruled out as last bowler, then free again, then spent.
         (string Pick, string[] Greyed)[] overs =
-            [("Bowler 1", []), ("Bowler 2", ["Bowler 1"]), ("Bowler 1", ["Bowler 2"]), ("Bowler 3", ["Bowler 1"]), ("Bowler 2", ["Bowler 1", "Bowler 3"])];
+        [
+            ("Bowler 1", []),
+            ("Bowler 2", ["Bowler 1"]),
+            ("Bowler 1", ["Bowler 2"]),
+            ("Bowler 3", ["Bowler 1"]),
+            ("Bowler 2", ["Bowler 1", "Bowler 3"]),
+        ];
         foreach (var (pick, greyed) in overs)
         {
             match.PlayUntilShown("PICK NEXT BOWLER");
-            Assert.Equal(greyed, InterfaceProbe.Shown<Button>().Where(row => row.Name.StartsWith("Bowler") && !row.Interactable).Select(row => row.Name));
+            var rows = InterfaceProbe.Shown<Button>().Where(row => row.Name.StartsWith("Bowler"));
+            Assert.Equal(greyed, rows.Where(row => !row.Interactable).Select(row => row.Name));
             match.Session.Click(pick);
             match.Session.Run(7);
             var chosen = InterfaceProbe.Find(pick)!.SceneObject.AllInChildren<Label>().Select(label => label.Text).ToList();

@@ -32,25 +32,14 @@ public static class Inputs
                 value = i,
             });
         });
-        return Choose(group, [.. options], Icons.RadioOn, Icons.RadioOff);
-    }
-
-    /// <summary>A row of tabs, the chosen one underlined. Each one's value is its index.</summary>
-    public static RadioInputController Tabs(this Widget parent, string name, params string[] labels)
-    {
-        var group = parent.Group(name);
-        var options = labels.Select((text, i) =>
+        return group.With(new RadioInputController
         {
-            var button = group.Pressable(text, Shapes.Cap, Palette.Raised).Column(i, labels.Length, 4);
-            return button.With(new RadioInputOption
-            {
-                button = button,
-                icon = button.Block(Palette.Rule).Bottom(5),
-                label = button.Label(text, TextStyle.Strong, Align.Centre, Palette.Muted).Inset(12, 4, 12, 6),
-                value = i,
-            });
+            options = [.. options],
+            activeTexture = Icons.RadioOn,
+            inactiveTexture = Icons.RadioOff,
+            activeColor = Palette.Gold,
+            inactiveColor = Palette.Muted,
         });
-        return Choose(group, [.. options], null, Sprite.Shape((_, _, _) => { }));
     }
 
     public static Toggle Toggle(this Widget parent, string text, bool isOn = false)
@@ -103,14 +92,4 @@ public static class Inputs
         button.Image(icon).Centred(30, 30);
         return button;
     }
-
-    private static RadioInputController Choose(Box group, List<RadioInputOption> options, Sprite? chosen, Sprite other) =>
-        group.With(new RadioInputController
-        {
-            options = options,
-            activeTexture = chosen,
-            inactiveTexture = other,
-            activeColor = Palette.Gold,
-            inactiveColor = Palette.Muted,
-        });
 }

@@ -23,7 +23,8 @@ public static class Transitions
         {
             var box = widget.Box;
             var home = box.Position;
-            widget.FadesIn().SceneObject.Get<InterfaceAnimation>().Track(away => box.Position = home + new Vector2(fromX, fromY) * away, (0, 1), (Entrance, 0));
+            widget.FadesIn().SceneObject.Get<InterfaceAnimation>()
+                .Track(away => box.Position = home + new Vector2(fromX, fromY) * away, (0, 1), (Entrance, 0));
             return widget;
         }
 

@@ -49,7 +49,8 @@ public static class FieldMaps
         [
             .. from side in Enum.GetValues<BowlingSide>()
                from hand in Enum.GetValues<PlayerHandType>()
-               select new BowlingSidePreview(side, hand, RunUp(pitch, passesOnLeft: (side == BowlingSide.OverTheWicket) == (hand == PlayerHandType.Right))),
+               let passesOnLeft = (side == BowlingSide.OverTheWicket) == (hand == PlayerHandType.Right)
+               select new BowlingSidePreview(side, hand, RunUp(pitch, passesOnLeft)),
         ];
     }
 

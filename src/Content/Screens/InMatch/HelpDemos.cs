@@ -57,7 +57,13 @@ internal static class HelpDemos
         stage.Image(Icons.Stumps, Palette.Ink).At(Anchor.Centre, 0, 110, 48, 48);
         var target = stage.Image(Icons.Target, Palette.Bad).Centred(64, 64).Box;
         var pointer = Pointer(stage);
-        loop.Track(t => pointer.Position = (target.Position = Vector2.Lerp(new(-30, -80), new(20, 40), t)) + new Vector2(66, -20), (0, 0), (1.2f, 1), (2.4f, 0));
+        loop.Track(Drag, (0, 0), (1.2f, 1), (2.4f, 0));
+
+        void Drag(float along)
+        {
+            target.Position = Vector2.Lerp(new(-30, -80), new(20, 40), along);
+            pointer.Position = target.Position + new Vector2(66, -20);
+        }
     }
 
     public static void Needle(Box stage, InterfaceAnimation loop)

@@ -80,5 +80,6 @@ public static class HelpScreens
     }
 
     private sealed record Lesson(
-        GameHelpType Type, string Step, string Title, Action<Box, InterfaceAnimation> Demonstrate, string Advice, Func<IEnumerable<Box>>? Controls = null);
+        GameHelpType Type, string Step, string Title, Action<Box, InterfaceAnimation> Demonstrate, string Advice,
+        Func<IEnumerable<Box>>? Controls = null);
 }

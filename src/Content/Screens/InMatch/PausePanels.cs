@@ -14,7 +14,8 @@ internal static class PausePanels
         var autoplay = card.Frame.With(new AutoplayController
         {
             simulationStopOption = choosing.Radios("Stop at", ["THE END OF THE INNINGS", "THE NEXT WICKET"], 96).Top(204, 100),
-            rewardedVideoButton = choosing.VideoButton("START AUTOPLAY", RewardedVideoType.Autoplay).At(Anchor.BottomRight, 0, 0, 440, Spacing.ButtonHeight),
+            rewardedVideoButton = choosing.VideoButton("START AUTOPLAY", RewardedVideoType.Autoplay)
+                .At(Anchor.BottomRight, 0, 0, 440, Spacing.ButtonHeight),
             simulationSettingWindow = choosing.SceneObject,
             simulationProgressWindow = running.SceneObject,
             simulationDetailsController = Progress(running),

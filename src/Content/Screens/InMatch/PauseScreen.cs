@@ -48,7 +48,8 @@ public static class PauseScreen
             gameplaySettingsButton = settings,
             forfeitMatchButton = forfeit,
             menuOptionsController = new PauseMenuOptionsController(
-                new(resume.Box), new(autoplay.Box), new(scorecard.Box), new(matchSettings.Box, PauseMenuUserRole.Bowling), new(settings.Box), new(forfeit.Box)),
+                new(resume.Box), new(autoplay.Box), new(scorecard.Box),
+                new(matchSettings.Box, PauseMenuUserRole.Bowling), new(settings.Box), new(forfeit.Box)),
             autoplayController = PausePanels.Autoplay(panels),
             pauseSettingsController = PausePanels.MatchSettings(panels),
             forfietMenuController = PausePanels.Forfeit(panels),

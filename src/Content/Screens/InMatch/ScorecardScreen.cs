@@ -80,7 +80,8 @@ public static class ScorecardScreen
         {
             topRow = Innings(sheet.Panel().Top(InningsHeight)),
             bottomRow = Innings(sheet.Panel().Top(InningsHeight, SecondTop)),
-            summaryInfo = sheet.Slant(Palette.Royal).Bottom(SheetHeight - 2 * SecondTop).Label("", TextStyle.Heading, Align.Centre).Inset(48, 0, 48, 0),
+            summaryInfo = sheet.Slant(Palette.Royal).Bottom(SheetHeight - 2 * SecondTop)
+                .Label("", TextStyle.Heading, Align.Centre).Inset(48, 0, 48, 0),
         });
     }
 
@@ -90,8 +91,10 @@ public static class ScorecardScreen
         return block.With(new TeamSummaryScore
         {
             heading = block.TeamHeader(),
-            batsmenScores = Best(body.Group("Batting").Column(0, 2, 48), "BATTING", (row, name, score) => new SingleBatsmanSummaryScore(row, name, score)),
-            bowlerScores = Best(body.Group("Bowling").Column(1, 2, 48), "BOWLING", (row, name, score) => new SingleBowlerSummaryScore(row, name, score)),
+            batsmenScores = Best(body.Group("Batting").Column(0, 2, 48), "BATTING",
+                (row, name, score) => new SingleBatsmanSummaryScore(row, name, score)),
+            bowlerScores = Best(body.Group("Bowling").Column(1, 2, 48), "BOWLING",
+                (row, name, score) => new SingleBowlerSummaryScore(row, name, score)),
         });
     }
 

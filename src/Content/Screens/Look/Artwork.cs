@@ -19,7 +19,8 @@ public static class Artwork
     {
         FitHundredSquare(canvas, area);
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(-16, -20), 76, [new(0xFFFF5A5F), new(0xFFC8142B), new(0xFF6E0A1A)], SKShaderTileMode.Clamp);
+        SKColor[] leather = [new(0xFFFF5A5F), new(0xFFC8142B), new(0xFF6E0A1A)];
+        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(-16, -20), 76, leather, SKShaderTileMode.Clamp);
         canvas.DrawCircle(0, 0, 48, paint);
         paint.Shader = null;
         paint.Color = new SKColor(0xFFFFF1DC);
@@ -44,7 +45,8 @@ public static class Artwork
         FitHundredSquare(canvas, area);
         using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF9A5B00) };
         canvas.DrawCircle(0, 0, 49, paint);
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(-30, -40), new SKPoint(30, 40), [new(0xFFFFEE9C), new(0xFFFFB000)], SKShaderTileMode.Clamp);
+        SKColor[] gold = [new(0xFFFFEE9C), new(0xFFFFB000)];
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(-30, -40), new SKPoint(30, 40), gold, SKShaderTileMode.Clamp);
         canvas.DrawCircle(0, 0, 44, paint);
         paint.Shader = null;
         paint.Color = new SKColor(0xFFE08E00);
@@ -56,7 +58,8 @@ public static class Artwork
     {
         using var paint = new SKPaint { IsAntialias = true, IsDither = true };
         SKColor[] night = [new(0xFF1A3A9E), new(0xFF0D1B4C), new(0xFF060B1E)];
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(area.Width * 0.7f, area.Height * 0.1f), area.Width * 0.85f, night, SKShaderTileMode.Clamp);
+        var lamp = new SKPoint(area.Width * 0.7f, area.Height * 0.1f);
+        paint.Shader = SKShader.CreateRadialGradient(lamp, area.Width * 0.85f, night, SKShaderTileMode.Clamp);
         canvas.DrawRect(area, paint);
 
         // Floodlight beams, at the lean of the type.

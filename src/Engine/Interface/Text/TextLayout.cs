@@ -68,7 +68,8 @@ internal sealed partial class TextLayout : IDisposable
                 {
                     var top = line.Baseline - piece.FontSize * (1 + Fonts.CapHeight) / 2;
                     var inset = piece.FontSize * (SpriteAdvance - 1) / 2;
-                    piece.Sprite?.Draw(canvas, SKRect.Create(left + piece.X + inset, top, piece.FontSize, piece.FontSize), Color.White, opacity * colour.A);
+                    var square = SKRect.Create(left + piece.X + inset, top, piece.FontSize, piece.FontSize);
+                    piece.Sprite?.Draw(canvas, square, Color.White, opacity * colour.A);
                 }
             }
         }
