@@ -134,11 +134,30 @@ public class ReplayTests
         }
     }
 
+    [Fact]
+    public void RecordingAllocatesNothing()
+    {
+        using var drill = new Drill();
+        drill.DotBall();
+        drill.NextBall();
+        drill.Match.PlayUntil(() => Replay.isRecording);
+        drill.Match.Session.Run(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            GameLoop.Step(drill.Match.Session.FrameSeconds);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     static Vector3[] Everybody() =>
     [
         BallAnimator.instance.Transform.Position,
-        .. Stage.All<AnimatorReplayAttribute>().SelectMany(player => new[] { HumanBone.Head, HumanBone.LeftProp, HumanBone.RightProp, HumanBone.LeftFoot }
-            .Select(bone => player.SceneObject.Bone(bone))),
+        .. Stage.All<AnimatorReplayAttribute>()
+            .SelectMany(player => new[] { HumanBone.Head, HumanBone.LeftProp, HumanBone.RightProp, HumanBone.LeftFoot }
+                .Select(bone => player.SceneObject.Bone(bone))),
         ShotController.instance.shotAnimator.handBat.ToWorldPoint(BatShape.SweetSpot),
     ];
 }

@@ -87,6 +87,16 @@ public class ReviewTests
         }
     }
 
+    [Fact]
+    public void TheMeterShowsTheBallStrikingThePad()
+    {
+        using var drill = Offered(isGivenOut: true);
+        drill.Match.Session.Click("REVIEW");
+        var bars = Review.edgeDetectionCutscenePlayer.edgeMeterDisplay.bars;
+        var trace = drill.Match.Sequence(() => bars.Max(bar => bar.Box.Size.Y) > 10 ? "loud" : "quiet", () => Review.lBWCutscenePlayer.isShowing);
+        Assert.Equal(["quiet", "loud", "quiet", "loud"], trace.Take(4));
+    }
+
     static Drill Offered(bool isGivenOut, int reviews = 1)
     {
         var drill = new Drill();

@@ -10,7 +10,8 @@ public static class Incidents
 
     public static void DotBall(this Drill drill) => drill.Repeat(_ => drill.Leave(WideOfOff), ball => ball.runs.Count == 0 && !ball.isAppealed);
 
-    public static void Wide(this Drill drill) => drill.Repeat(_ => drill.Leave(new Vector3(-2.6f, 0, -9)), ball => ball is { isWide: true, isAppealed: false });
+    public static void Wide(this Drill drill) =>
+        drill.Repeat(_ => drill.Leave(new Vector3(-2.6f, 0, -9)), ball => ball is { isWide: true, isAppealed: false });
 
     public static void Four(this Drill drill) =>
         drill.Repeat(attempt => drill.Strike(-40 + 17 * attempt, 4, 75), ball => ball.IsOfType(RunType.Four));

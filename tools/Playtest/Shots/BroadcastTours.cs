@@ -27,14 +27,16 @@ public sealed class BroadcastFinishTour : ITour
 {
     public void Run(Session session, Action<string> shoot)
     {
-        foreach (var battingSideWins in new[] { true, false })
+        HashSet<bool> seen = [];
+        for (var seed = 1; seen.Count < 2; seed++)
         {
-            using var match = new BotMatch(new MatchSetup(Overs: 1));
-            match.PlayUntil(() => BotMatch.Score.currentInning == 2);
-            var userWins = BotMatch.Score.GetBattingTeam().isUsersTeam == battingSideWins;
-            (FieldDebugger.instance.alwaysMakeUserTeamWin, FieldDebugger.instance.alwaysMakeUserTeamLoose) = (userWins, !userWins);
-            var name = battingSideWins ? "finish-chased" : "finish-defended";
-            new Film(match, shoot).Take(name, () => PostGameController.instance.fixture != null, after: 1.6f);
+            using var match = new BotMatch(new MatchSetup(seed, Overs: 1));
+            match.PlayUntil(() => PostGameController.instance.fixture != null);
+            var result = PostGameController.instance.fixture!.result!;
+            if (result.hasResult && seen.Add(result.isWonChasing))
+            {
+                new Film(match, shoot).Take(result.isWonChasing ? "finish-chased" : "finish-defended", after: 1.6f);
+            }
         }
     }
 }
@@ -77,7 +79,8 @@ public sealed class BroadcastWicketsTour : ITour
         var film = new Film(() => drill.Match, shoot);
         drill.Bowled();
         film.Take("bowler-celebrates", Film.Showing("Celebrate"), after: 1.5f);
-        film.Take("replay-bowled", () => Film.InActionReplay() && ReplayController.instance.replayPlayBackTime > ReplayController.instance.replayEndTime - 0.8f);
+        film.Take("replay-bowled", () => ReplayController.instance is { isReplaying: true } replay
+            && replay.replayPlayBackTime > replay.replayEndTime - 0.8f);
         film.Take("walk-off", () => CutsceneController.instance.currentCutscene is BatsmenDismissalCutscenePlayer, after: 2.5f);
         film.Take("walk-in", () => CutsceneController.instance.currentCutscene is BatsmenWalkInCutscenePlayer, after: 2.5f);
 
@@ -113,7 +116,7 @@ public sealed class BroadcastReviewTour : ITour
         film.Take("review-offer", () => BotMatch.Step == DeliveryStep.Review, after: 6);
         drill.Match.Session.Click("REVIEW");
         film.Take("review-signal", after: 1.4f);
-        film.Take("check-edge", () => DRSController.instance.edgeDetectionCutscenePlayer.isReplaying, after: 1);
+        film.Take("check-edge", () => Stage.All<DRSEgdeMeterBar>().Any(bar => bar.Box.Size.Y > 10));
         film.Take("tracking-path", () => DRSController.instance.lBWCutscenePlayer.isShowing, after: 1.8f);
         film.Take("tracking-front", after: 3);
         film.Take("tracking-side", after: 4);

@@ -59,7 +59,8 @@ public static class Celebrating
                 .Key(0.3f, Stand.LeftFoot(-0.75f, 0, -25).BothArms(swing: 40, spread: 20, elbow: 90).Fingers(Grip.Fist))
                 .Key(0.7f, braced.Hips(0, 1.62f, -0.2f, lean: 28).Chest(lean: 18).BothArms(swing: 40, spread: 35, elbow: 75, twist: 45))
                 .Hold(until: 1.1f)
-                .Key(1.5f, braced.Hips(0, 1.85f, 0.15f, lean: -8).Chest(lean: -18).Head(lean: -35).BothArms(swing: -8, spread: 42, elbow: 75, roll: -70))
+                .Key(1.5f, braced.Hips(0, 1.85f, 0.15f, lean: -8).Chest(lean: -18).Head(lean: -35)
+                    .BothArms(swing: -8, spread: 42, elbow: 75, roll: -70))
                 .Key(2.4f, last => last.Chest(lean: -22).BothArms(swing: -12, spread: 48, elbow: 88, roll: -70))
                 .Key(2.85f, Stand.LeftFoot(-0.75f, 0, -25))
                 .Key(3.2f, Stand);

@@ -74,7 +74,10 @@ public static class Fireworks
 
         return group.Add(new LightConeAnimationController
         {
-            cones = [.. Row(Beams, 22).Select(x => group.AddChild("Light cone", new(x, 0, -2)).Show(beam, light).SceneObject.Add(new LightConeAnimationAttribute()))],
+            cones = [.. Row(Beams, 22).Select(Cone)],
         });
+
+        LightConeAnimationAttribute Cone(float x) =>
+            group.AddChild("Light cone", new(x, 0, -2)).Show(beam, light).SceneObject.Add(new LightConeAnimationAttribute());
     }
 }

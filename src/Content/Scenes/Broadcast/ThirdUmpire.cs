@@ -46,7 +46,11 @@ public static class ThirdUmpire
         return view.Add(new LBWCutscenePlayer
         {
             lbwUiController = ReviewScreens.TrackingBoxes(),
-            lineStrip = view.Add(new CreateSinShapedLineStrip { m_volumetricLineStripMaterial = LineRenderer.Glow(Color.White), m_color = Palette.Bad }),
+            lineStrip = view.Add(new CreateSinShapedLineStrip
+            {
+                m_volumetricLineStripMaterial = LineRenderer.Glow(Color.White),
+                m_color = Palette.Bad,
+            }),
             ballPrefab = () => new SceneObject("Marker") { Layer = view.Layer }.Show(marker, leather).SceneObject,
             battingWickets = TrackingWicket(view),
             cameraStartTransform = new(new(1.5f, 7.5f, -58), new(0, 0.5f, -14)),

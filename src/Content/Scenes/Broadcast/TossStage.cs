@@ -21,7 +21,7 @@ public static class TossStage
         handshakePoint = new Vector3(0.15f, 0.38f, 0),
         coinLandingPosition = Umpire + TossMotion.CoinAtUmpiresFeet,
         tossInterfaceController = Captions.TossPrompt(),
-        startOffset = Staging.Offset(new(12, 1.9f, 6), new(0, 0.7f, 1.2f)),
+        startOffset = Staging.Offset(new(13, 1.4f, 6.5f), new(0, -0.1f, 1.2f)),
         playerFocusOffset = Staging.Offset(new(5.2f, 3.2f, 2.4f), new(0, 2.3f, 0)),
         handShakeOffset = Staging.Offset(new(7.6f, 3.2f, 4.8f), new(-0.6f, 1.5f, 1.4f)),
     });
