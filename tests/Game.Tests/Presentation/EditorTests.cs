@@ -106,6 +106,17 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void DraggingAcrossHalfThePreviewTurnsTheCameraAQuarterRound()
+    {
+        Clicks("HOME kit");
+        ClothPreviewController orbit = InterfaceProbe.Shown<ClothPreviewController>().Single();
+        Vector3 before = orbit.clothCamera.Position.Flat();
+        var quarter = new Vector2(orbit.Box.Width * Canvas.ScaleFactor / 4, 0);
+        session.Drag(orbit.Box.ScreenCentre - quarter, orbit.Box.ScreenCentre + quarter);
+        Assert.Equal(90, Vectors.SignedAngle(before, orbit.clothCamera.Position.Flat(), Vectors.Up), 0.5f);
+    }
+
+    [Fact]
     public void ASelectionLeftInAnotherTeamIsNeverSwappedIn()
     {
         Clicks("NEXT", "Squad row 1", "Back", "HOME team next", "NEXT", "Squad row 12");
