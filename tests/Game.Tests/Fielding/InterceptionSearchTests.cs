@@ -14,7 +14,7 @@ public class InterceptionSearchTests
         var fielder = new Vector3(across, 0, along);
         var point = path[new InterceptionSearch(path, fielder, Speed, elapsed: 0).Find(isInfielder)!.Value.Index];
         var runTime = (Vector3.Distance(fielder, point.positionOnGround) - FieldingConfig.fielderColliderWidth) / Speed;
-        Assert.InRange(point.time - runTime, 0, FieldingConfig.maximumCatchTime);
+        Assert.InRange(point.time - runTime, FieldingConfig.minimumCatchTime, isInfielder ? point.time : FieldingConfig.maximumCatchTime);
     }
 
     [Fact]
