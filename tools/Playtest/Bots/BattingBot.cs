@@ -1,6 +1,6 @@
 namespace Ostrevin.Playtest.Bots;
 
-/// <summary>Bats as a person would: aims by the landing marker, presses as the ball comes, and runs when there is time.</summary>
+/// <summary>Bats as a person would: aims by the landing marker and presses as the ball comes.</summary>
 /// <param name="random">Its own, so that its whims do not disturb the game's.</param>
 /// <param name="timingError">The most, in seconds, by which a press misses the perfect moment.</param>
 public sealed class BattingBot(Random random, float timingError)
@@ -41,20 +41,6 @@ public sealed class BattingBot(Random random, float timingError)
 
         foreach (bool frame in Gestures.Tap(stroke))
             yield return frame;
-    }
-
-    /// <summary>Looks once at the field, and calls for a run if there is time for one.</summary>
-    public IEnumerable<bool> Run()
-    {
-        if (BatsmenRunningControl.instanceOrNull is not { isKeeperCatching: false } running || !Controls.postShotUI[0].IsActive)
-            return [];
-
-        float oneRun = Vector3.Distance(World.BattingCrease, World.BowlingCrease) / running.striker.agent.Speed;
-        if (!running.hasRunningStarted)
-            return running.availableTime > oneRun * 0.95f ? Gestures.Tap("RUN") : [];
-        if (running.availableTime > oneRun + running.striker.GetRemainingTimeToComplete())
-            return Gestures.Tap("RUN");
-        return running.areBatsmenRunning && running.availableTime < running.striker.GetRemainingTimeToComplete() ? Gestures.Tap("DIVE") : [];
     }
 
     float ChooseDirection(BallDeliveryProperties ball)

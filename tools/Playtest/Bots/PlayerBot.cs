@@ -9,6 +9,7 @@ public sealed class PlayerBot
 
     readonly Random random;
     readonly BattingBot batting;
+    readonly RunningBot running;
     readonly BowlingBot bowling;
     IEnumerator<bool>? answering, playing;
     float lastGlance;
@@ -17,6 +18,7 @@ public sealed class PlayerBot
     {
         random = new Random(seed);
         batting = new BattingBot(random, timingError);
+        running = new RunningBot(random);
         bowling = new BowlingBot(random);
     }
 
@@ -45,7 +47,7 @@ public sealed class PlayerBot
         else if (Meddles && Time.Scale > 0f && random.NextSingle() < 0.02f)
             answering = Prompts.Meddle(random).GetEnumerator();
         else if (Plays && Time.Scale > 0f)
-            playing = (BowlingBot.HasBall ? bowling.BowlBall() : BattingBot.IsFacing ? batting.FaceBall() : batting.Run()).GetEnumerator();
+            playing = (BowlingBot.HasBall ? bowling.BowlBall() : BattingBot.IsFacing ? batting.FaceBall() : running.Run()).GetEnumerator();
     }
 
     static bool Continue(ref IEnumerator<bool>? gesture)

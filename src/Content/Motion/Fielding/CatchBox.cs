@@ -7,6 +7,7 @@ public sealed record CatchBox(
     int Index, int Priority, (float From, float To) Across, (float From, float To) Height, (float From, float To) Depth, (Vector3 Inner, Vector3 Outer) Reach)
 {
     const float Top = 5.4f;
+    const float EyeLevel = 3.8f;
     const float BelowGround = -0.2f;
 
     static readonly (float, float) Shallow = (0, 1);
@@ -17,10 +18,14 @@ public sealed record CatchBox(
     public static readonly IReadOnlyList<CatchBox> All =
     [
         new(1, Priority: 1, (0, 1.5f), (BelowGround, 2), Shallow, Near),
-        new(2, Priority: 0, (0, 1.5f), (2, Top), Deep, Near),
+        new(2, Priority: 0, (0, 1.5f), (2, EyeLevel), Deep, Near),
         new(4, Priority: 2, (1.5f, 4), (BelowGround, 2.5f), Shallow, Wide),
-        new(5, Priority: 2, (1.5f, 4), (2.5f, Top), Deep, Wide),
+        new(5, Priority: 2, (1.5f, 4), (2.5f, EyeLevel), Deep, Wide),
         new(6, Priority: 3, (4, FieldingConfig.fielderColliderWidth), (BelowGround, Top), Shallow, (FielderCatchAnimator.DiveReach, FielderCatchAnimator.DiveReach)),
+
+        // He leaps only for a ball that will not come down to him.
+        new(2, Priority: 4, (0, 1.5f), (EyeLevel, Top), Deep, Near),
+        new(5, Priority: 5, (1.5f, 4), (EyeLevel, Top), Deep, Wide),
     ];
 
     public bool IsDive => Index == 6;

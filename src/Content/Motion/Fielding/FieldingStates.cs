@@ -12,7 +12,6 @@ public static class FieldingStates
     public static AnimatorController Fielder()
     {
         var controller = new AnimatorController("Fielder");
-        controller.State("Locomotion.Ready", Idles.Waiting(Poses.Ready, seconds: 3, glance: 4)).Tagged("Locomotion");
         AddShared(controller, "Appeal.Appeal");
         AddTakes(controller);
         return controller;
@@ -58,8 +57,8 @@ public static class FieldingStates
         controller.State("Locomotion.TurnRight", Gaits.TurnRight).Tagged("Locomotion").InPlace();
         var locomotion = controller.Group("Locomotion");
         locomotion.To("Locomotion.WalkRun").When("Run").Fade(0.15f).Interrupting();
-        locomotion.To("Locomotion.TurnLeft").When("Locomotion").Unless("Run").WhenBelow("TurnAngle", 0).Fade(0.15f);
-        locomotion.To("Locomotion.TurnRight").When("Locomotion").Unless("Run").WhenAbove("TurnAngle", 0).Fade(0.15f);
+        locomotion.To("Locomotion.TurnLeft").When("Locomotion").Unless("Run").WhenBelow("TurnAngle", 0).Fade(0.15f).Interrupting();
+        locomotion.To("Locomotion.TurnRight").When("Locomotion").Unless("Run").WhenAbove("TurnAngle", 0).Fade(0.15f).Interrupting();
         foreach (var moving in new[] { "WalkRun", "TurnLeft", "TurnRight" })
         {
             controller.Find($"Locomotion.{moving}").To(Idle).Unless("Locomotion").Fade(0.25f);
@@ -76,7 +75,10 @@ public static class FieldingStates
 
     static void AddTakes(AnimatorController controller)
     {
-        foreach (var box in CatchBox.All)
+        var ready = controller.State("Locomotion.Ready", Idles.Waiting(Takes.Expecting, seconds: 3, glance: 4)).Tagged("Locomotion");
+        ready.To(Idle).Unless("BallInPlay").Fade(0.7f);
+        controller.Find(Idle).To("Locomotion.Ready").When("BallInPlay").Fade(0.6f);
+        foreach (var box in CatchBox.All.DistinctBy(box => box.Index))
         {
             var clips = CatchClips.Catch(box);
             var throwFrom = 1 + (box.IsDive ? CatchClips.UpFromDive : 0.15f);

@@ -3,6 +3,9 @@ namespace Ostrevin.Content.Scenes.Fielding;
 /// <summary>The stumps at both ends, for a match or the nets.</summary>
 public static class StumpSets
 {
+    /// <summary>A fast bowler's ball lands a blow of about 30 and a spinner's of about 15.</summary>
+    const float UprootingForce = 22;
+
     const float BailLength = 0.2f;
     const float BailRadius = 0.024f;
 
@@ -30,7 +33,7 @@ public static class StumpSets
     {
         var foot = new SceneObject($"{end} end") { Transform = { Position = place } };
         var set = foot.AddChild($"{end} stumps", Vectors.Up * (World.StumpHeight / 2));
-        AddTarget(set, tag, new Vector3(0.6f, 1.6f, 0.3f));
+        AddTarget(set, tag, new Vector3(0.6f, 1.6f, 0.2f));
         var bailHeight = World.StumpHeight / 2 + BailRadius;
         return set.Add(new WicketController
         {
@@ -40,10 +43,13 @@ public static class StumpSets
         });
     }
 
-    /// <summary>A box that the ball can hit. Its front is flush with the stumps, because a blow weakens with its distance from them.</summary>
+    /// <summary>
+    /// A box that the ball can hit. The ball looks back along its path for contacts, so a delivery strikes the rear face: that lies
+    /// against the front of the stumps, for the blow to land on them and drive them away from the bowler.
+    /// </summary>
     static void AddTarget(SceneObject set, string tag, Vector3 size)
     {
-        var target = set.AddChild(tag, new Vector3(0, (size.Y - World.StumpHeight) / 2, size.Z / 2 - World.StumpRadius));
+        var target = set.AddChild(tag, new Vector3(0, (size.Y - World.StumpHeight) / 2, -size.Z / 2 - World.StumpRadius));
         target.Tag = tag;
         target.Layer = Layers.Named("Wicket");
         target.Add(new BoxCollider { Size = size, IsTrigger = true });
@@ -52,7 +58,7 @@ public static class StumpSets
     static WicketBehavior Stump(SceneObject stump)
     {
         AddPiece(stump, Vectors.Up * World.StumpHeight, World.StumpRadius);
-        return stump.Add(new WicketBehavior());
+        return stump.Add(new WicketBehavior { breakForce = UprootingForce });
     }
 
     static BailsBehavior Bail(SceneObject bail)

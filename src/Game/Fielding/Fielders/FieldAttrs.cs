@@ -98,6 +98,8 @@ public sealed class FieldAttrs : Component
         animator.onSolveLimbs += WatchBall;
     }
 
+    protected override void OnFrame() => animator.SetBool("BallInPlay", GameController.instance.Step == DeliveryStep.InPlay);
+
     protected override void OnPhysicsStep()
     {
         if (!isFielding)

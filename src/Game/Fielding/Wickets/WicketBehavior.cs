@@ -3,12 +3,13 @@ namespace Ostrevin.Game.Fielding.Wickets;
 /// <summary>One stump, which a hard blow uproots and a softer one leaves leaning.</summary>
 public sealed class WicketBehavior : WicketPiece
 {
-    public const float breakForce = 60;
-
     const float ImpulsePerForce = 0.1f;
     const float MostTiltDegrees = 11.25f;
     const float rotationSpeed = 5;
     const float rotationAnimationDuration = 0.5f;
+
+    /// <summary>A blow harder than this uproots it.</summary>
+    public float breakForce = 60;
 
     Quaternion startRotation;
     Quaternion targetRotation;
