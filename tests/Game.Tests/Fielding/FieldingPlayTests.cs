@@ -6,9 +6,6 @@ namespace Ostrevin.Game.Tests.Fielding;
 /// <summary>Balls off the bat, fielded in the real match scene.</summary>
 public sealed class FieldingPlayTests : IDisposable
 {
-    const int DeepField = 6;
-    const int AttackingField = 10;
-
     readonly Drill drill = new();
 
     static IEnumerable<FieldAttrs> Side => FieldVisualizer.instance.fielders.Select(fielder => fielder.Get<FieldAttrs>());
@@ -20,8 +17,9 @@ public sealed class FieldingPlayTests : IDisposable
     [Fact]
     public void ADriveWithNoRunIsGatheredByOneChaserAndNotThrown()
     {
-        drill.NextBall(fieldId: DeepField);
-        drill.Hit(direction: -40, elevation: -4, speed: 24);
+        drill.NextBall();
+        Drill.Post((-55, 70), (-70, 130));
+        drill.Hit(direction: -60, elevation: -4, speed: 30);
         drill.Match.PlayUntil(() => Side.Any(fielder => fielder.isFielding));
         var chaser = Assert.Single(Side, fielder => fielder is { isFielding: true, isDummyRun: false });
         Assert.Contains(Side, fielder => fielder is { isFielding: true, isDummyRun: true });
@@ -34,13 +32,13 @@ public sealed class FieldingPlayTests : IDisposable
     [Fact]
     public void ARashSingleIsARunOutAndACancelledOneScoresNothing()
     {
-        Run(direction: -3, speed: 35);
+        Run(fielderAt: 25, speed: 30);
         drill.UntilDead();
         Assert.Equal((DismissalType.Runout, 0), (drill.Ball.GetDismissalType(), drill.Ball.GetRuns()));
         Assert.Equal(Drill.Running.throwFielderId, drill.Ball.dismissal!.dismissalPlayer);
         Assert.True((Drill.Running.dangerEnd == RunningTarget.Batting ? WicketSpawner.instance.battingEndWickets : WicketSpawner.instance.bowlingEndWickets).isDislodged);
 
-        Run(direction: -3, speed: 35);
+        Run(fielderAt: 25, speed: 30);
         drill.Match.Session.Run(0.4f);
         drill.Match.Session.Click("CANCEL");
         drill.UntilDead();
@@ -51,16 +49,18 @@ public sealed class FieldingPlayTests : IDisposable
     [Fact]
     public void AnEasySingleIsGatheredWithTheStumpsWholeAndATightSecondIsDivedFor()
     {
-        Run(direction: -40, speed: 24);
+        Run(fielderAt: 100, speed: 35);
         drill.UntilDead();
         Assert.Equal((false, 1, true), (drill.Ball.hasWicket, drill.Ball.GetRuns(), AreStumpsWhole));
         Assert.Equal(BallAnimationType.Throw, BallAnimator.instance.ballAnimationType);
 
-        Run(direction: 60, speed: 17, AttackingField);
+        Run(fielderAt: 135, speed: 19);
         drill.Match.Session.Click("RUN");
         drill.Match.PlayUntil(() => Drill.Running.runsCount == 1 && Drill.Running.HaveBatsmenCrossed() && Drill.Running.striker.currentRunningTarget == RunningTarget.Batting);
         drill.Match.Session.Click("DIVE");
-        drill.Match.PlayUntil(() => Drill.Running.GetBatsmanHeadingToTarget(Drill.Running.dangerEnd).batsmanState == BatsmanRunningState.DivingForComplete);
+        var diver = Drill.Running.GetBatsmanHeadingToTarget(Drill.Running.dangerEnd);
+        drill.Match.PlayUntil(() => diver.batsmanState == BatsmanRunningState.DivingForComplete || drill.Ball.isProcessed);
+        Assert.Equal(BatsmanRunningState.DivingForComplete, diver.batsmanState);
         drill.UntilDead();
         Assert.Equal((false, 2), (drill.Ball.hasWicket, drill.Ball.GetRuns()));
     }
@@ -69,7 +69,8 @@ public sealed class FieldingPlayTests : IDisposable
     public void ASkierIsCaughtInTheDeepAndCelebratedWithNoRunsOrReview()
     {
         drill.Match.Bot.Skipping = Playtest.Bots.Skipping.None;
-        drill.NextBall(fieldId: DeepField);
+        drill.NextBall();
+        Drill.Post((22, 140));
         drill.Hit(direction: 18, elevation: 40, speed: 50);
         drill.Match.Session.Click("RUN");
         drill.UntilDead();
@@ -81,6 +82,25 @@ public sealed class FieldingPlayTests : IDisposable
     }
 
     [Fact]
+    public void AChaserWhoNeverGetsNearIsSentAgainAndABallAtRestIsFetched()
+    {
+        drill.NextBall();
+        Drill.Post((-60, 60));
+        drill.Hit(direction: -60, elevation: 55, speed: 32);
+        drill.Match.PlayUntil(() => Side.Any(fielder => fielder.isFielding));
+        Side.First().SceneObject.Get<LocomotionPOC>().StopRunning();
+        drill.UntilDead();
+        Assert.NotNull(BallAnimator.instance.Transform.Parent);
+
+        drill.NextBall();
+        Drill.Post();
+        drill.Hit(direction: 100, elevation: -20, speed: 0.6f);
+        drill.UntilDead();
+        Assert.All(drill.Match.Gaps.Takes, gap => Assert.InRange(gap, 0, 1));
+        Assert.Equal(2, drill.Match.Gaps.Takes.Count);
+    }
+
+    [Fact]
     public void FieldsMirrorForALeftHander()
     {
         drill.NextBall(hand: PlayerHandType.Right);
@@ -89,10 +109,11 @@ public sealed class FieldingPlayTests : IDisposable
         Assert.Equal(places.Select(place => place with { X = -place.X }), GameSpawner.instance.fielders.Select(fielder => fielder.Transform.Position));
     }
 
-    void Run(float direction, float speed, int fieldId = DeepField)
+    void Run(float fielderAt, float speed)
     {
-        drill.NextBall(BowlerType.Spin, fieldId: fieldId);
-        drill.Hit(direction, elevation: -4, speed);
+        drill.NextBall(BowlerType.Spin);
+        Drill.Post((-60, fielderAt));
+        drill.Hit(direction: -60, elevation: -4, speed);
         drill.Match.Session.Click("RUN");
     }
 }

@@ -54,6 +54,18 @@ public sealed class Drill : IDisposable
         }
     }
 
+    /// <summary>Stands a fielder at each direction and distance from the bat, and the rest out of the way behind the keeper.</summary>
+    public static void Post(params (float Direction, float Distance)[] places)
+    {
+        var fielders = GameSpawner.instance.fielders;
+        for (var i = 0; i < fielders.Count; i++)
+        {
+            var (direction, distance) = i < places.Length ? places[i] : (175 + i, 90);
+            fielders[i].Transform.Position = Rotations.Yaw(180 - direction).Rotate(Vectors.Forward) * distance;
+            fielders[i].Transform.LookAt(World.BattingStumps);
+        }
+    }
+
     /// <summary>Lets the ball be bowled, never as a no-ball.</summary>
     public void Deliver() => Match.PlayUntil(() =>
     {

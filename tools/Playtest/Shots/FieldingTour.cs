@@ -6,7 +6,6 @@ namespace Ostrevin.Playtest.Shots;
 sealed class FieldingTour : ITour
 {
     const int Frames = 8;
-    const int DeepField = 6;
 
     static BallAnimator Ball => BallAnimator.instance;
 
@@ -17,11 +16,13 @@ sealed class FieldingTour : ITour
         using var drill = new Drill();
         var stumps = WicketSpawner.instance.battingEndWickets.Transform;
 
-        drill.NextBall(fieldId: DeepField);
+        drill.NextBall();
+        Drill.Post((27, 140));
         drill.Hit(direction: 22, elevation: 40, speed: 50);
         Film("catch", Taker(), new(7, 3, 8), every: 0.2f);
 
-        drill.NextBall(BowlerType.Spin, fieldId: DeepField);
+        drill.NextBall(BowlerType.Spin);
+        Drill.Post((-66, 70));
         drill.Hit(direction: -78, elevation: -4, speed: 42);
         Drill.Running.StartRunning();
         Drill.Running.EnqueRunning();
