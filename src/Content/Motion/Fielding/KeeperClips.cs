@@ -7,7 +7,9 @@ static class KeeperClips
     const float SideStepSpeed = 6;
     const float StumpingSeconds = 1;
 
-    static readonly Pose HalfRisen = Poses.Squat.FeetApart(1.25f, toesOut: 20, heel: 8).Hips(0, 1.5f, -0.42f, lean: 48).Chest(lean: 14)
+    static readonly Pose HalfRisen = Poses.Squat
+        .LeftFoot(-0.62f, 0, -24, heel: 8, knee: 16).RightFoot(0.62f, 0, 24, heel: 8, knee: 16)
+        .Hips(0, 1.5f, -0.42f, lean: 48).Chest(lean: 14)
         .Hands(new(0, 1.05f, 0.8f), apart: 0.24f, palm: new(-0.2f, 0.4f, 1));
 
     public static Clip Crouch => Clip.Looping(1.6f).Key(0, Poses.Squat).Key(0.8f, Poses.Squat.Shifted(0, 0.04f, 0.02f));

@@ -84,8 +84,8 @@ static class Takes
         return Poses.Standing
             .Hips(x, height, z, turn: 18 * wide, lean: 10 + 44 * low - 12 * high, tilt: 10 * wide)
             .Chest(turn: 14 * wide, lean: 22 * low - 6 * high, tilt: 12 * wide)
-            .LeftFoot(x * 0.8f - stance, z + 0.2f, -16, leap, heel: 12 + 20 * high)
-            .RightFoot(x * 0.8f + stance, z + 0.25f, 16 + 25 * MathF.Max(0, wide), leap, heel: 6 + 20 * high)
+            .LeftFoot(x * 0.8f - stance, z + 0.2f, -16, leap, heel: 12 + 20 * high, knee: 22 * low)
+            .RightFoot(x * 0.8f + stance, z + 0.25f, 16 + 25 * MathF.Max(0, wide), leap, heel: 6 + 20 * high, knee: 22 * low)
             .LookAt(ball + Vectors.Forward * 1.5f);
     }
 }

@@ -87,12 +87,6 @@ public sealed class AnimatorController
 
     public bool Has(string name) => statesByName.ContainsKey(name);
 
-    public AnimatorController StartIn(string name)
-    {
-        start = Find(name);
-        return this;
-    }
-
     public AnimatorController Float(string name, float initial = 0) => Declare(name, ParameterKind.Float, initial);
 
     public AnimatorController Int(string name, int initial = 0) => Declare(name, ParameterKind.Int, initial);

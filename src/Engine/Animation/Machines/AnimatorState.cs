@@ -40,8 +40,6 @@ public sealed class AnimatorState
 
     internal Parameter? BlendY { get; }
 
-    internal float Speed { get; private set; } = 1;
-
     internal Parameter? SpeedParameter { get; private set; }
 
     internal Parameter? PaceParameter { get; private set; }
@@ -59,9 +57,7 @@ public sealed class AnimatorState
 
     public AnimatorState Tagged(string tag) => Set(() => Tag = tag);
 
-    public AnimatorState AtSpeed(float speed) => Set(() => Speed = speed);
-
-    /// <summary>Multiplies the speed by a float, which starts at 1.</summary>
+    /// <summary>Takes its speed from a float, which starts at 1.</summary>
     public AnimatorState SpeedFrom(string parameter) => Set(() => (SpeedParameter = DeclareFloat(parameter)).Initial = 1);
 
     /// <summary>Plays a gait just as fast as the model really travels, so that its feet hold the ground whoever moves it.</summary>

@@ -38,7 +38,7 @@ internal record struct Playhead(AnimatorState? State, float Time, bool Mirrored 
     /// <summary>Normalised time per second.</summary>
     public readonly float Rate(float[] values)
     {
-        float rate = State!.Speed * Read(values, State.SpeedParameter, 1) / Length;
+        float rate = Read(values, State!.SpeedParameter, 1) / Length;
         return State.PaceParameter is { } pace && Average(static clip => clip.Stride) is > 0 and float stride
             ? MathF.Max(values[pace.Index] / stride, rate * SlowestPace)
             : rate;
