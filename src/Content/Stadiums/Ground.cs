@@ -5,20 +5,39 @@ public static class Ground
 {
     public static StadiumSpawner Build()
     {
-        Pitch.Build();
-        Surroundings.AddSky();
-        return new SceneObject("Stadiums").Add(new StadiumSpawner
+        var (pitch, towers, markers) = (new Pitch(), new LightTowers(), Perimeter.Markers());
+        var centre = new SceneObject("Ground centre") { Transform = { Position = World.GroundCentre } };
+        return centre.Add(new StadiumSpawner
         {
-            stadiumDetails = [.. StadiumPlan.All.Select(plan => new StadiumDetail(plan.Id, plan.Boundary, () => Stadium(plan)))],
+            stadiumDetails = [.. StadiumPlan.All.Select(plan => new StadiumDetail(plan.Id, () => StadiumModel.Build(plan)))],
+            scalableObjects = Perimeter.Boards(BigScreen.Teams(1024, 128)),
+            boundry = Perimeter.Rope(),
+            ground = pitch.Outfield.Transform,
+            lights = towers.Root,
+            groundCenter = centre.Transform,
+            onStadiumSpawned = id =>
+            {
+                var plan = StadiumPlan.All.First(plan => plan.Id == id);
+                pitch.Mow(plan.Grass, plan.Mowing);
+                towers.Dress(plan);
+                markers.drawBoundryPending = true;
+            },
         });
     }
 
-    static SceneObject Stadium(StadiumPlan plan)
+    /// <summary>An empty field in a park, for the nets.</summary>
+    public static void BuildForPractice()
     {
-        var stadium = new SceneObject($"Stadium {plan.Id}") { Layer = Layers.Named("Stadium") };
-        Outfield.AddTo(stadium, plan.Boundary);
-        new Stands(plan).AddTo(stadium);
-        Surroundings.AddTo(stadium, plan);
-        return stadium;
+        var park = StadiumPlan.All.First(plan => plan.Scenery == Scenery.Park && !plan.Weather.IsFloodlit) with { Boundary = World.ReferenceBoundary };
+        var pitch = new Pitch();
+        pitch.Mow(park.Grass, park.Mowing);
+        pitch.Outfield.Transform.LocalScale = new Vector3(park.Front / World.ReferenceBoundary) with { Y = 1 };
+        Perimeter.Rope();
+        Perimeter.Boards(BigScreen.Teams(1024, 128));
+
+        var surroundings = new SceneObject("Park") { Transform = { Position = World.GroundCentre } };
+        new Skyline(park).AddTo(surroundings);
+        Sky.AddTo(surroundings, park.Weather);
+        surroundings.SetLayerWithChildren(Layers.Named("Stadium"));
     }
 }

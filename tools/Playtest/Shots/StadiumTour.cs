@@ -1,35 +1,52 @@
 namespace Ostrevin.Playtest.Shots;
 
-/// <summary>Empty stadiums from high up, and one of them from the middle, the rope and a long lens.</summary>
-public sealed class StadiumTour : ITour
+/// <summary>Every stadium from the batting, bowling, broadcast and a high wide view, and its crowd through a long lens.</summary>
+sealed class StadiumTour : ITour
 {
+    public static readonly Viewpoint Wide = new("wide", new(-118, 92, -128), new(12, 14, -8), 58);
+
+    static readonly Viewpoint[] Views =
+    [
+        new("batting", CameraZoomConfig.battingOffset, CameraZoomConfig.battingTargetOffset, 50),
+        new("bowling", World.FastBowlersMark + CameraZoomConfig.bowlingOffset + Vectors.Up * 2, Vectors.Up * 3, 50),
+        new("broadcast", World.BroadcastCamera, new(0, 1, -14), 7),
+        Wide,
+        new("stands", new(20, 4, 10), new(120, 42, -150), 50),
+        new("crowd", new(0, 6, 0), new(150, 8, 10), 7),
+    ];
+
     public void Run(Session session, Action<string> shoot)
     {
-        var camera = Build(session, id: 1);
-        Look("batting-end", new(0, 5, 12), World.BowlingStumps, fieldOfView: 50);
-        Look("rope", new(105, 6, 30), new(160, 8, 60), fieldOfView: 50);
-        Look("long-lens", World.BroadcastCamera, new(0, 1, -6), fieldOfView: 6);
         foreach (var plan in StadiumPlan.All)
         {
-            camera = Build(session, plan.Id);
-            Look($"stadium-{plan.Id}", new(-75, 42, -135), new(20, 12, 30), fieldOfView: 55);
-        }
-
-        void Look(string name, Vector3 from, Vector3 at, float fieldOfView)
-        {
-            camera.Transform.SetPose(from, Rotations.Look(at - from));
-            camera.FieldOfView = fieldOfView;
-            shoot(name);
+            var camera = Open(session, plan);
+            foreach (var view in Views)
+            {
+                view.Take(camera, session);
+                shoot($"stadium-{plan.Id:00}-{view.Name}");
+            }
         }
     }
 
-    static Camera Build(Session session, int id)
+    /// <summary>Starts afresh with nothing but the stadium and a camera.</summary>
+    public static Camera Open(Session session, StadiumPlan plan)
     {
         session.Restart();
-        Ground.Build().SpawnStadium(id);
-        Stage.Build(StumpSets.Build);
-        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera());
-        session.Step();
-        return camera;
+        Stage.Build(() =>
+        {
+            Ground.Build().SpawnStadium(plan.Id);
+            StumpSets.Build();
+        });
+        return new SceneObject("Camera").Add(new Camera());
+    }
+
+    public sealed record Viewpoint(string Name, Vector3 From, Vector3 Target, float FieldOfView)
+    {
+        public void Take(Camera camera, Session session)
+        {
+            (camera.Transform.Position, camera.FieldOfView) = (From, FieldOfView);
+            camera.Transform.LookAt(Target);
+            session.Run(0.05f);
+        }
     }
 }

@@ -1,11 +1,25 @@
 namespace Ostrevin.Game.Presentation.Stadium;
 
-/// <summary>Makes a painted crowd move, by showing its pictures in turn.</summary>
+/// <summary>Makes a painted crowd move, by fading from each of its pictures to the next.</summary>
 public sealed class GrandStandTextureAnimator : Component
 {
     public required Texture[] textures;
     public required Material standMaterial;
-    public float switchTime = 0.2f;
+    public float switchTime = 0.1f;
 
-    protected override void OnFrame() => standMaterial.MainTexture = textures[(int)(Time.Now / switchTime) % textures.Length];
+    float lastSwitchTime;
+    int activeTextureIndex;
+
+    protected override void OnFrame()
+    {
+        if (Time.Now - lastSwitchTime > switchTime)
+        {
+            lastSwitchTime = Time.Now;
+            activeTextureIndex = (activeTextureIndex + 1) % textures.Length;
+            standMaterial.MainTexture = textures[activeTextureIndex];
+            standMaterial.SetTexture("_SecondTex", textures[(activeTextureIndex + 1) % textures.Length]);
+        }
+
+        standMaterial.SetFloat("_Blend", (Time.Now - lastSwitchTime) / switchTime);
+    }
 }

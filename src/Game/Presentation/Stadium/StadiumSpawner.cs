@@ -1,12 +1,27 @@
 namespace Ostrevin.Game.Presentation.Stadium;
 
-/// <summary>A stadium that a match can be played in. Its model is built round the origin, for its own size of boundary.</summary>
-public sealed record StadiumDetail(int id, float boundaryDistance, Template stadium);
+/// <summary>A stadium that a match can be played in.</summary>
+public sealed record StadiumDetail(int id, Template stadium);
 
-/// <summary>Puts the match's stadium round the pitch, and swings it round when the bowling changes ends.</summary>
+/// <summary>On a stadium's root: how the pieces that all stadiums share must be sized for it.</summary>
+public sealed class StadiumAttributes : Component
+{
+    public required Vector3 groundScale, boundryScale, lightGroupScale, lightSingleScale;
+
+    /// <summary>From the ground's centre to the rope.</summary>
+    public required float boundaryDistance;
+}
+
+/// <summary>Puts the match's stadium round the pitch, fits the common pieces to it, and swings it round when the bowling changes ends.</summary>
 public sealed class StadiumSpawner : SceneSingleton<StadiumSpawner>
 {
     public required IReadOnlyList<StadiumDetail> stadiumDetails;
+
+    /// <summary>Things near the rope, which are moved in or out and keep their size.</summary>
+    public required IReadOnlyList<Transform> scalableObjects;
+    public required Transform boundry, ground, lights, groundCenter;
+    public float defaultBoundryDistance = World.ReferenceBoundary;
+    public float boundrySize;
     public SceneObject? stadium;
     public int spawnedStadiumId;
     public Action<int>? onStadiumSpawned;
@@ -21,15 +36,31 @@ public sealed class StadiumSpawner : SceneSingleton<StadiumSpawner>
         }
 
         stadium = detail.stadium.Spawn();
-        stadium.Transform.Position = World.GroundCentre;
-        GameSettings.boundryDistance = detail.boundaryDistance;
-        if (CameraZoomControl.instanceOrNull is { } camera)
-        {
-            camera.camMaxDistance = (int)(detail.boundaryDistance / World.ReferenceBoundary * camera.camMaxDistance);
-        }
-
+        FitCommonPieces(stadium.Get<StadiumAttributes>());
         onStadiumSpawned?.Invoke(spawnedStadiumId);
     }
 
     public void OnBowlerChange(Player bowler) => stadium?.Transform.Rotate(Vectors.Up, 180);
+
+    void FitCommonPieces(StadiumAttributes attributes)
+    {
+        GameSettings.boundryDistance = boundrySize = attributes.boundaryDistance;
+        boundry.LocalScale = attributes.boundryScale;
+        ground.LocalScale = attributes.groundScale;
+        if (CameraZoomControl.instanceOrNull is { } zoomControl)
+        {
+            zoomControl.camMaxDistance = (int)(boundrySize / defaultBoundryDistance * zoomControl.camMaxDistance);
+        }
+
+        lights.LocalScale = attributes.lightGroupScale;
+        foreach (var tower in lights.Children)
+        {
+            tower.LocalScale = attributes.lightSingleScale;
+        }
+
+        foreach (var piece in scalableObjects)
+        {
+            piece.Position += (groundCenter.Position - piece.Position).Flat().Normalized() * (defaultBoundryDistance - boundrySize);
+        }
+    }
 }

@@ -1,0 +1,111 @@
+namespace Ostrevin.Content.Stadiums.Landscape;
+
+public enum Scenery { City, OldTown, Park, Palms, Hills, Peaks, Mesa, Fort }
+
+/// <summary>The land round a ground, out to a horizon that is never bare.</summary>
+public sealed class Skyline(StadiumPlan plan)
+{
+    const float Edge = 2300;
+
+    static readonly uint[] Towers = [0xD5DCE2, 0xA9BDCE, 0xE6DFD0, 0x8FA3B8, 0xC4C0B8];
+    static readonly uint[] Houses = [0xE8DAC0, 0xD9B592, 0xF0ECE0, 0xC48E70, 0xD8C9A0];
+    static readonly Texture Land = Texture.Generate(256, 256, (u, v) =>
+        Color.Lerp(Color.Hex(0x3F6B34), Color.Hex(0x8C9760), Noise.Ramp(0.3f, 0.75f, Noise.Billows(u, v, 6, 6, 5, 40, roughness: 0.7f)))).Tiled();
+
+    readonly Random random = new(plan.Id);
+    readonly MeshBuilder solid = new(), windows = new();
+
+    public void AddTo(SceneObject place)
+    {
+        var trees = new Trees(random);
+        var isLeafy = plan.Scenery is Scenery.Park or Scenery.Palms or Scenery.Mesa;
+        trees.Plant(isLeafy ? 110 : 60, plan.Back + 16, plan.Back + 70, isLeafy ? 44 : 34, plan.Scenery == Scenery.Palms ? 0.7f : 0);
+        trees.Plant(170, plan.Back + 80, 900, 40, plan.Scenery == Scenery.Palms ? 0.4f : 0);
+        trees.AddTo(place, plan.Weather);
+        AddLandmarks();
+
+        var land = new MeshBuilder().Surface(
+            32, 6, (u, v) => Outwards(u, v) + Vectors.Down * 0.4f, (u, v) => new Vector2(Outwards(u, v).X, Outwards(u, v).Z) / 420);
+        var isLit = plan.Weather.IsFloodlit && plan.Weather != Weather.Sunset;
+        Show("Land", land, Material.Matte(plan.Weather.Outside, Land), queue: 8);
+        Show("Landmarks", solid, Material.Matte(plan.Weather.Outside), queue: 7);
+        Show("Buildings", windows, isLit ? Material.Matte(Color.White * 1.5f, Finishes.LitOffices) : Material.Matte(plan.Weather.Outside, Finishes.Offices), queue: 7);
+
+        void Show(string name, MeshBuilder mesh, Material material, int queue)
+        {
+            material.Queue = queue;
+            place.AddChild(name).Show(mesh.Build(name), material);
+        }
+    }
+
+    Vector3 Outwards(float u, float v) => MeshShapes.Around(u) * float.Lerp(plan.Front - 3, Edge, v * v);
+
+    void AddLandmarks()
+    {
+        var (grey, green) = (Color.Hex(0x7C8088), Color.Hex(0x4F7048));
+        switch (plan.Scenery)
+        {
+            case Scenery.City:
+                AddBuildings(150, Towers, height: 290);
+                AddRange(70, green, green, ridge => ridge);
+                break;
+            case Scenery.Peaks:
+                AddBuildings(50, Houses, height: 50);
+                AddRange(620, Color.Hex(0x55687C), Color.White * 1.3f, ridge => ridge * ridge * 1.3f);
+                break;
+            case Scenery.Mesa:
+                AddBuildings(50, Houses, height: 60);
+                AddRange(430, green, Color.Hex(0x97877A), ridge => MathF.Min(Noise.Ramp(0.3f, 0.62f, ridge) + 0.15f, 1) + 0.06f * ridge);
+                break;
+            case Scenery.Hills or Scenery.Fort:
+                AddBuildings(110, plan.Scenery == Scenery.Fort ? [0xE0A088, 0xD88F76, 0xEBC0A0] : Houses, height: 90);
+                AddRange(400, Color.Hex(0x6F7848), Color.Hex(0xA58562), ridge => ridge);
+                break;
+            default:
+                AddBuildings(plan.Scenery == Scenery.Park ? 30 : 130, Houses, height: plan.Scenery == Scenery.Park ? 60 : 110);
+                AddRange(170, green, grey, ridge => ridge * 0.8f);
+                break;
+        }
+
+        for (var i = 0; i < 7 && plan.Scenery is Scenery.Fort or Scenery.OldTown; i++)
+        {
+            AddPalace(MeshShapes.Around((i + random.NextSingle()) / 7) * random.Range(480, 640));
+        }
+    }
+
+    /// <summary>Most are low, and the tall ones gather in a few quarters.</summary>
+    void AddBuildings(int count, uint[] colours, float height)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var bearing = (i + random.NextSingle()) / count;
+            var tall = height * (0.2f + 1.1f * random.NextSingle() * Noise.Ramp(0.1f, 0.8f, Noise.Blobs(bearing, 0, 9, 1, plan.Id)));
+            var size = new Vector3(random.Range(30, 58), 14 + tall, random.Range(30, 52));
+            var (foot, turn) = (MeshShapes.Around(bearing) * random.Range(430 + tall * 0.6f, 1000), Rotations.Yaw(random.Next(4) * 22));
+            var colour = Color.Hex(colours[random.Next(colours.Length)]);
+            windows.At(foot, turn).Tint(colour).Walls(Vector3.Zero, size, new Vector2(random.Range(70, 130), 110));
+            solid.At(foot, turn).Tint(colour * 0.78f).Floor(Vectors.Up * size.Y, size.X, size.Z).Box(Vectors.Up * (size.Y + 2), new Vector3(0.5f * size.X, 5 + tall / 20, 0.5f * size.Z));
+        }
+    }
+
+    void AddPalace(Vector3 foot)
+    {
+        var stone = plan.Scenery == Scenery.Fort ? Color.Hex(0xDD9678) : Color.Hex(0xB98A68);
+        solid.At(foot, Rotations.Look(foot)).Tint(stone).Box(Vectors.Up * 38, new Vector3(76, 76, 50));
+        Ornaments.Dome(solid.Tint(Color.Hex(0xF4E8D4)), Vectors.Up * 76, 25);
+        foreach (var x in (ReadOnlySpan<float>)[-48, 48])
+        {
+            solid.Tint(stone).Cylinder(new(x, 0, -20), new(x, 104, -20), 7, sides: 6, endRadius: 5, capped: false);
+            Ornaments.Dome(solid.Tint(Color.Hex(0xF4E8D4)), new Vector3(x, 104, -20), 7);
+        }
+    }
+
+    /// <summary>A ring of high ground; <paramref name="shape"/> turns a rolling ridge, 0 to 1, into its outline.</summary>
+    void AddRange(float height, Color low, Color high, Func<float, float> shape) => solid.At(Vector3.Zero).Surface(144, 5, (u, v) =>
+    {
+        var ridge = Noise.Ramp(0.1f, 0.9f, Noise.Billows(u, v * 0.5f, 9, 2, 4, plan.Id));
+        var share = shape(ridge) * (1 - v * v) * (1 - v * 0.4f);
+        solid.Tint(Color.Lerp(low, high, Noise.Ramp(0.4f, 0.75f, share)));
+        return MeshShapes.Around(-u) * float.Lerp(Edge - 300, 1200, v) + Vectors.Up * (share * height - 1);
+    });
+}
