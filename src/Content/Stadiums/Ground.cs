@@ -24,20 +24,4 @@ public static class Ground
             },
         });
     }
-
-    /// <summary>An empty field in a park, for the nets.</summary>
-    public static void BuildForPractice()
-    {
-        var park = StadiumPlan.All.First(plan => plan.Scenery == Scenery.Park && !plan.Weather.IsFloodlit) with { Boundary = World.ReferenceBoundary };
-        var pitch = new Pitch();
-        pitch.Mow(park.Grass, park.Mowing);
-        pitch.Outfield.Transform.LocalScale = new Vector3(park.Front / World.ReferenceBoundary) with { Y = 1 };
-        Perimeter.Rope();
-        Perimeter.Boards(BigScreen.Teams(1024, 128));
-
-        var surroundings = new SceneObject("Park") { Transform = { Position = World.GroundCentre } };
-        new Skyline(park).AddTo(surroundings);
-        Sky.AddTo(surroundings, park.Weather);
-        surroundings.SetLayerWithChildren(Layers.Named("Stadium"));
-    }
 }

@@ -71,7 +71,7 @@ public static class StadiumModel
     {
         var foot = new Vector2(bay.Plan.Front, 0);
         var crest = foot + new Vector2(24, 7.5f);
-        fabric.Ribbed.Tint(Color.White * 1.15f).Band(foot, foot with { Y = 2.4f }, new Vector2(44, 0.9f));
+        fabric.AddFence(foot);
         fabric.Plain.Tint(bay.Plan.Grass * 1.05f).Band(foot + Vector2.UnitX, crest).Band(crest, foot + new Vector2(44, -0.5f));
         seating.AddPicnickers(bay, foot + Vector2.UnitX, crest);
     }

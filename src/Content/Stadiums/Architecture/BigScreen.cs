@@ -41,7 +41,7 @@ public static class BigScreen
 
     static void PaintTeam(SKCanvas canvas, Team team, SKRect area)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = Color.Lerp(team.teamJersey.shirtColor.ToColor(), Color.Hex(0x0C1226), 0.55f) };
+        using var paint = new SKPaint { IsAntialias = true, Color = Color.Lerp(team.jersey.shirtColor.toColor(), Color.Hex(0x0C1226), 0.55f) };
         canvas.DrawRect(area, paint);
         paint.Color = SKColors.White;
 

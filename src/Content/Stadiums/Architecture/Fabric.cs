@@ -24,6 +24,9 @@ public sealed class Fabric
         }
     }
 
+    /// <summary>White palings across the bay.</summary>
+    public void AddFence(Vector2 foot) => Ribbed.Tint(Color.White * 1.15f).Band(foot, foot with { Y = 2.4f }, new Vector2(44, 0.9f));
+
     public void AddTo(SceneObject stadium, Weather weather)
     {
         Show("Advertising", Adverts, Material.Unlit(Color.White * 0.94f, Sponsors.Sheet));
