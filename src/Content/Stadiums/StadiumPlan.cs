@@ -23,7 +23,7 @@ public sealed record StadiumPlan(int Id, float Boundary, string Bays, RoofStyle 
 
     public Color Walls { get; init; } = Color.Hex(0xC9C6BC);
 
-    public Color Grass { get; init; } = Color.Hex(0x4C9138);
+    public Color Grass { get; init; } = Color.Hex(0x4F8F38);
 
     public TowerStyle Towers { get; init; }
 

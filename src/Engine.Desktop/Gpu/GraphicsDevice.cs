@@ -25,7 +25,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         bool isSoftware = new[] { "llvmpipe", "softpipe", "swiftshader", "software", "basic render" }
             .Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
         bool isFine = !(isSoftware && keepsTime);
-        quality = new PictureQuality(isFine, isFine && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
+        quality = new PictureQuality(isFine, !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
         painter = new MeshPainter(gl, quality);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-2, -4);

@@ -11,9 +11,9 @@ sealed class StadiumTour : ITour
         new("bowling", World.FastBowlersMark + CameraZoomConfig.bowlingOffset + Vectors.Up * 2, Vectors.Up * 3, 50),
         new("broadcast", World.BroadcastCamera, new(0, 1, -14), 7),
         Wide,
-        new("stands", new(20, 4, 10), new(120, 42, -150), 50),
-        new("crowd", new(0, 6, 0), new(150, 8, 10), 7),
     ];
+
+    static readonly Viewpoint Crowd = new("crowd", new(0, 6, 0), new(150, 8, 10), 7);
 
     public void Run(Session session, Action<string> shoot)
     {
@@ -26,6 +26,9 @@ sealed class StadiumTour : ITour
                 shoot($"stadium-{plan.Id:00}-{view.Name}");
             }
         }
+
+        Crowd.Take(Camera.Main, session);
+        shoot("stadium-crowd");
     }
 
     /// <summary>Starts afresh with nothing but the stadium and a camera.</summary>

@@ -3,6 +3,9 @@ namespace Ostrevin.Content.Stadiums.Architecture;
 /// <summary>The meshes that a stadium's buildings are added to: one for each finish, so that a whole ground is a handful of draws.</summary>
 public sealed class Fabric
 {
+    /// <summary>A bowl of sunlit concrete throws light back on itself.</summary>
+    static readonly Color Bounce = new(1.14f, 1.11f, 1.08f);
+
     public MeshBuilder Plain { get; } = new();
 
     public MeshBuilder Ribbed { get; } = new();
@@ -30,9 +33,9 @@ public sealed class Fabric
     public void AddTo(SceneObject stadium, Weather weather)
     {
         Show("Advertising", Adverts, Material.Unlit(Color.White * 0.94f, Sponsors.Sheet));
-        Show("Concrete", Plain, Material.Matte());
-        Show("Cladding", Ribbed, Material.Matte(texture: Finishes.Ribs));
-        Show("Arcades", Arcade, Material.Matte(texture: Finishes.Arches));
+        Show("Concrete", Plain, Material.Matte(Bounce));
+        Show("Cladding", Ribbed, Material.Matte(Bounce, Finishes.Ribs));
+        Show("Arcades", Arcade, Material.Matte(Bounce, Finishes.Arches));
         Show("Glazing", Glass, Material.Unlit(texture: weather.IsFloodlit ? Finishes.LitGlass : Finishes.Glass));
         Show("Lamps", Lamps, Material.Unlit());
 

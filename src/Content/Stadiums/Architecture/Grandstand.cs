@@ -15,12 +15,12 @@ public sealed class Grandstand(Bay bay, Fabric fabric, Seating seating)
     public Vector2 Build(int tiers, bool isRoofed)
     {
         var front = new Vector2(plan.Front, WallHeight);
-        fabric.Ribbed.Tint(Color.Lerp(plan.Seats, Color.Black, 0.35f)).Band(front with { Y = 0 }, front, new Vector2(10, 0.9f));
+        fabric.Ribbed.Tint(Color.Lerp(plan.Seats, Color.Hex(0x1A2236), 0.55f)).Band(front with { Y = 0 }, front, new Vector2(10, 0.9f));
         var back = front;
         for (var tier = 0; tier < tiers; tier++)
         {
             var isTop = tier == tiers - 1;
-            var shade = !isTop ? (1, 0.72f) : isRoofed ? (0.95f, 0.6f) : (1f, 1f);
+            var shade = !isTop ? (1, 0.8f) : isRoofed ? (0.98f, 0.68f) : (1f, 1f);
             back = AddTier(front, plan.Tiers == 1 ? 9 : tier == 0 ? 13 : 12, shade);
             if (!isTop)
             {
@@ -55,7 +55,7 @@ public sealed class Grandstand(Bay bay, Fabric fabric, Seating seating)
         AddFlanks(front, back);
 
         var lift = new Vector2(-0.1f, 0.15f);
-        fabric.Ribbed.Tint(Color.Hex(0xB8B6AE) * (shade.Front + shade.Back) * 0.46f)
+        fabric.Ribbed.Tint(Color.Hex(0xB8B6AE) * (shade.Front + shade.Back) * 0.5f)
             .Band(front + lift, back + lift, new Vector2(0.7f, rows), -1, Bay.AisleShare - 1)
             .Band(front + lift, back + lift, new Vector2(0.7f, rows), 1 - Bay.AisleShare, 1);
         return back;

@@ -13,7 +13,7 @@ public sealed class Skyline(StadiumPlan plan)
         Color.Lerp(Color.Hex(0x3F6B34), Color.Hex(0x8C9760), Noise.Ramp(0.3f, 0.75f, Noise.Billows(u, v, 6, 6, 5, 40, roughness: 0.7f)))).Tiled();
 
     readonly Random random = new(plan.Id);
-    readonly MeshBuilder solid = new(), windows = new();
+    readonly MeshBuilder solid = new(), windows = new(), arcades = new();
 
     public void AddTo(SceneObject place)
     {
@@ -29,7 +29,8 @@ public sealed class Skyline(StadiumPlan plan)
         var isLit = plan.Weather.IsFloodlit && plan.Weather != Weather.Sunset;
         Show("Land", land, Material.Matte(plan.Weather.Outside, Land), queue: 8);
         Show("Landmarks", solid, Material.Matte(plan.Weather.Outside), queue: 7);
-        Show("Buildings", windows, isLit ? Material.Matte(Color.White * 1.5f, Finishes.LitOffices) : Material.Matte(plan.Weather.Outside, Finishes.Offices), queue: 7);
+        Show("Palaces", arcades, Material.Matte(plan.Weather.Outside, Finishes.Arches), queue: 7);
+        Show("Buildings", windows, isLit ? Material.Matte(Color.White * 1.5f, Finishes.LitOffices) : Material.Matte(plan.Weather.Outside * 1.2f, Finishes.Offices), queue: 7);
 
         void Show(string name, MeshBuilder mesh, Material material, int queue)
         {
@@ -46,23 +47,23 @@ public sealed class Skyline(StadiumPlan plan)
         switch (plan.Scenery)
         {
             case Scenery.City:
-                AddBuildings(150, Towers, height: 290);
+                AddBuildings(190, Towers, height: 280);
                 AddRange(70, green, green, ridge => ridge);
                 break;
             case Scenery.Peaks:
-                AddBuildings(50, Houses, height: 50);
-                AddRange(620, Color.Hex(0x55687C), Color.White * 1.3f, ridge => ridge * ridge * 1.3f);
+                AddBuildings(50, Houses, height: 30);
+                AddRange(620, Color.Hex(0x55687C), Color.White * 1.3f, ridge => 0.25f + ridge * ridge * 1.2f);
                 break;
             case Scenery.Mesa:
-                AddBuildings(50, Houses, height: 60);
+                AddBuildings(50, Houses, height: 36);
                 AddRange(430, green, Color.Hex(0x97877A), ridge => MathF.Min(Noise.Ramp(0.3f, 0.62f, ridge) + 0.15f, 1) + 0.06f * ridge);
                 break;
             case Scenery.Hills or Scenery.Fort:
-                AddBuildings(110, plan.Scenery == Scenery.Fort ? [0xE0A088, 0xD88F76, 0xEBC0A0] : Houses, height: 90);
+                AddBuildings(200, plan.Scenery == Scenery.Fort ? [0xE0A088, 0xD88F76, 0xEBC0A0] : Houses, height: 44);
                 AddRange(400, Color.Hex(0x6F7848), Color.Hex(0xA58562), ridge => ridge);
                 break;
             default:
-                AddBuildings(plan.Scenery == Scenery.Park ? 30 : 130, Houses, height: plan.Scenery == Scenery.Park ? 60 : 110);
+                AddBuildings(plan.Scenery == Scenery.Park ? 40 : 200, Houses, height: plan.Scenery == Scenery.Park ? 26 : 62);
                 AddRange(170, green, grey, ridge => ridge * 0.8f);
                 break;
         }
@@ -80,10 +81,10 @@ public sealed class Skyline(StadiumPlan plan)
         {
             var bearing = (i + random.NextSingle()) / count;
             var tall = height * (0.2f + 1.1f * random.NextSingle() * Noise.Ramp(0.1f, 0.8f, Noise.Blobs(bearing, 0, 9, 1, plan.Id)));
-            var size = new Vector3(random.Range(30, 58), 14 + tall, random.Range(30, 52));
-            var (foot, turn) = (MeshShapes.Around(bearing) * random.Range(430 + tall * 0.6f, 1000), Rotations.Yaw(random.Next(4) * 22));
+            var size = new Vector3(random.Range(26, 52), 8 + tall, random.Range(26, 44));
+            var (foot, turn) = (MeshShapes.Around(bearing) * random.Range(480 + tall * 1.4f, 1150), Rotations.Yaw(random.Next(4) * 22));
             var colour = Color.Hex(colours[random.Next(colours.Length)]);
-            windows.At(foot, turn).Tint(colour).Walls(Vector3.Zero, size, new Vector2(random.Range(70, 130), 110));
+            windows.At(foot, turn).Tint(colour).Walls(Vector3.Zero, size, new Vector2(random.Range(50, 90), 80));
             solid.At(foot, turn).Tint(colour * 0.78f).Floor(Vectors.Up * size.Y, size.X, size.Z).Box(Vectors.Up * (size.Y + 2), new Vector3(0.5f * size.X, 5 + tall / 20, 0.5f * size.Z));
         }
     }
@@ -91,7 +92,8 @@ public sealed class Skyline(StadiumPlan plan)
     void AddPalace(Vector3 foot)
     {
         var stone = plan.Scenery == Scenery.Fort ? Color.Hex(0xDD9678) : Color.Hex(0xB98A68);
-        solid.At(foot, Rotations.Look(foot)).Tint(stone).Box(Vectors.Up * 38, new Vector3(76, 76, 50));
+        arcades.At(foot, Rotations.Look(foot)).Tint(stone * 1.2f).Walls(Vector3.Zero, new Vector3(84, 76, 50), new Vector2(14, 19));
+        solid.At(foot, Rotations.Look(foot)).Tint(stone).Box(Vectors.Up * 76, new Vector3(88, 2, 54));
         Ornaments.Dome(solid.Tint(Color.Hex(0xF4E8D4)), Vectors.Up * 76, 25);
         foreach (var x in (ReadOnlySpan<float>)[-48, 48])
         {

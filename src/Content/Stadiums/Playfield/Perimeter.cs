@@ -14,7 +14,7 @@ public static class Perimeter
     /// <summary>Its inner edge is the boundary.</summary>
     public static Transform Rope()
     {
-        const float radius = 0.13f;
+        const float radius = 0.1f;
         var rope = Piece("Rope", World.GroundCentre);
         var path = Enumerable.Range(0, 2 * RopeLengths + 1)
             .Select(i => MeshShapes.Around(0.5f * i / RopeLengths) * (World.ReferenceBoundary + radius) + Vectors.Up * radius);
@@ -35,8 +35,8 @@ public static class Perimeter
     {
         Mesh Wedge(int sponsor)
         {
-            const float half = 4.2f;
-            var (toe, ridge, heel) = (Vector3.Zero, new Vector3(-0.3f, 0.48f, 0), new Vector3(-0.6f, 0, 0));
+            const float half = 4.6f;
+            var (toe, ridge, heel) = (new Vector3(0.12f, 0, 0), new Vector3(-0.12f, 0.56f, 0), new Vector3(-0.6f, 0, 0));
             var along = Vectors.Forward * half;
             return new MeshBuilder()
                 .Board(sponsor, ridge - along, ridge + along, toe + along, toe - along)

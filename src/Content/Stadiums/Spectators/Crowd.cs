@@ -32,7 +32,7 @@ public sealed class Crowd
 
     /// <summary>Light and shade over a far stand, which hides the repeats of its picture.</summary>
     public static Texture Relief { get; } =
-        Texture.Generate(64, 64, (u, v) => Color.White * (0.74f + 0.34f * Noise.Billows(u, v, 8, 8, 3, roughness: 0.9f))).Tiled();
+        Texture.Generate(64, 64, (u, v) => Color.White * (0.82f + 0.3f * Noise.Billows(u, v, 8, 8, 3, roughness: 0.9f))).Tiled();
 
     /// <summary>Rows of people on a clear ground, in a few moments of cheering.</summary>
     public Texture[] Frames { get; }
@@ -62,13 +62,13 @@ public sealed class Crowd
 
     void PaintSeats(SKCanvas canvas, float scale)
     {
-        canvas.Clear(Color.Lerp(plan.Seats, Color.Hex(0x30323A), 0.6f) * 0.6f);
+        canvas.Clear(Color.Lerp(plan.Seats, Color.Hex(0x585A62), 0.65f) * 0.7f);
         canvas.Scale(scale);
         using var paint = new SKPaint { IsAntialias = true };
         for (var seat = 0; seat < 2 * Rows * Seats; seat++)
         {
             var (x, y) = (seat % Seats * CellWidth, seat / Seats * CellHeight / 2);
-            paint.Color = plan.Seats * 0.85f;
+            paint.Color = Color.Lerp(plan.Seats, Color.Grey, 0.2f) * 0.9f;
             canvas.DrawRoundRect(x + 5, y + 8, CellWidth - 10, 26, 7, 7, paint);
             paint.Color = plan.Seats * 0.6f;
             canvas.DrawRect(x + 5, y + 29, CellWidth - 10, 8, paint);

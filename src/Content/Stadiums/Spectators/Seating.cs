@@ -16,7 +16,7 @@ public sealed class Seating
             uv = aUv;
 
             // People are round, so they catch some sun whichever way their stand faces.
-            light = vec4(mix(daylight(worldNormal()), daylight(uToSun), 0.4) * aColor.rgb, haze(world));
+            light = vec4(mix(daylight(worldNormal()), daylight(uToSun), 0.55) * 1.12 * aColor.rgb, haze(world));
             gl_Position = project(world);
         }
         """;

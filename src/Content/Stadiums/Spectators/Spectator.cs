@@ -7,16 +7,16 @@ sealed class Spectator(Random random, Color fans)
 {
     static readonly uint[] Shirts =
     [
-        0xEDEBE4, 0xE2E0D8, 0xD9DDE2, 0xC9C2B2, 0x2B3550, 0x24272E, 0x3A3F48, 0x6C7480, 0x8FB4D4, 0x3D6CB0,
+        0xFAF8F2, 0xF4F4F0, 0xEDEBE4, 0xE2E0D8, 0xD9DDE2, 0xC9C2B2, 0x2B3550, 0x24272E, 0x3A3F48, 0x6C7480, 0x8FB4D4, 0x3D6CB0,
         0xB5433A, 0xDDB548, 0xD9813E, 0x4B8560, 0xC78A9C, 0x66704A,
     ];
 
     static readonly uint[] Skins = [0xE2B490, 0xCB9870, 0xB57E55, 0xA06A44, 0x855434, 0x5F3C27];
     static readonly uint[] Hairs = [0x17120F, 0x17120F, 0x241A14, 0x3D2A1B, 0x6B4A2A, 0x8F8A82];
 
-    readonly Color shirt = random.NextSingle() < 0.36f ? fans * random.Range(0.75f, 1.05f) : Pick(random, Shirts);
+    readonly Color shirt = random.NextSingle() < 0.34f ? fans * random.Range(0.85f, 1.15f) : Pick(random, Shirts);
     readonly Color skin = Pick(random, Skins), hair = Pick(random, Hairs), cap = random.Next(2) == 0 ? fans : Pick(random, Shirts);
-    readonly float mood = random.NextSingle(), look = random.NextSingle(), build = random.Range(13, 16.5f);
+    readonly float mood = random.NextSingle(), look = random.NextSingle(), build = random.Range(15, 18.5f);
     readonly float slouch = random.Range(0, 8), lean = random.Range(-3, 3), turn = random.Range(-1.6f, 1.6f);
     readonly int phase = random.Next(3);
 
@@ -37,7 +37,7 @@ sealed class Spectator(Random random, Color fans)
             PaintArm(canvas, paint, side, beat);
         }
 
-        if (mood > 0.95f)
+        if (mood > 0.975f)
         {
             paint.Color = look < 0.6f ? fans : Color.Hex(0xF2F0E8);
             canvas.RotateDegrees(4 * (beat - 1));
@@ -49,7 +49,7 @@ sealed class Spectator(Random random, Color fans)
 
     void PaintBody(SKCanvas canvas, SKPaint paint)
     {
-        using var shading = SKShader.CreateLinearGradient(new(0, 14), new(0, 58), [shirt, shirt * 0.42f], SKShaderTileMode.Clamp);
+        using var shading = SKShader.CreateLinearGradient(new(0, 14), new(0, 58), [shirt, shirt * 0.6f], SKShaderTileMode.Clamp);
         paint.Shader = shading;
         canvas.DrawRoundRect(-build, 12, 2 * build, 70, 10, 8, paint);
         paint.Shader = null;
@@ -85,7 +85,7 @@ sealed class Spectator(Random random, Color fans)
     {
         var isRaised = IsCheering && (mood > 0.9f || side > 0);
         var shoulder = new SKPoint(side * (build - 2), 18);
-        var elbow = isRaised ? new SKPoint(side * (build + 3), 2) : new SKPoint(side * (build + 2), 35);
+        var elbow = isRaised ? new SKPoint(side * (build + 1), 2) : new SKPoint(side * (build + 2), 35);
         var hand = isRaised ? new SKPoint(side * (build + 2 - 3 * beat), -14)
             : IsClapping ? new SKPoint(side * (2 + 2.5f * beat), 24)
             : new SKPoint(side * 5, 45);
