@@ -6,7 +6,7 @@ public sealed class FlightTests : StageTest
 
     public FlightTests()
     {
-        Pitch.Build();
+        _ = new Pitch();
         paths = new SceneObject("Ball").Add(new BallTrajectoryController());
         GameSettings.boundryDistance = 140f;
         Step();
