@@ -62,7 +62,7 @@ sealed class MatchScreensTour : ITour
         Shoot("scorecard-summary");
         Open("scorecard-batting", "View next");
         Open("scorecard-bowling", "View next");
-        hands.Click("CLOSE");
+        Open("result-counting", "CLOSE");
         hands.Run(2);
         Shoot("result");
 

@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Screens.InMatch;
 /// <summary>The tutorial: a card along the top, clear of the controls, and a frame round the control it is about.</summary>
 public static class HelpScreens
 {
-    private const float Width = 1120;
+    private const float Width = 1080;
     private const float Height = 336;
     private const float Border = 24;
     private const float DemoWidth = 260;

@@ -75,7 +75,7 @@ public static class ScorecardScreen
         const float SecondTop = InningsHeight + Spacing.Gap;
 
         // Seen only until the second innings' block is shown over it.
-        sheet.Panel(Palette.Surface.Faded(0.8f)).Top(InningsHeight, SecondTop).Label("SECOND INNINGS TO COME", TextStyle.Caption, Align.Centre);
+        sheet.Panel().Top(InningsHeight, SecondTop).Label("SECOND INNINGS TO COME", TextStyle.Caption, Align.Centre);
         return sheet.With(new SummaryScorecardDisplay
         {
             topRow = Innings(sheet.Panel().Top(InningsHeight)),
