@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Scenes.Playing;
 /// <summary>The two batsmen, and the planes on which the striker can meet the ball.</summary>
 public static class BatsmanRig
 {
-    const float MaxShotSpeed = 35f, MaxShotDistance = 400f;
+    const float MaxShotSpeed = 35f, MaxShotDistance = 250f;
 
     static readonly Lazy<AnimatorController> strikerController = new(BatsmanControllers.Striker), runnerController = new(BatsmanControllers.NonStriker);
 
