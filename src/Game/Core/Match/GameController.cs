@@ -2,7 +2,7 @@ namespace Ostrevin.Game.Core.Match;
 
 /// <summary>
 /// The match's conductor. It has no loop: it starts or resumes the match and answers the events of everybody else.
-/// This file holds the life of a match; the road of one delivery is in the other.
+/// This file holds the start of a match and its breaks; the road of one delivery and the result have files of their own.
 /// </summary>
 public sealed partial class GameController : SceneSingleton<GameController>, IMatchPrompts
 {
@@ -136,18 +136,6 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
         isPlayerBowling = !isPlayerBatting;
     }
 
-    public void GoToMainMenu()
-    {
-        MenuFlowNavigation.career = false;
-        SceneLoader.instance.LoadScene(SceneNames.Menu);
-    }
-
-    public void GoToCareeer()
-    {
-        MenuFlowNavigation.career = MenuFlowNavigation.processFixture = true;
-        SceneLoader.instance.LoadScene(SceneNames.Menu);
-    }
-
     protected override void OnCreate()
     {
         ballProcessor = new BallProcessor();
@@ -211,7 +199,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
     {
         Score.onBowlerChange += BowlingSettings.instance.UpdateBowlingSide;
         Score.onBowlerChange += StadiumSpawner.instance.OnBowlerChange;
-        Score.onMatchComplete += CompleteGame;
+        Score.onMatchComplete += CompleteNormalGame;
         Score.onBallAdded += UpdatePlayerControlAndStartBowling;
         Score.onNewBatsmanSelected += OnNewBatsmanSelected;
         Score.onBowlerChange += _ => GameSpawner.instance.ResetScene();
@@ -222,36 +210,5 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
     {
         TossController.instance.onTossComplete = StartBowling;
         TossController.instance.Toss(home, away, matchDetails.fixture.userTeam == UserTeam.Home);
-    }
-
-    void CompleteGame()
-    {
-        bool wasSuperOver = Score.scoreContextType == ScoreContextType.SuperOver;
-        GameAnalytics.AddEvent(wasSuperOver ? "NormalSuperOverCompleted" : "NormalNetworkMatchCompleted");
-        var fixture = matchDetails.fixture;
-        fixture.result = scoreController.GenerateFixtureResult();
-        if (!wasSuperOver && (fixture.result.isTied || FieldDebugger.instance.alwaysStartSuperOver))
-        {
-            StartSuperOver();
-            return;
-        }
-
-        fixture.isCompleted = true;
-        PersistanceManager.SaveMatchDetails(matchDetails, fixture.matchMode);
-        scoreController.DeleteScore(fixture.matchMode);
-        PostGameController.instance.StartPostGameflow(fixture);
-    }
-
-    void StartSuperOver()
-    {
-        var finished = Score;
-        CreateScoreContext(ScoreContextType.SuperOver);
-        CommentryController.TriggerEvent(CommentryEvent.SuperOver);
-
-        // The side that has just batted bats again.
-        Score.team1Score.SetRole(finished.team1Score.isBatting ? TeamRole.Batting : TeamRole.Bowling);
-        Score.team2Score.SetRole(finished.team2Score.isBatting ? TeamRole.Batting : TeamRole.Bowling);
-        UpdatePlayerRole();
-        StartBowling(finished.tossResult);
     }
 }

@@ -62,12 +62,12 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
         currentCommentryAudio?.PlayCommentry();
     }
 
-    /// <summary>Has him remark on any stroke that will stay up for long.</summary>
-    public void Watch(BallTrajectoryController paths) => paths.onShotTrajectoryGenerated += _ =>
+    /// <summary>He remarks on any stroke that will stay up for long.</summary>
+    public void OnShotTrajectoryGenerated(List<BallTrajectoryPoint> points)
     {
-        if (paths.GetBallTrajectoryCollection(BallAnimationType.Shot)?.trajectoryAtTimes is [{ endTime: > SkiedSeconds }, ..])
+        if (BallTrajectoryController.instance.GetBallTrajectoryCollection(BallAnimationType.Shot)?.trajectoryAtTimes is [{ endTime: > SkiedSeconds }, ..])
             ProcessCommentryEvent(CommentryEvent.BallInAir);
-    };
+    }
 
     public void OnGamePaused() => currentCommentryAudio?.audioSource.Pause();
 
@@ -81,6 +81,7 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
 
     protected override void OnCreate()
     {
+        BallTrajectoryController.instanceOrNull?.onShotTrajectoryGenerated += OnShotTrajectoryGenerated;
         GameplaySettingsProvider.instance.onGameplaySettingsUpdate += ApplyAudioSettings;
         ApplyAudioSettings(GameplaySettingsProvider.instance.gameplaySettings);
     }
