@@ -30,6 +30,7 @@ public static class BallRig
         });
         ball.Add(new BallController { ballAnimator = flight });
         ball.Add(new BallProjectileThrow { ballAnimator = flight, target = landingTarget, trail = ball.Add(Trail()) });
+        ball.Add(new BallMovementController());
         ball.Add(new BallComponentBehaviour());
         AddHighlight(flight, opacity: 1f, isGhost: false);
         AddHighlight(flight, opacity: 0.6f, isGhost: true);

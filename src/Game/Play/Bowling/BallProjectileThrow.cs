@@ -66,6 +66,7 @@ public sealed class BallProjectileThrow : SceneSingleton<BallProjectileThrow>
         onBallBowled?.Invoke();
 
         ballAnimator.StartAnimation(Vector3.Zero, BallAnimationType.Bowling, isLandingOnPitch: true);
+        SceneObject.Get<BallMovementController>().StartBallMovement();
         ballAnimator.spin.ballType = delivery.ballType;
         ballAnimator.spin.animateBallType = true;
         ReplayController.instanceOrNull?.AddReplayEvent(ReplayEvent.BallBowled);

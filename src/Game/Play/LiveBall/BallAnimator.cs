@@ -149,16 +149,9 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
         bool deflected = false;
         for (int index = lastRayCastIndex; index <= currentTrajectoryIndex && !deflected; index++)
         {
-            Vector3 back = samples[index].position - samples[index + 1].position;
+            // Along the step that led here: the next one is shorter, and nothing at a bounce, which would leave gaps for stumps to hide in.
+            Vector3 back = index > 0 ? samples[index - 1].position - samples[index].position : samples[0].position - samples[1].position;
             float length = back.Length();
-
-            // A step can be longer than the next one (a bounce repeats its sample), which would leave a gap for the stumps to hide in.
-            if (index > 0)
-            {
-                back = samples[index - 1].position - samples[index].position;
-                length = back.Length();
-            }
-
             int count = length > 0 ? Rays.CastAll(samples[index].position, back / length, length, collisionMask, hits) : 0;
             for (int i = 0; i < count; i++)
             {

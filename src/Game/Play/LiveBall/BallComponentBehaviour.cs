@@ -8,6 +8,7 @@ public sealed class BallComponentBehaviour : Component
         SceneObject.Get<BallProjectileThrow>().ResetState();
         SceneObject.Get<BallAnimator>().ResetState();
         SceneObject.Get<BallController>().ResetState();
+        SceneObject.Get<BallMovementController>().ResetState();
         SceneObject.Get<BallLocalRotationAnimator>().ResetState();
         SceneObject.Get<BallTrajectoryController>().ResetState();
     }
