@@ -5,7 +5,7 @@ static class KeeperClips
 {
     const float SideStepSeconds = 0.4f;
     const float SideStepSpeed = 6;
-    const float StumpingSeconds = 1;
+    const float StumpingSeconds = 1.25f;
 
     static readonly Pose HalfRisen = Poses.Squat
         .LeftFoot(-0.62f, 0, -24, heel: 8, knee: 16).RightFoot(0.62f, 0, 24, heel: 8, knee: 16)

@@ -10,7 +10,6 @@ public class FielderComponentBehaviour : Component
         SceneObject.Find<FieldAttrs>()?.ResetState();
         SceneObject.Get<ThrowReceiver>().ResetState();
         SceneObject.Get<LocomotionPOC>().ResetState();
-        SceneObject.Find<FielderLocomotion>()?.ResetState();
         SceneObject.Find<FieldingAIClient>()?.ResetState(isBowler: false);
     }
 }

@@ -7,9 +7,9 @@ static class CaughtBehind
 
     public static void OnTake(WicketKeeperBehavior keeper, bool wasEdged)
     {
+        BatsmenRunningControl.instance.StopRunning();
         if (wasEdged && BallAnimator.instance.isAreal)
         {
-            BatsmenRunningControl.instance.StopRunning();
             FieldVisualizer.instance.isCaughtByKeeper = true;
             Claim(keeper, isOut: true, mayAppeal: !Score.GetCurrentBallScore().isFreeHit);
         }

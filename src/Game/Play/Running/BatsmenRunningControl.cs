@@ -146,9 +146,9 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
             var switchStrike = isStriker == (end == RunningTarget.Bowling);
             score.scoreMutationService.RunoutBatsmen(isStriker ? BatsmanRole.Striker : BatsmanRole.NonStriker, switchStrike, throwFielderId);
             hasRunoutHapped = true;
-            StopRunning();
         }
 
+        StopRunning();
         GameController.instance.ProcessBall();
     }
 

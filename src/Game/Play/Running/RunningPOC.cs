@@ -64,9 +64,15 @@ public sealed class RunningPOC : Component
         animator.SetBool("Called", true);
     }
 
+    /// <summary>The ball is dead. He pulls up, unless he is already sliding or diving for the crease.</summary>
     public void FinishRunning()
     {
         startRunning = false;
+        if (batsmanState is BatsmanRunningState.CompletingRun or BatsmanRunningState.DivingForComplete)
+        {
+            return;
+        }
+
         batsmanState = BatsmanRunningState.Done;
         agent.IsStopped = true;
         animator.SetBool("Running", false);
