@@ -17,14 +17,13 @@ public sealed class GraphicsDevice : IGraphicsDevice
     GpuTarget? scene;
     InterfaceOverlay? overlay;
 
-    /// <param name="keepsTime">Whether frames must come quickly; photographs get the best quality whatever it costs.</param>
-    internal GraphicsDevice(GL gl, bool keepsTime)
+    internal GraphicsDevice(GL gl, WindowPace pace)
     {
         this.gl = gl;
         Name = gl.GetStringS(StringName.Renderer);
         bool isSoftware = new[] { "llvmpipe", "softpipe", "swiftshader", "software", "basic render" }
             .Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
-        bool isFine = !(isSoftware && keepsTime);
+        bool isFine = pace == WindowPace.Photographs || (pace == WindowPace.Play && !isSoftware);
         quality = new PictureQuality(isFine, !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
         painter = new MeshPainter(gl, quality);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -54,8 +53,13 @@ public sealed class GraphicsDevice : IGraphicsDevice
         return picture.Read();
     }
 
-    /// <summary>Waits until the card has drawn all that it was given, so that a frame can be timed.</summary>
-    public void Finish() => gl.Finish();
+    /// <summary>Fills the window with one texture and nothing else: the frame against which the game's are measured.</summary>
+    public void DrawPicture(Texture picture)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        painter.Cover(painter.CopyOf(picture), Copy, flipped: true);
+    }
 
     public void Render(Camera camera, RenderTexture target)
     {

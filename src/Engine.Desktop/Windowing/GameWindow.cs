@@ -8,6 +8,19 @@ namespace Ostrevin.Engine.Desktop.Windowing;
 /// <summary>There is no display, or it has no OpenGL 3.3. The message is fit to show to the player.</summary>
 public sealed class NoDisplayException(string message) : Exception(message);
 
+/// <summary>What a window is for, which decides how it draws.</summary>
+public enum WindowPace
+{
+    /// <summary>In step with the monitor, anti-aliased if the graphics card can afford it.</summary>
+    Play,
+
+    /// <summary>Hidden, and at the best quality whatever it costs.</summary>
+    Photographs,
+
+    /// <summary>Waiting for nothing and with no multisampling, for measuring.</summary>
+    FlatOut,
+}
+
 /// <summary>The window and its OpenGL context. While it exists it is the engine's graphics device.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
@@ -19,10 +32,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     bool isFullScreen;
 
-    /// <param name="isShown">A hidden window serves for taking pictures.</param>
-    /// <param name="keepsTime">Whether frames must come quickly, even at some cost in quality.</param>
-    public GameWindow(string title, bool isShown = true, bool keepsTime = true)
+    public GameWindow(string title, WindowPace pace = WindowPace.Play)
     {
+        bool isShown = pace != WindowPace.Photographs;
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display");
         Require(!isShown || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"), "There is no display");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -37,8 +49,8 @@ public sealed unsafe class GameWindow : IDisposable
         context = SDL_GL_CreateContext(window);
         Require(context is not null, "The display has no OpenGL 3.3");
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
-        SDL_GL_SetSwapInterval(isShown ? 1 : 0);
-        Graphics.Device = Device = new GraphicsDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)), keepsTime);
+        SDL_GL_SetSwapInterval(pace == WindowPace.Play ? 1 : 0);
+        Graphics.Device = Device = new GraphicsDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)), pace);
         Log.Info($"Drawing with {Device.Name}");
     }
 
@@ -57,14 +69,21 @@ public sealed unsafe class GameWindow : IDisposable
             FollowDisplay();
             GameLoop.Step(MathF.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds));
             last = now;
-            Device.DrawFrame();
-            SDL_GL_SwapWindow(window);
+            Draw();
 
             // A millisecond short, so that a cap equal to the monitor's rate never makes a frame miss its refresh.
             double spare = Display.FrameCap > 0 ? (1e9 / Display.FrameCap) - 1e6 - Stopwatch.GetElapsedTime(now).TotalNanoseconds : 0;
             SDL_DelayNS((ulong)Math.Max(0, spare));
         }
     }
+
+    public void Draw()
+    {
+        Device.DrawFrame();
+        Present();
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
     {

@@ -8,12 +8,11 @@ public static class Photographer
     static GameWindow? window;
 
     /// <summary>Needed before a scene opens only if that scene draws into textures as it is built.</summary>
-    /// <param name="keepsTime">Draw as the real game would on this machine, not at the best quality.</param>
-    public static GraphicsDevice Open(bool keepsTime = false)
+    public static GraphicsDevice Open()
     {
         try
         {
-            return (window ??= new GameWindow("Ostrevin playtest", isShown: false, keepsTime)).Device;
+            return (window ??= new GameWindow("Ostrevin playtest", WindowPace.Photographs)).Device;
         }
         catch (NoDisplayException problem)
         {

@@ -1,0 +1,90 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Ostrevin.Playtest.Bots;
+using Ostrevin.Playtest.Matches;
+
+namespace Ostrevin.Playtest.Benchmark;
+
+/// <summary>Times the launch, the loading of a match and an over a side, in a real window on the default settings.</summary>
+public static class BenchVerb
+{
+    public static Command Create()
+    {
+        var seed = Verb.Option("--seed", 1, "Of the match");
+        var overs = Verb.Option("--overs", 1, "For each side");
+        var stadium = Verb.Option("--stadium", 8, "Its id");
+        var rate = Verb.Option("--fps", 30f, "Frames drawn for each second of play");
+        return Verb.Create("bench", "Measures speed and memory", [seed, overs, stadium, rate], arguments => Run(
+            new MatchSetup(arguments.GetValue(seed), arguments.GetValue(overs))
+            {
+                StadiumId = arguments.GetValue(stadium),
+                FramesPerSecond = arguments.GetValue(rate),
+                Skipping = Skipping.None,
+            },
+            arguments.GetValue(Verb.DataDirectory)));
+    }
+
+    static object Run(MatchSetup setup, string? dataFolder)
+    {
+        using var window = OpenWindow();
+        var (startSeconds, matchLoadSeconds) = TimeLoading(window, dataFolder);
+
+        using var match = new BotMatch(setup);
+        var meter = new FrameMeter(window, match.Session);
+        while (!BotMatch.IsFinished)
+        {
+            meter.Play();
+        }
+
+        return new
+        {
+            renderer = window.Device.Name,
+            meter.Frames,
+            meter.ReferenceMs,
+            frameMsMedian = meter.FrameMs(0.5),
+            frameMsP99 = meter.FrameMs(0.99),
+            meter.StepMsMedian,
+            meter.TrianglesMedian,
+            meter.BytesPerFrame,
+            meter.FullCollectionsInPlay,
+            startSeconds,
+            matchLoadSeconds,
+            peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        };
+    }
+
+    static GameWindow OpenWindow()
+    {
+        try
+        {
+            return new GameWindow("Ostrevin bench", pace: WindowPace.FlatOut);
+        }
+        catch (NoDisplayException problem)
+        {
+            throw new PlaytestFailure(problem.Message);
+        }
+    }
+
+    /// <summary>From the launch of this process to the menu's first frame, and from the start button to the first frame of the toss.</summary>
+    static (double Start, double Load) TimeLoading(GameWindow window, string? dataFolder)
+    {
+        using var session = new Session(dataFolder: dataFolder);
+        session.Open(SceneNames.Menu);
+        window.Draw();
+        var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+        foreach (var control in new[] { "CONTINUE", "QUICK GAME", "NEXT" })
+        {
+            session.Click(control);
+            window.Draw();
+        }
+
+        var clock = Stopwatch.StartNew();
+        session.Click("START MATCH");
+        session.onFrame += window.Draw;
+        session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Match);
+        session.Step();
+        window.Draw();
+        return (Math.Round(start.TotalSeconds, 2), Math.Round(clock.Elapsed.TotalSeconds, 2));
+    }
+}
