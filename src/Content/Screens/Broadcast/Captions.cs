@@ -48,7 +48,7 @@ public static class Captions
         {
             batsmenName = head.Label("", TextStyle.Title).Inset(CrestRoom, 0, 330, 0),
             batsmenScore = head.Slant(Palette.Gold).Right(310).Label("", TextStyle.Title, Align.Centre, Palette.Ink).Inset(28, 0, 28, 0),
-            dismissalDetails = foot.Label("").Inset(CrestRoom, 0, 40, 0),
+            dismissalDetails = foot.Label("").Inset(CrestRoom + 12, 0, 40, 0),
             clubLogo = Crest(head),
         });
     }
@@ -60,7 +60,7 @@ public static class Captions
         return screen.With(new NewBatsmenDataPresenter
         {
             batsmenName = head.Label("", TextStyle.Title).Inset(CrestRoom, 0, 48, 0),
-            batsmenDetails = foot.Label("", colour: Palette.Gold).Inset(CrestRoom, 0, 40, 0),
+            batsmenDetails = foot.Label("", colour: Palette.Gold).Inset(CrestRoom + 12, 0, 40, 0),
             clubLogo = Crest(head),
         });
     }
