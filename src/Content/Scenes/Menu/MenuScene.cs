@@ -52,7 +52,7 @@ public static class MenuScene
             backdrop = backdrop.SceneObject,
             gameDetails = MatchDetailsPanel.Build(screen),
             quickGameResumeController = ResumePanel.Build(screen),
-            squadEditor = squad.Squad,
+            squadEditor = squad.Squad.SceneObject.Add(new QuickGameSquadEditor()),
             singlePlayerViewController = squad.SinglePlayer,
             startPlayerEditor = squad.EditPlayer,
             startMatch = squad.StartMatch,

@@ -51,6 +51,14 @@ public static class AccessoryPanel
         purchaseOptions = [.. accessories.Select((item, i) => Option(rows.Panel(Palette.Raised).Row(i, rowHeight, RowGap), item))],
     });
 
+    private static AccessoryPurchaseSuccessAnimator Flash(Widget row)
+    {
+        var flash = row.Panel(Palette.Clear).Hidden();
+        var fade = flash.With(new InterfaceAnimation { RealTime = true, onComplete = () => flash.Hidden() })
+            .Track(opacity => flash.Color = Palette.Gold.Faded(opacity), (0, 0.7f), (0.5f, 0));
+        return flash.With(new AccessoryPurchaseSuccessAnimator { animator = fade });
+    }
+
     private static AccessoryPurchaseOption Option(Picture row, (AccessoryPurchaseType Type, string Name, Sprite Icon) item)
     {
         row.Image(item.Icon, Palette.Sky).At(Anchor.Left, 16, 0, 42, 42);
@@ -68,6 +76,7 @@ public static class AccessoryPanel
         {
             AssessoryPurchaseType = item.Type,
             level = level,
+            successAnimator = Flash(row),
             coinPriceLabel = coins.Caption(),
             pointCountLabel = points.Caption(),
             coinPurchaseGraphics = coins,

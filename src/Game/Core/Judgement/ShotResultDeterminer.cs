@@ -3,9 +3,6 @@ namespace Ostrevin.Game.Core.Judgement;
 /// <summary>Decides whether an attempted shot is a clean hit, a miss or an edge.</summary>
 public sealed class ShotResultDeterminer
 {
-    /// <summary>Every batsman copes equally with swing and spin.</summary>
-    private const float MovementStrength = 0.5f;
-
     public ShotResultDetermination Determine(
         Vector3 shotDirection, BallDeliveryProperties ballDelivery, ShotInput shotInput, ScoreContext scoreContext)
     {
@@ -15,7 +12,7 @@ public sealed class ShotResultDeterminer
 
         var composure = batsmen.temprament / (batsmen.temprament + 100 * CalculatePressure(scoreContext));
         var changeOfPace = MathF.Abs(1 - 2 * ballDelivery.bowlerTiming) * Maths.Clamp01(ballDelivery.allowedTimingVariation);
-        var strength = (1 - changeOfPace + CalculateAreaStrength(shotDirection, batsmen) + MovementStrength
+        var strength = (1 - changeOfPace + CalculateAreaStrength(shotDirection, batsmen) + CalculateBallMovementStregth()
             + CalculateLengthStrength(batsmen, bowler, ballDelivery)) / 4;
 
         var total = composure * ShotResultConfig.pressureImpact
@@ -65,6 +62,9 @@ public sealed class ShotResultDeterminer
         var squareness = MathF.Abs(shotDirection.X) / (MathF.Abs(shotDirection.X) + MathF.Abs(shotDirection.Z));
         return ((1 - squareness) * batsmen.straightStrength + squareness * batsmen.squareStrength) / 100;
     }
+
+    /// <summary>Every batsman copes equally with swing and spin.</summary>
+    public float CalculateBallMovementStregth() => 0.5f;
 
     public float CalculateLengthStrength(BattingAttributes batsmen, BowlingAttributes bowler, BallDeliveryProperties ballDelivery)
     {

@@ -9,6 +9,8 @@ public sealed class ScoreController : SceneSingleton<ScoreController>
     public Action<ScoreContext>? onMatchStarted;
     public Action<ScoreContext>? onMatchResume;
 
+    private bool hasWicketFallen;
+
     public void StartNewMatch(MatchDetails matchDetails, ScoreContextType scoreContextType)
     {
         scoreMutationService.scoreContext = scoreContext = new ScoreContext(matchDetails, scoreContextType);
@@ -33,12 +35,19 @@ public sealed class ScoreController : SceneSingleton<ScoreController>
 
     public void StartInnings() => scoreMutationService.StartInnings();
 
-    public void StartNewBall() => scoreMutationService.AddNewBall();
+    public void StartNewBall()
+    {
+        hasWicketFallen = false;
+        scoreMutationService.AddNewBall();
+    }
+
+    /// <summary>Keeps runs added during the rest of this ball from changing the strike.</summary>
+    public void MarkWicket() => hasWicketFallen = true;
 
     public void AddRuns(int runs, RunType type)
     {
         scoreContext.GetBattingTeam().UpdateRuns(runs, type);
-        if (runs % 2 != 0)
+        if (runs % 2 != 0 && !hasWicketFallen)
         {
             scoreMutationService.ChangeStrike();
         }

@@ -12,9 +12,11 @@ public sealed class GameAchivementsController : SceneSingleton<GameAchivementsCo
     public Action? onAchivementFlowComplete;
 
     private readonly Queue<GameAchivementsEntry> currentBallAchivements = [];
+    private bool isAborted;
 
     public void StartAchivementFlow()
     {
+        isAborted = false;
         foreach (var (index, entry) in achivementsEntries.Index())
         {
             ProcessAchivement(entry, index);
@@ -35,12 +37,20 @@ public sealed class GameAchivementsController : SceneSingleton<GameAchivementsCo
 
     public void PlayNextAchivementAnimation()
     {
-        if (!achivementAnimator.SceneObject.IsActiveSelf && currentBallAchivements.TryDequeue(out var entry))
+        if (!isAborted && !achivementAnimator.SceneObject.IsActiveSelf && currentBallAchivements.TryDequeue(out var entry))
         {
             ApplicationStateController.instance.AddCoins(entry.Coins);
             achivementAnimator.UpdateDetails(entry);
             achivementAnimator.SceneObject.SetActive(true);
         }
+    }
+
+    /// <summary>Takes the banner down. Those still waiting are shown and paid after the next ball.</summary>
+    public void AbortDisplay()
+    {
+        isAborted = true;
+        achivementAnimator.SceneObject.SetActive(false);
+        onAchivementFlowComplete?.Invoke();
     }
 
     protected override void OnCreate() => achivementAnimator.onAnimationComplete += PlayNextAchivementAnimation;

@@ -30,7 +30,9 @@ public sealed class AdsController : SceneSingleton<AdsController>
         }
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => LoadAd();
+
+    private void LoadAd()
     {
         interstitial.onClosed = interstitial.onFailedToShow = OnClosed;
         interstitial.onFailedToLoad = () => Log.Info("HandleFailedToReceiveAd event received with message: no advert is available");

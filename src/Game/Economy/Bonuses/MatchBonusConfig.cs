@@ -21,4 +21,6 @@ public static class MatchBonusConfig
         [MatchBonusType.Fours] = 2,
         [MatchBonusType.Sixes] = 5,
     };
+
+    public static int GetBonusAmount(MatchBonusType matchBonusType) => bonusValues[matchBonusType];
 }

@@ -88,9 +88,9 @@ public sealed class AccessoryPurchaseController : Widget
         State.onCoinBalanceChange += UpdateAllAccessories;
         foreach (var option in purchaseOptions)
         {
-            option.coinPurchaseGraphics.onClick += () => PurchaseAccessory(option);
-            option.pointUpgradeGraphics.onClick += () => PurchaseAccessory(option);
-            option.rewardUpgradeGraphics.onClick += () => DisplayRewardedVideos(option);
+            option.onOptionCoinPurchase += PurchaseAccessory;
+            option.onOptionPointPurchase += PurchaseAccessory;
+            option.onRewardButtonClicked += DisplayRewardedVideos;
         }
 
         UpdateAllAccessories();
@@ -133,6 +133,7 @@ public sealed class AccessoryPurchaseController : Widget
         GameAnalytics.AddEvent("AccessoryPurchased");
         buyer.accessories.UpdateAccessoryLevel(accessory, buyer.accessories.GetAccessoryLevel(accessory) + 1);
         PlayerService.UpdatePlayer(buyer, TeamPersistanceType.Career);
+        option.successAnimator.PlayAnimation();
         onUpgrade?.Invoke(option);
         UpdateAllAccessories();
     }

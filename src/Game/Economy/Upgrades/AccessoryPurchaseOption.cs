@@ -28,6 +28,11 @@ public sealed class AccessoryPurchaseOption : Widget
     public required Button rewardUpgradeGraphics;
     public required SceneObject unavailableMark;
     public required AccessoryRewardButton accessoryRewardButton;
+    public required AccessoryPurchaseSuccessAnimator successAnimator;
+
+    public Action<AccessoryPurchaseOption>? onOptionCoinPurchase;
+    public Action<AccessoryPurchaseOption>? onOptionPointPurchase;
+    public Action<AccessoryPurchaseOption>? onRewardButtonClicked;
 
     public int currentLevel;
     public int priceAmount;
@@ -44,5 +49,12 @@ public sealed class AccessoryPurchaseOption : Widget
         unavailableMark.SetActive(mode == AccessoryPurchaseMode.None);
         pointUpgradeGraphics.SceneObject.SetActive(mode == AccessoryPurchaseMode.Points);
         rewardUpgradeGraphics.SceneObject.SetActive(mode == AccessoryPurchaseMode.Rewards);
+    }
+
+    protected override void OnCreate()
+    {
+        coinPurchaseGraphics.onClick += () => onOptionCoinPurchase?.Invoke(this);
+        pointUpgradeGraphics.onClick += () => onOptionPointPurchase?.Invoke(this);
+        rewardUpgradeGraphics.onClick += () => onRewardButtonClicked?.Invoke(this);
     }
 }

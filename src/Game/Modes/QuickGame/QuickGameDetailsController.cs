@@ -18,7 +18,9 @@ public sealed class QuickGameDetailsController : Widget
     private List<Team> teams = [];
     private List<string> countries = [];
 
-    public int UserTeamId => (userTeamControl.GetUserTeamRole() == UserTeam.Home ? homeTeam : awayTeam).team.GetSelectedOption().id;
+    public int UserTeamId => (IsUserAtHome ? homeTeam : awayTeam).team.GetSelectedOption().id;
+
+    private bool IsUserAtHome => userTeamControl.GetUserTeamRole() == UserTeamRole.Home;
 
     public Fixture ChosenFixture() => new()
     {
@@ -26,7 +28,7 @@ public sealed class QuickGameDetailsController : Widget
         awayId = awayTeam.team.GetSelectedOption().id,
         matchMode = MatchMode.QuickGame,
         stadiumId = stadiumInput.GetSelectedOption().id,
-        userTeam = userTeamControl.GetUserTeamRole(),
+        userTeam = IsUserAtHome ? UserTeam.Home : UserTeam.Away,
         oversPerInning = int.Parse(oversCount.GetSelectedOption().label),
     };
 
@@ -37,17 +39,23 @@ public sealed class QuickGameDetailsController : Widget
         oversCount.SetOption(oversCount.options.Count - 2);
         teams = TeamService.GetAllTeams(TeamPersistanceType.Career);
         countries = [.. teams.Select(team => team.country).Where(country => country.Length > 0).Distinct()];
-        Fill(homeTeam, awayTeam, "india");
-        Fill(awayTeam, homeTeam, "pakistan");
+        UpdateCountryOptions(homeTeam, awayTeam, "india");
+        UpdateCountryOptions(awayTeam, homeTeam, "pakistan");
+        UpdateStadiumOptions();
+    }
 
+    private void UpdateStadiumOptions()
+    {
         var stadiums = StadiumProductConfig.allCareerStadiumsStadiums.Concat(StadiumProductConfig.allOpponentStadiums);
         stadiumInput.options = [.. stadiums.Select(stadium => new OptionInput(stadium.name.ToUpperInvariant(), stadium.stadiumId))];
         stadiumInput.onOptionChanged += option => stadiumPreview.Sprite = stadiumTextures(option.id);
         stadiumInput.SetOption(stadiumInput.options.Count - 1);
     }
 
-    // Read again on every showing, so that what was changed in the editors appears.
-    protected override void OnEnable()
+    protected override void OnEnable() => UpdatePreviews();
+
+    // The teams are read again, so that what was changed in the editors appears.
+    private void UpdatePreviews()
     {
         ShowTeam(homeTeam);
         ShowTeam(awayTeam);
@@ -68,7 +76,7 @@ public sealed class QuickGameDetailsController : Widget
         }
     }
 
-    private void Fill(TeamDetailsInput side, TeamDetailsInput other, string wantedCountry)
+    private void UpdateCountryOptions(TeamDetailsInput side, TeamDetailsInput other, string wantedCountry)
     {
         side.country.onOptionChanged += _ => OnCountryChanged(side, other);
         side.team.onOptionChanged += _ => OnTeamChanged(side, other);
@@ -79,25 +87,37 @@ public sealed class QuickGameDetailsController : Widget
 
     private void OnCountryChanged(TeamDetailsInput side, TeamDetailsInput other)
     {
-        var country = CountryOf(side);
-        if (other.team.options.Count > 0)
-        {
-            // A country without clubs has only one team, so only one side can have it.
-            var hasClubs = teams.Exists(team => team.country == country && !team.isInternational);
-            Replace(other.country, CountryOptions(without: hasClubs ? null : country));
-        }
+        EleminateCountryOption(other, CountryOf(side));
+        UpdateTeamOptions(side);
+    }
 
-        side.team.options = TeamOptions(country, withoutId: null);
+    // A country without clubs has only one team, so only one side can have it.
+    private void EleminateCountryOption(TeamDetailsInput side, string country)
+    {
+        if (side.team.options.Count > 0)
+        {
+            var hasClubs = teams.Exists(team => team.country == country && !team.isInternational);
+            Replace(side.country, CountryOptions(without: hasClubs ? null : country));
+        }
+    }
+
+    private void UpdateTeamOptions(TeamDetailsInput side)
+    {
+        side.team.options = TeamOptions(CountryOf(side), withoutId: null);
         side.team.SetOption(0);
+    }
+
+    private void EleminateTeamOption(TeamDetailsInput side, int teamId)
+    {
+        if (side.team.options.Count > 0)
+        {
+            Replace(side.team, TeamOptions(CountryOf(side), teamId));
+        }
     }
 
     private void OnTeamChanged(TeamDetailsInput side, TeamDetailsInput other)
     {
-        if (other.team.options.Count > 0)
-        {
-            Replace(other.team, TeamOptions(CountryOf(other), side.team.GetSelectedOption().id));
-        }
-
+        EleminateTeamOption(other, side.team.GetSelectedOption().id);
         if (IsLive)
         {
             ShowTeam(side);
@@ -108,7 +128,14 @@ public sealed class QuickGameDetailsController : Widget
     {
         var team = TeamService.RequireTeam(side.team.GetSelectedOption().id);
         side.teamPreview.ChangeTeam(team);
-        (side == homeTeam ? quickGamePlayerPreviewController.home : quickGamePlayerPreviewController.away).Show(team);
+        if (side == homeTeam)
+        {
+            quickGamePlayerPreviewController.UpdateHomeTeam(team);
+        }
+        else
+        {
+            quickGamePlayerPreviewController.UpdateAwayTeam(team);
+        }
     }
 
     private string CountryOf(TeamDetailsInput side) => countries[side.country.GetSelectedOption().id - 1];

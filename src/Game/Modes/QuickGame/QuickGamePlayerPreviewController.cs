@@ -34,10 +34,18 @@ public sealed class QuickGamePlayerPreviewController : Component
     public required Button awayJersetEditor;
     public Action<Team>? onJerseyEditor;
 
+    public void UpdateHomeTeam(Team team) => home.Show(team);
+
+    public void UpdateAwayTeam(Team team) => away.Show(team);
+
+    public void StartHomeJerseyEditor() => StartJerseyEditor(home);
+
+    public void StartAwayJerseyEditor() => StartJerseyEditor(away);
+
     protected override void OnCreate()
     {
-        homeJerseyEditor.onClick += () => StartJerseyEditor(home);
-        awayJersetEditor.onClick += () => StartJerseyEditor(away);
+        homeJerseyEditor.onClick += StartHomeJerseyEditor;
+        awayJersetEditor.onClick += StartAwayJerseyEditor;
     }
 
     private void StartJerseyEditor(TeamModelPreview side)

@@ -10,7 +10,7 @@ public sealed class QuickGameUIController : Component
 
     public required QuickGameDetailsController gameDetails;
     public required QuickGameResumeController quickGameResumeController;
-    public required UISquadController squadEditor;
+    public required QuickGameSquadEditor squadEditor;
     public required SinglePlayerViewController singlePlayerViewController;
     public required PlayerEditor playerEditor;
     public required ClothCustomizationController clothCustomizationController;
@@ -38,7 +38,8 @@ public sealed class QuickGameUIController : Component
         gameDetails.quickGamePlayerPreviewController.onJerseyEditor += EnableJerseyEditor;
         quickGameResumeController.onSaveMatchDelete += GoToMatchDetails;
         startPlayerEditor.onClick += EnablePlayerEditor;
-        startMatch.onClick += StartQuickMatch;
+        startMatch.onClick += squadEditor.CompleteStep;
+        squadEditor.onSquadEditingComplete = StartQuickMatch;
     }
 
     protected override void OnEnable()
@@ -53,7 +54,7 @@ public sealed class QuickGameUIController : Component
 
         if (QuickGameResumeController.HasMatchToResume())
         {
-            Show(quickGameResumeController, quickGameTitle, Leave);
+            Show(quickGameResumeController, quickGameTitle, GoToPreviousMenu);
             quickGameResumeController.UpdateMatchData();
         }
         else
@@ -71,15 +72,15 @@ public sealed class QuickGameUIController : Component
         titleBar.onBackButtonClick = null;
     }
 
-    private static void Leave() => MenuFlowController.instance.NavigateToMenu(MenuRole.Main);
+    private static void GoToPreviousMenu() => MenuFlowController.instance.NavigateToMenu(MenuRole.Main);
 
-    private void GoToMatchDetails() => Show(gameDetails, quickGameTitle, Leave);
+    private void GoToMatchDetails() => Show(gameDetails, quickGameTitle, GoToPreviousMenu);
 
     private void GoToSquadEditor() => Show(squadEditor, squadEditorTitle, GoToMatchDetails);
 
     private void OnDetailsCompelte()
     {
-        squadEditor.teamId = gameDetails.UserTeamId;
+        squadEditor.Squad.teamId = gameDetails.UserTeamId;
         GoToSquadEditor();
     }
 
@@ -92,7 +93,7 @@ public sealed class QuickGameUIController : Component
     private void EnablePlayerEditor()
     {
         playerEditor.playerId = singlePlayerViewController.player.id;
-        playerEditor.teamId = squadEditor.teamId;
+        playerEditor.teamId = squadEditor.Squad.teamId;
         Show(playerEditor, playerEditorTitle, GoToSquadEditor);
     }
 

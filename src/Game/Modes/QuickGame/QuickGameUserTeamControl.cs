@@ -1,5 +1,7 @@
 namespace Ostrevin.Game.Modes.QuickGame;
 
+public enum UserTeamRole { Home, Away }
+
 /// <summary>The marker that slides towards whichever side the user will play.</summary>
 public sealed class QuickGameUserTeamControl : Widget
 {
@@ -9,15 +11,15 @@ public sealed class QuickGameUserTeamControl : Widget
     public required Button rightButton;
     public required Button toggleButton;
 
-    private UserTeam side = UserTeam.Home;
+    private UserTeamRole side = UserTeamRole.Home;
 
-    public UserTeam GetUserTeamRole() => side;
+    public UserTeamRole GetUserTeamRole() => side;
 
-    public void HandleLeftClick() => Choose(UserTeam.Home);
+    public void HandleLeftClick() => Choose(UserTeamRole.Home);
 
-    public void HandleRightClick() => Choose(UserTeam.Away);
+    public void HandleRightClick() => Choose(UserTeamRole.Away);
 
-    public void ToggleSides() => Choose(side == UserTeam.Home ? UserTeam.Away : UserTeam.Home);
+    public void ToggleSides() => Choose(side == UserTeamRole.Home ? UserTeamRole.Away : UserTeamRole.Home);
 
     protected override void OnCreate()
     {
@@ -27,11 +29,11 @@ public sealed class QuickGameUserTeamControl : Widget
         Choose(side);
     }
 
-    private void Choose(UserTeam chosen)
+    private void Choose(UserTeamRole chosen)
     {
         side = chosen;
-        Box.Position = Box.Position with { X = side == UserTeam.Home ? -horizontalOffset : horizontalOffset };
-        leftButton.SceneObject.SetActive(side == UserTeam.Away);
-        rightButton.SceneObject.SetActive(side == UserTeam.Home);
+        Box.Position = Box.Position with { X = side == UserTeamRole.Home ? -horizontalOffset : horizontalOffset };
+        leftButton.SceneObject.SetActive(side == UserTeamRole.Away);
+        rightButton.SceneObject.SetActive(side == UserTeamRole.Home);
     }
 }

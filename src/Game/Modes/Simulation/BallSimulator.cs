@@ -8,6 +8,7 @@ public static class BallSimulator
     private const float BowlerShare = 0.3f;
     private const float BatsmanShare = 0.5f;
     private const float LuckShare = 0.2f;
+    private const float WellTimedWeight = 0.4f;
 
     /// <summary>The last man is never given a catch.</summary>
     private const int CatchingPositions = 10;
@@ -31,9 +32,11 @@ public static class BallSimulator
         var shotType = new ShotSelectionDeterminer(score).DecideShotType(looseness);
         var direction = DecideShotDirection(batsman, bowler, delivery);
         var shot = new ShotInput { effectiveTiming = GenerateRandomTiming(batsman, bowler) };
-        var result = shotResultDeterminer.Determine(direction, delivery, shot, score).result;
+        var contact = shotResultDeterminer.Determine(direction, delivery, shot, score);
+        var result = contact.result;
 
-        var (runs, wicket) = DecideOutcome(result, shotType, Rng.Value);
+        var isMistimed = result == ShotResult.Hit && contact.resultWeight < WellTimedWeight;
+        var (runs, wicket) = isMistimed ? DecideMistimedOutcome(shotType, Rng.Value) : DecideOutcome(result, shotType, Rng.Value);
         if (wicket is { } how)
         {
             var fielder = how == DismissalType.Caught ? PickRandomFielder(score.GetBowlingTeam(), bowler.id) : Dismissal.NoFielder;
@@ -47,7 +50,7 @@ public static class BallSimulator
         scorer.ProcessCurrentBall();
     }
 
-    /// <summary>What a shot brings for a draw from 0 to 1. Whatever counts as a hit was timed well.</summary>
+    /// <summary>What a shot brings for a draw from 0 to 1.</summary>
     public static (int Runs, DismissalType? Wicket) DecideOutcome(ShotResult result, ShotType shotType, float draw) =>
         (result, shotType, draw) switch
         {
@@ -62,6 +65,17 @@ public static class BallSimulator
             (ShotResult.Hit, ShotType.Drive, _) => (1, null),
             _ => (0, null),
         };
+
+    /// <summary>The same for a weak hit, which only arises if <see cref="ShotResultConfig.hitCutoff"/> is tuned down.</summary>
+    public static (int Runs, DismissalType? Wicket) DecideMistimedOutcome(ShotType shotType, float draw) => shotType switch
+    {
+        ShotType.Loft => draw < highCatchChances ? (0, DismissalType.Caught) : (2, null),
+        ShotType.Drive when draw < badTimingCaughtOutChances => (0, DismissalType.Caught),
+        ShotType.Drive when draw < badTimingFourRunsChances => (4, null),
+        ShotType.Drive when draw < badTimingTwoRunsChances => (2, null),
+        ShotType.Drive when draw < badTimingOneRunsChances => (1, null),
+        _ => (0, null),
+    };
 
     /// <summary>He plays to his stronger side, square or straight, unless the bowler is helpless at this length.</summary>
     public static Vector3 DecideShotDirection(Player batsman, Player bowler, BallDeliveryProperties delivery)

@@ -8,8 +8,13 @@ public static class MatchSimulatorConfig
 
     /// <summary>Taken from the top of the draw.</summary>
     public const float ballMissBowledChance = 0.15f;
+    public const float highCatchChances = 0.5f;
     public const float goodTimingToFourChances = 0.25f;
     public const float goodTimingToSixChances = 0.55f;
     public const float goodLoftedTimingToCaughtChances = 0.3f;
     public const float goodGroundedTimingToCaughtChances = 0.05f;
+    public const float badTimingOneRunsChances = 0.4f;
+    public const float badTimingTwoRunsChances = 0.3f;
+    public const float badTimingFourRunsChances = 0.05f;
+    public const float badTimingCaughtOutChances = 0.05f;
 }

@@ -32,6 +32,8 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
         onMenuNavigated?.Invoke(role);
     }
 
+    public void NavigateToMenu(string role) => NavigateToMenu(Enum.Parse<MenuRole>(role));
+
     public void CloseDisclaimer()
     {
         GameAnalytics.AddEvent("GameStarted");

@@ -19,6 +19,14 @@ public sealed class GameplaySettingsController : Widget
 
     public static int GetGameDifficultyIndex() => Enum.IsDefined(Settings.gameDifficultyType) ? (int)Settings.gameDifficultyType : 0;
 
+    public static void UpdateGameDifficulty(int index)
+    {
+        if (Enum.IsDefined((GameDifficultyType)index))
+        {
+            Settings.gameDifficultyType = (GameDifficultyType)index;
+        }
+    }
+
     public void EnterPauseSettingsMenu() => SceneObject.SetActive(true);
 
     protected override void OnCreate()
@@ -37,7 +45,7 @@ public sealed class GameplaySettingsController : Widget
         cameraModeSelector.MarkActiveCameraMode(Settings.gameCameraMode);
         cameraModeSelector.onGameModeSelected = Saving<GameCameraMode>(mode => Settings.gameCameraMode = mode);
         gameDifficulty.SelectByIndex(GetGameDifficultyIndex());
-        gameDifficulty.onValueChange += Saving<RadioInputOption>(option => Settings.gameDifficultyType = (GameDifficultyType)option.value);
+        gameDifficulty.onValueChange += Saving<RadioInputOption>(option => UpdateGameDifficulty(option.value));
     }
 
     private static void Bind(UiGraphicsOptions row, IEnumerable<string> labels, int chosen, Action<int> store)

@@ -14,8 +14,10 @@ public sealed class UiAudioSlider : Widget
     public void SetValue(float value)
     {
         handle.SetValue(value);
-        muteIconImage.Color = handle.normalizedValue == 0 ? activeMuteIconColor : inactiveMuteIconColor;
+        UpdateMuteIcon();
     }
+
+    public void UpdateMuteIcon() => muteIconImage.Color = handle.normalizedValue == 0 ? activeMuteIconColor : inactiveMuteIconColor;
 
     public void MuteAudio() => OnSliderReleased(0);
 

@@ -26,10 +26,15 @@ public sealed class UiGraphicsOptions : Widget
     public void SetOption(int index)
     {
         currentIndex = index;
+        UpdateGraphicsButtons();
+    }
+
+    public void UpdateGraphicsButtons()
+    {
         foreach (var (position, option) in optionButtons.Index())
         {
-            option.rawImage.Color = position == index ? activeButtonColor : inactiveButtonColor;
-            option.text.Color = position == index ? activeTextColor : inactiveTextColor;
+            option.rawImage.Color = position == currentIndex ? activeButtonColor : inactiveButtonColor;
+            option.text.Color = position == currentIndex ? activeTextColor : inactiveTextColor;
         }
     }
 

@@ -1,0 +1,11 @@
+namespace Ostrevin.Game.Modes.QuickGame;
+
+/// <summary>The squad editor as the last step of setting up a quick game. It shares the editor's object.</summary>
+public sealed class QuickGameSquadEditor : Component
+{
+    public Action? onSquadEditingComplete;
+
+    public UISquadController Squad => SceneObject.Get<UISquadController>();
+
+    public void CompleteStep() => onSquadEditingComplete?.Invoke();
+}
