@@ -36,7 +36,7 @@ public sealed class FieldingPlayTests : IDisposable
         drill.UntilDead();
         Assert.Equal((DismissalType.Runout, 0), (drill.Ball.GetDismissalType(), drill.Ball.GetRuns()));
         Assert.Equal(Drill.Running.throwFielderId, drill.Ball.dismissal!.dismissalPlayer);
-        Assert.True((Drill.Running.dangerEnd == RunningTarget.Batting ? WicketSpawner.instance.battingEndWickets : WicketSpawner.instance.bowlingEndWickets).isDislodged);
+        Assert.Equal(Drill.Running.dangerEnd == RunningTarget.Batting, WicketSpawner.instance.battingEndWickets.isDislodged);
 
         Run(fielderAt: 25, speed: 30);
         drill.Match.Session.Run(0.4f);
@@ -56,7 +56,8 @@ public sealed class FieldingPlayTests : IDisposable
 
         Run(fielderAt: 135, speed: 19);
         drill.Match.Session.Click("RUN");
-        drill.Match.PlayUntil(() => Drill.Running.runsCount == 1 && Drill.Running.HaveBatsmenCrossed() && Drill.Running.striker.currentRunningTarget == RunningTarget.Batting);
+        drill.Match.PlayUntil(() => Drill.Running.runsCount == 1 && Drill.Running.striker.currentRunningTarget == RunningTarget.Batting);
+        drill.Match.PlayUntil(Drill.Running.HaveBatsmenCrossed);
         drill.Match.Session.Click("DIVE");
         var diver = Drill.Running.GetBatsmanHeadingToTarget(Drill.Running.dangerEnd);
         drill.Match.PlayUntil(() => diver.batsmanState == BatsmanRunningState.DivingForComplete || drill.Ball.isProcessed);

@@ -9,6 +9,10 @@ static class CatchClips
 
     const float CatchTime = 1;
 
+    // The speed of the run into a dive, and the phase of the stride from which he gathers to launch.
+    const float RunIn = 8;
+    const float LaunchPhase = 0.85f;
+
     static readonly float[] AnyHeight = [0.1f, 1.2f, 2.4f, 3.4f, 4.4f, 5.6f];
 
     public static Blend2D Catch(CatchBox box) => new("x", [-0.5f, 0.5f], "y", AnyHeight, (x, y) =>
@@ -40,10 +44,11 @@ static class CatchClips
     static Clip Dive(Vector3 ball, float take)
     {
         const float landing = 1.7f;
+        var runUp = take - 0.42f;
         var crouch = Takes.Expecting.Hips(0, 1.7f, 0.1f, lean: 50).LeftFoot(-0.25f, -0.4f, heel: 15).RightFoot(0.25f, -1.1f, heel: 50)
             .BothArms(swing: 70, spread: 14, elbow: 50);
         return Clip.Lasting(take + DiveRecovery)
-            .Key(0, Stride.At(7, 0.6f))
+            .Trace(0, runUp, seconds => Stride.At(RunIn, LaunchPhase + (seconds - runUp) / Stride.Seconds(RunIn)))
             .Key(take - 0.28f, crouch)
             .Key(take - 0.03f, Takes.Flying(ball))
             .Hold(until: take + 0.03f)

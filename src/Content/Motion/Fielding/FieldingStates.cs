@@ -38,7 +38,8 @@ public static class FieldingStates
         controller.State("Keeping.StepRight", KeeperClips.SideStep).To(Crouch).Unless("move-right").Fade(Quick);
         foreach (var zone in KeeperZone.All)
         {
-            controller.State($"Catch Animations.{zone.Name}", KeeperClips.Catch(zone)).SpeedFrom("CatchSpeed").ThenTo(Idle, fade: 0.4f);
+            controller.State($"Catch Animations.{zone.Name}", KeeperClips.Catch(zone))
+                .SpeedFrom("CatchSpeed").With<WicketkeeperCatchStateBehavior>().ThenTo(Idle, fade: 0.4f);
         }
 
         controller.Group("Keeping").To(Idle).When("GoToFielding").Fade(0.3f).Interrupting();
@@ -64,13 +65,17 @@ public static class FieldingStates
             controller.Find($"Locomotion.{moving}").To(Idle).Unless("Locomotion").Fade(0.25f);
         }
 
-        controller.State("Fielding.ThrowReceive.ThrowReceiveStartLeft", ThrowClips.Receive).SpeedFrom("ThrowReceiveSpeed").ThenTo(Idle, fade: 0.5f);
-        controller.State("Fielding.ThrowReceive.ThrowReceiveStartRight", ThrowClips.Receive).SpeedFrom("ThrowReceiveSpeed").Mirrored().ThenTo(Idle, fade: 0.5f);
+        Receiving("Left");
+        Receiving("Right").Mirrored();
         controller.Group("Fielding.ThrowReceive").With<ThrowStateMachine>().To(BreakStump).When("BreakStump").Fade(0.06f).Interrupting();
         controller.State(BreakStump, ThrowClips.BreakStump).With<BreakStumpBehaviour>().To(appeal).When("Appeal");
-        controller.Float("AppealAngle");
+        controller.Float("AppealAngle").Float("Speed").Float("AngularSpeed").Int("CelebrationAnim");
+        controller.Group("Celebrations").With<FielderStateMachine>();
         controller.State(appeal, ThrowClips.Appeal).With<AppealBehaviour>().ThenTo(Idle);
         BroadcastStates.AddFieldingSide(controller, Idle);
+
+        AnimatorState Receiving(string side) => controller.State($"Fielding.ThrowReceive.ThrowReceiveStart{side}", ThrowClips.Receive)
+            .SpeedFrom("ThrowReceiveSpeed").ThenTo(Idle, fade: 0.5f);
     }
 
     static void AddTakes(AnimatorController controller)
@@ -104,9 +109,9 @@ public static class FieldingStates
 
     static void AddStumping(AnimatorController controller)
     {
-        controller.State("Stumping.Idle", KeeperClips.Poised);
-        controller.Find("Stumping.Idle").To("Stumping.StepLeft").When("PerformSidestep").WhenEqual("SidestepDirection", 1).Fade(Quick).Interrupting();
-        controller.Find("Stumping.Idle").To("Stumping.StepRight").When("PerformSidestep").WhenEqual("SidestepDirection", -1).Fade(Quick).Interrupting();
+        var poised = controller.State("Stumping.Idle", KeeperClips.Poised);
+        poised.To("Stumping.StepLeft").When("PerformSidestep").WhenEqual("SidestepDirection", 1).Fade(Quick).Interrupting();
+        poised.To("Stumping.StepRight").When("PerformSidestep").WhenEqual("SidestepDirection", -1).Fade(Quick).Interrupting();
         controller.State("Stumping.StepLeft", KeeperClips.SideStep).Mirrored().InPlace();
         controller.State("Stumping.StepRight", KeeperClips.SideStep).InPlace();
         controller.State("Stumping.Break", KeeperClips.Stumping).With<WicketkeeperStumpingBehaviour>().ThenTo(Idle);

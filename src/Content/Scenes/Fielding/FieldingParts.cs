@@ -60,6 +60,7 @@ public static class FieldingParts
         AddAgent(player, StoppingDistance);
         Ensure<PlayerAttributes>(player);
         player.Add(new LocomotionPOC());
+        player.Add(new FielderLocomotion());
         player.Add(new ThrowReceiver());
     }
 

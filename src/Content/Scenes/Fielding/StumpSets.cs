@@ -57,20 +57,22 @@ public static class StumpSets
 
     static WicketBehavior Stump(SceneObject stump)
     {
-        AddPiece(stump, Vectors.Up * World.StumpHeight, World.StumpRadius);
+        var (halo, material) = AddPiece(stump, Vectors.Up * World.StumpHeight, World.StumpRadius);
+        stump.Add(new WicketHaloAnimationAttribute { haloObject = halo, material = material });
         return stump.Add(new WicketBehavior { breakForce = UprootingForce });
     }
 
     static BailsBehavior Bail(SceneObject bail)
     {
-        AddPiece(bail, Vectors.Right * BailLength, BailRadius);
+        bail.Add(new BailsHaloAnimationAttribute { haloObject = AddPiece(bail, Vectors.Right * BailLength, BailRadius).Halo });
         return bail.Add(new BailsBehavior());
     }
 
-    static void AddPiece(SceneObject piece, Vector3 span, float radius)
+    static (SceneObject Halo, Material Material) AddPiece(SceneObject piece, Vector3 span, float radius)
     {
         var material = Material.Lit(Paint, gloss: 0.4f);
         material.SetColor("_Emission", Glow);
+        material.SetFloat("_LightAmount", 0);
         piece.Show(new MeshBuilder().Cylinder(-span / 2, span / 2, radius).Build(), material);
 
         var size = Vector3.Max(span, new Vector3(2 * radius));
@@ -81,6 +83,6 @@ public static class StumpSets
         piece.Add(new BoxCollider { Size = size });
         piece.Add(new RigidBody { IsHeld = true });
         piece.Add(new ReplayAttribute());
-        piece.Add(new HaloAnimationAttribute { haloObject = halo, material = material });
+        return (halo, material);
     }
 }

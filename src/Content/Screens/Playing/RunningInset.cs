@@ -10,7 +10,7 @@ public static class RunningInset
         var picture = new RenderTexture((int)Width, (int)Height);
         var mount = new SceneObject("Running camera") { Transform = { Position = World.GroundCentre + new Vector3(-60f, 16f, 0f) } };
         mount.Transform.LookAt(World.GroundCentre + Vectors.Up * 1.8f);
-        var camera = mount.Add(new Camera
+        mount.Add(new Camera
         {
             FieldOfView = 12.5f,
             Far = 130f,
@@ -19,6 +19,7 @@ public static class RunningInset
             Enabled = false,
         });
 
+        var camera = mount.Add(new BatsmenRunningCameraController()).runningCamera;
         var screen = Ui.Screen("Running inset", SortOrders.Controls).Hidden();
         screen.Panel(Palette.Glass).At(Anchor.BottomLeft, Spacing.Margin, BattingScreen.Floor, Width + 12, Height + 12).Image(picture).Inset(6);
         return screen.With(new RunningPreviewBehaviour { runningCamera = camera }).SceneObject;

@@ -8,12 +8,12 @@ public sealed class AppealBehaviour : StateCallback
     public override void OnStateEnter(Animator animator, StateInfo state)
     {
         animator.SetBool("Appeal", false);
-        FieldingSounds.Play(GameAudioType.Appeal);
+        animator.SceneObject.Find<ThrowReceiver>()?.OnAppealStart();
     }
 
     public override void OnStateUpdate(Animator animator, StateInfo state)
     {
-        if (AppealController.instance.currentUmpire is { } umpire)
+        if (AppealController.instance.GetCurrentUmpire() is { } umpire)
         {
             animator.Transform.Face(umpire.gameObject.Transform.Position, DegreesPerSecond * Time.Delta);
         }

@@ -25,6 +25,8 @@ public sealed class AppealController : SceneSingleton<AppealController>
     public TargetUmpire GetUmpire(UmpireType type) =>
         new(type, type == UmpireType.Main ? GameSpawner.instance.mainUmpire : GameSpawner.instance.sideUmpire);
 
+    public TargetUmpire? GetCurrentUmpire() => currentUmpire;
+
     public void SetActiveUmpire(UmpireType type) => currentUmpire = GetUmpire(type);
 
     void OnResetScene()

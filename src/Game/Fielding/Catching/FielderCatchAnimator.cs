@@ -51,7 +51,9 @@ public sealed class FielderCatchAnimator : Component
     }
 
     public static bool IsBallCatchable(FieldColliderProperties box, float timeLeft) =>
-        timeLeft >= 0 && DecideCatchTime(box) >= timeLeft * SlowestCatch;
+        timeLeft >= 0 && GetAnimationSpeed(box, timeLeft) >= SlowestCatch;
+
+    public static float GetAnimationSpeed(FieldColliderProperties box, float timeLeft) => DecideCatchTime(box) / timeLeft;
 
     /// <summary>He runs through a ball that is coming to him, gathering it in his stride.</summary>
     public void StartRunningGrab(float dueTime)

@@ -10,6 +10,7 @@ public class FielderComponentBehaviour : Component
         SceneObject.Find<FieldAttrs>()?.ResetState();
         SceneObject.Get<ThrowReceiver>().ResetState();
         SceneObject.Get<LocomotionPOC>().ResetState();
+        SceneObject.Get<FielderLocomotion>().ResetState();
         SceneObject.Find<FieldingAIClient>()?.ResetState(isBowler: false);
     }
 }

@@ -17,10 +17,9 @@ public sealed class StumpGuards
     {
         Dismiss();
         var stumps = WicketSpawner.instance;
-        var keeper = WicketKeeperBehavior.instance;
         var chaser = chase.fielder.SceneObject;
         var atBowlingEnd = Nearest(fielders, stumps.bowlingEnd, chaser, busy: null);
-        var atBattingEnd = keeper.IsKeeping() ? Nearest(fielders, stumps.battingEnd, chaser, atBowlingEnd) : keeper.SceneObject;
+        var atBattingEnd = GetClosestToBattingEnd(fielders, chaser, atBowlingEnd);
         closestToBattingEnd = Send(atBattingEnd, stumps.battingEndWickets, chase);
         closestToBowlingEnd = Send(atBowlingEnd, stumps.bowlingEndWickets, chase);
     }
@@ -31,6 +30,12 @@ public sealed class StumpGuards
         closestToBowlingEnd?.CancelThrow();
         closestToBattingEnd = closestToBowlingEnd = null;
     }
+
+    /// <summary>The keeper, unless he is still taken up with the delivery.</summary>
+    static SceneObject? GetClosestToBattingEnd(IReadOnlyList<SceneObject> fielders, SceneObject chaser, SceneObject? busy) =>
+        WicketKeeperBehavior.instance.IsKeeping()
+            ? Nearest(fielders, WicketSpawner.instance.battingEnd, chaser, busy)
+            : WicketKeeperBehavior.instance.SceneObject;
 
     static SceneObject? Nearest(IReadOnlyList<SceneObject> fielders, Transform end, SceneObject chaser, SceneObject? busy) =>
         fielders.Where(fielder => fielder != chaser && fielder != busy)

@@ -15,6 +15,8 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
 
     public bool canStump;
     public bool hasBall;
+    public bool isReadyToCatch;
+    public int catchAnimationHash;
     public WicketKeeperState currentState;
     public WicketKeeperCollider? activeCollider;
 
@@ -26,6 +28,7 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
     readonly Approach approach = new();
     Vector3 movementTarget;
     bool isWatchingEdge;
+    bool isCatchingBall;
 
     Animator animator => field ??= SceneObject.Get<Animator>();
 
@@ -39,7 +42,7 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
 
     public void ResetState()
     {
-        canStump = hasBall = isWatchingEdge = false;
+        canStump = hasBall = isReadyToCatch = isCatchingBall = isWatchingEdge = false;
         currentState = WicketKeeperState.Ready;
         activeCollider = null;
         catchableBallAnimationType = BallAnimationType.Bowling;
@@ -50,21 +53,46 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
 
     public bool IsKeeping() => currentState != WicketKeeperState.Done;
 
+    public bool IsAvailableForCatching() => currentState is WicketKeeperState.Waiting or WicketKeeperState.Moving;
+
+    public Transform GetCatchingHand() => animator.Bone(activeCollider!.catchHand ? HumanBone.RightHand : HumanBone.LeftHand);
+
+    /// <summary>For a clip that times the take by an event of its own.</summary>
+    public void CatchBall()
+    {
+        if (isCatchingBall && isReadyToCatch && !hasBall && Ball.isCatchableByKeeper && Ball.ballAnimationType == catchableBallAnimationType)
+        {
+            StopAndAttachBall();
+        }
+    }
+
+    public void CancelCatchAnimation() => isCatchingBall = false;
+
     /// <summary>The ball has left the bat in his direction. If it is within his reach it is his, and nobody else goes for it.</summary>
     public void CheckIfEdgeIsCatchable()
     {
-        var zone = raycaster.Raycast(BallAnimationType.Shot);
+        var zone = raycaster.RaycastEdge();
         isWatchingEdge = raycaster.isPathTooShort;
-        if (zone == null)
+        if (zone != null)
         {
-            return;
+            ChangeCatchAnimation(BallAnimationType.Shot);
+            CatchEdge(zone);
         }
+    }
 
+    /// <summary>He is set for another path now, and the field leaves it to him.</summary>
+    public void ChangeCatchAnimation(BallAnimationType ballAnimationType)
+    {
         FieldVisualizer.instance.AbortFielding();
-        activeCollider = zone;
-        catchableBallAnimationType = BallAnimationType.Shot;
-        currentState = WicketKeeperState.Moving;
+        catchableBallAnimationType = ballAnimationType;
         Ball.isCatchableByKeeper = Running.isKeeperCatching = true;
+    }
+
+    /// <summary>He gives up whatever take he had begun for one in this zone.</summary>
+    public void CatchEdge(WicketKeeperCollider zone)
+    {
+        activeCollider = zone;
+        currentState = WicketKeeperState.Moving;
         approach.Cancel();
         SideStep(0);
         animator.SetBool("GoToFielding", false);
@@ -95,10 +123,11 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
         switch (currentState)
         {
             case WicketKeeperState.Catching when Ball.isCatchableByKeeper && Ball.currentTravelTime > activeCollider!.collisionTime:
-                StopAndAttachBall(activeCollider);
+                StopAndAttachBall();
                 break;
             case WicketKeeperState.Waiting or WicketKeeperState.Moving when Ball.Transform.Position.Z > Transform.Position.Z:
-                LetBallPast();
+                TurnFielder();
+                StartFieldingIfNeeded();
                 break;
             case WicketKeeperState.Waiting:
                 StartMovementState();
@@ -123,7 +152,12 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
             index--;
         }
 
-        movementTarget = path[index].positionOnGround;
+        SetPosition(path[index].positionOnGround);
+    }
+
+    void SetPosition(Vector3 target)
+    {
+        movementTarget = target;
         currentState = WicketKeeperState.Moving;
         GetInLine();
     }
@@ -133,7 +167,7 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
         var across = Transform.ToLocalDirection(movementTarget - Transform.Position).X;
         if (activeCollider == null && MathF.Abs(across) < ZoneSearchDistance)
         {
-            activeCollider = raycaster.Raycast(BallAnimationType.Bowling);
+            LookForCollider();
         }
 
         SideStep(activeCollider != null || MathF.Abs(across) < InLineDistance ? 0 : across);
@@ -142,6 +176,8 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
             StartCatchingAnimations(activeCollider);
         }
     }
+
+    void LookForCollider() => activeCollider = raycaster.Raycast(BallAnimationType.Bowling);
 
     /// <param name="direction">Positive to his right.</param>
     void SideStep(float direction)
@@ -161,16 +197,18 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
         }
 
         currentState = WicketKeeperState.Catching;
+        (isCatchingBall, isReadyToCatch) = (true, false);
+        catchAnimationHash = Animator.Hash($"Base Layer.Catch Animations.{zone.catchAnimationName}");
         animator.SetFloat("CatchSpeed", catchSpeed);
-        animator.SetFloat("PosX", zone.catchRatio.X);
-        animator.SetFloat("PosY", zone.catchRatio.Y);
-        animator.CrossFadeSeconds($"Base Layer.Catch Animations.{zone.catchAnimationName}", MathF.Min(TakeTime, timeLeft) / 2);
+        animator.SetFloat("PosX", zone.catchRatio.x);
+        animator.SetFloat("PosY", zone.catchRatio.y);
+        animator.CrossFadeSeconds(catchAnimationHash, MathF.Min(TakeTime, timeLeft) / 2);
         approach.Begin(Transform, zone.collisionPoint, zone.HandOffset, Transform.Forward, timeLeft - Time.Delta);
     }
 
-    void StopAndAttachBall(WicketKeeperCollider zone)
+    void StopAndAttachBall()
     {
-        Ball.TakeInto(animator.Bone(zone.catchHand ? HumanBone.RightHand : HumanBone.LeftHand));
+        Ball.TakeInto(GetCatchingHand());
         animator.SetFloat("CatchSpeed", 1);
         currentState = WicketKeeperState.Done;
         hasBall = true;
@@ -187,9 +225,8 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
         animator.SetBool("GoToFielding", true);
     }
 
-    void LetBallPast()
+    void StartFieldingIfNeeded()
     {
-        TurnFielder();
         if (Ball.ballAnimationType == BallAnimationType.Bowling)
         {
             Ball.ballTrajectoryController.isGeneratingBowlingTrajectory = true;

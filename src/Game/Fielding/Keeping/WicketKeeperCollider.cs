@@ -20,14 +20,13 @@ public sealed class WicketKeeperCollider : Component
 
     public Vector3 collisionPoint;
 
-    /// <summary>How far the ball is to the left of the zone's middle, and above it.</summary>
-    public Vector2 catchRatio;
+    public KeeperCatchRatio catchRatio;
 
-    public Vector3 HandOffset => gloves + Vectors.Left * (catchRatio.X * GloveShare);
+    public Vector3 HandOffset => gloves + Vectors.Left * (catchRatio.x * GloveShare);
 
     public void Record(Vector3 point, float time)
     {
         var offset = Transform.ToLocalDirection(point - Transform.Position);
-        (collisionPoint, collisionTime, catchRatio) = (point, time, new Vector2(-offset.X, offset.Y));
+        (collisionPoint, collisionTime, catchRatio) = (point, time, new KeeperCatchRatio(-offset.X, offset.Y));
     }
 }

@@ -14,6 +14,8 @@ public sealed class WicketKeeperRaycaster : Component
 
     readonly RayHit[] raycastHits = new RayHit[5];
 
+    public WicketKeeperCollider? RaycastEdge() => Raycast(BallAnimationType.Shot);
+
     /// <summary>The last zone that the path crosses, with the time and place recorded in it.</summary>
     public WicketKeeperCollider? Raycast(BallAnimationType pathType)
     {

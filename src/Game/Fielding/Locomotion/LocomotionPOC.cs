@@ -28,7 +28,7 @@ public sealed class LocomotionPOC : Component
     bool isAdjustmentRequired;
     float currentRunTimeAvailable;
 
-    public NavAgent agent => field ??= SceneObject.Get<NavAgent>();
+    NavAgent agent => field ??= SceneObject.Get<NavAgent>();
 
     Animator animator => field ??= SceneObject.Get<Animator>();
 
@@ -71,6 +71,8 @@ public sealed class LocomotionPOC : Component
         isTurning = false;
         ShowMovement();
     }
+
+    public NavAgent GetAgent() => agent;
 
     public float GetRunningSpeed() => isRunnning ? agent.Speed : 0;
 
@@ -117,7 +119,7 @@ public sealed class LocomotionPOC : Component
         var pace = animator.GetFloat("RunSpeed") * speed;
         if (IsOnHisFeet)
         {
-            animator.SetFloat("Direction", Transform.BearingTo(target));
+            ProcessDirection();
             if (isAdjustmentRequired && agent.Velocity.Length() > UnderWay && currentRunTimeAvailable > 0)
             {
                 pace = MathF.Min(agent.RemainingDistance / currentRunTimeAvailable, speed * FlatOut);
@@ -127,6 +129,9 @@ public sealed class LocomotionPOC : Component
         agent.Speed = IsOnHisFeet ? pace * locomotionSpeedMultiplier : 0;
         currentRunTimeAvailable -= Time.Delta;
     }
+
+    /// <summary>The run's root motion steers him by this.</summary>
+    void ProcessDirection() => animator.SetFloat("Direction", Transform.BearingTo(target));
 
     void Turn()
     {

@@ -20,6 +20,7 @@ public sealed class ThrowReceiver : Component
     public bool isBallAttachmentPending;
     public bool hasBrokenStumps;
     public WicketController? wicketController;
+    public Action? onThrowComplete;
 
     Vector3 expectedInterception;
 
@@ -77,6 +78,7 @@ public sealed class ThrowReceiver : Component
         else
         {
             BatsmenRunningControl.instance.OnThrowComplete();
+            OnThrowDone();
         }
     }
 
@@ -98,6 +100,10 @@ public sealed class ThrowReceiver : Component
         animator.SetBool("BreakStump", false);
         animator.SetBool("Appeal", true);
     }
+
+    public void OnAppealStart() => FieldingSounds.Play(GameAudioType.Appeal);
+
+    public void OnThrowDone() => onThrowComplete?.Invoke();
 
     protected override void OnFrame()
     {

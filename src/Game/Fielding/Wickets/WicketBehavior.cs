@@ -26,7 +26,7 @@ public sealed class WicketBehavior : WicketPiece
         var force = GetResultantForce(impactPoint, impactDistance, impactMaxForce);
         if (force > breakForce)
         {
-            KnockLoose(AwayFrom(impactPoint) * (force * ImpulsePerForce), impactPoint);
+            AnimateRigidbody(force, impactPoint);
         }
         else
         {
@@ -51,11 +51,13 @@ public sealed class WicketBehavior : WicketPiece
 
         rotationAnimationTime += Time.Delta;
         isAnimatingRotation = rotationAnimationTime <= rotationAnimationDuration;
-        var swing = 1 - MathF.Abs(Maths.Repeat(rotationAnimationTime * rotationSpeed, 2) - 1);
+        var swing = WicketFlashBehavior.Pulse(rotationAnimationTime * rotationSpeed);
         var springBack = swing * Maths.Clamp01(1 - rotationAnimationTime / rotationAnimationDuration);
         var rotation = Rotations.Slerp(startRotation, targetRotation, 1 - springBack);
         Transform.SetPose(foot + rotation.Rotate(Vectors.Up) * (World.StumpHeight / 2), rotation);
     }
+
+    void AnimateRigidbody(float force, Vector3 impactPoint) => KnockLoose(AwayFrom(impactPoint) * (force * ImpulsePerForce), impactPoint);
 
     void AnimateWicketRotation(float force, Vector3 impactPoint)
     {

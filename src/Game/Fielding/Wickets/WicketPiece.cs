@@ -9,7 +9,7 @@ public abstract class WicketPiece : Component
     Vector3 defaultPosition;
     Quaternion defaultRotation;
 
-    public HaloAnimationAttribute haloAnimationAttribute => field ??= SceneObject.Get<HaloAnimationAttribute>();
+    public BailsHaloAnimationAttribute haloAnimationAttribute => field ??= SceneObject.Get<BailsHaloAnimationAttribute>();
 
     public ReplayAttribute replayAttribute => field ??= SceneObject.Get<ReplayAttribute>();
 

@@ -7,6 +7,7 @@ public sealed class BowlerComponentBehaviour : Component
     {
         SceneObject.Get<BowlerBehavior>().ResetState();
         SceneObject.Get<BowlingControl>().ResetState();
+        SceneObject.Find<FielderLocomotion>()?.ResetState();
         SceneObject.Find<LocomotionPOC>()?.ResetState();
         SceneObject.Find<CutsceneLocomotionController>()?.ResetState();
         SceneObject.Find<FieldAttrs>()?.ResetState();

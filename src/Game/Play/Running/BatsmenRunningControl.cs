@@ -177,6 +177,11 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
         }
 
         SetNextRun(availableTime > minimumRuntime);
+        CheckIfDiveIsNeeded();
+    }
+
+    void CheckIfDiveIsNeeded()
+    {
         if (hasUpdatedDangerEnd && availableTime < minimumRuntime / 2)
         {
             GetBatsmanHeadingToTarget(dangerEnd).isDiveNeeded = true;

@@ -46,7 +46,8 @@ public sealed class BatsmenUIRunningControl : Component
         }
 
         hasCancelEnqued &= running.hasRunningStarted;
-        startRun.Interactable = !running.hasRunningStarted || (running.areBatsmenRunning && running.isRunEnqueAllowed && !running.isRunningEnqued);
+        var mayRunAnother = running is { areBatsmenRunning: true, isRunEnqueAllowed: true, isRunningEnqued: false };
+        startRun.Interactable = !running.hasRunningStarted || mayRunAnother;
         cancelRun.Interactable = !hasCancelEnqued && running.CanCancel;
         diveFoRun.Interactable = !hasCancelEnqued && running.areBatsmenRunning && running.HaveBatsmenCrossed();
     }

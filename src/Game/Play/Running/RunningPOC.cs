@@ -83,6 +83,16 @@ public sealed class RunningPOC : Component
     /// <summary>The middle of the crease at his current end.</summary>
     public Vector3 GetCurrentRunningTarget() => currentRunningTarget == RunningTarget.Batting ? World.BattingCrease : World.BowlingCrease;
 
+    public Vector3 GetNextRunningTarget() => currentRunningTarget == RunningTarget.Batting ? World.BowlingCrease : World.BattingCrease;
+
+    public Vector3 MoveRunningTargetForward(Vector3 point, float distance) => point + (point - Transform.Position).Flat().Normalized() * distance;
+
+    public bool IsCloseEnoughForDive() => remainingDistance < DiveDistance;
+
+    public bool IsCloseEnoughForCompleting() => remainingDistance < CompleteDistance;
+
+    public bool IsCloseEnoughForReturn() => remainingDistance < ReturnDistance;
+
     /// <summary>Clip event: he sets off for the other end.</summary>
     public void SwitchTarget()
     {
@@ -157,7 +167,7 @@ public sealed class RunningPOC : Component
     void RunLeg()
     {
         remainingDistance = Transform.Position.GroundDistanceTo(agent.Destination);
-        if (!hasTriggedDelegate && remainingDistance < Vector3.Distance(World.BattingCrease, World.BowlingCrease) / 2)
+        if (!hasTriggedDelegate && remainingDistance < Vector3.Distance(GetCurrentRunningTarget(), GetNextRunningTarget()) / 2)
         {
             hasTriggedDelegate = true;
             onCompletingHalfRun?.Invoke();
@@ -170,18 +180,18 @@ public sealed class RunningPOC : Component
         }
         else if (isRunningEnqued)
         {
-            if (remainingDistance < ReturnDistance)
+            if (IsCloseEnoughForReturn())
             {
                 isRunningEnqued = false;
                 Begin(BatsmanRunningState.Returning, "CompleteAndReturn");
             }
         }
-        else if (isDiveNeeded && remainingDistance < DiveDistance)
+        else if (isDiveNeeded && IsCloseEnoughForDive())
         {
             isDiveNeeded = false;
             Commit(BatsmanRunningState.DivingForComplete, "DiveForRun");
         }
-        else if (remainingDistance < CompleteDistance)
+        else if (IsCloseEnoughForCompleting())
         {
             Commit(BatsmanRunningState.CompletingRun, "CompleteRun");
         }
@@ -197,7 +207,7 @@ public sealed class RunningPOC : Component
     void Commit(BatsmanRunningState state, string trigger)
     {
         Begin(state, trigger);
-        agent.Destination += (agent.Destination - Transform.Position).Flat().Normalized() * RunThrough;
+        agent.Destination = MoveRunningTargetForward(agent.Destination, RunThrough);
         onRunCompleteCommit?.Invoke();
     }
 }

@@ -1,15 +1,11 @@
 namespace Ostrevin.Game.Fielding.Wickets;
 
-/// <summary>The slow red flash of a broken stump or bail: a glow round it, and a light inside that fades between flashes.</summary>
-public sealed class HaloAnimationAttribute : Component
+/// <summary>The slow flash of the glow round a dislodged bail.</summary>
+public class BailsHaloAnimationAttribute : Component
 {
     const float flashInterval = 2;
 
     public required SceneObject haloObject;
-
-    /// <summary>The piece's own material, which has the float "_LightAmount".</summary>
-    public required Material material;
-
     public bool isAnimating;
     public bool isHaloShowing;
 
@@ -18,6 +14,11 @@ public sealed class HaloAnimationAttribute : Component
     public void StartAnimation() => Switch(on: true);
 
     public void StopAnimation() => Switch(on: false);
+
+    /// <summary>How bright a light inside the piece is, from 0 to 1, as it fades between flashes.</summary>
+    protected virtual void ShowLight(float amount)
+    {
+    }
 
     protected override void OnFrame()
     {
@@ -35,7 +36,7 @@ public sealed class HaloAnimationAttribute : Component
         }
 
         var progress = waitDuration / flashInterval;
-        material.SetFloat("_LightAmount", isHaloShowing ? 1 - progress : progress);
+        ShowLight(isHaloShowing ? 1 - progress : progress);
     }
 
     void Switch(bool on)
@@ -43,6 +44,6 @@ public sealed class HaloAnimationAttribute : Component
         waitDuration = 0;
         isAnimating = isHaloShowing = on;
         haloObject.SetActive(on);
-        material.SetFloat("_LightAmount", on ? 1 : 0);
+        ShowLight(on ? 1 : 0);
     }
 }

@@ -1,0 +1,9 @@
+namespace Ostrevin.Game.Fielding.Fielders;
+
+/// <summary>Draws a variation each time a fielder begins to celebrate, for states that have any.</summary>
+public sealed class FielderStateMachine : StateCallback
+{
+    const int Variations = 4;
+
+    public override void OnMachineEnter(Animator animator) => animator.SetInt("CelebrationAnim", Rng.Range(0, Variations));
+}
