@@ -50,14 +50,14 @@ sealed unsafe class GpuTarget : IDisposable
         {
             Depth = new GpuTexture(gl);
             Depth.AllocateDepth(Width, Height);
-            gl.FramebufferTexture2D(Both, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Depth.Handle, 0);
+            gl.FramebufferTexture2D(Both, FramebufferAttachment.DepthStencilAttachment, TextureTarget.Texture2D, Depth.Handle, 0);
         }
 
         if (samples > 0 && sampledFrame == 0)
         {
             gl.BindFramebuffer(Both, sampledFrame = gl.GenFramebuffer());
             sampledColour = AttachSampled(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            sampledDepth = AttachSampled(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            sampledDepth = AttachSampled(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         }
 
         gl.BindFramebuffer(Both, samples > 0 ? sampledFrame : frame);

@@ -55,7 +55,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     public void AllocateDepth(int width, int height)
     {
         gl.BindTexture(Flat, Handle);
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent24, (uint)width, (uint)height, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        gl.TexImage2D(Flat, 0, InternalFormat.Depth24Stencil8, (uint)width, (uint)height, 0, PixelFormat.DepthStencil, PixelType.UnsignedInt248, null);
         Filter(GLEnum.Nearest);
     }
 

@@ -12,7 +12,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     readonly GL gl;
     readonly PictureQuality quality;
     readonly MeshPainter painter;
-    readonly DrawList drawList = new();
+    readonly DrawList drawList;
     readonly List<Camera> cameras = [];
     GpuTarget? scene;
     InterfaceOverlay? overlay;
@@ -26,6 +26,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         bool isFine = pace == WindowPace.Photographs || (pace == WindowPace.Play && !isSoftware);
         quality = new PictureQuality(isFine, !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
         painter = new MeshPainter(gl, quality);
+        drawList = new DrawList(new GroundShadows(gl));
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-2, -4);
     }
@@ -189,6 +190,6 @@ public sealed class GraphicsDevice : IGraphicsDevice
         Color color = background ?? default;
         gl.DepthMask(true);
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 }

@@ -26,10 +26,9 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
     /// <summary>What full-screen passes read as "_CameraDepth".</summary>
     public GpuTexture? CameraDepth { get; set; }
 
-    public void Draw(PlacedMesh placed, int section, Material material, Shader shader, in Matrix4x4 toClip)
+    public void Draw(PlacedMesh placed, (int Start, int Count) indices, Material material, Shader shader, in Matrix4x4 toClip)
     {
-        (int start, int count) = placed.Mesh.Section(section);
-        if (count == 0)
+        if (indices.Count == 0)
         {
             return;
         }
@@ -40,7 +39,7 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
         gl.DepthMask(!material.IsSeeThrough);
         gl.FrontFace(placed.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         Prepare(material, shader, source: null, pass: 0).Use(material, View, placed.ToWorld, toClip);
-        meshes[placed.Mesh].Draw(placed.Mesh, start, count);
+        meshes[placed.Mesh].Draw(placed.Mesh, indices.Start, indices.Count);
     }
 
     /// <summary>Covers the viewport with a texture.</summary>

@@ -14,6 +14,9 @@ public sealed record Lighting
 
     public Vector3 Ground { get; init; } = new(0.20f, 0.19f, 0.17f);
 
+    /// <summary>How dark the sun's shadows are on the level ground at height 0; none at 0.</summary>
+    public float ShadowStrength { get; init; }
+
     public Color Haze { get; init; } = Color.White;
 
     /// <summary>The share of a surface's colour that is lost to haze in one unit of distance.</summary>

@@ -12,6 +12,9 @@ public sealed class Shader(string name, string vertex, string fragment)
 
     public string FragmentSource { get; } = fragment;
 
+    /// <summary>Whether what it draws throws a shadow on the ground, in a light that has them.</summary>
+    public bool CastsShadow { get; init; }
+
     /// <summary>A shader for <see cref="Graphics.Blit"/>: it reads "_MainTex" at <c>uv</c> and writes <c>pixel</c>.</summary>
     public static Shader FullScreen(string name, string fragment) => new(
         name,

@@ -7,7 +7,7 @@ public static class BlobShadows
 
     static readonly Mesh playerPatch = new MeshBuilder().Floor(Vector3.Zero, 3.2f, 3.2f).Build();
     static readonly Mesh ballPatch = new MeshBuilder().Disc(Vector3.Zero, Vectors.Up, 0.15f, sides: 12).Build();
-    static readonly Material playerShade = Material.Decal(Color.Black.WithAlpha(0.55f), Textures.SoftSpot);
+    static readonly Material playerShade = Material.Decal(Color.Black.WithAlpha(0.34f), Textures.SoftSpot);
 
     /// <summary>The template of a player's shadow.</summary>
     public static SceneObject ForPlayer()

@@ -7,12 +7,14 @@ public sealed record Weather(Color Zenith, Color Horizon, Color CloudTop, Color 
 {
     static readonly Lighting Daylight = new()
     {
-        ToSun = new(0.5f, 0.8f, 0.25f), Sun = new(0.86f, 0.8f, 0.68f), Sky = new(0.36f, 0.41f, 0.5f), Ground = new(0.25f, 0.27f, 0.21f), HazeDensity = 0.0004f,
+        ToSun = new(0.55f, 0.77f, 0.28f), Sun = new(0.86f, 0.8f, 0.68f), Sky = new(0.36f, 0.41f, 0.5f), Ground = new(0.25f, 0.27f, 0.21f), HazeDensity = 0.0004f,
+        ShadowStrength = 0.4f,
     };
 
     static readonly Lighting Floodlight = new()
     {
-        ToSun = new(0.25f, 0.9f, 0.2f), Sun = new(0.6f, 0.62f, 0.62f), Sky = new(0.44f, 0.46f, 0.52f), Ground = new(0.2f, 0.23f, 0.22f), HazeDensity = 0.0006f,
+        ToSun = new(0.42f, 0.85f, 0.25f), Sun = new(0.6f, 0.62f, 0.62f), Sky = new(0.44f, 0.46f, 0.52f), Ground = new(0.2f, 0.23f, 0.22f), HazeDensity = 0.0006f,
+        ShadowStrength = 0.27f,
     };
 
     public static Weather Noon { get; } = Of(0x2C6FD0, 0xBFDAF0, 0xFFFFFF, 0xB4C4DA, 0.42f, 0xFFFFFF, Daylight);
@@ -23,7 +25,7 @@ public sealed record Weather(Color Zenith, Color Horizon, Color CloudTop, Color 
         Of(0x7BA3CC, 0xEADFC8, 0xFBF3E4, 0xD5CCC2, 0.25f, 0xFFF6E8, Daylight with { Sun = new(0.8f, 0.71f, 0.55f), HazeDensity = 0.0008f });
 
     public static Weather Overcast { get; } =
-        Of(0x7690B0, 0xCDD5DC, 0xE9ECF0, 0x8792A3, 0.72f, 0xF0F2F5, Daylight with { Sun = new(0.42f, 0.42f, 0.4f), Sky = new(0.56f, 0.59f, 0.65f) });
+        Of(0x7690B0, 0xCDD5DC, 0xE9ECF0, 0x8792A3, 0.72f, 0xF0F2F5, Daylight with { Sun = new(0.42f, 0.42f, 0.4f), Sky = new(0.56f, 0.59f, 0.65f), ShadowStrength = 0.16f });
 
     public static Weather Golden { get; } =
         Of(0x4680C8, 0xF6DDB0, 0xFFF0D2, 0xC4AFAE, 0.36f, 0xFFF0DC, Daylight with { ToSun = new(0.75f, 0.58f, 0.25f), Sun = new(1.15f, 0.92f, 0.6f) });
