@@ -32,7 +32,7 @@ public class ReplayTests
             List<Vector3[]> live = [];
             match.PlayUntil(() =>
             {
-                if (Time.Delta > 0)
+                if (Time.Delta > 0 && Replay.isRecording)
                 {
                     live.Add(Everybody());
                 }
@@ -41,11 +41,12 @@ public class ReplayTests
             });
 
             match.PlayUntil(() => BotMatch.Step == DeliveryStep.Replay);
+            Vector3[] Live(int frame) => live[Math.Min(frame, live.Count - 1)];
             var score = Json.Write(BotMatch.Score);
             for (match.Session.Step(); Replay.isReplaying; match.Session.Step())
             {
                 var frame = Replay.replayPlayBackTime / match.Session.FrameSeconds - 1;
-                var (before, after, shown) = (live[(int)frame], live[(int)frame + 1], Everybody());
+                var (before, after, shown) = (Live((int)frame), Live((int)frame + 1), Everybody());
                 for (var i = 0; i < shown.Length; i++)
                 {
                     var error = Vector3.Distance(shown[i], Vector3.Lerp(before[i], after[i], frame % 1));

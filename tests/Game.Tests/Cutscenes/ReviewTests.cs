@@ -97,6 +97,20 @@ public class ReviewTests
         Assert.Equal(["quiet", "loud", "quiet", "loud"], trace.Take(4));
     }
 
+    [Fact]
+    public void BallTrackingCanFollowOneActionReplay()
+    {
+        using var drill = Offered(isGivenOut: true);
+        Replay.onReplayComplete = Sequencer.PlayLBWAnimation;
+        drill.Match.Session.Click("NO REVIEW");
+        var seen = drill.Match.Sequence(() => Sequencer.currentCutscene?.GetType().Name, () => BotMatch.Step == DeliveryStep.Break);
+        Assert.Equal([nameof(LBWCutscenePlayer), nameof(BatsmenDismissalCutscenePlayer)], seen);
+
+        drill.DotBall();
+        drill.Match.PlayUntil(() => Sequencer.isPlaying || BotMatch.Step is DeliveryStep.AwaitingDelivery or DeliveryStep.Break);
+        Assert.False(Sequencer.isPlaying);
+    }
+
     static Drill Offered(bool isGivenOut, int reviews = 1)
     {
         var drill = new Drill();

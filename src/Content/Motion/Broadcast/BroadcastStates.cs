@@ -43,7 +43,7 @@ public static class BroadcastStates
 
     static void AddSorrows(AnimatorController controller, Clip[] clips, string rest)
     {
-        controller.Bool("Sad");
+        controller.Bool("Sad").Bool("PlayCutscene");
         AddNumbered(controller, "Celebrations.sad-", clips, rest);
     }
 

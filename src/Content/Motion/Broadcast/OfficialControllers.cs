@@ -18,7 +18,7 @@ public static class OfficialControllers
 
     static AnimatorController BuildUmpire()
     {
-        var umpire = new AnimatorController("Umpire");
+        var umpire = new AnimatorController("Umpire").Bool("PlayCutscene");
         umpire.State(Stance, UmpireSignals.Stance);
         umpire.State("Cutscenes.Walk", Gaits.AnySpeed()).PacedByGround();
         BroadcastStates.Tracked(umpire, "wide", UmpireSignals.Wide, Stance);

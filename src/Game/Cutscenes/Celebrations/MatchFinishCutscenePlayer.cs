@@ -34,7 +34,18 @@ public sealed class MatchFinishCutscenePlayer : CutscenePlayer
         gameSpawner.bowlerSpawner.ball.SetActive(false);
         gameSpawner.HidePlayerControls();
         PositionBatsmenAtCenter();
+        PlayLocalPostGameAnimations(fixture, scoreContext);
+        Staging.Roar();
+    }
 
+    public override void SkipCutscene()
+    {
+        CancelWait();
+        activeCutsceneAttribute?.SkipCutscene();
+    }
+
+    void PlayLocalPostGameAnimations(Fixture fixture, ScoreContext scoreContext)
+    {
         // A tied knockout has a winner too, and he is the one to celebrate.
         var winner = fixture.result!.winner;
         if (winner == scoreContext.GetBowlingTeam().teamId)
@@ -51,14 +62,6 @@ public sealed class MatchFinishCutscenePlayer : CutscenePlayer
         {
             PlayMatchTiedAnimation();
         }
-
-        Staging.Roar();
-    }
-
-    public override void SkipCutscene()
-    {
-        CancelWait();
-        activeCutsceneAttribute?.SkipCutscene();
     }
 
     static void PositionBatsmenAtCenter()

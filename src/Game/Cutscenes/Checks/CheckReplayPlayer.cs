@@ -22,8 +22,13 @@ public abstract class CheckReplayPlayer(ReplayEvent centre, float replayDuration
 
     public void PlayCutscene()
     {
-        startTime = replayController.GetEventTime(centre) - replayDuration / 2;
-        endTime = startTime + replayDuration;
+        var start = replayController.GetEventTime(centre) - replayDuration / 2;
+        StartSegment(start, start + replayDuration);
+    }
+
+    protected void StartSegment(float replayStartTime, float replayEndTime)
+    {
+        (startTime, endTime) = (replayStartTime, replayEndTime);
         replayController.StartReplay(false, displayAnimation: false, disableEvents: true, enableScore: false, playbackSpeed, startTime);
         replayController.SetReplayPlaybackTime(startTime);
 
@@ -54,7 +59,8 @@ public abstract class CheckReplayPlayer(ReplayEvent centre, float replayDuration
 
     protected abstract void ReleaseCamera();
 
-    void OnReplayCompleted()
+    /// <summary>Ends the replay without completing the cutscene.</summary>
+    protected void StopSegment()
     {
         if (!isReplaying)
         {
@@ -68,6 +74,14 @@ public abstract class CheckReplayPlayer(ReplayEvent centre, float replayDuration
         mainCamera.enableFollowing = true;
         ReleaseCamera();
         onReplayComplete?.Invoke();
-        onCutsceneComplete?.Invoke();
+    }
+
+    void OnReplayCompleted()
+    {
+        if (isReplaying)
+        {
+            StopSegment();
+            onCutsceneComplete?.Invoke();
+        }
     }
 }

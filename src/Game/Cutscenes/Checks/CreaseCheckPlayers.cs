@@ -42,6 +42,10 @@ public sealed class NoBallReplayCutscenePlayer() : CreaseCheckPlayer(ReplayEvent
         : cameraTransform;
 
     static Vector3 Mirror => new(-1, 1, 1);
+
+    public void StartNoBallReplay(float replayStartTime, float replayEndTime) => StartSegment(replayStartTime, replayEndTime);
+
+    public void StopNoBallReplay() => StopSegment();
 }
 
 /// <summary>The race between a batsman and a throw, at whichever end the stumps were broken.</summary>
@@ -53,6 +57,10 @@ public sealed class RunoutReplayCutscenePlayer() : CreaseCheckPlayer(ReplayEvent
     protected override Viewpoint View => replayController.stumpBreakReplayEvent?.wicketController == WicketSpawner.instance.battingEndWickets
         ? battingEndCameraTarget
         : bowlingEndCameraTarget;
+
+    public void StartRunoutAttemptReplay(float replayStartTime, float replayEndTime) => StartSegment(replayStartTime, replayEndTime);
+
+    public void StopRunoutAttemptReplay() => StopSegment();
 }
 
 /// <summary>The striker's back foot as the keeper takes off the bails.</summary>
@@ -61,4 +69,8 @@ public sealed class StumpOutReplayCutscenePlayer() : CreaseCheckPlayer(ReplayEve
     public required Viewpoint battingEndCameraTarget;
 
     protected override Viewpoint View => battingEndCameraTarget;
+
+    public void StartStumpOutAttemptReplay(float replayStartTime, float replayEndTime) => StartSegment(replayStartTime, replayEndTime);
+
+    public void StopStumpOutAttemptReplay() => StopSegment();
 }

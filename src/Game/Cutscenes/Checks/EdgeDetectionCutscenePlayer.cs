@@ -19,6 +19,10 @@ public sealed class EdgeDetectionCutscenePlayer() : CheckReplayPlayer(ReplayEven
     EdgeSoundData? edgeSoundData;
     EdgeSoundData? bodyHitSoundData;
 
+    public void StartEdgeDetectionReplay(float replayStartTime, float replayEndTime) => StartSegment(replayStartTime, replayEndTime);
+
+    public void StopEdgeDetectionReplay() => StopSegment();
+
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -43,7 +47,11 @@ public sealed class EdgeDetectionCutscenePlayer() : CheckReplayPlayer(ReplayEven
         frontCamera.Transform.LookAt(striker.Transform.Position + AimOffset);
     }
 
-    protected override void ReleaseCamera() => ShowSplitScreen(false);
+    protected override void ReleaseCamera()
+    {
+        edgeMeterDisplay.StopEdgeAnimation();
+        ShowSplitScreen(false);
+    }
 
     void ShowSplitScreen(bool isShown)
     {

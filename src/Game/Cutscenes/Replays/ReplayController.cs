@@ -21,6 +21,7 @@ public sealed class ReplayController : SceneSingleton<ReplayController>
     public Action? onReplayCompleteUnmutable;
 
     public Action? onRecordingStart;
+    public Action? onRecordingComplete;
     public Action<float>? onReplayEndTimeSet;
     public Action<float>? onReplayPlaybackTimeUltered;
 
@@ -84,6 +85,12 @@ public sealed class ReplayController : SceneSingleton<ReplayController>
         replayEvents.Clear();
         Cast.StartRecording();
         onRecordingStart?.Invoke();
+    }
+
+    public void StopRecording()
+    {
+        isRecording = false;
+        onRecordingComplete?.Invoke();
     }
 
     public void AddReplayEvent(ReplayEvent replayEvent) => replayEvents.Add((recordingTime, replayEvent));

@@ -40,6 +40,13 @@ public sealed class CutsceneAttribute : Component, ICutscene
         animator.CrossFadeSeconds(Track("Celebrations.sad-" + Rng.Range(1, SadAnimations + 1)), FadeSeconds);
     }
 
+    /// <summary>For a controller that finds its own way to a cutscene; nothing is tracked.</summary>
+    public void PlayAnimatorCutscene(string trigger)
+    {
+        animator.SetBool("PlayCutscene", true);
+        animator.SetTrigger(trigger);
+    }
+
     /// <summary>Hears the end of the next animation, and of no later one.</summary>
     public void OnceComplete(Action then) => onCompleteCutScene = () =>
     {

@@ -76,15 +76,14 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
 
     public void ProcessPostReplayCutscenes()
     {
-        var ball = gameController.currentBall;
-        if (ball is not { hasWicket: true })
+        if (DecidePostReplayCutscenes() == CutsceneType.None)
         {
             gameController.GoToNextBall();
             return;
         }
 
         var walkOff = batsmenDismissalCutscenePlayer;
-        walkOff.dismissedBatsmenScorePresenter.PresentData(score.lastDismissedBatsmenScore!, ball, score.GetBattingTeam());
+        walkOff.dismissedBatsmenScorePresenter.PresentData(score.lastDismissedBatsmenScore!, gameController.currentBall, score.GetBattingTeam());
         walkOff.onCutsceneComplete = OnPostReplayAnimationPlayerComplete;
         walkOff.PlayBatmenDismissal(score.lastDismissedBatsmen);
         GoOnAir(walkOff);
@@ -111,6 +110,17 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
         }
     }
 
+    /// <summary>Put in the match's place on the replay's completion, it shows ball tracking after that one replay.</summary>
+    public void PlayLBWAnimation()
+    {
+        var replay = ReplayController.instance;
+        replay.onReplayComplete -= PlayLBWAnimation;
+        replay.onReplayComplete += gameController.ProcessPostReplayCutscenes;
+        lBWCutscenePlayer.onCutsceneComplete = OnLBWCutsceneComplete;
+        lBWCutscenePlayer.PlayCutscene(gameSpawner);
+        GoOnAir(lBWCutscenePlayer);
+    }
+
     IEnumerator<Wait> PlayCutscenes(IReadOnlyList<CutsceneEvent> cutscenes)
     {
         yield return Wait.Seconds(cutscenes.Count == 0 ? QuietBallPause : cutscenes[0].waitSeconds);
@@ -129,7 +139,7 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
                 yield return Wait.Until(() => !isPlaying);
             }
 
-            ProcessCutscene(cutscenes[i], isLast: i == cutscenes.Count - 1);
+            ProcessCutscenes(cutscenes[i], isLast: i == cutscenes.Count - 1);
         }
     }
 
@@ -142,7 +152,7 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
         gameSpawner.DisableNavMeshes();
     }
 
-    void ProcessCutscene(CutsceneEvent cutscene, bool isLast)
+    void ProcessCutscenes(CutsceneEvent cutscene, bool isLast)
     {
         if (cutscene.eventLabelText != null)
         {
@@ -196,6 +206,15 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
     {
         GoOffAir();
         gameController.GoToNextBall();
+    }
+
+    static CutsceneType DecidePostReplayCutscenes() => gameController.currentBall.hasWicket ? CutsceneType.BatsmanWalkOut : CutsceneType.None;
+
+    void OnLBWCutsceneComplete()
+    {
+        GoOffAir();
+        gameController.isCutsceneModeOn = false;
+        gameController.ProcessPostReplayCutscenes();
     }
 
     CutsceneType DecidePreBowlingCutscenes()

@@ -20,9 +20,7 @@ static class Performances
 
     public static CutsceneAttribute PlayBatsmenCutscene(SceneObject batsman, string salute, Action done)
     {
-        var heading = Vectors.SignedAngle(Vectors.Forward, batsman.Transform.Forward, Vectors.Up);
-        var lookOffset = Rotations.AngleAxis(heading, Vectors.Up).Rotate(CameraZoomConfig.umpireLookOffset);
-        Staging.Frame(batsman, lookOffset, CameraZoomConfig.umpireTargetOffset);
+        Staging.Frame(batsman, Staging.TurnedWith(batsman, CameraZoomConfig.umpireLookOffset), CameraZoomConfig.umpireTargetOffset);
         var attribute = Cue(batsman, done);
         attribute.PlayCutsceneAnimationByName(salute, 0);
         return attribute;

@@ -16,6 +16,10 @@ public static class Staging
     public static CameraControllerOffset Offset(Vector3 lookOffset, Vector3 targetOffset = default) =>
         new() { lookOffset = lookOffset, targetOffset = targetOffset };
 
+    /// <summary>An offset meant for a character who faces +z, turned to the way he really faces.</summary>
+    public static Vector3 TurnedWith(SceneObject character, Vector3 offset) =>
+        Rotations.Yaw(Vectors.SignedAngle(Vectors.Forward, character.Transform.Forward, Vectors.Up)).Rotate(offset);
+
     /// <summary>The umpire who was appealed to, or else the one at the bowler's end.</summary>
     public static SceneObject Umpire() =>
         (AppealController.instance.currentUmpire ?? AppealController.instance.GetUmpire(UmpireType.Main))!.gameObject;

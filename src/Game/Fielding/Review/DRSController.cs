@@ -34,7 +34,7 @@ public sealed class DRSController : SceneSingleton<DRSController>
     {
         drsMenuDisplay.onDRSChoiceComplete += OnDRSChoiceComplete;
         dRSCutscenePlayer.onReviewSkipped += OnReviewSkipped;
-        dRSCutscenePlayer.onNoReviewSkipped += () => OnDRSChoiceComplete(false);
+        dRSCutscenePlayer.onNoReviewSkipped += CompleteDRSReview;
     }
 
     public void StartDRSFlow()
@@ -75,16 +75,21 @@ public sealed class DRSController : SceneSingleton<DRSController>
 
         CommentryController.TriggerEvent(IsBatsmansReview ? CommentryEvent.DRSStartBatsman : CommentryEvent.DRSStartBowler);
         var spawner = GameSpawner.instance;
-        var starter = IsBatsmansReview ? spawner.batsmenSpawner.strikerBatsmen : spawner.bowlerSpawner.bowler;
-        starter.Get<DRSCutsceneAnimator>().PlayDRSReviewAnimation();
+        PlayDRSAnimation(IsBatsmansReview ? spawner.batsmenSpawner.strikerBatsmen : spawner.bowlerSpawner.bowler);
         After(DRSConfig.SignalSeconds, StartReplays);
+    }
+
+    public void PlayDRSAnimation(SceneObject reviewStarter)
+    {
+        dRSCutscenePlayer.StopCutsceneNavigations();
+        reviewStarter.Get<DRSCutsceneAnimator>().PlayDRSReviewAnimation();
     }
 
     void OnReviewSkipped()
     {
         if (isUserReview)
         {
-            OnDRSChoiceComplete(false);
+            CompleteDRSReview();
         }
         else
         {
@@ -93,11 +98,11 @@ public sealed class DRSController : SceneSingleton<DRSController>
         }
     }
 
-    void MakeDRSDecision()
-    {
-        var accuracy = IsBatsmansReview ? DRSConfig.batsmanDRSChoiceAccurecy : DRSConfig.bowlerDRSChoiceAccurecy;
-        OnDRSChoiceComplete(Rng.Value < accuracy == decision.IsBatsmanOut());
-    }
+    void MakeDRSDecision() => OnDRSChoiceComplete(IsBatsmansReview ? MakeBatsmanDRSDecision() : MakeBowlerDRSDecision());
+
+    static bool MakeBatsmanDRSDecision() => (Rng.Value < DRSConfig.batsmanDRSChoiceAccurecy) == decision.IsBatsmanOut();
+
+    static bool MakeBowlerDRSDecision() => (Rng.Value < DRSConfig.bowlerDRSChoiceAccurecy) == decision.IsBatsmanOut();
 
     void StartReplays()
     {
@@ -129,7 +134,7 @@ public sealed class DRSController : SceneSingleton<DRSController>
     void OnDRSReplayComplete()
     {
         dRSCutscenePlayer.cutsceneProgressController.DisableCutsceneProgress();
-        drsMenuDisplay.StopDisplay();
+        drsMenuDisplay.OnReviewComplete();
         var isOut = decision.IsBatsmanOut();
         var changeDecision = isOut != decision.isGivenOut;
         PlayUmpireDRSCutscene(isOut, changeDecision);
@@ -154,14 +159,19 @@ public sealed class DRSController : SceneSingleton<DRSController>
         if (changeDecision)
         {
             CommentryController.TriggerEvent(IsBatsmansReview ? CommentryEvent.DRSSuccessBatsman : CommentryEvent.DRSSuccessBowler);
-            Signal("change-decision", isOut ? () => Signal("out", CompleteDRSReview) : CompleteDRSReview);
+            UmpireChangeDecisionCutscene(isOut);
         }
         else
         {
             CommentryController.TriggerEvent(IsBatsmansReview ? CommentryEvent.DRSFailBatsman : CommentryEvent.DRSFailBowler);
-            Signal(isOut ? "out" : "not-out", CompleteDRSReview);
+            UmpireDiscisionCutscene(isOut);
         }
     }
+
+    void UmpireChangeDecisionCutscene(bool isOut) =>
+        Signal("change-decision", isOut ? () => UmpireDiscisionCutscene(isOut) : OnUmpireAnimationsComplete);
+
+    void UmpireDiscisionCutscene(bool isOut) => Signal(isOut ? "out" : "not-out", OnUmpireAnimationsComplete);
 
     static void Signal(string state, Action then)
     {
@@ -170,5 +180,7 @@ public sealed class DRSController : SceneSingleton<DRSController>
         umpire.PlayAnimationByName(state, 0);
     }
 
-    void CompleteDRSReview() => onDRSComplete?.Invoke();
+    void OnUmpireAnimationsComplete() => onDRSComplete?.Invoke();
+
+    void CompleteDRSReview() => OnDRSChoiceComplete(isReviewing: false);
 }

@@ -42,6 +42,11 @@ public sealed class DRSCutscenePlayer : Component
     {
         waited = null;
         cutsceneProgressController.DisableCutsceneProgress();
+        StopCutsceneNavigations();
+    }
+
+    public void StopCutsceneNavigations()
+    {
         foreach (var walker in new[] { bowler, gameSpawner.wicketKeeper, striker, nonStriker })
         {
             walker.Get<CutsceneLocomotionController>().StopNavigation();
@@ -62,7 +67,7 @@ public sealed class DRSCutscenePlayer : Component
         }
     }
 
-    void PlayNormalCutscene()
+    public void PlayNormalCutscene()
     {
         if (isGivenOut)
         {
@@ -75,20 +80,25 @@ public sealed class DRSCutscenePlayer : Component
 
         WalkTogether(striker, nonStriker, "Base Layer.DRS.Talk3");
         Staging.Follow(isGivenOut ? striker : bowler, DRSConfig.drsCameraOffset, DRSConfig.drsCameraTargetOffset);
-        cutsceneProgressController.EnableCountdown(DRSConfig.CountdownSeconds, () => onReviewSkipped?.Invoke());
+        cutsceneProgressController.EnableCountdown(DRSConfig.CountdownSeconds, OnReviewCountdownSkipped);
         waited = 0;
     }
 
-    void PlayNoReviewCutscene()
+    public void PlayNoReviewCutscene()
     {
         var player = isGivenOut ? striker : bowler;
         CommentryController.TriggerEvent(isGivenOut ? CommentryEvent.BatsmanNoReviewLeft : CommentryEvent.BowlerNoReviewLeft);
         var attribute = player.Get<CutsceneAttribute>();
-        attribute.OnceComplete(() => onNoReviewSkipped?.Invoke());
+        attribute.OnceComplete(OnNoReviewCutsceneComplete);
         attribute.PlaySadAnimations();
         Staging.Frame(player, attribute.cameraZoomOffset, attribute.targetOffset);
         cutsceneProgressController.EnableCustceneProgress(attribute);
     }
+
+    void OnReviewCountdownSkipped() => onReviewSkipped?.Invoke();
+
+    // A skip ends the animation, and so comes here too.
+    void OnNoReviewCutsceneComplete() => onNoReviewSkipped?.Invoke();
 
     static void WalkTogether(SceneObject speaker, SceneObject listener, string talk)
     {

@@ -13,6 +13,8 @@ public sealed class DRSEdgeMeterDisplay : Component
         }
     }
 
+    public void StopEdgeAnimation() => Array.ForEach(bars, bar => bar.StopAnimation());
+
     public void ResetState() => Array.ForEach(bars, bar => bar.ResetState());
 }
 
@@ -28,9 +30,11 @@ public sealed class DRSEgdeMeterBar : Widget
 
     public void AnimateBar(float value, float hitTime) => (targetValue, replayTargetTime) = (value, hitTime);
 
+    public void StopAnimation() => replayTargetTime = null;
+
     public void ResetState()
     {
-        replayTargetTime = null;
+        StopAnimation();
         Box.Size = Box.Size with { Y = RestingHeight };
     }
 

@@ -27,7 +27,7 @@ public sealed class DRSMenuDisplay : Component
     protected override void OnCreate()
     {
         startReview.onClick += OnReviewStart;
-        endReview.onClick += () => onDRSChoiceComplete?.Invoke(false);
+        endReview.onClick += OnReviewCancel;
     }
 
     public void StartDisplay(int reviewCount) => ShowOffer(reviewCount, isUsers: true);
@@ -42,6 +42,8 @@ public sealed class DRSMenuDisplay : Component
         dRSDecisionDisplay.UpdateDecision(BatsmanDismissalController.instance.isGivenOut);
         Show(true);
     }
+
+    public void OnReviewComplete() => StopDisplay();
 
     public void StopDisplay()
     {
@@ -66,6 +68,8 @@ public sealed class DRSMenuDisplay : Component
         OnReviewStarted();
         onDRSChoiceComplete?.Invoke(true);
     }
+
+    void OnReviewCancel() => onDRSChoiceComplete?.Invoke(false);
 
     void Show(bool isShown)
     {
