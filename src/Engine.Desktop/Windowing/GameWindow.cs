@@ -81,6 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Device.DrawFrame();
         Present();
+        SpareTime.Use();
     }
 
     public void Present() => SDL_GL_SwapWindow(window);

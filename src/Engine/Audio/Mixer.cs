@@ -5,6 +5,9 @@ public static class Mixer
 {
     public const int SampleRate = 44100;
 
+    /// <summary>The size of a clip's sample at full loudness.</summary>
+    internal const float FullScale = 32768;
+
     /// <summary>Above this level the sum is bent smoothly towards 1, so that it never clips.</summary>
     const float Knee = 0.8f;
 
@@ -14,6 +17,8 @@ public static class Mixer
 
     /// <summary>Each frame's sound as interleaved stereo. Nothing is decoded or summed while nobody listens.</summary>
     public static event Action<ReadOnlySpan<float>>? onSamples;
+
+    internal static bool IsHeard => onSamples is not null;
 
     internal static void Enlist(SoundSource source)
     {

@@ -2,30 +2,35 @@ using NVorbis;
 
 namespace Ostrevin.Engine.Audio;
 
-/// <summary>A recorded sound. It is decoded only as far as it has been heard, so that starting a long one causes no hitch.</summary>
+/// <summary>
+/// A recorded sound. While there is a listener it is decoded in the background as soon as it is loaded; playing it sooner decodes only
+/// as far as is heard, so that starting a long one causes no hitch.
+/// </summary>
 public sealed class SoundClip
 {
     const int DecodeBlock = 4096;
 
     static readonly Dictionary<string, SoundClip> loaded = [];
+    static Task decoding = Task.CompletedTask;
 
-    readonly Lazy<VorbisReader>? reader;
-    float[]? samples;
+    readonly Lock gate = new();
+    VorbisReader? reader;
+    short[]? samples;
     int decoded;
 
     /// <summary>A mono sound from samples in memory.</summary>
     public SoundClip(float[] samples, int sampleRate)
     {
-        this.samples = samples;
+        this.samples = Array.ConvertAll(samples, Quantise);
         decoded = samples.Length;
         Format = new((sampleRate, 1, samples.Length));
     }
 
-    SoundClip(Stream ogg)
+    SoundClip(Stream ogg) => Format = new(() =>
     {
-        reader = new(() => new VorbisReader(ogg));
-        Format = new(() => (reader.Value.SampleRate, reader.Value.Channels, (int)reader.Value.TotalSamples));
-    }
+        reader = new VorbisReader(ogg);
+        return (reader.SampleRate, reader.Channels, (int)reader.TotalSamples);
+    });
 
     public float Seconds => (float)Format.Value.Frames / Format.Value.Rate;
 
@@ -35,22 +40,50 @@ public sealed class SoundClip
     public static SoundClip Load(string path)
     {
         if (!loaded.TryGetValue(path, out var clip))
+        {
             loaded[path] = clip = new SoundClip(Resources.Open(path) ?? throw new ArgumentException($"There is no sound \"{path}\""));
+            if (Mixer.IsHeard)
+                clip.DecodeInBackground();
+        }
+
         return clip;
     }
 
-    /// <summary>Interleaved samples, valid at least up to <paramref name="lastFrame"/>.</summary>
-    internal float[] SamplesUpTo(int lastFrame)
+    /// <summary>Interleaved 16-bit samples, valid at least up to <paramref name="lastFrame"/>.</summary>
+    internal short[] SamplesUpTo(int lastFrame)
     {
         var (_, channels, frames) = Format.Value;
-        samples ??= new float[frames * channels];
-        int wanted = Math.Min((lastFrame + 1) * channels, samples.Length);
-        while (decoded < wanted)
+        lock (gate)
         {
-            int read = reader!.Value.ReadSamples(samples, decoded, Math.Min(DecodeBlock, samples.Length - decoded));
-            decoded = read > 0 ? decoded + read : samples.Length;
+            samples ??= new short[frames * channels];
+            while (decoded < Math.Min((lastFrame + 1) * channels, samples.Length))
+                DecodeInto(samples);
+            return samples;
         }
+    }
 
-        return samples;
+    static short Quantise(float sample) => (short)Math.Clamp(MathF.Round(sample * Mixer.FullScale), short.MinValue, short.MaxValue);
+
+    /// <summary>One clip after another and a block at a time, so that the mixer never waits long. A broken file fails again when played.</summary>
+    void DecodeInBackground() => decoding = decoding.ContinueWith(_ =>
+    {
+        for (int frame = 0; frame < Format.Value.Frames + DecodeBlock; frame += DecodeBlock)
+            SamplesUpTo(frame);
+    });
+
+    void DecodeInto(short[] all)
+    {
+        Span<float> block = stackalloc float[DecodeBlock];
+        int read = reader!.ReadSamples(block[..Math.Min(DecodeBlock, all.Length - decoded)]);
+        for (int i = 0; i < read; i++)
+            all[decoded + i] = Quantise(block[i]);
+
+        decoded = read > 0 ? decoded + read : all.Length;
+        if (decoded == all.Length)
+        {
+            // Its tables are larger than most clips.
+            reader.Dispose();
+            reader = null;
+        }
     }
 }

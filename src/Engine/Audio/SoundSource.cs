@@ -51,7 +51,7 @@ public sealed class SoundSource : Component
         IsPlaying = position < frames;
     }
 
-    void MixInto(Span<float> stereo, double step, float[] samples)
+    void MixInto(Span<float> stereo, double step, short[] samples)
     {
         var (_, channels, frames) = Clip.Format.Value;
         for (int i = 0; i < stereo.Length / 2; i++)
@@ -63,8 +63,8 @@ public sealed class SoundSource : Component
 
             float blend = (float)(at - frame);
             int from = frame % frames * channels, to = (frame + 1) % frames * channels, right = channels - 1;
-            stereo[2 * i] += float.Lerp(samples[from], samples[to], blend) * Volume;
-            stereo[2 * i + 1] += float.Lerp(samples[from + right], samples[to + right], blend) * Volume;
+            stereo[2 * i] += float.Lerp(samples[from], samples[to], blend) * (Volume / Mixer.FullScale);
+            stereo[2 * i + 1] += float.Lerp(samples[from + right], samples[to + right], blend) * (Volume / Mixer.FullScale);
         }
     }
 }

@@ -67,6 +67,18 @@ public class Texture : IDisposable
     /// <summary>How pixels are laid out wherever the engine hands them about.</summary>
     public static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>Starts on the pixels now, on another thread, if there is a device to show them. Its painter must be safe there.</summary>
+    public Texture Ahead()
+    {
+        if (Graphics.Device is not null && image is null && make is not null)
+        {
+            Task<SKImage> making = Task.Run(make);
+            make = () => making.GetAwaiter().GetResult();
+        }
+
+        return this;
+    }
+
     /// <summary>Replaces the picture, as lazily as <see cref="Paint"/>; everything that shows this texture follows.</summary>
     public void Repaint(Action<SKCanvas> paint)
     {

@@ -19,7 +19,7 @@ public static class BenchVerb
             {
                 StadiumId = arguments.GetValue(stadium),
                 FramesPerSecond = arguments.GetValue(rate),
-                Skipping = Skipping.None,
+                Skipping = Skipping.Random,
             },
             arguments.GetValue(Verb.DataDirectory)));
     }
@@ -27,6 +27,9 @@ public static class BenchVerb
     static object Run(MatchSetup setup, string? dataFolder)
     {
         using var window = OpenWindow();
+
+        // A listener, so that sounds are decoded and mixed as they are for a player.
+        Mixer.onSamples += _ => { };
         var (startSeconds, matchLoadSeconds) = TimeLoading(window, dataFolder);
 
         using var match = new BotMatch(setup);

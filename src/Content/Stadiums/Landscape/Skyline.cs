@@ -10,7 +10,7 @@ public sealed class Skyline(StadiumPlan plan)
     static readonly uint[] Towers = [0xD5DCE2, 0xA9BDCE, 0xE6DFD0, 0x8FA3B8, 0xC4C0B8];
     static readonly uint[] Houses = [0xE8DAC0, 0xD9B592, 0xF0ECE0, 0xC48E70, 0xD8C9A0];
     static readonly Texture Land = Texture.Generate(256, 256, (u, v) =>
-        Color.Lerp(Color.Hex(0x3F6B34), Color.Hex(0x8C9760), Noise.Ramp(0.3f, 0.75f, Noise.Billows(u, v, 6, 6, 5, 40, roughness: 0.7f)))).Tiled();
+        Color.Lerp(Color.Hex(0x3F6B34), Color.Hex(0x8C9760), Noise.Ramp(0.3f, 0.75f, Noise.Billows(u, v, 6, 6, 5, 40, roughness: 0.7f)))).Tiled().Ahead();
 
     readonly Random random = new(plan.Id);
     readonly MeshBuilder solid = new(), windows = new(), arcades = new();

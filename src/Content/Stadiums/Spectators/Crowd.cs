@@ -25,9 +25,9 @@ public sealed class Crowd
     public Crowd(StadiumPlan plan)
     {
         this.plan = plan;
-        Frames = [.. Enumerable.Range(0, FrameCount).Select(frame => Texture.Paint(Width, Height, canvas => PaintSheet(canvas, frame)).Tiled())];
+        Frames = [.. Enumerable.Range(0, FrameCount).Select(frame => Texture.Paint(Width, Height, canvas => PaintSheet(canvas, frame)).Tiled().Ahead())];
         Empty = Texture.Paint(Width / 2, Height / 2, canvas => PaintSeats(canvas, 0.5f)).Tiled();
-        Painted = Texture.Paint(Width, Height, PaintFromAfar).Tiled(mipBias: -0.2f);
+        Painted = Texture.Paint(Width, Height, PaintFromAfar).Tiled(mipBias: -0.2f).Ahead();
     }
 
     /// <summary>Light and shade over a far stand, which hides the repeats of its picture.</summary>

@@ -29,7 +29,7 @@ public abstract class AnimationClip : Movement
     /// <summary>Adds the pose at a normalised time to a mix.</summary>
     public void AddPose(BonePose sum, float time, bool mirrored, float weight)
     {
-        BonePose[] poses = mirrored ? mirroredFrames ??= Bake(mirrored: true) : frames ??= Bake(mirrored: false);
+        BonePose[] poses = Frames(mirrored);
         float position = Phase(time) * (poses.Length - 1);
         int index = Math.Min((int)position, poses.Length - 2);
         float between = position - index;
@@ -50,6 +50,8 @@ public abstract class AnimationClip : Movement
 
         return travelled.Then(RootAt(Phase(to) * Length).Since(start));
     }
+
+    internal BonePose[] Frames(bool mirrored) => mirrored ? mirroredFrames ??= Bake(mirrored: true) : frames ??= Bake(mirrored: false);
 
     /// <summary>Where in the clip, from 0 to 1, a normalised time that counts whole loops falls.</summary>
     internal float Phase(float time) => Loops ? time - MathF.Floor(time) : Math.Clamp(time, 0, 1);

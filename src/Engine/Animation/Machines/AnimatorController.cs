@@ -101,7 +101,20 @@ public sealed class AnimatorController
         if (!isSealed)
         {
             states.ForEach(state => state.Resolve());
+            states.ForEach(BakeAhead);
             isSealed = true;
+        }
+    }
+
+    static void BakeAhead(AnimatorState state)
+    {
+        foreach (AnimationClip clip in state.Movement.Clips)
+        {
+            SpareTime.Add(() => clip.Frames(state.IsMirrored));
+            if (state.MirrorParameter is not null)
+            {
+                SpareTime.Add(() => clip.Frames(!state.IsMirrored));
+            }
         }
     }
 
