@@ -56,7 +56,7 @@ public sealed class SoundTests : StageTest
     [Fact]
     public void InAMatchTheBatIsHeardOnTheFrameOfContactAndTheCrowdRisesToABoundary()
     {
-        using var match = new BotMatch(new MatchSetup(Seed: 1, Overs: 2));
+        using var match = new BotMatch(new MatchSetup(Seed: 1, Overs: 10));
         var lines = CommentryController.instance.commentryOptions.SelectMany(moment => moment.options).ToArray();
         List<float> peaks = [], levels = [];
         int contact = 0, boundary = 0;
@@ -71,7 +71,9 @@ public sealed class SoundTests : StageTest
         // With the commentator turned down, what is left is the bat and the crowd.
         CommentryController.instance.ApplyAudioSettings(new GameplaySettings { effectsVolume = 0f });
         ShotController.instance.onShotPlayed += _ => (contact, wasQuiet) = (peaks.Count, !Source(GameAudioType.Crowd).IsPlaying && !Source(GameAudioType.Applause).IsPlaying);
-        BallController.instance.onBoundryScored += (_, type) => boundary = wasQuiet && type != RunType.Bye ? peaks.Count : 0;
+
+        // Utter silence is the tutorial, which pauses everything at a player's first hit.
+        BallController.instance.onBoundryScored += (_, type) => boundary = wasQuiet && type != RunType.Bye && peaks[contact] > 0f ? peaks.Count : 0;
         Mixer.onSamples += Listen;
         try
         {
@@ -83,7 +85,7 @@ public sealed class SoundTests : StageTest
             Mixer.onSamples -= Listen;
         }
 
-        Assert.True(peaks[contact] > 2f * peaks[contact - 1]);
+        Assert.True(peaks[contact] > 2f * peaks[contact - 1], string.Join(' ', peaks[(contact - 3)..(contact + 3)]));
         Assert.True(levels[(boundary + 30)..(boundary + 90)].Average() > 2f * levels[(boundary - 60)..boundary].Average());
         Assert.True(peaks.Max() < 1f);
     }
