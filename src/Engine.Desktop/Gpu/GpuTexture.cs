@@ -31,11 +31,8 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
 
         uploaded = wanted;
         int halvings = !texture.KeepsSize && Math.Min(texture.Width, texture.Height) >= SmallestHalved ? Graphics.TextureHalvings : 0;
-        using var bitmap = new SKBitmap(Texture.Layout(texture.Width >> halvings, texture.Height >> halvings));
-        using SKPixmap pixels = bitmap.PeekPixels();
-        image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        Allocate(bitmap.Width, bitmap.Height, bitmap.GetPixels());
-        gl.GenerateMipmap(Flat);
+        Upload(image, halvings);
+        texture.MarkUploaded();
         Set(TextureParameterName.TextureMinFilter, quality.IsFine ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
         Wrap(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, texture.MipBias);
@@ -77,6 +74,28 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    void Upload(SKImage image, int halvings)
+    {
+        using var bitmap = new SKBitmap(Texture.Layout(image.Width, image.Height));
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow);
+        var pixels = new Span<uint>((void*)bitmap.GetPixels(), image.Width * image.Height);
+        (int width, int height) = (image.Width, image.Height);
+        for (int level = -halvings; ; level++)
+        {
+            if (level >= 0)
+            {
+                gl.TexImage2D<uint>(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+
+            if (width * height == 1)
+            {
+                return;
+            }
+
+            (width, height) = MipLevels.Halve(pixels, width, height);
+        }
+    }
 
     void Wrap(GLEnum wrap)
     {

@@ -34,6 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(string title, WindowPace pace = WindowPace.Play)
     {
+        NativeHeap.ReturnLargeBlocks();
         bool isShown = pace != WindowPace.Photographs;
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display");
         Require(!isShown || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"), "There is no display");

@@ -31,6 +31,9 @@ public class Texture : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>For a large picture that only models wear: once a device has its pixels they are freed here, and painted again if asked for.</summary>
+    protected bool IsForDevice { get; init; }
+
     public virtual SKImage Image => image ??= make?.Invoke() ?? Rasterise(Width, Height, _ => { });
 
     /// <summary>
@@ -86,6 +89,15 @@ public class Texture : IDisposable
         image?.Dispose();
         image = null;
         Version++;
+    }
+
+    public void MarkUploaded()
+    {
+        if (IsForDevice)
+        {
+            image?.Dispose();
+            image = null;
+        }
     }
 
     /// <summary>Frees the pixels now instead of when the collector gets to them. Whatever still shows the texture shows nothing.</summary>

@@ -58,6 +58,8 @@ public sealed record MatchSetup(int Seed = 1, int Overs = 2)
             matchMode = MatchMode.QuickGame,
         };
         PersistanceManager.SaveMatchDetails(MatchDetails.For(fixture), MatchMode.QuickGame);
-        PersistanceManager.SaveData(new GameplaySettings { gameDifficultyType = Difficulty, gameCameraMode = CameraMode });
+        var settings = GameplaySettings.ForMemory(Host.MemoryMegabytes);
+        (settings.gameDifficultyType, settings.gameCameraMode) = (Difficulty, CameraMode);
+        PersistanceManager.SaveData(settings);
     }
 }

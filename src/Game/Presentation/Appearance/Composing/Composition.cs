@@ -11,7 +11,7 @@ public sealed class Composition : Texture
     internal Composition(int width, int height, SKSize canvasSize, PaintLayer[] layers) : base(width, height)
     {
         (this.canvasSize, this.layers) = (canvasSize, layers);
-        KeepsSize = true;
+        KeepsSize = IsForDevice = true;
         Repaint(Paint);
     }
 

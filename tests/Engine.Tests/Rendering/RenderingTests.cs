@@ -1,0 +1,78 @@
+namespace Ostrevin.Engine.Tests.Rendering;
+
+public sealed class RenderingTests : StageTest
+{
+    [Fact]
+    public void LookingDownThePitchPlusXIsOnTheLeftAndWhatIsBehindIsCulled()
+    {
+        var camera = BehindTheStumps();
+        var point = camera.WorldToViewport(new Vector3(2, 3, 0));
+        Assert.True(point is { X: < 0.5f, Y: > 0.5f, Z: > 9.99f and < 10.01f }, $"{point}");
+
+        var view = new Frustum(camera.View * camera.Projection);
+        Assert.True(view.Sees(new Bounds(new Vector3(30, 0, 0), new Vector3(25))));
+        Assert.False(view.Sees(new Bounds(new Vector3(30, 0, 0), Vector3.One)));
+        Assert.False(view.Sees(new Bounds(new Vector3(0, 0, 20), Vector3.One)));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AScreenPointLeadsBackToItsPlaceInTheWorld(bool isOffCentre, bool isOrthographic)
+    {
+        var camera = BehindTheStumps();
+        camera.Viewport = new Rect(0.5f, 0.25f, 0.4f, 0.5f);
+        camera.IsOrthographic = isOrthographic;
+        camera.ProjectionOverride = isOffCentre ? Camera.OffCentre(-0.1f, 0.5f, -0.3f, 0.1f, 0.5f, 100) : null;
+        var place = new Vector3(-1.5f, 2, -7);
+        Assert.InRange(Vector3.Distance(place, camera.ScreenToWorld(camera.WorldToScreen(place))), 0, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void EverySolidFacesOutwardsMirroredOrNot(int mirror)
+    {
+        Func<MeshBuilder, MeshBuilder>[] solids =
+        [
+            mesh => mesh.Box(Vector3.Zero, Vector3.One),
+            mesh => mesh.Sphere(Vector3.Zero, 1),
+            mesh => mesh.Cylinder(new(-1, -1, 0), new(1, 1, 0), 0.5f),
+            mesh => mesh.Tube([new(0, 0, -1), Vector3.Zero, new(0, 0.2f, 1)], 0.5f),
+            mesh => mesh.Lathe(8, new(0, 1), new(1, 0), new(0, -1)),
+        ];
+        foreach (var mesh in solids.Select(add => add(new MeshBuilder().At(Vector3.Zero, scale: new(mirror, 1, 1))).Build()))
+        {
+            Assert.All(mesh.Vertices, vertex => Assert.True(Vector3.Dot(vertex.Normal, vertex.Position) > 0));
+            Assert.All(mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3),
+                corners => Assert.True(Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), corners[0]) > 0));
+        }
+    }
+
+    [Fact]
+    public void ASkinFollowsItsBonesAndBlendShapesAndItsBoundsGoWithIt()
+    {
+        var root = new SceneObject("Arm");
+        Transform[] bones = [root.Transform, root.AddChild("Elbow", Vectors.Up).Transform];
+        var builder = new MeshBuilder { Bones = BoneWeights.Only(1) };
+        var mesh = builder.Triangle(builder.Add(new(0, 2, 0)), builder.Add(new(0, 3, 0)), builder.Add(new(0, 3, 1))).Build();
+        mesh.BindPoses = SkinnedRenderer.BindPosesOf(root.Transform, bones);
+        mesh.AddBlendShape("Longer", _ => Vectors.Up);
+        var skin = root.Add(new SkinnedRenderer { Mesh = mesh, Bones = bones, Material = Material.Lit() });
+
+        root.Transform.Position = new Vector3(10, 0, 0);
+        bones[1].LocalRotation = Rotations.AngleAxis(90, Vectors.Forward);
+        skin.SetBlendShapeWeight("Longer", 50);
+
+        Assert.InRange(Vector3.Distance(new Vector3(8.5f, 1, 0), skin.Pose().Mesh.Vertices[0].Position), 0, 0.001f);
+        Assert.InRange(Vector3.Distance(new Vector3(8.5f, 1, 0.5f), skin.Bounds.Center), 0, 0.001f);
+    }
+
+    static Camera BehindTheStumps()
+    {
+        var camera = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 0, 10) } }.Add(new Camera());
+        camera.Transform.LookAt(Vector3.Zero);
+        return camera;
+    }
+}
