@@ -13,6 +13,8 @@ public static class StadiumModel
             BuildBay(stadium, new Bay(plan, i), fabric, seating);
         }
 
+        List<SceneObject> stands = [.. stadium.AllInChildren<StandLOD>().Select(stand => stand.SceneObject)];
+        stadium.Add(new StandSpawner { standCount = Bay.Count, originalStandTransform = stadium.Transform, stands = stands });
         fabric.AddTo(stadium, plan.Weather);
         new Skyline(plan).AddTo(stadium);
         Sky.AddTo(stadium, plan.Weather);
@@ -72,7 +74,7 @@ public static class StadiumModel
         var foot = new Vector2(bay.Plan.Front, 0);
         var crest = foot + new Vector2(24, 7.5f);
         fabric.AddFence(foot);
-        fabric.Plain.Tint(bay.Plan.Grass * 1.05f).Band(foot + Vector2.UnitX, crest).Band(crest, foot + new Vector2(44, -0.5f));
+        fabric.Plain.Tint(bay.Plan.Grass * 0.88f).Band(foot + Vector2.UnitX, crest).Band(crest, foot + new Vector2(44, -0.5f));
         seating.AddPicnickers(bay, foot + Vector2.UnitX, crest);
     }
 }

@@ -74,7 +74,7 @@ public sealed record StadiumPlan(int Id, float Boundary, string Bays, RoofStyle 
             Seats = Color.Hex(0x2F7048), Fans = Color.Hex(0xEAE6D6), Mowing = new(Across: 0.06f), Attendance = 0.7f,
             Walls = Color.Hex(0xEDE6D2), Roofing = Color.Hex(0xA24E38),
         },
-        new(10, 152, "P2211aaaSaaa1111M111a.....aa1122", RoofStyle.Gables, Weather.Overcast, Scenery.OldTown)
+        new(10, 152, "P2211aaaSaaa1111M111a.....aa1122", RoofStyle.Gables, Weather.Overcast, Scenery.Hills)
         {
             Seats = Color.Hex(0x23707C), Fans = Color.Hex(0x2C8A66), Mowing = new(Along: 0.04f, Across: 0.04f), Attendance = 0.82f,
             Walls = Color.Hex(0xA8654C), Roofing = Color.Hex(0x5E7F76), Towers = TowerStyle.Lattice,

@@ -32,8 +32,8 @@ public static class PostcardsVerb
         {
             Ground.Build().SpawnStadium(stadiumId);
             var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 52 });
-            camera.Transform.Position = World.GroundCentre + Rotations.Yaw(stadiumId % 2 == 0 ? 38 : -52).Rotate(new Vector3(0, 30, -112));
-            camera.Transform.LookAt(World.GroundCentre + Vectors.Up * 21);
+            camera.Transform.Position = World.GroundCentre + Rotations.Yaw(stadiumId % 2 == 0 ? 38 : -52).Rotate(new Vector3(0, 46, -118));
+            camera.Transform.LookAt(World.GroundCentre + Vectors.Up * 33);
         });
         session.Run(0.1f);
 

@@ -3,7 +3,7 @@ namespace Ostrevin.Playtest.Shots;
 /// <summary>Every stadium from the batting, bowling, broadcast and a high wide view, and its crowd through a long lens.</summary>
 sealed class StadiumTour : ITour
 {
-    public static readonly Viewpoint Wide = new("wide", new(-118, 92, -128), new(12, 14, -8), 58);
+    public static readonly Viewpoint Wide = new("wide", new(-100, 74, -118), new(12, 36, -8), 62);
 
     static readonly Viewpoint[] Views =
     [

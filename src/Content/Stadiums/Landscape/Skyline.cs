@@ -9,6 +9,7 @@ public sealed class Skyline(StadiumPlan plan)
 
     static readonly uint[] Towers = [0xD5DCE2, 0xA9BDCE, 0xE6DFD0, 0x8FA3B8, 0xC4C0B8];
     static readonly uint[] Houses = [0xE8DAC0, 0xD9B592, 0xF0ECE0, 0xC48E70, 0xD8C9A0];
+    static readonly uint[] PinkHouses = [0xE0A088, 0xD88F76, 0xEBC0A0];
     static readonly Texture Land = Texture.Generate(256, 256, (u, v) =>
         Color.Lerp(Color.Hex(0x3F6B34), Color.Hex(0x8C9760), Noise.Ramp(0.3f, 0.75f, Noise.Billows(u, v, 6, 6, 5, 40, roughness: 0.7f)))).Tiled().Ahead();
 
@@ -23,6 +24,7 @@ public sealed class Skyline(StadiumPlan plan)
         trees.Plant(170, plan.Back + 80, 900, 40, plan.Scenery == Scenery.Palms ? 0.4f : 0);
         trees.AddTo(place, plan.Weather);
         AddLandmarks();
+        place.AddChild("Highlands").Show(Highlands.Of(plan.Scenery).Build(plan.Weather, plan.Id), new Material(Shaders.Unlit) { Queue = 9 });
 
         var land = new MeshBuilder().Surface(
             32, 6, (u, v) => Outwards(u, v) + Vectors.Down * 0.4f, (u, v) => new Vector2(Outwards(u, v).X, Outwards(u, v).Z) / 420);
@@ -43,31 +45,14 @@ public sealed class Skyline(StadiumPlan plan)
 
     void AddLandmarks()
     {
-        var (grey, green) = (Color.Hex(0x7C8088), Color.Hex(0x4F7048));
-        switch (plan.Scenery)
+        var (count, colours, height) = plan.Scenery switch
         {
-            case Scenery.City:
-                AddBuildings(190, Towers, height: 280);
-                AddRange(70, green, green, ridge => ridge);
-                break;
-            case Scenery.Peaks:
-                AddBuildings(50, Houses, height: 30);
-                AddRange(620, Color.Hex(0x55687C), Color.White * 1.3f, ridge => 0.25f + ridge * ridge * 1.2f);
-                break;
-            case Scenery.Mesa:
-                AddBuildings(50, Houses, height: 36);
-                AddRange(430, green, Color.Hex(0x97877A), ridge => MathF.Min(Noise.Ramp(0.3f, 0.62f, ridge) + 0.15f, 1) + 0.06f * ridge);
-                break;
-            case Scenery.Hills or Scenery.Fort:
-                AddBuildings(200, plan.Scenery == Scenery.Fort ? [0xE0A088, 0xD88F76, 0xEBC0A0] : Houses, height: 44);
-                AddRange(400, Color.Hex(0x6F7848), Color.Hex(0xA58562), ridge => ridge);
-                break;
-            default:
-                AddBuildings(plan.Scenery == Scenery.Park ? 40 : 200, Houses, height: plan.Scenery == Scenery.Park ? 26 : 62);
-                AddRange(170, green, grey, ridge => ridge * 0.8f);
-                break;
-        }
-
+            Scenery.City => (190, Towers, 280),
+            Scenery.Fort => (200, PinkHouses, 44),
+            Scenery.Park or Scenery.Peaks or Scenery.Mesa => (50, Houses, 30),
+            _ => (200, Houses, 56),
+        };
+        AddBuildings(count, colours, height);
         for (var i = 0; i < 7 && plan.Scenery is Scenery.Fort or Scenery.OldTown; i++)
         {
             AddPalace(MeshShapes.Around((i + random.NextSingle()) / 7) * random.Range(480, 640));
@@ -101,13 +86,4 @@ public sealed class Skyline(StadiumPlan plan)
             Ornaments.Dome(solid.Tint(Color.Hex(0xF4E8D4)), new Vector3(x, 104, -20), 7);
         }
     }
-
-    /// <summary>A ring of high ground; <paramref name="shape"/> turns a rolling ridge, 0 to 1, into its outline.</summary>
-    void AddRange(float height, Color low, Color high, Func<float, float> shape) => solid.At(Vector3.Zero).Surface(144, 5, (u, v) =>
-    {
-        var ridge = Noise.Ramp(0.1f, 0.9f, Noise.Billows(u, v * 0.5f, 9, 2, 4, plan.Id));
-        var share = shape(ridge) * (1 - v * v) * (1 - v * 0.4f);
-        solid.Tint(Color.Lerp(low, high, Noise.Ramp(0.4f, 0.75f, share)));
-        return MeshShapes.Around(-u) * float.Lerp(Edge - 300, 1200, v) + Vectors.Up * (share * height - 1);
-    });
 }

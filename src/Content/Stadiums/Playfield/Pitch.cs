@@ -20,6 +20,7 @@ public sealed class Pitch
         // A hair below the strip, in rings, because haze is worked out at the corners.
         var disc = new MeshBuilder().Surface(Sides, 6, (u, v) => MeshShapes.Around(u) * v * World.ReferenceBoundary + Vectors.Down * 0.03f);
         Outfield.Show(disc.Build("Outfield"), grass);
+        Outfield.Add(new GroundTextureTweek());
 
         var pitch = new SceneObject("Pitch") { Layer = Layers.Named("Pitch") };
         var middle = new Vector3(0, -0.5f, (World.PitchNearZ + World.PitchFarZ) / 2);

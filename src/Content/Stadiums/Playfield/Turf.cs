@@ -25,7 +25,7 @@ public static class Turf
         """;
 
     const string Fragment = """
-        uniform sampler2D _Grain;
+        uniform sampler2D _BumpMap;
         uniform vec4 _Mowing;
         uniform vec4 _Lines; // From the centre to the stumps, the popping crease, the return crease and the inner ring.
         uniform float _Wides;
@@ -44,8 +44,8 @@ public static class Turf
             vec2 size = fwidth(place);
             float radius = length(place);
             float radial = fwidth(radius);
-            vec3 fine = texture(_Grain, place * 0.23).rgb;
-            vec3 broad = texture(_Grain, place * 0.0131 + 0.3).rgb;
+            vec3 fine = texture(_BumpMap, place * 0.23).rgb;
+            vec3 broad = texture(_BumpMap, place * 0.0131 + 0.3).rgb;
 
             vec4 passes = stripes(vec4(place.x, place.y, radius, place.x + place.y) / 19.0, vec4(size, radial, size.x + size.y) / 19.0);
             float mown = dot(passes, _Mowing) + _Mowing.w * stripes(vec4(place.x - place.y) / 19.0, vec4(size.x + size.y) / 19.0).x;
@@ -86,13 +86,13 @@ public static class Turf
     static readonly Texture Grain = Texture.Generate(512, 512, (u, v) => new Color(
         0.5f * Noise.Blobs(u, v, 256, 128, 1) + 0.5f * Noise.Billows(u, v, 16, 16, 4, 2, roughness: 1.1f),
         Noise.Billows(u, v, 16, 16, 5, 9, roughness: 1.1f),
-        Noise.Billows(u, v, 5, 5, 5, 20, roughness: 0.65f))).Tiled(mipBias: -0.7f).Ahead();
+        Noise.Billows(u, v, 5, 5, 5, 20, roughness: 0.65f))).Tiled().Ahead();
 
     /// <param name="clay">Bare earth laid over the grass, with the creases painted on it.</param>
     public static Material Create(Texture? clay = null)
     {
         var turf = new Material(Shader) { MainTexture = clay, Queue = clay is null ? Queue : Queue - 1 };
-        turf.SetTexture("_Grain", Grain);
+        turf.SetTexture("_BumpMap", Grain);
         turf.SetVector("_Centre", World.GroundCentre.AsVector4());
         turf.SetFloat("_Wides", -World.OffWideMarkerX);
         var (stumps, crease) = (World.BattingStumps - World.GroundCentre, World.BattingCrease - World.GroundCentre);

@@ -16,10 +16,10 @@ public sealed class GrandStandTextureAnimator : Component
         {
             lastSwitchTime = Time.Now;
             activeTextureIndex = (activeTextureIndex + 1) % textures.Length;
-            standMaterial.MainTexture = textures[activeTextureIndex];
-            standMaterial.SetTexture("_SecondTex", textures[(activeTextureIndex + 1) % textures.Length]);
         }
 
+        standMaterial.MainTexture = textures[activeTextureIndex];
+        standMaterial.SetTexture("_SecondTex", textures[(activeTextureIndex + 1) % textures.Length]);
         standMaterial.SetFloat("_Blend", (Time.Now - lastSwitchTime) / switchTime);
     }
 }
