@@ -7,7 +7,7 @@ public static class Perimeter
     public const float RunOff = 8;
 
     const int RopeLengths = 72, BoardCount = 48;
-    const float RopeHeight = 0.35f, BoardHeight = 2.2f, BoardWidth = BoardHeight * Sponsors.Aspect;
+    const float RopeHeight = 0.35f, BoardHeight = 2.5f, BoardWidth = BoardHeight * Sponsors.Aspect;
 
     static readonly Color Backing = Color.Hex(0x1B1E25);
 
