@@ -33,7 +33,8 @@ public static class Gestures
     }
 
     /// <summary>The point on a round control at an angle counter-clockwise from straight up.</summary>
-    public static Vector2 Around(Box dial, float degrees) => dial.ToScreen(Vector2.UnitY.RotateAroundPivot(Vector2.Zero, degrees) * dial.Width * 0.4f);
+    public static Vector2 Around(Box dial, float degrees) =>
+        dial.ScreenCentre + Vector2.UnitY.RotateAroundPivot(Vector2.Zero, degrees) * dial.Width * Canvas.ScaleFactor * 0.3f;
 
     public static float Between(this Random random, float from, float to) => float.Lerp(from, to, random.NextSingle());
 }

@@ -68,6 +68,10 @@ public static class BowlingScreen
     static (Picture Face, Box Ball, Label Caption) BallOnPlate(Widget screen, string name, string advice, float ballSize)
     {
         var face = screen.Image(Shapes.Disc, Palette.Glass).Named(name).At(Anchor.BottomLeft, Spacing.Margin + 20, BattingScreen.Floor + 20, DialSize, DialSize);
+
+        // The controls measure the pointer's angle about the pivot.
+        face.Box.Position += new Vector2(DialSize / 2f);
+        face.Box.Pivot = new Vector2(0.5f);
         var ball = face.Image(Artwork.BallTurned(0)).Centred(ballSize, ballSize).Box;
         var (plate, caption) = face.Tag("", Palette.Royal, TextStyle.Strong);
         plate.At(Anchor.Top, 0, -66, 260, 54);
