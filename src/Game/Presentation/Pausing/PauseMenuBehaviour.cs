@@ -1,16 +1,16 @@
 namespace Ostrevin.Game.Presentation.Pausing;
 
-/// <summary>A menu over the frozen game that answers for itself after five seconds of real time. An advert holds the count.</summary>
+/// <summary>A menu over the frozen game that answers for itself after some seconds of real time. An advert holds the count.</summary>
 public abstract class PauseMenuBehaviour : Component
 {
-    const int TotalSeconds = 5;
-
     float? timeLeft;
     int timeDuration;
 
-    protected void StartCountdown()
+    static bool pauseCountdown => AdsService.instanceOrNull is { IsShowing: true };
+
+    protected void Countdown(int seconds)
     {
-        timeLeft = timeDuration = TotalSeconds;
+        timeLeft = timeDuration = seconds;
         OnCountDownStep(timeDuration);
     }
 
@@ -22,7 +22,7 @@ public abstract class PauseMenuBehaviour : Component
 
     protected override void OnFrame()
     {
-        if (timeLeft is not { } before || AdsService.instanceOrNull is { IsShowing: true })
+        if (timeLeft is not { } before || pauseCountdown)
         {
             return;
         }

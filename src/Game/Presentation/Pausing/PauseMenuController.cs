@@ -137,6 +137,11 @@ public sealed class PauseMenuController : SceneSingleton<PauseMenuController>
         mainMenu.SetActive(false);
         show();
         disableEscape = true;
+        ShowAd();
+    }
+
+    static void ShowAd()
+    {
         if (!ApplicationStateController.instance.profile.areAdsDisabled)
         {
             AdsController.instance.ShowInterstitial();

@@ -3,6 +3,10 @@ namespace Ostrevin.Game.Presentation.Pausing;
 /// <summary>The score as autoplay runs.</summary>
 public sealed class SimulationDetailsController : Component
 {
+    const string batsmenScoreFormat = "{0}<size=15>({1})</size>";
+    const string bowlerScoreFormat = "{0}-{1} <size=15>({2})</size>";
+    const string totalScoreFormat = "{0}-{1} <size=24>({2} OVERS)</size>";
+
     public required TeamBadge battingTeamLogo;
     public required Label battingTeamName, battingTeamScore;
     public required Label strikerBatsmenName, strikerBatsmenScore;
@@ -14,18 +18,18 @@ public sealed class SimulationDetailsController : Component
         var side = score.GetBattingTeam();
         battingTeamLogo.Show(side.teamId);
         battingTeamName.Text = ScoreText.TeamName(side.teamId);
-        battingTeamScore.Text = $"{side.GetTotalRuns()}-{side.GetWickets()} <size=24>({ScoreText.Overs(side.GetValidBalls())} OVERS)</size>";
+        battingTeamScore.Text = string.Format(totalScoreFormat, side.GetTotalRuns(), side.GetWickets(), ScoreText.Overs(side.GetValidBalls()));
         Show(score.GetStriker()!, strikerBatsmenName, strikerBatsmenScore);
         Show(score.GetNonStriker()!, nonStrikerBatsmenName, nonStrikerBatsmenScore);
 
         var bowler = ScorecardHelper.GetBowlerStat(score.GetBowler()!, side);
         bowlerName.Text = ScoreText.ShortName(bowler.bowlerId);
-        bowlerScore.Text = $"{bowler.runs}-{bowler.wickets} <size=15>({ScoreText.Overs(bowler.validBalls)})</size>";
+        bowlerScore.Text = string.Format(bowlerScoreFormat, bowler.runs, bowler.wickets, ScoreText.Overs(bowler.validBalls));
 
         void Show(BatsmenScore batsman, Label name, Label figures)
         {
             name.Text = ScoreText.ShortName(batsman.batsmenId);
-            figures.Text = $"{batsman.GetRuns(side)}<size=15>({batsman.GetTotalBallCount(side)})</size>";
+            figures.Text = string.Format(batsmenScoreFormat, batsman.GetRuns(side), batsman.GetTotalBallCount(side));
         }
     }
 }

@@ -33,8 +33,9 @@ public sealed class NextBatsmenSelector : PlayerPrompt
         Open();
     }
 
-    protected override void CompleteSelection()
+    public void CompleteSelection()
     {
+        ExitSelectionMenu();
         if (isSelectingOpeners)
         {
             GameController.instance.SelectOpeningBatsmen(strikerBatsman, nonStrikerBatsman!);
@@ -45,14 +46,26 @@ public sealed class NextBatsmenSelector : PlayerPrompt
         }
     }
 
+    protected override void OnCountDownComplete() => CompleteSelection();
+
     void OnBatsmanSelection(BatsmenScore touched)
     {
         WaitForContinue();
-        if (!isSelectingOpeners)
+        if (isSelectingOpeners)
+        {
+            ProcessOpenerSelection(touched);
+        }
+        else
         {
             strikerBatsman = touched;
         }
-        else if (touched != strikerBatsman)
+
+        UpdateBatsmanSelectionMenu();
+    }
+
+    void ProcessOpenerSelection(BatsmenScore touched)
+    {
+        if (touched != strikerBatsman)
         {
             nonStrikerBatsman = touched == nonStrikerBatsman ? null : touched;
         }
@@ -61,8 +74,7 @@ public sealed class NextBatsmenSelector : PlayerPrompt
             (strikerBatsman, nonStrikerBatsman) = (nonStrikerBatsman, null);
         }
 
-        continueButton.Interactable = !isSelectingOpeners || nonStrikerBatsman != null;
-        UpdateBatsmanSelectionMenu();
+        continueButton.Interactable = nonStrikerBatsman != null;
     }
 
     void UpdateBatsmanSelectionMenu()

@@ -20,12 +20,20 @@ public sealed class NextBowlerSelector : PlayerPrompt
             row.selectionButton.onClick = () => OnBowlerSelection(bowler);
         }
 
-        UpdateBowlerSelectionMenu(Score.nextBowlerDeterminer.sortedBowlers.First(MayBowl));
+        UpdateBowlerSelectionMenu(Score.nextBowlerDeterminer.sortedBowlers[GetNextBowlerID()]);
         Open();
     }
 
-    protected override void CompleteSelection() =>
+    public void CompleteBowlerSelection()
+    {
+        ExitSelectionMenu();
         GameController.instance.OnBowlerSelection(Score.GetBowlerScoreByID(selectedBowler.id)!);
+    }
+
+    protected override void OnCountDownComplete() => CompleteBowlerSelection();
+
+    /// <summary>The place in the sorted list of the best bowler who may bowl.</summary>
+    static int GetNextBowlerID() => Score.nextBowlerDeterminer.sortedBowlers.FindIndex(MayBowl);
 
     static bool MayBowl(Player bowler) => bowler.id != Score.lastBowlerId
         && Score.GetBattingTeam().GetOversBowledByBowler(bowler.id).Count < Score.nextBowlerDeterminer.GetBowlerQuota(Score.oversPerInnings);

@@ -3,6 +3,8 @@ namespace Ostrevin.Game.Presentation.Prompts;
 /// <summary>A list of players with a suggestion that is taken when the countdown ends. A touch stops the countdown.</summary>
 public abstract class PlayerPrompt : PauseMenuBehaviour
 {
+    const int CountdownSeconds = 5;
+
     public required Label countdownTimer;
     public required Button continueButton;
 
@@ -11,9 +13,6 @@ public abstract class PlayerPrompt : PauseMenuBehaviour
 
     protected static ScoreContext Score => ScoreController.instance.scoreContext;
 
-    /// <summary>Gives the match the choice.</summary>
-    protected abstract void CompleteSelection();
-
     protected void Open()
     {
         SceneObject.SetActive(true);
@@ -21,7 +20,7 @@ public abstract class PlayerPrompt : PauseMenuBehaviour
         continueButton.Interactable = true;
         ShowContinue(false);
         onSelectionStart?.Invoke();
-        StartCountdown();
+        Countdown(CountdownSeconds);
     }
 
     protected void WaitForContinue()
@@ -32,11 +31,10 @@ public abstract class PlayerPrompt : PauseMenuBehaviour
 
     protected override void OnCountDownStep(int secondsLeft) => countdownTimer.Text = $"<size=28>CONTINUE IN</size> {secondsLeft}";
 
-    protected override void OnCountDownComplete()
+    protected void ExitSelectionMenu()
     {
         PauseMenuController.instance.DisablePauseMenu(triggerEvent: false);
         onExit?.Invoke();
-        CompleteSelection();
     }
 
     void ShowContinue(bool isShown)

@@ -15,11 +15,13 @@ public static class ScoreDisplayConfig
 /// <summary>Names and figures as the score bar and the scorecards write them.</summary>
 public static class ScoreText
 {
+    const string oversFormat = "{0}.{1}";
     const string tossDisplayFormat = "{0} WON THE TOSS AND DECIDED TO {1} FIRST";
     const string firstInningsInfoFormat = "CURRENT RUN RATE - {0:0.00}";
     const string secondInningsInfoFormat = "NEED {0} IN {1} BALLS";
 
-    public static string Overs(int validBalls) => $"{validBalls / OverScore.BallsPerOver}.{validBalls % OverScore.BallsPerOver}";
+    public static string Overs(int validBalls) =>
+        string.Format(oversFormat, validBalls / OverScore.BallsPerOver, validBalls % OverScore.BallsPerOver);
 
     public static string TeamName(int teamId) => TeamService.RequireTeam(teamId).name.ToUpperInvariant();
 

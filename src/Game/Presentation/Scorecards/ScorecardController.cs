@@ -40,6 +40,8 @@ public sealed class ScorecardController : SceneSingleton<ScorecardController>
 
     public bool isShowing => SceneObject.IsActive;
 
+    SceneObject countdownHeader => scoremenuCountdownController.SceneObject;
+
     static ScoreContext scoreContext => ScoreController.instance.scoreContext;
 
     public void EnterScorecardMenu(bool performCountdown)
@@ -47,7 +49,11 @@ public sealed class ScorecardController : SceneSingleton<ScorecardController>
         SceneObject.SetActive(true);
         UpdateScorecardOptions();
         normalHeader.SetActive(!performCountdown);
-        scoremenuCountdownController.SceneObject.SetActive(performCountdown);
+        countdownHeader.SetActive(performCountdown);
+        if (performCountdown)
+        {
+            scoremenuCountdownController.InitializeCountdown();
+        }
     }
 
     public void ExitScorecardMenu()
@@ -78,10 +84,14 @@ public sealed class ScorecardController : SceneSingleton<ScorecardController>
         var view = scorecardOptions[selected.id - 1];
         foreach (var (type, card) in scorecardMenus)
         {
-            card.SceneObject.SetActive(type == view.scorecardType);
             if (type == view.scorecardType)
             {
+                card.SceneObject.SetActive(true);
                 card.UpdateDisplay(scoreContext, view.inning);
+            }
+            else
+            {
+                card.HideScorecard();
             }
         }
     }

@@ -4,6 +4,8 @@ namespace Ostrevin.Game.Presentation.Scorecards;
 public abstract class ScorecardDisplay : Component
 {
     public abstract void UpdateDisplay(ScoreContext score, int innings);
+
+    public void HideScorecard() => SceneObject.SetActive(false);
 }
 
 /// <summary>All eleven of the side that batted in an innings.</summary>

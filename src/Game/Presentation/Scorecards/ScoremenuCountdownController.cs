@@ -1,8 +1,9 @@
 namespace Ostrevin.Game.Presentation.Scorecards;
 
-/// <summary>The scorecard's header between overs. It counts down whenever it is shown.</summary>
+/// <summary>The scorecard's header between overs. Play goes on when its count runs out.</summary>
 public sealed class ScoremenuCountdownController : PauseMenuBehaviour
 {
+    const int totalTime = 5;
     const string countdownText = "RESUMING GAME IN {0} SECONDS";
 
     public required Label countdownLabel;
@@ -10,9 +11,19 @@ public sealed class ScoremenuCountdownController : PauseMenuBehaviour
 
     public Action? onCountdownComplete;
 
-    protected override void OnCreate() => continueButton.onClick += ResumeGame;
+    public void InitializeCountdown()
+    {
+        SceneObject.SetActive(true);
+        Countdown(totalTime);
+    }
 
-    protected override void OnEnable() => StartCountdown();
+    public void OnContinueClick()
+    {
+        AbortCountdown();
+        ResumeGame();
+    }
+
+    protected override void OnCreate() => continueButton.onClick += OnContinueClick;
 
     protected override void OnCountDownStep(int secondsLeft) => countdownLabel.Text = string.Format(countdownText, secondsLeft);
 
