@@ -5,26 +5,31 @@ namespace Ostrevin.Game.Tests.Motion;
 public class BowlingActionTests
 {
     [Fact]
-    public void EveryActionLetsGoOverheadWithTheFrontFootOnTheCreaseEvenAtALowFrameRate()
+    public void EveryActionLetsGoOverheadWithTheHeelOverTheCreaseOnlyForANoBallEvenAtALowFrameRate()
     {
         using var match = new BotMatch(new MatchSetup(1, 10) { FramesPerSecond = 24 });
         BowlingControl bowler = BowlingControl.instance;
-        Dictionary<int, (Vector3 Ball, Vector3 Ankle)> releases = [];
+        Dictionary<(int Action, bool IsNoBall), (Vector3 Ball, Vector3 Ankle)> releases = [];
         BallProjectileThrow.instance.onBallBowled += () =>
         {
             HumanBone frontFoot = bowler.animator.CurrentState.IsMirrored ? HumanBone.RightFoot : HumanBone.LeftFoot;
-            if (!bowler.hasOverStepped)
+            releases[(bowler.action, bowler.hasOverStepped)] = (BallAnimator.instance.Transform.Position, bowler.animator.Bone(frontFoot).Position);
+        };
+        BowlerBehavior.instance.onEnterDeliveryAction += () =>
+        {
+            if (releases.ContainsKey((bowler.action, false)) && !releases.ContainsKey((bowler.action, true)))
             {
-                releases[bowler.action] = (BallAnimator.instance.Transform.Position, bowler.animator.Bone(frontFoot).Position);
+                (bowler.hasOverStepped, bowler.isInputSelected) = (true, false);
             }
         };
 
-        match.PlayUntil(() => releases.Count == BowlingAction.All.Count);
+        match.PlayUntil(() => releases.Count == 2 * BowlingAction.All.Count);
 
-        Assert.All(releases.Values, release =>
+        Assert.All(releases, release =>
         {
-            Assert.InRange(release.Ball.Y, 4.5f, 5.1f);
-            Assert.InRange(release.Ankle.Z - World.BowlingCrease.Z, -0.8f, Rig.HeelLength);
+            float heel = release.Value.Ankle.Z - Rig.HeelLength - World.BowlingCrease.Z;
+            Assert.InRange(release.Value.Ball.Y, 4.5f, 5.1f);
+            Assert.InRange(heel, release.Key.IsNoBall ? 0.06f : -1f, release.Key.IsNoBall ? 2f : 0f);
         });
     }
 }

@@ -35,6 +35,25 @@ public sealed class NetsBattingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ADragShufflesHimWithHisWideMarkersButNeverCutsAStrokeShort()
+    {
+        var nets = Face();
+        var (striker, marker) = (Shot.batsmen.Transform, BatsmenSpawner.instance.leftWideMarker);
+        var middle = Display.Size / 2f;
+        session.Drag(middle, middle + new Vector2(120f, 0f), frames: 10);
+        Assert.InRange(striker.Position.X - World.StrikerStance.X, -0.5f, -0.1f);
+        Assert.Equal(striker.Position.X - World.StrikerStance.X, marker.Position.X - World.OffWideMarkerX, 0.01f);
+
+        bool isStrokeComplete = false;
+        Shot.shotAnimator.onShotAnimationComplete += () => isStrokeComplete = true;
+        nets.Press("DEFEND");
+        session.Drag(middle, middle - new Vector2(120f, 0f), frames: 10);
+        session.RunUntil(() => isStrokeComplete, 4f);
+        session.RunUntil(() => !Shot.HasAttempted, 4f);
+        Assert.Equal(World.StrikerStance.X, striker.Position.X, 0.01f);
+    }
+
     [Theory]
     [InlineData(0.55f, "EARLY", true)]
     [InlineData(0.29f, "LATE", true)]

@@ -10,14 +10,17 @@ public sealed class ShotResultDeterminer
         var batsmen = striker.battingAttributes;
         var bowler = scoreContext.GetBowlerPlayer().bowlingAttributes;
 
-        var composure = batsmen.temprament / (batsmen.temprament + 100 * CalculatePressure(scoreContext));
+        var pressure = CalculatePressure(scoreContext);
+        var composure = batsmen.temprament / (batsmen.temprament + 100 * pressure);
         var changeOfPace = MathF.Abs(1 - 2 * ballDelivery.bowlerTiming) * Maths.Clamp01(ballDelivery.allowedTimingVariation);
-        var strength = (1 - changeOfPace + CalculateAreaStrength(shotDirection, batsmen) + CalculateBallMovementStregth()
-            + CalculateLengthStrength(batsmen, bowler, ballDelivery)) / 4;
+        var (area, movement) = (CalculateAreaStrength(shotDirection, batsmen), CalculateBallMovementStregth());
+        var length = CalculateLengthStrength(batsmen, bowler, ballDelivery);
+        var strength = (1 - changeOfPace + area + movement + length) / 4;
 
         var total = composure * ShotResultConfig.pressureImpact
             + (float.IsNaN(strength) ? 0 : strength) * ShotResultConfig.focusImpact
             + shotInput.effectiveTiming * ShotResultConfig.timingImpact;
+        AIDebugger.instanceOrNull?.Show(pressure, strength, shotInput.effectiveTiming, area, movement, length, total);
         var result = total switch
         {
             > ShotResultConfig.hitCutoff => ShotResult.Hit,

@@ -32,6 +32,10 @@ public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementCo
         shotAnimator.GoBackToIdle();
     }
 
+    public void StartStepOutMovement() => isStepOutEnqued = true;
+
+    public void CancelStepOutMovement() => isStepOutEnqued = false;
+
     public void OnBowlerEnterStride(BallDeliveryProperties delivery)
     {
         if (!ShotController.instance.isPlayerBatting)
@@ -48,7 +52,7 @@ public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementCo
         }
     }
 
-    protected override void OnCreate() => Spawner.instance.onResetScene += () => isStepOutEnqued = false;
+    protected override void OnCreate() => Spawner.instance.onResetScene += CancelStepOutMovement;
 
     void StartMovementAnimation(BatsmenMovementType type)
     {

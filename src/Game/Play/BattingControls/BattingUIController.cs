@@ -59,8 +59,8 @@ public sealed class BattingUIController : SceneSingleton<BattingUIController>
         var movement = BatsmenMovementController.instance;
         batsmanInputTouchController.onBatsmanMovementStart += movement.StartSidewaysMovement;
         batsmanInputTouchController.onBatsmanMovementEnd += movement.StopSidewaysMovement;
-        stepOutMovementOption.onStepOutStart = () => movement.isStepOutEnqued = true;
-        stepOutMovementOption.onStepOutCancel = () => movement.isStepOutEnqued = false;
+        stepOutMovementOption.onStepOutStart = movement.StartStepOutMovement;
+        stepOutMovementOption.onStepOutCancel = movement.CancelStepOutMovement;
         shotTypeSelectionController.onShotTypeSelected += PlayShot;
         Spawner.instance.onResetScene += ResetControls;
         FieldVisualizer.instanceOrNull?.onFieldingStart += GoToRunningMode;

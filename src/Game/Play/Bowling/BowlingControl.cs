@@ -7,6 +7,9 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
     const float CloseDistanceFastBowler = 12;
     const float CloseDistanceMediumPacer = 8;
 
+    /// <summary>Lengthens the last stride of the computer's no-ball, so that the replay shows the foot over the line.</summary>
+    const float ComputersOverstep = 1.3f;
+
     public required Animator animator;
 
     /// <summary>Where the run-up is heading.</summary>
@@ -143,7 +146,8 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
 
     void MoveBowler()
     {
-        float step = animator.GetFloat("RunSpeed") * runSpeed * Time.Delta * (isInputSelected ? overStepMultipler : 1);
+        float haste = isInputSelected ? overStepMultipler : hasOverStepped ? ComputersOverstep : 1;
+        float step = animator.GetFloat("RunSpeed") * runSpeed * Time.Delta * haste;
         Transform.Position = Vectors.MoveTowards(Transform.Position, target, step);
         SceneObject.Get<NavAgent>().NextPosition = Transform.Position;
     }

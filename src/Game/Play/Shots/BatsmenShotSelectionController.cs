@@ -11,9 +11,8 @@ public sealed class BatsmenShotSelectionController
     public List<BattingShotCollider> DecideShot(Vector3 desiredShotDirection, bool hasSteppedOut, ShotController shot)
     {
         float desired = Bearing(desiredShotDirection);
-        bool isDefending = shot.selectedShotType == ShotType.Defend;
         potentialShots.Clear();
-        potentialShots.AddRange(shot.colliders.Where(stroke => isDefending ? stroke.isDefensive : !stroke.isDefensive && IsWithinRange(stroke, desired)));
+        potentialShots.AddRange(shot.selectedShotType == ShotType.Defend ? PickDefensiveShots(shot) : PickAttackingShots(desired, shot));
         if (potentialShots.Count == 0)
         {
             var all = shot.GetShotCollidersCollection().battingShotColliders;
@@ -41,6 +40,11 @@ public sealed class BatsmenShotSelectionController
 
         return potentialShots;
     }
+
+    public static IEnumerable<BattingShotCollider> PickAttackingShots(float desiredAngleDeviation, ShotController shot) =>
+        shot.colliders.Where(stroke => !stroke.isDefensive && IsWithinRange(stroke, desiredAngleDeviation));
+
+    public static IEnumerable<BattingShotCollider> PickDefensiveShots(ShotController shot) => shot.colliders.Where(stroke => stroke.isDefensive);
 
     public static bool IsWithinRange(BattingShotCollider stroke, float bearing)
     {

@@ -26,6 +26,12 @@ public static class ContactVelocity
         }
 
         Time.Scale = debugger.postShotTimeScale;
+        return GetDebuggerDirection(shot, debugger);
+    }
+
+    /// <summary>Lands the ball on the debugger's own object.</summary>
+    public static Vector3 GetDebuggerDirection(ShotProperties shot, FieldDebugger debugger)
+    {
         var toTarget = debugger.Transform.Position - shot.ballPosition;
         return Projectile3D.Create(World.Gravity, Vector3.Zero, BallConfig.terminalSpeed)
             .GetInitialVelocityGivenRelativeTargetAndTime(toTarget, toTarget.Length() / debugger.shotPower);

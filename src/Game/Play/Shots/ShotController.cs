@@ -145,9 +145,12 @@ public sealed class ShotController : SceneSingleton<ShotController>
     {
         if (playShot)
             ConsiderStroke();
-        if (!isContactPending)
-            return;
+        if (isContactPending)
+            PlayShotIfItsTime();
+    }
 
+    void PlayShotIfItsTime()
+    {
         float remaining = stroke!.hitTime - FlightTime;
         bool isContact = remaining < BattingConfig.shotContactTolerance;
         if (!willMissBall)
@@ -277,10 +280,15 @@ public sealed class ShotController : SceneSingleton<ShotController>
             StartFielding(velocity);
     }
 
+    static void AnalyzeEdge(Vector3 ballVelocity)
+    {
+        if (Vectors.Angle(Vectors.Forward, ballVelocity.Flat()) < KeepersArc)
+            WicketKeeperBehavior.instance.CheckIfEdgeIsCatchable();
+    }
+
     static void StartFielding(Vector3 velocity)
     {
-        if (Vectors.Angle(Vectors.Forward, velocity.Flat()) < KeepersArc)
-            WicketKeeperBehavior.instance.CheckIfEdgeIsCatchable();
+        AnalyzeEdge(velocity);
         FieldVisualizer.instance.shotDirection = velocity.Normalized();
         FieldVisualizer.instance.StartFielding(velocity, BallAnimationType.Shot);
     }
