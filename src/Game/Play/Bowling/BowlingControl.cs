@@ -8,7 +8,7 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
     const float CloseDistanceMediumPacer = 8;
 
     /// <summary>Lengthens the last stride of the computer's no-ball, so that the replay shows the foot over the line.</summary>
-    const float ComputersOverstep = 1.3f;
+    const float ComputersOverstep = 1.2f;
 
     public required Animator animator;
 
