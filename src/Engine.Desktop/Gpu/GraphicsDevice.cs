@@ -100,7 +100,11 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
         cameras.Sort(static (a, b) => (a.TargetTexture is null, a.DrawOrder, a.SceneObject.Id).CompareTo((b.TargetTexture is null, b.DrawOrder, b.SceneObject.Id)));
         scene!.BindForCamera();
-        Wipe(Color.Black);
+        if (!cameras.Exists(static camera => camera is { TargetTexture: null, Background.A: 1, Viewport: (0, 0, 1, 1) }))
+        {
+            Wipe(Color.Black);
+        }
+
         foreach (Camera camera in cameras)
         {
             if (camera.TargetTexture is { } texture)

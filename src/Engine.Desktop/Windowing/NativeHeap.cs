@@ -5,7 +5,8 @@ namespace Ostrevin.Engine.Desktop.Windowing;
 /// <summary>The C library's memory, in which pictures live.</summary>
 static unsafe class NativeHeap
 {
-    const int MapThresholdOption = -3, LargeBlock = 512 * 1024;
+    const int TrimThresholdOption = -1, MapThresholdOption = -3;
+    const int LargeBlock = 1 << 20, KeptForReuse = 16 << 20;
 
     /// <summary>
     /// GNU's allocator learns to keep picture-sized blocks among its small ones, where the holes left by every change of kit added
@@ -17,6 +18,9 @@ static unsafe class NativeHeap
             && NativeLibrary.TryGetExport(library, "mallopt", out nint setOption))
         {
             ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
+
+            // Software OpenGL takes and frees megabytes every frame, which must not go back to the system each time.
+            ((delegate* unmanaged<int, int, int>)setOption)(TrimThresholdOption, KeptForReuse);
         }
     }
 }

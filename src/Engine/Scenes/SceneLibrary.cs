@@ -21,6 +21,10 @@ public static class SceneLibrary
         pending = null;
         Stage.Clear(spareKept: true);
         CurrentName = name;
+
+        // The old scene's pictures are far larger than the collector knows, and must go before the new one's are painted.
+        if (Graphics.Device is not null)
+            GC.Collect();
         Stage.Build(build);
     }
 

@@ -44,6 +44,7 @@ public static class BenchVerb
             renderer = window.Device.Name,
             meter.Frames,
             meter.ReferenceMs,
+            meter.ReferenceMsP99,
             frameMsMedian = meter.FrameMs(0.5),
             frameMsP99 = meter.FrameMs(0.99),
             meter.StepMsMedian,

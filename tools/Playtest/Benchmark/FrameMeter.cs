@@ -27,6 +27,9 @@ sealed class FrameMeter
 
     public double ReferenceMs => Percentile(references, 0.5);
 
+    /// <summary>Far above <see cref="ReferenceMs"/> when the machine is busy with other work.</summary>
+    public double ReferenceMsP99 => Percentile(references, 0.99);
+
     public double StepMsMedian => Percentile(steps, 0.5);
 
     public double TrianglesMedian => Percentile(triangles, 0.5);
