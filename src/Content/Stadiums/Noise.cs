@@ -17,7 +17,8 @@ public static class Noise
         var (left, top) = ((int)x % across, (int)y % down);
         var (right, bottom) = ((left + 1) % across, (top + 1) % down);
         var (s, t) = (Ease(x - (int)x), Ease(y - (int)y));
-        return float.Lerp(float.Lerp(Hash(left, top, seed), Hash(right, top, seed), s), float.Lerp(Hash(left, bottom, seed), Hash(right, bottom, seed), s), t);
+        return float.Lerp(float.Lerp(Hash(left, top, seed), Hash(right, top, seed), s),
+            float.Lerp(Hash(left, bottom, seed), Hash(right, bottom, seed), s), t);
     }
 
     /// <summary>Blobs with ever smaller and fainter ones on top.</summary>

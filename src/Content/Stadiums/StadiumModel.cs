@@ -45,7 +45,8 @@ public static class StadiumModel
         fabric.Plain.Tint(Color.Hex(0x7D8079)).Band(new(plan.Front - 3.5f, 0.05f), new(plan.Front + 6, 0.05f));
         if (bay.Letter != '.')
         {
-            fabric.Ribbed.Tint(Color.Hex(0xA9A59B) * plan.Weather.Outside).Band(new(plan.Front + 6, 0.05f), new(plan.Back + 14, 0.05f), new Vector2(4, 6));
+            fabric.Ribbed.Tint(Color.Hex(0xA9A59B) * plan.Weather.Outside)
+                .Band(new(plan.Front + 6, 0.05f), new(plan.Back + 14, 0.05f), new Vector2(4, 6));
         }
 
         switch (bay.Letter)

@@ -45,11 +45,13 @@ public sealed record StadiumPlan(int Id, float Boundary, string Bays, RoofStyle 
         },
         new(3, 158, "P11aaaaaaSaaaa22M22aaaaaaaaaaa11", RoofStyle.Cantilever, Weather.Morning, Scenery.Peaks)
         {
-            Seats = Color.Hex(0xB02A30), Fans = Color.Hex(0xD2353A), Mowing = new(Along: 0.035f, Across: 0.045f), Walls = Color.Hex(0xB9775C),
+            Seats = Color.Hex(0xB02A30), Fans = Color.Hex(0xD2353A), Mowing = new(Along: 0.035f, Across: 0.045f),
+            Walls = Color.Hex(0xB9775C),
         },
         new(4, 160, "P3333333cSc33333M33333ccc3333333", RoofStyle.Vaults, Weather.Night, Scenery.City)
         {
-            Seats = Color.Hex(0x5B3A9C), Fans = Color.Hex(0x7A4CC4), Mowing = new(Across: 0.06f), Towers = TowerStyle.Lattice, Attendance = 0.98f,
+            Seats = Color.Hex(0x5B3A9C), Fans = Color.Hex(0x7A4CC4), Mowing = new(Across: 0.06f),
+            Towers = TowerStyle.Lattice, Attendance = 0.98f,
         },
         new(5, 152, "P11a1a1aSa1a1a22M22a1a1a1a1a1a11", RoofStyle.Domes, Weather.Golden, Scenery.Fort)
         {
@@ -58,7 +60,8 @@ public sealed record StadiumPlan(int Id, float Boundary, string Bays, RoofStyle 
         },
         new(6, 147, "M222222222222222P22222bSb2222222", RoofStyle.Cantilever, Weather.Dusk, Scenery.Park)
         {
-            Seats = Color.Hex(0x9C2228), Fans = Color.Hex(0xCF2B2F), Mowing = new(Along: 0.06f), Roofing = Color.Hex(0x8794A3), Towers = TowerStyle.Leaning,
+            Seats = Color.Hex(0x9C2228), Fans = Color.Hex(0xCF2B2F), Mowing = new(Along: 0.06f), Roofing = Color.Hex(0x8794A3),
+            Towers = TowerStyle.Leaning,
         },
         new(7, 148, "M2bbcccccccbbSa1P1aabb33333bbbb2", RoofStyle.Cantilever, Weather.Hazy, Scenery.OldTown)
         {
@@ -85,7 +88,8 @@ public sealed record StadiumPlan(int Id, float Boundary, string Bays, RoofStyle 
         },
         new(12, 160, "M333333333333333P33333cSc3333333", RoofStyle.Sails, Weather.Dusk, Scenery.City)
         {
-            Seats = Color.Hex(0xC9661C), Fans = Color.Hex(0xF09A2E), Mowing = new(Diamonds: 0.04f), Towers = TowerStyle.Leaning, Attendance = 0.98f,
+            Seats = Color.Hex(0xC9661C), Fans = Color.Hex(0xF09A2E), Mowing = new(Diamonds: 0.04f),
+            Towers = TowerStyle.Leaning, Attendance = 0.98f,
         },
     ];
 

@@ -1,6 +1,8 @@
 namespace Ostrevin.Engine.Desktop.Gpu;
 
-/// <summary>What one camera sees, in the order to draw it: solid things from the nearest, shadows, then see-through things from the furthest.</summary>
+/// <summary>
+/// What one camera sees, in the order to draw it: solid things from the nearest, shadows, then see-through things from the furthest.
+/// </summary>
 sealed class DrawList(GroundShadows shadows)
 {
     readonly List<Entry> solid = [], seeThrough = [];

@@ -22,7 +22,8 @@ sealed unsafe class GpuMesh : IDisposable
         for (int attribute = 0, offset = 0; attribute < sizes.Length; offset += sizes[attribute++] * sizeof(float))
         {
             gl.EnableVertexAttribArray((uint)attribute);
-            gl.VertexAttribPointer((uint)attribute, sizes[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer(
+                (uint)attribute, sizes[attribute], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
         }
     }
 

@@ -52,7 +52,8 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     public void AllocateDepth(int width, int height)
     {
         gl.BindTexture(Flat, Handle);
-        gl.TexImage2D(Flat, 0, InternalFormat.Depth24Stencil8, (uint)width, (uint)height, 0, PixelFormat.DepthStencil, PixelType.UnsignedInt248, null);
+        gl.TexImage2D(Flat, 0, InternalFormat.Depth24Stencil8, (uint)width, (uint)height, 0, PixelFormat.DepthStencil,
+            PixelType.UnsignedInt248, null);
         Filter(GLEnum.Nearest);
     }
 
@@ -62,7 +63,8 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         gl.BindTexture(Flat, Handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, source.Width);
         void* corner = (void*)source.GetAddress(area.Left, area.Top);
-        gl.TexSubImage2D(Flat, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, corner);
+        gl.TexSubImage2D(
+            Flat, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, corner);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
@@ -85,7 +87,8 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         {
             if (level >= 0)
             {
-                gl.TexImage2D<uint>(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                gl.TexImage2D<uint>(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, pixels);
             }
 
             if (width * height == 1)
@@ -106,7 +109,9 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(Flat, name, (int)value);
 }
 
-/// <summary>What the graphics card can afford. Software OpenGL gets neither multisampling nor fine filtering while it has to keep time.</summary>
+/// <summary>
+/// What the graphics card can afford. Software OpenGL gets neither multisampling nor fine filtering while it has to keep time.
+/// </summary>
 readonly record struct PictureQuality(bool IsFine, bool HasAnisotropy)
 {
     public uint Samples => IsFine ? 4u : 0u;

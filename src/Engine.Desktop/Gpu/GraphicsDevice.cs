@@ -98,7 +98,8 @@ public sealed class GraphicsDevice : IGraphicsDevice
             cameras.Add(Camera.All[i]);
         }
 
-        cameras.Sort(static (a, b) => (a.TargetTexture is null, a.DrawOrder, a.SceneObject.Id).CompareTo((b.TargetTexture is null, b.DrawOrder, b.SceneObject.Id)));
+        cameras.Sort(static (a, b) =>
+            (a.TargetTexture is null, a.DrawOrder, a.SceneObject.Id).CompareTo((b.TargetTexture is null, b.DrawOrder, b.SceneObject.Id)));
         scene!.BindForCamera();
         if (!cameras.Exists(static camera => camera is { TargetTexture: null, Background.A: 1, Viewport: (0, 0, 1, 1) }))
         {
@@ -124,7 +125,8 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
     void FitToDisplay()
     {
-        int width = Math.Max(1, (int)(Display.Width * Display.RenderScale)), height = Math.Max(1, (int)(Display.Height * Display.RenderScale));
+        int width = Math.Max(1, (int)(Display.Width * Display.RenderScale)),
+            height = Math.Max(1, (int)(Display.Height * Display.RenderScale));
         if (scene?.Width != width || scene.Height != height)
         {
             scene?.Dispose();
@@ -143,7 +145,8 @@ public sealed class GraphicsDevice : IGraphicsDevice
         camera.onBeforeRender?.Invoke();
         Rect share = camera.Viewport;
         var area = SKRectI.Round(SKRect.Create(
-            share.X * target.Width, (1 - share.Y - share.Height) * target.Height, share.Width * target.Width, share.Height * target.Height));
+            share.X * target.Width, (1 - share.Y - share.Height) * target.Height, share.Width * target.Width,
+                share.Height * target.Height));
         RenderTexture? reworked = camera.Effects.Count > 0 ? DrawWithEffects(camera, area.Size) : null;
         target.BindForCamera();
         gl.Viewport(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
@@ -194,6 +197,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         Color color = background ?? default;
         gl.DepthMask(true);
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(
+            ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 }

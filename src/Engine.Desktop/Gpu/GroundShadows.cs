@@ -56,7 +56,8 @@ sealed class GroundShadows(GL gl)
         {
             PlacedMesh placed = renderer.MeshFor(camera);
             material.Color = Shade.WithAlpha(alpha);
-            painter.Draw(placed with { ToWorld = placed.ToWorld * flatten }, (0, placed.Mesh.IndexCount), material, material.Shader, toClip);
+            painter.Draw(
+                placed with { ToWorld = placed.ToWorld * flatten }, (0, placed.Mesh.IndexCount), material, material.Shader, toClip);
             triangles += placed.Mesh.TriangleCount;
         }
 

@@ -4,7 +4,9 @@ using Texture = Ostrevin.Engine.Rendering.Texture;
 
 namespace Ostrevin.Engine.Desktop.Gpu;
 
-/// <summary>The interface as a texture of one size, of which only the changed parts are uploaded and only the covered parts drawn.</summary>
+/// <summary>
+/// The interface as a texture of one size, of which only the changed parts are uploaded and only the covered parts drawn.
+/// </summary>
 sealed class InterfaceOverlay : IDisposable
 {
     static readonly Material Over = new(Shaders.Copy) { Blending = Blending.Alpha };

@@ -77,7 +77,8 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
         // Colours are multiplied by their alpha throughout.
         Switch(EnableCap.Blend, material.IsSeeThrough);
         bool adds = material.Blending == Blending.Additive;
-        gl.BlendFuncSeparate(GLEnum.One, adds ? GLEnum.One : GLEnum.OneMinusSrcAlpha, adds ? GLEnum.Zero : GLEnum.One, adds ? GLEnum.One : GLEnum.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(GLEnum.One, adds ? GLEnum.One : GLEnum.OneMinusSrcAlpha, adds ? GLEnum.Zero : GLEnum.One,
+            adds ? GLEnum.One : GLEnum.OneMinusSrcAlpha);
 
         bool isTextured = source is not null || material.MainTexture is not null, isCutout = material.Blending == Blending.Cutout;
         if (!programs.TryGetValue((shader, isTextured, isCutout, pass), out GpuProgram? program))
@@ -91,7 +92,8 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
             string name = program.Samplers[unit];
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
             GpuTexture? given = name == Material.MainTextureName ? source : name == "_CameraDepth" ? CameraDepth : null;
-            gl.BindTexture(TextureTarget.Texture2D, (given ?? CopyOf(material.GetTexture(name) ?? Graphics.Globals.GetTexture(name) ?? White)).Handle);
+            gl.BindTexture(
+                TextureTarget.Texture2D, (given ?? CopyOf(material.GetTexture(name) ?? Graphics.Globals.GetTexture(name) ?? White)).Handle);
         }
 
         return program;

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Ostrevin.Engine.Desktop.Windowing;
 
-/// <summary>Posts the window's events to the engine, and serves its clipboard and browser. Touches arrive as the mouse's left button.</summary>
+/// <summary>
+/// Posts the window's events to the engine, and serves its clipboard and browser. Touches arrive as the mouse's left button.
+/// </summary>
 sealed unsafe class WindowInput : IDisposable
 {
     static readonly Dictionary<SDL_Keycode, Key> Keys = new()
@@ -72,7 +74,8 @@ sealed unsafe class WindowInput : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.Post(PointerAction.Move, ToPixels(happened.motion.x, happened.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.Post(happened.button.down ? PointerAction.Down : PointerAction.Up, ToPixels(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

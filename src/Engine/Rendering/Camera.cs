@@ -62,7 +62,9 @@ public sealed class Camera : Component
 
     public float Aspect => PixelSize.X / Math.Max(PixelSize.Y, 1);
 
-    /// <summary>From the world to OpenGL's eye space, which looks along -z: the flip is what keeps the world left-handed on screen.</summary>
+    /// <summary>
+    /// From the world to OpenGL's eye space, which looks along -z: the flip is what keeps the world left-handed on screen.
+    /// </summary>
     public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation))
         * Matrix4x4.CreateScale(1, 1, -1);
@@ -124,13 +126,6 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 world) => ViewportToScreen(WorldToViewport(world));
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(ScreenToViewport(point));
-
-    /// <summary>The line of sight through a pixel, from the near plane.</summary>
-    public (Vector3 Origin, Vector3 Direction) ScreenToRay(Vector2 point)
-    {
-        Vector3 origin = ScreenToWorld(new(point, Near));
-        return (origin, Vector3.Normalize(ScreenToWorld(new(point, Far)) - origin));
-    }
 
     /// <summary>Draws into the target texture inside this call, enabled or not.</summary>
     public void Render() =>

@@ -3,7 +3,9 @@ namespace Ostrevin.Engine.Rendering;
 /// <summary>One sun, the light of the sky and of the ground, and haze. The lights are linear: together about 1 on a sunlit face.</summary>
 public sealed record Lighting
 {
-    /// <summary>Even, neutral light from above the left shoulder of a camera that looks along -z. Used where a scene has no other.</summary>
+    /// <summary>
+    /// Even, neutral light from above the left shoulder of a camera that looks along -z. Used where a scene has no other.
+    /// </summary>
     public static Lighting Studio { get; } = new();
 
     public Vector3 ToSun { get; init; } = new(0.45f, 0.7f, 0.55f);

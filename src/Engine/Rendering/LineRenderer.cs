@@ -35,7 +35,9 @@ public class LineRenderer : Renderer
         }
     }
 
-    /// <summary>A material for a line that glows: solid along its middle, whitened there by <paramref name="core"/> (0 to 1), soft at its sides.</summary>
+    /// <summary>
+    /// A material for a line that glows: solid along its middle, whitened there by <paramref name="core"/> (0 to 1), soft at its sides.
+    /// </summary>
     public static Material Glow(Color color, float core = 0) => Material.Unlit(
         texture: Texture.Generate(4, 64, (_, v) =>
         {

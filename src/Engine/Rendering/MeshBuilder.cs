@@ -88,7 +88,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>A flat face that shows the whole texture, or the part between two texture coordinates.</summary>
-    public MeshBuilder Quad(Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Vector3 bottomLeft, Vector2 uvFrom = default, Vector2? uvTo = null)
+    public MeshBuilder Quad(
+        Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Vector3 bottomLeft, Vector2 uvFrom = default, Vector2? uvTo = null)
     {
         Vector2 to = uvTo ?? Vector2.One;
         Vector3 normal = Vector3.Cross(bottomRight - topLeft, bottomLeft - topRight);

@@ -63,7 +63,8 @@ public static class MeshShapes
         });
     }
 
-    public static MeshBuilder Disc(this MeshBuilder mesh, Vector3 centre, Vector3 normal, float radius, int sides = 24, Vector3? across = null)
+    public static MeshBuilder Disc(
+        this MeshBuilder mesh, Vector3 centre, Vector3 normal, float radius, int sides = 24, Vector3? across = null)
     {
         Vector3 start = across ?? Across(normal);
         int first = mesh.VertexCount;

@@ -8,7 +8,9 @@ internal sealed class QuadBatch
     private int[] indices = [];
     private int count;
 
-    /// <summary>Adds a quad that runs from one edge (u = <paramref name="startU"/>) to another, each given by its middle and half its span.</summary>
+    /// <summary>
+    /// Adds a quad that runs from one edge (u = <paramref name="startU"/>) to another, each given by its middle and half its span.
+    /// </summary>
     public void Add(Edge start, Edge end, float startU = 0, float endU = 1)
     {
         if (count * 4 == vertices.Length)

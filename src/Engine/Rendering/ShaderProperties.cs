@@ -1,6 +1,8 @@
 namespace Ostrevin.Engine.Rendering;
 
-/// <summary>Values for a shader's uniforms, by name. A uniform that is given none keeps its initialiser; a texture is plain white.</summary>
+/// <summary>
+/// Values for a shader's uniforms, by name. A uniform that is given none keeps its initialiser; a texture is plain white.
+/// </summary>
 public class ShaderProperties
 {
     private readonly Dictionary<string, Vector4> values = [];

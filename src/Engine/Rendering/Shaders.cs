@@ -59,10 +59,12 @@ public static class Shaders
     public static Shader Lit { get; } = new("Lit", LitVertex, LitFragment) { CastsShadow = true };
 
     /// <summary><see cref="Lit"/>, darkened by a second picture, "_Texture2", with the same layout.</summary>
-    public static Shader LitWithShadeMap { get; } = new("LitWithShadeMap", LitVertex, "#define SHADE_MAP _Texture2\n" + LitFragment) { CastsShadow = true };
+    public static Shader LitWithShadeMap { get; } =
+        new("LitWithShadeMap", LitVertex, "#define SHADE_MAP _Texture2\n" + LitFragment) { CastsShadow = true };
 
     /// <summary>The same for hair, whose second picture is "_ShadowTex".</summary>
-    public static Shader LitHair { get; } = new("LitHair", LitVertex, "#define SHADE_MAP _ShadowTex\n" + LitFragment) { CastsShadow = true };
+    public static Shader LitHair { get; } =
+        new("LitHair", LitVertex, "#define SHADE_MAP _ShadowTex\n" + LitFragment) { CastsShadow = true };
 
     /// <summary>Lit at the vertices and hazed by distance.</summary>
     public static Shader Matte { get; } = new(

@@ -48,7 +48,8 @@ public sealed class SkinnedRenderer : MeshRenderer
 
     /// <summary>The bind poses of a mesh modelled in the space of <paramref name="root"/> around the bones as they stand now.</summary>
     public static Matrix4x4[] BindPosesOf(Transform root, IEnumerable<Transform> bones) =>
-        [.. bones.Select(bone => Matrix4x4.Invert(bone.LocalToWorld, out Matrix4x4 toBone) ? root.LocalToWorld * toBone : Matrix4x4.Identity)];
+        [.. bones.Select(
+            bone => Matrix4x4.Invert(bone.LocalToWorld, out Matrix4x4 toBone) ? root.LocalToWorld * toBone : Matrix4x4.Identity)];
 
     /// <summary>Weights run from 0 to 100. A name that the mesh lacks is remembered, for the next mesh may have it.</summary>
     public void SetBlendShapeWeight(string name, float weight)

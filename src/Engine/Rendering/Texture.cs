@@ -31,7 +31,9 @@ public class Texture : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>For a large picture that only models wear: once a device has its pixels they are freed here, and painted again if asked for.</summary>
+    /// <summary>
+    /// For a large picture that only models wear: once a device has its pixels they are freed here, and painted again if asked for.
+    /// </summary>
     protected bool IsForDevice { get; init; }
 
     public virtual SKImage Image => image ??= make?.Invoke() ?? Rasterise(Width, Height, _ => { });
@@ -51,7 +53,8 @@ public class Texture : IDisposable
             for (int x = 0; x < width; x++)
             {
                 Color color = colorAt((x + 0.5f) / width, (y + 0.5f) / height);
-                Vector4 bytes = Vector4.Clamp(new(color.R, color.G, color.B, 1), Vector4.Zero, Vector4.One) * Math.Clamp(color.A, 0, 1) * 255;
+                Vector4 bytes =
+                    Vector4.Clamp(new(color.R, color.G, color.B, 1), Vector4.Zero, Vector4.One) * Math.Clamp(color.A, 0, 1) * 255;
                 for (int channel = 0; channel < 4; channel++)
                 {
                     pixels[(y * width + x) * 4 + channel] = (byte)(bytes[channel] + 0.5f);

@@ -64,7 +64,8 @@ public sealed class StadiumTests : StageTest
 
     static string FirstMet(float bearing, float height, out float distance)
     {
-        Assert.True(Rays.Cast(World.GroundCentre + Vectors.Up * height, MeshShapes.Around(bearing), 300, Layers.Mask("Environment"), out var hit));
+        Assert.True(
+            Rays.Cast(World.GroundCentre + Vectors.Up * height, MeshShapes.Around(bearing), 300, Layers.Mask("Environment"), out var hit));
         distance = hit.Distance;
         return hit.Collider.Tag;
     }

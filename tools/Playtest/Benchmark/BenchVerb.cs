@@ -69,7 +69,9 @@ public static class BenchVerb
         }
     }
 
-    /// <summary>From the launch of this process to the menu's first frame, and from the start button to the first frame of the toss.</summary>
+    /// <summary>
+    /// From the launch of this process to the menu's first frame, and from the start button to the first frame of the toss.
+    /// </summary>
     static (double Start, double Load) TimeLoading(GameWindow window, string? dataFolder)
     {
         using var session = new Session(dataFolder: dataFolder);

@@ -65,5 +65,6 @@ sealed class FrameMeter
         }
     }
 
-    static double Percentile(List<double> values, double share) => Math.Round(values.Order().ElementAt((int)((values.Count - 1) * share)), 3);
+    static double Percentile(List<double> values, double share) =>
+        Math.Round(values.Order().ElementAt((int)((values.Count - 1) * share)), 3);
 }

@@ -38,7 +38,8 @@ public static class BayFaces
     /// A band between two points of the profile. It faces the pitch when it runs up, the sky when it runs outwards, the street when it
     /// runs down and the floor when it runs inwards.
     /// </summary>
-    public static MeshBuilder Band(this MeshBuilder mesh, Vector2 from, Vector2 to, Vector2? repeats = null, float left = -1, float right = 1) =>
+    public static MeshBuilder Band(
+        this MeshBuilder mesh, Vector2 from, Vector2 to, Vector2? repeats = null, float left = -1, float right = 1) =>
         mesh.Quad(Bay.At(left, to), Bay.At(right, to), Bay.At(right, from), Bay.At(left, from), Vector2.Zero, repeats);
 
     /// <summary>The end wall below a line of the profile that runs outwards.</summary>

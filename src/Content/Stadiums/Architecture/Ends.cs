@@ -24,7 +24,8 @@ public sealed class Ends(Bay bay, Fabric fabric)
         fabric.Arcade.Tint(Color.Lerp(plan.Walls, Color.White, 0.4f) * 1.12f).Walls(foot, size, new Vector2(Width / 7, Storey));
         for (var storey = 2; storey <= Storeys; storey++)
         {
-            fabric.Plain.Tint(storey == Storeys ? Color.White : plan.Seats).Box(foot + Vectors.Up * Storey * storey, size with { Y = 0.6f } + new Vector3(1.6f, 0, 2.4f));
+            fabric.Plain.Tint(storey == Storeys ? Color.White : plan.Seats)
+                .Box(foot + Vectors.Up * Storey * storey, size with { Y = 0.6f } + new Vector3(1.6f, 0, 2.4f));
         }
 
         var tiles = plan.Roof is RoofStyle.Gables or RoofStyle.Domes ? plan.Roofing : plan.Seats;
@@ -78,7 +79,8 @@ public sealed class Ends(Bay bay, Fabric fabric)
     void Clock(Vector3 centre)
     {
         var (ink, proud) = (Color.Hex(0x1C2028), Vectors.Back * 0.15f);
-        fabric.Lamps.Tint(ink).Disc(centre, Vectors.Back, 3.3f, 20).Tint(Color.Hex(0xFBF6E4)).Disc(centre + proud, Vectors.Back, 2.9f, 20).Tint(ink);
+        fabric.Lamps.Tint(ink).Disc(centre, Vectors.Back, 3.3f, 20).Tint(Color.Hex(0xFBF6E4)).Disc(centre + proud, Vectors.Back, 2.9f, 20)
+            .Tint(ink);
         foreach (var hand in (ReadOnlySpan<Vector3>)[new(1.05f, 0.65f, 0), new(-0.7f, 0.5f, 0)])
         {
             fabric.Lamps.Panel(centre + 2 * proud + hand, hand, Vector3.Cross(Vectors.Forward, hand).Normalized() * 0.18f);

@@ -1,6 +1,8 @@
 namespace Ostrevin.Content.Stadiums.Architecture;
 
-/// <summary>The meshes that a stadium's buildings are added to: one for each finish, so that a whole ground is a handful of draws.</summary>
+/// <summary>
+/// The meshes that a stadium's buildings are added to: one for each finish, so that a whole ground is a handful of draws.
+/// </summary>
 public sealed class Fabric
 {
     /// <summary>A bowl of sunlit concrete throws light back on itself.</summary>

@@ -37,7 +37,8 @@ public sealed class LightTowers
         var head = new Vector3(0, Height, plan.Towers == TowerStyle.Leaning ? 20 : 0);
         AddShaft(mesh, plan.Towers, head);
 
-        var (size, lamps) = plan.Towers == TowerStyle.Mast ? (new Vector2(8.5f, 8.5f), new Vector2(6, 6)) : (new Vector2(12, 6), new Vector2(8, 4));
+        var (size, lamps) =
+            plan.Towers == TowerStyle.Mast ? (new Vector2(8.5f, 8.5f), new Vector2(6, 6)) : (new Vector2(12, 6), new Vector2(8, 4));
         mesh.At(head, Rotations.Euler(22, 0, 0)).Box(Vectors.Forward, new Vector3(2 * size.X + 1, 2 * size.Y + 1, 1.6f));
         mesh.NextMaterial().Tint(Color.White * (plan.Weather.IsFloodlit ? 1.7f : 0.9f));
         mesh.Quad(new(size.X, size.Y, 2), new(-size.X, size.Y, 2), new(-size.X, -size.Y, 2), new(size.X, -size.Y, 2), Vector2.Zero, lamps);
@@ -48,7 +49,8 @@ public sealed class LightTowers
         }
 
         var tower = mesh.Build("Light tower");
-        Material[] materials = [Material.Matte(), Material.Unlit(texture: Bank), Material.Unlit(texture: Glare, blending: Blending.Additive)];
+        Material[] materials =
+            [Material.Matte(), Material.Unlit(texture: Bank), Material.Unlit(texture: Glare, blending: Blending.Additive)];
         foreach (var site in Root.Children)
         {
             site.SceneObject.Find<MeshRenderer>()?.Destroy();
@@ -68,14 +70,16 @@ public sealed class LightTowers
         {
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                mesh.Tube([.. Enumerable.Range(0, 7).Select(i => i / 6f).Select(t => new Vector3(side * (9 - 6 * t), head.Y * t, head.Z * t * t * t))], 1.1f, sides: 5);
+                mesh.Tube([.. Enumerable.Range(0, 7).Select(i => i / 6f)
+                    .Select(t => new Vector3(side * (9 - 6 * t), head.Y * t, head.Z * t * t * t))], 1.1f, sides: 5);
             }
 
             return;
         }
 
         const int panels = 9;
-        Vector3 Corner(int leg, int level) => MeshShapes.Around((leg + 0.5f) / 4) * float.Lerp(7, 2.2f, (float)level / panels) + head * level / panels;
+        Vector3 Corner(int leg, int level) =>
+            MeshShapes.Around((leg + 0.5f) / 4) * float.Lerp(7, 2.2f, (float)level / panels) + head * level / panels;
         for (var leg = 0; leg < 4; leg++)
         {
             mesh.Cylinder(Corner(leg, 0), Corner(leg, panels), 0.5f, sides: 3, capped: false);

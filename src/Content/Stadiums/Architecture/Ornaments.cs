@@ -7,7 +7,8 @@ public static class Ornaments
     {
         var (head, fly, drop) = (foot + Vectors.Up * 9, new Vector3(4.6f, -0.7f, 0.8f), Vectors.Down * 2.7f);
         mesh.Tint(Color.White).Cylinder(foot, head, 0.16f, sides: 3, capped: false);
-        mesh.Tint(colour * 1.2f).Face(head, head + fly, head + fly + drop, head + drop).Face(head + drop, head + fly + drop, head + fly, head);
+        mesh.Tint(colour * 1.2f).Face(head, head + fly, head + fly + drop, head + drop)
+            .Face(head + drop, head + fly + drop, head + fly, head);
     }
 
     /// <summary>An open turret: a dome with wide eaves on four columns.</summary>

@@ -18,7 +18,8 @@ public sealed class Roof(Bay bay, Fabric fabric, Vector2 wall, float reach)
                 Stays(height: 11);
                 break;
             case RoofStyle.Tents:
-                Membrane(6, 4, (side, depth) => 12 * MathF.Pow((1 - MathF.Abs(side)) * (1 - MathF.Abs(2 * depth - 1)), 1.6f) + 2 * (1 - side * side));
+                Membrane(6, 4, (side, depth) =>
+                    12 * MathF.Pow((1 - MathF.Abs(side)) * (1 - MathF.Abs(2 * depth - 1)), 1.6f) + 2 * (1 - side * side));
                 Ornaments.Flag(fabric.Plain, Bay.At(0, (lip + back) / 2) + Vectors.Up * 13, plan.Fans);
                 Posts(0.5f);
                 break;
@@ -45,7 +46,8 @@ public sealed class Roof(Bay bay, Fabric fabric, Vector2 wall, float reach)
         {
             // Strip lights under the roof, over the back rows.
             var strip = wall + new Vector2(-0.3f, -1.2f);
-            fabric.Lamps.Tint(Color.Hex(0xFFF3D6)).Band(strip, strip + new Vector2(0, 0.6f), null, -0.7f, -0.3f).Band(strip, strip + new Vector2(0, 0.6f), null, 0.3f, 0.7f);
+            fabric.Lamps.Tint(Color.Hex(0xFFF3D6)).Band(strip, strip + new Vector2(0, 0.6f), null, -0.7f, -0.3f)
+                .Band(strip, strip + new Vector2(0, 0.6f), null, 0.3f, 0.7f);
         }
     }
 
@@ -66,7 +68,8 @@ public sealed class Roof(Bay bay, Fabric fabric, Vector2 wall, float reach)
         fabric.Ribbed.Tint(plan.Roofing).Surface(columns, rows, (u, v) => Point(u, 1 - v), (u, v) => new Vector2(6 * u, 0.5f));
 
         // Light comes through it, so its underside is brighter than a solid roof's.
-        fabric.Ribbed.Tint(plan.Roofing * new Color(1.42f, 1.34f, 1.46f)).Surface(columns, rows, Point, (u, v) => new Vector2(6 * u, 3 * v));
+        fabric.Ribbed.Tint(plan.Roofing * new Color(1.42f, 1.34f, 1.46f))
+            .Surface(columns, rows, Point, (u, v) => new Vector2(6 * u, 3 * v));
     }
 
     void Gable()
@@ -76,10 +79,12 @@ public sealed class Roof(Bay bay, Fabric fabric, Vector2 wall, float reach)
         var valance = eave - new Vector2(0, 1.1f);
         fabric.Ribbed.Tint(plan.Roofing).Band(eave, ridge, new Vector2(22, 4)).Band(ridge, back, new Vector2(22, 4));
         fabric.Ribbed.Tint(Color.White).Band(back, eave, new Vector2(8, 1)).Band(valance, eave, new Vector2(40, 0.9f));
-        fabric.Plain.Tint(plan.Walls).Face(Bay.At(1, eave), Bay.At(1, ridge), Bay.At(1, back)).Face(Bay.At(-1, back), Bay.At(-1, ridge), Bay.At(-1, eave));
+        fabric.Plain.Tint(plan.Walls).Face(Bay.At(1, eave), Bay.At(1, ridge), Bay.At(1, back))
+            .Face(Bay.At(-1, back), Bay.At(-1, ridge), Bay.At(-1, eave));
 
         var proud = eave - new Vector2(0.4f, 0);
-        var (left, right, apex, root) = (Bay.At(-0.36f, proud), Bay.At(0.36f, proud), Bay.At(0, proud with { Y = ridge.Y - 1 }), Bay.At(0, ridge - Vector2.UnitY));
+        var (left, right, apex, root) =
+            (Bay.At(-0.36f, proud), Bay.At(0.36f, proud), Bay.At(0, proud with { Y = ridge.Y - 1 }), Bay.At(0, ridge - Vector2.UnitY));
         fabric.Plain.Tint(Color.White).Face(left, apex, right).Tint(plan.Roofing * 0.92f).Face(left, root, apex).Face(apex, root, right);
     }
 

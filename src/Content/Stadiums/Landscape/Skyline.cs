@@ -11,7 +11,8 @@ public sealed class Skyline(StadiumPlan plan)
     static readonly uint[] Houses = [0xE8DAC0, 0xD9B592, 0xF0ECE0, 0xC48E70, 0xD8C9A0];
     static readonly uint[] PinkHouses = [0xE0A088, 0xD88F76, 0xEBC0A0];
     static readonly Texture Land = Texture.Generate(256, 256, (u, v) =>
-        Color.Lerp(Color.Hex(0x3F6B34), Color.Hex(0x8C9760), Noise.Ramp(0.3f, 0.75f, Noise.Billows(u, v, 6, 6, 5, 40, roughness: 0.7f)))).Tiled().Ahead();
+        Color.Lerp(Color.Hex(0x3F6B34), Color.Hex(0x8C9760), Noise.Ramp(0.3f, 0.75f, Noise.Billows(u, v, 6, 6, 5, 40, roughness: 0.7f))))
+            .Tiled().Ahead();
 
     readonly Random random = new(plan.Id);
     readonly MeshBuilder solid = new(), windows = new(), arcades = new();
@@ -24,7 +25,8 @@ public sealed class Skyline(StadiumPlan plan)
         trees.Plant(170, plan.Back + 80, 900, 40, plan.Scenery == Scenery.Palms ? 0.4f : 0);
         trees.AddTo(place, plan.Weather);
         AddLandmarks();
-        place.AddChild("Highlands").Show(Highlands.Of(plan.Scenery).Build(plan.Weather, plan.Id), new Material(Shaders.Unlit) { Queue = 9 });
+        place.AddChild("Highlands")
+            .Show(Highlands.Of(plan.Scenery).Build(plan.Weather, plan.Id), new Material(Shaders.Unlit) { Queue = 9 });
 
         var land = new MeshBuilder().Surface(
             32, 6, (u, v) => Outwards(u, v) + Vectors.Down * 0.4f, (u, v) => new Vector2(Outwards(u, v).X, Outwards(u, v).Z) / 420);
@@ -32,7 +34,8 @@ public sealed class Skyline(StadiumPlan plan)
         Show("Land", land, Material.Matte(plan.Weather.Outside, Land), queue: 8);
         Show("Landmarks", solid, Material.Matte(plan.Weather.Outside), queue: 7);
         Show("Palaces", arcades, Material.Matte(plan.Weather.Outside, Finishes.Arches), queue: 7);
-        Show("Buildings", windows, isLit ? Material.Matte(Color.White * 1.5f, Finishes.LitOffices) : Material.Matte(plan.Weather.Outside * 1.2f, Finishes.Offices), queue: 7);
+        Show("Buildings", windows, isLit ? Material.Matte(Color.White * 1.5f, Finishes.LitOffices)
+            : Material.Matte(plan.Weather.Outside * 1.2f, Finishes.Offices), queue: 7);
 
         void Show(string name, MeshBuilder mesh, Material material, int queue)
         {
@@ -70,7 +73,8 @@ public sealed class Skyline(StadiumPlan plan)
             var (foot, turn) = (MeshShapes.Around(bearing) * random.Range(480 + tall * 1.4f, 1150), Rotations.Yaw(random.Next(4) * 22));
             var colour = Color.Hex(colours[random.Next(colours.Length)]);
             windows.At(foot, turn).Tint(colour).Walls(Vector3.Zero, size, new Vector2(random.Range(50, 90), 80));
-            solid.At(foot, turn).Tint(colour * 0.78f).Floor(Vectors.Up * size.Y, size.X, size.Z).Box(Vectors.Up * (size.Y + 2), new Vector3(0.5f * size.X, 5 + tall / 20, 0.5f * size.Z));
+            solid.At(foot, turn).Tint(colour * 0.78f).Floor(Vectors.Up * size.Y, size.X, size.Z)
+                .Box(Vectors.Up * (size.Y + 2), new Vector3(0.5f * size.X, 5 + tall / 20, 0.5f * size.Z));
         }
     }
 

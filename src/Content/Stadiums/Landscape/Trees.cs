@@ -43,7 +43,8 @@ public sealed class Trees(Random random)
             {
                 var half = Rotations.Yaw(yaw).Rotate(outwards) * up.Y / 2;
                 mesh.Quad(
-                    mesh.Add(foot - half + up, Vectors.Up, new(kind / 4f, 0)), mesh.Add(foot + half + up, Vectors.Up, new((kind + 1) / 4f, 0)),
+                    mesh.Add(foot - half + up, Vectors.Up, new(kind / 4f, 0)),
+                        mesh.Add(foot + half + up, Vectors.Up, new((kind + 1) / 4f, 0)),
                     mesh.Add(foot + half, Vectors.Up, new((kind + 1) / 4f, 1)), mesh.Add(foot - half, Vectors.Up, new(kind / 4f, 1)));
             }
         }

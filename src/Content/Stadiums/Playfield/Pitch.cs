@@ -53,7 +53,8 @@ public sealed class Pitch
 
         var green = Noise.Ramp(0.45f, 0.8f, streaks) * 0.35f + Noise.Ramp(2.1f, 3.5f, side) * 0.6f + Noise.Ramp(22.5f, 26, end) * 0.5f;
         var colour = Color.Lerp(Color.Lerp(Clay, Stubble, green * (0.4f + rough)), Scuffed, wear * 0.85f);
-        var crack = Noise.Ramp(0.022f, 0, MathF.Abs(Noise.Billows(u, v, 9, 44, 2, 12) - 0.5f)) * Noise.Ramp(0.5f, 0.75f, Noise.Blobs(u, v, 6, 22, 15));
+        var crack = Noise.Ramp(0.022f, 0, MathF.Abs(Noise.Billows(u, v, 9, 44, 2, 12) - 0.5f))
+            * Noise.Ramp(0.5f, 0.75f, Noise.Blobs(u, v, 6, 22, 15));
         var ballMark = Noise.Ramp(0.9f, 0.98f, Noise.Blobs(u, v, 64, 256, 17)) * Patch(x / 1.6f, (end - 10) / 8);
         var shade = 0.94f + 0.12f * Noise.Billows(u, v, 5, 14, 3, 5) - 0.07f * crack - 0.25f * ballMark;
 

@@ -46,11 +46,13 @@ public static class Sponsors
     }
 
     /// <summary>Shows a sponsor so many times on a face, its corners as its viewer sees them.</summary>
-    public static MeshBuilder Board(this MeshBuilder mesh, int number, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Vector3 bottomLeft)
+    public static MeshBuilder Board(
+        this MeshBuilder mesh, int number, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Vector3 bottomLeft)
     {
         const float inset = 0.05f;
         var times = MathF.Max(1, MathF.Round(Vector3.Distance(topLeft, topRight) / Vector3.Distance(topLeft, bottomLeft) / Aspect));
         var row = number % Boards.Length;
-        return mesh.Quad(topLeft, topRight, bottomRight, bottomLeft, new(0, (row + inset) / Boards.Length), new(times, (row + 1 - inset) / Boards.Length));
+        return mesh.Quad(topLeft, topRight, bottomRight, bottomLeft, new(0, (row + inset) / Boards.Length),
+            new(times, (row + 1 - inset) / Boards.Length));
     }
 }

@@ -67,7 +67,8 @@ public static class Turf
             float bowling = band(end - _Lines.x, 0.06, size.y) * band(place.x, _Lines.z, size.x);
             float returns = band(abs(place.x) - _Lines.z, 0.055, size.x) * band(end - _Lines.x, _Lines.x - _Lines.y, size.y);
             paint = sqrt(min(crease + bowling + returns, 1.0)) * (0.72 + 0.36 * fine.g);
-            float guides = band(abs(place.x) - _Wides, 0.03, size.x) * band(end - (_Lines.x + _Lines.y) / 2.0, (_Lines.x - _Lines.y) / 2.0, size.y);
+            float guides =
+                band(abs(place.x) - _Wides, 0.03, size.x) * band(end - (_Lines.x + _Lines.y) / 2.0, (_Lines.x - _Lines.y) / 2.0, size.y);
             color = mix(color, vec3(0.2, 0.36, 0.72), guides * 0.75);
         #endif
 

@@ -25,7 +25,8 @@ public sealed class Crowd
     public Crowd(StadiumPlan plan)
     {
         this.plan = plan;
-        Frames = [.. Enumerable.Range(0, FrameCount).Select(frame => Texture.Paint(Width, Height, canvas => PaintSheet(canvas, frame)).Tiled().Ahead())];
+        Frames = [.. Enumerable.Range(0, FrameCount).Select(
+            frame => Texture.Paint(Width, Height, canvas => PaintSheet(canvas, frame)).Tiled().Ahead())];
         Empty = Texture.Paint(Width / 2, Height / 2, canvas => PaintSeats(canvas, 0.5f)).Tiled();
         Painted = Texture.Paint(Width, Height, PaintFromAfar).Tiled(mipBias: -0.2f).Ahead();
     }
@@ -84,7 +85,8 @@ public sealed class Crowd
             var strip = SKRect.Create(0, start.Y * Height, Width, CellHeight);
             foreach (var left in new[] { -start.X * Width, (1 - start.X) * Width })
             {
-                canvas.DrawImage(Frames[0].Image, strip, SKRect.Create(left, (row - 1) * CellHeight / 2, Width, CellHeight), SKSamplingOptions.Default);
+                canvas.DrawImage(
+                    Frames[0].Image, strip, SKRect.Create(left, (row - 1) * CellHeight / 2, Width, CellHeight), SKSamplingOptions.Default);
             }
         }
     }

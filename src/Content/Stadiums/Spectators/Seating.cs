@@ -73,7 +73,8 @@ public sealed class Seating
         }
 
         var (top, bottom) = (new Vector2(0, firstRow / (2f * Crowd.Rows)), new Vector2(0, (firstRow + rows) / (2f * Crowd.Rows)));
-        slope.Quad(Corner(slope, -1, back, 0, top), Corner(slope, 1, back, 0, top), Corner(slope, 1, front, rows, bottom), Corner(slope, -1, front, rows, bottom));
+        slope.Quad(Corner(slope, -1, back, 0, top), Corner(slope, 1, back, 0, top), Corner(slope, 1, front, rows, bottom),
+            Corner(slope, -1, front, rows, bottom));
         for (var row = rows - 1; row >= 0; row--)
         {
             var feet = back - step * (row + 1);
@@ -90,7 +91,8 @@ public sealed class Seating
         stand.Transform.SetLocalPose(bay.Turn.Rotate(middle), bay.Turn);
         stand.Show(slope.Build("Tier"), new Material(People) { Queue = 1 });
         var billboards = stand.AddChild($"Spectators {count++}").Show(strips.Build("Spectators"), standing);
-        var detail = stand.Add(new StandLOD { highRes = crowd.Painted, highResNormal = Crowd.Relief, lowRes = crowd.Empty, billboards = [billboards], bias = 0 });
+        var detail = stand.Add(new StandLOD { highRes = crowd.Painted, highResNormal = Crowd.Relief, lowRes = crowd.Empty,
+            billboards = [billboards], bias = 0 });
         stand.Add(new CrowdBillBoardLOD { standLOD = detail, level = CloseFromPixels });
     }
 
@@ -105,7 +107,8 @@ public sealed class Seating
             var place = Bay.At(random.Range(-0.9f, 0.9f), Vector2.Lerp(foot, crest, (i + 4f) / (knots + 4)));
             var (half, up) = (Vectors.Right * seats * Crowd.SeatWidth / 2, Vectors.Up * Crowd.StripHeight);
             var from = new Vector2((float)random.Next(Crowd.Seats) / Crowd.Seats, (float)(i % Crowd.Rows) / Crowd.Rows);
-            people.Quad(place - half + up, place + half + up, place + half, place - half, from, from + new Vector2((float)seats / Crowd.Seats, 1f / Crowd.Rows));
+            people.Quad(place - half + up, place + half + up, place + half, place - half, from,
+                from + new Vector2((float)seats / Crowd.Seats, 1f / Crowd.Rows));
         }
 
         stadium.AddChild($"Bank {bay.Index}").Show(people.Build("Picnickers"), standing);

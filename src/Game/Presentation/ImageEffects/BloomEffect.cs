@@ -12,7 +12,8 @@ public sealed class BloomEffect : ImageEffect
         vec3 box(float reach)
         {
             vec4 d = uTexel.xyxy * vec4(-reach, -reach, reach, reach);
-            return (texture(_MainTex, uv + d.xy) + texture(_MainTex, uv + d.zy) + texture(_MainTex, uv + d.xw) + texture(_MainTex, uv + d.zw)).rgb / 4.0;
+            return (texture(_MainTex, uv + d.xy) + texture(_MainTex, uv + d.zy) + texture(_MainTex, uv + d.xw)
+                + texture(_MainTex, uv + d.zw)).rgb / 4.0;
         }
         void main()
         {

@@ -23,7 +23,8 @@ public sealed class DeferredFogEffect : ImageEffect
     {
         for (var i = 0; i < frustumCorners.Length; i++)
         {
-            frustumCorners[i] = Transform.InverseTransformPointUnscaled(Camera.ViewportToWorld(new Vector3(i % 2, i / 2, Camera.Far))).AsVector4();
+            frustumCorners[i] =
+                Transform.InverseTransformPointUnscaled(Camera.ViewportToWorld(new Vector3(i % 2, i / 2, Camera.Far))).AsVector4();
         }
 
         fogMaterial.SetVectors("_FrustumCorners", frustumCorners);

@@ -42,7 +42,8 @@ public sealed class DepthOfFieldEffect : ImageEffect
     public override void Apply(RenderTexture source, RenderTexture destination)
     {
         var confusion = RenderTexture.Borrow(source.Width, source.Height);
-        var (first, second) = (RenderTexture.Borrow(source.Width / 2, source.Height / 2), RenderTexture.Borrow(source.Width / 2, source.Height / 2));
+        var (first, second) =
+            (RenderTexture.Borrow(source.Width / 2, source.Height / 2), RenderTexture.Borrow(source.Width / 2, source.Height / 2));
         dofMaterial.SetFloat("_BokehRadius", bokehRadius);
         dofMaterial.SetFloat("_FocusDistance", focusDistance);
         dofMaterial.SetFloat("_FocusRange", focusRange);

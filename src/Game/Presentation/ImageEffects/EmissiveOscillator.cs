@@ -4,5 +4,6 @@ namespace Ostrevin.Game.Presentation.ImageEffects;
 public sealed class EmissiveOscillator : Component
 {
     protected override void OnFrame() =>
-        SceneObject.Get<MeshRenderer>().OwnMaterial.SetColor("_Emission", Color.Lerp(Color.White, Color.Black, 0.5f + 0.5f * float.SinPi(Time.Now)));
+        SceneObject.Get<MeshRenderer>()
+            .OwnMaterial.SetColor("_Emission", Color.Lerp(Color.White, Color.Black, 0.5f + 0.5f * float.SinPi(Time.Now)));
 }

@@ -29,7 +29,8 @@ public static class CrowdSight
 
     /// <summary>Whether the main camera sees it wider than so many pixels; no answer while it is off the screen and its margin.</summary>
     public static bool? IsWiderThan(int pixels, Renderer renderer) =>
-        Camera.MainOrNull?.WorldToViewport(renderer.Transform.Position) is { X: > -Margin and < 1 + Margin, Y: > -Margin and < 1 + Margin, Z: > -Margin }
+        Camera.MainOrNull?.WorldToViewport(renderer.Transform.Position)
+            is { X: > -Margin and < 1 + Margin, Y: > -Margin and < 1 + Margin, Z: > -Margin }
             ? RenderingUtils.GUIRectWithObject(renderer.Bounds).Width > pixels
             : null;
 }

@@ -14,7 +14,8 @@ public sealed class CrowdBillBoardRenderer : Component
     MeshRenderer Renderer => SceneObject.Get<MeshRenderer>();
 
     public void SetCrowdProjection() =>
-        Renderer.Material.MainTexture = r_textures[(int)(Maths.Repeat(Transform.Root.LocalEulerAngles.Y - 180, 360) / SectorDegrees) % r_textures.Length];
+        Renderer.Material.MainTexture =
+            r_textures[(int)(Maths.Repeat(Transform.Root.LocalEulerAngles.Y - 180, 360) / SectorDegrees) % r_textures.Length];
 
     protected override void OnPhysicsStep() => Renderer.Enabled = CrowdSight.IsWiderThan(level, Renderer) ?? Renderer.Enabled;
 }

@@ -12,7 +12,9 @@ public sealed class StadiumAttributes : Component
     public required float boundaryDistance;
 }
 
-/// <summary>Puts the match's stadium round the pitch, fits the common pieces to it, and swings it round when the bowling changes ends.</summary>
+/// <summary>
+/// Puts the match's stadium round the pitch, fits the common pieces to it, and swings it round when the bowling changes ends.
+/// </summary>
 public sealed class StadiumSpawner : SceneSingleton<StadiumSpawner>
 {
     public required IReadOnlyList<StadiumDetail> stadiumDetails;

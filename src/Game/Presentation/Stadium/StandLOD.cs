@@ -1,6 +1,8 @@
 namespace Ostrevin.Game.Presentation.Stadium;
 
-/// <summary>A stand's two forms. From afar its crowd is painted on it; from close by it shows seats, with spectators standing up from them.</summary>
+/// <summary>
+/// A stand's two forms. From afar its crowd is painted on it; from close by it shows seats, with spectators standing up from them.
+/// </summary>
 public sealed class StandLOD : Component
 {
     public required Texture highRes, highResNormal, lowRes;
