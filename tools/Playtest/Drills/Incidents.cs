@@ -97,8 +97,10 @@ public static class Incidents
         for (var attempt = 0; attempt < Tries; attempt++)
         {
             drill.Match.Bot.Skipping = Skipping.All;
-            drill.Match.Bot.AnswersReviews = false;
             play(attempt);
+
+            // Setting the ball up may have begun a new match, with a new bot.
+            drill.Match.Bot.AnswersReviews = false;
             drill.UntilDead();
             FieldDebugger.instance.missBatsmanCollision = FieldDebugger.instance.overrideShotResult = false;
             if (hasHappened(drill.Ball))
