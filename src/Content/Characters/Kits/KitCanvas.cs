@@ -44,9 +44,9 @@ public static class KitCanvas
                 neckTatoo = Picture(SKRect.Create(52, 362, 40, 46)),
                 leftHandTatoo = Picture(Part(KitLayout.LeftArm, 48, 98, 96, 84)),
                 rightHandTatoo = Picture(Part(KitLayout.RightArm, 48, 98, 96, 84)),
-                neckTatooOptions = Tattoos.Options,
-                leftHandTatooOptions = Tattoos.Options,
-                rightHandTatooOptions = Tattoos.Options,
+                neckTatooOptions = Tattoos.ForNeck,
+                leftHandTatooOptions = Tattoos.ForArms,
+                rightHandTatooOptions = Tattoos.ForArms,
             },
             hairCustomizationController = new()
             {

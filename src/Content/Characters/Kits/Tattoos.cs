@@ -11,4 +11,10 @@ public static class Tattoos
             i + 1, emblem.ToUpperInvariant(),
                 Brush.Paint(128, 128, brush => brush.At(64, 64, skin => Emblems.Stamp(skin, emblem, Ink), scale: 1.15f)))),
     ];
+
+    public static IReadOnlyList<NeckTatooOption> ForNeck { get; } =
+        [.. Options.Select(ink => new NeckTatooOption(ink.id, ink.name, ink.texture))];
+
+    public static IReadOnlyList<HandTatooOption> ForArms { get; } =
+        [.. Options.Select(ink => new HandTatooOption(ink.id, ink.name, ink.texture))];
 }

@@ -31,12 +31,17 @@ public static class PlayerEditorPanel
             playerEditorInputController = Selectors(general, tattoos),
             playerFaceEditor = new()
             {
-                customizationSliders = [.. Features.Select(
-                    (row, i) => new CustomizationSlider(row.Feature, Slider(FittingRoom.Field(face, i, row.Name, 68), row.Name)))],
+                customizationSliders =
+                    [.. Features.Select((row, i) => Slider(FittingRoom.Field(face, i, row.Name, 68), row.Feature, row.Name))],
                 customizationBlendMaps = FaceShapes.BlendMaps,
             },
-            editorButtons = [Tab(strip, PlayerEditorPart.General, general), Tab(strip, PlayerEditorPart.Face, face),
-                Tab(strip, PlayerEditorPart.Tattoos, tattoos)],
+            editorButtons = [.. Enum.GetValues<PlayerEditorPart>().Select(part => Tab(strip, part))],
+            editorTabs =
+            [
+                general.With(new PlayerEditorContent { playerEditorPart = PlayerEditorPart.General }),
+                face.With(new PlayerEditorContent { playerEditorPart = PlayerEditorPart.Face }),
+                tattoos.With(new PlayerEditorContent { playerEditorPart = PlayerEditorPart.Tattoos }),
+            ],
             editorActiveButtonTextColor = Palette.Gold,
             editorInactiveButtonTextColor = Palette.Muted,
             characterPreviewController = panel.With(new CharacterCustomizationPreviewController
@@ -86,19 +91,20 @@ public static class PlayerEditorPanel
         };
     }
 
-    private static PlayerEditorButton Tab(Box strip, PlayerEditorPart part, Box page)
+    private static PlayerEditorButton Tab(Box strip, PlayerEditorPart part)
     {
         string name = $"{part}".ToUpperInvariant();
         Button button = strip.Pressable(name, Shapes.Cap, Palette.Raised).Column((int)part, 3, 4);
-        return new(part, button, button.Label(name, align: Align.Centre).Inset(12, 4, 12, 6), button.Block(Palette.Gold).Bottom(5).SceneObject,
-            page.SceneObject);
+        Label label = button.Label(name, align: Align.Centre).Inset(12, 4, 12, 6);
+        return new(part, button, label, button.Block(Palette.Gold).Bottom(5).SceneObject);
     }
 
-    private static UiSliderHandle Slider(Box place, string name)
+    private static CustomizationSlider Slider(Box place, PlayerCustomizationType feature, string name)
     {
         PointerArea grip = place.Group($"{name} slider").With(new PointerArea());
         (Picture rail, Picture fill) = grip.Bar();
         rail.Centred(410, 12);
-        return rail.Image(Shapes.Disc).Centred(36, 36).With(new UiSliderHandle { sliderRail = rail.Box, fillArea = fill, grip = grip });
+        var handle = rail.Image(Shapes.Disc).Centred(36, 36).With(new UiSliderHandle { sliderRail = rail.Box, fillArea = fill, grip = grip });
+        return place.With(new CustomizationSlider { customizationType = feature, sliderHandle = handle });
     }
 }

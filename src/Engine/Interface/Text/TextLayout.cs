@@ -91,6 +91,8 @@ internal sealed partial class TextLayout : IDisposable
             return;
         }
 
+        using var borrowed = FallbackFonts.For(word, font);
+        font = borrowed ?? font;
         var positions = font.GetGlyphWidths(word);
         var width = 0f;
         for (var i = 0; i < positions.Length; i++)

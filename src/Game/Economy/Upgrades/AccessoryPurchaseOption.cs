@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Economy.Upgrades;
 public enum AccessoryPurchaseMode { Coins, Rewards, Points, None }
 
 /// <summary>The face of an advert button: waiting for its advert, or ready.</summary>
-public sealed record AccessoryRewardButton(SceneObject loadingGraphics, SceneObject videoIcon)
+public record AccessoryRewardButton(SceneObject loadingGraphics, SceneObject videoIcon)
 {
     public void ShowReady(bool isReady)
     {

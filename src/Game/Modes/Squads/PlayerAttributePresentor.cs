@@ -2,6 +2,9 @@ namespace Ostrevin.Game.Modes.Squads;
 
 public enum SkillUpgradeMode { Coins, Points, Rewards, None }
 
+/// <summary>A skill's advert button, which waits for its advert just as an accessory's does.</summary>
+public sealed record SkillRewardButton(SceneObject loadingGraphics, SceneObject videoIcon) : AccessoryRewardButton(loadingGraphics, videoIcon);
+
 /// <summary>A player's batting or bowling level, with the one way of raising it that is on offer.</summary>
 public sealed class PlayerAttributePresentor : Widget
 {
@@ -13,7 +16,7 @@ public sealed class PlayerAttributePresentor : Widget
     public required Picture bar;
     public required Button coinPurchaseGraphics, pointUpgradeGraphics, rewardUpgradeGraphics;
     public required SceneObject unavailableMark;
-    public required AccessoryRewardButton skillRewardButton;
+    public required SkillRewardButton skillRewardButton;
     public int value, priceAmount;
     public SkillUpgradeMode purchaseMode;
 

@@ -1,5 +1,8 @@
 namespace Ostrevin.Game.Modes.Squads;
 
+/// <summary>One of a player's skills, as it is listed.</summary>
+public sealed record PlayerSkillDisplayData(string label, int value, PlayerSkillType skillType);
+
 /// <summary>One row of a player's best skills.</summary>
 public sealed record PlayerTopSkillDisplayEntry(Label skillName, Label value, Picture icon);
 
@@ -11,17 +14,18 @@ public sealed class PlayerTopSkillsDisplayController
 
     public void UpdateSkillsDisplay(Player player)
     {
-        bool bowls = player.primaryRole == PlayerRole.Bowler;
-        IEnumerable<(string Label, int Value)> skills = bowls
-            ? SkillDisplayConfig.bowlingSkillLabels.Select(
-                skill => (skill.Value, PlayerSkillUpdater.GetBowlingAttributeValue(player, skill.Key)))
-            : SkillDisplayConfig.battingSkillLabels.Select(
-                skill => (skill.Value, PlayerSkillUpdater.GetBattingAttributeValue(player, skill.Key)));
-        foreach ((PlayerTopSkillDisplayEntry row, (string label, int value)) in topSkillDisplayEntries.Zip(skills.OrderByDescending(skill => skill.Value)))
+        IEnumerable<PlayerSkillDisplayData> skills = player.primaryRole == PlayerRole.Bowler ? BowlingSkills(player) : BattingSkills(player);
+        foreach (var (row, skill) in topSkillDisplayEntries.Zip(skills.OrderByDescending(skill => skill.value)))
         {
-            row.icon.Sprite = bowls ? bowlerSkillIcon : batsmanSkillIcon;
-            row.skillName.Text = label.ToUpperInvariant();
-            row.value.Text = $"{value}";
+            row.icon.Sprite = skill.skillType == PlayerSkillType.Bowling ? bowlerSkillIcon : batsmanSkillIcon;
+            row.skillName.Text = skill.label.ToUpperInvariant();
+            row.value.Text = $"{skill.value}";
         }
     }
+
+    private static IEnumerable<PlayerSkillDisplayData> BattingSkills(Player player) => SkillDisplayConfig.battingSkillLabels.Select(skill =>
+        new PlayerSkillDisplayData(skill.Value, PlayerSkillUpdater.GetBattingAttributeValue(player, skill.Key), PlayerSkillType.Batting));
+
+    private static IEnumerable<PlayerSkillDisplayData> BowlingSkills(Player player) => SkillDisplayConfig.bowlingSkillLabels.Select(skill =>
+        new PlayerSkillDisplayData(skill.Value, PlayerSkillUpdater.GetBowlingAttributeValue(player, skill.Key), PlayerSkillType.Bowling));
 }

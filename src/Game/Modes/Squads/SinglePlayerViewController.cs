@@ -69,25 +69,21 @@ public sealed class SinglePlayerViewController : SquadViewController
         switch (row.purchaseMode)
         {
             case SkillUpgradeMode.Coins:
-                GameAnalytics.AddEvent("AccessoryPurchaseStart");
-                TransactionService.Instance.onTransactionAborted = null;
-                var entity = new TransactionEntity { productId = row.value + 1, cost = row.priceAmount };
-                TransactionService.Instance.StartTransaction(
-                    entity, _ => StartTraining(pupil, skill), onError: null, SceneObject.FindInParents<Canvas>()?.SceneObject);
+                UpgradeSkillWithCoin(pupil, skill, row.value, row.priceAmount);
                 break;
             case SkillUpgradeMode.Points:
-                State.profile.career.playerSkillPoints[skill]--;
-                State.SaveProfile();
-                StartTraining(pupil, skill);
+                UpgradeSkillWithPoint(pupil, skill);
                 break;
             case SkillUpgradeMode.Rewards:
-                offer.Show(() =>
-                {
-                    GameAnalytics.AddEvent("SkillUpgraded");
-                    StartTraining(pupil, skill);
-                });
+                offer.Show(() => UpgradeSkill(pupil, skill));
                 break;
         }
+    }
+
+    public void OnKitAssigned()
+    {
+        PlayerSkillUpdater.UpdatePlayer(player, PlayerSkillPersistanceType.File);
+        UISquadController.instance.ReloadPlayers();
     }
 
     protected override void OnCreate()
@@ -116,6 +112,28 @@ public sealed class SinglePlayerViewController : SquadViewController
         {
             UpdateSkillDisplay();
         }
+    }
+
+    private void UpgradeSkillWithCoin(Player pupil, PlayerSkillType skill, int level, int price)
+    {
+        GameAnalytics.AddEvent("AccessoryPurchaseStart");
+        TransactionService.Instance.onTransactionAborted = null;
+        var entity = new TransactionEntity { productId = level + 1, cost = price };
+        TransactionService.Instance.StartTransaction(
+            entity, _ => StartTraining(pupil, skill), onError: null, SceneObject.FindInParents<Canvas>()?.SceneObject);
+    }
+
+    private void UpgradeSkillWithPoint(Player pupil, PlayerSkillType skill)
+    {
+        State.profile.career.playerSkillPoints[skill]--;
+        State.SaveProfile();
+        StartTraining(pupil, skill);
+    }
+
+    private void UpgradeSkill(Player pupil, PlayerSkillType skill)
+    {
+        GameAnalytics.AddEvent("SkillUpgraded");
+        StartTraining(pupil, skill);
     }
 
     private void StartTraining(Player pupil, PlayerSkillType skill)

@@ -24,12 +24,17 @@ public sealed class ColorBoxBehaviour : Widget
         onColorSelected?.Invoke(color);
     }
 
+    public void ProcessColor()
+    {
+        (float saturation, float value) = GetSaturationValue();
+        onColorSelected?.Invoke(Color.FromHsv(colorSelectionBox.Color.ToHsv().Hue, saturation, value));
+    }
+
     protected override void OnCreate() => area.onDown = area.onDrag = Pick;
 
     private void Pick(PointerEvent pointer)
     {
         cursor.Position = (Vector2.Clamp(Box.ToFraction(pointer.Position), Vector2.Zero, Vector2.One) - Vector2.UnitY) * Box.Extent;
-        (float saturation, float value) = GetSaturationValue();
-        onColorSelected?.Invoke(Color.FromHsv(colorSelectionBox.Color.ToHsv().Hue, saturation, value));
+        ProcessColor();
     }
 }

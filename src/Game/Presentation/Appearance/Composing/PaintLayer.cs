@@ -74,8 +74,10 @@ public sealed class TextLayer(SKRect area) : PaintLayer(area)
 
     public override void Draw(SKCanvas canvas, SKPaint paint)
     {
-        using var font =
+        using var own =
             new SKFont(Fonts.Of(Face.CondensedBold), Area.Height / Fonts.CapHeight) { Hinting = SKFontHinting.None, Subpixel = true };
+        using SKFont? borrowed = FallbackFonts.For(text, own);
+        SKFont font = borrowed ?? own;
         font.ScaleX = MathF.Min(1, Area.Width / MathF.Max(1, font.MeasureText(text)));
         paint.Color = color;
         canvas.DrawText(text, Area.MidX, Area.Bottom, SKTextAlign.Center, font, paint);

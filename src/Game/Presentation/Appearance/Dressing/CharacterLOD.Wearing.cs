@@ -3,6 +3,8 @@ namespace Ostrevin.Game.Presentation.Appearance.Dressing;
 // A model owns the textures composed for it, and frees each as soon as it is replaced.
 public sealed partial class CharacterLOD
 {
+    private const float DarkestPads = 0.3f;
+
     private Texture? kit, lighting, headGearTexture;
 
     public SkinnedRenderer? Beard => beardMesh?.SceneObject.Find<SkinnedRenderer>();
@@ -29,8 +31,22 @@ public sealed partial class CharacterLOD
 
     public void TintEyebrows(Color color) => eyebrowMesh?.SceneObject.Get<Renderer>().OwnMaterial.SetColor("_TintColor", color);
 
-    public void TintPads(Color color) =>
-        Array.ForEach(pads, pad => pad.SceneObject.Get<Renderer>().OwnMaterial.SetColor("_DiffuseColor", color));
+    /// <summary>The darkest colours are lifted towards grey, or the pads and their canes would be lost against the trousers.</summary>
+    public void TintPads(Color color)
+    {
+        float lift = MathF.Max(0, DarkestPads - color.ToHsv().Value);
+        var tint = new Color(color.R + lift, color.G + lift, color.B + lift);
+        Array.ForEach(pads, pad => pad.SceneObject.Get<Renderer>().OwnMaterial.SetColor("_DiffuseColor", tint));
+    }
+
+    /// <summary>Reshades what is worn; the bodies keep their own shaders.</summary>
+    public void ChangeAllShaders(Shader body, Shader pad, Shader hair, Shader beard)
+    {
+        Shade(hair, hairMesh);
+        Shade(beard, beardMesh, eyebrowMesh);
+        Shade(body, headGear.Transform, eyes);
+        Shade(pad, pads);
+    }
 
     public void WearHair(Template? hair) => Attach(ref hairMesh, hair);
 
@@ -45,6 +61,14 @@ public sealed partial class CharacterLOD
         kit?.Dispose();
         lighting?.Dispose();
         headGearTexture?.Dispose();
+    }
+
+    private static void Shade(Shader shader, params ReadOnlySpan<Transform?> parts)
+    {
+        foreach (Transform? part in parts)
+        {
+            part?.SceneObject.Get<Renderer>().OwnMaterial.Shader = shader;
+        }
     }
 
     private static void Keep(ref Texture? owned, Texture? texture)

@@ -1,7 +1,7 @@
 namespace Ostrevin.Game.Presentation.Appearance.KitEditing;
 
 /// <summary>The kit editor. Changes go to the live canvases, which the model wears, and reach the team's record only when saved.</summary>
-public sealed class ClothCustomizationController : Component
+public sealed partial class ClothCustomizationController : Component
 {
     private const float defaultFov = 34, shoesFov = 10, capFov = 5;
 

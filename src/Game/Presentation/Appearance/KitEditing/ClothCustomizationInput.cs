@@ -19,9 +19,20 @@ public sealed class ClothCustomizationColorInput : ClothCustomizationInput
     public required Graphic colorIndicator;
     public Action<Color>? onColorChange;
 
-    public void OpenColorPicker() =>
-        ClothColorpickerController.instance.OpenColorpicker(colorPickerButton, colorIndicator.Color, customizablePart)
-            .onColorChange += OnColorChanged;
+    private ColorpickerEventSystem? colorpicker;
+
+    public void OpenColorPicker()
+    {
+        colorpicker = ClothColorpickerController.instance.OpenColorpicker(colorPickerButton, colorIndicator.Color, customizablePart);
+        colorpicker.onColorChange += OnColorChanged;
+        colorpicker.onColorpickerClose += OnColorpickerClose;
+    }
+
+    public void OnColorpickerClose()
+    {
+        colorpicker?.onColorChange -= OnColorChanged;
+        colorpicker = null;
+    }
 
     public void OnColorChanged(Color color)
     {

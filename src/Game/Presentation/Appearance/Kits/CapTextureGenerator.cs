@@ -27,9 +27,11 @@ public sealed class CapTextureGenerator : QualityFollower
 
     public Texture GenerateTeamTexture(Team team) => GenerateCapTexture(team.jersey, TeamService.GetTeamLogo(team));
 
-    public Texture GenerateCapTexture(TeamJersey jersey, Texture? logo)
+    public Texture GenerateCapTexture(TeamJersey jersey, Texture? logo) => GenerateCapPreviewTexture(jersey.capColor.toColor(), logo);
+
+    public Texture GenerateCapPreviewTexture(Color background, Texture? logo)
     {
-        capBackground.color = jersey.capColor.toColor();
+        capBackground.color = background;
         clubLogo.texture = logo;
         return canvas.Compose();
     }

@@ -1,5 +1,8 @@
 namespace Ostrevin.Game.Presentation.Appearance.Kits;
 
+/// <summary>The skin colour that goes by a name in a player's record.</summary>
+public sealed record RaceSkinColor(string race, Color color);
+
 /// <summary>Composes the one texture that holds a player's kit and skin.</summary>
 public sealed class JerseyGanerator : QualityFollower
 {
@@ -14,6 +17,7 @@ public sealed class JerseyGanerator : QualityFollower
     public required TeamBrandingCustomizationController teamBrandingCustomizationController;
     public required ShirtCustomizationController shirtCustomizationController;
     public required PlayerShoeGenerator playerShoeGenerator;
+    public IReadOnlyList<RaceSkinColor> skinColors = [];
 
     public static JerseyGanerator instance => MeshService.instance.jerseyGanerator;
 
@@ -47,6 +51,16 @@ public sealed class JerseyGanerator : QualityFollower
         shirtCustomizationController.UpdateShirtOption(team.jersey.shirtTexture);
         batsmanGloveOuter.isShown = batsmanGloveInner.isShown = type == PlayerType.Batsman;
         keeperGloveOuter.isShown = keeperGloveInner.isShown = type == PlayerType.WicketKeeper;
+    }
+
+    public Color GetSkinColor(string race) => skinColors.FirstOrDefault(entry => entry.race == race)?.color ?? Color.White;
+
+    /// <summary>A paler shade of the skin's colour.</summary>
+    public Color GetEyeColor(string race)
+    {
+        const float Paler = 0.15f;
+        (float hue, float saturation, float value) = GetSkinColor(race).ToHsv();
+        return Color.FromHsv(hue, saturation - Paler, value + Paler);
     }
 
     /// <summary>Sleeves that were cut from the same cloth as the shirt stay so; contrasting ones keep their colour.</summary>

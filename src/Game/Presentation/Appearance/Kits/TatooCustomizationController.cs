@@ -1,13 +1,20 @@
 namespace Ostrevin.Game.Presentation.Appearance.Kits;
 
 /// <summary>A tattoo for the neck or a forearm.</summary>
-public sealed record TatooOption(int id, string name, Texture texture);
+public record TatooOption(int id, string name, Texture texture);
+
+/// <summary>A tattoo on offer for the neck.</summary>
+public sealed record NeckTatooOption(int id, string name, Texture texture) : TatooOption(id, name, texture);
+
+/// <summary>A tattoo on offer for a forearm.</summary>
+public sealed record HandTatooOption(int id, string name, Texture texture) : TatooOption(id, name, texture);
 
 /// <summary>Holds the tattoos and paints them on the kit. An id of 0 or less is bare skin.</summary>
 public sealed class TatooCustomizationController
 {
     public required PictureLayer rightHandTatoo, leftHandTatoo, neckTatoo;
-    public required IReadOnlyList<TatooOption> neckTatooOptions, leftHandTatooOptions, rightHandTatooOptions;
+    public required IReadOnlyList<NeckTatooOption> neckTatooOptions;
+    public required IReadOnlyList<HandTatooOption> leftHandTatooOptions, rightHandTatooOptions;
 
     public void UpdateTatoos(PlayerAppearance appearance)
     {

@@ -1,7 +1,7 @@
 namespace Ostrevin.Game.Presentation.Appearance.PlayerEditing;
 
 /// <summary>Edits one player's name and looks. Changes go straight to his shared record; saving makes them last.</summary>
-public sealed class PlayerEditor : Component
+public sealed partial class PlayerEditor : Component
 {
     /// <summary>A bowler's head is bare.</summary>
     private const PlayerType ShownAs = PlayerType.Bowler;
@@ -13,6 +13,7 @@ public sealed class PlayerEditor : Component
     public required PlayerEditorInputController playerEditorInputController;
     public required ClothPreviewController clothPreviewController;
     public required IReadOnlyList<PlayerEditorButton> editorButtons;
+    public required IReadOnlyList<PlayerEditorContent> editorTabs;
     public required Color editorActiveButtonTextColor, editorInactiveButtonTextColor;
     public required TextEntry playerNameField;
     public required PlayerFaceEditor playerFaceEditor;
@@ -20,12 +21,9 @@ public sealed class PlayerEditor : Component
     public required PreviewPlayerProvider previewPlayerProvider;
     public required Button savePlayerButton;
 
-    private readonly List<(OptionsInputController Selector, Field Field)> selectors = [];
     private Player currentPlayer = null!;
     private Team team = null!;
     private CharacterLOD previewModel = null!;
-
-    private delegate ref int Field(PlayerAppearance looks);
 
     private static JerseyGanerator Kit => MeshService.instance.jerseyGanerator;
 
@@ -43,16 +41,6 @@ public sealed class PlayerEditor : Component
         PopulateEditingData();
         playerFaceEditor.StartEditor(currentPlayer, ShownAs, previewModel);
         OnEditorButtonClick(PlayerEditorPart.General);
-    }
-
-    public void PopulateEditingData()
-    {
-        foreach ((OptionsInputController selector, Field field) in selectors)
-        {
-            selector.SetOptionById(field(Looks));
-        }
-
-        ShowName();
     }
 
     /// <summary>The last word is the last name. An empty text changes nothing.</summary>
@@ -90,8 +78,16 @@ public sealed class PlayerEditor : Component
             }
         }
 
-        characterPreviewController.UpdatePreview(part == PlayerEditorPart.Face ? HumanBone.Head : HumanBone.Hips);
+        foreach (PlayerEditorContent page in editorTabs)
+        {
+            page.SceneObject.SetActive(page.playerEditorPart == part);
+        }
+
+        OnEditorTabChanged(part);
     }
+
+    public void OnEditorTabChanged(PlayerEditorPart part) =>
+        characterPreviewController.UpdatePreview(part == PlayerEditorPart.Face ? HumanBone.Head : HumanBone.Hips);
 
     public void UpdateHairPreview()
     {
@@ -118,15 +114,7 @@ public sealed class PlayerEditor : Component
 
     protected override void OnCreate()
     {
-        PlayerEditorInputController inputs = playerEditorInputController;
-        Bind(inputs.hairOptionsInputController, looks => ref looks.hairStyleId, HumanBone.Head, UpdateHairPreview);
-        Bind(inputs.beardStyleOptionsInputController, looks => ref looks.beardStyleId, HumanBone.Head, UpdateBeardPreview);
-        Bind(inputs.neckTatooOptionsInputController, looks => ref looks.neckTatooId, HumanBone.Neck, UpdateTexturePreview);
-        Bind(inputs.leftHandTatooInputController, looks => ref looks.leftArmTatooId, HumanBone.LeftLowerArm, UpdateTexturePreview);
-        Bind(inputs.rightHandTatooInputController, looks => ref looks.rightArmTatooId, HumanBone.RightLowerArm, UpdateTexturePreview);
-        Bind(inputs.skinColorInputController, looks => ref looks.skinColorId, HumanBone.Hips, UpdateTexturePreview);
-        Bind(inputs.hairColorInputController, looks => ref looks.hairColorId, HumanBone.Head, UpdateHairPreview);
-        Bind(inputs.beardColorInputController, looks => ref looks.beardColorId, HumanBone.Head, UpdateBeardPreview);
+        BindSelectors();
         playerNameField.onEndEdit += UpdatePlayerName;
         playerFaceEditor.onFaceChanged += () => ShowSaved(false);
         savePlayerButton.onClick += SavePlayer;
@@ -137,17 +125,6 @@ public sealed class PlayerEditor : Component
     }
 
     protected override void OnEnable() => StartEditing(playerId, TeamService.RequireTeam(teamId));
-
-    private void Bind(OptionsInputController selector, Field field, HumanBone view, Action refresh)
-    {
-        selectors.Add((selector, field));
-        selector.onOptionChanged += option =>
-        {
-            field(Looks) = option.id;
-            characterPreviewController.UpdatePreview(view);
-            refresh();
-        };
-    }
 
     private void ShowName() => playerNameField.Text = $"{currentPlayer.firstName} {currentPlayer.lastName}".Trim();
 

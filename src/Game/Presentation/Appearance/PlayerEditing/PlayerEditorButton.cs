@@ -2,9 +2,14 @@ namespace Ostrevin.Game.Presentation.Appearance.PlayerEditing;
 
 public enum PlayerEditorPart { General, Face, Tattoos }
 
-/// <summary>A tab of the player editor, and the page that it opens.</summary>
-public sealed record PlayerEditorButton(
-    PlayerEditorPart playerEditorPart, Button button, Label label, SceneObject borderBottom, SceneObject page)
+/// <summary>A page of the player editor.</summary>
+public sealed class PlayerEditorContent : Component
+{
+    public required PlayerEditorPart playerEditorPart;
+}
+
+/// <summary>A tab of the player editor.</summary>
+public sealed record PlayerEditorButton(PlayerEditorPart playerEditorPart, Button button, Label label, SceneObject borderBottom)
 {
     public void MarkActive(Color textColor) => Mark(true, textColor);
 
@@ -14,7 +19,6 @@ public sealed record PlayerEditorButton(
     {
         label.Color = textColor;
         borderBottom.SetActive(isActive);
-        page.SetActive(isActive);
     }
 }
 

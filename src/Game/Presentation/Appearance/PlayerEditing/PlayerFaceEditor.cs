@@ -1,7 +1,16 @@
 namespace Ostrevin.Game.Presentation.Appearance.PlayerEditing;
 
-/// <summary>The slider of one face feature.</summary>
-public sealed record CustomizationSlider(PlayerCustomizationType customizationType, UiSliderHandle sliderHandle);
+/// <summary>The slider of one face feature, which reports a value from 0 to 100 when it is let go.</summary>
+public sealed class CustomizationSlider : Component
+{
+    public required PlayerCustomizationType customizationType;
+    public required UiSliderHandle sliderHandle;
+    public Action<int>? onCustomizationChange;
+
+    public void OnSliderValueChaged(float share) => onCustomizationChange?.Invoke((int)(share * 100));
+
+    protected override void OnCreate() => sliderHandle.onPointerRelease += OnSliderValueChaged;
+}
 
 /// <summary>Reshapes a face as its sliders are let go.</summary>
 public sealed class PlayerFaceEditor
@@ -10,22 +19,27 @@ public sealed class PlayerFaceEditor
     public required IReadOnlyList<CustomizationBlendMap> customizationBlendMaps;
     public Action? onFaceChanged;
 
-    public void StartEditor(Player player, PlayerType type, CharacterLOD model)
+    private CharacterLOD model = null!;
+
+    public void StartEditor(Player player, PlayerType type, CharacterLOD shown)
     {
+        model = shown;
         PlayerFaceAppearance face = player.appearance.faceAppearance;
-        foreach ((PlayerCustomizationType feature, UiSliderHandle handle) in customizationSliders)
+        foreach (CustomizationSlider slider in customizationSliders)
         {
-            handle.SetValue(face.GetFeatureValue(feature) / 100f);
-            handle.onPointerRelease = share =>
+            slider.sliderHandle.SetValue(face.GetFeatureValue(slider.customizationType) / 100f);
+            slider.onCustomizationChange = value =>
             {
-                int value = (int)(share * 100);
-                face.SetFeatureValue(feature, value);
-                GetCustomizationBlendMap(feature)?.Apply(model.highPoly, model.Beard, value);
+                face.SetFeatureValue(slider.customizationType, value);
+                ProcessCustomizationValue(slider.customizationType, value);
                 model.WearLighting(MeshService.instance.lightingGenerator.GenerateLightTextureBlit(face, type));
                 onFaceChanged?.Invoke();
             };
         }
     }
+
+    public void ProcessCustomizationValue(PlayerCustomizationType type, int value) =>
+        GetCustomizationBlendMap(type)?.Apply(model.highPoly, model.Beard, value);
 
     public CustomizationBlendMap? GetCustomizationBlendMap(PlayerCustomizationType type) =>
         customizationBlendMaps.FirstOrDefault(map => map.playerCustomizationType == type);

@@ -10,18 +10,21 @@ public sealed class ClothPreviewController : Widget
     public required Transform clothCamera;
     public Transform? clothModel;
 
-    private float turned;
+    private Vector3 startingCameraPosition;
+
+    public static float AngleBetweenVectors(Vector3 from, Vector3 to, Vector3 up) => Vectors.SignedAngle(from, to, up);
 
     protected override void OnCreate()
     {
-        area.onBeginDrag = _ => turned = 0;
+        area.onBeginDrag = _ => startingCameraPosition = clothCamera.Position;
         area.onDrag = Orbit;
     }
 
     private void Orbit(PointerEvent pointer)
     {
         float angle = (Box.ToFraction(pointer.Position).X - Box.ToFraction(pointer.PressPosition).X) * totalAngle;
-        clothCamera.RotateAround(clothModel!.Position, Vectors.Up, angle - turned);
-        turned = angle;
+        Vector3 model = clothModel!.Position;
+        float turned = AngleBetweenVectors((startingCameraPosition - model).Flat(), (clothCamera.Position - model).Flat(), Vectors.Up);
+        clothCamera.RotateAround(model, Vectors.Up, angle - turned);
     }
 }
