@@ -27,8 +27,10 @@ public abstract class StageTest : IDisposable
 
     protected static void Step(int frames = 1, float seconds = 1f / 60f)
     {
-        for (int i = 0; i < frames; i++)
+        for (var i = 0; i < frames; i++)
+        {
             GameLoop.Step(seconds);
+        }
     }
 
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>

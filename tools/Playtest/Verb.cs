@@ -19,18 +19,23 @@ public static class Verb
     {
         var command = new Command(name, description);
         foreach (var option in options)
+        {
             command.Options.Add(option);
+        }
+
         command.SetAction(arguments => Report(() => run(arguments)));
         return command;
     }
 
     static int Report(Func<object> run)
     {
-        int errors = 0;
+        var errors = 0;
         Log.onError += message =>
         {
             if (errors++ < 5)
+            {
                 Console.Error.WriteLine(message);
+            }
         };
 
         object report;

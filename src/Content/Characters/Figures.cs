@@ -16,7 +16,7 @@ public static class Figures
     /// <summary>An umpire, dressed. Number 1 and number 2 are different men.</summary>
     public static SceneObject Umpire(int number) => Stage.Build(() =>
     {
-        SceneObject umpire = Build($"Umpire {number}", Handwear.None, HeadGear.SunHat, Material.Lit(texture: HeadGear.SunHatCloth));
+        var umpire = Build($"Umpire {number}", Handwear.None, HeadGear.SunHat, Material.Lit(texture: HeadGear.SunHatCloth));
         UmpireDress.PutOn(umpire.Get<CharacterLOD>(), number);
         return umpire;
     });
@@ -24,18 +24,18 @@ public static class Figures
     /// <summary>
     /// On a ground the whole figure takes this material's intensity: a little over the scenery's, so that a backlit man still reads.
     /// </summary>
-    private static Material LitForTheField()
+    static Material LitForTheField()
     {
-        Material body = BodyShading.Material();
+        var body = BodyShading.Material();
         body.SetFloat("_LightIntensity", 1.25f);
         return body;
     }
 
-    private static SceneObject Build(string name, Handwear handwear, Mesh headGear, Material headGearMaterial)
+    static SceneObject Build(string name, Handwear handwear, Mesh headGear, Material headGearMaterial)
     {
         var root = new SceneObject(name);
-        Transform[] bones = RigBuilder.Build(root.Transform);
-        Transform head = bones[(int)HumanBone.Head];
+        var bones = RigBuilder.Build(root.Transform);
+        var head = bones[(int)HumanBone.Head];
         var skinBones = new HelperBones(bones);
         root.Add(new CharacterLOD
         {

@@ -7,7 +7,7 @@ public static class Wardrobe
     public static MeshService Build()
     {
         var holder = new SceneObject("Wardrobe");
-        Material body = BodyShading.Material();
+        var body = BodyShading.Material();
         return holder.Add(new MeshService
         {
             meshCollection = new(Figures.Batsman, Figures.Fielder, Figures.Keeper),

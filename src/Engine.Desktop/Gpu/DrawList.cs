@@ -10,8 +10,8 @@ sealed class DrawList(GroundShadows shadows)
     /// <summary>Returns the number of triangles drawn.</summary>
     public int Draw(Camera camera, MeshPainter painter)
     {
-        Matrix4x4 toClip = camera.View * camera.Projection * MeshPainter.Flip;
-        Lighting light = camera.Lighting ?? SceneLight.Current;
+        var toClip = camera.View * camera.Projection * MeshPainter.Flip;
+        var light = camera.Lighting ?? SceneLight.Current;
         Describe(camera, light, painter.View);
         shadows.Begin(camera, light);
         Gather(camera, new Frustum(toClip));
@@ -21,16 +21,16 @@ sealed class DrawList(GroundShadows shadows)
     static int Draw(List<Entry> entries, Camera camera, MeshPainter painter, in Matrix4x4 toClip)
     {
         entries.Sort(static (a, b) => (a.Material.Queue, a.Depth, a.Serial).CompareTo((b.Material.Queue, b.Depth, b.Serial)));
-        int triangles = 0;
+        var triangles = 0;
         Renderer? last = null;
         PlacedMesh placed = default;
-        foreach (Entry entry in entries)
+        foreach (var entry in entries)
         {
             placed = entry.Renderer == last ? placed : entry.Renderer.MeshFor(camera);
             last = entry.Renderer;
             if (entry.Section <= placed.Mesh.SectionStarts.Length)
             {
-                (int Start, int Count) indices = placed.Mesh.Section(entry.Section);
+                var indices = placed.Mesh.Section(entry.Section);
                 painter.Draw(placed, indices, entry.Material, camera.ReplacementShader ?? entry.Material.Shader, toClip);
                 triangles += indices.Count / 3;
             }
@@ -54,12 +54,12 @@ sealed class DrawList(GroundShadows shadows)
 
     void Gather(Camera camera, in Frustum view)
     {
-        for (int i = 0; i < Renderer.All.Count; i++)
+        for (var i = 0; i < Renderer.All.Count; i++)
         {
-            Renderer renderer = Renderer.All[i];
+            var renderer = Renderer.All[i];
             if (renderer.IsLive && Layers.Includes(camera.LayerMask, renderer.SceneObject.Layer))
             {
-                Bounds box = renderer.Bounds;
+                var box = renderer.Bounds;
                 shadows.Offer(renderer, box, view);
                 if (view.Sees(box))
                 {
@@ -71,11 +71,11 @@ sealed class DrawList(GroundShadows shadows)
 
     void Add(Renderer renderer, float distance, float radius)
     {
-        for (int section = 0; section < renderer.Materials.Length; section++)
+        for (var section = 0; section < renderer.Materials.Length; section++)
         {
             // A solid thing goes by its far side, so that a large one comes after all that stands in front of it.
-            Material material = renderer.Materials[section];
-            (List<Entry> entries, float depth) = material.IsSeeThrough ? (seeThrough, -distance) : (solid, distance + radius);
+            var material = renderer.Materials[section];
+            (var entries, var depth) = material.IsSeeThrough ? (seeThrough, -distance) : (solid, distance + radius);
             entries.Add(new Entry(renderer, section, material, depth, entries.Count));
         }
     }

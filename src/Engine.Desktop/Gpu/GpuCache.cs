@@ -14,7 +14,7 @@ sealed class GpuCache<TOwner, TCopy>(Func<TOwner, TCopy> create, Func<TOwner, bo
     {
         get
         {
-            if (!copies.TryGetValue(owner, out TCopy? copy))
+            if (!copies.TryGetValue(owner, out var copy))
             {
                 copies.Add(owner, copy = create(owner));
                 all.Add((new WeakReference<TOwner>(owner), copy));
@@ -26,9 +26,9 @@ sealed class GpuCache<TOwner, TCopy>(Func<TOwner, TCopy> create, Func<TOwner, bo
 
     public void Sweep()
     {
-        for (int i = all.Count - 1; i >= 0; i--)
+        for (var i = all.Count - 1; i >= 0; i--)
         {
-            if (all[i].Owner.TryGetTarget(out TOwner? owner) && !isDiscarded(owner))
+            if (all[i].Owner.TryGetTarget(out var owner) && !isDiscarded(owner))
             {
                 continue;
             }

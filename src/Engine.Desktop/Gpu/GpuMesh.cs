@@ -32,7 +32,7 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(array);
         if (version != mesh.Version)
         {
-            BufferUsageARB usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+            var usage = version == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
             version = mesh.Version;
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
             gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices.AsSpan(0, mesh.VertexCount), usage);

@@ -16,7 +16,7 @@ sealed unsafe class GpuProgram
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        string head = $"#version 330 core\n{defines}{ShaderLibrary.Common}";
+        var head = $"#version 330 core\n{defines}{ShaderLibrary.Common}";
         Attach(shader, ShaderType.VertexShader, head + ShaderLibrary.ForVertices + shader.VertexSource);
         Attach(shader, ShaderType.FragmentShader, head + ShaderLibrary.ForFragments + shader.FragmentSource);
         gl.LinkProgram(handle);
@@ -29,8 +29,8 @@ sealed unsafe class GpuProgram
         (model, viewProjection) = (gl.GetUniformLocation(handle, "uModel"), gl.GetUniformLocation(handle, "uViewProjection"));
         for (uint i = 0; i < gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms); i++)
         {
-            string name = gl.GetActiveUniform(handle, i, out int length, out UniformType type).Replace("[0]", "");
-            int location = gl.GetUniformLocation(handle, name);
+            var name = gl.GetActiveUniform(handle, i, out var length, out var type).Replace("[0]", "");
+            var location = gl.GetUniformLocation(handle, name);
             if (type == UniformType.Sampler2D)
             {
                 gl.Uniform1(location, samplers.Count);
@@ -54,9 +54,9 @@ sealed unsafe class GpuProgram
         gl.UseProgram(handle);
         gl.UniformMatrix4(model, 1, false, (float*)&toWorld);
         gl.UniformMatrix4(viewProjection, 1, false, (float*)&toClip);
-        foreach (Uniform uniform in uniforms)
+        foreach (var uniform in uniforms)
         {
-            string name = uniform.Name;
+            var name = uniform.Name;
             if (uniform.Length > 1 && (material.GetVectors(name) ?? Graphics.Globals.GetVectors(name)) is { } vectors)
             {
                 fixed (Vector4* first = vectors)
@@ -101,7 +101,7 @@ sealed unsafe class GpuProgram
 
     void Attach(Shader shader, ShaderType stage, string source)
     {
-        uint compiled = gl.CreateShader(stage);
+        var compiled = gl.CreateShader(stage);
         gl.ShaderSource(compiled, source);
         gl.CompileShader(compiled);
         if (gl.GetShader(compiled, ShaderParameterName.CompileStatus) == 0)

@@ -20,7 +20,7 @@ sealed unsafe class GpuTarget : IDisposable
         Colour.Allocate(width, height);
 
         // It may be made in the middle of a picture, when a material first shows it.
-        uint interrupted = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        var interrupted = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(Both, frame = gl.GenFramebuffer());
         gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Colour.Handle, 0);
         gl.ClearBuffer(BufferKind.Color, 0, (ReadOnlySpan<float>)[0, 0, 0, 0]);
@@ -69,7 +69,7 @@ sealed unsafe class GpuTarget : IDisposable
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, sampledFrame);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frame);
-            ClearBufferMask buffers = ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0);
+            var buffers = ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0);
             gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, BlitFramebufferFilter.Nearest);
         }
     }
@@ -80,7 +80,7 @@ sealed unsafe class GpuTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.Viewport(0, 0, (uint)width, (uint)height);
-        BlitFramebufferFilter filter = width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        var filter = width == Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BlitFramebuffer(0, 0, Width, Height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, filter);
     }
 
@@ -106,7 +106,7 @@ sealed unsafe class GpuTarget : IDisposable
 
     uint AttachSampled(InternalFormat format, FramebufferAttachment attachment)
     {
-        uint buffer = gl.GenRenderbuffer();
+        var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, buffer);

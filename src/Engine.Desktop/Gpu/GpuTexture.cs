@@ -22,7 +22,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     {
         // Painting the picture may itself draw, so it comes before any binding.
         var wanted = (texture.Version, Graphics.TextureHalvings, texture.Repeats, texture.MipBias);
-        SKImage? image = uploaded == wanted ? null : texture.Image;
+        var image = uploaded == wanted ? null : texture.Image;
         gl.BindTexture(Flat, Handle);
         if (image is null)
         {
@@ -30,7 +30,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         }
 
         uploaded = wanted;
-        int halvings = !texture.KeepsSize && Math.Min(texture.Width, texture.Height) >= SmallestHalved ? Graphics.TextureHalvings : 0;
+        var halvings = !texture.KeepsSize && Math.Min(texture.Width, texture.Height) >= SmallestHalved ? Graphics.TextureHalvings : 0;
         Upload(image, halvings);
         texture.MarkUploaded();
         Set(TextureParameterName.TextureMinFilter, quality.IsFine ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
@@ -62,7 +62,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     {
         gl.BindTexture(Flat, Handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, source.Width);
-        void* corner = (void*)source.GetAddress(area.Left, area.Top);
+        var corner = (void*)source.GetAddress(area.Left, area.Top);
         gl.TexSubImage2D(
             Flat, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, corner);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
@@ -82,8 +82,8 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         using var bitmap = new SKBitmap(Texture.Layout(image.Width, image.Height));
         image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow);
         var pixels = new Span<uint>((void*)bitmap.GetPixels(), image.Width * image.Height);
-        (int width, int height) = (image.Width, image.Height);
-        for (int level = -halvings; ; level++)
+        (var width, var height) = (image.Width, image.Height);
+        for (var level = -halvings; ; level++)
         {
             if (level >= 0)
             {

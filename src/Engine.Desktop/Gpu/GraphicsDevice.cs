@@ -21,9 +21,9 @@ public sealed class GraphicsDevice : IGraphicsDevice
     {
         this.gl = gl;
         Name = gl.GetStringS(StringName.Renderer);
-        bool isSoftware = new[] { "llvmpipe", "softpipe", "swiftshader", "software", "basic render" }
+        var isSoftware = new[] { "llvmpipe", "softpipe", "swiftshader", "software", "basic render" }
             .Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
-        bool isFine = pace == WindowPace.Photographs || (pace == WindowPace.Play && !isSoftware);
+        var isFine = pace == WindowPace.Photographs || (pace == WindowPace.Play && !isSoftware);
         quality = new PictureQuality(isFine, !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
         painter = new MeshPainter(gl, quality);
         drawList = new DrawList(new GroundShadows(gl));
@@ -46,7 +46,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     /// <summary>Draws a frame and returns it instead of showing it.</summary>
     public SKImage Capture()
     {
-        GpuTarget stage = DrawStage();
+        var stage = DrawStage();
         using var picture = new GpuTarget(gl, Display.Width, Display.Height, samples: 0);
         picture.Bind();
         painter.Cover(stage.Colour, Copy);
@@ -71,7 +71,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
     public void Blit(Texture source, RenderTexture destination, Material material, int pass)
     {
-        GpuTexture picture = painter.CopyOf(source);
+        var picture = painter.CopyOf(source);
         painter.Targets[destination].Bind();
         painter.View.SetVector("uTexel", new Vector4(1f / source.Width, 1f / source.Height, 0, 0));
         painter.Cover(picture, material, pass);
@@ -93,7 +93,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         FitToDisplay();
         Triangles = 0;
         cameras.Clear();
-        for (int i = 0; i < Camera.All.Count; i++)
+        for (var i = 0; i < Camera.All.Count; i++)
         {
             cameras.Add(Camera.All[i]);
         }
@@ -106,7 +106,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
             Wipe(Color.Black);
         }
 
-        foreach (Camera camera in cameras)
+        foreach (var camera in cameras)
         {
             if (camera.TargetTexture is { } texture)
             {
@@ -143,11 +143,11 @@ public sealed class GraphicsDevice : IGraphicsDevice
     void Draw(Camera camera, GpuTarget target)
     {
         camera.onBeforeRender?.Invoke();
-        Rect share = camera.Viewport;
+        var share = camera.Viewport;
         var area = SKRectI.Round(SKRect.Create(
             share.X * target.Width, (1 - share.Y - share.Height) * target.Height, share.Width * target.Width,
                 share.Height * target.Height));
-        RenderTexture? reworked = camera.Effects.Count > 0 ? DrawWithEffects(camera, area.Size) : null;
+        var reworked = camera.Effects.Count > 0 ? DrawWithEffects(camera, area.Size) : null;
         target.BindForCamera();
         gl.Viewport(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
         if (reworked is not null)
@@ -167,12 +167,12 @@ public sealed class GraphicsDevice : IGraphicsDevice
     RenderTexture DrawWithEffects(Camera camera, SKSizeI size)
     {
         RenderTexture original = RenderTexture.Borrow(size.Width, size.Height), picture = original;
-        GpuTarget target = painter.Targets[original];
+        var target = painter.Targets[original];
         target.BindForCamera();
         Wipe(camera.Background ?? Color.Black);
         Triangles += drawList.Draw(camera, painter);
         target.Resolve(withDepth: true);
-        foreach (ImageEffect effect in camera.Effects)
+        foreach (var effect in camera.Effects)
         {
             RenderTexture next = RenderTexture.Borrow(size.Width, size.Height);
             painter.CameraDepth = target.Depth;
@@ -194,7 +194,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     /// <summary>Clears the depth, and the colour too if one is given.</summary>
     void Wipe(Color? background)
     {
-        Color color = background ?? default;
+        var color = background ?? default;
         gl.DepthMask(true);
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         gl.Clear(

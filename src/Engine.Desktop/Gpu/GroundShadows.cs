@@ -19,7 +19,8 @@ sealed class GroundShadows(GL gl)
     readonly Material material = new(new Shader(
         "Shadow",
         "void main() { gl_Position = project(worldPosition()); }",
-        "void main() { pixel = vec4(_Color.rgb * _Color.a, _Color.a); }")) { Blending = Blending.Alpha, IsDecal = true, TwoSided = true };
+        "void main() { pixel = vec4(_Color.rgb * _Color.a, _Color.a); }"))
+    { Blending = Blending.Alpha, IsDecal = true, TwoSided = true };
 
     readonly List<(Renderer Renderer, float Strength)> casters = [];
     Matrix4x4 flatten;
@@ -28,7 +29,7 @@ sealed class GroundShadows(GL gl)
 
     public void Begin(Camera camera, Lighting light)
     {
-        Vector3 slant = light.ToSun / light.ToSun.Y;
+        var slant = light.ToSun / light.ToSun.Y;
         flatten = Matrix4x4.Identity with { M21 = -slant.X, M22 = 0, M23 = -slant.Z, M42 = Lift };
         (strength, magnification, eye) = (light.ShadowStrength, camera.Projection.M22 / 2, camera.Transform.Position);
     }
@@ -48,13 +49,13 @@ sealed class GroundShadows(GL gl)
     /// <summary>Call it once the ground is drawn. Returns the number of triangles.</summary>
     public int Draw(Camera camera, MeshPainter painter, in Matrix4x4 toClip)
     {
-        int triangles = 0;
+        var triangles = 0;
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
-        foreach ((Renderer renderer, float alpha) in casters)
+        foreach ((var renderer, var alpha) in casters)
         {
-            PlacedMesh placed = renderer.MeshFor(camera);
+            var placed = renderer.MeshFor(camera);
             material.Color = Shade.WithAlpha(alpha);
             painter.Draw(
                 placed with { ToWorld = placed.ToWorld * flatten }, (0, placed.Mesh.IndexCount), material, material.Shader, toClip);

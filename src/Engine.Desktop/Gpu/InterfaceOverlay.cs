@@ -33,7 +33,7 @@ sealed class InterfaceOverlay : IDisposable
     /// <summary>Call it before binding the destination: painting may read a camera's picture.</summary>
     public void Repaint()
     {
-        foreach (SKRectI patch in painter.Repaint(canvas))
+        foreach (var patch in painter.Repaint(canvas))
         {
             if (patch.IntersectsWith(Area))
             {
@@ -45,7 +45,7 @@ sealed class InterfaceOverlay : IDisposable
     public void Draw(MeshPainter meshes, bool flipped)
     {
         gl.Enable(EnableCap.ScissorTest);
-        foreach (SKRectI patch in painter.Covered)
+        foreach (var patch in painter.Covered)
         {
             gl.Scissor(patch.Left, flipped ? bitmap.Height - patch.Bottom : patch.Top, (uint)patch.Width, (uint)patch.Height);
             meshes.Cover(texture, Over, flipped: flipped);

@@ -76,22 +76,22 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
     {
         // Colours are multiplied by their alpha throughout.
         Switch(EnableCap.Blend, material.IsSeeThrough);
-        bool adds = material.Blending == Blending.Additive;
+        var adds = material.Blending == Blending.Additive;
         gl.BlendFuncSeparate(GLEnum.One, adds ? GLEnum.One : GLEnum.OneMinusSrcAlpha, adds ? GLEnum.Zero : GLEnum.One,
             adds ? GLEnum.One : GLEnum.OneMinusSrcAlpha);
 
         bool isTextured = source is not null || material.MainTexture is not null, isCutout = material.Blending == Blending.Cutout;
-        if (!programs.TryGetValue((shader, isTextured, isCutout, pass), out GpuProgram? program))
+        if (!programs.TryGetValue((shader, isTextured, isCutout, pass), out var program))
         {
-            string defines = $"#define PASS {pass}\n{(isTextured ? "#define TEXTURED\n" : "")}{(isCutout ? "#define CUTOUT\n" : "")}";
+            var defines = $"#define PASS {pass}\n{(isTextured ? "#define TEXTURED\n" : "")}{(isCutout ? "#define CUTOUT\n" : "")}";
             program = programs[(shader, isTextured, isCutout, pass)] = new GpuProgram(gl, shader, defines);
         }
 
-        for (int unit = 0; unit < program.Samplers.Count; unit++)
+        for (var unit = 0; unit < program.Samplers.Count; unit++)
         {
-            string name = program.Samplers[unit];
+            var name = program.Samplers[unit];
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
-            GpuTexture? given = name == Material.MainTextureName ? source : name == "_CameraDepth" ? CameraDepth : null;
+            var given = name == Material.MainTextureName ? source : name == "_CameraDepth" ? CameraDepth : null;
             gl.BindTexture(
                 TextureTarget.Texture2D, (given ?? CopyOf(material.GetTexture(name) ?? Graphics.Globals.GetTexture(name) ?? White)).Handle);
         }

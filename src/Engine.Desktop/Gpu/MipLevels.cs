@@ -7,13 +7,13 @@ static class MipLevels
     public static (int Width, int Height) Halve(Span<uint> pixels, int width, int height)
     {
         const uint EveryOther = 0x00FF00FF, Rounding = 0x00020002;
-        (int halfWidth, int halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-        (int right, int below) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
-        for (int y = 0; y < halfHeight; y++)
+        (var halfWidth, var halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        (var right, var below) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
+        for (var y = 0; y < halfHeight; y++)
         {
             for (int x = 0, from = 2 * y * width; x < halfWidth; x++, from += 2)
             {
-                (uint a, uint b, uint c, uint d) = (pixels[from], pixels[from + right], pixels[from + below], pixels[from + below + right]);
+                (var a, var b, var c, var d) = (pixels[from], pixels[from + right], pixels[from + below], pixels[from + below + right]);
                 pixels[y * halfWidth + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
             }
         }

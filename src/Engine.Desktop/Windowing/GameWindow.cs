@@ -35,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title, WindowPace pace = WindowPace.Play)
     {
         NativeHeap.ReturnLargeBlocks();
-        bool isShown = pace != WindowPace.Photographs;
+        var isShown = pace != WindowPace.Photographs;
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display");
         Require(!isShown || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"), "There is no display");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -43,7 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | (isShown ? SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         window = SDL_CreateWindow(title, Display.Width, Display.Height, flags);
         Require(window is not null, "The display has no OpenGL 3.3");
@@ -62,10 +62,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var speaker = new Speaker();
         using var input = new WindowInput(window);
-        long last = Stopwatch.GetTimestamp();
+        var last = Stopwatch.GetTimestamp();
         while (!Host.IsQuitRequested)
         {
-            long now = Stopwatch.GetTimestamp();
+            var now = Stopwatch.GetTimestamp();
             input.Poll();
             FollowDisplay();
             GameLoop.Step(MathF.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds));
@@ -73,7 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
             Draw();
 
             // A millisecond short, so that a cap equal to the monitor's rate never makes a frame miss its refresh.
-            double spare = Display.FrameCap > 0 ? (1e9 / Display.FrameCap) - 1e6 - Stopwatch.GetElapsedTime(now).TotalNanoseconds : 0;
+            var spare = Display.FrameCap > 0 ? (1e9 / Display.FrameCap) - 1e6 - Stopwatch.GetElapsedTime(now).TotalNanoseconds : 0;
             SDL_DelayNS((ulong)Math.Max(0, spare));
         }
     }

@@ -14,8 +14,8 @@ static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out nint setOption))
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out var setOption))
         {
             ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
 

@@ -39,7 +39,7 @@ sealed unsafe class Speaker : IDisposable
 
     void Play(ReadOnlySpan<float> stereo)
     {
-        int queued = SDL_GetAudioStreamQueued(stream);
+        var queued = SDL_GetAudioStreamQueued(stream);
         if (queued == 0)
         {
             Queue(Cushion);

@@ -87,7 +87,7 @@ sealed unsafe class WindowInput : IDisposable
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat:
                 Display.IsFullScreen = !Display.IsFullScreen;
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(happened.key.key, out Key key):
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(happened.key.key, out var key):
                 Input.Post(key);
                 break;
         }
@@ -95,7 +95,7 @@ sealed unsafe class WindowInput : IDisposable
 
     Vector2 ToPixels(float x, float y)
     {
-        float density = SDL_GetWindowPixelDensity(window);
+        var density = SDL_GetWindowPixelDensity(window);
         return new Vector2(x * density, Display.Height - (y * density));
     }
 }

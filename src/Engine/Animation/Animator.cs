@@ -60,8 +60,8 @@ public sealed class Animator : Component
     /// <summary>The hash of a state's full path (FNV-1a), the same in every process.</summary>
     public static int Hash(string path)
     {
-        uint hash = 2166136261;
-        foreach (char letter in path)
+        var hash = 2166136261;
+        foreach (var letter in path)
         {
             hash = (hash ^ letter) * 16777619;
         }
@@ -180,7 +180,7 @@ public sealed class Animator : Component
 
     void FadeTo(AnimatorState state, float duration, float offset, bool inSeconds)
     {
-        float length = Machine.Join(state, 0).Length;
+        var length = Machine.Join(state, 0).Length;
         Request(state, inSeconds ? duration : duration * length, inSeconds ? offset / length : offset);
     }
 
@@ -202,7 +202,7 @@ public sealed class Animator : Component
     {
         if (ApplyRootMotion && motion != default)
         {
-            Quaternion rotation = Transform.Rotation;
+            var rotation = Transform.Rotation;
             Transform.Position += Vector3.Transform(motion.Shift, rotation);
             Transform.Rotation = Quaternion.Normalize(rotation * motion.Rotation);
         }
@@ -216,7 +216,7 @@ public sealed class Animator : Component
 
     void DeliverNotices()
     {
-        while (notices.TryDequeue(out Notice notice))
+        while (notices.TryDequeue(out var notice))
         {
             if (notice.Kind != NoticeKind.Event)
             {
@@ -225,8 +225,8 @@ public sealed class Animator : Component
             }
 
             // Receivers see the pose of the event's own moment: a ball leaves the hand from the same place at any frame rate.
-            AnimatorSnapshot moment = Machine.Now;
-            ref Playhead source = ref moment.Next.State == notice.Playhead.State ? ref moment.Next : ref moment.Current;
+            var moment = Machine.Now;
+            ref var source = ref moment.Next.State == notice.Playhead.State ? ref moment.Next : ref moment.Current;
             source = notice.Playhead;
             Write(moment);
             board.TellComponents(notice);

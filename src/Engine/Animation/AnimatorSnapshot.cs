@@ -26,12 +26,12 @@ public struct AnimatorSnapshot
     public static AnimatorSnapshot Lerp(in AnimatorSnapshot earlier, in AnimatorSnapshot later, float between)
     {
         between = Math.Clamp(between, 0, 1);
-        AnimatorSnapshot result = earlier;
+        var result = earlier;
         result.Current = Towards(earlier.Current, later, between);
         result.Next = Towards(earlier.Next, later, between);
         if (earlier.Next.State is not null)
         {
-            float laterFade = Continues(earlier.Next, later.Next) ? later.Fade : later.Next.State is null ? 1 : earlier.Fade;
+            var laterFade = Continues(earlier.Next, later.Next) ? later.Fade : later.Next.State is null ? 1 : earlier.Fade;
             result.Fade = float.Lerp(earlier.Fade, laterFade, between);
         }
 
@@ -40,7 +40,7 @@ public struct AnimatorSnapshot
 
     internal readonly void Evaluate(BonePose pose)
     {
-        float nextWeight = NextWeight;
+        var nextWeight = NextWeight;
         pose.Clear();
         Current.AddPose(pose, (1 - nextWeight) * (1 - RemnantShare));
         Remnant.AddPose(pose, (1 - nextWeight) * RemnantShare);
@@ -49,7 +49,7 @@ public struct AnimatorSnapshot
 
     internal readonly float CurveValue(Parameter parameter)
     {
-        float source = float.Lerp(Current.CurveValue(parameter), Remnant.CurveValue(parameter), RemnantShare);
+        var source = float.Lerp(Current.CurveValue(parameter), Remnant.CurveValue(parameter), RemnantShare);
         return float.Lerp(source, Next.CurveValue(parameter), NextWeight);
     }
 
@@ -57,7 +57,7 @@ public struct AnimatorSnapshot
 
     static Playhead Towards(in Playhead start, in AnimatorSnapshot later, float between)
     {
-        Playhead to = Continues(start, later.Current) ? later.Current : Continues(start, later.Next) ? later.Next : start;
+        var to = Continues(start, later.Current) ? later.Current : Continues(start, later.Next) ? later.Next : start;
         return start with { Time = float.Lerp(start.Time, to.Time, between), Blend = Vector2.Lerp(start.Blend, to.Blend, between) };
     }
 }

@@ -1,7 +1,7 @@
 namespace Ostrevin.Engine.Animation;
 
 /// <summary>Smoothed speed over the ground, from positions alone.</summary>
-internal struct Speedometer
+struct Speedometer
 {
     /// <summary>Anything quicker is a model being put somewhere, not running there.</summary>
     const float FastestRun = 40;

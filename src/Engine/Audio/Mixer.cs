@@ -23,27 +23,35 @@ public static class Mixer
     internal static void Enlist(SoundSource source)
     {
         if (!playing.Contains(source))
+        {
             playing.Add(source);
+        }
     }
 
     internal static void Advance(float seconds)
     {
         owedFrames += seconds * (double)SampleRate;
-        int frames = (int)owedFrames;
+        var frames = (int)owedFrames;
         owedFrames -= frames;
         if (buffer.Length < frames * 2)
+        {
             buffer = new float[frames * 2];
+        }
 
         var stereo = buffer.AsSpan(0, onSamples is null ? 0 : frames * 2);
         stereo.Clear();
         playing.RemoveAll(static source => !source.IsPlaying);
         foreach (var source in playing)
+        {
             source.Advance(frames, stereo);
+        }
 
-        foreach (ref float sample in stereo)
+        foreach (ref var sample in stereo)
         {
             if (MathF.Abs(sample) > Knee)
+            {
                 sample = MathF.CopySign(Knee + (1f - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1f - Knee)), sample);
+            }
         }
 
         onSamples?.Invoke(stereo);

@@ -43,7 +43,9 @@ public sealed class SoundClip
         {
             loaded[path] = clip = new SoundClip(Resources.Open(path) ?? throw new ArgumentException($"There is no sound \"{path}\""));
             if (Mixer.IsHeard)
+            {
                 clip.DecodeInBackground();
+            }
         }
 
         return clip;
@@ -57,7 +59,10 @@ public sealed class SoundClip
         {
             samples ??= new short[frames * channels];
             while (decoded < Math.Min((lastFrame + 1) * channels, samples.Length))
+            {
                 DecodeInto(samples);
+            }
+
             return samples;
         }
     }
@@ -67,16 +72,20 @@ public sealed class SoundClip
     /// <summary>One clip after another and a block at a time, so that the mixer never waits long. A broken file fails again when played.</summary>
     void DecodeInBackground() => decoding = decoding.ContinueWith(_ =>
     {
-        for (int frame = 0; frame < Format.Value.Frames + DecodeBlock; frame += DecodeBlock)
+        for (var frame = 0; frame < Format.Value.Frames + DecodeBlock; frame += DecodeBlock)
+        {
             SamplesUpTo(frame);
+        }
     });
 
     void DecodeInto(short[] all)
     {
         Span<float> block = stackalloc float[DecodeBlock];
-        int read = reader!.ReadSamples(block[..Math.Min(DecodeBlock, all.Length - decoded)]);
-        for (int i = 0; i < read; i++)
+        var read = reader!.ReadSamples(block[..Math.Min(DecodeBlock, all.Length - decoded)]);
+        for (var i = 0; i < read; i++)
+        {
             all[decoded + i] = Quantise(block[i]);
+        }
 
         decoded = read > 0 ? decoded + read : all.Length;
         if (decoded == all.Length)

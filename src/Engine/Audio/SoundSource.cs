@@ -16,7 +16,10 @@ public sealed class SoundSource : Component
     public void Play()
     {
         if (!IsPaused)
+        {
             position = 0;
+        }
+
         IsPaused = false;
         IsPlaying = true;
         Mixer.Enlist(this);
@@ -32,7 +35,9 @@ public sealed class SoundSource : Component
     public void Resume()
     {
         if (IsPaused)
+        {
             Play();
+        }
     }
 
     public void Stop() => IsPlaying = IsPaused = false;
@@ -45,7 +50,9 @@ public sealed class SoundSource : Component
         var (rate, _, frames) = Clip.Format.Value;
         double step = (double)rate / Mixer.SampleRate, end = position + mixerFrames * step;
         if (!stereo.IsEmpty && Volume > 0f)
+        {
             MixInto(stereo, step, Clip.SamplesUpTo((int)end + 1));
+        }
 
         position = Loops ? end % frames : end;
         IsPlaying = position < frames;
@@ -54,14 +61,16 @@ public sealed class SoundSource : Component
     void MixInto(Span<float> stereo, double step, short[] samples)
     {
         var (_, channels, frames) = Clip.Format.Value;
-        for (int i = 0; i < stereo.Length / 2; i++)
+        for (var i = 0; i < stereo.Length / 2; i++)
         {
-            double at = position + i * step;
-            int frame = (int)at;
+            var at = position + i * step;
+            var frame = (int)at;
             if (!Loops && frame >= frames - 1)
+            {
                 return;
+            }
 
-            float blend = (float)(at - frame);
+            var blend = (float)(at - frame);
             int from = frame % frames * channels, to = (frame + 1) % frames * channels, right = channels - 1;
             stereo[2 * i] += float.Lerp(samples[from], samples[to], blend) * (Volume / Mixer.FullScale);
             stereo[2 * i + 1] += float.Lerp(samples[from + right], samples[to + right], blend) * (Volume / Mixer.FullScale);

@@ -20,20 +20,22 @@ public sealed class WaveFile : IDisposable
     /// <summary>The samples of a mono 16-bit file with a plain header, and their rate.</summary>
     public static (float[] Samples, int SampleRate) Read(string path)
     {
-        byte[] bytes = File.ReadAllBytes(path);
-        short[] samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan(HeaderBytes)).ToArray();
+        var bytes = File.ReadAllBytes(path);
+        var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan(HeaderBytes)).ToArray();
         return ([.. samples.Select(sample => sample / (float)short.MaxValue)], BitConverter.ToInt32(bytes, 24));
     }
 
     public void Write(ReadOnlySpan<float> interleaved)
     {
-        foreach (float sample in interleaved)
+        foreach (var sample in interleaved)
+        {
             writer.Write((short)(Maths.Clamp(sample, -1f, 1f) * short.MaxValue));
+        }
     }
 
     public void Dispose()
     {
-        int dataBytes = (int)writer.BaseStream.Length - HeaderBytes;
+        var dataBytes = (int)writer.BaseStream.Length - HeaderBytes;
         writer.Seek(0, SeekOrigin.Begin);
         writer.Write("RIFF"u8);
         writer.Write(dataBytes + HeaderBytes - 8);

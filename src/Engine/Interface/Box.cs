@@ -6,7 +6,7 @@ namespace Ostrevin.Engine.Interface;
 /// </summary>
 public sealed class Box : Widget
 {
-    private static readonly Vector2 Middle = new(0.5f);
+    static readonly Vector2 Middle = new(0.5f);
 
     /// <summary>The corners of the parent that this box follows, from (0, 0) bottom left to (1, 1) top right.</summary>
     public Vector2 AnchorMin { get; set; } = Middle;
@@ -62,9 +62,9 @@ public sealed class Box : Widget
         }
     }
 
-    private bool IsRoot => SceneObject.Find<Canvas>() is not null;
+    bool IsRoot => SceneObject.Find<Canvas>() is not null;
 
-    private Matrix3x2 LocalToScreen =>
+    Matrix3x2 LocalToScreen =>
         Parent is { } parent ? LocalToParent(parent.Extent, parent.Pivot) * parent.LocalToScreen : Canvas.RootToScreen(Pivot);
 
     public Vector2 ToScreen(Vector2 local) => Vector2.Transform(local, LocalToScreen);

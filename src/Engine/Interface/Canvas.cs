@@ -8,7 +8,7 @@ public sealed class Canvas : Widget
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
-    private static readonly List<Canvas> Shown = [];
+    static readonly List<Canvas> Shown = [];
 
     /// <summary>Higher canvases are drawn over, and take the pointer before, lower ones.</summary>
     public int SortOrder { get; set; }

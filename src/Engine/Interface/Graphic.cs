@@ -5,7 +5,7 @@ namespace Ostrevin.Engine.Interface;
 /// <summary>Something drawn in a box. An object carries at most one; children are drawn over their parent, in order.</summary>
 public abstract class Graphic : Widget
 {
-    private int version;
+    int version;
 
     public Color Color
     {

@@ -5,10 +5,10 @@ public sealed class InterfaceAnimation : Component
 {
     public Action? onComplete;
 
-    private readonly List<(Action<float> Apply, (float Time, float Value)[] Keys)> tracks = [];
-    private readonly List<(float Time, Action Raise)> events = [];
-    private int nextEvent;
-    private int run;
+    readonly List<(Action<float> Apply, (float Time, float Value)[] Keys)> tracks = [];
+    readonly List<(float Time, Action Raise)> events = [];
+    int nextEvent;
+    int run;
 
     /// <summary>Seconds; grows to take in every key and event.</summary>
     public float Duration { get; set; }
@@ -103,7 +103,7 @@ public sealed class InterfaceAnimation : Component
         }
     }
 
-    private static float Sample((float Time, float Value)[] keys, float time)
+    static float Sample((float Time, float Value)[] keys, float time)
     {
         for (var i = 1; i < keys.Length; i++)
         {
@@ -117,7 +117,7 @@ public sealed class InterfaceAnimation : Component
         return keys[^1].Value;
     }
 
-    private void Pose()
+    void Pose()
     {
         foreach (var (apply, keys) in tracks)
         {

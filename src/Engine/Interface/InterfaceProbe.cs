@@ -24,12 +24,12 @@ public static class InterfaceProbe
         return [.. onScreen.Select(shown => shown.Find<T>()).OfType<T>().Where(widget => widget.Enabled)];
     }
 
-    private static bool IsUsable(Control control) => control.Interactable && InterfaceInput.ControlAt(control.Box.ScreenCentre) == control;
+    static bool IsUsable(Control control) => control.Interactable && InterfaceInput.ControlAt(control.Box.ScreenCentre) == control;
 
-    private static bool IsCalled(Control control, string name) =>
+    static bool IsCalled(Control control, string name) =>
         TextsOn(control).Prepend(control.Name).Contains(name, StringComparer.OrdinalIgnoreCase);
 
-    private static IEnumerable<string> TextsOn(Control control) => control.SceneObject.AllInChildren<Label>()
+    static IEnumerable<string> TextsOn(Control control) => control.SceneObject.AllInChildren<Label>()
         .Where(label => label.SceneObject.IsActive)
         .Select(label => label.PlainText.Trim())
         .Where(text => text.Length > 0);

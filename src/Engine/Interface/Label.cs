@@ -19,10 +19,10 @@ public enum VerticalAlign
 /// <summary>Rich text in a box. Text that is too big for the box is drawn smaller rather than cut off.</summary>
 public sealed class Label : Graphic
 {
-    private static readonly Color ShadowColour = new(0, 0, 0, 0.55f);
+    static readonly Color ShadowColour = new(0, 0, 0, 0.55f);
 
-    private TextLayout? layout;
-    private (string, Face, float, float, float) laidOutFor;
+    TextLayout? layout;
+    (string, Face, float, float, float) laidOutFor;
 
     public string Text
     {
@@ -111,7 +111,7 @@ public sealed class Label : Graphic
         layout = null;
     }
 
-    private TextLayout LayOut(float width)
+    TextLayout LayOut(float width)
     {
         var wrapWidth = Wraps ? width : float.PositiveInfinity;
         var wanted = (Text, Face, FontSize, Tracking, wrapWidth);

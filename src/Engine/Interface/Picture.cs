@@ -55,7 +55,7 @@ public class Picture : Graphic
     }
 
     /// <summary>A sector of up to half a turn is the overlap of two half planes, which spares building a path every frame.</summary>
-    private void PaintSector(SKCanvas canvas, SKRect area, float from, float to, float opacity)
+    void PaintSector(SKCanvas canvas, SKRect area, float from, float to, float opacity)
     {
         if (to <= from)
         {
@@ -73,7 +73,7 @@ public class Picture : Graphic
         canvas.Restore();
     }
 
-    private void PaintWhole(SKCanvas canvas, SKRect area, float opacity)
+    void PaintWhole(SKCanvas canvas, SKRect area, float opacity)
     {
         if (Sprite is null)
         {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Ostrevin.Engine.Interface;
 
 /// <summary>Where a shown box lies on the screen this frame. Pixels here count from the top left, as Skia's do.</summary>
-internal readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 Extent, float Opacity, SKRect Clip)
+readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 Extent, float Opacity, SKRect Clip)
 {
     /// <summary>Fills the list with every shown box, bottom first.</summary>
     public static void Gather(List<Placement> placements)
@@ -37,7 +37,7 @@ internal readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 E
         return inside.X >= 0 && inside.Y >= 0 && inside.X <= Extent.X && inside.Y <= Extent.Y;
     }
 
-    private static void Add(List<Placement> placements, Box box, Space space)
+    static void Add(List<Placement> placements, Box box, Space space)
     {
         if (box.SceneObject.Find<Fader>() is { Enabled: true } fader)
         {
@@ -66,7 +66,7 @@ internal readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 E
         AddChildren(placements, box.Transform, space);
     }
 
-    private static void AddChildren(List<Placement> placements, Transform parent, in Space space)
+    static void AddChildren(List<Placement> placements, Transform parent, in Space space)
     {
         for (var i = 0; i < parent.Children.Count; i++)
         {
@@ -88,5 +88,5 @@ internal readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 E
         }
     }
 
-    private record struct Space(Matrix3x2 ToScreen, Vector2 Extent, Vector2 Pivot, float Opacity, SKRect Clip);
+    record struct Space(Matrix3x2 ToScreen, Vector2 Extent, Vector2 Pivot, float Opacity, SKRect Clip);
 }

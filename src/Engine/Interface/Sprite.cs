@@ -23,7 +23,7 @@ public abstract class Sprite
 
     public abstract void Draw(SKCanvas canvas, SKRect area, Color tint, float opacity = 1);
 
-    private sealed class ShapeSprite(ShapePainter painter) : Sprite
+    sealed class ShapeSprite(ShapePainter painter) : Sprite
     {
         public override void Draw(SKCanvas canvas, SKRect area, Color tint, float opacity)
         {
@@ -33,9 +33,9 @@ public abstract class Sprite
         }
     }
 
-    private sealed class TextureSprite(Texture texture) : Sprite
+    sealed class TextureSprite(Texture texture) : Sprite
     {
-        private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+        static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
         protected internal override int Version => texture.Version;
 

@@ -29,7 +29,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     {
         float Channel(float offset)
         {
-            float k = Maths.Repeat(offset + hue * 6f, 6f);
+            var k = Maths.Repeat(offset + hue * 6f, 6f);
             return value - value * saturation * Maths.Clamp01(MathF.Min(k, 4f - k));
         }
 
@@ -38,12 +38,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public (float Hue, float Saturation, float Value) ToHsv()
     {
-        float max = MathF.Max(R, MathF.Max(G, B));
-        float range = max - MathF.Min(R, MathF.Min(G, B));
+        var max = MathF.Max(R, MathF.Max(G, B));
+        var range = max - MathF.Min(R, MathF.Min(G, B));
         if (range == 0f || max == 0f)
+        {
             return (0f, 0f, max);
+        }
 
-        float sixths = max == R ? (G - B) / range : max == G ? 2f + (B - R) / range : 4f + (R - G) / range;
+        var sixths = max == R ? (G - B) / range : max == G ? 2f + (B - R) / range : 4f + (R - G) / range;
         return (Maths.Repeat(sixths / 6f, 1f), range / max, max);
     }
 

@@ -26,15 +26,19 @@ public sealed class Curve
     public float Evaluate(float time)
     {
         if (time <= keys[0].Time)
+        {
             return keys[0].Value;
+        }
 
-        for (int i = 1; i < keys.Length; i++)
+        for (var i = 1; i < keys.Length; i++)
         {
             if (time >= keys[i].Time)
+            {
                 continue;
+            }
 
             var (from, to) = (keys[i - 1], keys[i]);
-            float t = Maths.InverseLerp(from.Time, to.Time, time);
+            var t = Maths.InverseLerp(from.Time, to.Time, time);
             return isEased ? Maths.SmoothStep(from.Value, to.Value, t) : Maths.Lerp(from.Value, to.Value, t);
         }
 

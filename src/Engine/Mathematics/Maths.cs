@@ -33,7 +33,7 @@ public static class Maths
     /// <summary>The shortest turn between two headings, in -180..180.</summary>
     public static float DeltaAngle(float from, float to)
     {
-        float delta = Repeat(to - from, 360f);
+        var delta = Repeat(to - from, 360f);
         return delta > 180f ? delta - 360f : delta;
     }
 
@@ -50,9 +50,9 @@ public static class Maths
     /// <summary>A critically damped spring that reaches its target in about <paramref name="smoothTime"/> seconds.</summary>
     public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float delta)
     {
-        float omega = 2f / MathF.Max(smoothTime, 1e-4f);
-        float decay = MathF.Exp(-omega * delta);
-        float pull = (velocity + omega * (from - to)) * delta;
+        var omega = 2f / MathF.Max(smoothTime, 1e-4f);
+        var decay = MathF.Exp(-omega * delta);
+        var pull = (velocity + omega * (from - to)) * delta;
         velocity = (velocity - omega * pull) * decay;
         return to + (from - to + pull) * decay;
     }

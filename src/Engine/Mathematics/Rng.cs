@@ -26,7 +26,9 @@ public static class Rng
         {
             var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
             if (point.LengthSquared() <= 1f)
+            {
                 return point;
+            }
         }
     }
 }

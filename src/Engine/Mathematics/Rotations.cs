@@ -25,7 +25,9 @@ public static class Rotations
         var z = forward.Normalized();
         var x = Vector3.Cross(up, z).Normalized();
         if (x == Vector3.Zero)
+        {
             return FromTo(Vectors.Forward, z);
+        }
 
         var y = Vector3.Cross(z, x);
         return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
@@ -36,9 +38,11 @@ public static class Rotations
     {
         from = from.Normalized();
         to = to.Normalized();
-        float cosine = Vector3.Dot(from, to);
+        var cosine = Vector3.Dot(from, to);
         if (cosine > -0.999999f)
+        {
             return Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1f + cosine));
+        }
 
         return AngleAxis(180f, Vectors.ProjectOnPlane(MathF.Abs(from.Y) < 0.9f ? Vectors.Up : Vectors.Right, from));
     }
@@ -60,13 +64,13 @@ public static class Rotations
     public static Vector3 ToEuler(this Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
-        float level = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
-        float pitch = MathF.Atan2(-m.M32, level);
+        var level = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
+        var pitch = MathF.Atan2(-m.M32, level);
 
         // Looking straight up or down, yaw and roll are the same turn: call it all yaw.
-        bool isVertical = level < 1e-4f;
-        float yaw = isVertical ? MathF.Atan2(-m.M13, m.M11) : MathF.Atan2(m.M31, m.M33);
-        float roll = isVertical ? 0f : MathF.Atan2(m.M12, m.M22);
+        var isVertical = level < 1e-4f;
+        var yaw = isVertical ? MathF.Atan2(-m.M13, m.M11) : MathF.Atan2(m.M31, m.M33);
+        var roll = isVertical ? 0f : MathF.Atan2(m.M12, m.M22);
         return new Vector3(Heading(pitch), Heading(yaw), Heading(roll));
     }
 

@@ -39,7 +39,9 @@ public static class Vectors
     {
         float fromLength = from.Length(), toLength = to.Length();
         if (fromLength < Tiny || toLength < Tiny)
+        {
             return Lerp(from, to, t);
+        }
 
         var turn = Rotations.Slerp(Quaternion.Identity, Rotations.FromTo(from, to), t);
         return turn.Rotate(from / fromLength) * Maths.Lerp(fromLength, toLength, t);

@@ -102,21 +102,21 @@ public sealed class NavAgent : Component
             return;
         }
 
-        Vector3 way = Destination - NextPosition;
+        var way = Destination - NextPosition;
         if (isStopped || way.Length() <= StoppingDistance || way == Vector3.Zero)
         {
             Velocity = Vector3.Zero;
             return;
         }
 
-        float step = MathF.Max(0, Speed) * Time.Delta;
-        Vector3 move = step >= way.Length() ? way : way.Normalized() * step;
+        var step = MathF.Max(0, Speed) * Time.Delta;
+        var move = step >= way.Length() ? way : way.Normalized() * step;
         Velocity = move / Time.Delta;
         NextPosition = move == way ? destination : position + move;
         if (UpdateRotation)
         {
-            float limit = AngularSpeed * Time.Delta;
-            float turn = Math.Clamp(Vectors.SignedAngle(Transform.Forward.Flat(), way, Vector3.UnitY), -limit, limit);
+            var limit = AngularSpeed * Time.Delta;
+            var turn = Math.Clamp(Vectors.SignedAngle(Transform.Forward.Flat(), way, Vector3.UnitY), -limit, limit);
             Transform.Rotation = Rotations.AngleAxis(turn, Vector3.UnitY) * Transform.Rotation;
         }
     }
@@ -124,8 +124,8 @@ public sealed class NavAgent : Component
     /// <summary>An agent that is under way without its model ignores the model, which is about to be put where the agent is.</summary>
     void FollowTransform()
     {
-        Vector3 seen = Transform.Position;
-        bool leadsModel = !UpdatePosition && Velocity != Vector3.Zero;
+        var seen = Transform.Position;
+        var leadsModel = !UpdatePosition && Velocity != Vector3.Zero;
         if (!isPlaced || (seen != lastSeen && !leadsModel))
         {
             position = seen.Flat();

@@ -30,7 +30,9 @@ public static class BodySimulation
         overlaps.RemoveWhere(overlap => overlap.Body == owner);
         world!.Remove(body);
         if (bodies.Count > 0)
+        {
             return;
+        }
 
         world.Dispose();
         world = null;
@@ -39,12 +41,17 @@ public static class BodySimulation
     internal static void Step()
     {
         if (!bodies.Exists(static body => body.CanMove))
+        {
             return;
+        }
 
         foreach (var body in bodies)
+        {
             body.BeforeStep();
+        }
+
         world!.Step(Time.PhysicsStep, multiThread: false);
-        for (int i = 0; i < bodies.Count; i++)
+        for (var i = 0; i < bodies.Count; i++)
         {
             try
             {
@@ -61,15 +68,21 @@ public static class BodySimulation
 
     static void EnterTriggers(RigidBody body)
     {
-        for (int i = 0; i < Collider.Live.Count; i++)
+        for (var i = 0; i < Collider.Live.Count; i++)
         {
             if (Collider.Live[i] is not { IsTrigger: true, onTriggerEnter: { } onEnter } trigger)
+            {
                 continue;
+            }
 
             if (!trigger.Contains(body.CentreOfMass))
+            {
                 overlaps.Remove((trigger, body));
+            }
             else if (overlaps.Add((trigger, body)))
+            {
                 onEnter(body);
+            }
         }
     }
 

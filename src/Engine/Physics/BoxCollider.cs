@@ -17,20 +17,23 @@ public sealed class BoxCollider : Collider
         var from = Transform.ToLocalDirection(origin - WorldCentre);
         var along = Transform.ToLocalDirection(direction);
         var half = WorldSize / 2f;
-        float exit = float.PositiveInfinity;
+        var exit = float.PositiveInfinity;
         distance = float.NegativeInfinity;
         normal = default;
-        for (int axis = 0; axis < 3; axis++)
+        for (var axis = 0; axis < 3; axis++)
         {
             if (along[axis] == 0f)
             {
                 if (MathF.Abs(from[axis]) > half[axis])
+                {
                     return false;
+                }
+
                 continue;
             }
 
-            float sign = Maths.Sign(along[axis]);
-            float near = (-sign * half[axis] - from[axis]) / along[axis];
+            var sign = Maths.Sign(along[axis]);
+            var near = (-sign * half[axis] - from[axis]) / along[axis];
             exit = MathF.Min(exit, (sign * half[axis] - from[axis]) / along[axis]);
             if (near > distance)
             {

@@ -23,16 +23,23 @@ public static class Rays
     public static int CastAll(Vector3 origin, Vector3 direction, float length, int mask, Span<RayHit> hits)
     {
         if (!(direction.LengthSquared() > 0f && length > 0f))
+        {
             return 0;
+        }
 
         direction = Vector3.Normalize(direction);
-        int count = 0;
+        var count = 0;
         foreach (var collider in Collider.Live)
         {
             if (!Layers.Includes(mask, collider.SceneObject.Layer) || collider.IsDestroyed)
+            {
                 continue;
-            if (collider.Enter(origin, direction, out float distance, out var normal) && distance <= length)
+            }
+
+            if (collider.Enter(origin, direction, out var distance, out var normal) && distance <= length)
+            {
                 count = Insert(hits, count, new RayHit(collider, origin + direction * distance, normal, distance));
+            }
         }
 
         return count;
@@ -40,15 +47,20 @@ public static class Rays
 
     static int Insert(Span<RayHit> hits, int count, RayHit hit)
     {
-        int place = count;
+        var place = count;
         for (; place > 0 && hits[place - 1].Distance > hit.Distance; place--)
         {
             if (place < hits.Length)
+            {
                 hits[place] = hits[place - 1];
+            }
         }
 
         if (place < hits.Length)
+        {
             hits[place] = hit;
+        }
+
         return Math.Min(count + 1, hits.Length);
     }
 }

@@ -39,7 +39,9 @@ public sealed class RigidBody : Component
     public void AddImpulseAt(Vector3 impulse, Vector3 point)
     {
         if (body is null)
+        {
             throw new InvalidOperationException($"The rigid body of \"{Name}\" is hidden or disabled");
+        }
 
         Load(body);
         body.ApplyImpulse(impulse, point);
@@ -51,7 +53,7 @@ public sealed class RigidBody : Component
     protected override void OnEnable()
     {
         collider = SceneObject.Get<Collider>();
-        (RigidBodyShape shape, centre) = collider switch
+        (var shape, centre) = collider switch
         {
             BoxCollider box => ((RigidBodyShape)new BoxShape(box.WorldSize), box.Centre * Transform.Scale),
             SphereCollider sphere => (new SphereShape(sphere.WorldRadius), sphere.Centre * Transform.Scale),
@@ -71,7 +73,10 @@ public sealed class RigidBody : Component
     protected override void OnDisable()
     {
         if (body is not null)
+        {
             BodySimulation.Remove(this, body);
+        }
+
         body = null;
     }
 
@@ -80,7 +85,9 @@ public sealed class RigidBody : Component
     internal void AfterStep()
     {
         if (body is null || IsHeld)
+        {
             return;
+        }
 
         (Velocity, AngularVelocity) = (body.Velocity, body.AngularVelocity);
         if (CanMove)
@@ -91,7 +98,10 @@ public sealed class RigidBody : Component
         }
 
         if (hasTouched)
+        {
             onContact?.Invoke();
+        }
+
         hasTouched = false;
     }
 
@@ -105,7 +115,10 @@ public sealed class RigidBody : Component
         }
 
         if (!IsSolid)
+        {
             target.ClearContactCache();
+        }
+
         target.AffectedByGravity = UsesGravity && !IsHeld;
         target.Velocity = IsHeld ? Vector3.Zero : Velocity;
         target.AngularVelocity = IsHeld ? Vector3.Zero : AngularVelocity;

@@ -23,7 +23,7 @@ public sealed class SphereCollider : Collider
     {
         var toCentre = WorldCentre - origin;
         float radius = WorldRadius, nearest = Vector3.Dot(toCentre, direction);
-        float halfChordSquared = radius * radius - (toCentre - direction * nearest).LengthSquared();
+        var halfChordSquared = radius * radius - (toCentre - direction * nearest).LengthSquared();
         distance = nearest - MathF.Sqrt(MathF.Max(halfChordSquared, 0f));
         normal = (direction * distance - toCentre).Normalized();
         return halfChordSquared >= 0f && distance >= 0f;

@@ -20,9 +20,13 @@ public static class Host
     public static void OpenAddress(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+        {
             onOpenAddress?.Invoke(uri);
+        }
         else
+        {
             Log.Warning($"\"{address}\" is not a web address");
+        }
     }
 
     public static void RegisterNotificationChannel(string id, string name) => Log.Info($"Notification channel {id}: {name}");

@@ -15,13 +15,17 @@ public static class SpareTime
     public static void Add(Action job)
     {
         if (Graphics.Device is not null)
+        {
             jobs.Enqueue(job);
+        }
     }
 
     public static void Use()
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < PerFrame && jobs.TryDequeue(out var job))
+        {
             job();
+        }
     }
 }

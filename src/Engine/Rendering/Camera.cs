@@ -8,7 +8,7 @@ public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
 
-    private static readonly List<Camera> Active = [];
+    static readonly List<Camera> Active = [];
 
     /// <summary>Raised just before each picture that a device takes through this camera.</summary>
     public Action? onBeforeRender;
@@ -81,14 +81,14 @@ public sealed class Camera : Component
                     * Matrix4x4.CreateTranslation(0, 0, -(Far + Near) / (Far - Near));
             }
 
-            float top = Near * MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.01f, 179)) / 2);
+            var top = Near * MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.01f, 179)) / 2);
             return OffCentre(-top * Aspect, top * Aspect, -top, top, Near, Far);
         }
     }
 
-    private Vector2 TargetSize => TargetTexture is { } texture ? new(texture.Width, texture.Height) : Display.Size;
+    Vector2 TargetSize => TargetTexture is { } texture ? new(texture.Width, texture.Height) : Display.Size;
 
-    private Vector2 PixelOrigin => TargetSize * new Vector2(Viewport.X, Viewport.Y);
+    Vector2 PixelOrigin => TargetSize * new Vector2(Viewport.X, Viewport.Y);
 
     /// <summary>The perspective whose window on the near plane has these edges. Like every matrix here it multiplies row vectors.</summary>
     public static Matrix4x4 OffCentre(float left, float right, float bottom, float top, float near, float far) => new()
@@ -112,10 +112,10 @@ public sealed class Camera : Component
 
     public Vector3 ViewportToWorld(Vector3 point)
     {
-        Matrix4x4 p = Projection;
-        float w = p.M44 - p.M34 * point.Z;
-        float x = ((point.X * 2 - 1) * w + p.M31 * point.Z - p.M41) / p.M11;
-        float y = ((point.Y * 2 - 1) * w + p.M32 * point.Z - p.M42) / p.M22;
+        var p = Projection;
+        var w = p.M44 - p.M34 * point.Z;
+        var x = ((point.X * 2 - 1) * w + p.M31 * point.Z - p.M41) / p.M11;
+        var y = ((point.Y * 2 - 1) * w + p.M32 * point.Z - p.M42) / p.M22;
         return Transform.Position + Vector3.Transform(new Vector3(x, y, point.Z), Transform.Rotation);
     }
 

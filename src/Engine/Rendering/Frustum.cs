@@ -5,12 +5,12 @@ namespace Ostrevin.Engine.Rendering;
 /// <summary>The six planes round what a camera sees.</summary>
 public readonly struct Frustum
 {
-    private readonly Planes planes;
+    readonly Planes planes;
 
     public Frustum(in Matrix4x4 worldToClip)
     {
         Matrix4x4 columns = Matrix4x4.Transpose(worldToClip);
-        for (int axis = 0; axis < 3; axis++)
+        for (var axis = 0; axis < 3; axis++)
         {
             (planes[2 * axis], planes[2 * axis + 1]) = (columns.W + columns[axis], columns.W - columns[axis]);
         }
@@ -19,7 +19,7 @@ public readonly struct Frustum
     /// <summary>False only for a box that is certainly out of view.</summary>
     public bool Sees(Bounds box)
     {
-        foreach (Vector4 plane in planes)
+        foreach (var plane in planes)
         {
             if (Vector3.Dot(plane.AsVector3(), box.Center) + plane.W + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Extents) < 0)
             {
@@ -31,8 +31,8 @@ public readonly struct Frustum
     }
 
     [InlineArray(6)]
-    private struct Planes
+    struct Planes
     {
-        private Vector4 first;
+        Vector4 first;
     }
 }

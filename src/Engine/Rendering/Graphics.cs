@@ -17,7 +17,7 @@ public interface IGraphicsDevice
 /// <summary>Picture quality, and drawing that happens at once. With no device the drawing calls do nothing.</summary>
 public static class Graphics
 {
-    private static readonly Material Copy = new(Shaders.Copy);
+    static readonly Material Copy = new(Shaders.Copy);
 
     public static IGraphicsDevice? Device { get; set; }
 

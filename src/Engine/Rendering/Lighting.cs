@@ -28,7 +28,7 @@ public sealed record Lighting
 /// <summary>Lights the scene while it is enabled; of several, the last enabled.</summary>
 public sealed class SceneLight : Component
 {
-    private static readonly List<SceneLight> Shining = [];
+    static readonly List<SceneLight> Shining = [];
 
     public required Lighting Lighting { get; set; }
 

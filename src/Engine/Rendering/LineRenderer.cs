@@ -3,7 +3,7 @@ namespace Ostrevin.Engine.Rendering;
 /// <summary>A ribbon through points in world space that always faces the camera.</summary>
 public class LineRenderer : Renderer
 {
-    private readonly QuadBatch quads = new();
+    readonly QuadBatch quads = new();
 
     public List<Vector3> Points { get; } = [];
 
@@ -23,9 +23,9 @@ public class LineRenderer : Renderer
     {
         get
         {
-            Vector3 min = Points.Count > 0 ? Points[0] : Transform.Position;
-            Vector3 max = min;
-            foreach (Vector3 point in Points)
+            var min = Points.Count > 0 ? Points[0] : Transform.Position;
+            var max = min;
+            foreach (var point in Points)
             {
                 (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
             }
@@ -41,7 +41,7 @@ public class LineRenderer : Renderer
     public static Material Glow(Color color, float core = 0) => Material.Unlit(
         texture: Texture.Generate(4, 64, (_, v) =>
         {
-            float inside = 1 - MathF.Abs(v - 0.5f) * 2;
+            var inside = 1 - MathF.Abs(v - 0.5f) * 2;
             Color shade = Color.Lerp(color, Color.White, core * inside * inside * inside);
             return new(shade.R, shade.G, shade.B, color.A * Math.Min(1, inside * inside * 4));
         }),
@@ -55,18 +55,18 @@ public class LineRenderer : Renderer
 
     public override PlacedMesh MeshFor(Camera camera)
     {
-        Vector3 eye = camera.Transform.Position;
-        float pixelPerDistance = camera.IsOrthographic ? 0 : 2 / (camera.Projection.M22 * camera.PixelSize.Y);
-        float widest = Math.Max(Math.Max(Width, EndWidth ?? 0), 1e-6f);
-        int last = Points.Count - 1;
+        var eye = camera.Transform.Position;
+        var pixelPerDistance = camera.IsOrthographic ? 0 : 2 / (camera.Projection.M22 * camera.PixelSize.Y);
+        var widest = Math.Max(Math.Max(Width, EndWidth ?? 0), 1e-6f);
+        var last = Points.Count - 1;
         QuadBatch.Edge previous = default;
-        for (int i = 0; i <= last && last > 0; i++)
+        for (var i = 0; i <= last && last > 0; i++)
         {
-            float along = (float)i / last;
-            Vector3 toEye = eye - Points[i];
-            Vector3 side = Normals.Unit(Vector3.Cross(toEye, Points[Math.Max(i - 1, 0)] - Points[Math.Min(i + 1, last)]));
-            float boost = Math.Max(1, MinPixels * pixelPerDistance * toEye.Length() / widest);
-            float width = float.Lerp(Width, EndWidth ?? Width, along) * boost;
+            var along = (float)i / last;
+            var toEye = eye - Points[i];
+            var side = Normals.Unit(Vector3.Cross(toEye, Points[Math.Max(i - 1, 0)] - Points[Math.Min(i + 1, last)]));
+            var boost = Math.Max(1, MinPixels * pixelPerDistance * toEye.Length() / widest);
+            var width = float.Lerp(Width, EndWidth ?? Width, along) * boost;
             var edge = new QuadBatch.Edge(Points[i], side * width / 2, Color.Lerp(Color, EndColor ?? Color, along));
             if (i > 0)
             {

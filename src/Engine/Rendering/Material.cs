@@ -56,8 +56,13 @@ public sealed class Material(Shader shader) : ShaderProperties
         new(Shaders.Matte) { Color = color ?? Color.White, MainTexture = texture };
 
     public static Material Unlit(Color? color = null, Texture? texture = null, Blending blending = Blending.Opaque) =>
-        new(Shaders.Unlit) { Color = color ?? Color.White, MainTexture = texture, Blending = blending,
-            TwoSided = blending >= Blending.Alpha };
+        new(Shaders.Unlit)
+        {
+            Color = color ?? Color.White,
+            MainTexture = texture,
+            Blending = blending,
+            TwoSided = blending >= Blending.Alpha
+        };
 
     /// <summary>A see-through mark on the ground.</summary>
     public static Material Decal(Color? color = null, Texture? texture = null) =>

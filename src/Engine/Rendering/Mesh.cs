@@ -39,8 +39,8 @@ public sealed class Mesh
 
     public (int Start, int Count) Section(int index)
     {
-        int start = index == 0 ? 0 : SectionStarts[index - 1];
-        int end = index < SectionStarts.Length ? SectionStarts[index] : IndexCount;
+        var start = index == 0 ? 0 : SectionStarts[index - 1];
+        var end = index < SectionStarts.Length ? SectionStarts[index] : IndexCount;
         return (start, end - start);
     }
 
@@ -56,9 +56,9 @@ public sealed class Mesh
     /// <summary>To be called after writing into <see cref="Vertices"/>.</summary>
     public void MarkChanged()
     {
-        Vector3 min = VertexCount > 0 ? Vertices[0].Position : Vector3.Zero;
-        Vector3 max = min;
-        foreach (ref readonly Vertex vertex in Vertices.AsSpan(0, VertexCount))
+        var min = VertexCount > 0 ? Vertices[0].Position : Vector3.Zero;
+        var max = min;
+        foreach (ref readonly var vertex in Vertices.AsSpan(0, VertexCount))
         {
             min = Vector3.MinNative(min, vertex.Position);
             max = Vector3.MaxNative(max, vertex.Position);

@@ -8,11 +8,11 @@ namespace Ostrevin.Engine.Rendering;
 /// </summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
-    private readonly List<BoneWeights> weights = [];
-    private readonly List<int> sectionStarts = [];
-    private bool isMirrored;
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly List<BoneWeights> weights = [];
+    readonly List<int> sectionStarts = [];
+    bool isMirrored;
 
     public Color Color { get; set; } = Color.White;
 
@@ -73,13 +73,13 @@ public sealed class MeshBuilder
     public MeshBuilder Face(params ReadOnlySpan<Vector3> corners)
     {
         Vector3 normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
-        int first = VertexCount;
-        foreach (Vector3 corner in corners)
+        var first = VertexCount;
+        foreach (var corner in corners)
         {
             Add(corner, normal);
         }
 
-        for (int i = 2; i < corners.Length; i++)
+        for (var i = 2; i < corners.Length; i++)
         {
             Triangle(first, first + i - 1, first + i);
         }
@@ -91,7 +91,7 @@ public sealed class MeshBuilder
     public MeshBuilder Quad(
         Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Vector3 bottomLeft, Vector2 uvFrom = default, Vector2? uvTo = null)
     {
-        Vector2 to = uvTo ?? Vector2.One;
+        var to = uvTo ?? Vector2.One;
         Vector3 normal = Vector3.Cross(bottomRight - topLeft, bottomLeft - topRight);
         return Quad(
             Add(topLeft, normal, uvFrom),
@@ -106,13 +106,13 @@ public sealed class MeshBuilder
     /// </summary>
     public MeshBuilder Surface(int columns, int rows, Func<float, float, Vector3> point, Func<float, float, Vector2>? uv = null)
     {
-        (int firstVertex, int firstIndex) = (VertexCount, indices.Count);
-        for (int row = 0; row <= rows; row++)
+        (var firstVertex, var firstIndex) = (VertexCount, indices.Count);
+        for (var row = 0; row <= rows; row++)
         {
-            for (int column = 0; column <= columns; column++)
+            for (var column = 0; column <= columns; column++)
             {
-                (float u, float v) = ((float)column / columns, (float)row / rows);
-                int index = Add(point(u, v), default, uv?.Invoke(u, v) ?? new(u, v));
+                (var u, var v) = ((float)column / columns, (float)row / rows);
+                var index = Add(point(u, v), default, uv?.Invoke(u, v) ?? new(u, v));
                 if (row > 0 && column > 0)
                 {
                     TriangleWithArea(index - columns - 2, index - columns - 1, index);
@@ -128,14 +128,14 @@ public sealed class MeshBuilder
     /// <summary>Adds a copy of a mesh at the current placement, keeping its colours.</summary>
     public MeshBuilder Append(Mesh mesh)
     {
-        int first = VertexCount;
-        Color pen = Color;
-        foreach (Vertex vertex in mesh.Vertices.AsSpan(0, mesh.VertexCount))
+        var first = VertexCount;
+        var pen = Color;
+        foreach (var vertex in mesh.Vertices.AsSpan(0, mesh.VertexCount))
         {
             Tint(vertex.Color * pen).Add(vertex.Position, vertex.Normal, vertex.Uv);
         }
 
-        for (int i = 0; i < mesh.IndexCount; i += 3)
+        for (var i = 0; i < mesh.IndexCount; i += 3)
         {
             Triangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
         }
@@ -150,10 +150,10 @@ public sealed class MeshBuilder
         Weights = weights.Exists(bones => bones != default) ? [.. weights] : [],
     };
 
-    private void TriangleWithArea(int a, int b, int c)
+    void TriangleWithArea(int a, int b, int c)
     {
         const float Touching = 1e-12f;
-        (Vector3 p, Vector3 q, Vector3 r) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+        (var p, var q, var r) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
         if ((p - q).LengthSquared() > Touching && (q - r).LengthSquared() > Touching && (r - p).LengthSquared() > Touching)
         {
             Triangle(a, b, c);

@@ -9,7 +9,7 @@ public class MeshRenderer : Renderer
 
     public override PlacedMesh MeshFor(Camera camera)
     {
-        Matrix4x4 toWorld = Transform.LocalToWorld;
+        var toWorld = Transform.LocalToWorld;
         return new(Mesh, toWorld, toWorld.GetDeterminant() < 0);
     }
 }

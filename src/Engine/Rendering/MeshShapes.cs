@@ -34,7 +34,7 @@ public static class MeshShapes
     public static MeshBuilder Lathe(this MeshBuilder mesh, int sides, params Vector2[] outline) =>
         mesh.Surface(sides, outline.Length - 1, (u, v) =>
         {
-            Vector2 point = outline[(int)MathF.Round(v * (outline.Length - 1))];
+            var point = outline[(int)MathF.Round(v * (outline.Length - 1))];
             return Around(u) * point.X + Vector3.UnitY * point.Y;
         });
 
@@ -43,8 +43,8 @@ public static class MeshShapes
         this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, int sides = 12, float? endRadius = null, bool capped = true)
     {
         Vector3 along = Vector3.Normalize(to - from);
-        Vector3 across = Across(along);
-        float radiusAtEnd = endRadius ?? radius;
+        var across = Across(along);
+        var radiusAtEnd = endRadius ?? radius;
         mesh.Surface(sides, 1, (u, v) => Vector3.Lerp(to, from, v) + Around(u, along, across) * float.Lerp(radiusAtEnd, radius, v));
         return capped ? mesh.Disc(from, -along, radius, sides, across).Disc(to, along, radiusAtEnd, sides, across) : mesh;
     }
@@ -52,11 +52,11 @@ public static class MeshShapes
     /// <summary>An open-ended pipe through the points.</summary>
     public static MeshBuilder Tube(this MeshBuilder mesh, IReadOnlyList<Vector3> path, float radius, int sides = 6)
     {
-        int last = path.Count - 1;
-        Vector3 across = Across(Vector3.Normalize(path[1] - path[0]));
+        var last = path.Count - 1;
+        var across = Across(Vector3.Normalize(path[1] - path[0]));
         return mesh.Surface(sides, last, (u, v) =>
         {
-            int i = (int)MathF.Round(v * last);
+            var i = (int)MathF.Round(v * last);
             Vector3 along = Vector3.Normalize(path[Math.Max(i - 1, 0)] - path[Math.Min(i + 1, last)]);
             across = Vector3.Normalize(across - along * Vector3.Dot(across, along));
             return path[i] + Around(u, along, across) * radius;
@@ -66,11 +66,11 @@ public static class MeshShapes
     public static MeshBuilder Disc(
         this MeshBuilder mesh, Vector3 centre, Vector3 normal, float radius, int sides = 24, Vector3? across = null)
     {
-        Vector3 start = across ?? Across(normal);
-        int first = mesh.VertexCount;
-        for (int i = 0; i < sides; i++)
+        var start = across ?? Across(normal);
+        var first = mesh.VertexCount;
+        for (var i = 0; i < sides; i++)
         {
-            Vector3 onMap = Around((float)i / sides);
+            var onMap = Around((float)i / sides);
             mesh.Add(centre + Around((float)i / sides, normal, start) * radius, normal, new Vector2(1 + onMap.X, 1 - onMap.Z) / 2);
             if (i >= 2)
             {
@@ -84,9 +84,9 @@ public static class MeshShapes
     /// <summary>The level direction a share of a turn from +x, running rightwards as seen from outside.</summary>
     public static Vector3 Around(float turns) => new(float.CosPi(2 * turns), 0, float.SinPi(2 * turns));
 
-    private static Vector3 Around(float turns, Vector3 axis, Vector3 start) =>
+    static Vector3 Around(float turns, Vector3 axis, Vector3 start) =>
         start * float.CosPi(2 * turns) + Vector3.Cross(start, axis) * float.SinPi(2 * turns);
 
-    private static Vector3 Across(Vector3 axis) =>
+    static Vector3 Across(Vector3 axis) =>
         Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitY));
 }

@@ -6,13 +6,13 @@ namespace Ostrevin.Engine.Rendering;
 public sealed class ParticleEmitter : Renderer
 {
     // Its own source, so that decoration never changes the course of a seeded match.
-    private static readonly Random Scatter = new(1);
+    static readonly Random Scatter = new(1);
 
-    private readonly List<Particle> particles = [];
-    private readonly QuadBatch quads = new();
-    private float playedFor;
-    private float owed;
-    private bool hasBurst;
+    readonly List<Particle> particles = [];
+    readonly QuadBatch quads = new();
+    float playedFor;
+    float owed;
+    bool hasBurst;
 
     /// <summary>Seconds between <see cref="Play"/> and the first particle.</summary>
     public float Delay { get; set; }
@@ -59,9 +59,9 @@ public sealed class ParticleEmitter : Renderer
     {
         get
         {
-            Vector3 min = particles.Count > 0 ? particles[0].Position : Transform.Position;
-            Vector3 max = min;
-            foreach (Particle particle in particles)
+            var min = particles.Count > 0 ? particles[0].Position : Transform.Position;
+            var max = min;
+            foreach (var particle in particles)
             {
                 (min, max) = (Vector3.MinNative(min, particle.Position), Vector3.MaxNative(max, particle.Position));
             }
@@ -80,11 +80,11 @@ public sealed class ParticleEmitter : Renderer
 
     public void Emit(int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float rise = Between((MathF.Cos(float.DegreesToRadians(Spread)), 1));
-            Vector3 direction = MeshShapes.Around(Scatter.NextSingle()) * MathF.Sqrt(Math.Max(0, 1 - rise * rise)) + Vector3.UnitY * rise;
-            Vector3 offset = Area * (new Vector3(Scatter.NextSingle(), Scatter.NextSingle(), Scatter.NextSingle()) - new Vector3(0.5f));
+            var rise = Between((MathF.Cos(float.DegreesToRadians(Spread)), 1));
+            var direction = MeshShapes.Around(Scatter.NextSingle()) * MathF.Sqrt(Math.Max(0, 1 - rise * rise)) + Vector3.UnitY * rise;
+            var offset = Area * (new Vector3(Scatter.NextSingle(), Scatter.NextSingle(), Scatter.NextSingle()) - new Vector3(0.5f));
             particles.Add(new()
             {
                 Position = Transform.ToWorldPoint(offset),
@@ -98,15 +98,15 @@ public sealed class ParticleEmitter : Renderer
 
     public override PlacedMesh MeshFor(Camera camera)
     {
-        (Vector3 right, Vector3 forward) = (camera.Transform.Right, camera.Transform.Forward);
-        foreach (Particle particle in particles)
+        (var right, var forward) = (camera.Transform.Right, camera.Transform.Forward);
+        foreach (var particle in particles)
         {
-            float spent = particle.Age / particle.Lifetime;
-            float radius = particle.Size * float.Lerp(1, Growth, spent) / 2;
-            Vector3 tail = (particle.Velocity - forward * Vector3.Dot(particle.Velocity, forward)) * Streak;
-            Vector3 along = tail.LengthSquared() > 1e-8f ? Vector3.Normalize(tail) : right;
-            Vector3 side = Vector3.Cross(forward, along) * radius;
-            Color color = particle.Color with { A = particle.Color.A * Math.Min(1, 2 - 2 * spent) };
+            var spent = particle.Age / particle.Lifetime;
+            var radius = particle.Size * float.Lerp(1, Growth, spent) / 2;
+            var tail = (particle.Velocity - forward * Vector3.Dot(particle.Velocity, forward)) * Streak;
+            var along = tail.LengthSquared() > 1e-8f ? Vector3.Normalize(tail) : right;
+            var side = Vector3.Cross(forward, along) * radius;
+            var color = particle.Color with { A = particle.Color.A * Math.Min(1, 2 - 2 * spent) };
             quads.Add(new(particle.Position - along * radius - tail, side, color), new(particle.Position + along * radius, side, color));
         }
 
@@ -115,9 +115,9 @@ public sealed class ParticleEmitter : Renderer
 
     protected override void OnFrame()
     {
-        Span<Particle> all = CollectionsMarshal.AsSpan(particles);
-        float slowing = MathF.Exp(-Drag * Time.Delta);
-        foreach (ref Particle particle in all)
+        var all = CollectionsMarshal.AsSpan(particles);
+        var slowing = MathF.Exp(-Drag * Time.Delta);
+        foreach (ref var particle in all)
         {
             particle.Velocity = particle.Velocity * slowing - Vector3.UnitY * Gravity * Time.Delta;
             particle.Position += particle.Velocity * Time.Delta;
@@ -135,9 +135,9 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    private static float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Scatter.NextSingle());
+    static float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Scatter.NextSingle());
 
-    private struct Particle
+    struct Particle
     {
         public Vector3 Position;
         public Vector3 Velocity;

@@ -1,12 +1,12 @@
 namespace Ostrevin.Engine.Rendering;
 
 /// <summary>A mesh of quads in world space that is refilled for every picture without allocating.</summary>
-internal sealed class QuadBatch
+sealed class QuadBatch
 {
-    private readonly Mesh mesh = new([], []);
-    private Vertex[] vertices = [];
-    private int[] indices = [];
-    private int count;
+    readonly Mesh mesh = new([], []);
+    Vertex[] vertices = [];
+    int[] indices = [];
+    int count;
 
     /// <summary>
     /// Adds a quad that runs from one edge (u = <paramref name="startU"/>) to another, each given by its middle and half its span.
@@ -18,7 +18,7 @@ internal sealed class QuadBatch
             Grow();
         }
 
-        int first = count++ * 4;
+        var first = count++ * 4;
         vertices[first] = new(start.Middle + start.Half, Vector3.UnitY, new(startU, 0), start.Color);
         vertices[first + 1] = new(end.Middle + end.Half, Vector3.UnitY, new(endU, 0), end.Color);
         vertices[first + 2] = new(end.Middle - end.Half, Vector3.UnitY, new(endU, 1), end.Color);
@@ -33,13 +33,13 @@ internal sealed class QuadBatch
         return new(mesh, Matrix4x4.Identity);
     }
 
-    private void Grow()
+    void Grow()
     {
-        int quads = Math.Max(64, count * 2);
+        var quads = Math.Max(64, count * 2);
         Array.Resize(ref vertices, quads * 4);
         indices = new int[quads * 6];
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
-        for (int i = 0; i < indices.Length; i++)
+        for (var i = 0; i < indices.Length; i++)
         {
             indices[i] = i / 6 * 4 + corners[i % 6];
         }

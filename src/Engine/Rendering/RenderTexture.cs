@@ -5,11 +5,11 @@ namespace Ostrevin.Engine.Rendering;
 /// <summary>A texture that a camera or a full-screen pass draws into. With no device it stays transparent.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(Math.Max(1, width), Math.Max(1, height))
 {
-    private const int PoolSize = 24;
-    private static readonly List<RenderTexture> Pool = [];
+    const int PoolSize = 24;
+    static readonly List<RenderTexture> Pool = [];
 
-    private SKImage? copy;
-    private int copiedVersion;
+    SKImage? copy;
+    int copiedVersion;
 
     /// <summary>A copy of what was last drawn, valid until the next is asked for.</summary>
     public override SKImage Image
@@ -30,9 +30,9 @@ public sealed class RenderTexture(int width, int height) : Texture(Math.Max(1, w
     /// <summary>Lends a texture of unknown content for the length of one image effect; hand it back with <see cref="Release"/>.</summary>
     public static RenderTexture Borrow(int width, int height)
     {
-        for (int i = Pool.Count - 1; i >= 0; i--)
+        for (var i = Pool.Count - 1; i >= 0; i--)
         {
-            RenderTexture spare = Pool[i];
+            var spare = Pool[i];
             if (spare.Width == width && spare.Height == height)
             {
                 Pool.RemoveAt(i);

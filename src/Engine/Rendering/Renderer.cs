@@ -3,10 +3,10 @@ namespace Ostrevin.Engine.Rendering;
 /// <summary>Something that cameras draw while it is enabled and its object is active.</summary>
 public abstract class Renderer : Component
 {
-    private static readonly List<Renderer> Shown = [];
+    static readonly List<Renderer> Shown = [];
 
-    private Material[] materials = [];
-    private Material? ownCopy;
+    Material[] materials = [];
+    Material? ownCopy;
 
     public static IReadOnlyList<Renderer> All => Shown;
 

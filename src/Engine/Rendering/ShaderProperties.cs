@@ -5,9 +5,9 @@ namespace Ostrevin.Engine.Rendering;
 /// </summary>
 public class ShaderProperties
 {
-    private readonly Dictionary<string, Vector4> values = [];
-    private readonly Dictionary<string, Texture?> textures = [];
-    private readonly Dictionary<string, Vector4[]> arrays = [];
+    readonly Dictionary<string, Vector4> values = [];
+    readonly Dictionary<string, Texture?> textures = [];
+    readonly Dictionary<string, Vector4[]> arrays = [];
 
     public void SetFloat(string name, float value) => values[name] = new(value);
 
@@ -19,11 +19,11 @@ public class ShaderProperties
 
     public void SetVectors(string name, Vector4[] vectors) => arrays[name] = vectors;
 
-    public float GetFloat(string name, float unset = 0) => values.TryGetValue(name, out Vector4 value) ? value.X : unset;
+    public float GetFloat(string name, float unset = 0) => values.TryGetValue(name, out var value) ? value.X : unset;
 
-    public Vector4? GetVector(string name) => values.TryGetValue(name, out Vector4 value) ? value : null;
+    public Vector4? GetVector(string name) => values.TryGetValue(name, out var value) ? value : null;
 
-    public Color GetColor(string name) => values.TryGetValue(name, out Vector4 v) ? new(v.X, v.Y, v.Z, v.W) : Color.White;
+    public Color GetColor(string name) => values.TryGetValue(name, out var v) ? new(v.X, v.Y, v.Z, v.W) : Color.White;
 
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
@@ -36,9 +36,9 @@ public class ShaderProperties
         Copy(other.arrays, arrays);
     }
 
-    private static void Copy<T>(Dictionary<string, T> from, Dictionary<string, T> to)
+    static void Copy<T>(Dictionary<string, T> from, Dictionary<string, T> to)
     {
-        foreach ((string name, T value) in from)
+        foreach ((var name, var value) in from)
         {
             to[name] = value;
         }

@@ -3,7 +3,7 @@ namespace Ostrevin.Engine.Rendering;
 /// <summary>The standard shaders. All multiply "_MainTex" by "_Color" and by the vertex colour.</summary>
 public static class Shaders
 {
-    private const string LitVertex = """
+    const string LitVertex = """
         uniform vec4 _TintColor = vec4(1.0);
         uniform vec4 _DiffuseColor = vec4(1.0);
         out vec2 uv;
@@ -21,7 +21,7 @@ public static class Shaders
         }
         """;
 
-    private const string LitFragment = """
+    const string LitFragment = """
         #ifdef SHADE_MAP
         uniform sampler2D SHADE_MAP;
         #endif

@@ -8,14 +8,14 @@ namespace Ostrevin.Engine.Rendering;
 /// </summary>
 public sealed class SkinnedRenderer : MeshRenderer
 {
-    private static readonly ConditionalWeakTable<Mesh, Bounds?[]> ReachOfBones = [];
+    static readonly ConditionalWeakTable<Mesh, Bounds?[]> ReachOfBones = [];
 
-    private readonly Dictionary<string, float> shapeWeights = [];
-    private Matrix4x4[] skin = [];
-    private Mesh? shapedFrom;
-    private int shapedVersion;
-    private Vertex[] shaped = [];
-    private Mesh? posed;
+    readonly Dictionary<string, float> shapeWeights = [];
+    Matrix4x4[] skin = [];
+    Mesh? shapedFrom;
+    int shapedVersion;
+    Vertex[] shaped = [];
+    Mesh? posed;
 
     /// <summary>In the order of the mesh's bind poses.</summary>
     public Transform[] Bones { get; set; } = [];
@@ -32,9 +32,9 @@ public sealed class SkinnedRenderer : MeshRenderer
                 return base.Bounds;
             }
 
-            Bounds?[] reach = ReachOfBones.GetValue(Mesh, Skinning.ReachOfBones);
+            var reach = ReachOfBones.GetValue(Mesh, Skinning.ReachOfBones);
             Bounds? all = null;
-            for (int i = 0; i < reach.Length; i++)
+            for (var i = 0; i < reach.Length; i++)
             {
                 if (reach[i]?.Transformed(Bones[i].LocalToWorld) is { } part)
                 {
@@ -49,7 +49,7 @@ public sealed class SkinnedRenderer : MeshRenderer
     /// <summary>The bind poses of a mesh modelled in the space of <paramref name="root"/> around the bones as they stand now.</summary>
     public static Matrix4x4[] BindPosesOf(Transform root, IEnumerable<Transform> bones) =>
         [.. bones.Select(
-            bone => Matrix4x4.Invert(bone.LocalToWorld, out Matrix4x4 toBone) ? root.LocalToWorld * toBone : Matrix4x4.Identity)];
+            bone => Matrix4x4.Invert(bone.LocalToWorld, out var toBone) ? root.LocalToWorld * toBone : Matrix4x4.Identity)];
 
     /// <summary>Weights run from 0 to 100. A name that the mesh lacks is remembered, for the next mesh may have it.</summary>
     public void SetBlendShapeWeight(string name, float weight)
@@ -85,7 +85,7 @@ public sealed class SkinnedRenderer : MeshRenderer
             skin = new Matrix4x4[Bones.Length];
         }
 
-        for (int i = 0; i < Bones.Length; i++)
+        for (var i = 0; i < Bones.Length; i++)
         {
             skin[i] = Mesh.BindPoses[i] * Bones[i].LocalToWorld;
         }

@@ -3,24 +3,24 @@ using System.Runtime.CompilerServices;
 namespace Ostrevin.Engine.Rendering;
 
 /// <summary>The sums behind <see cref="SkinnedRenderer"/>.</summary>
-internal static class Skinning
+static class Skinning
 {
-    private static readonly ConditionalWeakTable<Mesh, Mesh> Scratch = [];
+    static readonly ConditionalWeakTable<Mesh, Mesh> Scratch = [];
 
     /// <summary>The mesh's vertices with its blend shapes applied: its own array when none has weight.</summary>
     public static Vertex[] Shape(Mesh mesh, Dictionary<string, float> weights)
     {
         Vertex[]? shaped = null;
-        foreach (BlendShape shape in mesh.BlendShapes)
+        foreach (var shape in mesh.BlendShapes)
         {
-            float share = weights.GetValueOrDefault(shape.Name) / BlendShape.FullWeight;
+            var share = weights.GetValueOrDefault(shape.Name) / BlendShape.FullWeight;
             if (share == 0)
             {
                 continue;
             }
 
             shaped ??= [.. mesh.Vertices];
-            for (int i = 0; i < shaped.Length; i++)
+            for (var i = 0; i < shaped.Length; i++)
             {
                 shaped[i].Position += shape.Offsets[i] * share;
             }
@@ -32,12 +32,12 @@ internal static class Skinning
     /// <summary>The bent mesh in world space. Everyone who wears a mesh shares one result, which holds until the next call.</summary>
     public static Mesh Bend(Mesh mesh, Vertex[] shaped, Matrix4x4[] skin)
     {
-        Mesh bent = Scratch.GetValue(mesh, from => new([.. from.Vertices], from.Indices) { SectionStarts = from.SectionStarts });
-        Vertex[] vertices = bent.Vertices;
-        for (int i = 0; i < vertices.Length; i++)
+        var bent = Scratch.GetValue(mesh, from => new([.. from.Vertices], from.Indices) { SectionStarts = from.SectionStarts });
+        var vertices = bent.Vertices;
+        for (var i = 0; i < vertices.Length; i++)
         {
-            ref readonly BoneWeights bones = ref mesh.Weights[i];
-            Matrix4x4 blend = skin[bones.Bone0] * bones.Weight0 + skin[bones.Bone1] * bones.Weight1;
+            ref readonly var bones = ref mesh.Weights[i];
+            var blend = skin[bones.Bone0] * bones.Weight0 + skin[bones.Bone1] * bones.Weight1;
             if (bones.Weight2 + bones.Weight3 > 0)
             {
                 blend += skin[bones.Bone2] * bones.Weight2 + skin[bones.Bone3] * bones.Weight3;
@@ -55,9 +55,9 @@ internal static class Skinning
     public static Bounds?[] ReachOfBones(Mesh mesh)
     {
         var reach = new Bounds?[mesh.BindPoses.Length];
-        for (int i = 0; i < mesh.VertexCount; i++)
+        for (var i = 0; i < mesh.VertexCount; i++)
         {
-            BoneWeights bones = mesh.Weights[i];
+            var bones = mesh.Weights[i];
             Include(bones.Bone0, bones.Weight0, i);
             Include(bones.Bone1, bones.Weight1, i);
             Include(bones.Bone2, bones.Weight2, i);

@@ -8,8 +8,8 @@ namespace Ostrevin.Engine.Rendering;
 /// </summary>
 public class Texture : IDisposable
 {
-    private Func<SKImage>? make;
-    private SKImage? image;
+    Func<SKImage>? make;
+    SKImage? image;
 
     protected Texture(int width, int height, Func<SKImage>? make = null) => (Width, Height, this.make) = (width, height, make);
 
@@ -50,12 +50,12 @@ public class Texture : IDisposable
         var pixels = new byte[width * height * 4];
         Parallel.For(0, height, y =>
         {
-            for (int x = 0; x < width; x++)
+            for (var x = 0; x < width; x++)
             {
-                Color color = colorAt((x + 0.5f) / width, (y + 0.5f) / height);
-                Vector4 bytes =
+                var color = colorAt((x + 0.5f) / width, (y + 0.5f) / height);
+                var bytes =
                     Vector4.Clamp(new(color.R, color.G, color.B, 1), Vector4.Zero, Vector4.One) * Math.Clamp(color.A, 0, 1) * 255;
-                for (int channel = 0; channel < 4; channel++)
+                for (var channel = 0; channel < 4; channel++)
                 {
                     pixels[(y * width + x) * 4 + channel] = (byte)(bytes[channel] + 0.5f);
                 }
@@ -78,7 +78,7 @@ public class Texture : IDisposable
     {
         if (Graphics.Device is not null && image is null && make is not null)
         {
-            Task<SKImage> making = Task.Run(make);
+            var making = Task.Run(make);
             make = () => making.GetAwaiter().GetResult();
         }
 
@@ -111,7 +111,7 @@ public class Texture : IDisposable
         Version++;
     }
 
-    private static SKImage Rasterise(int width, int height, Action<SKCanvas> paint)
+    static SKImage Rasterise(int width, int height, Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(Layout(width, height));
         surface.Canvas.Clear();

@@ -9,9 +9,9 @@ public static class Textures
     /// <summary>A band along u that fades to both sides: trails and glowing lines.</summary>
     public static Texture SoftBand { get; } = Texture.Generate(4, 64, (_, v) => Fading(MathF.Abs(v - 0.5f) * 2));
 
-    private static Color Fading(float distance)
+    static Color Fading(float distance)
     {
-        float t = Math.Clamp(1 - distance, 0, 1);
+        var t = Math.Clamp(1 - distance, 0, 1);
         return new(1, 1, 1, t * t * (3 - 2 * t));
     }
 }

@@ -3,9 +3,9 @@ namespace Ostrevin.Engine.Rendering;
 /// <summary>A line from its object back along the way that it came. Switching it off wipes it.</summary>
 public sealed class TrailRenderer : LineRenderer
 {
-    private const float ShortestStep = 0.05f;
+    const float ShortestStep = 0.05f;
 
-    private readonly List<float> times = [];
+    readonly List<float> times = [];
 
     /// <summary>Seconds of game time for which a point stays.</summary>
     public float Duration { get; set; } = 0.3f;
@@ -21,7 +21,7 @@ public sealed class TrailRenderer : LineRenderer
 
     protected override void OnLateFrame()
     {
-        Vector3 position = Transform.Position;
+        var position = Transform.Position;
         if (Points.Count == 0 || Vector3.Distance(Points[0], position) > ShortestStep)
         {
             Points.Insert(0, position);

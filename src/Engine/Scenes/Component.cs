@@ -25,7 +25,9 @@ public abstract class Component
         {
             isEnabled = value;
             if (SceneObject is not null)
+            {
                 RefreshState();
+            }
         }
     }
 
@@ -50,7 +52,9 @@ public abstract class Component
     public void Destroy()
     {
         if (IsDestroyed)
+        {
             return;
+        }
 
         IsDestroyed = true;
         Stage.Retire(this);
@@ -84,7 +88,10 @@ public abstract class Component
         Serial = Stage.Enter(this);
         OnAttach();
         if (sceneObject.IsDestroyed)
+        {
             Destroy();
+        }
+
         RefreshState();
     }
 
@@ -92,10 +99,14 @@ public abstract class Component
     internal void RefreshState()
     {
         if (IsDestroyed || (!isCreated && Stage.IsBuilding(this)))
+        {
             return;
+        }
 
         if (!SceneObject.IsActive)
+        {
             StopAllRoutines();
+        }
 
         if (!isCreated && SceneObject.IsActive)
         {
@@ -104,20 +115,27 @@ public abstract class Component
             Call(Callback.Create);
         }
 
-        bool shouldBeLive = isCreated && isEnabled && SceneObject.IsActive && !IsDestroyed;
+        var shouldBeLive = isCreated && isEnabled && SceneObject.IsActive && !IsDestroyed;
         if (isLive == shouldBeLive)
+        {
             return;
+        }
 
         isLive = shouldBeLive;
         if (isLive && !isStarted)
+        {
             Stage.QueueStart(this);
+        }
+
         Call(isLive ? Callback.Enable : Callback.Disable);
     }
 
     internal void Start()
     {
         if (isStarted || !IsLive)
+        {
             return;
+        }
 
         isStarted = true;
         Call(Callback.Start);
@@ -127,9 +145,15 @@ public abstract class Component
     {
         StopAllRoutines();
         if (isLive)
+        {
             Call(Callback.Disable);
+        }
+
         if (isCreated)
+        {
             Call(Callback.Destroy);
+        }
+
         isLive = false;
     }
 

@@ -13,7 +13,9 @@ public static class Layers
     {
         names.AddRange(layerNames.Except(names).ToArray());
         if (names.Count > 32)
+        {
             throw new InvalidOperationException($"There is no room for the layer \"{names[32]}\"");
+        }
     }
 
     public static int Named(string name) =>
@@ -23,9 +25,12 @@ public static class Layers
 
     public static int Mask(params ReadOnlySpan<string> layerNames)
     {
-        int mask = 0;
-        foreach (string name in layerNames)
+        var mask = 0;
+        foreach (var name in layerNames)
+        {
             mask |= 1 << Named(name);
+        }
+
         return mask;
     }
 

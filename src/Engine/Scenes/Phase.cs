@@ -16,14 +16,16 @@ sealed class Phase(Callback callback)
     public void Offer(Component component)
     {
         var type = component.GetType();
-        if (!overrides.TryGetValue(type, out bool takesPart))
+        if (!overrides.TryGetValue(type, out var takesPart))
         {
             var method = type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
             overrides[type] = takesPart = method!.DeclaringType != typeof(Component);
         }
 
         if (!takesPart)
+        {
             return;
+        }
 
         members.Add(component);
         isSorted = false;
@@ -32,14 +34,19 @@ sealed class Phase(Callback callback)
     public void Run()
     {
         if (!isSorted)
+        {
             members.Sort(RunOrder);
+        }
+
         isSorted = true;
 
         // Components that join during the phase wait for its next run.
         for (int i = 0, count = members.Count; i < count; i++)
         {
             if (members[i].TakesFrames)
+            {
                 members[i].Call(callback);
+            }
         }
     }
 

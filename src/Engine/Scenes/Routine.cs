@@ -25,7 +25,10 @@ public sealed class Routine
     public void Stop()
     {
         if (IsRunning)
+        {
             owner.RunningRoutines--;
+        }
+
         IsRunning = false;
     }
 
@@ -47,20 +50,24 @@ public sealed class Routine
 
     internal static void StopAll(Component owner)
     {
-        for (int i = 0; owner.RunningRoutines > 0 && i < running.Count; i++)
+        for (var i = 0; owner.RunningRoutines > 0 && i < running.Count; i++)
         {
             if (running[i].owner == owner)
+            {
                 running[i].Stop();
+            }
         }
     }
 
     internal static void ResumeAll()
     {
-        for (int i = 0; i < running.Count; i++)
+        for (var i = 0; i < running.Count; i++)
         {
             var routine = running[i];
             if (routine.IsRunning && !routine.owner.IsDestroyed && routine.waitingSinceFrame != Time.Frame)
+            {
                 routine.Advance();
+            }
         }
 
         running.RemoveAll(static routine => !routine.IsRunning);
@@ -71,13 +78,19 @@ public sealed class Routine
         try
         {
             if (!wait.IsOver)
+            {
                 return;
+            }
 
             waitingSinceFrame = Time.Frame;
             if (steps.MoveNext())
+            {
                 wait = steps.Current;
+            }
             else
+            {
                 Stop();
+            }
         }
         catch (Exception exception)
         {

@@ -24,14 +24,19 @@ public static class SceneLibrary
 
         // The old scene's pictures are far larger than the collector knows, and must go before the new one's are painted.
         if (Graphics.Device is not null)
+        {
             GC.Collect();
+        }
+
         Stage.Build(build);
     }
 
     internal static void ContinueLoading()
     {
         if (pending is { } load && load.Advance())
+        {
             Open(load.SceneName);
+        }
     }
 
     internal static void Reset() => (pending, CurrentName) = (null, "");
@@ -54,9 +59,15 @@ public sealed class SceneLoad(string sceneName, Action[] preparations)
     internal bool Advance()
     {
         if (stepsDone == preparations.Length)
+        {
             return true;
+        }
+
         if (stepsDone >= 0)
+        {
             preparations[stepsDone]();
+        }
+
         stepsDone++;
         return false;
     }

@@ -14,7 +14,9 @@ public sealed class SceneObject
         IsActive = parent?.SceneObject.IsActive ?? true;
         Id = Stage.Enter(this);
         if (parent?.SceneObject.IsDestroyed == true)
+        {
             Destroy();
+        }
     }
 
     public int Id { get; }
@@ -54,7 +56,9 @@ public sealed class SceneObject
         foreach (var component in components)
         {
             if (component is T found && !component.IsDestroyed)
+            {
                 return found;
+            }
         }
 
         return null;
@@ -64,8 +68,11 @@ public sealed class SceneObject
     public T? FindInChildren<T>() where T : class
     {
         var found = Find<T>();
-        for (int i = 0; found is null && i < Transform.Children.Count; i++)
+        for (var i = 0; found is null && i < Transform.Children.Count; i++)
+        {
             found = Transform.Children[i].SceneObject.FindInChildren<T>();
+        }
+
         return found;
     }
 
@@ -79,14 +86,18 @@ public sealed class SceneObject
     {
         Layer = layer;
         foreach (var child in Transform.Children)
+        {
             child.SceneObject.SetLayerWithChildren(layer);
+        }
     }
 
     /// <summary>Shows or hides. The callbacks that follow run inside this call, and may call it again.</summary>
     public void SetActive(bool isActive)
     {
         if (IsActiveSelf == isActive)
+        {
             return;
+        }
 
         IsActiveSelf = isActive;
         RefreshActive();
@@ -95,13 +106,20 @@ public sealed class SceneObject
     public void Destroy()
     {
         if (IsDestroyed)
+        {
             return;
+        }
 
         IsDestroyed = true;
         foreach (var component in components)
+        {
             component.Destroy();
+        }
+
         foreach (var child in Transform.Children)
+        {
             child.SceneObject.Destroy();
+        }
     }
 
     public override string ToString() => Name;
@@ -109,7 +127,9 @@ public sealed class SceneObject
     internal void RefreshActive()
     {
         if (IsActive == (IsActiveSelf && Transform.Parent?.SceneObject.IsActive != false))
+        {
             return;
+        }
 
         SpreadActive(!IsActive);
         NotifyComponents();
@@ -119,15 +139,22 @@ public sealed class SceneObject
     {
         IsActive = isParentActive && IsActiveSelf;
         foreach (var child in Transform.Children)
+        {
             child.SceneObject.SpreadActive(IsActive);
+        }
     }
 
     // By index, because a callback may add components and children.
     void NotifyComponents()
     {
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
+        {
             components[i].RefreshState();
-        for (int i = 0; i < Transform.Children.Count; i++)
+        }
+
+        for (var i = 0; i < Transform.Children.Count; i++)
+        {
             Transform.Children[i].SceneObject.NotifyComponents();
+        }
     }
 }

@@ -16,7 +16,9 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     {
         base.Forget();
         if (current == this)
+        {
             current = null;
+        }
     }
 }
 

@@ -22,7 +22,9 @@ public static class Stage
         foreach (var sceneObject in objects)
         {
             if (sceneObject.IsActive && !sceneObject.IsDestroyed && sceneObject.Name == name)
+            {
                 return sceneObject;
+            }
         }
 
         return null;
@@ -41,7 +43,10 @@ public static class Stage
     public static T Build<T>(Func<T> build)
     {
         if (buildDepth++ == 0)
+        {
             firstUnbuiltSerial = lastSerial + 1;
+        }
+
         try
         {
             return build();
@@ -49,7 +54,9 @@ public static class Stage
         finally
         {
             if (--buildDepth == 0)
+            {
                 CreateBuilt();
+            }
         }
     }
 
@@ -70,14 +77,19 @@ public static class Stage
     internal static int Enter(Component component)
     {
         if (buildDepth > 0)
+        {
             unbuilt.Add(component);
+        }
+
         return ++lastSerial;
     }
 
     internal static void Schedule(Component component)
     {
         foreach (var phase in phases)
+        {
             phase.Offer(component);
+        }
     }
 
     internal static void QueueStart(Component component) => unstarted.Add(component);
@@ -87,8 +99,11 @@ public static class Stage
     internal static void Run(Phase phase)
     {
         unstarted.Sort(Phase.RunOrder);
-        for (int i = 0; i < unstarted.Count; i++)
+        for (var i = 0; i < unstarted.Count; i++)
+        {
             unstarted[i].Start();
+        }
+
         unstarted.Clear();
         phase.Run();
     }
@@ -98,19 +113,30 @@ public static class Stage
     {
         if (retired.Count > 0)
         {
-            for (int i = 0; i < retired.Count; i++)
+            for (var i = 0; i < retired.Count; i++)
+            {
                 retired[i].TakeApart();
+            }
+
             foreach (var component in retired)
+            {
                 component.Forget();
+            }
+
             retired.Clear();
             foreach (var phase in phases)
+            {
                 phase.DropDestroyed();
+            }
         }
 
         objects.RemoveAll(static sceneObject =>
         {
             if (sceneObject.IsDestroyed)
+            {
                 sceneObject.Transform.Parent?.Children.Remove(sceneObject.Transform);
+            }
+
             return sceneObject.IsDestroyed;
         });
     }
@@ -120,7 +146,9 @@ public static class Stage
         foreach (var sceneObject in objects.ToArray())
         {
             if (!(spareKept && sceneObject.Transform.Root.SceneObject.IsKeptAcrossScenes))
+            {
                 sceneObject.Destroy();
+            }
         }
 
         Sweep();
@@ -133,6 +161,8 @@ public static class Stage
         unbuilt.Clear();
         Array.Sort(built, Phase.RunOrder);
         foreach (var component in built)
+        {
             component.RefreshState();
+        }
     }
 }

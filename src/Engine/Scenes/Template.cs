@@ -10,7 +10,10 @@ public static class Templates
     {
         var made = template();
         if (parent is not null)
+        {
             made.Transform.SetParent(parent, keepWorldPose: false);
+        }
+
         return made;
     });
 

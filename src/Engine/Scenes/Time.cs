@@ -39,7 +39,10 @@ public static class Time
     {
         IsInPhysicsStep = physicsNow + PhysicsStep <= now;
         if (IsInPhysicsStep)
+        {
             physicsNow += PhysicsStep;
+        }
+
         return IsInPhysicsStep;
     }
 

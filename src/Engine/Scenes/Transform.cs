@@ -100,7 +100,9 @@ public sealed class Transform
     public void LookAt(Vector3 point)
     {
         if (!point.Approximately(Position))
+        {
             Forward = point - Position;
+        }
     }
 
     /// <summary>Turns about an axis given in world space.</summary>
@@ -118,9 +120,14 @@ public sealed class Transform
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent)
+        {
             return;
+        }
+
         if (parent?.IsWithin(this) == true)
+        {
             throw new InvalidOperationException($"\"{Name}\" cannot become a child of its own child");
+        }
 
         var (worldPosition, worldRotation, worldScale) = (Position, Rotation, Scale);
         Parent?.children.Remove(this);
@@ -144,12 +151,14 @@ public sealed class Transform
 
     public Transform? FindChild(ReadOnlySpan<char> path)
     {
-        int slash = path.IndexOf('/');
+        var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
         foreach (var child in children)
         {
             if (!child.SceneObject.IsDestroyed && name.SequenceEqual(child.Name))
+            {
                 return slash < 0 ? child : child.FindChild(path[(slash + 1)..]);
+            }
         }
 
         return null;
@@ -159,21 +168,30 @@ public sealed class Transform
     {
         // Whatever lies below a stale transform is stale already.
         if (isStale)
+        {
             return;
+        }
 
         isStale = true;
         foreach (var child in children)
+        {
             child.MarkStale();
+        }
     }
 
     Transform Refreshed()
     {
         if (!isStale)
+        {
             return this;
+        }
 
         var local = Matrix4x4.CreateFromQuaternion(localRotation);
         if (localScale != Vector3.One)
+        {
             local = Matrix4x4.CreateScale(localScale) * local;
+        }
+
         local.Translation = localPosition;
 
         var parent = Parent?.Refreshed();

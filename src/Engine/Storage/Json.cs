@@ -27,14 +27,18 @@ public static class Json
 
     static void KeepPlainFields(JsonTypeInfo type)
     {
-        for (int i = type.Properties.Count - 1; i >= 0; i--)
+        for (var i = type.Properties.Count - 1; i >= 0; i--)
         {
             var member = type.Properties[i];
             member.IsRequired = false;
             if (member.AttributeProvider is not FieldInfo || IsLive(member.PropertyType))
+            {
                 type.Properties.RemoveAt(i);
+            }
             else if (type.Type.Namespace == typeof(Vector3).Namespace)
+            {
                 member.Name = member.Name.ToLowerInvariant();
+            }
         }
     }
 

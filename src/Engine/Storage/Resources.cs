@@ -10,8 +10,10 @@ public static class Resources
 
     public static void Mount(Assembly assembly)
     {
-        foreach (string name in assembly.GetManifestResourceNames())
+        foreach (var name in assembly.GetManifestResourceNames())
+        {
             files[name.Replace('\\', '/')] = (assembly, name);
+        }
     }
 
     /// <summary>The paths that begin with <paramref name="prefix"/>, in alphabetical order.</summary>
@@ -26,7 +28,9 @@ public static class Resources
     {
         using var stream = Open(path);
         if (stream is null)
+        {
             return null;
+        }
 
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);

@@ -8,7 +8,7 @@ public static class EnumExtensions
     /// <summary>For enumerations whose last value stands for "random".</summary>
     public static T RandomEnumValueExcludeLast<T>() where T : struct, Enum => Values<T>.All[Rng.Range(0, Values<T>.All.Length - 1)];
 
-    private static class Values<T> where T : struct, Enum
+    static class Values<T> where T : struct, Enum
     {
         public static readonly T[] All = Enum.GetValues<T>();
     }

@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Core;
 /// <summary>The one component of a kind: found in the scene, or else made on first use and kept across scenes.</summary>
 public static class Singleton<T> where T : Component, new()
 {
-    private static T? known;
+    static T? known;
 
     static Singleton() => GameLoop.onReset += () => known = null;
 
@@ -22,7 +22,7 @@ public static class Singleton<T> where T : Component, new()
         }
     }
 
-    private static T FindOrCreate()
+    static T FindOrCreate()
     {
         var found = Stage.All<T>().ToList();
         switch (found.Count)

@@ -23,16 +23,20 @@ public sealed class BallMovementController : Component
     {
         var position = lastPos + velocity * time;
         if (Delivery.bowlerType == BowlerType.Spin || Delivery.ballType == BallType.Straight)
+        {
             return position;
+        }
 
-        float drift = MathF.Abs(position.Z - lastPos.Z) / flightDistance * Delivery.ballSwingDelivation;
+        var drift = MathF.Abs(position.Z - lastPos.Z) / flightDistance * Delivery.ballSwingDelivation;
         return position + Vectors.Right * (Delivery.ballType == BallType.OutSwing ? -drift : drift);
     }
 
     public Vector3 GetBallBounceSpinVelocity(Vector3 velocity, int bounces)
     {
         if (bounces != 1 || Delivery.bowlerType != BowlerType.Spin)
+        {
             return velocity;
+        }
 
         isAnimating = false;
         return Rotations.Yaw(Delivery.ballType == BallType.LegSpin ? -Delivery.ballSpinAngle : Delivery.ballSpinAngle).Rotate(velocity);
@@ -41,12 +45,18 @@ public sealed class BallMovementController : Component
     public void OnBallBounce()
     {
         if (!isAnimating)
+        {
             return;
+        }
 
         var ball = SceneObject.Get<BallAnimator>();
         if (++bounceCount > 1)
+        {
             (isAnimating, isDoneMoving) = (false, true);
+        }
         else
+        {
             ball.animationVelocity = GetBallBounceSpinVelocity(ball.animationVelocity, bounceCount);
+        }
     }
 }

@@ -3,17 +3,17 @@ namespace Ostrevin.Game.DevTools;
 /// <summary>Planes and arrows for development views.</summary>
 public static class DebugExtenstions
 {
-    private const float PlaneSeconds = 5000;
-    private const float ArrowSeconds = 50000;
+    const float PlaneSeconds = 5000;
+    const float ArrowSeconds = 50000;
 
     /// <summary>A green square with its diagonals, its corners as far from the position as the normal is long, and the normal in red.</summary>
     public static void DrawPlane(Vector3 normal, Vector3 position)
     {
-        Vector3 reference = normal.Normalized().Approximately(Vectors.Forward) ? Vectors.Up : Vectors.Forward;
-        Vector3 across = Vector3.Cross(normal, reference).Normalized() * normal.Length();
-        Vector3 turned = Rotations.AngleAxis(90, normal).Rotate(across);
-        (Vector3 a, Vector3 b, Vector3 c, Vector3 d) = (position + across, position - across, position + turned, position - turned);
-        foreach ((Vector3 from, Vector3 to) in (ReadOnlySpan<(Vector3, Vector3)>)[(a, b), (c, d), (a, c), (c, b), (b, d), (d, a)])
+        var reference = normal.Normalized().Approximately(Vectors.Forward) ? Vectors.Up : Vectors.Forward;
+        var across = Vector3.Cross(normal, reference).Normalized() * normal.Length();
+        var turned = Rotations.AngleAxis(90, normal).Rotate(across);
+        (var a, var b, var c, var d) = (position + across, position - across, position + turned, position - turned);
+        foreach ((var from, var to) in (ReadOnlySpan<(Vector3, Vector3)>)[(a, b), (c, d), (a, c), (c, b), (b, d), (d, a)])
         {
             DebugLines.Draw(from, to, Color.Green, PlaneSeconds);
         }
@@ -36,13 +36,13 @@ public static class DebugExtenstions
     public static void ForDebug(Vector3 pos, Vector3 direction, Color color, float arrowHeadLength = 0.25f, float arrowHeadAngle = 20) =>
         DrawArrow(pos, direction, arrowHeadLength, arrowHeadAngle, color, ArrowSeconds);
 
-    private static void DrawArrow(Vector3 start, Vector3 direction, float headLength, float headAngle, Color color, float seconds)
+    static void DrawArrow(Vector3 start, Vector3 direction, float headLength, float headAngle, Color color, float seconds)
     {
-        Vector3 tip = start + direction;
+        var tip = start + direction;
         DebugLines.Draw(start, tip, color, seconds);
-        foreach (float yaw in (ReadOnlySpan<float>)[180 + headAngle, 180 - headAngle])
+        foreach (var yaw in (ReadOnlySpan<float>)[180 + headAngle, 180 - headAngle])
         {
-            Vector3 barb = (Rotations.Look(direction) * Rotations.Yaw(yaw)).Rotate(Vectors.Forward);
+            var barb = (Rotations.Look(direction) * Rotations.Yaw(yaw)).Rotate(Vectors.Forward);
             DebugLines.Draw(tip, tip + barb * headLength, color, seconds);
         }
     }

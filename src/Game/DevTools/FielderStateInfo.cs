@@ -29,6 +29,8 @@ public sealed class FielderStateInfo : Widget
     {
         UpdateFielderStateInfo(fielder.fielderState);
         if (Camera.Main.WorldToScreen(fielder.Transform.Position + Vectors.Up * World.PlayerHeight) is { Z: > 0f } head)
+        {
             Box.Position = new Vector2(head.X, head.Y) / Canvas.ScaleFactor + anchoredPosOffset;
+        }
     }
 }

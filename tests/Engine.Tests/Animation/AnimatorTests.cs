@@ -16,7 +16,7 @@ public class AnimatorTests : StageTest
     [Fact]
     public void DestinationRunsFromTheStartOfAFadeAndTheSourceIsLeftAtItsEnd()
     {
-        Animator animator = Playing("a");
+        var animator = Playing("a");
         animator.CrossFadeSeconds("Base Layer.Moves.b", 0.4f);
         animator.Update(0.2f);
         Assert.True(animator.CurrentState.IsName("Moves.a"));
@@ -32,7 +32,7 @@ public class AnimatorTests : StageTest
     [Fact]
     public void CuttingAFadeShortLeavesEachStateOnceAndKeepsThePose()
     {
-        Animator animator = Playing("a");
+        var animator = Playing("a");
         animator.CrossFadeSeconds("b", 0.4f);
         animator.Update(0.2f);
         animator.CrossFadeSeconds("idle", 0.4f);
@@ -45,7 +45,7 @@ public class AnimatorTests : StageTest
     [Fact]
     public void TheLastPlayWinsAndARestartIsNoExit()
     {
-        Animator animator = Playing("a");
+        var animator = Playing("a");
         animator.Update(0.5f);
         animator.Play("b");
         animator.Play("a");
@@ -59,7 +59,7 @@ public class AnimatorTests : StageTest
     {
         controller.Find("a").ThenTo("idle", fade: 0);
         controller.Find("idle").To("a").OnTrigger("Go").Fade(0);
-        Animator animator = Playing("a");
+        var animator = Playing("a");
         animator.SetTrigger("Go");
         Step(200);
         Assert.Equal(2, heard.Count(line => line == "enter a"));
@@ -76,7 +76,7 @@ public class AnimatorTests : StageTest
     public void ChainedStatesKeepTimeAtAnyFrameRate(int rate)
     {
         controller.Find("a").ThenTo("b", at: 0.51f, fade: 0.1f);
-        Animator animator = Playing("a");
+        var animator = Playing("a");
         Step(rate, 1f / rate);
         Assert.Equal(0.49f, animator.CurrentState.NormalizedTime, 1e-3f);
     }
@@ -85,7 +85,7 @@ public class AnimatorTests : StageTest
     public void ALongFrameSkipsNoEventAndEveryReceiverSeesThePoseOfItsMoment()
     {
         controller.State("loop", new TestClip(0, loops: true) { Events = { new(0.25f, "Mark") } });
-        Animator animator = Playing("loop");
+        var animator = Playing("loop");
         Receiver[] receivers = [animator.SceneObject.Add(new Receiver()), animator.SceneObject.Add(new Receiver())];
         animator.Update(2.5f);
         Assert.All(receivers, receiver => Assert.Equal([0.25f, 0.25f, 0.25f], receiver.Heights));
@@ -96,7 +96,7 @@ public class AnimatorTests : StageTest
     public void WhatIsMissingIsNamed()
     {
         controller.State("loud", new TestClip(0) { Events = { new(0, "Shout") } });
-        Animator animator = Playing("loud");
+        var animator = Playing("loud");
         animator.Update(0.1f);
         Assert.Contains("Shout", Assert.Single(TakeErrors()));
         Assert.Contains("oves.a", Assert.ThrowsAny<Exception>(() => animator.Play("oves.a")).Message);
@@ -108,7 +108,7 @@ public class AnimatorTests : StageTest
     {
         var drift = new RootMotion(new Vector3(1, 0, 2), 0);
         controller.State("drift", new TestClip(0, loops: true, perSecond: drift)).MirroredBy("Left");
-        Animator animator = Playing("drift");
+        var animator = Playing("drift");
         animator.Transform.Rotation = Rotations.Yaw(90);
         animator.SetBool("Left", true);
         animator.Update(2.5f);
@@ -120,7 +120,7 @@ public class AnimatorTests : StageTest
     {
         controller.State("grid",
             new Blend2D("x", [-1, 0, 1], "y", [0, 1], (x, y) => new TestClip(x + (10 * y)) { Curves = { new("c", _ => y) } }));
-        Animator animator = Playing("grid");
+        var animator = Playing("grid");
         animator.SetFloat("x", 7);
         animator.SetFloat("y", 0.3f);
         animator.Update(0);
@@ -132,15 +132,15 @@ public class AnimatorTests : StageTest
     public void ASnapshotBringsBackAFadeWithoutTellingAnyone()
     {
         controller.Find("b").MirroredBy("Left").ThenTo("idle");
-        Animator animator = Playing("a");
+        var animator = Playing("a");
         animator.SetBool("Left", true);
         animator.CrossFadeSeconds("b", 0.4f);
         animator.Update(0.1f);
-        AnimatorSnapshot before = animator.Capture();
+        var before = animator.Capture();
         animator.Update(0.1f);
-        Vector3 seen = animator.Hips();
+        var seen = animator.Hips();
         animator.Update(0.1f);
-        AnimatorSnapshot after = animator.Capture();
+        var after = animator.Capture();
 
         animator.SetBool("Left", false);
         heard.Clear();
@@ -156,10 +156,10 @@ public class AnimatorTests : StageTest
         controller.State("mix", new Blend1D("x", (-1, new TestClip(0) { Curves = { new("c", t => t) } }), (1, new TestClip(1))));
         controller.Find("mix").ThenTo("idle").With<Silent>();
         controller.Find("idle").ThenTo("mix");
-        Animator animator = Playing("mix");
+        var animator = Playing("mix");
         Step(300);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 300; i++)
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 300; i++)
         {
             animator.Update(0.02f);
         }
@@ -169,7 +169,7 @@ public class AnimatorTests : StageTest
 
     Animator Playing(string state)
     {
-        Animator animator = TestFigure.Make(controller);
+        var animator = TestFigure.Make(controller);
         animator.Play(state);
         animator.Update(0);
         return animator;

@@ -7,7 +7,7 @@ public class LimbSolverTests : StageTest
     [InlineData(5f, 2f)]
     public void AHandGetsAsNearAsTheArmAllowsWithTheElbowTowardsItsHint(float goalZ, float expectedZ)
     {
-        Animator animator = TestFigure.Make(null);
+        var animator = TestFigure.Make(null);
         Transform elbow = animator.Bone(HumanBone.LeftLowerArm), hand = animator.Bone(HumanBone.LeftHand);
         elbow.SetParent(animator.Bone(HumanBone.LeftUpperArm));
         hand.SetParent(elbow);

@@ -24,7 +24,7 @@ public sealed class SoundSourceTests : StageTest
     [Fact]
     public void LoudSoundsTogetherDoNotClip()
     {
-        float peak = 0f;
+        var peak = 0f;
         void Listen(ReadOnlySpan<float> samples) => peak = samples.ToArray().Max();
         Mixer.onSamples += Listen;
         OneSecond(0.6f).Play();

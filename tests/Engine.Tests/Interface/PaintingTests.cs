@@ -4,7 +4,7 @@ namespace Ostrevin.Engine.Tests.Interface;
 
 public sealed class PaintingTests : InterfaceTest
 {
-    private static readonly SKImageInfo Window = new(1920, 1080);
+    static readonly SKImageInfo Window = new(1920, 1080);
 
     [Fact]
     public void RepaintingOnlyTheChangesGivesThePictureOfPaintingEverything()

@@ -2,10 +2,10 @@ namespace Ostrevin.Engine.Tests.Interface;
 
 public sealed class PointerTests : InterfaceTest
 {
-    private static readonly Vector2 Inside = new(50, 50);
-    private static readonly Vector2 Outside = new(500, 500);
+    static readonly Vector2 Inside = new(50, 50);
+    static readonly Vector2 Outside = new(500, 500);
 
-    private int clicks;
+    int clicks;
 
     [Fact]
     public void AButtonClicksOnlyWhenUsableUncoveredAndReleasedInside()
@@ -96,5 +96,5 @@ public sealed class PointerTests : InterfaceTest
         Assert.Equal(2, clicks);
     }
 
-    private Button CountingButton(Widget parent) => Place(parent, 0, 0, 100, 100, new Button { onClick = () => clicks++ });
+    Button CountingButton(Widget parent) => Place(parent, 0, 0, 100, 100, new Button { onClick = () => clicks++ });
 }

@@ -38,7 +38,7 @@ public sealed class PhysicsTests : StageTest
         var stump = new SceneObject("stump");
         stump.Add(new BoxCollider { Centre = new(0f, 0.8f, 0f), Size = new(0.08f, 1.6f, 0.08f) });
         var body = stump.Add(new RigidBody { IsHeld = true });
-        int contacts = 0;
+        var contacts = 0;
         body.onContact += () => contacts++;
         Step(30);
         Assert.Equal(Vector3.Zero, stump.Transform.Position);

@@ -80,7 +80,7 @@ public sealed class PaperMatch : IMatchPrompts
 
     public void StartOverBreakUI() => Scorer.ChangeBowler();
 
-    private void Record(string ball)
+    void Record(string ball)
     {
         switch (ball)
         {

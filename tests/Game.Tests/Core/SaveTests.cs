@@ -2,7 +2,7 @@ namespace Ostrevin.Game.Tests.Core;
 
 public sealed class SaveTests : StageTest
 {
-    private const string Profile = ApplicationStateController.profileFilename;
+    const string Profile = ApplicationStateController.profileFilename;
 
     [Theory]
     [InlineData("truncated")]
@@ -111,7 +111,7 @@ public sealed class SaveTests : StageTest
         Assert.Equal(before + 1, Skills());
     }
 
-    private static ApplicationStateController Start()
+    static ApplicationStateController Start()
     {
         GameLoop.Reset();
         return new SceneObject("profile").Add(new ApplicationStateController());

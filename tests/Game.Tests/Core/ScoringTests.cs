@@ -2,7 +2,7 @@ namespace Ostrevin.Game.Tests.Core;
 
 public sealed class ScoringTests : StageTest
 {
-    private const string NineDown = "W W W W W W W W W";
+    const string NineDown = "W W W W W W W W W";
 
     [Fact]
     public void ExtrasCountForTheSideAndTheBowlerButNotForTheBatsmanOrTheOver()

@@ -1,5 +1,4 @@
 using Ostrevin.Playtest.Drills;
-using Ostrevin.Playtest.Matches;
 using static Ostrevin.Game.Tests.Cutscenes.Watching;
 
 namespace Ostrevin.Game.Tests.Cutscenes;

@@ -4,7 +4,7 @@ namespace Ostrevin.Game.Tests.Economy;
 
 public sealed class MatchRewardTests
 {
-    private static int Balance => ApplicationStateController.instance.profile.balance;
+    static int Balance => ApplicationStateController.instance.profile.balance;
 
     [Theory]
     [InlineData(true)]
@@ -80,6 +80,6 @@ public sealed class MatchRewardTests
         Assert.Equal(1, Time.Scale);
     }
 
-    private static int Figure(Label label) =>
+    static int Figure(Label label) =>
         System.Text.RegularExpressions.Regex.Match(label.PlainText, @"\d+") is { Success: true } digits ? int.Parse(digits.Value) : 0;
 }

@@ -4,8 +4,8 @@ namespace Ostrevin.Game.Tests.Economy;
 
 public sealed class RewardTests : IDisposable
 {
-    private readonly Session session = new();
-    private float sixDistance;
+    readonly Session session = new();
+    float sixDistance;
 
     public RewardTests() => Stage.Build(() =>
     {
@@ -13,7 +13,7 @@ public sealed class RewardTests : IDisposable
         LoadingScreen.AddLoader();
     });
 
-    private static int Balance => ApplicationStateController.instance.profile.balance;
+    static int Balance => ApplicationStateController.instance.profile.balance;
 
     public void Dispose() => session.Dispose();
 
@@ -79,7 +79,7 @@ public sealed class RewardTests : IDisposable
         Assert.Null(InterfaceProbe.Find("More coins"));
     }
 
-    private GameAchivementAnimator AddAchievements() => Stage.Build(() => new SceneObject("Achievements").Add(new GameAchivementsController
+    GameAchivementAnimator AddAchievements() => Stage.Build(() => new SceneObject("Achievements").Add(new GameAchivementsController
     {
         achivementsEntries = AchievementList.Entries,
         achivementAnimator = AchievementBanner.Build(),

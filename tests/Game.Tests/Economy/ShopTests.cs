@@ -2,9 +2,9 @@ namespace Ostrevin.Game.Tests.Economy;
 
 public sealed class ShopTests : IDisposable
 {
-    private readonly Session session = new();
-    private readonly AccessoryPurchaseController panel;
-    private readonly Player player;
+    readonly Session session = new();
+    readonly AccessoryPurchaseController panel;
+    readonly Player player;
 
     public ShopTests()
     {
@@ -19,7 +19,7 @@ public sealed class ShopTests : IDisposable
         session.Run(0.1f);
     }
 
-    private static ApplicationStateController State => ApplicationStateController.instance;
+    static ApplicationStateController State => ApplicationStateController.instance;
 
     public void Dispose() => session.Dispose();
 

@@ -12,14 +12,17 @@ public sealed class PracticeTests : IDisposable
     public void BallsKeepComingAndTheSkillPointTheyEarnSurvivesARestart()
     {
         var nets = new NetSession(session).Start();
-        int id = Spawner.batsman.id;
+        var id = Spawner.batsman.id;
         int Skill() => Enum.GetValues<BattingSkill>().Sum(skill => PlayerSkillUpdater.GetBattingAttributeValue(PlayerService.GetPlayerById(id), skill));
-        int before = Skill();
+        var before = Skill();
 
         nets.AwaitNextBall();
         Assert.InRange(BattingUIController.instance.batsmanSkillInfo.powerMeter.Fill, 0.15f, 1f);
-        for (int ball = 1; ball < 27 && Skill() == before; ball++)
+        for (var ball = 1; ball < 27 && Skill() == before; ball++)
+        {
             nets.AwaitNextBall();
+        }
+
         Assert.Contains(InterfaceProbe.Texts(), text => text.EndsWith("/100"));
 
         session.Restart();
@@ -46,7 +49,7 @@ public sealed class PracticeTests : IDisposable
         var camera = CameraZoomControl.instance;
         var (mask, place) = (camera.selfCamera.LayerMask, camera.Transform.Position);
         nets.AwaitEndOfBall();
-        for (int time = 0; time < 2; time++)
+        for (var time = 0; time < 2; time++)
         {
             session.Click("TRACK BALL");
             session.Run(1f);
@@ -72,7 +75,7 @@ public sealed class PracticeTests : IDisposable
         }
 
         AskForEveryKind();
-        int squad = TeamCollection.Load(TeamPersistanceType.Career).teams[0].players.Length;
+        var squad = TeamCollection.Load(TeamPersistanceType.Career).teams[0].players.Length;
         AskForEveryKind();
         Assert.Equal(squad, TeamService.RequireTeam(1).players.Length);
 

@@ -1,14 +1,12 @@
-using Ostrevin.Playtest.Bots;
-
 namespace Ostrevin.Game.Tests.Modes;
 
 public sealed class QuickGameTests : IDisposable
 {
-    private readonly Session session = new();
+    readonly Session session = new();
 
     public QuickGameTests() => OpenQuickGame();
 
-    private static QuickGameDetailsController Details => Stage.All<QuickGameDetailsController>().Single();
+    static QuickGameDetailsController Details => Stage.All<QuickGameDetailsController>().Single();
 
     public void Dispose() => session.Dispose();
 
@@ -110,14 +108,14 @@ public sealed class QuickGameTests : IDisposable
         }
     }
 
-    private void OpenQuickGame()
+    void OpenQuickGame()
     {
         session.Open(SceneNames.Menu);
         Clicks("CONTINUE", "QUICK GAME");
         session.Run(0.3f);
     }
 
-    private void Clicks(params string[] controls)
+    void Clicks(params string[] controls)
     {
         foreach (var control in controls)
         {

@@ -14,19 +14,19 @@ public class BatMeetsBallTests : StageTest
         animator.Controller = BatsmanControllers.Striker();
         animator.SetBool("IsLeftHander", side < 0);
         model.Transform.SetPose(World.StrikerStance * flip, Rotations.Yaw(-90 * side));
-        Transform bat = animator.Bone(side < 0 ? HumanBone.RightProp : HumanBone.LeftProp);
+        var bat = animator.Bone(side < 0 ? HumanBone.RightProp : HumanBone.LeftProp);
         var limbs = new BatsmenLimbIK(animator);
 
         Assert.All(Strokes.All, stroke =>
         {
-            BattingShotCollider plane = Plane(stroke, flip);
+            var plane = Plane(stroke, flip);
             List<float> gaps = [];
-            foreach (Vector3 ball in Balls(stroke.Pivot.Z).Select(ball => ball * flip).Where(plane.CheckAndSaveShotAngle))
+            foreach (var ball in Balls(stroke.Pivot.Z).Select(ball => ball * flip).Where(plane.CheckAndSaveShotAngle))
             {
                 limbs.AimAt(plane, outside: 0);
                 animator.Preview(stroke.Name, stroke.ContactTime);
                 limbs.Solve(plane, stroke.ContactTime, plane.finalShotAngle);
-                Vector3 onBat = bat.ToLocalPoint(ball);
+                var onBat = bat.ToLocalPoint(ball);
                 gaps.Add(Vector3.Distance(onBat, Vector3.Clamp(onBat, new(-0.125f, -1.75f, 0), new(0.125f, -0.5f, 0))));
             }
 

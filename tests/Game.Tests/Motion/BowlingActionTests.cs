@@ -8,11 +8,11 @@ public class BowlingActionTests
     public void EveryActionLetsGoOverheadWithTheHeelOverTheCreaseOnlyForANoBallEvenAtALowFrameRate()
     {
         using var match = new BotMatch(new MatchSetup(1, 10) { FramesPerSecond = 24 });
-        BowlingControl bowler = BowlingControl.instance;
+        var bowler = BowlingControl.instance;
         Dictionary<(int Action, bool IsNoBall), (Vector3 Ball, Vector3 Ankle)> releases = [];
         BallProjectileThrow.instance.onBallBowled += () =>
         {
-            HumanBone frontFoot = bowler.animator.CurrentState.IsMirrored ? HumanBone.RightFoot : HumanBone.LeftFoot;
+            var frontFoot = bowler.animator.CurrentState.IsMirrored ? HumanBone.RightFoot : HumanBone.LeftFoot;
             releases[(bowler.action, bowler.hasOverStepped)] = (BallAnimator.instance.Transform.Position, bowler.animator.Bone(frontFoot).Position);
         };
         BowlerBehavior.instance.onEnterDeliveryAction += () =>
@@ -27,7 +27,7 @@ public class BowlingActionTests
 
         Assert.All(releases, release =>
         {
-            float heel = release.Value.Ankle.Z - Rig.HeelLength - World.BowlingCrease.Z;
+            var heel = release.Value.Ankle.Z - Rig.HeelLength - World.BowlingCrease.Z;
             Assert.InRange(release.Value.Ball.Y, 4.5f, 5.1f);
             Assert.InRange(heel, release.Key.IsNoBall ? 0.06f : -1f, release.Key.IsNoBall ? 2f : 0f);
         });

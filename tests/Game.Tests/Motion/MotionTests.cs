@@ -9,22 +9,22 @@ public class MotionTests : StageTest
     public void EveryStrokeHasItsBladeOnItsColliderAndBothHandsOnTheHandleAtContact(bool isLeftHander)
     {
         var controller = new AnimatorController("Strokes");
-        foreach (Stroke stroke in Strokes.All)
+        foreach (var stroke in Strokes.All)
         {
             controller.State(stroke.Name, Strokes.MovementOf(stroke)).MirroredBy("Left");
         }
 
-        Animator animator = Figure(controller);
+        var animator = Figure(controller);
         var flip = new Vector3(isLeftHander ? -1 : 1, 1, 1);
         animator.Transform.SetPose(World.StrikerStance * flip, Rotations.Yaw(-90 * flip.X));
         animator.SetBool("Left", isLeftHander);
-        Transform bat = animator.Bone(isLeftHander ? HumanBone.RightProp : HumanBone.LeftProp);
-        Transform bottomFist = animator.Bone(isLeftHander ? HumanBone.LeftProp : HumanBone.RightProp);
+        var bat = animator.Bone(isLeftHander ? HumanBone.RightProp : HumanBone.LeftProp);
+        var bottomFist = animator.Bone(isLeftHander ? HumanBone.LeftProp : HumanBone.RightProp);
         Assert.All(Strokes.All, stroke =>
         {
             animator.Play(stroke.Name, stroke.ContactTime);
             animator.Update(0);
-            Vector3 fromPivot = (bat.ToWorldPoint(BatShape.SweetSpot - BatShape.TopHand) * flip) - stroke.Pivot;
+            var fromPivot = (bat.ToWorldPoint(BatShape.SweetSpot - BatShape.TopHand) * flip) - stroke.Pivot;
             Assert.InRange(Vectors.ProjectOnPlane(fromPivot, stroke.Along).Length(), 0, 0.2f);
             Assert.InRange(Vector3.Dot(fromPivot, stroke.Along), stroke.NearReach, stroke.FarReach);
             Assert.InRange(Vector3.Distance(bottomFist.Position, bat.ToWorldPoint(BatShape.BottomHand - BatShape.TopHand)), 0, 0.05f);
@@ -40,12 +40,12 @@ public class MotionTests : StageTest
     {
         var controller = new AnimatorController("Gait");
         controller.State("go", Gaits.AnySpeed()).PacedByGround();
-        Animator animator = Figure(controller);
-        Transform toes = animator.Bone(HumanBone.LeftToes);
+        var animator = Figure(controller);
+        var toes = animator.Bone(HumanBone.LeftToes);
         List<float> slips = [];
-        for (int frame = 0; frame < 480; frame++)
+        for (var frame = 0; frame < 480; frame++)
         {
-            Vector3 before = toes.Position;
+            var before = toes.Position;
             animator.Transform.Position += Vectors.Forward * speed / 120;
             animator.Update(1f / 120);
             if (frame > 120 && MathF.Max(before.Y, toes.Position.Y) < 0.06f)

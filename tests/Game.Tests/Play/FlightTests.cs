@@ -21,9 +21,9 @@ public sealed class FlightTests : StageTest
         paths.currentDelivery = new BallDeliveryProperties { bowlerType = bowler };
         var points = paths.GetBowlingTrajectory(target, new Vector3(-0.7f, 4.8f, -41.5f), 0.61f, Vectors.Right * 35f);
 
-        int bounce = points.FindIndex(point => !point.isAreal);
+        var bounce = points.FindIndex(point => !point.isAreal);
         Assert.InRange(Vector3.Distance(points[bounce].position, target), 0f, 0.05f);
-        float kept = points[bounce].animationVelocity.Length() / points[bounce - 1].animationVelocity.Length();
+        var kept = points[bounce].animationVelocity.Length() / points[bounce - 1].animationVelocity.Length();
         Assert.Equal(float.Lerp(1f, keptAtFarEnd, 0.25f), kept, tolerance: 0.01f);
     }
 
@@ -33,7 +33,7 @@ public sealed class FlightTests : StageTest
     [InlineData(0f, 30f, -50f, true)]
     public void AShotIsAnnouncedOnceWhenItHasStoppedOrLeftTheFieldAndNeverSinks(float x, float y, float z, bool reachesBoundary)
     {
-        int announced = 0;
+        var announced = 0;
         paths.onShotTrajectoryGenerated += _ => announced++;
         paths.GenerateShotTrajectory(new Vector3(x, y, z), new Vector3(0f, 1f, -4f));
         Step(200);

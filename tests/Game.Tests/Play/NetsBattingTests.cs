@@ -45,7 +45,7 @@ public sealed class NetsBattingTests : IDisposable
         Assert.InRange(striker.Position.X - World.StrikerStance.X, -0.5f, -0.1f);
         Assert.Equal(striker.Position.X - World.StrikerStance.X, marker.Position.X - World.OffWideMarkerX, 0.01f);
 
-        bool isStrokeComplete = false;
+        var isStrokeComplete = false;
         Shot.shotAnimator.onShotAnimationComplete += () => isStrokeComplete = true;
         nets.Press("DEFEND");
         session.Drag(middle, middle - new Vector2(120f, 0f), frames: 10);

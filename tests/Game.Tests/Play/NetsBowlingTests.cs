@@ -51,7 +51,9 @@ public sealed class NetsBowlingTests
         Assert.Contains("LEGSPIN", InterfaceProbe.Texts());
         nets.AwaitRelease();
         while (Path.trajectoryAtTimes.Count < 3)
+        {
             BallTrajectoryController.instance.CalcualtePathForward();
+        }
 
         float[] headings = [.. Path.trajectoryAtTimes.Select(flight => Heading(flight.trajectoryStartVelocity))];
         Assert.True(Delivery.ballSpinAngle > 5f);
@@ -77,7 +79,7 @@ public sealed class NetsBowlingTests
         {
             session.Click("Pause");
             nets.With("BOWLER TYPE", type).With("BOWLING ARM", arm).With("BATTING HAND", hand).Start();
-            for (int ball = 0; ball < BallsEach; ball++)
+            for (var ball = 0; ball < BallsEach; ball++)
             {
                 nets.Do(bot.BowlBall());
                 nets.AwaitEndOfBall();

@@ -2,12 +2,12 @@ namespace Ostrevin.Game.Tests.Presentation;
 
 public sealed class DressingTests : StageTest
 {
-    private readonly MeshService wardrobe = Stage.Build(Wardrobe.Build);
+    readonly MeshService wardrobe = Stage.Build(Wardrobe.Build);
 
     [Fact]
     public void DressingOnePlayerNeverChangesAnotherWhoIsPaintedLater()
     {
-        byte[] alone = Pixels(Dressed(team: 1, position: 0));
+        var alone = Pixels(Dressed(team: 1, position: 0));
         CharacterLOD first = Dressed(team: 1, position: 0), teamMate = Dressed(team: 1, position: 1), opponent = Dressed(team: 2, position: 0);
 
         Assert.Equal(alone, Pixels(first));
@@ -19,9 +19,9 @@ public sealed class DressingTests : StageTest
     public void DressingAModelAgainLeavesNothingOfTheLastPlayer()
     {
         PlayerService.GetPlayers(1)[0].appearance.beardStyleId = 3;
-        Player shaven = PlayerService.GetPlayers(2)[0];
+        var shaven = PlayerService.GetPlayers(2)[0];
         shaven.appearance.beardStyleId = 0;
-        CharacterLOD model = Dressed(team: 1, position: 0, PlayerType.Batsman);
+        var model = Dressed(team: 1, position: 0, PlayerType.Batsman);
         Texture?[] old =
             [model.highPoly.Material.MainTexture, model.highPoly.Material.GetTexture("_Texture2"), model.headGear.Material.MainTexture];
 
@@ -39,8 +39,8 @@ public sealed class DressingTests : StageTest
     public void EveryFaceValueMovesTheFaceAndTheBeardFollows()
     {
         PlayerService.GetPlayers(1)[0].appearance.beardStyleId = 3;
-        CharacterLOD model = Dressed(team: 1, position: 0);
-        foreach (PlayerCustomizationType feature in Enum.GetValues<PlayerCustomizationType>())
+        var model = Dressed(team: 1, position: 0);
+        foreach (var feature in Enum.GetValues<PlayerCustomizationType>())
         {
             Assert.True(Travel(model.highPoly, feature) > 0.02f, $"{feature} hardly shows");
         }
@@ -60,7 +60,7 @@ public sealed class DressingTests : StageTest
     [Fact]
     public void EveryShippedTeamAndPlayerHasHisArtwork()
     {
-        List<Team> teams = TeamService.GetAllTeams(TeamPersistanceType.Default);
+        var teams = TeamService.GetAllTeams(TeamPersistanceType.Default);
         Assert.Equal(teams.Count, teams.Select(TeamService.GetTeamLogo).OfType<Texture>().Distinct().Count());
         Assert.All(TeamLogos.Names, name => Assert.NotNull(TeamLogos.Find(name)!.Image));
         Assert.All(teams, team => Assert.Contains(ShirtPatterns.Options, option => option.id == team.jersey.shirtTexture));
@@ -77,9 +77,9 @@ public sealed class DressingTests : StageTest
     {
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { IsOrthographic = true });
         camera.Transform.Position = new(0, 2, -10);
-        CharacterLOD model = Dressed(team: 1, position: 0);
+        var model = Dressed(team: 1, position: 0);
         Step();
-        foreach ((float width, bool isNear) in ((float, bool)[])[(100, false), (170, false), (180, true), (130, true), (120, false)])
+        foreach ((var width, var isNear) in ((float, bool)[])[(100, false), (170, false), (180, true), (130, true), (120, false)])
         {
             camera.OrthographicSize *= model.GetScreenRect(model.isHighPoly ? model.highPoly : model.lowPoly).Width / width;
             Step();
@@ -91,7 +91,7 @@ public sealed class DressingTests : StageTest
     public void TheTextureSettingResizesKitsAndCachedCaps()
     {
         wardrobe.capTextureGenerator.AddSingleTeamTexture(TeamService.RequireTeam(1));
-        int capWidth = wardrobe.capTextureGenerator.GetTeamTexture(1)!.Width;
+        var capWidth = wardrobe.capTextureGenerator.GetTeamTexture(1)!.Width;
         var lowest = new GameplaySettings { selectedTextures = 0 };
         wardrobe.jerseyGanerator.OnGameSettingsUpdate(lowest);
         wardrobe.capTextureGenerator.OnGameSettingsUpdate(lowest);
@@ -109,8 +109,8 @@ public sealed class DressingTests : StageTest
         Assert.Empty(CustomizationCollection.Load().items);
     }
 
-    private static byte[] Pixels(CharacterLOD model) => model.highPoly.Material.MainTexture!.Image.PeekPixels().GetPixelSpan().ToArray();
+    static byte[] Pixels(CharacterLOD model) => model.highPoly.Material.MainTexture!.Image.PeekPixels().GetPixelSpan().ToArray();
 
-    private CharacterLOD Dressed(int team, int position, PlayerType type = PlayerType.Fielder) =>
+    CharacterLOD Dressed(int team, int position, PlayerType type = PlayerType.Fielder) =>
         wardrobe.SpawnMesh(PlayerService.GetPlayers(team)[position], type, TeamService.RequireTeam(team), inGame: false).Get<CharacterLOD>();
 }

@@ -18,7 +18,7 @@ public sealed class EditorPartsTests : StageTest
     [Fact]
     public void AGlideWatchesItsTargetAndStopsJustShortOfTheEnd()
     {
-        Transform target = new SceneObject("Target").Transform;
+        var target = new SceneObject("Target").Transform;
         target.Position = new(10, 0, 0);
         var glide = new SceneObject("Camera").Add(new CharacterCustomizationCameraPreview { animationDuration = 0.5f });
         glide.SetCharacterView(target, new(0, 0, 2));

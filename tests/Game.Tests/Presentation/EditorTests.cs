@@ -4,13 +4,13 @@ namespace Ostrevin.Game.Tests.Presentation;
 
 public sealed class EditorTests : IDisposable
 {
-    private const int India = 1;
+    const int India = 1;
 
-    private readonly Session session = new();
+    readonly Session session = new();
 
     public EditorTests() => OpenQuickGame();
 
-    private static Player Captain => PlayerService.GetPlayers(India)[0];
+    static Player Captain => PlayerService.GetPlayers(India)[0];
 
     public void Dispose() => session.Dispose();
 
@@ -21,7 +21,7 @@ public sealed class EditorTests : IDisposable
         ClickWithin("Hue ring", 0.5f, 0.05f);
         ClickWithin("Shade box", 0.99f, 0.99f);
         Clicks("DONE", "SAVE", "Back", "NEXT", "Squad row 1", "EDIT PLAYER");
-        int beard = (Captain.appearance.beardStyleId + 1) % 8;
+        var beard = (Captain.appearance.beardStyleId + 1) % 8;
         Clicks("BEARD next");
         Rename("Ada de Quill");
         Clicks("FACE");
@@ -34,9 +34,9 @@ public sealed class EditorTests : IDisposable
         session.RunUntil(
             () => Stage.All<CharacterLOD>().Any(model => model.playerId == Captain.id) && GameController.instanceOrNull is not null);
 
-        CharacterLOD captain = Stage.All<CharacterLOD>().First(model => model.playerId == Captain.id);
+        var captain = Stage.All<CharacterLOD>().First(model => model.playerId == Captain.id);
         using var kit = SKBitmap.FromImage(captain.highPoly.Material.MainTexture!.Image);
-        SKColor chest = kit.GetPixel(kit.Width / 10, kit.Height / 2);
+        var chest = kit.GetPixel(kit.Width / 10, kit.Height / 2);
         Assert.True(chest is { Red: > 240, Green: < 20, Blue: < 20 }, $"The shirt is {chest}");
         Assert.Equal(2, MatchContext.instance.matchDetails.homeTeam.jersey.shirtTexture);
         Assert.Equal(100, captain.highPoly.GetBlendShapeWeight("JawMax"));
@@ -47,7 +47,7 @@ public sealed class EditorTests : IDisposable
         session.RunUntil(() => GameController.instance.Step == DeliveryStep.InPlay && InterfaceProbe.Find("Pause") is not null);
         session.onFrame -= bot.Act;
         Clicks("Pause", "SCORECARD");
-        for (int view = 0; view < 4 && !InterfaceProbe.Texts().Any(NamesHim); view++)
+        for (var view = 0; view < 4 && !InterfaceProbe.Texts().Any(NamesHim); view++)
         {
             Clicks("View next");
         }
@@ -85,7 +85,7 @@ public sealed class EditorTests : IDisposable
         Clicks("PATTERN next", "PATTERN previous", "SAVE", "Back", "NEXT", "Squad row 1", "EDIT PLAYER", "Back", "EDIT PLAYER");
 
         Assert.Equal((player, jersey), (Json.Write(Captain), Json.Write(TeamService.RequireTeam(India).jersey)));
-        PlayerEditor editor = Stage.All<PlayerEditor>().Single();
+        var editor = Stage.All<PlayerEditor>().Single();
         Assert.Single(editor.playerSpawnTransform.Children);
         Assert.All(editor.playerFaceEditor.customizationSliders, slider =>
             Assert.Equal(
@@ -96,8 +96,8 @@ public sealed class EditorTests : IDisposable
     public void ColoursOnTheSeamsOfTheHueRingAreFoundAgain()
     {
         Clicks("HOME kit", "SHIRT swatch");
-        ColorWheelBehaviour wheel = ClothColorpickerController.instance.colorWheel;
-        foreach (ColorWheelEntry band in wheel.colorWheelEntries)
+        var wheel = ClothColorpickerController.instance.colorWheel;
+        foreach (var band in wheel.colorWheelEntries)
         {
             wheel.PreloadColor(band.startColor);
             Assert.Equal(0, Maths.DeltaAngle(band.startRange, Vectors.SignedAngle(Vector2.UnitY, wheel.cursor.Position)), 0.1f);
@@ -109,8 +109,8 @@ public sealed class EditorTests : IDisposable
     public void DraggingAcrossHalfThePreviewTurnsTheCameraAQuarterRound()
     {
         Clicks("HOME kit");
-        ClothPreviewController orbit = InterfaceProbe.Shown<ClothPreviewController>().Single();
-        Vector3 before = orbit.clothCamera.Position.Flat();
+        var orbit = InterfaceProbe.Shown<ClothPreviewController>().Single();
+        var before = orbit.clothCamera.Position.Flat();
         var quarter = new Vector2(orbit.Box.Width * Canvas.ScaleFactor / 4, 0);
         session.Drag(orbit.Box.ScreenCentre - quarter, orbit.Box.ScreenCentre + quarter);
         Assert.Equal(90, Vectors.SignedAngle(before, orbit.clothCamera.Position.Flat(), Vectors.Up), 0.5f);
@@ -120,8 +120,8 @@ public sealed class EditorTests : IDisposable
     public void ASelectionLeftInAnotherTeamIsNeverSwappedIn()
     {
         Clicks("NEXT", "Squad row 1", "Back", "HOME team next", "NEXT", "Squad row 12");
-        UISquadController squad = UISquadController.instance;
-        int[] before = TeamService.RequireTeam(squad.teamId).players;
+        var squad = UISquadController.instance;
+        var before = TeamService.RequireTeam(squad.teamId).players;
         Assert.Null(InterfaceProbe.Find("SWAP"));
         squad.SwapPlayers();
         Assert.Equal(before, TeamService.RequireTeam(squad.teamId).players);
@@ -133,8 +133,8 @@ public sealed class EditorTests : IDisposable
     [Fact]
     public void TrainingTakesPointsBeforeCoinsAndIsSaved()
     {
-        ApplicationStateController state = ApplicationStateController.instance;
-        int level = Captain.bowlingAttributes.GetAverage();
+        var state = ApplicationStateController.instance;
+        var level = Captain.bowlingAttributes.GetAverage();
         state.profile.career.playerSkillPoints[PlayerSkillType.Bowling] = 1;
         state.AddCoins(UpgradePrice.Of(level + 2));
         Clicks("NEXT", "Squad row 1", "BOWLING for a point", "BOWLING for coins");
@@ -145,25 +145,25 @@ public sealed class EditorTests : IDisposable
         Assert.Equal(level + 2, Captain.bowlingAttributes.GetAverage());
     }
 
-    private void OpenQuickGame()
+    void OpenQuickGame()
     {
         session.Open(SceneNames.Menu);
         Clicks("CONTINUE", "QUICK GAME");
     }
 
-    private void Clicks(params string[] controls) => Array.ForEach(controls, control => session.Click(control));
+    void Clicks(params string[] controls) => Array.ForEach(controls, control => session.Click(control));
 
-    private void ClickWithin(string name, float across, float up)
+    void ClickWithin(string name, float across, float up)
     {
         session.Run(0.3f);
-        Box box = InterfaceProbe.Shown<Control>().Single(control => control.Name == name).Box;
+        var box = InterfaceProbe.Shown<Control>().Single(control => control.Name == name).Box;
         session.ClickAt(box.ToScreen((new Vector2(across, up) - box.Pivot) * box.Extent));
     }
 
-    private void Rename(string name)
+    void Rename(string name)
     {
         session.Click("Player name");
-        for (int i = 0; i < 30; i++)
+        for (var i = 0; i < 30; i++)
         {
             session.Press(Key.Backspace);
         }

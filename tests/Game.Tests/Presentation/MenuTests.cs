@@ -2,7 +2,7 @@ namespace Ostrevin.Game.Tests.Presentation;
 
 public sealed class MenuTests : IDisposable
 {
-    private readonly Session session = new();
+    readonly Session session = new();
 
     public MenuTests() => session.Open(SceneNames.Menu);
 
@@ -65,7 +65,7 @@ public sealed class MenuTests : IDisposable
         Assert.DoesNotContain("DIFFICULTY", InterfaceProbe.Texts());
     }
 
-    private void Clicks(params string[] controls)
+    void Clicks(params string[] controls)
     {
         foreach (var control in controls)
         {

@@ -6,12 +6,12 @@ namespace Ostrevin.Game.Tests.Presentation;
 /// <summary>The pause menu and autoplay, in real matches.</summary>
 public sealed class PauseTests
 {
-    private const string ToInningsEnd = "THE END OF THE INNINGS";
-    private const string ToNextWicket = "THE NEXT WICKET";
+    const string ToInningsEnd = "THE END OF THE INNINGS";
+    const string ToNextWicket = "THE NEXT WICKET";
 
-    private static TeamScore Batting => BotMatch.Score.GetBattingTeam();
+    static TeamScore Batting => BotMatch.Score.GetBattingTeam();
 
-    private static Vector3 Ball => BallAnimator.instance.Transform.Position;
+    static Vector3 Ball => BallAnimator.instance.Transform.Position;
 
     [Fact]
     public void EscapeStopsTheBallInFlightAndResumingClosesEveryPanel()
@@ -96,7 +96,7 @@ public sealed class PauseTests
     }
 
     /// <summary>One ball in, and so past the first help panels.</summary>
-    private static SeatedMatch ReadyToPlay(bool batsFirst, int overs = 2)
+    static SeatedMatch ReadyToPlay(bool batsFirst, int overs = 2)
     {
         var match = Start(batsFirst, overs);
         match.PlayUntil(() => IsAwaitingDelivery && Batting.GetValidBalls() == 1);

@@ -6,7 +6,7 @@ namespace Ostrevin.Game.Tests.Presentation;
 /// <summary>The prompts, the score bar and the tutorial, in real matches.</summary>
 public sealed class PromptTests
 {
-    private static TeamScore Batting => BotMatch.Score.GetBattingTeam();
+    static TeamScore Batting => BotMatch.Score.GetBattingTeam();
 
     [Fact]
     public void UntouchedPromptsCountDownOverAFrozenFieldAndTheBarFollowsEachBall()

@@ -5,8 +5,8 @@ namespace Ostrevin.Game.Tests.Presentation;
 /// <summary>The score bar and the scorecards over a match scored by hand.</summary>
 public sealed class ScoreScreenTests : StageTest
 {
-    private readonly PaperMatch match;
-    private readonly Canvas screen;
+    readonly PaperMatch match;
+    readonly Canvas screen;
 
     public ScoreScreenTests() => (match, screen) = (new PaperMatch(), Ui.Screen("Screen", SortOrders.Hud));
 
@@ -70,14 +70,14 @@ public sealed class ScoreScreenTests : StageTest
         Assert.Equal($"c b {ScoreText.ShortName(ball.bowlerId)}", ScoreText.GetDismissalDetailsString(ball));
     }
 
-    private void ShowBar()
+    void ShowBar()
     {
         new SceneObject("Innings").Add(new InningsController()).hasInningStarted = true;
         ScoreStrip.Build(screen);
         ScorePresenter.instance.BootstrapEvents();
     }
 
-    private ScorecardController Scorecard()
+    ScorecardController Scorecard()
     {
         var scorecard = ScorecardScreen.Build(screen);
         scorecard.EnterScorecardMenu(performCountdown: false);

@@ -2,7 +2,7 @@ namespace Ostrevin.Game.Tests.Presentation;
 
 public sealed class WidgetTests : StageTest
 {
-    private readonly Canvas screen;
+    readonly Canvas screen;
 
     public WidgetTests() => screen = Ui.Screen("Screen", SortOrders.Menu);
 

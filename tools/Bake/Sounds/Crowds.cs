@@ -19,8 +19,11 @@ static class Crowds
     public static Signal Murmur()
     {
         var ground = Signal.Silence(LoopSeconds + 8f);
-        for (int i = 0; i < 700; i++)
+        for (var i = 0; i < 700; i++)
+        {
             ground.Add(Rng.Pick(talkers.Value).Sped(Rng.Range(0.85f, 1.25f)), Rng.Range(0f, LoopSeconds), Rng.Range(0.3f, 1f));
+        }
+
         return ground.LowPass(2600f).HighPass(300f).Reverb(2.2f, 1f).Looped(LoopSeconds).LevelAt(0.045f);
     }
 
@@ -28,12 +31,18 @@ static class Crowds
     {
         const float Seconds = 6f;
         var roar = Signal.Silence(Seconds);
-        for (int i = 0; i < 220; i++)
+        for (var i = 0; i < 220; i++)
+        {
             roar.Add(Shout(Rng.Range(1.2f, 3.4f)), 1.4f * MathF.Pow(Rng.Value, 3f), Rng.Range(0.3f, 1f));
+        }
+
         roar.LevelAt(1f).Add(Signal.Noise(Seconds).Band(950f, 0.7f).LevelAt(0.6f).Shape((0f, 0f), (0.6f, 1f), (2f, 1f), (5f, 0f)));
         roar.Add(Claps(Seconds - 1.5f, 90).LevelAt(0.45f), 1f);
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
+        {
             roar.Add(Whistle(), Rng.Range(0.6f, 3f), 0.4f);
+        }
+
         return roar.Reverb(2f, 0.8f).Shape((0f, 0.2f), (0.5f, 1f), (4f, 1f), (Seconds, 0f)).LevelAt(0.1f).Limit(0.8f);
     }
 
@@ -43,7 +52,7 @@ static class Crowds
     public static Signal Appeal()
     {
         var appeal = Signal.Silence(2.4f);
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
         {
             var cry = Speech.Say("How zat!", i % 2 == 0 ? "awb" : "rms", pitch: Rng.Range(190f, 250f), stretch: Rng.Range(1.5f, 1.9f));
             appeal.Add(cry.Sped(Rng.Range(1f, 1.12f)).PeakAt(2.5f).Limit(1f), i * 0.035f, 1f / (1f + i * 0.4f));
@@ -56,14 +65,19 @@ static class Crowds
     public static Signal Nets()
     {
         var air = Signal.Silence(LoopSeconds + 8f);
-        for (float at = 0f; at < LoopSeconds; at += 2f)
+        for (var at = 0f; at < LoopSeconds; at += 2f)
+        {
             air.Add(Signal.Noise(7f).Band(Rng.Range(250f, 700f), 0.6f).LowPass(1500f).Shape((0f, 0f), (3f, Rng.Range(0.5f, 1f)), (7f, 0f)), at);
+        }
+
         air.LevelAt(1f);
-        for (int song = 0; song < 7; song++)
+        for (var song = 0; song < 7; song++)
         {
             float at = Rng.Range(0f, LoopSeconds), pitch = Rng.Range(2600f, 4200f), sweep = Rng.Range(-9000f, 9000f);
-            for (int note = Rng.Range(2, 6); note > 0; note--)
+            for (var note = Rng.Range(2, 6); note > 0; note--)
+            {
                 air.Add(Signal.Tone(0.09f, time => pitch + sweep * time, Signal.Sine).Shape((0f, 0f), (0.02f, 1f), (0.09f, 0f)), at + note * 0.14f, 1.6f);
+            }
         }
 
         return air.Reverb(1f, 0.3f).Looped(LoopSeconds).LevelAt(0.014f);
@@ -85,11 +99,13 @@ static class Crowds
     static Signal Claps(float seconds, int people)
     {
         var claps = Signal.Silence(seconds);
-        for (int i = 0; i < people; i++)
+        for (var i = 0; i < people; i++)
         {
             float pitch = Rng.Range(800f, 2600f), period = Rng.Range(0.19f, 0.31f), gain = MathF.Pow(Rng.Range(0.3f, 1f), 2f);
             for (float at = Rng.Range(0f, 0.7f), end = seconds * Rng.Range(0.5f, 0.95f); at < end; at += period * Rng.Range(0.92f, 1.08f))
+            {
                 claps.Add(Impacts.Clap(pitch), at, gain);
+            }
         }
 
         return claps;
@@ -97,7 +113,7 @@ static class Crowds
 
     static Signal Whistle()
     {
-        float pitch = Rng.Range(1900f, 2900f);
+        var pitch = Rng.Range(1900f, 2900f);
         var contour = Curve.Eased((0f, 0.7f), (0.15f, 1f), (0.5f, 1.03f), (0.7f, 0.8f));
         return Signal.Tone(0.7f, time => pitch * contour.Evaluate(time), Signal.Sine).Shape((0f, 0f), (0.1f, 1f), (0.5f, 1f), (0.7f, 0f));
     }

@@ -13,13 +13,13 @@ static class Filters
     public static Signal Reverb(this Signal signal, float decaySeconds, float wet)
     {
         var tail = Signal.Silence(signal.Seconds);
-        for (int comb = 0; comb < 12; comb++)
+        for (var comb = 0; comb < 12; comb++)
         {
             float delay = Rng.Range(0.031f, 0.11f), feedback = MathF.Pow(0.001f, delay / decaySeconds), dulled = 0f;
             var line = new float[(int)(delay * Signal.Rate)];
-            for (int i = 0; i < tail.Samples.Length; i++)
+            for (var i = 0; i < tail.Samples.Length; i++)
             {
-                ref float slot = ref line[i % line.Length];
+                ref var slot = ref line[i % line.Length];
                 dulled = float.Lerp(dulled, slot, 0.45f);
                 tail.Samples[i] += dulled;
                 slot = signal.Samples[i] + dulled * feedback;
@@ -32,11 +32,11 @@ static class Filters
     static Signal Smear(this Signal signal, float delay)
     {
         var line = new float[(int)(delay * Signal.Rate)];
-        int i = 0;
+        var i = 0;
         return signal.Map((_, value) =>
         {
-            ref float slot = ref line[i++ % line.Length];
-            float delayed = slot;
+            ref var slot = ref line[i++ % line.Length];
+            var delayed = slot;
             slot = value + 0.6f * delayed;
             return delayed - 0.6f * slot;
         });
@@ -48,7 +48,7 @@ static class Filters
         float g = MathF.Tan(MathF.PI * hertz / Signal.Rate), bandState = 0f, lowState = 0f;
         return signal.Map((_, value) =>
         {
-            float high = (value - (g + 1f / q) * bandState - lowState) / (1f + g * (g + 1f / q));
+            var high = (value - (g + 1f / q) * bandState - lowState) / (1f + g * (g + 1f / q));
             float band = g * high + bandState, low = g * band + lowState;
             (bandState, lowState) = (g * high + band, g * band + low);
             return choose(low, band, high);

@@ -6,7 +6,7 @@ static class Impacts
     /// <param name="strength">0 for a dead bat, 1 for the middle of a full swing.</param>
     public static Signal Bat(float strength)
     {
-        float pitch = float.Lerp(0.78f, 1.05f, strength);
+        var pitch = float.Lerp(0.78f, 1.05f, strength);
         return Signal.Silence(0.9f)
             .Add(Click(float.Lerp(1800f, 3400f, strength), 0.004f), gain: float.Lerp(0.8f, 2.4f, strength))
             .Add(Signal.Ring(185f, 0.018f), gain: 0.5f)
@@ -27,8 +27,10 @@ static class Impacts
         foreach (var (pitch, landing) in new[] { (1900f, 0.42f), (2250f, 0.55f) })
         {
             sound.Add(Timber(pitch), 0.02f, 0.4f);
-            for (int bounce = 0; bounce < 3; bounce++)
+            for (var bounce = 0; bounce < 3; bounce++)
+            {
                 sound.Add(Timber(pitch).LowPass(2500f), landing + 0.3f * (1f - MathF.Pow(0.55f, bounce)), 0.2f / (bounce + 1));
+            }
         }
 
         return sound.Reverb(0.9f, 0.18f).FadeOut(0.3f).PeakAt(0.85f);
@@ -52,7 +54,10 @@ static class Impacts
     {
         var chime = Signal.Silence(1.3f);
         foreach (var (index, hertz) in new[] { 784f, 988f, 1175f, 1568f }.Index())
+        {
             chime.Add(Signal.Ring(hertz, 0.2f), index * 0.06f).Add(Signal.Ring(hertz * 2.76f, 0.05f), index * 0.06f, 0.2f);
+        }
+
         return chime.Reverb(1f, 0.3f).FadeOut(0.4f).PeakAt(0.4f);
     }
 

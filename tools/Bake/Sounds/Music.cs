@@ -16,13 +16,15 @@ static class Music
 
     public static Signal[] Theme()
     {
-        float seconds = sections.Length * 4 * Bar;
+        var seconds = sections.Length * 4 * Bar;
         var band = Signal.Silence(seconds + 3f);
         foreach (var (index, (tune, chords)) in sections.Index())
         {
             Play(band, tune, index * 4 * Bar, Horn, 0.5f);
             foreach (var (bar, chord) in chords.Split(' ').Index())
+            {
                 Accompany(band, chord, (index * 4 + bar) * Bar, hasFill: bar == 3);
+            }
         }
 
         return [.. Enumerable.Range(0, 2).Select(_ => band.Copy().Reverb(1.3f, 0.22f).Looped(seconds).LevelAt(0.13f).Limit(0.85f))];
@@ -32,45 +34,64 @@ static class Music
     public static Signal[] Sting()
     {
         var band = Signal.Silence(3.4f);
-        foreach (string part in new[] { "A4 D5 F#5 A5 . F#5 A5 - - - - -", "F#4 A4 D5 F#5 . D5 F#5 - - - - -", "D4 F#4 A4 D5 . A4 D5 - - - - -" })
+        foreach (var part in new[] { "A4 D5 F#5 A5 . F#5 A5 - - - - -", "F#4 A4 D5 F#5 . D5 F#5 - - - - -", "D4 F#4 A4 D5 . A4 D5 - - - - -" })
+        {
             Play(band, part, 0.25f, Horn, 0.4f, Quaver * 0.6f);
-        foreach (int quaver in new[] { 0, 3, 6 })
+        }
+
+        foreach (var quaver in new[] { 0, 3, 6 })
+        {
             band.Add(Drum(55f, 0.14f), 0.25f + quaver * Quaver * 0.6f);
+        }
+
         return [.. Enumerable.Range(0, 2).Select(_ => band.Copy().HighPass(90f).Reverb(1.8f, 0.6f).FadeOut(0.8f).LevelAt(0.055f))];
     }
 
     static void Accompany(Signal band, string chord, float at, bool hasFill)
     {
-        float root = Hertz(chord[..1] + "3");
+        var root = Hertz(chord[..1] + "3");
         root /= root > 200f ? 2f : 1f;
         float[] triad = [root * 2f, root * 2f * Interval(chord.EndsWith('m') ? 3 : 4), root * 2f * Interval(7), root * 4f];
         foreach (var (quaver, semitones, length) in new[] { (0, 0, 2.5f), (3, 0, 1.5f), (5, 7, 0.9f), (6, 12, 0.9f), (7, 7, 0.9f) })
-            band.Add(Bass(root / 2f * Interval(semitones), length * Quaver), at + quaver * Quaver, 0.55f);
-
-        for (int step = 0; step < 16; step++)
         {
-            float now = at + (step + step % 2 * 0.12f) * Quaver / 2f;
+            band.Add(Bass(root / 2f * Interval(semitones), length * Quaver), at + quaver * Quaver, 0.55f);
+        }
+
+        for (var step = 0; step < 16; step++)
+        {
+            var now = at + (step + step % 2 * 0.12f) * Quaver / 2f;
             band.Add(Signal.Noise(0.08f).HighPass(7000f).Decay(0.014f), now, step % 4 == 2 ? 0.2f : 0.08f);
             if (step is 0 or 6 or 8 or 11)
+            {
                 band.Add(Drum(52f, 0.11f), now, 0.9f);
+            }
+
             if (step is 4 or 12)
+            {
                 band.Add(Impacts.Clap(1400f), now, 1.1f).Add(Impacts.Clap(1900f), now + 0.012f, 1.1f).Add(Drum(185f, 0.04f), now, 0.35f);
+            }
+
             if (step is 3 or 7 or 14 || (hasFill && step > 9))
+            {
                 band.Add(Drum(hasFill ? 330f - 12f * step : 280f, 0.045f), now, 0.35f);
+            }
+
             if (step is 2 or 5 or 10 or 13 or 14)
             {
                 foreach (var (strand, hertz) in triad.Index())
+                {
                     band.Add(Pluck(hertz), now + strand * 0.007f, 0.16f);
+                }
             }
         }
     }
 
     static void Play(Signal band, string tune, float at, Func<float, float, Signal> instrument, float gain, float quaver = Quaver)
     {
-        string[] steps = tune.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var steps = tune.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         foreach (var (index, note) in steps.Index().Where(step => step.Item is not ("-" or ".")))
         {
-            int length = 1 + steps.Skip(index + 1).TakeWhile(step => step == "-").Count();
+            var length = 1 + steps.Skip(index + 1).TakeWhile(step => step == "-").Count();
             band.Add(instrument(Hertz(note), length * quaver), at + index * quaver, gain);
         }
     }
@@ -78,9 +99,10 @@ static class Music
     static Signal Horn(float hertz, float seconds)
     {
         var horn = Signal.Silence(seconds + 0.05f);
-        foreach (float detune in new[] { 0.5f, 0.997f, 1.003f })
+        foreach (var detune in new[] { 0.5f, 0.997f, 1.003f })
         {
-            float Pitch(float time) => hertz * detune * (1f - 0.03f * MathF.Exp(-time / 0.025f) + 0.005f * Maths.Clamp01(time * 3f) * Signal.Sine(time * 5.5f));
+            float Pitch(float time) =>
+                hertz * detune * (1f - 0.03f * MathF.Exp(-time / 0.025f) + 0.005f * Maths.Clamp01(time * 3f) * Signal.Sine(time * 5.5f));
             horn.Add(Signal.Tone(horn.Seconds, Pitch, Signal.Saw), gain: 0.4f);
         }
 
@@ -94,8 +116,11 @@ static class Music
     static Signal Pluck(float hertz)
     {
         var pluck = Signal.Silence(0.35f);
-        for (int overtone = 1; overtone <= 7; overtone++)
+        for (var overtone = 1; overtone <= 7; overtone++)
+        {
             pluck.Add(Signal.Ring(hertz * overtone, 0.14f / MathF.Sqrt(overtone)), gain: 1f / overtone);
+        }
+
         return pluck.FadeOut(0.1f);
     }
 

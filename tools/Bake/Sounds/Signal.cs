@@ -21,7 +21,7 @@ sealed class Signal(float[] samples)
     /// <param name="wave">The value at each phase, 0 to 1.</param>
     public static Signal Tone(float seconds, Func<float, float> pitch, Func<float, float> wave)
     {
-        float phase = 0f;
+        var phase = 0f;
         return Of(seconds, time => wave(phase = (phase + pitch(time) / Rate) % 1f));
     }
 
@@ -34,8 +34,11 @@ sealed class Signal(float[] samples)
 
     public Signal Map(Func<float, float, float> ofTimeAndValue)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
+        {
             samples[i] = ofTimeAndValue((float)i / Rate, samples[i]);
+        }
+
         return this;
     }
 
@@ -63,9 +66,12 @@ sealed class Signal(float[] samples)
     /// <summary>Mixes in another signal; what would fall past the end is dropped.</summary>
     public Signal Add(Signal other, float at = 0f, float gain = 1f)
     {
-        int start = (int)(at * Rate);
-        for (int i = 0; i < other.Samples.Length && start + i < samples.Length; i++)
+        var start = (int)(at * Rate);
+        for (var i = 0; i < other.Samples.Length && start + i < samples.Length; i++)
+        {
             samples[start + i] += other.Samples[i] * gain;
+        }
+
         return this;
     }
 
@@ -73,9 +79,9 @@ sealed class Signal(float[] samples)
     public Signal Sped(float speed)
     {
         var result = new float[(int)((samples.Length - 1) / speed)];
-        for (int i = 0; i < result.Length; i++)
+        for (var i = 0; i < result.Length; i++)
         {
-            double at = i * (double)speed;
+            var at = i * (double)speed;
             result[i] = float.Lerp(samples[(int)at], samples[Math.Min((int)at + 1, samples.Length - 1)], (float)(at % 1));
         }
 
@@ -86,8 +92,11 @@ sealed class Signal(float[] samples)
     public Signal Looped(float seconds)
     {
         var loop = Silence(seconds);
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
+        {
             loop.Samples[i % loop.Samples.Length] += samples[i];
+        }
+
         return loop;
     }
 }

@@ -16,9 +16,12 @@ static class SoundsCommand
         var command = new Command("sounds", "Remakes the sounds. Run it from the repository's root; it needs flite and oggenc.");
         command.SetAction(_ =>
         {
-            string[] script = File.ReadAllLines(Script);
+            var script = File.ReadAllLines(Script);
             if (Directory.Exists(Folder))
+            {
                 Directory.Delete(Folder, recursive: true);
+            }
+
             Rng.Seed(1);
             BakeEffects();
             BakeCommentary(script);
@@ -56,7 +59,7 @@ static class SoundsCommand
     static void BakeCommentary(string[] script)
     {
         var (commentryEvent, count) = (default(CommentryEvent), 0);
-        foreach (string line in script.Where(line => line != "" && line[0] != '#'))
+        foreach (var line in script.Where(line => line != "" && line[0] != '#'))
         {
             if (line[0] == '[')
             {
@@ -73,7 +76,10 @@ static class SoundsCommand
     {
         using var scratch = new ScratchFile();
         using (var wave = new WaveFile(scratch.Path, Signal.Rate, channels.Length))
+        {
             wave.Write([.. Enumerable.Range(0, channels[0].Samples.Length).SelectMany(i => channels.Select(channel => channel.Samples[i]))]);
+        }
+
         Programs.Run("oggenc", ["--quiet", "--quality", "3", "--serial", "1", .. options, "--output", $"{Folder}/{name}.ogg", scratch.Path]);
     }
 }

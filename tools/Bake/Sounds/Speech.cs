@@ -16,8 +16,8 @@ static class Speech
         Programs.Run("flite", ["-voice", voice, .. melody, "--setf", $"duration_stretch={stretch}", "-t", text, "-o", scratch.Path]);
         var (samples, rate) = WaveFile.Read(scratch.Path);
 
-        int first = Math.Max(0, Array.FindIndex(samples, IsSound) - rate / 50);
-        int last = Math.Min(samples.Length, Array.FindLastIndex(samples, IsSound) + rate / 10);
+        var first = Math.Max(0, Array.FindIndex(samples, IsSound) - rate / 50);
+        var last = Math.Min(samples.Length, Array.FindLastIndex(samples, IsSound) + rate / 10);
         return new Signal(samples[first..last]).Sped((float)rate / Signal.Rate).LowPass(rate * 0.47f).LowPass(rate * 0.47f).FadeOut(0.05f);
     }
 
@@ -32,7 +32,9 @@ static class Programs
         using var process = Process.Start(program, arguments);
         process.WaitForExit();
         if (process.ExitCode != 0)
+        {
             throw new InvalidOperationException($"{program} failed with code {process.ExitCode}");
+        }
     }
 }
 

@@ -40,11 +40,11 @@ public sealed record Nation(string Country, string Race, string[] FirstNames, st
         Skins = [3, 3, 4],
     };
 
-    private static Nation Listed(string country, string race, int[] skins, int[] hairColours)
+    static Nation Listed(string country, string race, int[] skins, int[] hairColours)
     {
         var names = PlayerGenerator.GetNames(race).Split('\n').Select(Words).ToList();
         return new Nation(country, race, [.. names.Select(name => name[0])], [.. names.Select(name => name[1])], skins, hairColours);
     }
 
-    private static string[] Words(string text) => text.Split(' ', StringSplitOptions.TrimEntries);
+    static string[] Words(string text) => text.Split(' ', StringSplitOptions.TrimEntries);
 }

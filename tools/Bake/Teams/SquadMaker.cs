@@ -3,13 +3,13 @@ namespace Ostrevin.Bake.Teams;
 /// <summary>Fills a squad of fifteen with invented players.</summary>
 public static class SquadMaker
 {
-    private const int LowestSkill = 8;
-    private const int HighestSkill = 97;
-    private const float CleanShavenShare = 0.35f;
-    private const float TattooedShare = 0.15f;
+    const int LowestSkill = 8;
+    const int HighestSkill = 97;
+    const float CleanShavenShare = 0.35f;
+    const float TattooedShare = 0.15f;
 
     // Batting order, captain first and reserves last. Skills are shares of the side's best.
-    private static readonly Place[] places =
+    static readonly Place[] places =
     [
         new(PlayerRole.Batsman, 1.00f, 0.25f, BowlerType.Medium),
         new(PlayerRole.Batsman, 0.97f, 0.22f, BowlerType.Spin, IsLeftHanded: true),
@@ -46,7 +46,7 @@ public static class SquadMaker
         return squad;
     }
 
-    private static Player MakePlayer(int id, Side side, Nation nation, Place place)
+    static Player MakePlayer(int id, Side side, Nation nation, Place place)
     {
         var hand = place.IsLeftHanded ? PlayerHandType.Left : PlayerHandType.Right;
         var kind = new PlayerCustomizationProperties { bowlerType = place.Bowls, battingHand = hand, bowlingHand = hand };
@@ -76,7 +76,7 @@ public static class SquadMaker
         return player;
     }
 
-    private static void SuitToNation(PlayerAppearance looks, Nation nation)
+    static void SuitToNation(PlayerAppearance looks, Nation nation)
     {
         looks.skinColorId = Rng.Pick(nation.Skins);
         looks.hairColorId = looks.beardColorId = looks.skinColorId > 2 ? 1 : Rng.Pick(nation.HairColours);
@@ -87,9 +87,9 @@ public static class SquadMaker
         }
     }
 
-    private static int Varied(int skill) => Math.Clamp(skill + Rng.Range(-6, 7), LowestSkill, HighestSkill);
+    static int Varied(int skill) => Math.Clamp(skill + Rng.Range(-6, 7), LowestSkill, HighestSkill);
 
-    private static List<T> Shuffled<T>(IEnumerable<T> items) => [.. items.OrderBy(_ => Rng.Value)];
+    static List<T> Shuffled<T>(IEnumerable<T> items) => [.. items.OrderBy(_ => Rng.Value)];
 
-    private sealed record Place(PlayerRole Role, float Batting, float Bowling, BowlerType Bowls, bool IsLeftHanded = false);
+    sealed record Place(PlayerRole Role, float Batting, float Bowling, BowlerType Bowls, bool IsLeftHanded = false);
 }

@@ -6,9 +6,9 @@ namespace Ostrevin.Bake.Teams;
 public static class TeamsCommand
 {
     /// <summary>Raising it replaces every player's own copy of the teams, with all his changes.</summary>
-    private const string Version = "1";
-    private const int Seed = 1877;
-    private const int CityStadiums = 8;
+    const string Version = "1";
+    const int Seed = 1877;
+    const int CityStadiums = 8;
 
     public static Command Create()
     {
@@ -18,7 +18,7 @@ public static class TeamsCommand
         return command;
     }
 
-    private static void Write(string folder)
+    static void Write(string folder)
     {
         GameContent.Install();
         Rng.Seed(Seed);
@@ -42,7 +42,7 @@ public static class TeamsCommand
         File.WriteAllText(Path.Combine(folder, "players.json"), OneToALine("players", players.players));
     }
 
-    private static void Add(Side side, Nation nation, int league, List<Team> teams, List<Player> players)
+    static void Add(Side side, Nation nation, int league, List<Team> teams, List<Player> players)
     {
         var squad = SquadMaker.Make(side, nation, firstId: players.Count + 1);
         var eleven = squad[..Team.PlayersInEleven];
@@ -67,9 +67,9 @@ public static class TeamsCommand
         });
     }
 
-    private static int MeanOfBest(int count, List<Player> players, Func<Player, int> skill) =>
+    static int MeanOfBest(int count, List<Player> players, Func<Player, int> skill) =>
         (int)players.Select(skill).OrderDescending().Take(count).Average();
 
-    private static string OneToALine<T>(string key, List<T> records) =>
+    static string OneToALine<T>(string key, List<T> records) =>
         $"{{\"{key}\":[\n{string.Join(",\n", records.Select(record => Json.Write(record)))}\n],\"version\":\"{Version}\"}}\n";
 }

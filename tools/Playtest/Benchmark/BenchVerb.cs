@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Ostrevin.Playtest.Bots;
 using Ostrevin.Playtest.Matches;
 
 namespace Ostrevin.Playtest.Benchmark;

@@ -17,7 +17,7 @@ public sealed class BattingBot(Random random, float timingError)
         {
             const float InFront = 1.45f;
             var path = BallTrajectoryController.instance.GetBallTrajectoryCollection(BallAnimationType.Bowling)!;
-            float distance = Vector3.Distance(path.origin, ShotController.instance.batsmen.Transform.Position) - InFront;
+            var distance = Vector3.Distance(path.origin, ShotController.instance.batsmen.Transform.Position) - InFront;
             return path.GetTimeToDistance(distance) - BallProjectileThrow.instance.travelTime;
         }
     }
@@ -29,24 +29,30 @@ public sealed class BattingBot(Random random, float timingError)
     public IEnumerable<bool> FaceBall()
     {
         var ball = BowlerBehavior.instance.currentBall;
-        string stroke = random.NextSingle() switch { < 0.12f => "DEFEND", < 0.72f => "DRIVE", _ => "LOFT" };
+        var stroke = random.NextSingle() switch { < 0.12f => "DEFEND", < 0.72f => "DRIVE", _ => "LOFT" };
         var stepOut = ball.bowlerType == BowlerType.Spin && random.NextSingle() < 0.15f ? Gestures.Tap("STEP OUT") : [];
-        foreach (bool frame in Aim(ChooseDirection(ball)).Concat(stepOut))
+        foreach (var frame in Aim(ChooseDirection(ball)).Concat(stepOut))
+        {
             yield return frame;
+        }
 
         // A press is felt one frame after it is made, and the right moment falls anywhere within a frame.
-        float lead = BattingConfig.batsmanReactionTime + 1.5f * Time.RealDelta + random.Between(-timingError, timingError);
+        var lead = BattingConfig.batsmanReactionTime + 1.5f * Time.RealDelta + random.Between(-timingError, timingError);
         while (Controls.panel.IsActive && BowlerBehavior.instance.hasStartedBowling && !(BowlingControl.instance.hasDeliveredBall && SecondsToBatsman <= lead))
+        {
             yield return true;
+        }
 
-        foreach (bool frame in Gestures.Tap(stroke))
+        foreach (var frame in Gestures.Tap(stroke))
+        {
             yield return frame;
+        }
     }
 
     float ChooseDirection(BallDeliveryProperties ball)
     {
-        float legSide = BatsmenSpawner.instance.spawnedPlayer.battingHand == PlayerHandType.Right ? 1f : -1f;
-        bool isOutsideOff = ball.ballDeliveryFinalPoint.X * legSide < -0.5f;
+        var legSide = BatsmenSpawner.instance.spawnedPlayer.battingHand == PlayerHandType.Right ? 1f : -1f;
+        var isOutsideOff = ball.ballDeliveryFinalPoint.X * legSide < -0.5f;
         return legSide * (ball.ballLength == BallLengthType.Short ? isOutsideOff ? random.Between(-120f, -40f) : random.Between(20f, 120f)
             : isOutsideOff ? random.Between(-75f, 10f) : random.Between(-40f, 75f));
     }

@@ -26,21 +26,30 @@ public sealed class BowlingBot(Random random)
     public static IEnumerable<bool> Leap(float needleAngle)
     {
         while (Controls.bowlerTimingInput is { enableJumpInput: true, IsLive: true } needle && needle.Angle < needleAngle)
+        {
             yield return true;
-        foreach (bool frame in Gestures.Tap(Display.Size / 2f))
+        }
+
+        foreach (var frame in Gestures.Tap(Display.Size / 2f))
+        {
             yield return frame;
+        }
     }
 
     public IEnumerable<bool> BowlBall()
     {
-        bool isSpinner = Controls.bowlerType == BowlerType.Spin;
-        float choice = isSpinner ? random.Between(30f, 120f) * (random.Next(2) * 2 - 1) : random.Between(-130f, 130f);
-        foreach (bool frame in Gestures.Pause(0.4f).Concat(Choose(choice)))
+        var isSpinner = Controls.bowlerType == BowlerType.Spin;
+        var choice = isSpinner ? random.Between(30f, 120f) * (random.Next(2) * 2 - 1) : random.Between(-130f, 130f);
+        foreach (var frame in Gestures.Pause(0.4f).Concat(Choose(choice)))
+        {
             yield return frame;
+        }
 
-        float offSide = BatsmenSpawner.instance.spawnedPlayer.battingHand == PlayerHandType.Right ? -1f : 1f;
+        var offSide = BatsmenSpawner.instance.spawnedPlayer.battingHand == PlayerHandType.Right ? -1f : 1f;
         var spot = new Vector3(offSide * random.Between(-0.2f, 0.8f), 0f, -random.Between(5f, isSpinner ? 9f : 12f));
-        foreach (bool frame in Aim(spot).Concat(Leap(random.Between(45f, 79f))))
+        foreach (var frame in Aim(spot).Concat(Leap(random.Between(45f, 79f))))
+        {
             yield return frame;
+        }
     }
 }

@@ -28,8 +28,10 @@ public static class Gestures
 
     public static IEnumerable<bool> Pause(float realSeconds)
     {
-        for (float end = Time.RealNow + realSeconds; Time.RealNow < end;)
+        for (var end = Time.RealNow + realSeconds; Time.RealNow < end;)
+        {
             yield return true;
+        }
     }
 
     /// <summary>The point on a round control at an angle counter-clockwise from straight up.</summary>

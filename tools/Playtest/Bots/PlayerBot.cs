@@ -37,23 +37,37 @@ public sealed class PlayerBot
     public void Act()
     {
         if (Continue(ref answering) || (Time.Scale > 0f && Continue(ref playing)))
+        {
             return;
+        }
+
         if (MathF.Abs(Time.RealNow - lastGlance) < GlanceSeconds || BattingUIController.instanceOrNull is null)
+        {
             return;
+        }
 
         lastGlance = Time.RealNow;
         if (Prompts.Answer(random, Skipping == Skipping.All || (Skipping == Skipping.Random && random.NextSingle() < 0.12f), AnswersReviews) is { } answer)
+        {
             answering = Gestures.Tap(answer.Box.ScreenCentre).GetEnumerator();
+        }
         else if (Meddles && Time.Scale > 0f && random.NextSingle() < 0.02f)
+        {
             answering = Prompts.Meddle(random).GetEnumerator();
+        }
         else if (Plays && Time.Scale > 0f)
+        {
             playing = (BowlingBot.HasBall ? bowling.BowlBall() : BattingBot.IsFacing ? batting.FaceBall() : running.Run()).GetEnumerator();
+        }
     }
 
     static bool Continue(ref IEnumerator<bool>? gesture)
     {
         if (gesture?.MoveNext() != true)
+        {
             gesture = null;
+        }
+
         return gesture is not null;
     }
 }

@@ -9,11 +9,13 @@ public static class Prompts
     public static Control? Answer(Random random, bool skips, bool answersReviews = true)
     {
         var usable = InterfaceProbe.Usable();
-        foreach (string[] answers in questions)
+        foreach (var answers in questions)
         {
             var offered = usable.FindAll(control => answers.Contains(InterfaceProbe.Caption(control)));
             if (offered.Count == answers.Length && (answersReviews || answers[0] != "REVIEW"))
+            {
                 return offered[random.Next(offered.Count)];
+            }
         }
 
         return skips ? usable.FindLast(control => control.Name == SkipBars.Skip) : null;
@@ -25,12 +27,16 @@ public static class Prompts
         Input.Post(Key.Escape);
         yield return true;
         if (!PauseMenuController.instance.isGamePaused)
-            yield break;
-
-        foreach (string control in new[] { "MATCH SETTINGS", "Field next" }.Take(random.Next(3)))
         {
-            foreach (bool frame in Gestures.Pause(0.4f).Concat(Later(() => Gestures.Tap(control))))
+            yield break;
+        }
+
+        foreach (var control in new[] { "MATCH SETTINGS", "Field next" }.Take(random.Next(3)))
+        {
+            foreach (var frame in Gestures.Pause(0.4f).Concat(Later(() => Gestures.Tap(control))))
+            {
                 yield return frame;
+            }
         }
 
         Input.Post(Key.Escape);
@@ -39,7 +45,9 @@ public static class Prompts
 
     static IEnumerable<bool> Later(Func<IEnumerable<bool>> gesture)
     {
-        foreach (bool frame in gesture())
+        foreach (var frame in gesture())
+        {
             yield return frame;
+        }
     }
 }

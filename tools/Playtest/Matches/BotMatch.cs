@@ -19,7 +19,10 @@ public sealed class BotMatch : IDisposable
         Session.onFrame += Bot.Act;
         Session.onFrame += Watch;
         if (!PersistanceManager.HasSavedScore(MatchMode.QuickGame, ScoreContextType.Normal))
+        {
             setup.Save();
+        }
+
         Open();
     }
 
@@ -41,7 +44,9 @@ public sealed class BotMatch : IDisposable
         {
             Session.Step();
             if (setup.KillEvery > 0 && ballsSinceStart >= setup.KillEvery && Step == DeliveryStep.Replay)
+            {
                 KillAndResume();
+            }
         }
     }
 
@@ -51,7 +56,10 @@ public sealed class BotMatch : IDisposable
         while (!condition())
         {
             if (IsFinished)
+            {
                 throw new PlaytestFailure($"The match ended before {awaited}");
+            }
+
             Session.Step();
         }
     }
@@ -76,17 +84,27 @@ public sealed class BotMatch : IDisposable
     void Watch()
     {
         if (GameController.instanceOrNull is null || ScoreController.instance.scoreContext is null)
+        {
             return;
+        }
 
         GameSeconds += Session.FrameSeconds;
         Gaps.Measure();
         if (Score.scoreContextType == ScoreContextType.Normal)
+        {
             MainScore = Score;
+        }
+
         if (Step != lastStep && Step == DeliveryStep.InPlay)
+        {
             ballsSinceStart++;
+        }
+
         secondsInStep = Step == lastStep && !IsFinished ? secondsInStep + Session.FrameSeconds : 0f;
         lastStep = Step;
         if (secondsInStep > StallSeconds)
+        {
             throw new PlaytestFailure("Stalled " + StallReport.Describe());
+        }
     }
 }

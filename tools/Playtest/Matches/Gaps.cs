@@ -22,7 +22,9 @@ public sealed class Gaps
     public void Measure()
     {
         if (!wasHitThisFrame)
+        {
             return;
+        }
 
         wasHitThisFrame = false;
         var ball = ShotController.instance.shotAnimator.handBat.ToLocalPoint(BallAnimator.instance.Transform.Position);

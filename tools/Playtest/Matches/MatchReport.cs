@@ -32,7 +32,7 @@ public sealed record MatchReport(
     public static MatchReport Of(BotMatch match, double wallSeconds)
     {
         TeamScore[] innings = [match.MainScore.GetBattingTeamScore(1), match.MainScore.GetBattingTeamScore(2)];
-        string result = PostGameController.instance.matchResultText.Text + (match.MainScore == BotMatch.Score ? "" : " (super over)");
+        var result = PostGameController.instance.matchResultText.Text + (match.MainScore == BotMatch.Score ? "" : " (super over)");
         return new(BotMatch.IsFinished, 0, [.. innings.Select(Batting.Of)], innings[0].isUsersTeam ? 0 : 1, result,
             Math.Round(match.GameSeconds, 1), Math.Round(wallSeconds, 2), Rounded(match.Gaps.Contacts), Rounded(match.Gaps.Takes));
     }

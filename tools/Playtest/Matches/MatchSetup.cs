@@ -29,7 +29,7 @@ public sealed record MatchSetup(int Seed = 1, int Overs = 2)
     {
         const int Teams = 28;
         var random = new Random(Seed);
-        int home = random.Next(Teams);
+        var home = random.Next(Teams);
         return this with
         {
             HomeId = home + 1,

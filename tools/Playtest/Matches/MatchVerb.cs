@@ -36,14 +36,22 @@ public static class MatchVerb
         var clock = Stopwatch.StartNew();
         using var recording = recordPath is null ? null : new WaveFile(recordPath, Mixer.SampleRate, channels: 2);
         if (recording is not null)
+        {
             Mixer.onSamples += recording.Write;
+        }
 
         using var match = new BotMatch(setup);
         if (traces)
+        {
             Trace(match);
+        }
+
         match.PlayToEnd();
         if (recording is not null)
+        {
             Mixer.onSamples -= recording.Write;
+        }
+
         return MatchReport.Of(match, clock.Elapsed.TotalSeconds);
     }
 
@@ -53,12 +61,14 @@ public static class MatchVerb
         match.Session.onFrame += () =>
         {
             if (BotMatch.Step == last)
+            {
                 return;
+            }
 
             var (shot, batting) = (ShotController.instance, BotMatch.Score.GetBattingTeam());
-            string stroke = $"{shot.ballDelivery.bowlerType} {shot.ballDelivery.ballLength}, {shot.selectedShotType} {shot.shotAnimator.currentShotCollider?.Name}";
-            string outcome = shot.hasMissedBall ? "missed" : shot.hasShotPlayed ? $"{shot.shotResult.result} {shot.shotResult.resultWeight:0.00}" : "no stroke";
-            string ball = last == DeliveryStep.InPlay ? $"  {stroke} {outcome}: {batting.GetTotalRuns()}/{batting.GetWickets()} off {batting.GetValidBalls()}" : "";
+            var stroke = $"{shot.ballDelivery.bowlerType} {shot.ballDelivery.ballLength}, {shot.selectedShotType} {shot.shotAnimator.currentShotCollider?.Name}";
+            var outcome = shot.hasMissedBall ? "missed" : shot.hasShotPlayed ? $"{shot.shotResult.result} {shot.shotResult.resultWeight:0.00}" : "no stroke";
+            var ball = last == DeliveryStep.InPlay ? $"  {stroke} {outcome}: {batting.GetTotalRuns()}/{batting.GetWickets()} off {batting.GetValidBalls()}" : "";
             Console.WriteLine($"{match.GameSeconds,7:0.0} {last = BotMatch.Step}{ball}");
         };
     }

@@ -20,19 +20,25 @@ public sealed class SeatedMatch : IDisposable
     /// <summary>Stops at the first prompt after the toss, taking the first seed in which the toss can be made to go the wanted way.</summary>
     public static SeatedMatch Start(bool batsFirst, int overs = 2)
     {
-        for (int seed = 1; ; seed++)
+        for (var seed = 1; ; seed++)
         {
             var seated = new SeatedMatch(new MatchSetup(seed, overs));
             string[] answers = ["HEADS", batsFirst ? "BAT" : "FIELD"];
             while (!GameController.instance.isMatchStarted)
             {
                 if (answers.Select(InterfaceProbe.Find).FirstOrDefault(control => control is not null) is { } answer)
+                {
                     seated.Session.ClickAt(answer.Box.ScreenCentre);
+                }
+
                 seated.Session.Run(0.1f);
             }
 
             if (BotMatch.Score.GetBattingTeam().isUsersTeam == batsFirst)
+            {
                 return seated;
+            }
+
             seated.Dispose();
         }
     }
@@ -53,8 +59,11 @@ public sealed class SeatedMatch : IDisposable
     /// <summary>Pauses, sits through the advert, and returns as the first ball is about to be simulated.</summary>
     public void StartAutoplay(string until)
     {
-        foreach (string control in new[] { "Pause", "AUTOPLAY", until, "START AUTOPLAY" })
+        foreach (var control in new[] { "Pause", "AUTOPLAY", until, "START AUTOPLAY" })
+        {
             Session.Click(control);
+        }
+
         Session.RunUntil(() => PauseMenuController.instance.autoplayController.enableSimulation);
     }
 

@@ -18,7 +18,7 @@ public static class SoakVerb
         var timing = Verb.Option("--timing-error", 0.1f, "The most seconds by which the bot mistimes a stroke");
         return Verb.Create("soak", "Plays many matches, looking for stalls and errors", [matches, overs, seed, jobs, difficulty, timing], arguments =>
         {
-            string fixedDifficulty = arguments.GetValue(difficulty) is { } level ? $" --difficulty {level}" : "";
+            var fixedDifficulty = arguments.GetValue(difficulty) is { } level ? $" --difficulty {level}" : "";
             var commands = Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(matches))
                 .Select(each => $"match --varied --seed {each} --overs {arguments.GetValue(overs)} --timing-error {arguments.GetValue(timing)}{fixedDifficulty}");
             return Soak([.. commands], arguments.GetValue(jobs));
@@ -33,19 +33,28 @@ public static class SoakVerb
         Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = jobs }, command =>
         {
             var (exitCode, output, complaints) = Run(command);
-            string lastLine = output.TrimEnd().Split('\n')[^1];
+            var lastLine = output.TrimEnd().Split('\n')[^1];
             if (exitCode == 0)
+            {
                 reports.Add(JsonSerializer.Deserialize<MatchReport>(lastLine, Verb.ReportFormat)!);
+            }
             else
+            {
                 failures.Add((command, complaints.Length > 0 ? complaints : lastLine));
+            }
         });
 
         foreach (var (command, why) in failures)
+        {
             Console.Error.WriteLine($"playtest {command}\n    {string.Join("\n    ", why.Split('\n').Take(4))}");
-        if (!failures.IsEmpty)
-            Log.Error($"{failures.Count} of {commands.Length} matches failed");
+        }
 
-        int stalled = failures.Count(failure => failure.Why.Contains("Stalled"));
+        if (!failures.IsEmpty)
+        {
+            Log.Error($"{failures.Count} of {commands.Length} matches failed");
+        }
+
+        var stalled = failures.Count(failure => failure.Why.Contains("Stalled"));
         return new
         {
             matches = commands.Length,
@@ -61,11 +70,11 @@ public static class SoakVerb
     static (int ExitCode, string Output, string Complaints) Run(string command)
     {
         // Started as "dotnet playtest.dll", the program must be named again; started by its own executable, it must not.
-        string host = Environment.ProcessPath!;
-        string program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? $"\"{typeof(SoakVerb).Assembly.Location}\" " : "";
+        var host = Environment.ProcessPath!;
+        var program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? $"\"{typeof(SoakVerb).Assembly.Location}\" " : "";
         using var process = Process.Start(new ProcessStartInfo(host, program + command) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var complaints = process.StandardError.ReadToEndAsync();
-        string output = process.StandardOutput.ReadToEnd();
+        var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return (process.ExitCode, output, complaints.Result);
     }

@@ -18,11 +18,17 @@ public sealed class NetSession
     public NetSession With(string setting, object value)
     {
         var selector = InterfaceProbe.Shown<OptionsInputController>().Single(input => input.nextButton.Name == $"{setting} next");
-        int wanted = selector.options.FindIndex(option => option.label.Equals(value.ToString(), StringComparison.OrdinalIgnoreCase));
+        var wanted = selector.options.FindIndex(option => option.label.Equals(value.ToString(), StringComparison.OrdinalIgnoreCase));
         if (wanted < 0)
+        {
             throw new PlaytestFailure($"{setting} does not offer {value}");
+        }
+
         while (selector.currentIndex != wanted)
+        {
             session.Click($"{setting} next");
+        }
+
         return this;
     }
 
@@ -34,8 +40,10 @@ public sealed class NetSession
 
     public void Do(IEnumerable<bool> gesture)
     {
-        foreach (bool _ in gesture)
+        foreach (var _ in gesture)
+        {
             session.Step();
+        }
     }
 
     public void AwaitRelease() => session.RunUntil(() => BowlingControl.instance.hasDeliveredBall, 15f);

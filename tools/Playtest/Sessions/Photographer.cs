@@ -23,14 +23,14 @@ public static class Photographer
     /// <summary>Writes what the player would see now, at the size of <see cref="Display"/>, as a PNG.</summary>
     public static void Capture(string path)
     {
-        using SKImage picture = Open().Capture();
+        using var picture = Open().Capture();
         Save(picture, path);
     }
 
     public static void Save(SKImage picture, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using SKData png = picture.Encode();
+        using var png = picture.Encode();
         File.WriteAllBytes(path, png.ToArray());
     }
 }

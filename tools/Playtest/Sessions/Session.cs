@@ -42,23 +42,30 @@ public sealed class Session : IDisposable
         onFrame?.Invoke();
         GameLoop.Step(FrameSeconds);
         if (errors.Count > 0)
+        {
             throw new PlaytestFailure(string.Join('\n', errors.Take(3)));
+        }
     }
 
     /// <summary>Runs for some seconds of real time.</summary>
     public void Run(float seconds)
     {
-        for (int frames = Maths.CeilToInt(seconds / FrameSeconds); frames > 0; frames--)
+        for (var frames = Maths.CeilToInt(seconds / FrameSeconds); frames > 0; frames--)
+        {
             Step();
+        }
     }
 
     public void RunUntil(Func<bool> condition, float limitSeconds = 120f,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
-        for (int frames = Maths.CeilToInt(limitSeconds / FrameSeconds); !condition(); frames--)
+        for (var frames = Maths.CeilToInt(limitSeconds / FrameSeconds); !condition(); frames--)
         {
             if (frames == 0)
+            {
                 throw new PlaytestFailure($"Stalled for {limitSeconds} s waiting for {awaited}");
+            }
+
             Step();
         }
     }
@@ -68,6 +75,8 @@ public sealed class Session : IDisposable
         GameLoop.Reset();
         Log.onError -= errors.Add;
         if (ownsDataFolder)
+        {
             Directory.Delete(Folder, recursive: true);
+        }
     }
 }

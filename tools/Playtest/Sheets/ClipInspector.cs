@@ -25,16 +25,16 @@ static class ClipInspector
     public static IEnumerable<string> Faults(NamedClip entry)
     {
         var model = new SceneObject("model");
-        Transform[] bones = RigBuilder.Build(model.Transform);
+        var bones = RigBuilder.Build(model.Transform);
         Dictionary<string, float> faults = [];
-        int last = Maths.RoundToInt(entry.Clip.Length * Clip.FramesPerSecond);
-        for (int frame = 0; frame <= last; frame++)
+        var last = Maths.RoundToInt(entry.Clip.Length * Clip.FramesPerSecond);
+        for (var frame = 0; frame <= last; frame++)
         {
             Quaternion[] before = [.. bones.Select(bone => bone.Rotation)];
             entry.PoseAt(Clip.Frame(frame), bones, mirrored: false);
             var snapped = Enum.GetValues<HumanBone>().TakeWhile(bone => frame > 0 && !Rig.IsFinger(bone))
                 .Where(bone => Rotations.Angle(before[(int)bone], bones[(int)bone].Rotation) > SnapDegrees).Select(bone => $"{bone} snaps");
-            foreach (string fault in snapped.Concat(Intrusions(bones, entry.HasBat)))
+            foreach (var fault in snapped.Concat(Intrusions(bones, entry.HasBat)))
             {
                 faults.TryAdd(fault, Clip.Frame(frame));
             }

@@ -10,14 +10,14 @@ static class ContactSheet
     public static string Write(string directory, NamedClip[] clips, SheetOptions options)
     {
         using var surface = SKSurface.Create(new SKImageInfo(PoseStudio.Width * options.Frames, PoseStudio.Height * 2 * clips.Length));
-        foreach (NamedClip clip in clips)
+        foreach (var clip in clips)
         {
             Draw(surface.Canvas, clip, options);
             surface.Canvas.Translate(0, PoseStudio.Height * 2);
         }
 
-        string name = $"{clips[0].Name.Replace(' ', '-')}.png";
-        using SKImage sheet = surface.Snapshot();
+        var name = $"{clips[0].Name.Replace(' ', '-')}.png";
+        using var sheet = surface.Snapshot();
         Photographer.Save(sheet, Path.Combine(directory, name));
         return name;
     }
@@ -27,10 +27,10 @@ static class ContactSheet
         using var studio = new PoseStudio(entry, options.Mirrored);
         using var ink = new SKPaint { IsAntialias = true };
         using var font = new SKFont(Fonts.Of(Face.Medium), 20);
-        for (int frame = 0; frame < options.Frames; frame++)
+        for (var frame = 0; frame < options.Frames; frame++)
         {
-            float seconds = float.Lerp(options.From, MathF.Min(options.To, entry.Clip.Length), frame / MathF.Max(1, options.Frames - 1));
-            for (int row = 0; row < 2; row++)
+            var seconds = float.Lerp(options.From, MathF.Min(options.To, entry.Clip.Length), frame / MathF.Max(1, options.Frames - 1));
+            for (var row = 0; row < 2; row++)
             {
                 canvas.DrawImage(studio.Picture(entry, seconds, bearing: row * 90), frame * PoseStudio.Width,
                     row * PoseStudio.Height, SKSamplingOptions.Default);

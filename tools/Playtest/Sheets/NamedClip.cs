@@ -10,11 +10,11 @@ sealed record NamedClip(string Name, AnimationClip Clip)
     /// <summary>Poses a skeleton, and puts its model where root motion has taken it by then.</summary>
     public void PoseAt(float seconds, Transform[] bones, bool mirrored)
     {
-        float time = MathF.Min(seconds / Clip.Length, 0.9999f);
+        var time = MathF.Min(seconds / Clip.Length, 0.9999f);
         var pose = new BonePose();
         Clip.AddPose(pose, time, mirrored, 1);
         pose.WriteTo(bones);
-        RootMotion root = Clip.RootMotionBetween(0, time);
+        var root = Clip.RootMotionBetween(0, time);
         root = mirrored ? root.Mirrored : root;
         bones[0].Parent!.SetLocalPose(root.Shift, root.Rotation);
     }

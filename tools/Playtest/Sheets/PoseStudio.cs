@@ -49,10 +49,10 @@ sealed class PoseStudio : IDisposable
     /// <param name="bearing">Degrees round to his left from straight in front.</param>
     public SKImage Picture(NamedClip clip, float seconds, float bearing)
     {
-        Transform[] bones = figure.Get<Animator>().bones;
+        var bones = figure.Get<Animator>().bones;
         clip.PoseAt(seconds, bones, mirrored);
-        Vector3 middle = bones[(int)HumanBone.Spine3].Position with { Y = 2.35f };
-        Vector3 away = Rotations.Euler(-5, -bearing, 0).Rotate(Vectors.Forward);
+        var middle = bones[(int)HumanBone.Spine3].Position with { Y = 2.35f };
+        var away = Rotations.Euler(-5, -bearing, 0).Rotate(Vectors.Forward);
         camera.Transform.SetPose(middle + (away * 23), Rotations.Look(-away));
         camera.Lighting = Lighting.Studio with { ToSun = Rotations.Yaw(35).Rotate(away) + Vectors.Up };
         camera.Render();
@@ -73,8 +73,8 @@ sealed class PoseStudio : IDisposable
             return Figures.Umpire(1);
         }
 
-        Team team = TeamService.RequireTeam(1);
-        PlayerType type = clip.HasBat ? PlayerType.Batsman : clip.Name.StartsWith("Keeper") ? PlayerType.WicketKeeper : PlayerType.Fielder;
+        var team = TeamService.RequireTeam(1);
+        var type = clip.HasBat ? PlayerType.Batsman : clip.Name.StartsWith("Keeper") ? PlayerType.WicketKeeper : PlayerType.Fielder;
         return MeshService.instance.SpawnMesh(PlayerService.GetPlayerById(team.players[0]), type, team, inGame: false);
     }
 }

@@ -20,12 +20,12 @@ public static class PosesVerb
             {
                 using var session = new Session(dataFolder: arguments.GetValue(Verb.DataDirectory));
                 PoseStudio.BuildSet();
-                string[] wanted = arguments.GetValue(only)!.Split(',');
+                var wanted = arguments.GetValue(only)!.Split(',');
                 var clips = ClipCatalogue.All()
                     .Where(entry => wanted.Any(text => entry.Name.Contains(text, StringComparison.OrdinalIgnoreCase))).ToList();
                 var options = new SheetOptions(arguments.GetValue(frames), arguments.GetValue(start), arguments.GetValue(end),
                     arguments.GetValue(mirrored));
-                string directory = Directory.CreateDirectory(arguments.GetValue(folder)!).FullName;
+                var directory = Directory.CreateDirectory(arguments.GetValue(folder)!).FullName;
                 var sheets = clips.Chunk(arguments.GetValue(together)).Select(group => ContactSheet.Write(directory, group, options))
                     .ToList();
                 if (wanted is [""])

@@ -13,7 +13,7 @@ sealed class LineUpTour : ITour
 
         void Shoot(string name, SceneObject[] row, float apart, float height, float yaw = 0, bool near = true)
         {
-            foreach ((int place, SceneObject figure) in row.Index())
+            foreach ((var place, var figure) in row.Index())
             {
                 figure.Transform.SetPose(new(((row.Length - 1) / 2f - place) * apart, 0, 0), Rotations.Yaw(yaw));
                 var pose = new BonePose();

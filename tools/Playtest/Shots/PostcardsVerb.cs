@@ -6,9 +6,9 @@ namespace Ostrevin.Playtest.Shots;
 /// <summary>Photographs each stadium for the quick game's list. Run it again, and commit the result, when a stadium changes.</summary>
 public static class PostcardsVerb
 {
-    private const int Width = 864;
-    private const int Height = 486;
-    private const int Quality = 82;
+    const int Width = 864;
+    const int Height = 486;
+    const int Quality = 82;
 
     public static Command Create()
     {
@@ -21,7 +21,7 @@ public static class PostcardsVerb
         });
     }
 
-    private static string Take(int stadiumId, string folder)
+    static string Take(int stadiumId, string folder)
     {
         using var session = new Session();
         Photographer.Open();

@@ -24,7 +24,7 @@ public static class ShotsVerb
             Resize(arguments.GetValue(size)!);
             Photographer.Open();
             List<string> pictures = [];
-            foreach (Type tour in Tours().Where(tour => tour.Name.Contains(arguments.GetValue(only)!, StringComparison.OrdinalIgnoreCase)))
+            foreach (var tour in Tours().Where(tour => tour.Name.Contains(arguments.GetValue(only)!, StringComparison.OrdinalIgnoreCase)))
             {
                 using var session = new Session(arguments.GetValue(seed), dataFolder: arguments.GetValue(Verb.DataDirectory));
                 ((ITour)Activator.CreateInstance(tour)!).Run(session, name =>
@@ -43,7 +43,7 @@ public static class ShotsVerb
 
     static void Resize(string size)
     {
-        if (size.Split('x') is not [var across, var up] || !int.TryParse(across, out int width) || !int.TryParse(up, out int height))
+        if (size.Split('x') is not [var across, var up] || !int.TryParse(across, out var width) || !int.TryParse(up, out var height))
         {
             throw new PlaytestFailure($"\"{size}\" is not a size such as 1920x1080");
         }

@@ -37,7 +37,7 @@ public static class SimulateVerb
         return new SimulationReport(matches, runs / matches, wickets / matches, strongerWins / matches, perSecond);
     }
 
-    private static int Strength(int teamId) => TeamService.RequireTeam(teamId).batting + TeamService.RequireTeam(teamId).bowling;
+    static int Strength(int teamId) => TeamService.RequireTeam(teamId).batting + TeamService.RequireTeam(teamId).bowling;
 }
 
 /// <summary>The means are those of the first innings.</summary>

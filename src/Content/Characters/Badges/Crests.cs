@@ -6,10 +6,10 @@ namespace Ostrevin.Content.Characters.Badges;
 /// </summary>
 public static class Crests
 {
-    private const int Size = 256;
-    private const string Shield = "M0 -47Q18 -39 39 -41V2Q39 32 0 48Q-39 32 -39 2V-41Q-18 -39 0 -47Z";
+    const int Size = 256;
+    const string Shield = "M0 -47Q18 -39 39 -41V2Q39 32 0 48Q-39 32 -39 2V-41Q-18 -39 0 -47Z";
 
-    private static readonly string[] ClubShapes =
+    static readonly string[] ClubShapes =
     [
         "M0 -46A46 46 0 0 1 0 46A46 46 0 0 1 0 -46Z",
         "M0 -48L42 -25V25L0 48L-42 25V-25Z",
@@ -18,34 +18,34 @@ public static class Crests
     ];
 
     // The career's founding clubs, which no shipped team wears.
-    private static readonly (string Logo, string Emblem, uint Field, uint Trim)[] Spares =
+    static readonly (string Logo, string Emblem, uint Field, uint Trim)[] Spares =
         [("stw", "bolt", 0x14305e, 0x4fd1ff), ("ntr", "tiger", 0x23262b, 0xf5a623), ("dch", "falcon", 0x7b1733, 0xf2d16b)];
 
-    private static readonly Lazy<List<Team>> Shipped = new(() => TeamCollection.Load(TeamPersistanceType.Default).teams);
+    static readonly Lazy<List<Team>> Shipped = new(() => TeamCollection.Load(TeamPersistanceType.Default).teams);
 
     public static IReadOnlyList<Team> ShippedTeams => Shipped.Value;
 
     public static void Install()
     {
-        foreach (Team team in ShippedTeams)
+        foreach (var team in ShippedTeams)
         {
-            string shape = team.isInternational ? Shield : ClubShapes[team.league % ClubShapes.Length];
+            var shape = team.isInternational ? Shield : ClubShapes[team.league % ClubShapes.Length];
             Add(team.logo, team.logo.Split('-')[^1], team.abbreviation, shape, team.jersey.shirtColor.toColor(),
                 team.jersey.shirtLineColor.toColor());
         }
 
-        foreach ((string logo, string emblem, uint field, uint trim) in Spares)
+        foreach ((var logo, var emblem, var field, var trim) in Spares)
         {
             Add(logo, emblem, logo.ToUpperInvariant(), ClubShapes[0], Color.Hex(field), Color.Hex(trim));
         }
     }
 
-    private static void Add(string logo, string emblem, string letters, string shape, Color field, Color trim) =>
+    static void Add(string logo, string emblem, string letters, string shape, Color field, Color trim) =>
         TeamLogos.Add(logo, Brush.Paint(Size, Size, brush => brush.At(Size / 2, Size / 2, scale: Size / 102f, draw: crest =>
         {
-            bool isPale = field.Luminance > 0.62f;
-            Color dark = isPale && trim.Luminance < 0.4f ? trim : Color.Lerp(field, Color.Hex(0x0a0e1a), 0.72f);
-            Color ink = isPale ? dark : Color.White;
+            var isPale = field.Luminance > 0.62f;
+            var dark = isPale && trim.Luminance < 0.4f ? trim : Color.Lerp(field, Color.Hex(0x0a0e1a), 0.72f);
+            var ink = isPale ? dark : Color.White;
             crest.Line(shape, Color.White, 4.5f);
             crest.Fill(shape, trim);
             crest.At(0, 0, scale: 0.9f, draw: inner =>
@@ -59,7 +59,7 @@ public static class Crests
             Ribbon(crest, letters, dark, trim);
         })));
 
-    private static void Ribbon(Brush crest, string letters, Color cloth, Color trim)
+    static void Ribbon(Brush crest, string letters, Color cloth, Color trim)
     {
         const string Band = "M-46 17H46L41 26L46 35H-46L-41 26Z";
         crest.Line(Band, trim.Luminance < 0.3f ? Color.White : trim, 3);

@@ -6,9 +6,9 @@ namespace Ostrevin.Content.Characters.Badges;
 public static class Emblems
 {
     // Drawn white on a layer of their own; black cuts back out of it.
-    private static readonly Color On = Color.White, Cut = Color.Black;
+    static readonly Color On = Color.White, Cut = Color.Black;
 
-    private static readonly Dictionary<string, Action<Brush>> Drawings = new()
+    static readonly Dictionary<string, Action<Brush>> Drawings = new()
     {
         ["star"] = Star,
         ["bolt"] = b => b.Fill("M8 -50H32L12 -12H36L-22 52L-6 8H-30Z", On),
@@ -87,24 +87,24 @@ public static class Emblems
     }
 
     /// <summary>A symmetrical emblem from its right half: the outline, what is cut out of it, and any details.</summary>
-    private static void Both(Brush brush, string outline, string cuts, Action<Brush>? details = null)
+    static void Both(Brush brush, string outline, string cuts, Action<Brush>? details = null)
     {
         brush.Twice(half => half.Fill(outline, On));
         brush.Twice(half => half.Fill("M0 0Z" + cuts, Cut));
         brush.Twice(half => details?.Invoke(half));
     }
 
-    private static void Around(Brush brush, int count, Action<Brush> draw)
+    static void Around(Brush brush, int count, Action<Brush> draw)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             brush.At(0, 0, draw, degrees: i * 360f / count);
         }
     }
 
-    private static void Star(Brush brush) => brush.Fill("M0 -50L12 -14H50L19 9L31 46L0 23L-31 46L-19 9L-50 -14H-12Z", On);
+    static void Star(Brush brush) => brush.Fill("M0 -50L12 -14H50L19 9L31 46L0 23L-31 46L-19 9L-50 -14H-12Z", On);
 
-    private static void Wheel(Brush brush)
+    static void Wheel(Brush brush)
     {
         brush.Dot(0, 0, 42, On);
         brush.Dot(0, 0, 33, Cut);
@@ -112,13 +112,13 @@ public static class Emblems
         brush.Dot(0, 0, 10, On);
     }
 
-    private static void Sun(Brush brush)
+    static void Sun(Brush brush)
     {
         brush.Dot(0, 0, 23, On);
         Around(brush, 12, ray => ray.Fill("M-7 -28Q4 -38 0 -52Q12 -38 7 -28Z", On));
     }
 
-    private static void Palm(Brush brush)
+    static void Palm(Brush brush)
     {
         brush.Fill("M-2 -14Q4 16 -8 42H8Q14 12 4 -14ZM-36 50Q0 32 36 50Z", On);
         brush.At(0, -14, crown => crown.Twice(half =>
@@ -129,7 +129,7 @@ public static class Emblems
         }));
     }
 
-    private static void Lion(Brush brush)
+    static void Lion(Brush brush)
     {
         Around(brush, 14, mane => mane.Fill("M-14 -34Q-8 -46 2 -53Q12 -42 12 -34L0 4Z", On));
         brush.Twice(half =>

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Ostrevin.Content.Characters.Sculpting.Forms;
 
 namespace Ostrevin.Content.Characters.Bodies;
@@ -9,7 +8,7 @@ public static class ArmShape
     public const float Wrist = Rig.UpperarmLength + Rig.ForearmLength;
 
     // Distance from the shoulder; radius sideways and from front to back; how far forward the middle lies.
-    private static readonly Sections Arm = new(
+    static readonly Sections Arm = new(
         [0.36f, 0.106f, 0.110f, 0.002f],
         [0.47f, 0.107f, 0.116f, 0.004f],
         [0.57f, 0.095f, 0.102f, 0.000f],
@@ -27,11 +26,12 @@ public static class ArmShape
 
     public static void AddTo(Sculpt body, bool near)
     {
-        SKRect area = body.IsLeft ? KitLayout.LeftArm : KitLayout.RightArm;
+        var area = body.IsLeft ? KitLayout.LeftArm : KitLayout.RightArm;
         float rightwards = body.IsLeft ? -1 : 1;
         body.Surface(Columns(near), near ? Arm.All : [0, 2, 3, 5, 8], (angle, row) =>
             At(angle, row, 0)
-                with { Uv = KitLayout.Uv(area, 0.5f + rightwards * angle / 360, Maths.InverseLerp(Arm[0, 0], Wrist, Arm[row, 0])) });
+                with
+            { Uv = KitLayout.Uv(area, 0.5f + rightwards * angle / 360, Maths.InverseLerp(Arm[0, 0], Wrist, Arm[row, 0])) });
     }
 
     public static BoneWeights WeightsAt(float down) => Weighting.On(HumanBone.RightUpperArm)
@@ -39,14 +39,14 @@ public static class ArmShape
         .Towards(HelperBones.RightWrist, Maths.InverseLerp(0.78f, 1.13f, down))
         .Towards(HumanBone.RightHand, Ramp(down, Wrist - 0.11f, Wrist + 0.09f));
 
-    private static Mesh Wristband()
+    static Mesh Wristband()
     {
         var band = new Sculpt();
         return band.OneSide(isLeft: true, () => band.Surface(Sculpt.Steps(-180, 180, 8), [6.3f, 6.4f, 7.2f, 7.3f], (angle, row) =>
             At(angle, row, row is > 6.35f and < 7.25f ? 0.015f : -0.004f))).Skinned();
     }
 
-    private static Knot At(float angle, float row, float proud) => new(
+    static Knot At(float angle, float row, float proud) => new(
         BindPose.OnArm(new((Arm[row, 1] + proud) * Cos(angle), -Arm[row, 0], Arm[row, 3] + (Arm[row, 2] + proud) * Sin(angle))),
         default,
         WeightsAt(Arm[row, 0]));

@@ -6,11 +6,11 @@ public enum Handwear { None, BattingGloves, KeepingGloves }
 /// <summary>The one continuous body, made once for each kind of hand at each level of detail.</summary>
 public static class BodyMesh
 {
-    private static readonly Dictionary<(Handwear, bool), Mesh> Made = [];
+    static readonly Dictionary<(Handwear, bool), Mesh> Made = [];
 
     public static Mesh Of(Handwear handwear, bool near)
     {
-        if (!Made.TryGetValue((handwear, near), out Mesh? mesh))
+        if (!Made.TryGetValue((handwear, near), out var mesh))
         {
             mesh = Made[(handwear, near)] = Build(handwear, near);
         }
@@ -18,7 +18,7 @@ public static class BodyMesh
         return mesh;
     }
 
-    private static Mesh Build(Handwear handwear, bool near)
+    static Mesh Build(Handwear handwear, bool near)
     {
         var body = new Sculpt();
         HeadShape.AddTo(body, near);
@@ -32,7 +32,7 @@ public static class BodyMesh
             LegShape.AddTo(body, near);
             ShoeShape.AddTo(body, near);
         });
-        Mesh mesh = body.Skinned();
+        var mesh = body.Skinned();
         if (near)
         {
             FaceShapes.AddTo(mesh, origin: default);

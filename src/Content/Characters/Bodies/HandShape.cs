@@ -9,19 +9,19 @@ namespace Ostrevin.Content.Characters.Bodies;
 /// </summary>
 public static class HandShape
 {
-    private const float Knuckles = 0.225f;
+    const float Knuckles = 0.225f;
 
-    private sealed record Style(SKRect Area, Sections Palm, float FingerRadius, float Spread, float Reach, float Padding);
+    sealed record Style(SKRect Area, Sections Palm, float FingerRadius, float Spread, float Reach, float Padding);
 
     // Distance from the wrist; half-thickness; half-width; how far the middle lies towards the palm.
-    private static readonly Style Bare = new(KitLayout.Hand, FingerRadius: 0.025f, Spread: 1, Reach: 1, Padding: 0, Palm: new(
+    static readonly Style Bare = new(KitLayout.Hand, FingerRadius: 0.025f, Spread: 1, Reach: 1, Padding: 0, Palm: new(
         [0.000f, 0.046f, 0.066f, 0.000f],
         [0.060f, 0.050f, 0.088f, 0.006f],
         [0.140f, 0.042f, 0.102f, 0.004f],
         [0.220f, 0.033f, 0.104f, 0.000f],
         [0.255f, 0.000f, 0.085f, 0.000f]));
 
-    private static readonly Style Batting = new(KitLayout.Glove, FingerRadius: 0.038f, Spread: 1.24f, Reach: 1.12f, Padding: 0.014f, Palm: new(
+    static readonly Style Batting = new(KitLayout.Glove, FingerRadius: 0.038f, Spread: 1.24f, Reach: 1.12f, Padding: 0.014f, Palm: new(
         [-0.125f, 0.045f, 0.060f, 0.000f],
         [-0.120f, 0.076f, 0.092f, 0.000f],
         [-0.010f, 0.070f, 0.090f, 0.000f],
@@ -30,7 +30,7 @@ public static class HandShape
         [0.220f, 0.064f, 0.134f, -0.018f],
         [0.260f, 0.000f, 0.100f, -0.010f]));
 
-    private static readonly Style Keeping = new(KitLayout.Glove, FingerRadius: 0.048f, Spread: 1.55f, Reach: 1.2f, Padding: 0.004f, Palm: new(
+    static readonly Style Keeping = new(KitLayout.Glove, FingerRadius: 0.048f, Spread: 1.55f, Reach: 1.2f, Padding: 0.004f, Palm: new(
         [-0.150f, 0.050f, 0.064f, 0.000f],
         [-0.190f, 0.104f, 0.124f, 0.000f],
         [-0.020f, 0.070f, 0.094f, 0.000f],
@@ -41,8 +41,8 @@ public static class HandShape
 
     public static void AddTo(Sculpt body, Handwear handwear, bool near)
     {
-        Style style = handwear switch { Handwear.BattingGloves => Batting, Handwear.KeepingGloves => Keeping, _ => Bare };
-        float[] rows = near || style != Bare ? style.Palm.All : [0, 2, 4];
+        var style = handwear switch { Handwear.BattingGloves => Batting, Handwear.KeepingGloves => Keeping, _ => Bare };
+        var rows = near || style != Bare ? style.Palm.All : [0, 2, 4];
         body.Surface(ArmShape.Columns(near), rows, (angle, row) => OnPalm(style, angle, row));
 
         Digit(body, style, near, HumanBone.RightThumb1, new(0.02f, 0.06f, 0.06f), new(0.02f, 0.09f, 0.07f), 0.205f, 1.22f, 1.22f);
@@ -62,17 +62,17 @@ public static class HandShape
             Digit(body, style, near, bone, new(-style.Padding, Knuckles, across * style.Spread), new(0, 0.1f, 0), length, 1, width);
     }
 
-    private static Knot OnPalm(Style style, float angle, float row)
+    static Knot OnPalm(Style style, float angle, float row)
     {
-        Sections palm = style.Palm;
-        Vector2 round = Rounded(angle, Through(palm[row, 0], 0, 2, 0.14f, 3.2f));
+        var palm = style.Palm;
+        var round = Rounded(angle, Through(palm[row, 0], 0, 2, 0.14f, 3.2f));
         return new(
             BindPose.OnHand(new(palm[row, 3] - palm[row, 1] * round.X, palm[row, 0], palm[row, 2] * round.Y)),
             KitLayout.Uv(style.Area, 0.5f + angle / 360, 0.48f * row / palm.Last),
             ArmShape.WeightsAt(ArmShape.Wrist + palm[row, 0]));
     }
 
-    private static void Digit(
+    static void Digit(
         Sculpt body, Style style, bool near, HumanBone bone, Vector3 root, Vector3 toJoint, float length, float depth, float width)
     {
         Vector3 along = Vector3.Normalize(toJoint);
@@ -81,7 +81,7 @@ public static class HandShape
         float[] rows = near ? [-0.04f, 0.025f, joint - 0.022f, joint + 0.022f, tip - 0.02f, tip] : [-0.02f, joint, tip];
         body.Surface(Sculpt.Steps(-180, 180, near ? 6 : 4), rows, (angle, at) =>
         {
-            float radius = style.FingerRadius * (at < tip ? Through(at, 0, 1.08f, tip, 0.82f) : near ? 0 : 0.7f);
+            var radius = style.FingerRadius * (at < tip ? Through(at, 0, 1.08f, tip, 0.82f) : near ? 0 : 0.7f);
             return new(
                 BindPose.OnHand(root + along * at + (back * Cos(angle) * depth + across * Sin(angle) * width) * radius),
                 KitLayout.Uv(style.Area, 0.5f + angle / 360, 0.54f + 0.46f * Maths.Clamp01(at / tip)),

@@ -11,10 +11,10 @@ public static class LegShape
     /// <summary>How far each leg's middle is from the body's.</summary>
     public const float Apart = 0.2f;
 
-    private const int CrotchRow = 3, FrontSeam = 12, Columns = 16;
+    const int CrotchRow = 3, FrontSeam = 12, Columns = 16;
 
     // Height; half-width; depth in front and behind. The first three rows are of the whole pelvis.
-    private static readonly Sections Leg = new(
+    static readonly Sections Leg = new(
         [2.30f, 0.305f, 0.195f, -0.195f],
         [2.17f, 0.352f, 0.216f, -0.250f],
         [2.05f, 0.385f, 0.214f, -0.278f],
@@ -46,10 +46,10 @@ public static class LegShape
             .Towards(HumanBone.RightFoot, 0.4f * Ramp(point.Y, 0.36f, 0.2f));
     }
 
-    private static Knot At(float column, float row)
+    static Knot At(float column, float row)
     {
-        bool isPelvis = row < CrotchRow;
-        Vector2 round = isPelvis ? Rounded(column * 15 - 90, 2.6f) : Rounded(column * 22.5f - 135, 2.1f);
+        var isPelvis = row < CrotchRow;
+        var round = isPelvis ? Rounded(column * 15 - 90, 2.6f) : Rounded(column * 22.5f - 135, 2.1f);
         float front = Leg[row, 2], back = Leg[row, 3];
         var point = new Vector3((isPelvis ? 0 : Apart) + Leg[row, 1] * round.X, Leg[row, 0], (front + back) / 2 + (front - back) / 2 * round.Y);
         if (row == CrotchRow && column is 0 or >= FrontSeam)

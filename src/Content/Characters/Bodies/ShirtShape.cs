@@ -7,10 +7,10 @@ namespace Ostrevin.Content.Characters.Bodies;
 /// </summary>
 public static class ShirtShape
 {
-    private const int Columns = 24, ArmholeRow = 4;
+    const int Columns = 24, ArmholeRow = 4;
 
     // Height at the front, side and back; half-width; depth in front and behind; place in the texture.
-    private static readonly Sections Trunk = new(
+    static readonly Sections Trunk = new(
         [3.300f, 3.385f, 3.400f, 0.135f, 0.105f, -0.180f, 0.00f],
         [3.280f, 3.358f, 3.350f, 0.250f, 0.150f, -0.215f, 0.05f],
         [3.235f, 3.310f, 3.275f, 0.375f, 0.195f, -0.243f, 0.11f],
@@ -27,7 +27,7 @@ public static class ShirtShape
         [2.180f, 2.210f, 2.170f, 0.310f, 0.180f, -0.210f, 1.00f]);
 
     // From inside the neckband, over the fold, down to the edge. Columns as above, then the half-angle of the opening.
-    private static readonly Sections Collar = new(
+    static readonly Sections Collar = new(
         [3.285f, 3.370f, 3.385f, 0.130f, 0.108f, -0.178f, 5],
         [3.335f, 3.440f, 3.478f, 0.140f, 0.112f, -0.188f, 17],
         [3.322f, 3.432f, 3.470f, 0.160f, 0.140f, -0.207f, 17],
@@ -51,9 +51,9 @@ public static class ShirtShape
     public static BoneWeights WeightsAt(Vector3 point)
     {
         float hips = Rig.RestPosition(HumanBone.Hips).Y, ribs = Rig.RestPosition(HumanBone.Ribcage).Y;
-        float up = Maths.InverseLerp(hips, ribs, point.Y - 0.08f) * (int)HumanBone.Ribcage;
-        float shoulder = Ramp(MathF.Abs(point.X), 0.12f, 0.42f) * Ramp(point.Y, 2.92f, 3.25f);
-        float leg = Ramp(point.Y, 2.3f, point.Z > 0 ? 1.8f : 1.74f);
+        var up = Maths.InverseLerp(hips, ribs, point.Y - 0.08f) * (int)HumanBone.Ribcage;
+        var shoulder = Ramp(MathF.Abs(point.X), 0.12f, 0.42f) * Ramp(point.Y, 2.92f, 3.25f);
+        var leg = Ramp(point.Y, 2.3f, point.Z > 0 ? 1.8f : 1.74f);
         return BoneWeights.Between((int)up, (int)up + 1, up % 1)
             .Towards(point.X > 0 ? HumanBone.RightCollarbone : HumanBone.LeftCollarbone, shoulder * 0.9f)
             .Towards(Pair(HelperBones.RightHip), 2 * leg)
@@ -62,60 +62,60 @@ public static class ShirtShape
         BoneWeights Pair(HumanBone right) => Weighting.On(Rig.Twin(right)).Towards(right, Ramp(point.X, -0.1f, 0.1f));
     }
 
-    private static float FromSide(float column) => MathF.Abs((column + Columns / 4) % (Columns / 2) - Columns / 4);
+    static float FromSide(float column) => MathF.Abs((column + Columns / 4) % (Columns / 2) - Columns / 4);
 
-    private static Knot At(float column, float row)
+    static Knot At(float column, float row)
     {
-        Vector2 uv = KitLayout.Uv(KitLayout.Torso, column / Columns, Trunk[row, 6]);
+        var uv = KitLayout.Uv(KitLayout.Torso, column / Columns, Trunk[row, 6]);
         float across = FromSide(column) * (column < Columns / 2 ? 1 : -1), up = ArmholeRow - row;
         if (MathF.Max(MathF.Abs(across), MathF.Abs(up)) == 2)
         {
-            Knot rim = OnArmhole(MathF.Round(MathF.Atan2(across, up) * Maths.ToDegrees / 22.5f) * 22.5f);
-            bool isLeft = column is > Columns / 4 and < Columns * 3 / 4;
+            var rim = OnArmhole(MathF.Round(MathF.Atan2(across, up) * Maths.ToDegrees / 22.5f) * 22.5f);
+            var isLeft = column is > Columns / 4 and < Columns * 3 / 4;
             return isLeft ? new(rim.Position with { X = -rim.Position.X }, uv, Weighting.Mirror(rim.Weights)) : rim with { Uv = uv };
         }
 
-        Vector3 point = OnRing(Trunk, row, Rounded(column * 360 / Columns, row < 1 ? 2 : 2.6f));
-        float spine = point.Z < 0 ? 0.016f * Ramp(point.Y, 3.3f, 3.1f) * Ramp(point.Y, 2.3f, 2.6f) : 0;
-        float breastbone = point.Z > 0 ? 0.008f * Bump(point.Y, 3.02f, 0.15f) : 0;
+        var point = OnRing(Trunk, row, Rounded(column * 360 / Columns, row < 1 ? 2 : 2.6f));
+        var spine = point.Z < 0 ? 0.016f * Ramp(point.Y, 3.3f, 3.1f) * Ramp(point.Y, 2.3f, 2.6f) : 0;
+        var breastbone = point.Z > 0 ? 0.008f * Bump(point.Y, 3.02f, 0.15f) : 0;
         point.Z += (spine - breastbone) * Bump(point.X, 0, 0.07f);
         return new(point, uv, WeightsAt(point));
     }
 
-    private static Vector3 OnRing(Sections table, float row, Vector2 round)
+    static Vector3 OnRing(Sections table, float row, Vector2 round)
     {
         float front = table[row, 4], back = table[row, 5];
-        float height = float.Lerp(table[row, 1], table[row, round.Y > 0 ? 0 : 2], round.Y * round.Y);
+        var height = float.Lerp(table[row, 1], table[row, round.Y > 0 ? 0 : 2], round.Y * round.Y);
         return new(table[row, 3] * round.X, height, (front + back) / 2 + (front - back) / 2 * round.Y);
     }
 
-    private static Knot OnCollar(float along, float row)
+    static Knot OnCollar(float along, float row)
     {
-        float opening = Collar[row, 6];
-        Vector3 point = OnRing(Collar, row, Rounded(90 + float.Lerp(opening, 360 - opening, along), 2));
+        var opening = Collar[row, 6];
+        var point = OnRing(Collar, row, Rounded(90 + float.Lerp(opening, 360 - opening, along), 2));
         return new(point, KitLayout.Uv(KitLayout.Collar, along, row / Collar.Last),
             WeightsAt(point).Towards(HumanBone.Neck, Ramp(point.Y, 3.36f, 3.6f)));
     }
 
     /// <param name="angle">0 on top of the shoulder, 90 in front.</param>
-    private static Knot OnArmhole(float angle)
+    static Knot OnArmhole(float angle)
     {
         var point = new Vector3(0.385f + 0.012f * Cos(angle), 3.15f + 0.172f * Cos(angle), -0.018f + 0.165f * Sin(angle));
         return new(point, default, WeightsAt(point).Towards(HelperBones.RightShoulder, 0.38f - 0.1f * Cos(angle)));
     }
 
-    private static Knot OnSleeve(float angle, float row)
+    static Knot OnSleeve(float angle, float row)
     {
-        Vector2 uv = KitLayout.Uv(KitLayout.Sleeve, angle / 360 + 0.5f, Through(row, 0, 0, 1, 0.6f, 3, 0.98f, 4, 1));
+        var uv = KitLayout.Uv(KitLayout.Sleeve, angle / 360 + 0.5f, Through(row, 0, 0, 1, 0.6f, 3, 0.98f, 4, 1));
         if (row >= 1)
         {
-            Vector3 round = Round(Through(row, 1, 0.25f, 3, 0.44f, 4, 0.43f), Through(row, 1, 0.138f, 2, 0.133f, 3, 0.126f, 4, 0.09f));
+            var round = Round(Through(row, 1, 0.25f, 3, 0.44f, 4, 0.43f), Through(row, 1, 0.138f, 2, 0.133f, 3, 0.126f, 4, 0.09f));
             return new(round, uv, Weighting.On(HelperBones.RightSleeve));
         }
 
         // The shoulder cap swells on top of the arm; beneath it the cloth runs straight from the armpit.
-        Knot rim = OnArmhole(angle);
-        Vector3 end = Round(0.25f, 0.138f);
+        var rim = OnArmhole(angle);
+        var end = Round(0.25f, 0.138f);
         Vector3 swell = Vector3.Lerp((rim.Position + end) / 2, Round(0.03f, 0.152f), Ramp(MathF.Abs(angle), 160, 20));
         Vector3 point = Vector3.Lerp(Vector3.Lerp(rim.Position, swell, row), Vector3.Lerp(swell, end, row), row);
         return new(point, uv, rim.Weights.Via(

@@ -6,14 +6,14 @@ namespace Ostrevin.Content.Characters.Equipment;
 /// <summary>Cap, helmet and umpire's hat, in the head bone's space. Their texture has the crown seen from the front and from behind.</summary>
 public static class HeadGear
 {
-    private const int Width = 512, Height = 256;
-    private const float PixelsPerUnit = 500, TopOfPicture = 4.08f;
+    const int Width = 512, Height = 256;
+    const float PixelsPerUnit = 500, TopOfPicture = 4.08f;
 
-    private static readonly Vector2 Peak = Pixel(128, 236), Underside = Pixel(320, 248), Steel = Pixel(448, 248);
+    static readonly Vector2 Peak = Pixel(128, 236), Underside = Pixel(320, 248), Steel = Pixel(448, 248);
 
-    private static readonly Texture CapSeams = Brush.Paint(Width, Height, brush =>
+    static readonly Texture CapSeams = Brush.Paint(Width, Height, brush =>
     {
-        foreach (float middle in (float[])[128, 384])
+        foreach (var middle in (float[])[128, 384])
         {
             brush.At(middle, 0, crown => crown.Twice(half => half.Line("M0 22Q58 36 66 170", Color.Black.WithAlpha(0.25f), 1.5f)));
         }
@@ -22,7 +22,7 @@ public static class HeadGear
         Fittings(brush);
     });
 
-    private static readonly Texture HelmetVents = Brush.Paint(Width, Height, brush =>
+    static readonly Texture HelmetVents = Brush.Paint(Width, Height, brush =>
     {
         brush.At(384, 0, back => back.Twice(half => half.Line("M26 62L28 92M54 76L58 100", Color.Black.WithAlpha(0.55f), 7)));
         brush.Line("M256 190H512", Color.Black.WithAlpha(0.3f), 16);
@@ -57,36 +57,36 @@ public static class HeadGear
         };
     }
 
-    private static Vector2 Pixel(float x, float y) => new(x / Width, y / Height);
+    static Vector2 Pixel(float x, float y) => new(x / Width, y / Height);
 
-    private static void Fittings(Brush brush)
+    static void Fittings(Brush brush)
     {
         brush.Fill("M256 238H384V256H256Z", Color.Black.WithAlpha(0.5f));
         brush.Fill("M384 238H512V256H384Z", Color.Hex(0xc3c9d1));
     }
 
-    private static Vector3 OnCrown(float bearing, float down, float edge, float lift)
+    static Vector3 OnCrown(float bearing, float down, float edge, float lift)
     {
-        Vector3 point = HeadShape.Around(bearing, MathF.Min(down, 1) * HeadShape.RingAtHeight(bearing, edge), down > 1 ? -0.005f : lift);
+        var point = HeadShape.Around(bearing, MathF.Min(down, 1) * HeadShape.RingAtHeight(bearing, edge), down > 1 ? -0.005f : lift);
 
         // The front panel stands up, to carry the badge.
         return point + new Vector3(0, 0.012f, 0.014f) * Ramp(point.Z, 0, 0.16f) * Bump(point.Y, 3.97f, 0.07f);
     }
 
-    private static void AddCrown(Sculpt gear, int columns, float[] rows, Func<float, float, Vector3> at)
+    static void AddCrown(Sculpt gear, int columns, float[] rows, Func<float, float, Vector3> at)
     {
-        foreach (bool isFront in (bool[])[true, false])
+        foreach (var isFront in (bool[])[true, false])
         {
             gear.Surface(Sculpt.Steps(isFront ? -90 : 90, isFront ? 90 : 270, columns / 2), rows, (round, down) =>
             {
-                Vector3 point = at(Maths.DeltaAngle(0, round), down);
+                var point = at(Maths.DeltaAngle(0, round), down);
                 return new(point,
                     Pixel(isFront ? 128 - point.X * PixelsPerUnit : 384 + point.X * PixelsPerUnit, (TopOfPicture - point.Y) * PixelsPerUnit));
             });
         }
     }
 
-    private static void AddPeak(Sculpt gear, float length, float droop, Func<float, Vector3> root)
+    static void AddPeak(Sculpt gear, float length, float droop, Func<float, Vector3> root)
     {
         const float HalfAngle = 62;
         gear.Surface(Sculpt.Steps(-HalfAngle, HalfAngle, 8), [0, 1], (bearing, outwards) => new(At(bearing, outwards), Peak));
@@ -100,7 +100,7 @@ public static class HeadGear
         }
     }
 
-    private static Mesh MakeCap()
+    static Mesh MakeCap()
     {
         var cap = new Sculpt();
         AddCrown(cap, 16, [0, 0.22f, 0.42f, 0.6f, 0.8f, 1], At);
@@ -112,7 +112,7 @@ public static class HeadGear
                 Through(down, 0.6f, 0.024f, 1, 0.014f));
     }
 
-    private static Mesh MakeSunHat()
+    static Mesh MakeSunHat()
     {
         var hat = new Sculpt();
         AddCrown(hat, 16, [0, 0.4f, 0.5f, 0.6f, 1], At);
@@ -123,8 +123,8 @@ public static class HeadGear
 
         static Vector3 At(float bearing, float down)
         {
-            Vector3 band = OnCrown(bearing, 1, 3.81f + 0.02f * Cos(bearing), 0.024f);
-            float size = Through(down, 0, 0, 0.4f, 0.6f, 0.5f, 0.82f, 0.6f, 0.94f, 1, 1);
+            var band = OnCrown(bearing, 1, 3.81f + 0.02f * Cos(bearing), 0.024f);
+            var size = Through(down, 0, 0, 0.4f, 0.6f, 0.5f, 0.82f, 0.6f, 0.94f, 1, 1);
             return new(band.X * size, Through(down, 0, 4.02f, 0.4f, 4.012f, 0.5f, 3.99f, 0.6f, 3.94f, 1, band.Y), band.Z * size);
         }
 
@@ -132,14 +132,14 @@ public static class HeadGear
             At(bearing, 1) + new Vector3(-0.17f * Sin(bearing), -0.028f - 0.012f * Cos(2 * bearing), 0.17f * Cos(bearing)) * outwards;
     }
 
-    private static Mesh MakeHelmet()
+    static Mesh MakeHelmet()
     {
         var helmet = new Sculpt();
         AddCrown(helmet, 20, [0, 0.2f, 0.4f, 0.6f, 0.8f, 1, 2], At);
         AddPeak(helmet, 0.125f, 0.028f, bearing => At(bearing, 0.97f));
 
         // The bars fan out from a plate over each ear: one under the eyes, one before the mouth and one round the chin.
-        foreach (float bar in (float[])[0, 0.5f, 1])
+        foreach (var bar in (float[])[0, 0.5f, 1])
         {
             helmet.Bar(10, 0.0075f, Steel, along => Grille(along * 2 - 1, bar));
         }
@@ -160,8 +160,8 @@ public static class HeadGear
 
         static Vector3 Grille(float side, float down)
         {
-            Vector2 round = Rounded(side * 92, 2.3f);
-            float height = float.Lerp(float.Lerp(3.672f, 3.45f, down), float.Lerp(3.72f, 3.625f, down), side * side);
+            var round = Rounded(side * 92, 2.3f);
+            var height = float.Lerp(float.Lerp(3.672f, 3.45f, down), float.Lerp(3.72f, 3.625f, down), side * side);
             return new(0.222f * round.Y, height, 0.02f + (0.315f - 0.045f * down * down) * round.X);
         }
     }

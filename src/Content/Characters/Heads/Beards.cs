@@ -16,35 +16,35 @@ public static class Beards
         Option(7, "LONG", 0.018f, 0.06f, spot => Full(spot, trim: -0.008f)),
     ];
 
-    private static float Full(HeadSpot spot, float trim)
+    static float Full(HeadSpot spot, float trim)
     {
-        float corners = Bump(spot.X, 0.068f, 0.011f) * Ramp(spot.Y, 3.592f, 3.578f) * Ramp(spot.Y, 3.5f, 3.52f);
-        float tuft = Bump(spot.X, 0, 0.016f) * Ramp(spot.Y, 3.546f, 3.538f) * Ramp(spot.Y, 3.49f, 3.51f);
+        var corners = Bump(spot.X, 0.068f, 0.011f) * Ramp(spot.Y, 3.592f, 3.578f) * Ramp(spot.Y, 3.5f, 3.52f);
+        var tuft = Bump(spot.X, 0, 0.016f) * Ramp(spot.Y, 3.546f, 3.538f) * Ramp(spot.Y, 3.49f, 3.51f);
         return MathF.Max(MathF.Max(Jaw(spot, trim), Moustache(spot)), spot.Z > 0.15f ? MathF.Max(corners, tuft) : 0);
     }
 
-    private static float Jaw(HeadSpot spot, float trim)
+    static float Jaw(HeadSpot spot, float trim)
     {
-        float cheekLine = Through(spot.Bearing, 0, 3.522f, 14, 3.526f, 24, 3.575f, 40, 3.598f, 58, 3.635f, 70, 3.7f, 74, 3.76f);
-        float backEdge = Through(spot.Ring, 7, 84, 10, 94, 12, 92, 13.6f, 60);
+        var cheekLine = Through(spot.Bearing, 0, 3.522f, 14, 3.526f, 24, 3.575f, 40, 3.598f, 58, 3.635f, 70, 3.7f, 74, 3.76f);
+        var backEdge = Through(spot.Ring, 7, 84, 10, 94, 12, 92, 13.6f, 60);
         return Ramp(spot.Y + trim * Ramp(spot.Bearing, 0, 24), cheekLine + 0.014f, cheekLine - 0.014f)
             * Ramp(spot.Bearing, backEdge + 3, backEdge - 5) * Ramp(spot.Ring, 13.9f, 13.1f);
     }
 
-    private static float Moustache(HeadSpot spot)
+    static float Moustache(HeadSpot spot)
     {
-        float middle = 3.598f - 0.02f * Ramp(spot.X, 0.012f, 0.085f);
-        float cover = Ramp(MathF.Abs(spot.Y - middle), 0.0155f, 0.008f) * Ramp(spot.X, 0.074f, 0.06f) * (1 - 0.35f * Bump(spot.X, 0, 0.005f));
+        var middle = 3.598f - 0.02f * Ramp(spot.X, 0.012f, 0.085f);
+        var cover = Ramp(MathF.Abs(spot.Y - middle), 0.0155f, 0.008f) * Ramp(spot.X, 0.074f, 0.06f) * (1 - 0.35f * Bump(spot.X, 0, 0.005f));
         return spot.Z < 0.15f ? 0 : cover * (1 - Complexions.Lips(spot));
     }
 
-    private static BeardCustomizationOption Option(int id, string name, float depth, float length, Func<HeadSpot, float> coverAt)
+    static BeardCustomizationOption Option(int id, string name, float depth, float length, Func<HeadSpot, float> coverAt)
     {
-        Texture paint = HeadPaint.Of(spot =>
+        var paint = HeadPaint.Of(spot =>
         {
-            float cover = spot.Ring is < 5 or > 14 || spot.Bearing > 100 ? 0 : coverAt(spot);
-            float hairs = cover > 0 ? Grain(spot.Bearing * 1.6f, spot.Ring * 5) : 0;
-            float light = 0.7f + 0.3f * hairs;
+            var cover = spot.Ring is < 5 or > 14 || spot.Bearing > 100 ? 0 : coverAt(spot);
+            var hairs = cover > 0 ? Grain(spot.Bearing * 1.6f, spot.Ring * 5) : 0;
+            var light = 0.7f + 0.3f * hairs;
             return new(light, light, light, cover * float.Lerp(0.85f - 0.45f * hairs, 1, cover * cover));
         });
         var mesh = new Lazy<Mesh>(() => Grow(depth, length, coverAt));
@@ -54,9 +54,9 @@ public static class Beards
     }
 
     // On the head's own grid, so that the two stay parallel however the face is shaped.
-    private static Mesh Grow(float depth, float length, Func<HeadSpot, float> coverAt)
+    static Mesh Grow(float depth, float length, Func<HeadSpot, float> coverAt)
     {
-        Mesh mesh = new Sculpt().Surface(
+        var mesh = new Sculpt().Surface(
             HeadShape.NearColumns[3..^3], [.. HeadShape.NearRings.Where(ring => ring is >= 6.5f and <= 13)], At, IsBare)
             .Rigid(HeadShape.Bone);
         FaceShapes.AddTo(mesh, HeadShape.Bone);
@@ -69,9 +69,9 @@ public static class Beards
 
         Knot At(float u, float ring)
         {
-            Vector3 skin = HeadShape.At(HeadShape.BearingAt(u), ring);
-            float cover = Ramp(Cover(u, ring), 0.5f, 1) * Ramp(ring, 13, 12.2f) * Ramp(ring, 6.3f, 9);
-            Vector3 hang = new Vector3(0, -1, 0.25f) * length * cover * Bump(skin.X, 0, 0.1f) * Ramp(ring, 10, 12);
+            var skin = HeadShape.At(HeadShape.BearingAt(u), ring);
+            var cover = Ramp(Cover(u, ring), 0.5f, 1) * Ramp(ring, 13, 12.2f) * Ramp(ring, 6.3f, 9);
+            var hang = new Vector3(0, -1, 0.25f) * length * cover * Bump(skin.X, 0, 0.1f) * Ramp(ring, 10, 12);
             return new(skin + Vector3.Normalize(skin - new Vector3(0, 3.62f, 0.03f)) * (0.0015f + depth * cover) + hang, HeadPaint.Uv(u, ring));
         }
     }

@@ -6,8 +6,8 @@ namespace Ostrevin.Content.Characters.Heads;
 /// <summary>The skins. One painting of lips, nostrils and warmth, in multiplying colours, serves every tone.</summary>
 public static class Complexions
 {
-    private static readonly Texture Features = HeadPaint.Of(FeatureColor);
-    private static readonly Texture PaintedEyes = HeadPaint.Of(Eyes.PaintAt, scale: 0.5f);
+    static readonly Texture Features = HeadPaint.Of(FeatureColor);
+    static readonly Texture PaintedEyes = HeadPaint.Of(Eyes.PaintAt, scale: 0.5f);
 
     public static IReadOnlyList<SkinCustomizationOption> Options { get; } =
         [Tone(1, "FAIR", 0xe6b08a), Tone(2, "TAN", 0xd39d73), Tone(3, "BROWN", 0xb27a50), Tone(4, "DARK", 0x7c4f35)];
@@ -16,15 +16,15 @@ public static class Complexions
     public static float Lips(HeadSpot spot)
     {
         float outwards = MathF.Min(1, spot.X / 0.056f), above = spot.Y - MouthLine(spot.X);
-        float depth = (above > 0 ? 0.0145f - 0.003f * Bump(spot.X, 0, 0.009f) : 0.0195f) * (1 - outwards * outwards);
+        var depth = (above > 0 ? 0.0145f - 0.003f * Bump(spot.X, 0, 0.009f) : 0.0195f) * (1 - outwards * outwards);
         return spot.Z < 0.15f ? 0 : Ramp(MathF.Abs(above), depth + 0.002f, depth - 0.003f);
     }
 
     // The corners turn up a little: nobody should look miserable at rest.
-    private static float MouthLine(float x) => HeadShape.MouthHeight + 0.005f * Ramp(x, 0.02f, 0.064f);
+    static float MouthLine(float x) => HeadShape.MouthHeight + 0.005f * Ramp(x, 0.02f, 0.064f);
 
     // Gloves have an area of their own in the kit, so batsmen and keepers wear the same skin as everyone.
-    private static SkinCustomizationOption Tone(int id, string name, uint rgb)
+    static SkinCustomizationOption Tone(int id, string name, uint rgb)
     {
         Texture skin = Texture.Paint((int)KitLayout.Skin.Width, (int)KitLayout.Skin.Height, canvas =>
         {
@@ -38,10 +38,10 @@ public static class Complexions
         return new(id, name, skin, skin, skin);
     }
 
-    private static Color FeatureColor(HeadSpot spot)
+    static Color FeatureColor(HeadSpot spot)
     {
-        (float x, float y) = (spot.X, spot.Y);
-        Color color = Color.White;
+        (var x, var y) = (spot.X, spot.Y);
+        var color = Color.White;
         if (spot.Bearing > 80)
         {
             return color;

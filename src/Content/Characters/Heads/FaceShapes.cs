@@ -8,7 +8,7 @@ namespace Ostrevin.Content.Characters.Heads;
 /// </summary>
 public static class FaceShapes
 {
-    private static readonly PlayerCustomizationType[] Features = Enum.GetValues<PlayerCustomizationType>();
+    static readonly PlayerCustomizationType[] Features = Enum.GetValues<PlayerCustomizationType>();
 
     /// <summary>Bodies and beards have the same shapes in the same order.</summary>
     public static IReadOnlyList<CustomizationBlendMap> BlendMaps { get; } =
@@ -17,7 +17,7 @@ public static class FaceShapes
     /// <param name="origin">Where the mesh's origin lies in the model.</param>
     public static void AddTo(Mesh mesh, Vector3 origin)
     {
-        foreach (PlayerCustomizationType feature in Features)
+        foreach (var feature in Features)
         {
             Vector3[] larger =
                 [.. mesh.Vertices.Select(vertex => Offset(feature, vertex.Position + origin, origin == default && IsEar(vertex)))];
@@ -26,13 +26,13 @@ public static class FaceShapes
         }
     }
 
-    private static bool IsEar(Vertex vertex) => KitLayout.Ear.Contains(vertex.Uv.X * KitLayout.Size, vertex.Uv.Y * KitLayout.Size);
+    static bool IsEar(Vertex vertex) => KitLayout.Ear.Contains(vertex.Uv.X * KitLayout.Size, vertex.Uv.Y * KitLayout.Size);
 
-    private static Vector3 Offset(PlayerCustomizationType feature, Vector3 point, bool isEar)
+    static Vector3 Offset(PlayerCustomizationType feature, Vector3 point, bool isEar)
     {
-        (float x, float y, float z) = (MathF.Abs(point.X), point.Y, point.Z);
-        float front = Ramp(z, 0.1f, 0.19f);
-        Vector3 offset = feature switch
+        (var x, var y, var z) = (MathF.Abs(point.X), point.Y, point.Z);
+        var front = Ramp(z, 0.1f, 0.19f);
+        var offset = feature switch
         {
             PlayerCustomizationType.EarSize when isEar => (new Vector3(x, y, z) - EarShape.Root) * new Vector3(0.55f, 0.28f, 0.28f),
             _ when isEar || x > 0.2f => default,

@@ -8,9 +8,9 @@ public readonly record struct HeadSpot(float X, float Y, float Z, float Bearing,
 /// <summary>Paints the head's area of the kit by asking what colour each place on the head is.</summary>
 public static class HeadPaint
 {
-    private const int Cells = 96;
+    const int Cells = 96;
 
-    private static readonly Lazy<Vector3[]> HalfHead = new(() =>
+    static readonly Lazy<Vector3[]> HalfHead = new(() =>
     [
         .. from v in Sculpt.Steps(0, 1, Cells)
            from u in Sculpt.Steps(0.5f, 0, Cells)
@@ -23,8 +23,8 @@ public static class HeadPaint
 
     public static Texture Of(Func<HeadSpot, Color> colorAt, float scale = 1)
     {
-        (float width, float height) = (KitLayout.Head.Width, KitLayout.Head.Height);
-        (int halfWide, int high) = ((int)(width * scale / 2), (int)(height * scale));
+        (var width, var height) = (KitLayout.Head.Width, KitLayout.Head.Height);
+        (var halfWide, var high) = ((int)(width * scale / 2), (int)(height * scale));
         return Brush.Paint(2 * halfWide, high, brush =>
         {
             using Texture half = Texture.Generate(halfWide, high, (u, v) => colorAt(SpotAt(Inside(0.5f + u / 2, width), Inside(v, height))));
@@ -38,7 +38,7 @@ public static class HeadPaint
     public static HeadSpot SpotAt(float u, float v)
     {
         float across = MathF.Min(MathF.Abs(2 * u - 1), 0.9999f) * Cells, down = MathF.Min(v, 0.9999f) * Cells;
-        Vector3[] points = HalfHead.Value;
+        var points = HalfHead.Value;
         int above = (int)down * (Cells + 1) + (int)across, below = above + Cells + 1;
         Vector3 point = Vector3.Lerp(
             Vector3.Lerp(points[above], points[above + 1], across - (int)across),
@@ -47,5 +47,5 @@ public static class HeadPaint
         return new(point.X, point.Y, point.Z, MathF.Abs(HeadShape.BearingAt(u)), HeadShape.RingAt(v));
     }
 
-    private static float Inside(float share, float size) => Maths.InverseLerp(KitLayout.Margin, size - KitLayout.Margin, share * size);
+    static float Inside(float share, float size) => Maths.InverseLerp(KitLayout.Margin, size - KitLayout.Margin, share * size);
 }

@@ -18,11 +18,11 @@ public static class HeadShape
         [0, 1, 2, 3, 4, 4.6f, 5.1f, 5.55f, 6, 6.5f, 7, 7.35f, 7.62f, 7.85f, 8.08f, 8.4f, 8.75f, 9, 9.28f, 9.65f, 10.1f, 10.6f, 11.1f, 11.6f,
             12.2f, 13, 14, 15, 16];
 
-    private static readonly float[] FarColumns = [0, 0.1f, 0.2f, 0.3f, 0.42f, 0.5f, 0.58f, 0.7f, 0.8f, 0.9f, 1];
-    private static readonly float[] FarRings = [0, 1.7f, 3.2f, 5, 6, 7.62f, 8.4f, 11.3f, 13.4f, 16];
+    static readonly float[] FarColumns = [0, 0.1f, 0.2f, 0.3f, 0.42f, 0.5f, 0.58f, 0.7f, 0.8f, 0.9f, 1];
+    static readonly float[] FarRings = [0, 1.7f, 3.2f, 5, 6, 7.62f, 8.4f, 11.3f, 13.4f, 16];
 
     // Height and depth at the front, the same at the back, half-width, and how much the ring narrows towards the front.
-    private static readonly Sections Rings = new(
+    static readonly Sections Rings = new(
         [4.000f, -0.010f, 4.000f, -0.010f, 0.000f, 0.00f],
         [3.989f, 0.065f, 3.989f, -0.085f, 0.060f, 0.00f],
         [3.960f, 0.135f, 3.960f, -0.150f, 0.114f, 0.00f],
@@ -43,15 +43,15 @@ public static class HeadShape
 
     public static void AddTo(Sculpt body, bool near) => body.Surface(near ? NearColumns : FarColumns, near ? NearRings : FarRings, (u, ring) =>
     {
-        Vector3 point = At(BearingAt(u), ring);
-        BoneWeights weights = Weighting.On(HumanBone.Head).Towards(HumanBone.Neck, Ramp(ring, 11.5f, 14.8f));
+        var point = At(BearingAt(u), ring);
+        var weights = Weighting.On(HumanBone.Head).Towards(HumanBone.Neck, Ramp(ring, 11.5f, 14.8f));
         return new(point, KitLayout.Uv(KitLayout.Head, u, VOf(ring)), weights.Towards(HumanBone.Ribcage, Ramp(ring, 14.2f, 16)));
     });
 
     /// <summary>The face takes far more of the texture's width, and of the mesh's columns, than the back of the head.</summary>
     public static float BearingAt(float u)
     {
-        float side = 2 * u - 1;
+        var side = 2 * u - 1;
         return 180 * side * (0.32f + 0.68f * side * side);
     }
 
@@ -61,7 +61,7 @@ public static class HeadShape
 
     public static Vector3 At(float bearing, float ring)
     {
-        Vector3 point = Skull(bearing, ring);
+        var point = Skull(bearing, ring);
         point.Z += Features(MathF.Abs(point.X), point.Y) * Ramp(MathF.Abs(bearing), 80, 50) * Ramp(ring, 12.6f, 11.6f);
         return point;
     }
@@ -69,7 +69,7 @@ public static class HeadShape
     /// <summary>The head without its features, lifted away from its centre: what hair and head gear are fitted to.</summary>
     public static Vector3 Around(float bearing, float ring, float lift)
     {
-        Vector3 point = Skull(bearing, ring);
+        var point = Skull(bearing, ring);
         return point + Vector3.Normalize(point - Centre with { Y = MathF.Min(point.Y, Centre.Y) }) * lift;
     }
 
@@ -79,16 +79,16 @@ public static class HeadShape
     /// <summary>The point of the face's right half that lies behind (x, y).</summary>
     public static Vector3 OnFace(float x, float y)
     {
-        float ring = RingAtHeight(0, y);
+        var ring = RingAtHeight(0, y);
         return At(-Solve(0, 90, bearing => Skull(-bearing, ring).X < x), ring);
     }
 
-    private static Vector3 Skull(float bearing, float ring)
+    static Vector3 Skull(float bearing, float ring)
     {
-        bool isFace = MathF.Abs(bearing) < 90;
-        Vector2 round = Rounded(bearing, isFace ? Through(ring, 1, 2, 4, 2.45f, 7, 2.5f, 9, 2.2f, 12, 2.15f, 14, 2) : 2.05f);
+        var isFace = MathF.Abs(bearing) < 90;
+        var round = Rounded(bearing, isFace ? Through(ring, 1, 2, 4, 2.45f, 7, 2.5f, 9, 2.2f, 12, 2.15f, 14, 2) : 2.05f);
         float front = Rings[ring, 1], back = Rings[ring, 3];
-        float narrowing = 1 - Rings[ring, 5] * MathF.Max(0, round.X) * MathF.Max(0, round.X);
+        var narrowing = 1 - Rings[ring, 5] * MathF.Max(0, round.X) * MathF.Max(0, round.X);
         return new(
             -Rings[ring, 4] * round.Y * narrowing,
             float.Lerp(Rings[ring, 0], Rings[ring, 2], Ramp(MathF.Abs(bearing), 10, 150)),
@@ -96,9 +96,9 @@ public static class HeadShape
     }
 
     /// <summary>How far nose, brow, lips and chin stand out of the skull.</summary>
-    private static float Features(float x, float y)
+    static float Features(float x, float y)
     {
-        float ridge =
+        var ridge =
             Through(y, 3.608f, 0, 3.617f, 0.008f, 3.629f, 0.04f, 3.643f, 0.052f, 3.66f, 0.047f, 3.7f, 0.026f, 3.74f, 0.005f, 3.77f, 0);
         return ridge * Bump(x, 0, Through(y, 3.64f, 0.026f, 3.72f, 0.018f))
             + 0.017f * Bump(x, 0.031f, 0.014f) * Bump(y, 3.634f, 0.016f)
@@ -110,11 +110,11 @@ public static class HeadShape
             + 0.009f * Bump(x, 0, 0.05f) * Bump(y, 3.495f, 0.022f);
     }
 
-    private static float Solve(float low, float high, Func<float, bool> isBeyond)
+    static float Solve(float low, float high, Func<float, bool> isBeyond)
     {
-        for (int i = 0; i < 14; i++)
+        for (var i = 0; i < 14; i++)
         {
-            float middle = (low + high) / 2;
+            var middle = (low + high) / 2;
             (low, high) = isBeyond(middle) ? (middle, high) : (low, middle);
         }
 

@@ -6,41 +6,41 @@ namespace Ostrevin.Content.Characters.Kits;
 /// <summary>The maps from which a body's second texture is baked: folds and creases, and the shading of the face.</summary>
 public static class BodyShading
 {
-    private static readonly Texture Shirt = Shade(KitLayout.Torso, (u, v) =>
+    static readonly Texture Shirt = Shade(KitLayout.Torso, (u, v) =>
     {
-        float fromSide = MathF.Abs((u + 0.25f) % 0.5f - 0.25f) * 4;
-        float drape = Crease(u * 26 + v * 5 * (u % 0.5f - 0.25f) * 4, v * 2.2f) * Ramp(v, 0.3f, 0.9f);
+        var fromSide = MathF.Abs((u + 0.25f) % 0.5f - 0.25f) * 4;
+        var drape = Crease(u * 26 + v * 5 * (u % 0.5f - 0.25f) * 4, v * 2.2f) * Ramp(v, 0.3f, 0.9f);
         return 0.13f * drape + 0.3f * Bump(fromSide, 0, 0.3f) * Bump(v, 0.38f, 0.14f) + 0.22f * Ramp(v, 0.085f, 0.01f)
             + 0.14f * Bump(v, 0.945f, 0.006f)
                 + 0.16f * Crease(u * 14, v * 16 + fromSide * 7) * Bump(fromSide, 0.1f, 0.35f) * Ramp(v, 0.3f, 0.5f);
     });
 
-    private static readonly Texture Sleeve = Shade(KitLayout.Sleeve, (u, v) =>
+    static readonly Texture Sleeve = Shade(KitLayout.Sleeve, (u, v) =>
         0.18f * Ramp(v, 0.06f, 0) + (0.2f + 0.15f * Crease(u * 7, v * 6)) * Ramp(MathF.Abs(u - 0.5f), 0.25f, 0.5f) + 0.5f * Ramp(v, 0.96f, 1));
 
-    private static readonly Texture Trousers = Shade(KitLayout.Leg, (u, v) =>
+    static readonly Texture Trousers = Shade(KitLayout.Leg, (u, v) =>
     {
-        float bunched = Bump(v, 0.58f, 0.09f) + Bump(v, 0.93f, 0.09f) + 0.8f * Bump(v, 0.19f, 0.07f);
+        var bunched = Bump(v, 0.58f, 0.09f) + Bump(v, 0.93f, 0.09f) + 0.8f * Bump(v, 0.19f, 0.07f);
         return 0.17f * bunched * Crease(u * 5, v * 30 + 2.5f * Sin(u * 720)) + 0.07f * Crease(u * 13 + v * 5, v * 3)
             + 0.3f * Ramp(v, 0.11f, 0.04f) + 0.25f * Bump(u, 0.875f, 0.13f) * Ramp(v, 0.45f, 0.15f);
     });
 
-    private static readonly Texture Arm = Shade(KitLayout.LeftArm, (_, v) => 0.25f * Ramp(v, 0.2f, 0.06f));
-    private static readonly Texture Collar = Shade(KitLayout.Collar, (_, v) => 0.4f * Ramp(v, 0.3f, 0));
-    private static readonly Texture Ear = Shade(KitLayout.Ear, (_, v) => 0.4f * Ramp(v, 0.42f, 0.05f) + 0.2f * Ramp(v, 0.8f, 1));
-    private static readonly Texture Hand =
+    static readonly Texture Arm = Shade(KitLayout.LeftArm, (_, v) => 0.25f * Ramp(v, 0.2f, 0.06f));
+    static readonly Texture Collar = Shade(KitLayout.Collar, (_, v) => 0.4f * Ramp(v, 0.3f, 0));
+    static readonly Texture Ear = Shade(KitLayout.Ear, (_, v) => 0.4f * Ramp(v, 0.42f, 0.05f) + 0.2f * Ramp(v, 0.8f, 1));
+    static readonly Texture Hand =
         Shade(KitLayout.Hand, (u, v) => 0.16f * Ramp(v, 0.5f, 0.54f) * Bump(MathF.Abs(u - 0.5f), 0.25f, 0.1f));
-    private static readonly Texture Sole = Shade(KitLayout.Shoe, (_, v) => 0.3f * Bump(v, 0.7f, 0.025f) + 0.6f * Ramp(v, 0.83f, 0.87f));
+    static readonly Texture Sole = Shade(KitLayout.Shoe, (_, v) => 0.3f * Bump(v, 0.7f, 0.025f) + 0.6f * Ramp(v, 0.83f, 0.87f));
 
-    private static readonly Texture Glove = Shade(KitLayout.Glove, (u, v) =>
+    static readonly Texture Glove = Shade(KitLayout.Glove, (u, v) =>
         0.3f * Ramp(v, 0.5f, 0.54f) * Bump(MathF.Abs(u - 0.5f), 0.25f, 0.1f) + 0.3f * (Bump(v, 0.18f, 0.014f) + Bump(v, 0.73f, 0.014f)));
 
-    private static readonly Texture Head = HeadPaint.Shade(spot =>
+    static readonly Texture Head = HeadPaint.Shade(spot =>
         0.24f * Ramp(spot.Ring, 11.8f, 13) * Ramp(spot.Ring, 15, 13.6f) * Ramp(spot.Bearing, 130, 70) + 0.25f * Ramp(spot.Ring, 15, 16)
         + OnFace(spot, 0.16f, 0, 0.035f, 3.613f, 0.012f) + OnFace(spot, 0.14f, 0, 0.035f, 3.533f, 0.01f)
             + OnFace(spot, 0.12f, 0.036f, 0.016f, 3.738f, 0.03f));
 
-    private static readonly Texture Occlusion = Brush.Paint(KitLayout.Size / 2, KitLayout.Size / 2, brush =>
+    static readonly Texture Occlusion = Brush.Paint(KitLayout.Size / 2, KitLayout.Size / 2, brush =>
     {
         brush.Canvas.Clear(Color.White);
         brush.Canvas.Scale(0.5f);
@@ -50,7 +50,7 @@ public static class BodyShading
             (Arm, KitLayout.RightArm), (Collar, KitLayout.Collar), (Ear, KitLayout.Ear), (Hand, KitLayout.Hand), (Sole, KitLayout.Shoe),
             (Glove, KitLayout.Glove),
         ];
-        foreach ((Texture shade, SKRect area) in parts)
+        foreach ((var shade, var area) in parts)
         {
             brush.Canvas.DrawImage(shade.Image, area, new SKSamplingOptions(SKFilterMode.Linear));
         }
@@ -58,12 +58,12 @@ public static class BodyShading
         brush.At(0, KitLayout.Torso.Top, placket => placket.Line("M162.5 0V66", Color.Black.WithAlpha(0.2f), 12, blur: 1.5f));
     });
 
-    private static readonly Texture UnderHelmet =
+    static readonly Texture UnderHelmet =
         HeadPaint.Shade(spot => 0.3f * Ramp(spot.Y, 3.68f, 3.8f) + 0.2f * Ramp(spot.Bearing, 45, 90) * Ramp(spot.Y, 3.5f, 3.65f));
-    private static readonly Texture UnderCap = HeadPaint.Shade(spot => 0.28f * Ramp(spot.Y, 3.71f, 3.81f) * Ramp(spot.Bearing, 85, 55));
-    private static readonly Texture UnderHair = HeadPaint.Shade(spot => 0.12f * Ramp(spot.Y, 3.85f, 3.9f));
+    static readonly Texture UnderCap = HeadPaint.Shade(spot => 0.28f * Ramp(spot.Y, 3.71f, 3.81f) * Ramp(spot.Bearing, 85, 55));
+    static readonly Texture UnderHair = HeadPaint.Shade(spot => 0.12f * Ramp(spot.Y, 3.85f, 3.9f));
 
-    private static readonly (PlayerCustomizationType Feature, Texture Min, Texture Max)[] Features =
+    static readonly (PlayerCustomizationType Feature, Texture Min, Texture Max)[] Features =
     [
         Feature(PlayerCustomizationType.Cheek, spot => OnFace(spot, 0.16f, 0.12f, 0.03f, 3.61f, 0.035f), spot => Fold(spot, 0.16f)),
         Feature(PlayerCustomizationType.Chin, spot => OnFace(spot, 0.1f, 0, 0.06f, 3.48f, 0.02f),
@@ -100,18 +100,18 @@ public static class BodyShading
         };
     }
 
-    private static Texture Shade(SKRect area, Func<float, float, float> depthAt) =>
+    static Texture Shade(SKRect area, Func<float, float, float> depthAt) =>
         Texture.Generate((int)area.Width / 2, (int)area.Height / 2, (u, v) => Color.Black.WithAlpha(depthAt(u, v)));
 
-    private static float Crease(float x, float y) => Ramp(Grain(x, y), 0.4f, 0.9f);
+    static float Crease(float x, float y) => Ramp(Grain(x, y), 0.4f, 0.9f);
 
-    private static float OnFace(HeadSpot spot, float depth, float x, float width, float y, float height) =>
+    static float OnFace(HeadSpot spot, float depth, float x, float width, float y, float height) =>
         depth * Bump(spot.X, x, width) * Bump(spot.Y, y, height) * Ramp(spot.Z, 0, 0.08f);
 
     /// <summary>The line from the side of the nose to the corner of the mouth.</summary>
-    private static float Fold(HeadSpot spot, float depth) => OnFace(spot, depth, 0.05f + 0.45f * (3.63f - spot.Y), 0.009f, 3.6f, 0.035f);
+    static float Fold(HeadSpot spot, float depth) => OnFace(spot, depth, 0.05f + 0.45f * (3.63f - spot.Y), 0.009f, 3.6f, 0.035f);
 
-    private static (PlayerCustomizationType, Texture, Texture) Feature(
+    static (PlayerCustomizationType, Texture, Texture) Feature(
         PlayerCustomizationType feature, Func<HeadSpot, float> min, Func<HeadSpot, float> max) =>
         (feature, HeadPaint.Shade(min), HeadPaint.Shade(max));
 }

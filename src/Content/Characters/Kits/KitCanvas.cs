@@ -6,18 +6,18 @@ namespace Ostrevin.Content.Characters.Kits;
 public static class KitCanvas
 {
     // On the shirt the middle of the chest is at x = 162 and of the back at 478.
-    private const string Placket = "M160 36a2.5 2.5 0 1 1 0 .1ZM160 54a2.5 2.5 0 1 1 0 .1Z";
-    private const string SidePiping = "M0 130H11V352H0ZM314 130H326V352H314ZM629 130H640V352H629Z";
-    private const string CuffAndCollar = "M512 -30H896V0H512ZM896 -192H1024V-96H896Z";
+    const string Placket = "M160 36a2.5 2.5 0 1 1 0 .1ZM160 54a2.5 2.5 0 1 1 0 .1Z";
+    const string SidePiping = "M0 130H11V352H0ZM314 130H326V352H314ZM629 130H640V352H629Z";
+    const string CuffAndCollar = "M512 -30H896V0H512ZM896 -192H1024V-96H896Z";
 
-    private const string Swift = "M0 4L30 0L14 9L26 8L4 22L10 10Z";
-    private const string TrouserStripe = "M134 0H156L151 576H139ZM162 0H167L160 576H156Z";
-    private const string BattingGlovePads = "M70 6H186V26H70ZM84 62L128 78L172 62V76L128 92L84 76ZM84 128H172V158H84Z";
-    private const string KeepingGlovePalm = "M0 44H62V224H0ZM194 44H256V224H194ZM0 20H256V28H0Z";
+    const string Swift = "M0 4L30 0L14 9L26 8L4 22L10 10Z";
+    const string TrouserStripe = "M134 0H156L151 576H139ZM162 0H167L160 576H156Z";
+    const string BattingGlovePads = "M70 6H186V26H70ZM84 62L128 78L172 62V76L128 92L84 76ZM84 128H172V158H84Z";
+    const string KeepingGlovePalm = "M0 44H62V224H0ZM194 44H256V224H194ZM0 20H256V28H0Z";
 
-    private static readonly Texture Sponsor = Lettering("VELORA");
+    static readonly Texture Sponsor = Lettering("VELORA");
 
-    private static readonly Lazy<InternationalTeamNameEntry[]> CountryNames = new(() =>
+    static readonly Lazy<InternationalTeamNameEntry[]> CountryNames = new(() =>
     [
         .. Crests.ShippedTeams.Where(team => team.isInternational)
             .Select(team => new InternationalTeamNameEntry(team.abbreviation, Lettering(team.name.ToUpperInvariant()))),
@@ -31,7 +31,9 @@ public static class KitCanvas
         PictureLayer skin = Picture(KitLayout.Skin), pattern;
         var beards = new BeardCustomizationController
         {
-            beardImage = Picture(KitLayout.Head), hairColorCustomizationController = colors, beardCustomizationOptions = Beards.Options,
+            beardImage = Picture(KitLayout.Head),
+            hairColorCustomizationController = colors,
+            beardCustomizationOptions = Beards.Options,
         };
         return new()
         {
@@ -50,7 +52,9 @@ public static class KitCanvas
             },
             hairCustomizationController = new()
             {
-                hairImage = Picture(KitLayout.Head), hairColorCustomizationController = colors, hairCustomizationOptions = Haircuts.Options,
+                hairImage = Picture(KitLayout.Head),
+                hairColorCustomizationController = colors,
+                hairCustomizationOptions = Haircuts.Options,
             },
             shirt = Fill(KitLayout.Torso),
             shirtPattern = pattern = Picture(KitLayout.Torso),
@@ -83,13 +87,13 @@ public static class KitCanvas
         OutlineLayer Outline(SKRect area, string outline) => canvas.Add(new OutlineLayer(area, outline));
     }
 
-    private static SKRect Part(SKRect area, float x, float y, float width, float height) =>
+    static SKRect Part(SKRect area, float x, float y, float width, float height) =>
         SKRect.Create(area.Left + x, area.Top + y, width, height);
 
-    private static Texture Lettering(string text) =>
+    static Texture Lettering(string text) =>
         Brush.Paint(160, 48, brush => brush.Text(text, 79, 41, text.Length > 8 ? 27 : 35, 150, Color.White, Face.Headline));
 
-    private static SkinCustomizationController Skin(BeardCustomizationController beards, HairColorCustomizationController colors)
+    static SkinCustomizationController Skin(BeardCustomizationController beards, HairColorCustomizationController colors)
     {
         var canvas = new PaintCanvas((int)KitLayout.Skin.Width, (int)KitLayout.Skin.Height);
         return new()
@@ -104,7 +108,7 @@ public static class KitCanvas
         };
     }
 
-    private static PlayerShoeGenerator Shoes()
+    static PlayerShoeGenerator Shoes()
     {
         SKRect whole = SKRect.Create(KitLayout.Shoe.Size);
         var canvas = new PaintCanvas((int)whole.Width, (int)whole.Height);

@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Characters.Kits;
 /// <summary>The shirt patterns. Each is drawn once for the chest and once for the back, on a panel from x = -160 to 160 and 352 deep.</summary>
 public static class ShirtPatterns
 {
-    private static readonly Color Ink = Color.White;
+    static readonly Color Ink = Color.White;
 
     public static IReadOnlyList<ShirtCustomizationOption> Options { get; } =
     [
@@ -28,15 +28,15 @@ public static class ShirtPatterns
         Pattern(18, "SHARDS", panel => panel.Fill("M-160 352V190L-100 270L-70 170L-15 280L30 200L70 270L120 150L160 190V352Z", Ink)),
     ];
 
-    private static void Repeat(int times, Action<int> draw)
+    static void Repeat(int times, Action<int> draw)
     {
-        for (int i = 0; i < times; i++)
+        for (var i = 0; i < times; i++)
         {
             draw(i);
         }
     }
 
-    private static ShirtCustomizationOption Pattern(int id, string name, Action<Brush> panel) =>
+    static ShirtCustomizationOption Pattern(int id, string name, Action<Brush> panel) =>
         new(id, name, Brush.Paint(KitLayout.Torso, brush =>
     {
         brush.Within("M0 0H320V352H0Z", chest => chest.At(162, 0, panel));

@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Characters.Kits;
 /// <summary>The tattoos, for neck or forearm: the crests' emblems in ink.</summary>
 public static class Tattoos
 {
-    private static readonly Color Ink = Color.Hex(0x16222e, 0.78f);
+    static readonly Color Ink = Color.Hex(0x16222e, 0.78f);
 
     public static IReadOnlyList<TatooOption> Options { get; } =
     [

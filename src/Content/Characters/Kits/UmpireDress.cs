@@ -3,19 +3,26 @@ namespace Ostrevin.Content.Characters.Kits;
 /// <summary>Dresses the umpires, who belong to no team: a coral shirt, black trousers and greying hair.</summary>
 public static class UmpireDress
 {
-    private static readonly Color Shirt = Color.Hex(0xf0605d), Black = Color.Hex(0x1c1e26), GreyHair = Color.Hex(0x8d8a86);
+    static readonly Color Shirt = Color.Hex(0xf0605d), Black = Color.Hex(0x1c1e26), GreyHair = Color.Hex(0x8d8a86);
 
-    private static readonly Team Officials = new()
+    static readonly Team Officials = new()
     {
         jersey = new()
         {
-            shirtColor = new(Shirt), shirtSleveColor = new(Shirt), shirtLineColor = new(Black), shirtTexture = 0,
-            pantColor = new(Black), pantPatternColor = new(Black), socksColor = new(Black),
-            shoeColor = new(Color.White * 0.92f), numberColor = new(Color.White), studioLogoColor = new(Color.White),
+            shirtColor = new(Shirt),
+            shirtSleveColor = new(Shirt),
+            shirtLineColor = new(Black),
+            shirtTexture = 0,
+            pantColor = new(Black),
+            pantPatternColor = new(Black),
+            socksColor = new(Black),
+            shoeColor = new(Color.White * 0.92f),
+            numberColor = new(Color.White),
+            studioLogoColor = new(Color.White),
         },
     };
 
-    private static readonly PlayerAppearance[] Men =
+    static readonly PlayerAppearance[] Men =
     [
         new() { skinColorId = 1, hairStyleId = 1, beardStyleId = 0, faceAppearance = Face(cheeks: 90, jaw: 80, nose: 70) },
         new() { skinColorId = 3, hairStyleId = 2, beardStyleId = 5, faceAppearance = Face(cheeks: 65, jaw: 45, nose: 60) },
@@ -23,25 +30,25 @@ public static class UmpireDress
 
     public static void PutOn(CharacterLOD parts, int number)
     {
-        PlayerAppearance looks = Men[(number + 1) % Men.Length];
-        JerseyGanerator kit = KitCanvas.Create();
+        var looks = Men[(number + 1) % Men.Length];
+        var kit = KitCanvas.Create();
         kit.UpdateJerseyParts(Officials, new Player { lastName = "Umpire", appearance = looks }, PlayerType.Fielder);
         kit.playerNumber.isShown = false;
         kit.hairCustomizationController.hairImage.color = kit.beardCustomizationController.beardImage.color = GreyHair;
         parts.WearKit(kit.canvas.Compose());
         parts.WearLighting(BodyShading.Generator().GenerateLightTextureBlit(looks.faceAppearance, PlayerType.Fielder));
         parts.TintEyebrows(GreyHair * 0.6f);
-        foreach (Transform band in parts.wristbands)
+        foreach (var band in parts.wristbands)
         {
             band.SceneObject.SetActive(false);
         }
 
-        foreach (CustomizationBlendMap map in FaceShapes.BlendMaps)
+        foreach (var map in FaceShapes.BlendMaps)
         {
             map.Apply(parts.highPoly, null, looks.faceAppearance.GetFeatureValue(map.playerCustomizationType));
         }
     }
 
-    private static PlayerFaceAppearance Face(int cheeks, int jaw, int nose) =>
+    static PlayerFaceAppearance Face(int cheeks, int jaw, int nose) =>
         new() { cheeks = cheeks, jaw = jaw, chin = 50, lips = 30, noseWidth = nose, noseHeight = nose, earSize = 75 };
 }

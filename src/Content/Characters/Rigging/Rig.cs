@@ -83,7 +83,7 @@ public static class Rig
     public static Quaternion Curl(HumanBone finger, float amount)
     {
         float thumbSide = IsLeft(finger) ? -1 : 1;
-        (Vector3 axis, float degrees) = (IsLeft(finger) ? finger : Twin(finger)) switch
+        (var axis, var degrees) = (IsLeft(finger) ? finger : Twin(finger)) switch
         {
             HumanBone.LeftThumb1 => (new Vector3(0, thumbSide * 0.8f, -0.6f), 50f),
             HumanBone.LeftThumb2 => (new Vector3(-thumbSide, 0, 0), 55f),
@@ -93,16 +93,16 @@ public static class Rig
         return Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees * amount));
     }
 
-    private static RigJoint Centre(HumanBone bone, HumanBone? parent, float y, float z) =>
+    static RigJoint Centre(HumanBone bone, HumanBone? parent, float y, float z) =>
         new(bone, parent is null ? "Base HumanPelvis" : $"Base Human{bone}", parent, new(0, y, z), Quaternion.Identity);
 
     /// <summary>A handle lies diagonally across the palm, so that a bat carried in a hanging hand points ahead and down.</summary>
-    private static RigJoint Prop(HumanBone bone, string name, HumanBone hand, float thumbSide) =>
+    static RigJoint Prop(HumanBone bone, string name, HumanBone hand, float thumbSide) =>
         new(bone, name, hand, Grip, Rotations.Look(new Vector3(0, -0.8f, 0.6f * thumbSide), new Vector3(0, -0.6f, -0.8f * thumbSide)));
 
-    private static RigJoint[] Pair(HumanBone left, string name, HumanBone leftParent, Vector3 rightOffset)
+    static RigJoint[] Pair(HumanBone left, string name, HumanBone leftParent, Vector3 rightOffset)
     {
-        Vector3 leftOffset = rightOffset * (IsFinger(left) ? new Vector3(1, 1, -1) : new Vector3(-1, 1, 1));
+        var leftOffset = rightOffset * (IsFinger(left) ? new Vector3(1, 1, -1) : new Vector3(-1, 1, 1));
         return
         [
             new(left, $"Base HumanL{name}", leftParent, leftOffset, Quaternion.Identity),

@@ -7,9 +7,9 @@ public static class RigBuilder
     public static Transform[] Build(Transform root)
     {
         var bones = new Transform[Rig.Count];
-        foreach (RigJoint joint in Rig.Joints)
+        foreach (var joint in Rig.Joints)
         {
-            Transform bone = new SceneObject(joint.Name, joint.Parent is { } parent ? bones[(int)parent] : root).Transform;
+            var bone = new SceneObject(joint.Name, joint.Parent is { } parent ? bones[(int)parent] : root).Transform;
             bone.LocalPosition = joint.LocalPosition;
             bone.LocalRotation = joint.LocalRotation;
             bones[(int)joint.Bone] = bone;

@@ -3,10 +3,10 @@ namespace Ostrevin.Content.Characters.Sculpting;
 /// <summary>The pose in which bodies are modelled: at rest, but with the arms half raised so that the shoulders bend well both ways.</summary>
 public static class BindPose
 {
-    private const float ArmAngle = 45;
+    const float ArmAngle = 45;
 
-    private static readonly Vector3 Shoulder = Rig.RestPosition(HumanBone.RightUpperArm);
-    private static readonly Quaternion Raise = Rotations.AngleAxis(ArmAngle, Vector3.UnitZ);
+    static readonly Vector3 Shoulder = Rig.RestPosition(HumanBone.RightUpperArm);
+    static readonly Quaternion Raise = Rotations.AngleAxis(ArmAngle, Vector3.UnitZ);
 
     /// <summary>For each bone, from the model's space to the bone's.</summary>
     public static readonly Matrix4x4[] Inverses =
@@ -27,19 +27,19 @@ public static class BindPose
     public static Vector3 OnHand(Vector3 local) =>
         OnArm(Rig.RestPosition(HumanBone.RightHand) + Rig.RestRotation(HumanBone.RightHand).Rotate(local) - Shoulder);
 
-    private static Matrix4x4 Inverse(HumanBone bone)
+    static Matrix4x4 Inverse(HumanBone bone)
     {
-        Matrix4x4 toModel = Matrix4x4.CreateFromQuaternion(Rig.RestRotation(bone)) * Matrix4x4.CreateTranslation(Rig.RestPosition(bone));
+        var toModel = Matrix4x4.CreateFromQuaternion(Rig.RestRotation(bone)) * Matrix4x4.CreateTranslation(Rig.RestPosition(bone));
         if (IsOfArm(bone))
         {
             float side = Rig.IsLeft(bone) ? -1 : 1;
             toModel *= Matrix4x4.CreateRotationZ(side * ArmAngle * Maths.ToRadians, Shoulder with { X = side * Shoulder.X });
         }
 
-        Matrix4x4.Invert(toModel, out Matrix4x4 toBone);
+        Matrix4x4.Invert(toModel, out var toBone);
         return toBone;
     }
 
-    private static bool IsOfArm(HumanBone bone) =>
+    static bool IsOfArm(HumanBone bone) =>
         bone is HumanBone.LeftUpperArm or HumanBone.RightUpperArm || (Rig.Joint(bone).Parent is { } parent && IsOfArm(parent));
 }

@@ -61,14 +61,19 @@ public readonly struct Brush(SKCanvas canvas)
         canvas.Restore();
     }
 
-    private void Draw(string data, Color color, float width, float blur)
+    void Draw(string data, Color color, float width, float blur)
     {
-        using SKPath path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not a path: {data}");
-        using SKMaskFilter? softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        using var path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not a path: {data}");
+        using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         using var paint = new SKPaint
         {
-            IsAntialias = true, Color = color, IsStroke = width > 0, StrokeWidth = width, MaskFilter = softness,
-            StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+            IsAntialias = true,
+            Color = color,
+            IsStroke = width > 0,
+            StrokeWidth = width,
+            MaskFilter = softness,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
         };
         path.FillType = SKPathFillType.EvenOdd;
         canvas.DrawPath(path, paint);

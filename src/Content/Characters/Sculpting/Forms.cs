@@ -10,21 +10,21 @@ public static class Forms
     /// <summary>Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, which may be the lower.</summary>
     public static float Ramp(float value, float from, float to)
     {
-        float t = Math.Clamp((value - from) / (to - from), 0, 1);
+        var t = Math.Clamp((value - from) / (to - from), 0, 1);
         return t * t * (3 - 2 * t);
     }
 
     /// <summary>A bell of height 1 that has fallen to about a third at <paramref name="width"/> from its centre.</summary>
     public static float Bump(float value, float centre, float width)
     {
-        float distance = (value - centre) / width;
+        var distance = (value - centre) / width;
         return MathF.Abs(distance) > 3 ? 0 : MathF.Exp(-distance * distance);
     }
 
     /// <summary>Straight lines through points given as x, y, x, y... with x rising.</summary>
     public static float Through(float x, params ReadOnlySpan<float> points)
     {
-        int i = 0;
+        var i = 0;
         while (i < points.Length - 4 && x > points[i + 2])
         {
             i += 2;
@@ -43,17 +43,17 @@ public static class Forms
     /// <summary>Smooth noise from 0 to 1 with a feature in each unit square. It never touches the game's random source.</summary>
     public static float Grain(float x, float y)
     {
-        (int column, int row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        float across = Ramp(x - column, 0, 1);
+        (var column, var row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var across = Ramp(x - column, 0, 1);
         return float.Lerp(
             float.Lerp(Hash(column, row), Hash(column + 1, row), across),
             float.Lerp(Hash(column, row + 1), Hash(column + 1, row + 1), across),
             Ramp(y - row, 0, 1));
     }
 
-    private static float Hash(int x, int y)
+    static float Hash(int x, int y)
     {
-        uint bits = (uint)(x * 374761393 + y * 668265263);
+        var bits = (uint)(x * 374761393 + y * 668265263);
         bits = (bits ^ (bits >> 13)) * 1274126177;
         return ((bits ^ (bits >> 16)) & 0xffff) / 65535f;
     }

@@ -10,7 +10,7 @@ public sealed class HelperBones
     public static readonly HumanBone RightHip = Right(4), RightKnee = Right(5);
 
     // The left joint, and the helper's turn given the joint's turn and the way its limb points, both from the bind pose.
-    private static readonly (HumanBone Joint, Func<Quaternion, Vector3, Quaternion> Part)[] Pairs =
+    static readonly (HumanBone Joint, Func<Quaternion, Vector3, Quaternion> Part)[] Pairs =
     [
         (HumanBone.LeftUpperArm, (turn, limb) => Half(Swing(turn, limb))),
         (HumanBone.LeftUpperArm, Swing),
@@ -38,19 +38,19 @@ public sealed class HelperBones
 
     public void Follow()
     {
-        for (int i = Rig.Count; i < All.Length; i++)
+        for (var i = Rig.Count; i < All.Length; i++)
         {
-            HumanBone joint = JointOf(i);
-            Transform bone = All[(int)joint];
+            var joint = JointOf(i);
+            var bone = All[(int)joint];
             Quaternion raise = BindPose.TurnFromRest(joint), bound = raise * Rig.Joint(joint).LocalRotation;
-            Quaternion part = Pairs[(i - Rig.Count) / 2].Part(bone.LocalRotation * bound.Inverse(), raise.Rotate(Vectors.Down));
+            var part = Pairs[(i - Rig.Count) / 2].Part(bone.LocalRotation * bound.Inverse(), raise.Rotate(Vectors.Down));
             All[i].SetLocalPose(bone.LocalPosition, part * bound);
         }
     }
 
-    private static HumanBone Right(int pair) => (HumanBone)(Rig.Count + 2 * pair + 1);
+    static HumanBone Right(int pair) => (HumanBone)(Rig.Count + 2 * pair + 1);
 
-    private static Quaternion Half(Quaternion turn) => Rotations.Lerp(Quaternion.Identity, turn, 0.5f);
+    static Quaternion Half(Quaternion turn) => Rotations.Lerp(Quaternion.Identity, turn, 0.5f);
 
-    private static Quaternion Swing(Quaternion turn, Vector3 limb) => Rotations.FromTo(limb, turn.Rotate(limb));
+    static Quaternion Swing(Quaternion turn, Vector3 limb) => Rotations.FromTo(limb, turn.Rotate(limb));
 }

@@ -9,8 +9,8 @@ public readonly record struct Knot(Vector3 Position, Vector2 Uv = default, BoneW
 /// </summary>
 public sealed class Sculpt
 {
-    private readonly List<Knot> knots = [];
-    private readonly List<int> indices = [];
+    readonly List<Knot> knots = [];
+    readonly List<int> indices = [];
 
     /// <summary>True while <see cref="BothSides"/> is making the left side.</summary>
     public bool IsLeft { get; private set; }
@@ -34,15 +34,15 @@ public sealed class Sculpt
     public Sculpt Surface(float[] columns, float[] rows, Func<float, float, Knot> at, Func<float, float, bool>? isHole = null)
     {
         int[] made = [.. Enumerable.Repeat(-1, columns.Length * rows.Length)];
-        for (int row = 0; row < rows.Length - 1; row++)
+        for (var row = 0; row < rows.Length - 1; row++)
         {
-            for (int column = 0; column < columns.Length - 1; column++)
+            for (var column = 0; column < columns.Length - 1; column++)
             {
                 if (isHole?.Invoke((columns[column] + columns[column + 1]) / 2, (rows[row] + rows[row + 1]) / 2) != true)
                 {
                     // The diagonals are mirrored about the middle column, so that a symmetrical shape is shaded symmetrically.
                     int[] corners = [Corner(column, row), Corner(column + 1, row), Corner(column + 1, row + 1), Corner(column, row + 1)];
-                    int first = column < columns.Length / 2 ? 0 : 1;
+                    var first = column < columns.Length / 2 ? 0 : 1;
                     Triangle(corners[first], corners[first + 1], corners[first + 2]);
                     Triangle(corners[first], corners[first + 2], corners[(first + 3) % 4]);
                 }
@@ -53,10 +53,10 @@ public sealed class Sculpt
 
         int Corner(int column, int row)
         {
-            ref int index = ref made[row * columns.Length + column];
+            ref var index = ref made[row * columns.Length + column];
             if (index < 0)
             {
-                Knot knot = at(columns[column], rows[row]);
+                var knot = at(columns[column], rows[row]);
                 index = knots.Count;
                 knots.Add(IsLeft ? new(knot.Position with { X = -knot.Position.X }, knot.Uv, Weighting.Mirror(knot.Weights)) : knot);
             }
@@ -77,7 +77,7 @@ public sealed class Sculpt
     /// <summary>A mesh that follows the skeleton, modelled in its <see cref="BindPose"/>.</summary>
     public Mesh Skinned()
     {
-        Mesh mesh = Rigid();
+        var mesh = Rigid();
         mesh.Weights = [.. knots.Select(knot => knot.Weights)];
         mesh.BindPoses = BindPose.Inverses;
         return mesh;
@@ -91,7 +91,7 @@ public sealed class Sculpt
         return mesh;
     }
 
-    private void Triangle(int a, int b, int c)
+    void Triangle(int a, int b, int c)
     {
         if (Vector3.Cross(knots[b].Position - knots[a].Position, knots[c].Position - knots[a].Position).LengthSquared() > 1e-14f)
         {

@@ -12,10 +12,10 @@ public sealed class Sections(params float[][] rows)
     {
         get
         {
-            int i = Math.Clamp((int)row, 0, Last - 1);
+            var i = Math.Clamp((int)row, 0, Last - 1);
             float t = row - i, from = rows[i][column], to = rows[i + 1][column];
-            float slopeIn = i > 0 ? (to - rows[i - 1][column]) / 2 : to - from;
-            float slopeOut = i + 1 < Last ? (rows[i + 2][column] - from) / 2 : to - from;
+            var slopeIn = i > 0 ? (to - rows[i - 1][column]) / 2 : to - from;
+            var slopeOut = i + 1 < Last ? (rows[i + 2][column] - from) / 2 : to - from;
             return from + t * (slopeIn + t * (3 * (to - from) - 2 * slopeIn - slopeOut + t * (2 * (from - to) + slopeIn + slopeOut)));
         }
     }

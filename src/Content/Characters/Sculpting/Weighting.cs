@@ -23,16 +23,16 @@ public static class Weighting
         Add(sums, from, 1 - share);
         Add(sums, to, share);
         var (a, b, c, d) = (TakeStrongest(sums), TakeStrongest(sums), TakeStrongest(sums), TakeStrongest(sums));
-        float total = a.Weight + b.Weight + c.Weight + d.Weight;
+        var total = a.Weight + b.Weight + c.Weight + d.Weight;
         return new(a.Bone, a.Weight / total, b.Bone, b.Weight / total, c.Bone, c.Weight / total, d.Bone, d.Weight / total);
     }
 
     public static BoneWeights Mirror(BoneWeights weights) =>
         weights with { Bone0 = Twin(weights.Bone0), Bone1 = Twin(weights.Bone1), Bone2 = Twin(weights.Bone2), Bone3 = Twin(weights.Bone3) };
 
-    private static int Twin(int bone) => (int)Rig.Twin((HumanBone)bone);
+    static int Twin(int bone) => (int)Rig.Twin((HumanBone)bone);
 
-    private static void Add(Span<float> sums, BoneWeights weights, float share)
+    static void Add(Span<float> sums, BoneWeights weights, float share)
     {
         sums[weights.Bone0] += weights.Weight0 * share;
         sums[weights.Bone1] += weights.Weight1 * share;
@@ -40,15 +40,15 @@ public static class Weighting
         sums[weights.Bone3] += weights.Weight3 * share;
     }
 
-    private static (int Bone, float Weight) TakeStrongest(Span<float> sums)
+    static (int Bone, float Weight) TakeStrongest(Span<float> sums)
     {
-        int strongest = 0;
-        for (int bone = 1; bone < sums.Length; bone++)
+        var strongest = 0;
+        for (var bone = 1; bone < sums.Length; bone++)
         {
             strongest = sums[bone] > sums[strongest] ? bone : strongest;
         }
 
-        float weight = sums[strongest];
+        var weight = sums[strongest];
         sums[strongest] = 0;
         return (strongest, weight);
     }

@@ -36,8 +36,8 @@ sealed class ArmSolver
     /// <summary>The way an elbow hangs when its hand is at a place, swung outwards by some degrees.</summary>
     public Vector3 NaturalElbow(Vector3 place, float outwards)
     {
-        Vector3 way = chest.Inverse().Rotate(place - Shoulder);
-        Vector3 lean = Rotations.FromTo(new Vector3(0.35f * Sign, -0.2f, 0.9f), way).Rotate(new Vector3(0.5f * Sign, -1, -0.4f));
+        var way = chest.Inverse().Rotate(place - Shoulder);
+        var lean = Rotations.FromTo(new Vector3(0.35f * Sign, -0.2f, 0.9f), way).Rotate(new Vector3(0.5f * Sign, -1, -0.4f));
         return chest.Rotate(Rotations.AngleAxis(outwards * Sign, way).Rotate(lean));
     }
 
@@ -45,8 +45,8 @@ sealed class ArmSolver
 
     public ArmJoints Reaching(Vector3 wrist, Vector3 lean)
     {
-        Vector3 shoulder = collar + (chest * Collarbone(chest.Inverse().Rotate(wrist - Shoulder))).Rotate(collarToShoulder);
-        (Quaternion upper, float bend) = BoneFrames.Limb(wrist - shoulder, lean, Rig.UpperarmLength, Rig.ForearmLength, jointSide: -1);
+        var shoulder = collar + (chest * Collarbone(chest.Inverse().Rotate(wrist - Shoulder))).Rotate(collarToShoulder);
+        (var upper, var bend) = BoneFrames.Limb(wrist - shoulder, lean, Rig.UpperarmLength, Rig.ForearmLength, jointSide: -1);
         return new ArmJoints(chest.Inverse() * upper, bend);
     }
 
@@ -60,14 +60,14 @@ sealed class ArmSolver
     /// <summary>Poses the arm with the hand at a rotation of its own.</summary>
     public void Set(ArmJoints joints, Quaternion hand)
     {
-        Vector3 span = joints.Upper.Rotate((Vectors.Down * Rig.UpperarmLength) + Bend(joints.Elbow)
+        var span = joints.Upper.Rotate((Vectors.Down * Rig.UpperarmLength) + Bend(joints.Elbow)
             .Rotate(Vectors.Down * Rig.ForearmLength));
         body.SetLocal(Side.Of(HumanBone.LeftCollarbone), Collarbone(span));
         body.Set(Side.Of(HumanBone.LeftUpperArm), chest * joints.Upper);
 
         // Taking the sine keeps the forearm from flipping when the hand rolls through half a turn.
-        Quaternion wrist = Forearm(joints).Inverse() * hand * restingHand.Inverse();
-        float roll = MathF.Sin(2 * MathF.Atan2(wrist.Y, wrist.W)) * 90 * ForearmRollShare;
+        var wrist = Forearm(joints).Inverse() * hand * restingHand.Inverse();
+        var roll = MathF.Sin(2 * MathF.Atan2(wrist.Y, wrist.W)) * 90 * ForearmRollShare;
         body.SetLocal(Side.Of(HumanBone.LeftLowerArm), Bend(joints.Elbow) * Rotations.Yaw(roll));
         body.Set(Side.Of(HumanBone.LeftHand), hand);
     }
@@ -78,7 +78,7 @@ sealed class ArmSolver
     Quaternion Collarbone(Vector3 span)
     {
         span = (span / (Rig.UpperarmLength + Rig.ForearmLength)).ClampLength(1);
-        float shrug = ShrugDegrees * Maths.SmoothStep(0, 1, Maths.InverseLerp(-0.4f, 1, span.Y));
+        var shrug = ShrugDegrees * Maths.SmoothStep(0, 1, Maths.InverseLerp(-0.4f, 1, span.Y));
         return Rotations.Euler(0, -Sign * ForwardDegrees * span.Z, Sign * shrug);
     }
 }

@@ -26,8 +26,8 @@ sealed class BatHold(BoneFrames body, Channels channels)
         var right = new ArmSolver(body, Side.Right);
 
         // A bat that either hand cannot reach comes nearer, so that the hands never part.
-        Vector3 topHand = channels[Channel.TopHand].AsVector3();
-        for (int round = 0; round < 3; round++)
+        var topHand = channels[Channel.TopHand].AsVector3();
+        for (var round = 0; round < 3; round++)
         {
             topHand += Overreach(right, BottomHand(topHand, bat));
             topHand += Overreach(left, topHand);
@@ -35,7 +35,7 @@ sealed class BatHold(BoneFrames body, Channels channels)
 
         bat = AboveGround(topHand, bat);
         Solve(left, topHand);
-        Quaternion held = Rotations.Slerp(body.Rotation(HumanBone.LeftProp), bat, aimed);
+        var held = Rotations.Slerp(body.Rotation(HumanBone.LeftProp), bat, aimed);
         body.Set(HumanBone.LeftProp, AboveGround(body.Place(HumanBone.LeftProp), held));
         Solve(right, BottomHand(body.Place(HumanBone.LeftProp), body.Rotation(HumanBone.LeftProp)));
     }
@@ -43,9 +43,9 @@ sealed class BatHold(BoneFrames body, Channels channels)
     /// <summary>Tips a bat whose toe would be in the ground until it rests on it.</summary>
     static Quaternion AboveGround(Vector3 topHand, Quaternion bat)
     {
-        Vector3 toe = bat.Rotate(Vectors.Down);
-        float lowest = -Maths.Clamp01(topHand.Y / (BatShape.Length + BatShape.TopHand.Y));
-        Vector3 resting = (toe.Flat().Normalized() * MathF.Sqrt(1 - (lowest * lowest))) + (Vectors.Up * lowest);
+        var toe = bat.Rotate(Vectors.Down);
+        var lowest = -Maths.Clamp01(topHand.Y / (BatShape.Length + BatShape.TopHand.Y));
+        var resting = (toe.Flat().Normalized() * MathF.Sqrt(1 - (lowest * lowest))) + (Vectors.Up * lowest);
         return toe.Y < lowest ? Rotations.FromTo(toe, resting) * bat : bat;
     }
 
@@ -53,21 +53,21 @@ sealed class BatHold(BoneFrames body, Channels channels)
 
     void Solve(ArmSolver arm, Vector3 fist)
     {
-        Vector4 forearm = channels[Channel.LeftForearm, arm.Side];
+        var forearm = channels[Channel.LeftForearm, arm.Side];
         var free = new ArmJoints(Quaternion.Normalize(channels[Channel.LeftUpperArm, arm.Side].AsQuaternion()), forearm.X,
             forearm.Y, forearm.Z);
         arm.Set(free);
-        Quaternion hand = arm.Hand(free);
+        var hand = arm.Hand(free);
         if (arm.Side == Side.Left && aimed > 0)
         {
-            Quaternion aim = Rotations.FromTo(body.Rotation(HumanBone.LeftProp).Rotate(Vectors.Down), bat.Rotate(Vectors.Down));
+            var aim = Rotations.FromTo(body.Rotation(HumanBone.LeftProp).Rotate(Vectors.Down), bat.Rotate(Vectors.Down));
             hand = Rotations.RotateTowards(hand, aim * hand, FurthestWrist * aimed);
             arm.Set(free, hand);
         }
 
         if (twoHanded > 0)
         {
-            Quaternion gripping = Gripping(arm.Side, (fist - body.Place(arm.Side.Of(HumanBone.LeftLowerArm))).Normalized());
+            var gripping = Gripping(arm.Side, (fist - body.Place(arm.Side.Of(HumanBone.LeftLowerArm))).Normalized());
             Vector3 wrist = Vector3.Lerp(body.Place(arm.Side.Of(HumanBone.LeftHand)), fist - gripping.Rotate(Rig.Grip), twoHanded);
             arm.Set(arm.Reaching(wrist, arm.ElbowLean(free)), Rotations.Slerp(hand, gripping, twoHanded));
         }
@@ -76,10 +76,10 @@ sealed class BatHold(BoneFrames body, Channels channels)
     /// <summary>The hand round the handle, thumb towards the blade, giving a little towards the line of the forearm.</summary>
     Quaternion Gripping(Side side, Vector3 forearm)
     {
-        Vector3 toe = bat.Rotate(Vectors.Down);
-        float along = Math.Clamp(Vector3.Dot(forearm, toe), -MostDiagonal / 2, MostDiagonal);
-        Vector3 across = ((Vectors.ProjectOnPlane(forearm, toe) * 0.9f) + bat.Rotate(Orthodox[side])).Normalized();
-        Vector3 fingers = (toe * along) + (across * MathF.Sqrt(1 - (along * along)));
+        var toe = bat.Rotate(Vectors.Down);
+        var along = Math.Clamp(Vector3.Dot(forearm, toe), -MostDiagonal / 2, MostDiagonal);
+        var across = ((Vectors.ProjectOnPlane(forearm, toe) * 0.9f) + bat.Rotate(Orthodox[side])).Normalized();
+        var fingers = (toe * along) + (across * MathF.Sqrt(1 - (along * along)));
         return Rotations.Look(Vectors.ProjectOnPlane(toe, fingers) * (int)side, fingers);
     }
 }

@@ -15,7 +15,7 @@ sealed class BodySolver(Channels channels)
     {
         SolveTrunk();
         SolveHead();
-        foreach (Side side in BothSides)
+        foreach (var side in BothSides)
         {
             new LegSolver(body, channels, side).Solve();
             SolveFingers(side);
@@ -24,7 +24,7 @@ sealed class BodySolver(Channels channels)
         new BatHold(body, channels).SolveArms();
 
         // The model itself carries the root motion, so the hips keep only what is left.
-        RootMotion root = channels.Root;
+        var root = channels.Root;
         body.Local.HipsPosition = root.Rotation.Inverse().Rotate(body.Local.HipsPosition - root.Shift);
         body.SetLocal(HumanBone.Hips, root.Rotation.Inverse() * body.Rotation(HumanBone.Hips));
         return body.Local;
@@ -34,11 +34,11 @@ sealed class BodySolver(Channels channels)
     {
         body.Local.HipsPosition = channels[Channel.Hips].AsVector3();
         body.SetLocal(HumanBone.Hips, channels.Angles(Channel.HipsAngles).Rotation);
-        float sag = MathF.Max(new LegSolver(body, channels, Side.Left).Shortfall(), new LegSolver(body, channels, Side.Right).Shortfall());
+        var sag = MathF.Max(new LegSolver(body, channels, Side.Left).Shortfall(), new LegSolver(body, channels, Side.Right).Shortfall());
         body.Local.HipsPosition.Y -= sag;
 
-        Quaternion share = Rotations.Slerp(Quaternion.Identity, channels.Angles(Channel.ChestAngles).Rotation, 1f / SpineBones);
-        for (HumanBone bone = HumanBone.Spine1; bone <= HumanBone.Ribcage; bone++)
+        var share = Rotations.Slerp(Quaternion.Identity, channels.Angles(Channel.ChestAngles).Rotation, 1f / SpineBones);
+        for (var bone = HumanBone.Spine1; bone <= HumanBone.Ribcage; bone++)
         {
             body.SetLocal(bone, share);
         }
@@ -48,26 +48,26 @@ sealed class BodySolver(Channels channels)
 
     void SolveHead()
     {
-        Quaternion chest = body.Rotation(HumanBone.Ribcage);
-        Quaternion wanted = channels.Angles(Channel.HeadAngles).Rotation;
-        Vector3 way = chest.Inverse().Rotate(wanted.Rotate(Vectors.Forward));
-        float turn = Math.Clamp(MathF.Atan2(way.X, way.Z) * Maths.ToDegrees, -WidestHeadTurn, WidestHeadTurn);
-        float nod = Math.Clamp(Vectors.Angle(Vectors.Up, way) - 90, -HighestChin, LowestChin);
-        Quaternion comfortable = chest * Rotations.Euler(nod, turn, 0);
+        var chest = body.Rotation(HumanBone.Ribcage);
+        var wanted = channels.Angles(Channel.HeadAngles).Rotation;
+        var way = chest.Inverse().Rotate(wanted.Rotate(Vectors.Forward));
+        var turn = Math.Clamp(MathF.Atan2(way.X, way.Z) * Maths.ToDegrees, -WidestHeadTurn, WidestHeadTurn);
+        var nod = Math.Clamp(Vectors.Angle(Vectors.Up, way) - 90, -HighestChin, LowestChin);
+        var comfortable = chest * Rotations.Euler(nod, turn, 0);
 
         // The eyes stay nearly level, as a sportsman's do.
         Vector3 up = Vector3.Lerp(comfortable.Rotate(Vectors.Up), wanted.Rotate(Vectors.Up), 0.7f);
-        Quaternion head = Rotations.Look(comfortable.Rotate(Vectors.Forward), up);
+        var head = Rotations.Look(comfortable.Rotate(Vectors.Forward), up);
         body.Set(HumanBone.Neck, Rotations.Slerp(chest, head, NeckShare));
         body.Set(HumanBone.Head, head);
     }
 
     void SolveFingers(Side side)
     {
-        Vector4 grip = channels[Channel.LeftGrip, side];
-        for (HumanBone left = HumanBone.LeftThumb1; left <= HumanBone.LeftFingers2; left += 2)
+        var grip = channels[Channel.LeftGrip, side];
+        for (var left = HumanBone.LeftThumb1; left <= HumanBone.LeftFingers2; left += 2)
         {
-            float amount = left >= HumanBone.LeftFingers1 ? grip.Y : left >= HumanBone.LeftIndex1 ? grip.X : grip.Z;
+            var amount = left >= HumanBone.LeftFingers1 ? grip.Y : left >= HumanBone.LeftIndex1 ? grip.X : grip.Z;
             body.SetLocal(side.Of(left), Rig.Curl(side.Of(left), amount));
         }
     }

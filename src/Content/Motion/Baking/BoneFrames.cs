@@ -7,7 +7,7 @@ sealed class BoneFrames
 
     public BoneFrames()
     {
-        foreach (RigJoint joint in Joints)
+        foreach (var joint in Joints)
         {
             Local.Rotations[(int)joint.Bone] = joint.LocalRotation;
         }
@@ -20,8 +20,8 @@ sealed class BoneFrames
 
     public Vector3 Place(HumanBone bone)
     {
-        Vector3 place = Vector3.Zero;
-        for (RigJoint joint = Joints[(int)bone]; joint.Parent is { } parent; joint = Joints[(int)parent])
+        var place = Vector3.Zero;
+        for (var joint = Joints[(int)bone]; joint.Parent is { } parent; joint = Joints[(int)parent])
         {
             place = Local.Rotations[(int)parent].Rotate(joint.LocalPosition + place);
         }
@@ -40,11 +40,11 @@ sealed class BoneFrames
     /// </summary>
     public static (Quaternion Upper, float Bend) Limb(Vector3 way, Vector3 lean, float upper, float lower, float jointSide)
     {
-        Vector3 along = way.Normalized();
-        Vector3 across = Vectors.ProjectOnPlane(lean, along).Normalized();
-        float bend = TwoBones.Flexion(upper, lower, way.Length());
-        (float sine, float cosine) = MathF.SinCos(bend * Maths.ToRadians);
-        float opening = MathF.Atan2(lower * sine, upper + (lower * cosine)) * Maths.ToDegrees;
+        var along = way.Normalized();
+        var across = Vectors.ProjectOnPlane(lean, along).Normalized();
+        var bend = TwoBones.Flexion(upper, lower, way.Length());
+        (var sine, var cosine) = MathF.SinCos(bend * Maths.ToRadians);
+        var opening = MathF.Atan2(lower * sine, upper + (lower * cosine)) * Maths.ToDegrees;
         return (Rotations.Look(across * jointSide, -along) * Rotations.AngleAxis(-opening * jointSide, Vectors.Right), bend);
     }
 }

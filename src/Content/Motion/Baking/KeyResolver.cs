@@ -9,12 +9,12 @@ static class KeyResolver
 
     public static Channels Resolve(Pose pose)
     {
-        Channels channels = WithoutArms(pose);
-        BoneFrames body = new BodySolver(channels).SolveTrunk();
+        var channels = WithoutArms(pose);
+        var body = new BodySolver(channels).SolveTrunk();
         if (pose.Watched is { } point)
         {
-            Vector3 way = point - body.Place(HumanBone.Head);
-            float turn = pose.HipsAngles.Turn + Maths.DeltaAngle(pose.HipsAngles.Turn, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+            var way = point - body.Place(HumanBone.Head);
+            var turn = pose.HipsAngles.Turn + Maths.DeltaAngle(pose.HipsAngles.Turn, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
             channels[Channel.HeadAngles] = new Vector4(turn, Vectors.Angle(Vectors.Up, way) - 90, pose.HeadAngles.Tilt, 0);
         }
 
@@ -24,7 +24,7 @@ static class KeyResolver
 
     public static Vector3 Shoulders(Pose pose)
     {
-        BoneFrames body = new BodySolver(WithoutArms(pose)).SolveTrunk();
+        var body = new BodySolver(WithoutArms(pose)).SolveTrunk();
         return (body.Place(HumanBone.LeftUpperArm) + body.Place(HumanBone.RightUpperArm)) / 2;
     }
 
@@ -37,10 +37,10 @@ static class KeyResolver
         channels[Channel.HipsAngles] = Channels.Pack(pose.HipsAngles);
         channels[Channel.ChestAngles] = Channels.Pack(pose.ChestAngles);
         channels[Channel.HeadAngles] = Channels.Pack(pose.HeadAngles);
-        foreach (Side side in BodySolver.BothSides)
+        foreach (var side in BodySolver.BothSides)
         {
-            FootTarget foot = pose.Feet[side];
-            Grip grip = pose.Arms[side].Grip;
+            var foot = pose.Feet[side];
+            var grip = pose.Arms[side].Grip;
             channels[Channel.LeftFoot, side] = (new Vector3(foot.X, 0, foot.Z) + LegSolver.ToBall(foot.Turn)).AsVector4();
             channels[Channel.LeftFootAngles, side] = new Vector4(foot.Turn, foot.Heel, foot.Knee, foot.Lift);
             channels[Channel.LeftGrip, side] = new Vector4(grip.Index, grip.Others, grip.Thumb, 0);
@@ -53,14 +53,14 @@ static class KeyResolver
     {
         var left = new ArmSolver(body, Side.Left);
         var right = new ArmSolver(body, Side.Right);
-        ArmJoints leftJoints = Joints(left, pose.Arms.Left);
-        ArmJoints rightJoints = Joints(right, pose.Arms.Right);
+        var leftJoints = Joints(left, pose.Arms.Left);
+        var rightJoints = Joints(right, pose.Arms.Right);
         left.Set(leftJoints);
 
         // A key without a bat still says where the bat is, so that it travels sensibly to and from keys that have one.
-        Vector3 topHand = pose.HeldBat?.TopHand ?? body.Place(HumanBone.LeftProp);
-        Quaternion bat = pose.HeldBat?.Rotation ?? body.Rotation(HumanBone.LeftProp);
-        bool isTwoHanded = pose.HeldBat?.IsTwoHanded == true;
+        var topHand = pose.HeldBat?.TopHand ?? body.Place(HumanBone.LeftProp);
+        var bat = pose.HeldBat?.Rotation ?? body.Rotation(HumanBone.LeftProp);
+        var isTwoHanded = pose.HeldBat?.IsTwoHanded == true;
         if (pose.HeldBat?.TopHand is not null)
         {
             leftJoints = Joints(left, pose.Arms.Left with { Place = topHand });
@@ -88,22 +88,22 @@ static class KeyResolver
         float sign = (int)arm.Side;
         if (target.Place is not { } place)
         {
-            Quaternion upper = Rotations.AngleAxis(-target.Swing, Vectors.Right) * Rotations.AngleAxis(sign * target.Spread,
+            var upper = Rotations.AngleAxis(-target.Swing, Vectors.Right) * Rotations.AngleAxis(sign * target.Spread,
                 Vectors.Forward);
             return new ArmJoints(upper * Rotations.Yaw(-sign * target.Twist), target.Elbow, target.Roll, target.Wrist);
         }
 
         // The wrist's place depends on how the hand lies, which depends on the forearm: a few rounds settle it.
-        Vector3 lean = target.ElbowWay ?? arm.NaturalElbow(place, target.ElbowOut);
-        Vector3 wrist = place - ((place - arm.Shoulder).Normalized() * Rig.Grip.Y);
+        var lean = target.ElbowWay ?? arm.NaturalElbow(place, target.ElbowOut);
+        var wrist = place - ((place - arm.Shoulder).Normalized() * Rig.Grip.Y);
         ArmJoints joints = default;
-        for (int round = 0; round < 4; round++)
+        for (var round = 0; round < 4; round++)
         {
             joints = arm.Reaching(wrist, lean);
             if (target.Palm is { } palm)
             {
-                Vector3 facing = arm.Forearm(joints).Inverse().Rotate(palm.Normalized());
-                float roll = 20 + Maths.DeltaAngle(20, MathF.Atan2(-facing.Z, -sign * facing.X) * Maths.ToDegrees);
+                var facing = arm.Forearm(joints).Inverse().Rotate(palm.Normalized());
+                var roll = 20 + Maths.DeltaAngle(20, MathF.Atan2(-facing.Z, -sign * facing.X) * Maths.ToDegrees);
                 joints = joints with
                 {
                     Roll = roll,

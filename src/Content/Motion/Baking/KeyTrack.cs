@@ -30,12 +30,12 @@ sealed class KeyTrack
         slopes = [.. keys.Select(_ => new Channels())];
         for (Channel channel = 0; (int)channel < Channels.Count; channel++)
         {
-            for (int i = 1; i < times.Length && Channels.IsRotation(channel); i++)
+            for (var i = 1; i < times.Length && Channels.IsRotation(channel); i++)
             {
                 values[i][channel] *= Maths.Sign(Vector4.Dot(values[i - 1][channel], values[i][channel]));
             }
 
-            for (int i = 0; i < times.Length; i++)
+            for (var i = 0; i < times.Length; i++)
             {
                 slopes[i][channel] = Slope(channel, i);
             }
@@ -44,7 +44,7 @@ sealed class KeyTrack
 
     public void Sample(float seconds, Channels result)
     {
-        (int key, float between) = Locate(seconds);
+        (var key, var between) = Locate(seconds);
         for (Channel channel = 0; (int)channel < Channels.Count; channel++)
         {
             result[channel] = Ease(channel, key, between);
@@ -56,7 +56,7 @@ sealed class KeyTrack
 
     public RootMotion RootAt(float seconds)
     {
-        (int key, float between) = Locate(seconds);
+        (var key, var between) = Locate(seconds);
         return new RootMotion(Ease(Channel.Root, key, between).AsVector3(), Ease(Channel.RootAngles, key, between).X);
     }
 
@@ -65,15 +65,15 @@ sealed class KeyTrack
 
     (int Key, float Between) Locate(float seconds)
     {
-        int found = Array.BinarySearch(times, seconds);
-        int key = Math.Clamp(found >= 0 ? found : ~found - 1, 0, times.Length - 2);
+        var found = Array.BinarySearch(times, seconds);
+        var key = Math.Clamp(found >= 0 ? found : ~found - 1, 0, times.Length - 2);
         return (key, Maths.InverseLerp(times[key], times[key + 1], seconds));
     }
 
     Vector4 Ease(Channel channel, int key, float t)
     {
-        float span = times[key + 1] - times[key];
-        Vector4 bulge = (slopes[key][channel] * (1 - t)) - (slopes[key + 1][channel] * t);
+        var span = times[key + 1] - times[key];
+        var bulge = (slopes[key][channel] * (1 - t)) - (slopes[key + 1][channel] * t);
         return Vector4.Lerp(values[key][channel], values[key + 1][channel], t * t * (3 - (2 * t))) + (bulge * (t * (1 - t) * span));
     }
 
@@ -81,17 +81,17 @@ sealed class KeyTrack
 
     Vector4 Slope(Channel channel, int key)
     {
-        int last = times.Length - 1;
-        bool isEnd = key == 0 || key == last;
+        var last = times.Length - 1;
+        var isEnd = key == 0 || key == last;
         if (isEnd && !loops)
         {
             // A clip starts and ends at rest, unless it is traced frame by frame there.
-            int span = key == 0 ? 0 : last - 1;
+            var span = key == 0 ? 0 : last - 1;
             return times[span + 1] - times[span] < Clip.Frame(1.5f) ? Velocity(channel, span) : Vector4.Zero;
         }
 
-        Vector4 before = Velocity(channel, key == 0 ? last - 1 : key - 1);
-        Vector4 after = Velocity(channel, key == last ? 0 : key);
+        var before = Velocity(channel, key == 0 ? last - 1 : key - 1);
+        var after = Velocity(channel, key == last ? 0 : key);
         if (isEnd && Channels.IsRotation(channel) && Vector4.Dot(values[0][channel], values[last][channel]) < 0)
         {
             (before, after) = key == 0 ? (-before, after) : (before, -after);
@@ -103,15 +103,15 @@ sealed class KeyTrack
                 Through(before.W, after.W));
         }
 
-        float speed = Through(before.Length(), after.Length());
+        var speed = Through(before.Length(), after.Length());
         return speed < 1e-5f ? Vector4.Zero : (Vector4.Normalize(before) + Vector4.Normalize(after)) * (speed / 2);
     }
 
     float StepLift(Side side, int key, float between)
     {
-        (Channels start, Channels end) = (values[key], values[key + 1]);
-        float distance = Vector4.Distance(start[Channel.LeftFoot, side], end[Channel.LeftFoot, side]);
-        bool isStep = distance > ShortestStep && start[Channel.LeftFootAngles, side].W == 0 && end[Channel.LeftFootAngles, side].W == 0;
+        (var start, var end) = (values[key], values[key + 1]);
+        var distance = Vector4.Distance(start[Channel.LeftFoot, side], end[Channel.LeftFoot, side]);
+        var isStep = distance > ShortestStep && start[Channel.LeftFootAngles, side].W == 0 && end[Channel.LeftFootAngles, side].W == 0;
         return isStep ? MathF.Min(HighestStep, distance * StepHeightPerUnit) * MathF.Sin(MathF.PI * between) : 0;
     }
 }

@@ -22,11 +22,11 @@ readonly struct LegSolver
     {
         this.body = body;
         this.side = side;
-        Vector4 angles = channels[Channel.LeftFootAngles, side];
+        var angles = channels[Channel.LeftFootAngles, side];
         (turn, heel, knee, lift) = (angles.X, angles.Y, angles.Z, MathF.Max(0, angles.W));
 
-        Vector3 flatAnkle = channels[Channel.LeftFoot, side].AsVector3() - ToBall(turn) + (Vectors.Up * (Rig.AnkleHeight + lift));
-        Vector3 pivot = heel >= 0 ? AnkleToBall : new Vector3(0, -Rig.AnkleHeight, -Rig.HeelLength);
+        var flatAnkle = channels[Channel.LeftFoot, side].AsVector3() - ToBall(turn) + (Vectors.Up * (Rig.AnkleHeight + lift));
+        var pivot = heel >= 0 ? AnkleToBall : new Vector3(0, -Rig.AnkleHeight, -Rig.HeelLength);
         ankle = flatAnkle + Rotations.Yaw(turn).Rotate(pivot) - Rotations.Euler(heel, turn, 0).Rotate(pivot);
     }
 
@@ -37,17 +37,17 @@ readonly struct LegSolver
     /// <summary>How far the hips must sink for this foot to stay on the ground.</summary>
     public float Shortfall()
     {
-        Vector3 way = Way;
-        float height = MathF.Sqrt(MathF.Max(0, (Reach * Reach) - way.Flat().LengthSquared()));
+        var way = Way;
+        var height = MathF.Sqrt(MathF.Max(0, (Reach * Reach) - way.Flat().LengthSquared()));
         return Math.Clamp(-way.Y - height, 0, DeepestSag) * (1 - Maths.Clamp01(lift / FreeLift));
     }
 
     public void Solve()
     {
         // The knee hinges mostly as the foot points, which keeps it over the toes whichever way the leg stretches.
-        Vector3 way = Way;
+        var way = Way;
         Vector3 hinge = Vector3.Lerp(body.Rotation(HumanBone.Hips).Rotate(Vectors.Right), Rotations.Yaw(turn).Rotate(Vectors.Right), 0.8f);
-        (Quaternion thigh, float bend) = Bent(way, hinge, knee);
+        (var thigh, var bend) = Bent(way, hinge, knee);
 
         // A knee that would be in the ground splays outwards.
         for (float splay = 0; splay < MostSplay && (ankle - way + thigh.Rotate(Vectors.Down * Rig.ThighLength)).Y < KneeRadius; splay++)
@@ -58,13 +58,13 @@ readonly struct LegSolver
         body.Set(side.Of(HumanBone.LeftUpperLeg), thigh);
         body.SetLocal(side.Of(HumanBone.LeftLowerLeg), Rotations.AngleAxis(bend, Vectors.Right));
         body.Set(side.Of(HumanBone.LeftFoot), Rotations.Euler(heel, turn, 0));
-        float toeBend = Math.Clamp(heel, 0, MostToeBend) * (1 - Maths.Clamp01(lift / FreeLift));
+        var toeBend = Math.Clamp(heel, 0, MostToeBend) * (1 - Maths.Clamp01(lift / FreeLift));
         body.SetLocal(side.Of(HumanBone.LeftToes), Rotations.AngleAxis(-toeBend, Vectors.Right));
     }
 
     (Quaternion Thigh, float Bend) Bent(Vector3 way, Vector3 hinge, float outwards)
     {
-        Vector3 lean = Rotations.AngleAxis(-outwards * (int)side, way).Rotate(Vector3.Cross(way, hinge));
+        var lean = Rotations.AngleAxis(-outwards * (int)side, way).Rotate(Vector3.Cross(way, hinge));
         return BoneFrames.Limb(way, lean, Rig.ThighLength, Rig.CalfLength, jointSide: 1);
     }
 }

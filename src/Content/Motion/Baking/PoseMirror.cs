@@ -13,10 +13,10 @@ static class PoseMirror
     public static BonePose Of(BonePose pose)
     {
         var mirrored = new BonePose { HipsPosition = pose.HipsPosition.Reflected() };
-        for (int bone = 0; bone < BonePose.BoneCount; bone++)
+        for (var bone = 0; bone < BonePose.BoneCount; bone++)
         {
-            int twin = (int)Rig.Twin((HumanBone)bone);
-            Quaternion turn = Rest[bone].Parent * pose.Rotations[bone] * Rest[bone].Own.Inverse();
+            var twin = (int)Rig.Twin((HumanBone)bone);
+            var turn = Rest[bone].Parent * pose.Rotations[bone] * Rest[bone].Own.Inverse();
             mirrored.Rotations[twin] = Rest[twin].Parent.Inverse() * new Quaternion(turn.X, -turn.Y, -turn.Z, turn.W) * Rest[twin].Own;
         }
 

@@ -6,13 +6,13 @@ static class BackFootStrokes
     /// <summary>A punch up on the toes, or a full swing if it is lofted.</summary>
     public static Clip Drive(Stroke stroke, bool isLofted)
     {
-        float direction = Swing.MiddleDirection(stroke);
-        Vector3 aim = Swing.Towards(direction);
+        var direction = Swing.MiddleDirection(stroke);
+        var aim = Swing.Towards(direction);
         var swing = new Swing(stroke, Swing.Towards(direction * 0.7f));
-        Pose tall = Tall(direction);
-        Pose through = tall.Hips(0.5f, 2.22f, tall.HipsPlace.Z, turn: -38 - (direction * 0.6f), lean: 7).Chest(turn: -18, lean: 4, tilt: -4)
+        var tall = Tall(direction);
+        var through = tall.Hips(0.5f, 2.22f, tall.HipsPlace.Z, turn: -38 - (direction * 0.6f), lean: 7).Chest(turn: -18, lean: 4, tilt: -4)
             .Pivot(Side.Right, -12, heel: 30).LookAt(swing.Ball + (aim * 4));
-        Pose finish = through.Chest(turn: isLofted ? -48 : -30, lean: isLofted ? -16 : -3)
+        var finish = through.Chest(turn: isLofted ? -48 : -30, lean: isLofted ? -16 : -3)
             .Head(turn: -90 - direction, lean: isLofted ? -22 : 6);
         return swing.Play(
             swing.Unwinding(finish, isLofted ? 115 : 65),
@@ -27,9 +27,9 @@ static class BackFootStrokes
 
     public static Clip Defence(Stroke stroke)
     {
-        float direction = Swing.MiddleDirection(stroke);
+        var direction = Swing.MiddleDirection(stroke);
         var swing = new Swing(stroke, Swing.Towards(direction * 0.6f));
-        Pose tall = Tall(direction).LookAt(swing.Ball);
+        var tall = Tall(direction).LookAt(swing.Ball);
         return swing.Play(
             swing.Unwinding(tall, -5),
             (10, Swing.Backlift(GoingBack(tall), 0.1f)),
@@ -43,10 +43,10 @@ static class BackFootStrokes
     public static Clip Glance(Stroke stroke)
     {
         var swing = new Swing(stroke, Swing.Towards(35));
-        Pose tall = Tall(55);
-        Pose turned = tall.Hips(0.6f, 2.15f, 0.2f, turn: -75, lean: 10).Chest(turn: -32, lean: 8)
+        var tall = Tall(55);
+        var turned = tall.Hips(0.6f, 2.15f, 0.2f, turn: -75, lean: 10).Chest(turn: -32, lean: 8)
             .Pivot(Side.Right, -45, heel: 20).Head(turn: -150, lean: 22);
-        Pose finish = turned.Chest(turn: -58, lean: 4).Head(turn: -210, lean: 10);
+        var finish = turned.Chest(turn: -58, lean: 4).Head(turn: -210, lean: 10);
         return swing.Play(
             swing.Unwinding(finish, 50),
             (10, Swing.Backlift(GoingBack(tall), 0.2f)),

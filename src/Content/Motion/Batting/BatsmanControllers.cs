@@ -13,7 +13,7 @@ public static class BatsmanControllers
         AddFootwork(controller);
         RunnerStates.AddTo(controller, "idle", "after-stroke", "pick-up", "poised", "Waiting.bounce", "Waiting.look");
         BroadcastStates.AddBatsman(controller);
-        foreach (AnimatorState state in Handed(controller))
+        foreach (var state in Handed(controller))
         {
             state.MirroredBy(LeftHander);
         }
@@ -28,7 +28,7 @@ public static class BatsmanControllers
         controller.State("idle", RunnerClips.BackingUp);
         RunnerStates.AddTo(controller, "idle");
         BroadcastStates.AddBatsman(controller);
-        foreach (AnimatorState state in Handed(controller))
+        foreach (var state in Handed(controller))
         {
             state.Mirrored().MirroredBy(LeftHander);
         }
@@ -42,7 +42,7 @@ public static class BatsmanControllers
 
     static void AddStance(AnimatorController controller)
     {
-        AnimatorState idle = controller.Int("IdleIndex", 1).State("idle", Stance.Idle);
+        var idle = controller.Int("IdleIndex", 1).State("idle", Stance.Idle);
         idle.To("pick-up").OnTrigger("PickUp").Fade(0.25f);
         idle.To("Waiting.bounce").WhenEqual("IdleIndex", 1).At(1);
         idle.To("Waiting.look").WhenEqual("IdleIndex", 2).At(1);
@@ -58,7 +58,7 @@ public static class BatsmanControllers
     {
         Shot("leave-ff", Footwork.Leave);
         Shot("sway-away", Footwork.Sway);
-        foreach (Stroke stroke in Strokes.All)
+        foreach (var stroke in Strokes.All)
         {
             // He cannot run until the stroke is left, so when a run has been called he does not hold the pose.
             Shot(stroke.Name, Strokes.MovementOf(stroke))
@@ -79,7 +79,7 @@ public static class BatsmanControllers
 
         controller.State("PostShotAnimations.AvoidStumping.Idle", Footwork.Stranded).To("AvoidStumping.Return")
             .OnTrigger("AvoidStumping").At(0.8f).Fade(0.08f);
-        AnimatorState scramble = controller.State("PostShotAnimations.AvoidStumping.Return", Footwork.Scramble).InPlace()
+        var scramble = controller.State("PostShotAnimations.AvoidStumping.Return", Footwork.Scramble).InPlace()
             .With<BatsmenAvoidStumpingBehaviour>();
         scramble.ThenTo("after-stroke").To("Running.set-off").When("Running").At(0.45f);
 

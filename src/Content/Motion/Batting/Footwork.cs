@@ -18,9 +18,9 @@ public static class Footwork
     {
         get
         {
-            Pose forward = Stance.Poised.LeftFoot(-1.5f, 0.6f, turn: -45).Pivot(Side.Right, -10, heel: 25)
+            var forward = Stance.Poised.LeftFoot(-1.5f, 0.6f, turn: -45).Pivot(Side.Right, -10, heel: 25)
                 .Hips(-0.8f, 1.85f, 0.25f, turn: -22, lean: 12, tilt: -6).Chest(turn: -8, lean: -2).Head(turn: -70, lean: 18);
-            Pose aloft = forward.Bat(forward.Shoulders() + new Vector3(0.1f, 0.95f, 0.5f), toe: new(0.45f, 0.8f, -0.4f),
+            var aloft = forward.Bat(forward.Shoulders() + new Vector3(0.1f, 0.95f, 0.5f), toe: new(0.45f, 0.8f, -0.4f),
                 face: new(0.3f, 0.2f, 1), 30, 20);
             return Clip.Lasting(Clip.Frame(80)).Key(0, Stance.Poised)
                 .Key(Clip.Frame(11), Swing.Backlift(FrontFootStrokes.Stepping(forward), 0.4f))
@@ -36,7 +36,7 @@ public static class Footwork
     {
         get
         {
-            Pose arched = Stance.Poised.Hips(0.05f, 1.78f, 0.22f, turn: -12, lean: -14).Chest(turn: -6, lean: -22).Head(turn: -55, lean: -8)
+            var arched = Stance.Poised.Hips(0.05f, 1.78f, 0.22f, turn: -12, lean: -14).Chest(turn: -6, lean: -22).Head(turn: -55, lean: -8)
                 .Pivot(Side.Left, -18, heel: 22).Pivot(Side.Right, 4, heel: 22)
                 .Bat(new(0.05f, 2.0f, 0.62f), toe: new(0.6f, -0.7f, 0.35f), face: Stance.ToBowler, 20);
             return Clip.Lasting(Clip.Frame(70)).Key(0, Stance.Poised)
@@ -68,7 +68,7 @@ public static class Footwork
     {
         get
         {
-            Pose lunge = Poses.Standing.Hips(0, 1.45f, 0, lean: 48).Chest(turn: 25, lean: 16).Head(lean: 20)
+            var lunge = Poses.Standing.Hips(0, 1.45f, 0, lean: 48).Chest(turn: 25, lean: 16).Head(lean: 20)
                 .LeftFoot(-0.25f, -1.35f, turn: -20, heel: 50).RightFoot(0.3f, 0.75f, turn: 5)
                 .LeftArm(swing: 112, spread: 14, elbow: 8).RightArm(swing: -35, spread: 35, elbow: 30)
                 .BatPointing(toe: new(0, -0.66f, 0.75f), face: Vectors.Up);
@@ -89,7 +89,7 @@ public static class Footwork
     public static Clip Shuffle(float way) => Clip.Lasting(ShuffleSeconds).Trace(0, ShuffleSeconds, seconds =>
     {
         const int Steps = 2;
-        float cycle = seconds / ShuffleSeconds * Steps;
+        var cycle = seconds / ShuffleSeconds * Steps;
         return Stance.Poised.Shifted(0, 0.03f * MathF.Abs(MathF.Sin(MathF.Tau * cycle)), 0) with
         {
             Feet = new(Step(Stance.Guard.Feet.Left, cycle + 0.75f), Step(Stance.Guard.Feet.Right, cycle + 0.25f)),
@@ -98,7 +98,7 @@ public static class Footwork
         FootTarget Step(FootTarget rest, float phase)
         {
             phase = Maths.Repeat(phase, 1);
-            float ahead = (Maths.SmoothStep(0, 1, phase * 2) - phase - 0.25f) * way * ShuffleSpeed * ShuffleSeconds / Steps;
+            var ahead = (Maths.SmoothStep(0, 1, phase * 2) - phase - 0.25f) * way * ShuffleSpeed * ShuffleSeconds / Steps;
             return rest with { Z = rest.Z + ahead, Lift = 0.12f * MathF.Sin(MathF.PI * Maths.Clamp01(phase * 2)) };
         }
     });

@@ -5,13 +5,13 @@ static class FrontFootStrokes
 {
     public static Clip Drive(Stroke stroke, bool isLofted)
     {
-        float direction = Swing.MiddleDirection(stroke);
-        Vector3 aim = Swing.Towards(direction);
+        var direction = Swing.MiddleDirection(stroke);
+        var aim = Swing.Towards(direction);
         var swing = new Swing(stroke, Swing.Towards(direction * 0.7f));
-        Pose over = OverTheBall(direction, stride: 1.85f);
-        Pose through = over.Hips(-1.06f, 1.64f, over.HipsPlace.Z, turn: -48 - (direction * 0.5f), lean: 20, tilt: -10)
+        var over = OverTheBall(direction, stride: 1.85f);
+        var through = over.Hips(-1.06f, 1.64f, over.HipsPlace.Z, turn: -48 - (direction * 0.5f), lean: 20, tilt: -10)
             .Chest(turn: -16, lean: 10, tilt: -6).Pivot(Side.Right, -35, heel: 48).LookAt(swing.Ball + (aim * 3));
-        Pose finish = through.Hips(-1.08f, 1.68f, over.HipsPlace.Z, turn: -58 - (direction * 0.6f), lean: 13, tilt: -6)
+        var finish = through.Hips(-1.08f, 1.68f, over.HipsPlace.Z, turn: -58 - (direction * 0.6f), lean: 13, tilt: -6)
             .Chest(turn: -24, lean: 2).Pivot(Side.Right, -50, heel: 62).Head(turn: -90 - direction, lean: 4);
         if (isLofted)
         {
@@ -22,8 +22,8 @@ static class FrontFootStrokes
         }
 
         // The straight drive is checked, to show the bowler the maker's name; the others flow on over the shoulder.
-        bool isChecked = direction == 0 && !isLofted;
-        Pose flourish = isChecked
+        var isChecked = direction == 0 && !isLofted;
+        var flourish = isChecked
             ? swing.Reaching(finish, (aim * 0.9f) + new Vector3(0, 0.62f, 0.12f), 128, topElbowOut: 55)
             : swing.Flourish(finish, isLofted ? 248 : 215);
         return swing.Play(
@@ -40,10 +40,10 @@ static class FrontFootStrokes
     /// <summary>Bat and pad together, hands ahead of the blade so that the ball drops dead.</summary>
     public static Clip Defence(Stroke stroke)
     {
-        float direction = Swing.MiddleDirection(stroke);
+        var direction = Swing.MiddleDirection(stroke);
         var swing = new Swing(stroke, Swing.Towards(direction * 0.6f));
-        Pose over = OverTheBall(direction, stride: 1.8f).Chest(turn: 8, lean: 20, tilt: -14).LookAt(swing.Ball);
-        Pose dead = swing.Straight(over.Shifted(-0.06f, -0.03f, 0), new(-0.3f, -0.03f, 0), -17);
+        var over = OverTheBall(direction, stride: 1.8f).Chest(turn: 8, lean: 20, tilt: -14).LookAt(swing.Ball);
+        var dead = swing.Straight(over.Shifted(-0.06f, -0.03f, 0), new(-0.3f, -0.03f, 0), -17);
         return swing.Play(
             swing.Unwinding(over, -5),
             (10, Swing.Backlift(Stepping(over), -0.1f)),
@@ -57,10 +57,10 @@ static class FrontFootStrokes
     public static Clip Glance(Stroke stroke)
     {
         var swing = new Swing(stroke, Swing.Towards(35));
-        Pose over = OverTheBall(40, stride: 1.45f).Shifted(0.15f, 0.1f, 0);
-        Pose turned = over.Hips(-0.95f, 1.85f, 0.15f, turn: -78, lean: 18, tilt: -6).Chest(turn: -30, lean: 10)
+        var over = OverTheBall(40, stride: 1.45f).Shifted(0.15f, 0.1f, 0);
+        var turned = over.Hips(-0.95f, 1.85f, 0.15f, turn: -78, lean: 18, tilt: -6).Chest(turn: -30, lean: 10)
             .Pivot(Side.Right, -55, heel: 50).Head(turn: -150, lean: 20);
-        Pose finish = turned.Chest(turn: -55, lean: 4).Head(turn: -205, lean: 8);
+        var finish = turned.Chest(turn: -55, lean: 4).Head(turn: -205, lean: 8);
         return swing.Play(
             swing.Unwinding(finish, 55),
             (10, Swing.Backlift(Stepping(over))),

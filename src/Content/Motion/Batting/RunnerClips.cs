@@ -44,16 +44,16 @@ public static class RunnerClips
         {
             const float Drag = FootTarget.Dragged;
             var dash = new Dash(_ => 9, anchorSeconds: 0.45f, anchorZ: 4.05f, anchorPhase: 0.1f);
-            Pose flat = Poses.Standing.Hips(0, 0.3f, 0, lean: 88).Chest(turn: 8, lean: -14).Head(lean: 15)
+            var flat = Poses.Standing.Hips(0, 0.3f, 0, lean: 88).Chest(turn: 8, lean: -14).Head(lean: 15)
                 .LeftFoot(-0.3f, -2.3f, lift: Drag, heel: 85).RightFoot(0.35f, -2.28f, turn: 10, lift: 0.15f, heel: 95)
                 .LeftArm(swing: 160, spread: 6, elbow: 8).RightArm(swing: 95, spread: 55, elbow: 100, roll: 70)
                 .BatPointing(toe: new(0, -0.14f, 1), face: Vectors.Up);
-            Pose launch = Reaching(Stride.At(9, 0.3f), 1).Hips(0, 1.6f, 0, lean: 58).LeftFoot(-0.18f, -1.4f, heel: 58)
+            var launch = Reaching(Stride.At(9, 0.3f), 1).Hips(0, 1.6f, 0, lean: 58).LeftFoot(-0.18f, -1.4f, heel: 58)
                 .RightFoot(0.2f, -0.3f, lift: 0.5f, heel: 50);
-            Pose flying = flat.Hips(0, 1.15f, 0, lean: 86).LeftFoot(-0.25f, -2.3f, lift: 0.7f, heel: 110)
+            var flying = flat.Hips(0, 1.15f, 0, lean: 86).LeftFoot(-0.25f, -2.3f, lift: 0.7f, heel: 110)
                 .RightFoot(0.3f, -2.1f, lift: 0.9f, heel: 120)
                 .RightArm(swing: 115, spread: 25, elbow: 45, roll: 70);
-            Pose kneeling = Poses.Standing.Hips(0, 1.15f, -0.35f, lean: 58).Chest(lean: 15).Head(lean: 20)
+            var kneeling = Poses.Standing.Hips(0, 1.15f, -0.35f, lean: 58).Chest(lean: 15).Head(lean: 20)
                 .LeftFoot(-0.3f, -1.5f, heel: 72).RightFoot(0.32f, -1.5f, heel: 72).BothArms(swing: 82, spread: 12, elbow: 10, roll: 70)
                 .BatPointing(toe: new(-0.3f, -0.15f, 1), face: Vectors.Up);
             return Clip.Lasting(DiveSeconds).Trace(0, 0.45f, seconds => dash.At(seconds, pose => Reaching(pose, seconds)))
@@ -82,14 +82,14 @@ public static class RunnerClips
     {
         const float BrakingStep = 0.32f, Swivel = 0.14f;
         float turned = braking + Swivel, away = turned + 0.2f, end = turned + SetOffSeconds;
-        float lastStep = braking - BrakingStep;
+        var lastStep = braking - BrakingStep;
         var approach = new Dash(Curve.Linear((0, Speed), (lastStep, 5)).Evaluate, anchorPhase: 0.7f - (lastStep / 0.72f));
-        Pose low = Poses.Standing.Hips(0, 1.6f - (0.15f * stretch), 0.1f, turn: 100, lean: 30, tilt: -24 * stretch)
+        var low = Poses.Standing.Hips(0, 1.6f - (0.15f * stretch), 0.1f, turn: 100, lean: 30, tilt: -24 * stretch)
             .Chest(lean: 10, tilt: -22 * stretch)
             .Head(turn: 165).LeftFoot(0.15f, 0.85f, turn: 75).RightFoot(0.2f, -0.95f, turn: 135, heel: 15)
             .LeftArm(swing: 35, spread: 30 + (55 * stretch), elbow: 10).RightArm(swing: 20, spread: 40, elbow: 60)
             .BatPointing(toe: new(0.2f, -0.62f, 0.76f), face: Vectors.Right);
-        Pose pushing = low.Hips(0.1f, 1.62f, -0.2f, turn: 140, lean: 34).Chest(turn: 8, lean: 10).Pivot(Side.Left, 120, heel: 30)
+        var pushing = low.Hips(0.1f, 1.62f, -0.2f, turn: 140, lean: 34).Chest(turn: 8, lean: 10).Pivot(Side.Left, 120, heel: 30)
             .LeftArm(swing: -10, spread: 30, elbow: 40).BatPointing(toe: new(0.8f, -0.55f, 0.1f), face: Vectors.Up);
         return Clip.Lasting(end).Trace(0, lastStep, seconds => approach.At(seconds, Carrying))
             .Key(braking - 0.06f, low.Placed(0, distance).RootAt(0, distance, 100))
@@ -116,9 +116,9 @@ public static class RunnerClips
     /// <summary>From the bat carried ahead of him in the top hand (0) to its toe sliding along the ground at full stretch (1).</summary>
     static Pose Reaching(Pose pose, float amount)
     {
-        float pump = pose.Arms.Left.Swing * 0.55f;
-        Angles hips = pose.HipsAngles;
-        Pose bent = pose.Shifted(0, -0.3f * amount, 0) with { HipsAngles = hips with { Lean = float.Lerp(hips.Lean, 42, amount) } };
+        var pump = pose.Arms.Left.Swing * 0.55f;
+        var hips = pose.HipsAngles;
+        var bent = pose.Shifted(0, -0.3f * amount, 0) with { HipsAngles = hips with { Lean = float.Lerp(hips.Lean, 42, amount) } };
         return bent.Chest(float.Lerp(pose.ChestAngles.Turn, 28, amount), float.Lerp(pose.ChestAngles.Lean, 20, amount))
             .LeftArm(float.Lerp(pump, 100, amount), spread: 20, elbow: float.Lerp(pose.Arms.Left.Elbow * 0.6f, 6, amount))
             .BatPointing(Vector3.Lerp(new(-0.08f, -0.5f + (pump / 70), 0.85f), new(0, -0.68f, 0.73f), amount), face: Vectors.Up);

@@ -12,7 +12,7 @@ static class RunnerStates
     public static void AddTo(AnimatorController controller, params string[] waiting)
     {
         controller.Bool("Called");
-        foreach (string name in waiting)
+        foreach (var name in waiting)
         {
             controller.Find(name).To("Running.set-off").When("Running").Fade(0.18f).Interrupting();
         }
@@ -22,7 +22,7 @@ static class RunnerStates
         controller.State("Running.touch-and-turn", RunnerClips.TouchAndTurn).ThenTo("Running.run", fade: 0.05f);
         controller.State("Running.turn-back", RunnerClips.TurnBack).ThenTo("Running.run", fade: 0.05f);
 
-        StateGroup running = controller.Group("Running");
+        var running = controller.Group("Running");
         running.To("Finishing.pull-up").Unless("Running").Fade(0.15f);
         Finish(running, "Finishing.slide", "CompleteRun", laidOutFrom: 10, RunnerClips.SlideSeconds);
         Finish(running, "Finishing.dive", "DiveForRun", laidOutFrom: 12, RunnerClips.DiveSeconds);
@@ -38,7 +38,7 @@ static class RunnerStates
     /// <summary>A man who is sent back, or dives late, is nearer the crease than the clip expects, and joins it that much later.</summary>
     static void Finish(StateGroup running, string state, string trigger, float laidOutFrom, float seconds)
     {
-        for (float covered = LatestJoin; covered >= 0; covered--)
+        for (var covered = LatestJoin; covered >= 0; covered--)
         {
             running.To(state).OnTrigger(trigger).WhenBelow("ToCrease", covered == 0 ? float.MaxValue : laidOutFrom - covered)
                 .StartingAt(covered / RunnerClips.Speed / seconds).Fade(Quick).Interrupting();

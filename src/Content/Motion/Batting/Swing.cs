@@ -19,8 +19,8 @@ sealed class Swing
         this.stroke = stroke;
         along = Stance.Own(stroke.Along);
         Through = Vectors.ProjectOnPlane(through, along).Normalized();
-        Vector3 toe = Stance.Own(stroke.Toe - World.StrikerStance);
-        float buried = MathF.Max(0, ToeClearance - toe.Y);
+        var toe = Stance.Own(stroke.Toe - World.StrikerStance);
+        var buried = MathF.Max(0, ToeClearance - toe.Y);
         ContactHand = toe - (along * (HandToToe + (buried > 0 ? buried / -along.Y : 0)));
     }
 
@@ -45,7 +45,7 @@ sealed class Swing
 
     public Pose At(Pose body, Vector3 topHand, float angle, float topElbowOut = 0, float bottomElbowOut = 0)
     {
-        (float sine, float cosine) = MathF.SinCos(angle * Maths.ToRadians);
+        (var sine, var cosine) = MathF.SinCos(angle * Maths.ToRadians);
         return body.Bat(topHand, (along * cosine) + (Through * sine), (Through * cosine) - (along * sine), topElbowOut, bottomElbowOut);
     }
 
@@ -66,14 +66,14 @@ sealed class Swing
     /// </summary>
     public Clip Play(Pose unwinding, params (float Frame, Pose Pose)[] keys)
     {
-        Clip clip = Clip.Lasting(stroke.Seconds).Key(0, Stance.Poised);
-        foreach ((float frame, Pose pose) in keys)
+        var clip = Clip.Lasting(stroke.Seconds).Key(0, Stance.Poised);
+        foreach ((var frame, var pose) in keys)
         {
             clip.Key(Clip.Frame(frame), pose);
         }
 
-        float held = MathF.Max(keys[^1].Frame + 2, Math.Min(stroke.ReleaseFrame + 8, stroke.Frames - 20));
-        Pose finish = keys[^1].Pose;
+        var held = MathF.Max(keys[^1].Frame + 2, Math.Min(stroke.ReleaseFrame + 8, stroke.Frames - 20));
+        var finish = keys[^1].Pose;
         return clip
             .Key(Clip.Frame(held), finish.Shifted(0, 0.03f, 0))
             .Key(Clip.Frame((held + stroke.Frames) / 2), unwinding with { Feet = unwinding.Feet with { Right = Stance.Guard.Feet.Right } })
@@ -89,8 +89,8 @@ sealed class Swing
     public Pose Unwinding(Pose finish, float angle)
     {
         Vector3 hips = Vector3.Lerp(finish.HipsPlace, Stance.Relaxed.HipsPlace, 0.5f);
-        float turn = (finish.HipsAngles.Turn - 20) / 2;
-        Pose body = finish.Hips(hips.X, hips.Y + 0.05f, hips.Z, turn, lean: 12).Chest(turn: -15, lean: 8);
+        var turn = (finish.HipsAngles.Turn - 20) / 2;
+        var body = finish.Hips(hips.X, hips.Y + 0.05f, hips.Z, turn, lean: 12).Chest(turn: -15, lean: 8);
         return Reaching(body, Rotations.Yaw(turn - 25).Rotate(new Vector3(0, -0.5f, 0.75f)), angle, topElbowOut: 20);
     }
 }

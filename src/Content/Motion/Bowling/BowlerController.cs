@@ -10,7 +10,7 @@ public static class BowlerController
     {
         var controller = new AnimatorController("Bowler").Float("BowlingSpeed", 1).Bool("GoToFielding");
         controller.State("Bowling.mark", Delivery.AtTheMark).Tagged(Tag).MirroredBy(LeftArm);
-        foreach (BowlingAction action in BowlingAction.All)
+        foreach (var action in BowlingAction.All)
         {
             Add(controller, action);
         }
@@ -28,7 +28,7 @@ public static class BowlerController
         var motion = new Delivery(action);
 
         controller.Find("Bowling.mark").To(runUp).WhenEqual("action", action.Index).Fade(0.25f);
-        Transition leap = Bowling(runUp, motion.Clip().Event(action.Stride, "OnEnterBowlingAction")).To(delivery)
+        var leap = Bowling(runUp, motion.Clip().Event(action.Stride, "OnEnterBowlingAction")).To(delivery)
             .At(gather).StartingAt(gather).Fade(0);
         if (action != BowlingAction.Spin)
         {

@@ -65,17 +65,17 @@ sealed class Delivery(BowlingAction action)
     public Clip Clip()
     {
         // He gathers pace so as to cover the approach in just the time that it has.
-        float approach = action.RunUp - leap;
-        float keenness = approach / ((action.Speed * action.Gather) - approach);
+        var approach = action.RunUp - leap;
+        var keenness = approach / ((action.Speed * action.Gather) - approach);
         var runIn = new Dash(seconds => action.Speed * (1 - MathF.Pow(Maths.Clamp01(1 - (seconds / action.Gather)), keenness)),
             action.Gather, approach);
         var slowing = Curve.Linear((action.At(0.26f), action.Speed * 0.66f), (action.Seconds, 0));
         var runOut = new Dash(slowing.Evaluate, action.At(0.26f), action.RunUp + LandingZ, anchorPhase: 0.5f);
 
-        Clip clip = Posing.Clip.Lasting(action.Seconds).Trace(0, action.Gather, seconds => runIn.At(seconds, Approaching));
+        var clip = Posing.Clip.Lasting(action.Seconds).Trace(0, action.Gather, seconds => runIn.At(seconds, Approaching));
         (float Moment, Pose Pose)[] keys =
             [(-0.62f, TakeOff), (-0.44f, Bound), (-0.25f, BackFoot), (-0.11f, FrontFoot), (0, Release), (0.11f, Whip), (0.26f, Landing)];
-        foreach ((float moment, Pose pose) in keys)
+        foreach ((var moment, var pose) in keys)
         {
             clip.Key(action.At(moment), pose.RootAt(0, pose.HipsPlace.Z).Carried(0, action.RunUp));
         }
@@ -92,7 +92,7 @@ sealed class Delivery(BowlingAction action)
 
     Pose Straightening(Pose pose, float seconds)
     {
-        float bent = 1 - Maths.InverseLerp(action.At(0.4f), action.At(1.1f), seconds);
+        var bent = 1 - Maths.InverseLerp(action.At(0.4f), action.At(1.1f), seconds);
         return pose.Chest(pose.ChestAngles.Turn - (15 * bent), pose.ChestAngles.Lean + (28 * effort * bent));
     }
 }

@@ -52,7 +52,7 @@ public sealed class Clip : AnimationClip
     /// <summary>A key made by changing the one before.</summary>
     public Clip Key(float seconds, Func<Pose, Pose> change)
     {
-        Lazy<Pose> last = keys[^1].Pose;
+        var last = keys[^1].Pose;
         return Add(seconds, new Lazy<Pose>(() => change(last.Value)));
     }
 
@@ -61,10 +61,10 @@ public sealed class Clip : AnimationClip
     /// <summary>A key for every frame of a stretch, from a function of the clip's time: for gaits, waving, clapping, breathing.</summary>
     public Clip Trace(float from, float until, Func<float, Pose> poseAt)
     {
-        int steps = Math.Max(1, Maths.RoundToInt((until - from) * FramesPerSecond));
-        for (int i = 0; i <= steps; i++)
+        var steps = Math.Max(1, Maths.RoundToInt((until - from) * FramesPerSecond));
+        for (var i = 0; i <= steps; i++)
         {
-            float seconds = i == steps ? until : from + ((until - from) * i / steps);
+            var seconds = i == steps ? until : from + ((until - from) * i / steps);
             Add(seconds, new Lazy<Pose>(() => poseAt(seconds)));
         }
 
@@ -95,7 +95,7 @@ public sealed class Clip : AnimationClip
     /// </summary>
     public Clip SpeedCurve(string parameter, float unit) => Curve(parameter, seconds =>
     {
-        float from = Math.Clamp(seconds - Frame(0.5f), 0, Length - Frame(1));
+        var from = Math.Clamp(seconds - Frame(0.5f), 0, Length - Frame(1));
         return Vector3.Distance(RootAt(from).Shift, RootAt(from + Frame(1)).Shift) * FramesPerSecond / unit;
     });
 
@@ -114,13 +114,13 @@ public sealed class Clip : AnimationClip
 
     protected override BonePose[] Bake(bool mirrored)
     {
-        int last = Math.Max(1, Maths.RoundToInt(Length * FramesPerSecond));
+        var last = Math.Max(1, Maths.RoundToInt(Length * FramesPerSecond));
         var frames = new BonePose[last + 1];
         var channels = new Channels();
-        for (int i = 0; i <= last; i++)
+        for (var i = 0; i <= last; i++)
         {
             Track.Sample(Length * i / last, channels);
-            BonePose pose = new BodySolver(channels).Solve();
+            var pose = new BodySolver(channels).Solve();
             frames[i] = mirrored != isMirrored ? PoseMirror.Of(pose) : pose;
         }
 

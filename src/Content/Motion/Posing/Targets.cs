@@ -47,15 +47,15 @@ public readonly record struct FootTarget(float X, float Z, float Turn = 0, float
 
     public FootTarget Moved(RootMotion move)
     {
-        Vector3 place = move.Apply(new Vector3(X, 0, Z));
+        var place = move.Apply(new Vector3(X, 0, Z));
         return this with { X = place.X, Z = place.Z, Turn = Turn + move.Yaw };
     }
 
     /// <summary>Swivelled on the ball of the foot, which stays where it is.</summary>
     public FootTarget Pivoted(float turn, float heel = 0)
     {
-        Vector3 toBall = Rig.Joint(HumanBone.LeftToes).LocalPosition.Flat();
-        Vector3 slip = Rotations.Yaw(Turn).Rotate(toBall) - Rotations.Yaw(turn).Rotate(toBall);
+        var toBall = Rig.Joint(HumanBone.LeftToes).LocalPosition.Flat();
+        var slip = Rotations.Yaw(Turn).Rotate(toBall) - Rotations.Yaw(turn).Rotate(toBall);
         return this with { X = X + slip.X, Z = Z + slip.Z, Turn = turn, Heel = heel };
     }
 }

@@ -11,15 +11,15 @@ public sealed class Dash(Func<float, float> speedAt, float anchorSeconds = 0, fl
     public Pose At(float seconds, Func<Pose, Pose>? style = null)
     {
         float z = anchorZ, phase = anchorPhase;
-        float slice = (seconds - anchorSeconds) / Slices;
-        for (int i = 0; i < Slices; i++)
+        var slice = (seconds - anchorSeconds) / Slices;
+        for (var i = 0; i < Slices; i++)
         {
-            float speed = speedAt(anchorSeconds + ((i + 0.5f) * slice));
+            var speed = speedAt(anchorSeconds + ((i + 0.5f) * slice));
             z += speed * slice;
             phase += slice / Stride.Seconds(speed);
         }
 
-        Pose pose = Stride.At(speedAt(seconds), phase);
+        var pose = Stride.At(speedAt(seconds), phase);
         return (style?.Invoke(pose) ?? pose).Carried(0, z);
     }
 }

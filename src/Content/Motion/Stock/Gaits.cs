@@ -31,10 +31,10 @@ public static class Gaits
     /// <param name="style">Changes each pose, given the phase from 0 to 1: to hang the head, say, or carry a bat.</param>
     public static Clip At(float speed, Func<Pose, float, Pose>? style = null)
     {
-        float cycle = Stride.Seconds(speed);
+        var cycle = Stride.Seconds(speed);
         return Clip.Looping(cycle).Covering(Stride.Length(speed)).Trace(0, cycle, seconds =>
         {
-            Pose pose = Stride.At(speed, seconds / cycle);
+            var pose = Stride.At(speed, seconds / cycle);
             return style?.Invoke(pose, seconds / cycle) ?? pose;
         });
     }
@@ -48,8 +48,8 @@ public static class Gaits
     /// </summary>
     public static Blend2D Steered(string direction) => new(Animator.GroundSpeed, Speeds, direction, [-140, 0, 140], (speed, offCourse) =>
     {
-        float bank = offCourse / 140 * speed;
-        float yawPerCycle = offCourse * SteeringGain * Stride.Seconds(speed);
+        var bank = offCourse / 140 * speed;
+        var yawPerCycle = offCourse * SteeringGain * Stride.Seconds(speed);
         return At(speed, (pose, phase) => Banked(pose, bank).Carried(0, 0, yawPerCycle * phase)).Curve(RunSpeed, (0, 1));
     });
 
@@ -60,14 +60,14 @@ public static class Gaits
     static Pose Turning(float phase)
     {
         // The right foot opens the way during the first half of the cycle, and the left follows in the second.
-        Pose body = Poses.Standing.Hips(-0.07f * MathF.Sin(MathF.Tau * phase), 2.08f, 0, lean: 5).Chest(turn: 14).Head(turn: 35)
+        var body = Poses.Standing.Hips(-0.07f * MathF.Sin(MathF.Tau * phase), 2.08f, 0, lean: 5).Chest(turn: 14).Head(turn: 35)
             .BothArms(swing: 0, spread: 14, elbow: 32).Carried(0, 0, TurnStepDegrees * phase);
         return body with { Feet = new(Step(Side.Left, (phase - 0.5f) * 2), Step(Side.Right, phase * 2)) };
 
         static FootTarget Step(Side side, float progress)
         {
-            float turn = TurnStepDegrees * Maths.SmoothStep(0, 1, progress);
-            float lift = MathF.Max(FootTarget.Dragged, 0.16f * MathF.Sin(MathF.PI * Maths.Clamp01(progress)));
+            var turn = TurnStepDegrees * Maths.SmoothStep(0, 1, progress);
+            var lift = MathF.Max(FootTarget.Dragged, 0.16f * MathF.Sin(MathF.PI * Maths.Clamp01(progress)));
             return new FootTarget(0.3f * (int)side, 0, 8 * (int)side, lift).Moved(new RootMotion(Vector3.Zero, turn));
         }
     }

@@ -22,21 +22,21 @@ public static class Stride
 
     public static Pose At(float speed, float phase)
     {
-        float running = Running.Evaluate(speed);
-        float effort = Maths.Clamp01(speed / 3);
-        float rightAhead = -MathF.Cos(MathF.Tau * (phase + (0.07f * running)));
+        var running = Running.Evaluate(speed);
+        var effort = Maths.Clamp01(speed / 3);
+        var rightAhead = -MathF.Cos(MathF.Tau * (phase + (0.07f * running)));
 
         // A walker vaults over his leg and is highest above it; a runner springs off it and is lowest there.
-        float overFoot = MathF.Tau * (phase - (GroundShare.Evaluate(speed) / 2));
-        float height = float.Lerp(2.15f - (effort * (0.06f - (0.05f * MathF.Cos(2 * overFoot)))),
+        var overFoot = MathF.Tau * (phase - (GroundShare.Evaluate(speed) / 2));
+        var height = float.Lerp(2.15f - (effort * (0.06f - (0.05f * MathF.Cos(2 * overFoot)))),
             2.03f - (0.08f * MathF.Cos(2 * overFoot)), running);
-        float sway = MathF.Cos(overFoot) * effort;
-        float lean = Lean.Evaluate(speed);
-        float swing = ArmSwing.Evaluate(speed) * rightAhead;
-        float elbow = ElbowBend.Evaluate(speed);
-        float carried = -2 - (8 * running);
+        var sway = MathF.Cos(overFoot) * effort;
+        var lean = Lean.Evaluate(speed);
+        var swing = ArmSwing.Evaluate(speed) * rightAhead;
+        var elbow = ElbowBend.Evaluate(speed);
+        var carried = -2 - (8 * running);
 
-        Pose pose = Poses.Standing
+        var pose = Poses.Standing
             .Hips(sway * float.Lerp(-0.05f, -0.025f, running), height, 0.02f, turn: -7 * effort * rightAhead,
                 lean: lean * 0.75f, tilt: 2.5f * sway)
             .Chest(turn: (7 * effort * rightAhead) + (swing * 0.24f), lean: lean * 0.4f, tilt: -3.5f * sway)
@@ -51,18 +51,18 @@ public static class Stride
     static FootTarget Foot(float speed, float phase)
     {
         phase = Maths.Repeat(phase, 1);
-        float running = Running.Evaluate(speed);
-        float effort = Maths.Clamp01(speed / 3);
-        float share = GroundShare.Evaluate(speed);
-        float sweep = Length(speed) * share;
-        float landing = sweep * float.Lerp(0.45f, 0.33f, running);
-        float landingHeel = float.Lerp(-16, -5, running) * effort;
-        float leavingHeel = float.Lerp(46, 52, running) * effort;
+        var running = Running.Evaluate(speed);
+        var effort = Maths.Clamp01(speed / 3);
+        var share = GroundShare.Evaluate(speed);
+        var sweep = Length(speed) * share;
+        var landing = sweep * float.Lerp(0.45f, 0.33f, running);
+        var landingHeel = float.Lerp(-16, -5, running) * effort;
+        var leavingHeel = float.Lerp(46, 52, running) * effort;
         var foot = new FootTarget(float.Lerp(0.31f, 0.19f - (0.04f * running), effort), 0, Turn: float.Lerp(10, 5, effort));
         if (phase < share)
         {
-            float through = phase / share;
-            float push = Maths.InverseLerp(0.5f, 1, through);
+            var through = phase / share;
+            var push = Maths.InverseLerp(0.5f, 1, through);
             return foot with
             {
                 Z = landing - (sweep * through),
@@ -71,9 +71,9 @@ public static class Stride
         }
 
         // In the air the foot first trails on behind, then reaches past its landing place and paws back to it.
-        float t = (phase - share) / (1 - share);
-        float trail = sweep * float.Lerp(0.6f, 1.7f, running) * t * (1 - t) * (1 - (2 * t));
-        float kick = MathF.Sin(MathF.PI * MathF.Pow(t, 0.8f));
+        var t = (phase - share) / (1 - share);
+        var trail = sweep * float.Lerp(0.6f, 1.7f, running) * t * (1 - t) * (1 - (2 * t));
+        var kick = MathF.Sin(MathF.PI * MathF.Pow(t, 0.8f));
         return foot with
         {
             Z = Maths.SmoothStep(landing - sweep, landing, t) - trail,

@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Scenes.Match;
 /// <summary>What the player reads and presses around the play: the score bar, the menus, the prompts, the help and the result.</summary>
 public sealed record MatchScreens(SceneObject ScoreBar, SceneObject PauseButton, MatchResultPresenter ResultPanel)
 {
-    private const float CornerButton = 72;
+    const float CornerButton = 72;
 
     public static MatchScreens Build(ProfileDisplayController header)
     {

@@ -3,9 +3,9 @@ namespace Ostrevin.Content.Scenes.Menu;
 /// <summary>The ground behind the main panel: a batsman taking guard, with the keeper crouched behind him.</summary>
 public static class MenuBackdrop
 {
-    private const int StadiumId = 1;
-    private const int BattingTeamId = 1;
-    private const int FieldingTeamId = 2;
+    const int StadiumId = 1;
+    const int BattingTeamId = 1;
+    const int FieldingTeamId = 2;
 
     public static Camera Build(MenuFlowController flow)
     {
@@ -35,13 +35,13 @@ public static class MenuBackdrop
         return camera;
     }
 
-    private static void Dress(SceneObject model, PlayerType type, int teamId, PlayerRole role)
+    static void Dress(SceneObject model, PlayerType type, int teamId, PlayerRole role)
     {
         var player = PlayerService.GetPlayers(teamId).First(member => member.primaryRole == role);
         MeshService.instance.ApplyCustomizations(model, player, type, TeamService.RequireTeam(teamId), inGame: false);
     }
 
-    private static SceneObject Stand(SceneObject model, Clip clip, Vector3 place, float heading)
+    static SceneObject Stand(SceneObject model, Clip clip, Vector3 place, float heading)
     {
         var controller = new AnimatorController($"Menu {model.Name}");
         controller.State("Idle", clip);

@@ -34,7 +34,7 @@ public static class MenuScene
         }
     }
 
-    private static SceneObject Settings()
+    static SceneObject Settings()
     {
         var screen = Ui.Screen("Settings panel", SortOrders.Menu).Hidden();
         screen.Backdrop();
@@ -42,7 +42,7 @@ public static class MenuScene
         return screen.SceneObject;
     }
 
-    private static SceneObject QuickGame(MenuFlowController flow)
+    static SceneObject QuickGame(MenuFlowController flow)
     {
         var screen = Ui.Screen("Quick game panel", SortOrders.Menu).Hidden();
         var backdrop = screen.Backdrop();

@@ -13,7 +13,7 @@ public static class BallRig
     /// <summary>White for the grass and the crowd, with a dark rim for the pitch and the sky.</summary>
     static readonly Texture rimmedDisc = Texture.Generate(32, 32, (u, v) =>
     {
-        float radius = new Vector2(u - 0.5f, v - 0.5f).Length() * 2f;
+        var radius = new Vector2(u - 0.5f, v - 0.5f).Length() * 2f;
         return Color.Lerp(Color.White, Color.Hex(0x20242C), Maths.InverseLerp(0.66f, 0.8f, radius)).WithAlpha(Maths.InverseLerp(1f, 0.8f, radius));
     });
 

@@ -67,7 +67,9 @@ public static class BatsmanRig
     {
         AddBox(batsman, HumanBone.Hips, new(0f, 0.6f, 0f), new(0.8f, 1.5f, 0.55f));
         foreach (var bone in new[] { HumanBone.LeftUpperLeg, HumanBone.RightUpperLeg, HumanBone.LeftLowerLeg, HumanBone.RightLowerLeg })
+        {
             AddBox(batsman, bone, new(0f, -0.46f, 0.04f), new(0.42f, 0.95f, 0.46f));
+        }
     }
 
     static BoxCollider AddBox(Animator batsman, HumanBone bone, Vector3 centre, Vector3 size) =>

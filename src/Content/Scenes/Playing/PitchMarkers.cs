@@ -7,7 +7,7 @@ public static class PitchMarkers
 
     static readonly Texture target = Texture.Generate(128, 128, (u, v) =>
     {
-        float radius = new Vector2(u - 0.5f, v - 0.5f).Length() * 2f;
+        var radius = new Vector2(u - 0.5f, v - 0.5f).Length() * 2f;
         var colour = radius > 0.68f ? Color.White : Color.Hex(0xE0182D, 0.85f);
         return colour.WithAlpha(colour.A * Maths.InverseLerp(0.98f, 0.92f, radius));
     });

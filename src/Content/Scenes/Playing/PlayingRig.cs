@@ -37,7 +37,8 @@ public sealed record PlayingRig(SceneObject Ball, SceneObject Bowler, SceneObjec
         bowler.Add(new NavAgent());
         bowler.Add(new PlayerAttributes());
         bowler.Add(new BowlerComponentBehaviour());
-        bowler.Add(new BowlerBehavior { bowlingControl = bowler.Add(new BowlingControl { animator = animator }), ballDeliveryTarget = target, ballDeliveryHint = hint });
+        var action = bowler.Add(new BowlingControl { animator = animator });
+        bowler.Add(new BowlerBehavior { bowlingControl = action, ballDeliveryTarget = target, ballDeliveryHint = hint });
 
         var bowling = new SceneObject("Bowling");
         bowling.Add(new BowlingAIController { bowlingAreaConfigs = PitchMaps.All });

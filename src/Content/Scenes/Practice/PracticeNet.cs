@@ -21,7 +21,7 @@ public static class PracticeNet
         AddPanel(net, netting, middle + up, across, along);
 
         frame.Tint(Color.Hex(0xD5DADF));
-        for (float z = Back; z >= Mouth; z -= Bay)
+        for (var z = Back; z >= Mouth; z -= Bay)
         {
             var (left, right) = (Vectors.Forward * z - across, Vectors.Forward * z + across);
             frame.Cylinder(left, left + 2f * up, 0.11f, sides: 6).Cylinder(right, right + 2f * up, 0.11f, sides: 6);

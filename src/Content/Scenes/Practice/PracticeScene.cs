@@ -16,7 +16,9 @@ public static class PracticeScene
 
         // The stumps alone stay in the picture when a ball's path is shown.
         foreach (var piece in WicketSpawner.instance.battingEnd.SceneObject.AllInChildren<Renderer>())
+        {
             piece.SceneObject.Layer = Layers.Named("Stadium");
+        }
 
         var nets = new SceneObject("Nets");
         nets.Add(new PractisePlayerTrainingController());

@@ -20,10 +20,10 @@ public sealed record ButtonStyle(Color Plate, Color Ink)
 /// <summary>Themed buttons: they light under the pointer, darken when pressed, fade when disabled, and click.</summary>
 public static class Buttons
 {
-    private const float DisabledOpacity = 0.38f;
+    const float DisabledOpacity = 0.38f;
 
-    private static readonly Color DisabledPlate = Palette.Raised.Faded(0.62f);
-    private static readonly Color DisabledInk = Palette.Text.Faded(0.45f);
+    static readonly Color DisabledPlate = Palette.Raised.Faded(0.62f);
+    static readonly Color DisabledInk = Palette.Text.Faded(0.45f);
 
     /// <summary>A leaning button, named after its text.</summary>
     public static Button Button(this Widget parent, string text, Action? onClick = null, ButtonStyle? style = null, Sprite? icon = null)
@@ -83,5 +83,5 @@ public static class Buttons
         return control;
     }
 
-    private static void PlayClick() => UIAudioController.instanceOrNull?.PlayClickSound();
+    static void PlayClick() => UIAudioController.instanceOrNull?.PlayClickSound();
 }

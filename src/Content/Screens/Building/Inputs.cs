@@ -86,7 +86,7 @@ public static class Inputs
         return view.With(new ScrollView { content = content, thumb = view.Image(Shapes.Pill, Palette.Rule).Right(8).Box });
     }
 
-    private static Button Arrow(Widget parent, string name, Sprite icon)
+    static Button Arrow(Widget parent, string name, Sprite icon)
     {
         var button = parent.Pressable(name, Shapes.Slant, Palette.Rule);
         button.Image(icon).Centred(30, 30);

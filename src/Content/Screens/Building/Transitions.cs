@@ -3,10 +3,10 @@ namespace Ostrevin.Content.Screens.Building;
 /// <summary>The theme's few movements. They run on real time, each time the widget is shown. Place the widget first.</summary>
 public static class Transitions
 {
-    private const float Entrance = 0.22f;
+    const float Entrance = 0.22f;
 
     /// <summary>The widget can be seen and pressed from its first frame.</summary>
-    private const float FirstOpacity = 0.05f;
+    const float FirstOpacity = 0.05f;
 
     extension<T>(T widget)
         where T : Widget

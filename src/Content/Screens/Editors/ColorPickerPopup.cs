@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Screens.Editors;
 /// <summary>The colour picker: a ring of hues round a square of shades.</summary>
 public static class ColorPickerPopup
 {
-    private const float WheelSize = 400, RingWidth = 46, SquareSize = 200;
+    const float WheelSize = 400, RingWidth = 46, SquareSize = 200;
 
     /// <summary>Red is at the bottom, and the hues run counter-clockwise.</summary>
     public static IReadOnlyList<ColorWheelEntry> Bands { get; } =
@@ -13,25 +13,25 @@ public static class ColorPickerPopup
                 i * 60 - 180, i * 60 - 120, Color.FromHsv(i / 6f, 1, 1), Color.FromHsv((i + 1) % 6 / 6f, 1, 1), i * 60, i * 60 + 60)),
     ];
 
-    private static readonly Texture Ring = Texture.Generate(512, 512, (u, v) =>
+    static readonly Texture Ring = Texture.Generate(512, 512, (u, v) =>
     {
         var fromCentre = new Vector2(u - 0.5f, 0.5f - v);
-        float inside = RingWidth / 2 - MathF.Abs(fromCentre.Length() * WheelSize - (WheelSize - RingWidth) / 2);
+        var inside = RingWidth / 2 - MathF.Abs(fromCentre.Length() * WheelSize - (WheelSize - RingWidth) / 2);
         return Color.FromHsv((Vectors.SignedAngle(Vector2.UnitY, fromCentre) + 180) / 360 % 1, 1, 1).WithAlpha(Maths.Clamp01(inside));
     });
 
-    private static readonly Texture Paleness = Texture.Generate(64, 1, (u, _) => Color.White.WithAlpha(1 - u));
-    private static readonly Texture Darkness = Texture.Generate(1, 64, (_, v) => Color.Black.WithAlpha(v));
+    static readonly Texture Paleness = Texture.Generate(64, 1, (u, _) => Color.White.WithAlpha(1 - u));
+    static readonly Texture Darkness = Texture.Generate(1, 64, (_, v) => Color.Black.WithAlpha(v));
 
     public static ClothColorpickerController Build(Box panel)
     {
-        Button mask = panel.Group("Picker mask").Hidden().With(new Button());
-        Box lane = panel.Group("Picker lane").At(Anchor.Left, 380, -ProfileHeader.Height / 2, 480, 820);
-        Picture popup = lane.Panel(Palette.Ink).Named("Colour picker").Centred(480, 560).Blocking().FadesIn().Hidden();
+        var mask = panel.Group("Picker mask").Hidden().With(new Button());
+        var lane = panel.Group("Picker lane").At(Anchor.Left, 380, -ProfileHeader.Height / 2, 480, 820);
+        var popup = lane.Panel(Palette.Ink).Named("Colour picker").Centred(480, 560).Blocking().FadesIn().Hidden();
         popup.Image(Shapes.Frame(2), Palette.Rule);
 
-        Picture ring = popup.Image(Ring).Named("Hue ring").At(Anchor.Top, 0, 36, WheelSize, WheelSize);
-        Picture square = ring.Block(Color.Red).Named("Shade box").Centred(SquareSize, SquareSize);
+        var ring = popup.Image(Ring).Named("Hue ring").At(Anchor.Top, 0, 36, WheelSize, WheelSize);
+        var square = ring.Block(Color.Red).Named("Shade box").Centred(SquareSize, SquareSize);
         square.Image(Paleness);
         square.Image(Darkness);
         var box = square.With(
@@ -54,9 +54,9 @@ public static class ColorPickerPopup
         });
     }
 
-    private static Box Cursor(Widget parent, float size)
+    static Box Cursor(Widget parent, float size)
     {
-        Picture outline = parent.Image(Shapes.Ring(7), Palette.Ink).Centred(size, size);
+        var outline = parent.Image(Shapes.Ring(7), Palette.Ink).Centred(size, size);
         outline.Image(Shapes.Ring(4)).Inset(1.5f);
         return outline.Box;
     }

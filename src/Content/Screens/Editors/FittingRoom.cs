@@ -9,10 +9,10 @@ public sealed record FittingRoom(Transform Stand, CameraOffsetFocus Focus, Cloth
     /// <summary>The framing offsets are measured on this plane, so it decides where the model stands in the window.</summary>
     public const float NearPlane = 0.33f;
 
-    private const float CardWidth = 800, CardHeight = 860;
+    const float CardWidth = 800, CardHeight = 860;
 
     /// <summary>Soft, and from in front: nobody's face should be judged in harsh light.</summary>
-    private static readonly Lighting Light = new()
+    static readonly Lighting Light = new()
     {
         ToSun = Vector3.Normalize(new(0.5f, 0.55f, 0.7f)),
         Sun = new(0.66f, 0.63f, 0.58f),
@@ -29,25 +29,30 @@ public sealed record FittingRoom(Transform Stand, CameraOffsetFocus Focus, Cloth
 
     public static FittingRoom Build(Box panel, float cameraHeight)
     {
-        SceneObject room = panel.SceneObject.AddChild("Fitting room");
+        var room = panel.SceneObject.AddChild("Fitting room");
         AddScenery(room);
-        SceneObject eye = room.AddChild("Fitting camera", new(0, cameraHeight, CameraDistance));
+        var eye = room.AddChild("Fitting camera", new(0, cameraHeight, CameraDistance));
         eye.Add(new Camera
         {
-            Near = NearPlane, Far = 100, LayerMask = Layers.Mask(Layer), Background = Palette.Ink, Lighting = Light, DrawOrder = 10,
+            Near = NearPlane,
+            Far = 100,
+            LayerMask = Layers.Mask(Layer),
+            Background = Palette.Ink,
+            Lighting = Light,
+            DrawOrder = 10,
         });
-        Transform stand = room.AddChild("Stand").Transform;
+        var stand = room.AddChild("Stand").Transform;
         room.AssignLayer(Layers.Named(Layer));
 
-        Box preview = panel.Group("Turntable").Inset(CardWidth + 100, ProfileHeader.Height, 0, 0);
+        var preview = panel.Group("Turntable").Inset(CardWidth + 100, ProfileHeader.Height, 0, 0);
         preview.Label("DRAG TO TURN", TextStyle.Caption, Align.Right).Shadowed().At(Anchor.BottomRight, Spacing.Margin, 24, 300, 40);
         var orbit = preview.With(new ClothPreviewController { area = preview.With(new PointerArea()), clothCamera = eye.Transform });
 
-        Picture card =
+        var card =
             panel.Panel().Named("Controls").At(Anchor.Left, 80, -ProfileHeader.Height / 2, CardWidth, CardHeight).Blocking().SlidesIn(-40, 0);
-        Button save = card.Button("SAVE", style: ButtonStyle.Primary, icon: Icons.Check)
+        var save = card.Button("SAVE", style: ButtonStyle.Primary, icon: Icons.Check)
             .At(Anchor.BottomRight, Spacing.Padding, Spacing.Padding, 260, Spacing.ButtonHeight);
-        Box controls =
+        var controls =
             card.Group("Rows").Inset(Spacing.Padding, Spacing.Padding, Spacing.Padding, Spacing.ButtonHeight + 2 * Spacing.Padding - 8);
         return new(stand, eye.Add(new CameraOffsetFocus()), orbit, controls, save);
     }
@@ -55,25 +60,25 @@ public sealed record FittingRoom(Transform Stand, CameraOffsetFocus Focus, Cloth
     /// <summary>A labelled row of a page. Returns the room that is left for its control.</summary>
     public static Box Field(Widget page, int index, string name, float height)
     {
-        Box row = page.Group($"{name} row").Row(index, height, Spacing.Gap);
+        var row = page.Group($"{name} row").Row(index, height, Spacing.Gap);
         row.Label(name, TextStyle.Strong with { Size = 28 }, colour: Palette.Muted).Left(260, 8);
         return row.Group("Control").Right(450);
     }
 
     public static OptionsInputController Choice(Widget page, int index, string name, float height, IEnumerable<(int Id, string Name)> options)
     {
-        OptionsInputController selector = Field(page, index, name, height).Selector(name);
+        var selector = Field(page, index, name, height).Selector(name);
         selector.options = [.. options.Select(option => new OptionInput(option.Name, option.Id))];
         return selector;
     }
 
-    private static void AddScenery(SceneObject room)
+    static void AddScenery(SceneObject room)
     {
         Texture glow = Texture.Generate(256, 1, (u, _) =>
             Color.Lerp(Color.Lerp(Palette.Rule, Palette.Muted, 0.3f * Forms.Bump(u, 0.7f, 0.2f)), Palette.Raised, Forms.Ramp(u, 0.5f, 1)));
-        Mesh cyclorama = new MeshBuilder().Surface(24, 8, (around, up) =>
+        var cyclorama = new MeshBuilder().Surface(24, 8, (around, up) =>
         {
-            float radius = Forms.Through(up, 0, 0, 0.5f, 9, 0.625f, 12, 0.75f, 13, 1, 13);
+            var radius = Forms.Through(up, 0, 0, 0.5f, 9, 0.625f, 12, 0.75f, 13, 1, 13);
             return MeshShapes.Around(around) * radius + Vectors.Up * Forms.Through(up, 0.5f, -0.16f, 0.625f, 0.5f, 0.75f, 3, 1, 12);
         }, (_, up) => new(up, 0.5f)).Build();
         Material wall = Material.Unlit(texture: glow);
@@ -82,7 +87,7 @@ public sealed record FittingRoom(Transform Stand, CameraOffsetFocus Focus, Cloth
 
         Texture top = Texture.Generate(128, 128, (u, v) =>
         {
-            float radius = new Vector2(u - 0.5f, v - 0.5f).Length() * 2;
+            var radius = new Vector2(u - 0.5f, v - 0.5f).Length() * 2;
             return Color.Lerp(Palette.Rule * (0.45f + 0.75f * Forms.Ramp(radius, 0.15f, 0.7f)), Palette.Gold, Forms.Ramp(radius, 0.93f, 0.95f));
         });
         room.AddChild("Podium").Show(new MeshBuilder().Disc(default, Vectors.Up, 1.1f, sides: 48).Build(), Material.Unlit(texture: top));

@@ -3,9 +3,9 @@ namespace Ostrevin.Content.Screens.Editors;
 /// <summary>The kit editor's screen.</summary>
 public static class JerseyEditorPanel
 {
-    private const float RowHeight = 72;
+    const float RowHeight = 72;
 
-    private static readonly (int Row, ClothCustomizablePart Part, string Name)[] Colours =
+    static readonly (int Row, ClothCustomizablePart Part, string Name)[] Colours =
     [
         (0, ClothCustomizablePart.ShirtsColor, "SHIRT"),
         (2, ClothCustomizablePart.ShirtsTextureColor, "PATTERN COLOUR"),
@@ -19,9 +19,9 @@ public static class JerseyEditorPanel
     /// <summary>Hidden, and with a camera of its own that covers the window while it is shown.</summary>
     public static ClothCustomizationController Build(Widget parent)
     {
-        Box panel = parent.Group("Jersey editor").Hidden();
+        var panel = parent.Group("Jersey editor").Hidden();
         var room = FittingRoom.Build(panel, cameraHeight: 2.6f);
-        OptionsInputController patterns =
+        var patterns =
             FittingRoom.Choice(room.Controls, 1, "PATTERN", RowHeight, ShirtPatterns.Options.Select(option => (option.id, option.name)));
         return panel.With(new ClothCustomizationController
         {
@@ -43,13 +43,15 @@ public static class JerseyEditorPanel
         });
     }
 
-    private static ClothCustomizationColorInput Swatch(Box place, string name, ClothCustomizablePart part)
+    static ClothCustomizationColorInput Swatch(Box place, string name, ClothCustomizablePart part)
     {
-        Button button = place.Pressable($"{name} swatch", Shapes.Slant, Palette.Rule);
+        var button = place.Pressable($"{name} swatch", Shapes.Slant, Palette.Rule);
         button.Image(Icons.Edit).At(Anchor.Right, 26, 0, 30, 30);
         return button.With(new ClothCustomizationColorInput
         {
-            customizablePart = part, colorPickerButton = button, colorIndicator = button.Slant(Palette.Text).Inset(10, 7, 76, 7),
+            customizablePart = part,
+            colorPickerButton = button,
+            colorIndicator = button.Slant(Palette.Text).Inset(10, 7, 76, 7),
         });
     }
 }

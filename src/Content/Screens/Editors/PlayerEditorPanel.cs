@@ -1,13 +1,11 @@
-using SkiaSharp;
-
 namespace Ostrevin.Content.Screens.Editors;
 
 /// <summary>The player editor's screen.</summary>
 public static class PlayerEditorPanel
 {
-    private const float RowHeight = 72, TabHeight = 72;
+    const float RowHeight = 72, TabHeight = 72;
 
-    private static readonly (PlayerCustomizationType Feature, string Name)[] Features =
+    static readonly (PlayerCustomizationType Feature, string Name)[] Features =
     [
         (PlayerCustomizationType.Jaw, "JAW"), (PlayerCustomizationType.Chin, "CHIN"), (PlayerCustomizationType.Cheek, "CHEEKS"),
         (PlayerCustomizationType.Lips, "LIPS"), (PlayerCustomizationType.NoseWidth, "NOSE WIDTH"),
@@ -17,9 +15,9 @@ public static class PlayerEditorPanel
     /// <summary>Hidden, and with a camera of its own that covers the window while it is shown.</summary>
     public static PlayerEditor Build(Widget parent)
     {
-        Box panel = parent.Group("Player editor").Hidden();
+        var panel = parent.Group("Player editor").Hidden();
         var room = FittingRoom.Build(panel, cameraHeight: 3.7f);
-        Box strip = room.Controls.Group("Tabs").Top(TabHeight);
+        var strip = room.Controls.Group("Tabs").Top(TabHeight);
         Box general = Page(), face = Page(), tattoos = Page();
         return panel.With(new PlayerEditor
         {
@@ -63,14 +61,14 @@ public static class PlayerEditorPanel
     }
 
     /// <param name="height">Where the bone sits in the window, from the bottom.</param>
-    private static CharacterCustomizationViewEntry View(HumanBone bone, float fov, float height, float bearing)
+    static CharacterCustomizationViewEntry View(HumanBone bone, float fov, float height, float bearing)
     {
-        float nearPlaneHeight = 2 * FittingRoom.NearPlane * MathF.Tan(fov / 2 * Maths.ToRadians);
+        var nearPlaneHeight = 2 * FittingRoom.NearPlane * MathF.Tan(fov / 2 * Maths.ToRadians);
         return new(bone, new Vector2(0.4f, height - 0.5f) * nearPlaneHeight, fov, Rotations.Yaw(bearing).Rotate(Vectors.Forward));
     }
 
     // A list that lacked an id which some player carries, such as 0 for no beard, would change him just by being opened.
-    private static PlayerEditorInputController Selectors(Box general, Box tattoos)
+    static PlayerEditorInputController Selectors(Box general, Box tattoos)
     {
         (int, string)[] colours = [.. Haircuts.Colors.Select(option => (option.id, option.name))];
         (int, string)[] inks = [(0, "NONE"), .. Tattoos.Options.Select(option => (option.id, option.name))];
@@ -91,18 +89,18 @@ public static class PlayerEditorPanel
         };
     }
 
-    private static PlayerEditorButton Tab(Box strip, PlayerEditorPart part)
+    static PlayerEditorButton Tab(Box strip, PlayerEditorPart part)
     {
-        string name = $"{part}".ToUpperInvariant();
-        Button button = strip.Pressable(name, Shapes.Cap, Palette.Raised).Column((int)part, 3, 4);
-        Label label = button.Label(name, align: Align.Centre).Inset(12, 4, 12, 6);
+        var name = $"{part}".ToUpperInvariant();
+        var button = strip.Pressable(name, Shapes.Cap, Palette.Raised).Column((int)part, 3, 4);
+        var label = button.Label(name, align: Align.Centre).Inset(12, 4, 12, 6);
         return new(part, button, label, button.Block(Palette.Gold).Bottom(5).SceneObject);
     }
 
-    private static CustomizationSlider Slider(Box place, PlayerCustomizationType feature, string name)
+    static CustomizationSlider Slider(Box place, PlayerCustomizationType feature, string name)
     {
-        PointerArea grip = place.Group($"{name} slider").With(new PointerArea());
-        (Picture rail, Picture fill) = grip.Bar();
+        var grip = place.Group($"{name} slider").With(new PointerArea());
+        (var rail, var fill) = grip.Bar();
         rail.Centred(410, 12);
         var handle = rail.Image(Shapes.Disc).Centred(36, 36).With(new UiSliderHandle { sliderRail = rail.Box, fillArea = fill, grip = grip });
         return place.With(new CustomizationSlider { customizationType = feature, sliderHandle = handle });

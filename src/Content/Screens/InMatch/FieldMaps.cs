@@ -5,7 +5,7 @@ public static class FieldMaps
 {
     public const float LiveSize = 220;
 
-    private const int Fielders = 9;
+    const int Fielders = 9;
 
     /// <summary>A button that shows where everybody is standing.</summary>
     public static Button Live(Widget parent)
@@ -54,7 +54,7 @@ public static class FieldMaps
         ];
     }
 
-    private static SceneObject RunUp(Widget pitch, bool passesOnLeft)
+    static SceneObject RunUp(Widget pitch, bool passesOnLeft)
     {
         var run = pitch.Group("Run-up").At(Anchor.Bottom, passesOnLeft ? -64 : 64, 20, 56, 200).Hidden();
         run.Image(Icons.Arrow, Palette.Royal).Top(56);
@@ -63,7 +63,7 @@ public static class FieldMaps
         return run.SceneObject;
     }
 
-    private static Picture Ground(Box map, Color grass)
+    static Picture Ground(Box map, Color grass)
     {
         var ground = map.Image(Shapes.Disc, grass);
         ground.Image(Shapes.Ring(3), Palette.Text.Faded(0.8f));
@@ -72,8 +72,8 @@ public static class FieldMaps
         return ground;
     }
 
-    private static void Share(Widget widget, Vector2 ofParent) =>
+    static void Share(Widget widget, Vector2 ofParent) =>
         (widget.Box.AnchorMin, widget.Box.AnchorMax) = ((Vector2.One - ofParent) / 2, (Vector2.One + ofParent) / 2);
 
-    private static Box Marker(Widget ground, float size, Color colour) => ground.Image(Shapes.Disc, colour).Centred(size, size).Box;
+    static Box Marker(Widget ground, float size, Color colour) => ground.Image(Shapes.Disc, colour).Centred(size, size).Box;
 }

@@ -1,7 +1,7 @@
 namespace Ostrevin.Content.Screens.InMatch;
 
 /// <summary>The tutorial's little looping pictures, each of a pointer working one control. They are drawn about the stage's middle.</summary>
-internal static class HelpDemos
+static class HelpDemos
 {
     public static void Shuffle(Box stage, InterfaceAnimation loop)
     {
@@ -82,7 +82,7 @@ internal static class HelpDemos
     }
 
     /// <summary>An arrow whose tip is at the box's position.</summary>
-    private static Box Pointer(Box stage)
+    static Box Pointer(Box stage)
     {
         var pointer = stage.Group("Pointer").Centred(64, 64);
         pointer.Pivot = new Vector2(0.25f, 0.92f);
@@ -91,7 +91,7 @@ internal static class HelpDemos
         return pointer;
     }
 
-    private static Vector2 Around(float degrees, float radius)
+    static Vector2 Around(float degrees, float radius)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return new Vector2(-sin, cos) * radius;

@@ -3,12 +3,12 @@ namespace Ostrevin.Content.Screens.InMatch;
 /// <summary>The tutorial: a card along the top, clear of the controls, and a frame round the control it is about.</summary>
 public static class HelpScreens
 {
-    private const float Width = 1080;
-    private const float Height = 336;
-    private const float Border = 24;
-    private const float DemoWidth = 260;
+    const float Width = 1080;
+    const float Height = 336;
+    const float Border = 24;
+    const float DemoWidth = 260;
 
-    private static readonly Lesson[] Lessons =
+    static readonly Lesson[] Lessons =
     [
         new(GameHelpType.BatsmanPositioning, "BATTING  1 / 4", "TAKE GUARD", HelpDemos.Shuffle,
             "<b>Drag left or right</b> anywhere on the field to shuffle across the crease and get in line with the ball."),
@@ -54,7 +54,7 @@ public static class HelpScreens
         });
     }
 
-    private static GameHelpPanel Page(Widget parent, Lesson lesson)
+    static GameHelpPanel Page(Widget parent, Lesson lesson)
     {
         var page = parent.Group(lesson.Title).Hidden();
         page.Label(lesson.Step, TextStyle.Caption, colour: Palette.Gold).Top(28);
@@ -63,7 +63,7 @@ public static class HelpScreens
         return new GameHelpPanel(page.SceneObject, lesson.Type);
     }
 
-    private static IEnumerable<GameHelpAnimation> Hints(Widget overlay, Widget stage, Lesson lesson)
+    static IEnumerable<GameHelpAnimation> Hints(Widget overlay, Widget stage, Lesson lesson)
     {
         var demo = stage.Group("Demonstration").Hidden();
         demo.Scale = new Vector2(0.9f);
@@ -79,7 +79,7 @@ public static class HelpScreens
         }
     }
 
-    private sealed record Lesson(
+    sealed record Lesson(
         GameHelpType Type, string Step, string Title, Action<Box, InterfaceAnimation> Demonstrate, string Advice,
         Func<IEnumerable<Box>>? Controls = null);
 }

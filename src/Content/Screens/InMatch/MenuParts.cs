@@ -1,7 +1,7 @@
 namespace Ostrevin.Content.Screens.InMatch;
 
 /// <summary>What the match's full-screen menus share: a page, a table, and a team's heading.</summary>
-internal static class MenuParts
+static class MenuParts
 {
     public const float SheetWidth = 1560;
     public const float SheetHeight = 790;

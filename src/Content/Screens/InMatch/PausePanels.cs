@@ -1,9 +1,9 @@
 namespace Ostrevin.Content.Screens.InMatch;
 
 /// <summary>The panels of the pause menu. All are the size of the settings, so each covers whatever was there.</summary>
-internal static class PausePanels
+static class PausePanels
 {
-    private const float PreviewSize = 400;
+    const float PreviewSize = 400;
 
     public static AutoplayController Autoplay(Widget parent)
     {
@@ -59,7 +59,7 @@ internal static class PausePanels
         return forfeit;
     }
 
-    private static SimulationDetailsController Progress(Widget view)
+    static SimulationDetailsController Progress(Widget view)
     {
         var glow = view.Image(Shapes.Glow, Palette.Text.Faded(0.7f)).At(Anchor.TopLeft, -20, -30, 260, 240);
         var (striker, strikerScore) = Player(view, 0, Icons.Bat);
@@ -79,7 +79,7 @@ internal static class PausePanels
         });
     }
 
-    private static (Label Name, Label Figures) Player(Widget view, int place, Sprite icon)
+    static (Label Name, Label Figures) Player(Widget view, int place, Sprite icon)
     {
         var row = view.Slant(Palette.Raised).Top(84, 228 + place * 96);
         row.Image(icon, Palette.Sky).At(Anchor.Left, 36, 0, 40, 40);
@@ -90,7 +90,7 @@ internal static class PausePanels
         return (row.Label("").Inset(100, 0, 340, 0), figures);
     }
 
-    private static Card Panel(Widget parent, string title, Sprite icon)
+    static Card Panel(Widget parent, string title, Sprite icon)
     {
         var card = parent.Card(title, SettingsPanel.Width, SettingsPanel.Height, icon);
         card.Frame.Hidden();

@@ -3,12 +3,12 @@ namespace Ostrevin.Content.Screens.InMatch;
 /// <summary>The pause menu: its options down the left, and whichever panel they open on the right.</summary>
 public static class PauseScreen
 {
-    private const float OptionsWidth = 480;
-    private const float OptionHeight = 95;
-    private const float OptionGap = 18;
-    private const float Gutter = 48;
+    const float OptionsWidth = 480;
+    const float OptionHeight = 95;
+    const float OptionGap = 18;
+    const float Gutter = 48;
 
-    private static readonly string[] Tips =
+    static readonly string[] Tips =
     [
         "A lofted shot goes furthest, and is the easiest to catch.",
         "When bowling, click the map to change your field.",
@@ -69,7 +69,7 @@ public static class PauseScreen
         }
     }
 
-    private static void Fixture(Widget panel)
+    static void Fixture(Widget panel)
     {
         var teams = panel.Group("Teams").Top(470);
         teams.Label("V", TextStyle.Title, Align.Centre, Palette.Muted).At(Anchor.Top, 0, 130, 100, 80);
@@ -84,7 +84,7 @@ public static class PauseScreen
         });
     }
 
-    private static FixtureBanner.Side Side(Widget half)
+    static FixtureBanner.Side Side(Widget half)
     {
         var glow = half.Image(Shapes.Glow, Palette.Text.Faded(0.7f)).At(Anchor.Top, 0, 0, 520, 340);
         return new FixtureBanner.Side(

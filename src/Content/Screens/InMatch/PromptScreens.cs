@@ -5,12 +5,12 @@ namespace Ostrevin.Content.Screens.InMatch;
 /// <summary>The lists from which the player picks his batsmen and his bowler. Rows are named "Batsman 1", "Bowler 1" and so on.</summary>
 public static class PromptScreens
 {
-    private const int BatsmanRows = 11;
+    const int BatsmanRows = 11;
 
     /// <summary>The keeper does not bowl.</summary>
-    private const int BowlerRows = 10;
+    const int BowlerRows = 10;
 
-    private const float ListHeight = SheetHeight - Spacing.CardHeader - HeadsHeight - 10;
+    const float ListHeight = SheetHeight - Spacing.CardHeader - HeadsHeight - 10;
 
     public static NextBatsmenSelector Batsmen(Widget parent)
     {
@@ -45,7 +45,7 @@ public static class PromptScreens
         });
     }
 
-    private static (Widget Screen, Card Card, Label Timer, Button Continue) Prompt(Widget parent, string title, Sprite icon)
+    static (Widget Screen, Card Card, Label Timer, Button Continue) Prompt(Widget parent, string title, Sprite icon)
     {
         var screen = parent.FullScreen("Prompt");
         var page = screen.Page();
@@ -57,7 +57,7 @@ public static class PromptScreens
         return (screen, card, timer, footer.Button("CONTINUE", style: ButtonStyle.Primary).Right(320));
     }
 
-    private static T[] Rows<T>(Card card, string name, int count, Func<Button, SceneObject, T> fill) =>
+    static T[] Rows<T>(Card card, string name, int count, Func<Button, SceneObject, T> fill) =>
     [
         .. Enumerable.Range(0, count).Select(i =>
         {

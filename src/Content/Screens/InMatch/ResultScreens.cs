@@ -3,8 +3,8 @@ namespace Ostrevin.Content.Screens.InMatch;
 /// <summary>The end of a match: the caption over the celebrations, and then the screen with the totals and the bonus.</summary>
 public static class ResultScreens
 {
-    private const float ResultWidth = 1120;
-    private const float Gutter = 32;
+    const float ResultWidth = 1120;
+    const float Gutter = 32;
 
     public static MatchResultPresenter Caption()
     {

@@ -3,12 +3,12 @@ namespace Ostrevin.Content.Screens.InMatch;
 /// <summary>The score bar: the total, the batsmen and the bowler along the foot of the picture, over a line about the state of play.</summary>
 public static class ScoreStrip
 {
-    private const float Width = 1840;
-    private const float MainHeight = 68;
-    private const float LineHeight = 42;
+    const float Width = 1840;
+    const float MainHeight = 68;
+    const float LineHeight = 42;
 
-    private static readonly TextStyle Players = TextStyle.Data with { Size = 29 };
-    private static readonly TextStyle Line = TextStyle.Data with { Size = 26, Tracking = 0.05f };
+    static readonly TextStyle Players = TextStyle.Data with { Size = 29 };
+    static readonly TextStyle Line = TextStyle.Data with { Size = 26, Tracking = 0.05f };
 
     public static void Build(Widget parent)
     {

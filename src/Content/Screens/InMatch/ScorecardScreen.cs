@@ -5,11 +5,11 @@ namespace Ostrevin.Content.Screens.InMatch;
 /// <summary>The batting card, the bowling card and the match summary, with either a view selector or the over break's countdown.</summary>
 public static class ScorecardScreen
 {
-    private const int Rows = 11;
-    private const int TopPerformers = 3;
-    private const float RowHeight = 54;
-    private const float FootHeight = SheetHeight - Spacing.CardHeader - HeadsHeight - Rows * RowHeight;
-    private const float InningsHeight = 332;
+    const int Rows = 11;
+    const int TopPerformers = 3;
+    const float RowHeight = 54;
+    const float FootHeight = SheetHeight - Spacing.CardHeader - HeadsHeight - Rows * RowHeight;
+    const float InningsHeight = 332;
 
     public static ScorecardController Build(Widget parent)
     {
@@ -42,7 +42,7 @@ public static class ScorecardScreen
         });
     }
 
-    private static BattingScorecardDisplay Batting(Widget sheet)
+    static BattingScorecardDisplay Batting(Widget sheet)
     {
         Column name = new("BATSMAN", 36, 380, Align.Left), how = new("", 430, 510, Align.Left), runs = new("RUNS", 950, 120);
         Column balls = new("BALLS", 1070, 120), fours = new("4s", 1190, 90), sixes = new("6s", 1280, 90), rate = new("S/R", 1380, 144, Align.Right);
@@ -56,7 +56,7 @@ public static class ScorecardScreen
         });
     }
 
-    private static BowlingScorecardDisplay Bowling(Widget sheet)
+    static BowlingScorecardDisplay Bowling(Widget sheet)
     {
         Column name = new("BOWLER", 36, 540, Align.Left), overs = new("OVERS", 600, 180), maidens = new("MAIDENS", 780, 180);
         Column runs = new("RUNS", 960, 180), wickets = new("WICKETS", 1140, 180), economy = new("ECONOMY", 1344, 180, Align.Right);
@@ -70,7 +70,7 @@ public static class ScorecardScreen
         });
     }
 
-    private static SummaryScorecardDisplay Summary(Widget sheet)
+    static SummaryScorecardDisplay Summary(Widget sheet)
     {
         const float SecondTop = InningsHeight + Spacing.Gap;
 
@@ -85,7 +85,7 @@ public static class ScorecardScreen
         });
     }
 
-    private static TeamSummaryScore Innings(Widget block)
+    static TeamSummaryScore Innings(Widget block)
     {
         var body = block.Group("Best").Inset(Spacing.Padding, Spacing.CardHeader + 8, Spacing.Padding, 16);
         return block.With(new TeamSummaryScore
@@ -98,7 +98,7 @@ public static class ScorecardScreen
         });
     }
 
-    private static T[] Best<T>(Widget list, string title, Func<SceneObject, Label, Label, T> line)
+    static T[] Best<T>(Widget list, string title, Func<SceneObject, Label, Label, T> line)
     {
         list.Label(title, TextStyle.Caption).Top(HeadsHeight, 0, 20);
         return
@@ -108,9 +108,9 @@ public static class ScorecardScreen
         ];
     }
 
-    private static T[] Lines<T>(Widget sheet, Func<Widget, T> line) =>
+    static T[] Lines<T>(Widget sheet, Func<Widget, T> line) =>
         [.. Enumerable.Range(0, Rows).Select(i => line(sheet.Block(Stripe(i)).TableRow(i, RowHeight)))];
 
-    private static Label Extras(Widget sheet) =>
+    static Label Extras(Widget sheet) =>
         sheet.Image(Shapes.Foot, Palette.Ink).Bottom(FootHeight).Label("", TextStyle.Caption, colour: Palette.Text).Inset(36, 0, 36, 0);
 }

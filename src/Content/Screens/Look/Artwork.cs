@@ -34,13 +34,13 @@ public static class Artwork
         }
     });
 
-    private static void FitHundredSquare(SKCanvas canvas, SKRect area)
+    static void FitHundredSquare(SKCanvas canvas, SKRect area)
     {
         canvas.Translate(area.MidX, area.MidY);
         canvas.Scale(MathF.Min(area.Width, area.Height) / 100);
     }
 
-    private static void PaintCoin(SKCanvas canvas, SKRect area)
+    static void PaintCoin(SKCanvas canvas, SKRect area)
     {
         FitHundredSquare(canvas, area);
         using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF9A5B00) };
@@ -54,7 +54,7 @@ public static class Artwork
         Icons.Star.Draw(canvas, new SKRect(-28, -29, 28, 27), new Color(1, 0.94f, 0.66f));
     }
 
-    private static void PaintBackdrop(SKCanvas canvas, SKRect area)
+    static void PaintBackdrop(SKCanvas canvas, SKRect area)
     {
         using var paint = new SKPaint { IsAntialias = true, IsDither = true };
         SKColor[] night = [new(0xFF1A3A9E), new(0xFF0D1B4C), new(0xFF060B1E)];

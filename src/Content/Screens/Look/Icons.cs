@@ -5,8 +5,8 @@ namespace Ostrevin.Content.Screens.Look;
 /// <summary>One-colour icons, drawn as SVG paths on a grid of 24 with y down. They stay square in any box.</summary>
 public static class Icons
 {
-    private const float Grid = 24;
-    private const string Outer = "M2.5 12a9.5 9.5 0 1 0 19 0a9.5 9.5 0 1 0-19 0z";
+    const float Grid = 24;
+    const string Outer = "M2.5 12a9.5 9.5 0 1 0 19 0a9.5 9.5 0 1 0-19 0z";
 
     public static readonly Sprite Play = Draw("M7.5 4.5L19.5 12L7.5 19.5z", "M7.5 4.5L19.5 12L7.5 19.5z");
     public static readonly Sprite Pause = Draw(solid: "M5.5 4h4.5v16h-4.5zM14 4h4.5v16H14z");
@@ -73,10 +73,10 @@ public static class Icons
     public static readonly Sprite RadioOff = Draw(Outer);
     public static readonly Sprite RadioOn = Draw(Outer, Dot(12, 12, 5.5f));
 
-    private static string Dot(float x, float y, float radius) =>
+    static string Dot(float x, float y, float radius) =>
         $"M{x - radius} {y}a{radius} {radius} 0 1 1 {2 * radius} 0a{radius} {radius} 0 1 1 {-2 * radius} 0z";
 
-    private static Sprite Draw(string? lines = null, string? solid = null, float weight = 2)
+    static Sprite Draw(string? lines = null, string? solid = null, float weight = 2)
     {
         var stroked = lines is null ? null : SKPath.ParseSvgPathData(lines);
         var filled = solid is null ? null : SKPath.ParseSvgPathData(solid);

@@ -8,7 +8,7 @@ public static class Shapes
     /// <summary>How far slanted edges lean, across per unit of height: the lean of the headline type.</summary>
     public const float Lean = 0.18f;
 
-    private const float Corner = 10;
+    const float Corner = 10;
 
     public static readonly Sprite Rounded = Sprite.Shape((canvas, area, paint) => canvas.DrawRoundRect(area, Corner, Corner, paint));
 
@@ -68,14 +68,14 @@ public static class Shapes
     public static Sprite Frame(float thickness) =>
         Sprite.Shape((canvas, area, paint) => canvas.DrawRoundRect(Outline(area, paint, thickness), Corner, Corner, paint));
 
-    private static SKRect Outline(SKRect area, SKPaint paint, float thickness)
+    static SKRect Outline(SKRect area, SKPaint paint, float thickness)
     {
         paint.IsStroke = true;
         paint.StrokeWidth = thickness;
         return SKRect.Inflate(area, -thickness / 2, -thickness / 2);
     }
 
-    private static Sprite Fade(SKPoint towards) => Sprite.Painted((canvas, area) =>
+    static Sprite Fade(SKPoint towards) => Sprite.Painted((canvas, area) =>
     {
         canvas.Scale(area.Width, area.Height);
         SKColor[] colours = [SKColors.White, SKColors.White.WithAlpha(0)];

@@ -3,8 +3,8 @@ namespace Ostrevin.Content.Screens.Menus;
 /// <summary>The first screen: the game's name and the ways to play, over the live ground.</summary>
 public static class MainPanel
 {
-    private const float Left = 110;
-    private const float TileWidth = 700;
+    const float Left = 110;
+    const float TileWidth = 700;
 
     public static SceneObject Build(MenuFlowController flow)
     {
@@ -29,7 +29,7 @@ public static class MainPanel
         return screen.SceneObject;
     }
 
-    private static Button Tile(Widget parent, string title, string explanation, Sprite icon, ButtonStyle style, Action onClick)
+    static Button Tile(Widget parent, string title, string explanation, Sprite icon, ButtonStyle style, Action onClick)
     {
         var tile = parent.Pressable(title, Shapes.Slant, style.Plate, onClick);
         tile.Image(icon, style.Ink).At(Anchor.Left, 54, 0, 84, 84);
@@ -39,7 +39,7 @@ public static class MainPanel
         return tile;
     }
 
-    private static void AddExitQuestion(ExitGameController exit)
+    static void AddExitQuestion(ExitGameController exit)
     {
         var overlay = Ui.Screen("Exit question", SortOrders.Dialog, exit.exitOverlay.Transform);
         overlay.Scrim();
@@ -51,7 +51,7 @@ public static class MainPanel
         answers.Button("LEAVE", exit.OnExitConfirmed, ButtonStyle.Danger).Column(1, 2, Spacing.Gap);
     }
 
-    private static void AddSharing(Widget screen)
+    static void AddSharing(Widget screen)
     {
         var corner = screen.Group("Sharing").At(Anchor.BottomRight, Spacing.Margin, Spacing.Margin, 460, 132);
         corner.With(new SocialSharingController

@@ -3,12 +3,12 @@ namespace Ostrevin.Content.Screens.Menus;
 /// <summary>The quick game's choices: a card for each side, and the terms of the match between them.</summary>
 public static class MatchDetailsPanel
 {
-    private const float CardWidth = 560;
-    private const float MiddleWidth = 640;
-    private const float Height = 900;
-    private const float SelectorHeight = 64;
+    const float CardWidth = 560;
+    const float MiddleWidth = 640;
+    const float Height = 900;
+    const float SelectorHeight = 64;
 
-    private static readonly AnimatorController idle = Idle();
+    static readonly AnimatorController idle = Idle();
 
     public static QuickGameDetailsController Build(Widget parent)
     {
@@ -43,7 +43,7 @@ public static class MatchDetailsPanel
         return controller;
     }
 
-    private static (TeamDetailsInput Input, TeamModelPreview Model, Button EditKit) TeamCard(Picture card, string side, string layer, float turn)
+    static (TeamDetailsInput Input, TeamModelPreview Model, Button EditKit) TeamCard(Picture card, string side, string layer, float turn)
     {
         var wash = card.Image(Shapes.FadeDown, Palette.Royal.Faded(0.55f)).Top(520, 104);
         var header = card.Image(Shapes.Cap, Palette.Ink).Top(104);
@@ -71,7 +71,7 @@ public static class MatchDetailsPanel
         return (input, new TeamModelPreview(camera, stand.Transform, idle), editKit);
     }
 
-    private static RatingDisplay Rating(Widget parent, int column, string name)
+    static RatingDisplay Rating(Widget parent, int column, string name)
     {
         var cell = parent.Group(name).Column(column, 3, 28);
         cell.Label(name, TextStyle.Caption).Top(38);
@@ -80,7 +80,7 @@ public static class MatchDetailsPanel
         return new RatingDisplay(cell.Label("", align: Align.Right).Top(38), bar);
     }
 
-    private static QuickGameUserTeamControl SideSwitch(Picture plate)
+    static QuickGameUserTeamControl SideSwitch(Picture plate)
     {
         plate.Label("YOUR SIDE", TextStyle.Caption, Align.Centre).Top(36, 16);
         var track = plate.Pressable("Change sides", Shapes.Slant, Palette.Ink).At(Anchor.Bottom, 0, 24, 600, 76);
@@ -98,13 +98,13 @@ public static class MatchDetailsPanel
         });
     }
 
-    private static OptionsInputController Term(Widget terms, string name, float y, params string[] labels)
+    static OptionsInputController Term(Widget terms, string name, float y, params string[] labels)
     {
         terms.Label(name, TextStyle.Caption).Top(28, y - 2, 44);
         return terms.Selector(name, labels).Top(SelectorHeight, y + 30, 28);
     }
 
-    private static AnimatorController Idle()
+    static AnimatorController Idle()
     {
         var controller = new AnimatorController("Team preview");
         controller.State("Idle", Idles.Standing);

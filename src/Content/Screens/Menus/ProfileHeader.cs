@@ -6,8 +6,8 @@ public static class ProfileHeader
     /// <summary>Panels start below this.</summary>
     public const float Height = 124;
 
-    private const float ChipHeight = 68;
-    private const float Top = 30;
+    const float ChipHeight = 68;
+    const float Top = 30;
 
     public static ProfileDisplayController Build()
     {

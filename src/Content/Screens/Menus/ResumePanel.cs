@@ -19,7 +19,7 @@ public static class ResumePanel
         });
     }
 
-    private static SavedSideDisplay Side(Widget tile)
+    static SavedSideDisplay Side(Widget tile)
     {
         // The score's text fixes the size of its overs, too small to read unless the whole label is enlarged.
         var score = tile.Label("", TextStyle.Title with { Size = 42 }, Align.Centre, Palette.Gold).At(Anchor.Bottom, 0, 24, 290, 52);

@@ -6,8 +6,8 @@ public static class SettingsPanel
     public const float Width = 1240;
     public const float Height = 660;
 
-    private const float RowHeight = 112;
-    private const float NameWidth = 400;
+    const float RowHeight = 112;
+    const float NameWidth = 400;
 
     /// <summary>A panel of its own size, centred until it is placed elsewhere.</summary>
     public static GameplaySettingsController Build(Widget parent)
@@ -35,7 +35,7 @@ public static class SettingsPanel
         });
     }
 
-    private static Box Page(Widget frame, SettingsMenuTabsController tabs, string name, Sprite icon)
+    static Box Page(Widget frame, SettingsMenuTabsController tabs, string name, Sprite icon)
     {
         const int pages = 3;
         var strip = frame.Group("Tab").Top(Spacing.CardHeader);
@@ -51,7 +51,7 @@ public static class SettingsPanel
     }
 
     /// <summary>Writes a setting's name, and returns the box for its control.</summary>
-    private static Box Row(Widget page, int index, string name, string explanation)
+    static Box Row(Widget page, int index, string name, string explanation)
     {
         var row = page.Group(name).Row(index, RowHeight);
         row.Label(name).At(Anchor.TopLeft, 0, 18, NameWidth, 40);
@@ -59,7 +59,7 @@ public static class SettingsPanel
         return row.Group("Room").Inset(NameWidth, 20, 0, 24).Group("Control");
     }
 
-    private static UiGraphicsOptions Choices(Box room, string name, int count) => room.With(new UiGraphicsOptions
+    static UiGraphicsOptions Choices(Box room, string name, int count) => room.With(new UiGraphicsOptions
     {
         optionButtons = [.. Enumerable.Range(0, count).Select(i =>
         {
@@ -72,7 +72,7 @@ public static class SettingsPanel
         inactiveTextColor = Palette.Muted,
     });
 
-    private static UiAudioSlider Volume(Box room, string name, Sprite icon)
+    static UiAudioSlider Volume(Box room, string name, Sprite icon)
     {
         var mute = room.Pressable($"Mute {name}", Shapes.Disc, Palette.Raised).At(Anchor.Left, 0, 0, 68, 68);
         var grip = room.Group($"{name} volume").Inset(88, 0, 0, 0).With(new PointerArea());
@@ -88,7 +88,7 @@ public static class SettingsPanel
         });
     }
 
-    private static GameCameraModeSelector CameraChoice(Box room)
+    static GameCameraModeSelector CameraChoice(Box room)
     {
         GameCameraModeOption Option(GameCameraMode mode, Sprite icon, string explanation)
         {

@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Screens.Menus;
 /// <summary>A photograph of each stadium, taken in advance because building one takes too long to browse them.</summary>
 public static class StadiumPictures
 {
-    private static readonly Dictionary<int, Texture?> pictures = [];
+    static readonly Dictionary<int, Texture?> pictures = [];
 
     public static Texture? Of(int stadiumId)
     {

@@ -16,7 +16,10 @@ public static class BattingScreen
         var shuffle = before.Group("Shuffle");
         var (power, skill, popup) = SkillMeters.Build(before);
         if (mode == GameMode.Match)
+        {
             WindGauge.Build(before);
+        }
+
         SceneObject[] running = mode == GameMode.Match ? [Running(screen.Group("Running"))] : [];
         owner.Add(new BattingUIController
         {

@@ -13,7 +13,10 @@ public static class BowlingScreen
         var screen = Ui.Screen("Bowling panel", SortOrders.Controls, owner.Transform);
         var (power, skill, popup) = SkillMeters.Build(screen);
         if (mode == GameMode.Match)
+        {
             WindGauge.Build(screen);
+        }
+
         var (dial, spin, needle) = (Dial(screen), Spin(screen), Needle(screen));
 
         // Over the dial, so that it cannot be turned a second time.
@@ -86,14 +89,21 @@ public static class BowlingScreen
         var circle = corner.Group("Gauge").At(Anchor.BottomRight, -Radius, -Radius, 2f * Radius, 2f * Radius);
         circle.Image(Arc(0f, BowlerTimingInput.maximumAngle, 0.5f), Palette.Glass);
         foreach (var (from, to, colour) in new[] { (0f, 0.33f, Palette.Sky), (0.33f, 0.66f, Palette.Gold), (0.66f, 1f, Palette.Good), (1f, 1.125f, Palette.Bad) })
+        {
             circle.Image(Arc(from * Fair + 0.5f, to * Fair - 0.5f, 0.09f), colour).Inset(12);
+        }
+
         var needle = circle.Group("Hand");
         needle.Image(Shapes.Pill, Palette.Text).At(Anchor.Top, 0, 4, 9, Radius);
         circle.Image(Shapes.Disc, Palette.Text).Centred(30, 30);
 
         var (plate, verdict) = screen.Tag("", Palette.Royal, TextStyle.Heading);
         plate.At(Anchor.BottomRight, Spacing.Margin + Radius + 30, BattingScreen.Floor + 10, 240, 66).Hidden();
-        return corner.With(new BowlerTimingInput { bowlerTimingIndicatorAnchor = needle, bowlerTimingDisplay = plate.With(new BowlerTimingDisplay { label = verdict }) });
+        return corner.With(new BowlerTimingInput
+        {
+            bowlerTimingIndicatorAnchor = needle,
+            bowlerTimingDisplay = plate.With(new BowlerTimingDisplay { label = verdict }),
+        });
     }
 
     static Sprite Sector(BallTypeOption option) => Arc(option.startAngle + 1f, option.endAngle - 1f, 0.26f);

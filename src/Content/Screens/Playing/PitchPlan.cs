@@ -5,7 +5,7 @@ public static class PitchPlan
 {
     static readonly Sprite Pin = Sprite.Shape((canvas, area, paint) =>
     {
-        float radius = area.Width / 2f;
+        var radius = area.Width / 2f;
         canvas.DrawCircle(area.MidX, area.Top + radius, radius, paint);
         canvas.DrawRect(area.MidX - radius / 5f, area.Top + radius, radius / 2.5f, area.Height - radius, paint);
     });
@@ -24,11 +24,13 @@ public static class PitchPlan
             band.Label(length.ToString().ToUpperInvariant(), TextStyle.Caption, colour: colour).At(Anchor.Left, -86, 0, 84, 30);
         }
 
-        float wicket = World.StumpSpacing + 2f * World.StumpRadius;
+        var wicket = World.StumpSpacing + 2f * World.StumpRadius;
         Span(pitch.Block(Palette.Ink.Faded(0.16f)).Box, -wicket, BallDeliveryDragPreview.Shown.Y, wicket, 0f);
         Span(pitch.Block(Palette.Text).Box, -World.PitchWidth / 2f, World.BattingCrease.Z - 0.1f, World.PitchWidth / 2f, World.BattingCrease.Z + 0.1f);
-        for (int stump = -1; stump <= 1; stump++)
+        for (var stump = -1; stump <= 1; stump++)
+        {
             BallDeliveryDragPreview.Place(pitch.Block(Palette.Royal).At(Anchor.Bottom, 0, 0, 3, 20).Box, Vectors.Right * stump * World.StumpSpacing);
+        }
 
         var batsman = pitch.Image(Icons.Person, Palette.Ink).Centred(30, 30);
         var target = pitch.Image(Shapes.Disc, Palette.Text).Centred(24, 24);

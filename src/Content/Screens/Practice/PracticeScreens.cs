@@ -57,7 +57,7 @@ public static class PracticeScreens
 
     static PractiseModeOption Mode(Box row, PractiseMode mode, Sprite icon, Box settings)
     {
-        string name = mode.ToString().ToUpperInvariant();
+        var name = mode.ToString().ToUpperInvariant();
         var button = row.Pressable(name, Shapes.Slant, Palette.Raised).Column((int)mode, 2, Spacing.Gap);
         return new PractiseModeOption
         {

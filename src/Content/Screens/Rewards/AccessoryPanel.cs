@@ -3,9 +3,9 @@ namespace Ostrevin.Content.Screens.Rewards;
 /// <summary>The six accessory upgrades: as a list for a squad screen, or folded behind a button during play.</summary>
 public static class AccessoryPanel
 {
-    private const float RowGap = 8;
+    const float RowGap = 8;
 
-    private static readonly (AccessoryPurchaseType Type, string Name, Sprite Icon)[] accessories =
+    static readonly (AccessoryPurchaseType Type, string Name, Sprite Icon)[] accessories =
     [
         (AccessoryPurchaseType.Bat, "BAT", Icons.Bat),
         (AccessoryPurchaseType.Helmet, "HELMET", Icons.Helmet),
@@ -46,12 +46,12 @@ public static class AccessoryPanel
         return controller;
     }
 
-    private static AccessoryPurchaseController Sell(Widget owner, Widget rows, float rowHeight) => owner.With(new AccessoryPurchaseController
+    static AccessoryPurchaseController Sell(Widget owner, Widget rows, float rowHeight) => owner.With(new AccessoryPurchaseController
     {
         purchaseOptions = [.. accessories.Select((item, i) => Option(rows.Panel(Palette.Raised).Row(i, rowHeight, RowGap), item))],
     });
 
-    private static AccessoryPurchaseSuccessAnimator Flash(Widget row)
+    static AccessoryPurchaseSuccessAnimator Flash(Widget row)
     {
         var flash = row.Panel(Palette.Clear).Hidden();
         var fade = flash.With(new InterfaceAnimation { RealTime = true, onComplete = () => flash.Hidden() })
@@ -59,7 +59,7 @@ public static class AccessoryPanel
         return flash.With(new AccessoryPurchaseSuccessAnimator { animator = fade });
     }
 
-    private static AccessoryPurchaseOption Option(Picture row, (AccessoryPurchaseType Type, string Name, Sprite Icon) item)
+    static AccessoryPurchaseOption Option(Picture row, (AccessoryPurchaseType Type, string Name, Sprite Icon) item)
     {
         row.Image(item.Icon, Palette.Sky).At(Anchor.Left, 16, 0, 42, 42);
         row.Label(item.Name, TextStyle.Strong with { Size = 28 }).At(Anchor.Left, 74, 13, 210, 32);

@@ -3,8 +3,8 @@ namespace Ostrevin.Content.Screens.Rewards;
 /// <summary>The banner that drops in at the top of the screen for an achievement.</summary>
 public static class AchievementBanner
 {
-    private const float Seconds = 2.8f;
-    private const float Slide = 0.25f;
+    const float Seconds = 2.8f;
+    const float Slide = 0.25f;
 
     public static GameAchivementAnimator Build()
     {

@@ -47,16 +47,16 @@ public static class AchievementList
     ];
 
     /// <summary>When the other side does it, the user gets a fifth as consolation unless told otherwise.</summary>
-    private static GameAchivementsEntry Feat(
+    static GameAchivementsEntry Feat(
         GameAchivementsType type, int number, string title, string description, int coins, string cpuTitle, int? cpuCoins = null) => new()
-    {
-        feedbackType = type,
-        eventAmount = number,
-        userTitle = title,
-        userDescription = description,
-        userCoinAmount = coins,
-        cpuTitle = cpuTitle,
-        cpuDescription = $"Opposition: {char.ToLowerInvariant(description[0])}{description[1..]}",
-        cpuCoinAmount = cpuCoins ?? coins / 5,
-    };
+        {
+            feedbackType = type,
+            eventAmount = number,
+            userTitle = title,
+            userDescription = description,
+            userCoinAmount = coins,
+            cpuTitle = cpuTitle,
+            cpuDescription = $"Opposition: {char.ToLowerInvariant(description[0])}{description[1..]}",
+            cpuCoinAmount = cpuCoins ?? coins / 5,
+        };
 }

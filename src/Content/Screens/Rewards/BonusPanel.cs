@@ -6,7 +6,7 @@ public static class BonusPanel
     public const float Width = 640;
     public const float Height = 720;
 
-    private const float LineHeight = 44;
+    const float LineHeight = 44;
 
     /// <summary>Returns the card's frame, centred until it is placed elsewhere.</summary>
     public static Picture Build(Widget parent)
@@ -30,7 +30,7 @@ public static class BonusPanel
         return card.Frame;
     }
 
-    private static SingleMatchBonusController Line(Box row)
+    static SingleMatchBonusController Line(Box row)
     {
         row.Block(Palette.Raised).Bottom(2);
         return row.With(new SingleMatchBonusController

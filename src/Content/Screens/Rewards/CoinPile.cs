@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Screens.Rewards;
 /// <summary>Stacks of coins, and the camera that films them for the shop.</summary>
 public static class CoinPile
 {
-    private const float Thickness = 0.2f;
+    const float Thickness = 0.2f;
 
     /// <summary>Returns the camera, hidden together with the coins.</summary>
     public static Camera Build()
@@ -24,7 +24,7 @@ public static class CoinPile
         return camera;
     }
 
-    private static Mesh Coin()
+    static Mesh Coin()
     {
         var mesh = new MeshBuilder();
         mesh.Tint(new Color(0.78f, 0.7f, 0.55f)).Cylinder(Vector3.Zero, Vectors.Up * 0.04f, 0.82f, sides: 24);

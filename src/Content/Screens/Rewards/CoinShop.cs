@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Screens.Rewards;
 /// <summary>The coin shop's window, with its pile of coins.</summary>
 public static class CoinShop
 {
-    private const int CoinsForAnAdvert = 100;
+    const int CoinsForAnAdvert = 100;
 
     public static PurchaseController Build()
     {
@@ -34,7 +34,7 @@ public static class CoinShop
         return shop;
     }
 
-    private static SceneObject Outcome(Widget parent, string text, Sprite icon, Color colour)
+    static SceneObject Outcome(Widget parent, string text, Sprite icon, Color colour)
     {
         var panel = parent.Panel(colour.Faded(0.16f)).Bottom(60, Spacing.ButtonHeight + Spacing.Gap).Hidden();
         panel.Image(icon, colour).At(Anchor.Left, 18, 0, 32, 32);

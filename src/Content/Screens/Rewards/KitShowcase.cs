@@ -13,7 +13,7 @@ public static class KitShowcase
         return picture;
     }
 
-    private static SceneObject Environment()
+    static SceneObject Environment()
     {
         var (camera, stand) = Showcase.Build("Kit showcase", "Shadow-1", new Vector3(0, 0.4f, 4), Vector3.Zero, (int)Width, (int)Height);
         camera.FieldOfView = 13;
@@ -21,7 +21,7 @@ public static class KitShowcase
         return camera.SceneObject;
     }
 
-    private static SceneObject Kit()
+    static SceneObject Kit()
     {
         var kit = new SceneObject("Kit");
         var bat = Place(kit, "Bat", new Vector3(-0.5f, 0.25f, 0), Rotations.Euler(0, 0, 76));
@@ -34,7 +34,7 @@ public static class KitShowcase
         return kit;
     }
 
-    private static SceneObject Place(SceneObject kit, string name, Vector3 position, Quaternion rotation)
+    static SceneObject Place(SceneObject kit, string name, Vector3 position, Quaternion rotation)
     {
         var item = kit.AddChild(name, position);
         item.Transform.LocalRotation = rotation;

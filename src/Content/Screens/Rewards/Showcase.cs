@@ -4,7 +4,7 @@ namespace Ostrevin.Content.Screens.Rewards;
 public static class Showcase
 {
     /// <summary>Below the ground, and beyond the far plane of every other camera.</summary>
-    private static readonly Vector3 OutOfSight = new(0, -5000, 0);
+    static readonly Vector3 OutOfSight = new(0, -5000, 0);
 
     /// <summary>What is put under the subject stands at the origin of <paramref name="eye"/>, and is shown and hidden with the camera.</summary>
     public static (Camera Camera, SceneObject Subject) Build(

@@ -5,8 +5,8 @@ public static class ComparisonPanel
 {
     public static (DoublePlayerViewController View, Button Swap, Button Clear) Build(Widget details)
     {
-        Box view = details.Group("Two players").Inset(24).Hidden();
-        Box cards = view.Group("Cards").Inset(0, 0, 0, Spacing.ButtonHeight + 24);
+        var view = details.Group("Two players").Inset(24).Hidden();
+        var cards = view.Group("Cards").Inset(0, 0, 0, Spacing.ButtonHeight + 24);
         var controller = view.With(new DoublePlayerViewController
         {
             firstPlayerInfo = Card(cards.Panel(Palette.Raised).Column(0, 2, 24)),
@@ -21,10 +21,10 @@ public static class ComparisonPanel
             view.Button("CLEAR", icon: Icons.Close).At(Anchor.Bottom, -152, 0, 280, Spacing.ButtonHeight));
     }
 
-    private static PlayerComparisionBasicInfo Card(Picture card)
+    static PlayerComparisionBasicInfo Card(Picture card)
     {
-        (Label battingStyle, Label batting, Picture battingBar) = Skill(card.Group("Batting").Top(130, 126, Spacing.Padding), "BATTING");
-        (Label bowlingStyle, Label bowling, Picture bowlingBar) = Skill(card.Group("Bowling").Top(130, 300, Spacing.Padding), "BOWLING");
+        (var battingStyle, var batting, var battingBar) = Skill(card.Group("Batting").Top(130, 126, Spacing.Padding), "BATTING");
+        (var bowlingStyle, var bowling, var bowlingBar) = Skill(card.Group("Bowling").Top(130, 300, Spacing.Padding), "BOWLING");
         card.Label("BATTING KIT").Top(48, 484, Spacing.Padding);
         return new()
         {
@@ -40,10 +40,10 @@ public static class ComparisonPanel
         };
     }
 
-    private static (Label Style, Label Average, Picture Bar) Skill(Box room, string name)
+    static (Label Style, Label Average, Picture Bar) Skill(Box room, string name)
     {
         room.Label(name).Top(48);
-        (Picture track, Picture bar) = room.Bar();
+        (var track, var bar) = room.Bar();
         track.Bottom(18, 8);
         return (
             room.Label("", TextStyle.Caption).Top(32, 48),

@@ -5,19 +5,19 @@ public static class SinglePlayerPanel
 {
     public const string Layer = "ui-squad-model";
 
-    private const float SkillHeight = 104;
+    const float SkillHeight = 104;
 
     public static (SinglePlayerViewController View, Button Edit) Build(Widget details)
     {
-        Box view = details.Group("One player").Inset(24).Hidden();
-        Picture portrait = view.Panel(Palette.Ink).Left(420);
+        var view = details.Group("One player").Inset(24).Hidden();
+        var portrait = view.Panel(Palette.Ink).Left(420);
         portrait.Image(Shapes.Glow, Palette.Royal).At(Anchor.Centre, 0, -20, 420, 560);
-        (Camera camera, SceneObject stand) =
+        (var camera, var stand) =
             Showcase.Build("Squad model", Layer, new(-1.6f, 2.6f, 7.5f), new(0, 2, 0), 420, 540, view.Transform);
         stand.Layer = Layers.Named(Layer);
         portrait.Image(camera.TargetTexture).At(Anchor.Bottom, 0, 92, 420, 540);
 
-        Box skills = view.Group("Skills").Inset(444, 0, 0, 0);
+        var skills = view.Group("Skills").Inset(444, 0, 0, 0);
         var controller = view.With(new SinglePlayerViewController
         {
             batsmanName = portrait.Label("", TextStyle.Heading, Align.Centre).Top(52, 14, 16),
@@ -32,17 +32,17 @@ public static class SinglePlayerPanel
         return (controller, portrait.Button("EDIT PLAYER", icon: Icons.Edit).At(Anchor.Bottom, 0, 18, 300, 64));
     }
 
-    private static PlayerAttributePresentor Skill(Box skills, PlayerSkillType type)
+    static PlayerAttributePresentor Skill(Box skills, PlayerSkillType type)
     {
-        string name = $"{type}".ToUpperInvariant();
-        Picture row = skills.Panel(Palette.Raised).Row((int)type, SkillHeight, 8);
+        var name = $"{type}".ToUpperInvariant();
+        var row = skills.Panel(Palette.Raised).Row((int)type, SkillHeight, 8);
         row.Label(name).At(Anchor.TopLeft, 20, 14, 200, 44);
-        (Picture track, Picture bar) = row.Bar();
+        (var track, var bar) = row.Bar();
         track.At(Anchor.BottomLeft, 20, 22, 340, 14);
 
-        Button coins = Offer("for coins", "", ButtonStyle.Accent);
-        Button points = Offer("for a point", "", ButtonStyle.Primary).Hidden();
-        Button advert = Offer("for an advert", "FREE", ButtonStyle.Primary).Hidden();
+        var coins = Offer("for coins", "", ButtonStyle.Accent);
+        var points = Offer("for a point", "", ButtonStyle.Primary).Hidden();
+        var advert = Offer("for an advert", "FREE", ButtonStyle.Primary).Hidden();
         advert.Caption().Inset(60, 4, 20, 4);
         coins.Caption().Inset(42, 4, 18, 4);
         return row.With(new PlayerAttributePresentor

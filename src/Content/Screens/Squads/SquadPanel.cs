@@ -3,9 +3,9 @@ namespace Ostrevin.Content.Screens.Squads;
 /// <summary>The squad screen, and the two buttons whose work belongs to whoever opens it.</summary>
 public sealed record SquadPanel(UISquadController Squad, SinglePlayerViewController SinglePlayer, Button EditPlayer, Button StartMatch)
 {
-    private const float ListWidth = 700, RowHeight = 46, RowGap = 4, HeadingHeight = 44;
+    const float ListWidth = 700, RowHeight = 46, RowGap = 4, HeadingHeight = 44;
 
-    private static readonly Dictionary<PlayerRole, Sprite> RoleIcons = new()
+    static readonly Dictionary<PlayerRole, Sprite> RoleIcons = new()
     {
         [PlayerRole.Batsman] = Icons.Bat,
         [PlayerRole.Bowler] = Icons.Ball,
@@ -16,15 +16,15 @@ public sealed record SquadPanel(UISquadController Squad, SinglePlayerViewControl
     /// <summary>Hidden until its controller's object is shown.</summary>
     public static SquadPanel Build(Widget parent)
     {
-        Box panel = parent.Group("Squad editor").At(Anchor.Centre, 0, -ProfileHeader.Height / 2, 1800, 884).Hidden();
-        Box list = panel.Panel().Left(ListWidth).Blocking().ScrollView("Squad list").Inset(20, 14, 8, 14).content;
+        var panel = parent.Group("Squad editor").At(Anchor.Centre, 0, -ProfileHeader.Height / 2, 1800, 884).Hidden();
+        var list = panel.Panel().Left(ListWidth).Blocking().ScrollView("Squad list").Inset(20, 14, 8, 14).content;
         Heading(list, "PLAYING XI", 0);
         Heading(list, "RESERVES", TopOf(Team.PlayersInEleven) - HeadingHeight);
 
-        Picture details = panel.Panel().Inset(ListWidth + 24, 0, 0, Spacing.ButtonHeight + 20).Blocking();
-        Box footer = panel.Group("Footer").Inset(ListWidth + 24, 0, 0, 0).Group("Buttons").Bottom(Spacing.ButtonHeight);
-        (SinglePlayerViewController single, Button edit) = SinglePlayerPanel.Build(details);
-        (DoublePlayerViewController pair, Button swap, Button clear) = ComparisonPanel.Build(details);
+        var details = panel.Panel().Inset(ListWidth + 24, 0, 0, Spacing.ButtonHeight + 20).Blocking();
+        var footer = panel.Group("Footer").Inset(ListWidth + 24, 0, 0, 0).Group("Buttons").Bottom(Spacing.ButtonHeight);
+        (var single, var edit) = SinglePlayerPanel.Build(details);
+        (var pair, var swap, var clear) = ComparisonPanel.Build(details);
         var squad = panel.With(new UISquadController
         {
             makeRow = position => Stage.Build(() => Row(list, position)),
@@ -41,19 +41,19 @@ public sealed record SquadPanel(UISquadController Squad, SinglePlayerViewControl
         return new(squad, single, edit, footer.Button("START MATCH", style: ButtonStyle.Primary, icon: Icons.Play).Right(400));
     }
 
-    private static float TopOf(int position) => position * (RowHeight + RowGap) + HeadingHeight * (position < Team.PlayersInEleven ? 1 : 2);
+    static float TopOf(int position) => position * (RowHeight + RowGap) + HeadingHeight * (position < Team.PlayersInEleven ? 1 : 2);
 
-    private static void Heading(Box list, string title, float y)
+    static void Heading(Box list, string title, float y)
     {
-        Box heading = list.Group(title).Top(HeadingHeight, y);
+        var heading = list.Group(title).Top(HeadingHeight, y);
         heading.Label(title, TextStyle.Caption, colour: Palette.Gold).Left(300, 12);
         heading.Label("BAT", TextStyle.Caption, Align.Centre).Right(84, 96);
         heading.Label("BOWL", TextStyle.Caption, Align.Centre).Right(84, 8);
     }
 
-    private static SinglePlayerSquadMenuItem Row(Box list, int position)
+    static SinglePlayerSquadMenuItem Row(Box list, int position)
     {
-        Button row = list.Pressable($"Squad row {position + 1}", Shapes.Rounded, Palette.Raised).Top(RowHeight, TopOf(position));
+        var row = list.Pressable($"Squad row {position + 1}", Shapes.Rounded, Palette.Raised).Top(RowHeight, TopOf(position));
         row.Label($"{position + 1}", TextStyle.Caption, Align.Centre).Left(48, 4);
         return row.With(new SinglePlayerSquadMenuItem
         {
@@ -67,9 +67,9 @@ public sealed record SquadPanel(UISquadController Squad, SinglePlayerViewControl
         });
     }
 
-    private static NoPlayerViewController Hint(Widget details)
+    static NoPlayerViewController Hint(Widget details)
     {
-        Box hint = details.Group("Nobody selected").Hidden();
+        var hint = details.Group("Nobody selected").Hidden();
         hint.Image(Icons.People, Palette.Rule).At(Anchor.Centre, 0, 130, 190, 190);
         hint.Label("SELECT A PLAYER", TextStyle.Heading, Align.Centre).At(Anchor.Centre, 0, -20, 700, 60);
         hint.Paragraph("Select one player to train or edit him.\nSelect two to compare them and swap their places.", align: Align.Centre,

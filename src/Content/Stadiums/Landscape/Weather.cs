@@ -7,15 +7,21 @@ public sealed record Weather(Color Zenith, Color Horizon, Color CloudTop, Color 
 {
     static readonly Lighting Daylight = new()
     {
-        ToSun = new(0.55f, 0.77f, 0.28f), Sun = new(0.86f, 0.8f, 0.68f), Sky = new(0.36f, 0.41f, 0.5f),
-        Ground = new(0.25f, 0.27f, 0.21f), HazeDensity = 0.0004f,
+        ToSun = new(0.55f, 0.77f, 0.28f),
+        Sun = new(0.86f, 0.8f, 0.68f),
+        Sky = new(0.36f, 0.41f, 0.5f),
+        Ground = new(0.25f, 0.27f, 0.21f),
+        HazeDensity = 0.0004f,
         ShadowStrength = 0.4f,
     };
 
     static readonly Lighting Floodlight = new()
     {
-        ToSun = new(0.42f, 0.85f, 0.25f), Sun = new(0.6f, 0.62f, 0.62f), Sky = new(0.44f, 0.46f, 0.52f),
-        Ground = new(0.2f, 0.23f, 0.22f), HazeDensity = 0.0006f,
+        ToSun = new(0.42f, 0.85f, 0.25f),
+        Sun = new(0.6f, 0.62f, 0.62f),
+        Sky = new(0.44f, 0.46f, 0.52f),
+        Ground = new(0.2f, 0.23f, 0.22f),
+        HazeDensity = 0.0006f,
         ShadowStrength = 0.27f,
     };
 
@@ -37,8 +43,11 @@ public sealed record Weather(Color Zenith, Color Horizon, Color CloudTop, Color 
 
     public static Weather Sunset { get; } = Of(
         0x3B4A8E, 0xF7A868, 0xFFC08A, 0x7C5878, 0.45f, 0xB08C88,
-        Floodlight with { ToSun = new(-0.7f, 0.62f, 0.2f), Sun = new(0.95f, 0.72f, 0.48f), HazeDensity = 0.0004f }) with { IsFloodlit =
-            true };
+        Floodlight with { ToSun = new(-0.7f, 0.62f, 0.2f), Sun = new(0.95f, 0.72f, 0.48f), HazeDensity = 0.0004f }) with
+    {
+        IsFloodlit =
+            true
+    };
 
     public static Weather Dusk { get; } =
         Of(0x141F52, 0x8B6A98, 0xD98C8A, 0x35356A, 0.38f, 0x585C88, Floodlight with { HazeDensity = 0.0004f }) with { IsFloodlit = true };

@@ -91,8 +91,14 @@ public sealed class Seating
         stand.Transform.SetLocalPose(bay.Turn.Rotate(middle), bay.Turn);
         stand.Show(slope.Build("Tier"), new Material(People) { Queue = 1 });
         var billboards = stand.AddChild($"Spectators {count++}").Show(strips.Build("Spectators"), standing);
-        var detail = stand.Add(new StandLOD { highRes = crowd.Painted, highResNormal = Crowd.Relief, lowRes = crowd.Empty,
-            billboards = [billboards], bias = 0 });
+        var detail = stand.Add(new StandLOD
+        {
+            highRes = crowd.Painted,
+            highResNormal = Crowd.Relief,
+            lowRes = crowd.Empty,
+            billboards = [billboards],
+            bias = 0
+        });
         stand.Add(new CrowdBillBoardLOD { standLOD = detail, level = CloseFromPixels });
     }
 

@@ -29,10 +29,10 @@ public abstract class AnimationClip : Movement
     /// <summary>Adds the pose at a normalised time to a mix.</summary>
     public void AddPose(BonePose sum, float time, bool mirrored, float weight)
     {
-        BonePose[] poses = Frames(mirrored);
-        float position = Phase(time) * (poses.Length - 1);
-        int index = Math.Min((int)position, poses.Length - 2);
-        float between = position - index;
+        var poses = Frames(mirrored);
+        var position = Phase(time) * (poses.Length - 1);
+        var index = Math.Min((int)position, poses.Length - 2);
+        var between = position - index;
         sum.Add(poses[index], weight * (1 - between));
         sum.Add(poses[index + 1], weight * between);
     }
@@ -40,9 +40,9 @@ public abstract class AnimationClip : Movement
     /// <summary>How the model moves from one normalised time to a later one.</summary>
     public RootMotion RootMotionBetween(float from, float to)
     {
-        RootMotion start = RootAt(Phase(from) * Length);
+        var start = RootAt(Phase(from) * Length);
         RootMotion travelled = default;
-        for (int laps = Loops ? (int)MathF.Floor(to) - (int)MathF.Floor(from) : 0; laps > 0; laps--)
+        for (var laps = Loops ? (int)MathF.Floor(to) - (int)MathF.Floor(from) : 0; laps > 0; laps--)
         {
             travelled = travelled.Then(RootAt(Length).Since(start));
             start = RootAt(0);

@@ -11,8 +11,8 @@ public sealed class Blend1D(string parameter, params (float At, AnimationClip Cl
 
     internal override int Mix(Vector2 blend, Span<WeightedClip> mix)
     {
-        (int low, float between) = BlendAxis.Locate(places, blend.X);
-        int count = 0;
+        (var low, var between) = BlendAxis.Locate(places, blend.X);
+        var count = 0;
         BlendAxis.Include(mix, ref count, points[low].Clip, 1 - between);
         BlendAxis.Include(mix, ref count, points[low + 1].Clip, between);
         return count;

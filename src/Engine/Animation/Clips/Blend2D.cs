@@ -25,10 +25,10 @@ public sealed class Blend2D : Movement
 
     internal override int Mix(Vector2 blend, Span<WeightedClip> mix)
     {
-        (int column, float across) = BlendAxis.Locate(columns, blend.X);
-        (int row, float up) = BlendAxis.Locate(rows, blend.Y);
-        int corner = (row * columns.Length) + column;
-        int count = 0;
+        (var column, var across) = BlendAxis.Locate(columns, blend.X);
+        (var row, var up) = BlendAxis.Locate(rows, blend.Y);
+        var corner = (row * columns.Length) + column;
+        var count = 0;
         BlendAxis.Include(mix, ref count, grid[corner], (1 - across) * (1 - up));
         BlendAxis.Include(mix, ref count, grid[corner + 1], across * (1 - up));
         BlendAxis.Include(mix, ref count, grid[corner + columns.Length], (1 - across) * up);

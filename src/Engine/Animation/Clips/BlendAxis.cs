@@ -1,7 +1,7 @@
 namespace Ostrevin.Engine.Animation.Clips;
 
 /// <summary>The sums that blends share.</summary>
-internal static class BlendAxis
+static class BlendAxis
 {
     public static float[] Checked(string parameter, float[] places) =>
         places.Length >= 2 && places.Zip(places.Skip(1)).All(pair => pair.First < pair.Second)
@@ -11,7 +11,7 @@ internal static class BlendAxis
     /// <summary>The place at or below a value and how far the value is towards the next; values beyond the ends are clamped.</summary>
     public static (int Low, float Between) Locate(float[] places, float value)
     {
-        int low = 0;
+        var low = 0;
         while (low < places.Length - 2 && value > places[low + 1])
         {
             low++;

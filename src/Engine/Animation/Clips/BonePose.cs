@@ -17,10 +17,10 @@ public sealed class BonePose
     public void Add(BonePose other, float weight)
     {
         HipsPosition += other.HipsPosition * weight;
-        for (int i = 0; i < BoneCount; i++)
+        for (var i = 0; i < BoneCount; i++)
         {
             // q and -q are the same turn; only the one nearer to the sum so far blends the short way round.
-            Quaternion rotation = other.Rotations[i];
+            var rotation = other.Rotations[i];
             Rotations[i] += rotation * (Quaternion.Dot(Rotations[i], rotation) < 0 ? -weight : weight);
         }
     }
@@ -28,7 +28,7 @@ public sealed class BonePose
     public void WriteTo(Transform[] bones)
     {
         bones[(int)HumanBone.Hips].LocalPosition = HipsPosition;
-        for (int i = 0; i < BoneCount; i++)
+        for (var i = 0; i < BoneCount; i++)
         {
             bones[i].LocalRotation = Quaternion.Normalize(Rotations[i]);
         }

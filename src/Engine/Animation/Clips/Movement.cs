@@ -16,10 +16,10 @@ public abstract class Movement
     internal abstract int Mix(Vector2 blend, Span<WeightedClip> mix);
 }
 
-internal readonly record struct WeightedClip(AnimationClip Clip, float Weight);
+readonly record struct WeightedClip(AnimationClip Clip, float Weight);
 
 [System.Runtime.CompilerServices.InlineArray(Movement.MaxMixed)]
-internal struct ClipMix
+struct ClipMix
 {
     WeightedClip first;
 }

@@ -11,14 +11,18 @@ public static class ChainSolver
     public static void Reach(ReadOnlySpan<Transform> chain, Vector3 goal, Vector3? hint = null)
     {
         var (root, tip) = (chain[0], chain[^1]);
-        for (int pass = 0; pass < Passes; pass++)
+        for (var pass = 0; pass < Passes; pass++)
         {
-            for (int i = chain.Length - 2; i >= 0; i--)
+            for (var i = chain.Length - 2; i >= 0; i--)
+            {
                 chain[i].Rotation = Rotations.FromTo(tip.Position - chain[i].Position, goal - chain[i].Position) * chain[i].Rotation;
+            }
         }
 
         if (hint is not { } side)
+        {
             return;
+        }
 
         var axis = tip.Position - root.Position;
         var bend = Vectors.ProjectOnPlane(chain[chain.Length / 2].Position - root.Position, axis);

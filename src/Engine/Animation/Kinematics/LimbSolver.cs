@@ -10,19 +10,19 @@ public readonly struct LimbSolver(Transform[] bones)
     /// <param name="hint">Where the elbow or knee should lean.</param>
     public void Reach(HumanBone end, Vector3 goal, float weight = 1, Vector3 hint = default, float hintWeight = 0)
     {
-        Transform tip = bones[(int)end];
-        Transform lower = tip.Parent!;
-        Transform upper = lower.Parent!;
-        Quaternion tipRotation = tip.Rotation;
-        Vector3 root = upper.Position;
-        Vector3 toGoal = Vector3.Lerp(tip.Position, goal, Maths.Clamp01(weight)) - root;
+        var tip = bones[(int)end];
+        var lower = tip.Parent!;
+        var upper = lower.Parent!;
+        var tipRotation = tip.Rotation;
+        var root = upper.Position;
+        var toGoal = Vector3.Lerp(tip.Position, goal, Maths.Clamp01(weight)) - root;
 
         Bend(root, lower, tip.Position, toGoal.Length());
         upper.Rotation = Rotations.FromTo(tip.Position - root, toGoal) * upper.Rotation;
         if (hintWeight > 0)
         {
-            Vector3 axis = toGoal.Normalized();
-            float swivel = Vectors.SignedAngle(TwoBones.Across(lower.Position - root, axis), TwoBones.Across(hint - root, axis), axis);
+            var axis = toGoal.Normalized();
+            var swivel = Vectors.SignedAngle(TwoBones.Across(lower.Position - root, axis), TwoBones.Across(hint - root, axis), axis);
             upper.Rotation = Rotations.AngleAxis(swivel * Maths.Clamp01(hintWeight), axis) * upper.Rotation;
         }
 
@@ -36,12 +36,12 @@ public readonly struct LimbSolver(Transform[] bones)
     /// <summary>Turns neck and head towards a point, no further than a neck can.</summary>
     public void LookAt(Vector3 point, float weight = 1)
     {
-        Transform head = bones[(int)HumanBone.Head];
-        Transform neck = bones[(int)HumanBone.Neck];
-        Vector3 wanted = point - head.Position;
-        float share = Maths.Clamp01(weight) * WidestLook / MathF.Max(WidestLook, Vectors.Angle(head.Forward, wanted));
-        Quaternion turn = Rotations.FromTo(head.Forward, wanted);
-        Quaternion headRotation = Quaternion.Slerp(Quaternion.Identity, turn, share) * head.Rotation;
+        var head = bones[(int)HumanBone.Head];
+        var neck = bones[(int)HumanBone.Neck];
+        var wanted = point - head.Position;
+        var share = Maths.Clamp01(weight) * WidestLook / MathF.Max(WidestLook, Vectors.Angle(head.Forward, wanted));
+        var turn = Rotations.FromTo(head.Forward, wanted);
+        var headRotation = Quaternion.Slerp(Quaternion.Identity, turn, share) * head.Rotation;
         neck.Rotation = Quaternion.Slerp(Quaternion.Identity, turn, share * NeckShare) * neck.Rotation;
         head.Rotation = headRotation;
     }
@@ -49,11 +49,11 @@ public readonly struct LimbSolver(Transform[] bones)
     /// <summary>Opens or closes the middle joint until the limb spans a distance.</summary>
     static void Bend(Vector3 root, Transform joint, Vector3 tip, float span)
     {
-        Vector3 upper = joint.Position - root;
-        Vector3 lower = tip - joint.Position;
+        var upper = joint.Position - root;
+        var lower = tip - joint.Position;
         Vector3 hinge = Vector3.Cross(upper, lower);
         hinge = hinge.LengthSquared() > 1e-8f ? hinge.Normalized() : joint.Right;
-        float change = TwoBones.Flexion(upper.Length(), lower.Length(), span) - Vectors.Angle(upper, lower);
+        var change = TwoBones.Flexion(upper.Length(), lower.Length(), span) - Vectors.Angle(upper, lower);
         joint.Rotation = Rotations.AngleAxis(change, hinge) * joint.Rotation;
     }
 }

@@ -6,7 +6,7 @@ public static class TwoBones
     /// <summary>Degrees by which the joint bends from straight when the limb spans a distance.</summary>
     public static float Flexion(float upper, float lower, float span)
     {
-        float cosine = ((span * span) - (upper * upper) - (lower * lower)) / (2 * upper * lower);
+        var cosine = ((span * span) - (upper * upper) - (lower * lower)) / (2 * upper * lower);
         return float.RadiansToDegrees(MathF.Acos(Math.Clamp(cosine, -1, 1)));
     }
 

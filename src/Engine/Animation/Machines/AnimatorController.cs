@@ -44,7 +44,7 @@ public sealed class AnimatorController
     /// <summary>Adds a state. Dots in its path make groups: "Fielding.Appeal.Appeal".</summary>
     public AnimatorState State(string path, Movement movement)
     {
-        string fullPath = FullPath(path);
+        var fullPath = FullPath(path);
         if (isSealed || statesByHash.ContainsKey(Animator.Hash(fullPath)))
         {
             throw new InvalidOperationException($"Controller \"{Name}\" already {(isSealed ? "runs, too late for" : "has")} \"{path}\".");
@@ -54,10 +54,10 @@ public sealed class AnimatorController
         states.Add(state);
         statesByHash[state.FullPathHash] = state;
         start ??= state;
-        for (string tail = fullPath; tail.Length > 0; tail = tail.Contains('.') ? tail[(tail.IndexOf('.') + 1)..] : "")
+        for (var tail = fullPath; tail.Length > 0; tail = tail.Contains('.') ? tail[(tail.IndexOf('.') + 1)..] : "")
         {
             // Of two states that answer to a name, the less deeply nested one has it.
-            if (!statesByName.TryGetValue(tail, out AnimatorState? other) || other.Depth > state.Depth)
+            if (!statesByName.TryGetValue(tail, out var other) || other.Depth > state.Depth)
             {
                 statesByName[tail] = state;
             }
@@ -70,7 +70,7 @@ public sealed class AnimatorController
     public StateGroup Group(string path)
     {
         path = FullPath(path);
-        if (!groups.TryGetValue(path, out StateGroup? group))
+        if (!groups.TryGetValue(path, out var group))
         {
             group = groups[path] = new StateGroup(this, path, Group(path[..path.LastIndexOf('.')]));
         }
@@ -108,7 +108,7 @@ public sealed class AnimatorController
 
     static void BakeAhead(AnimatorState state)
     {
-        foreach (AnimationClip clip in state.Movement.Clips)
+        foreach (var clip in state.Movement.Clips)
         {
             SpareTime.Add(() => clip.Frames(state.IsMirrored));
             if (state.MirrorParameter is not null)
@@ -122,7 +122,7 @@ public sealed class AnimatorController
 
     AnimatorController Declare(string name, ParameterKind kind, float initial)
     {
-        Parameter parameter = Parameters.Declare(name, kind);
+        var parameter = Parameters.Declare(name, kind);
         if (initial != 0)
         {
             parameter.Initial = initial;

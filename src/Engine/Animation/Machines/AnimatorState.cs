@@ -18,7 +18,7 @@ public sealed class AnimatorState
         Loops = movement.Clips.All(clip => clip.Loops);
         BlendX = movement.ParameterX is { } x ? DeclareFloat(x) : null;
         BlendY = movement.ParameterY is { } y ? DeclareFloat(y) : null;
-        IEnumerable<Parameter> driven = movement.Clips.SelectMany(clip => clip.Curves).Select(curve => DeclareFloat(curve.Parameter));
+        var driven = movement.Clips.SelectMany(clip => clip.Curves).Select(curve => DeclareFloat(curve.Parameter));
         controller.Parameters.CurveDriven.AddRange([.. driven.Except(controller.Parameters.CurveDriven)]);
     }
 
@@ -94,12 +94,12 @@ public sealed class AnimatorState
     internal void Resolve()
     {
         List<StateGroup> groups = [];
-        for (StateGroup? group = Group; group is not null; group = group.Parent)
+        for (var group = Group; group is not null; group = group.Parent)
         {
             groups.Insert(0, group);
         }
 
-        IEnumerable<Transition> shared = groups.SelectMany(group => group.Transitions).Where(way => way.Resolve() != this);
+        var shared = groups.SelectMany(group => group.Transitions).Where(way => way.Resolve() != this);
         ownTransitions.ForEach(way => way.Resolve());
         Transitions = [.. shared, .. ownTransitions];
         Callbacks = [.. groups.SelectMany(group => group.Callbacks), .. ownCallbacks];

@@ -1,6 +1,6 @@
 namespace Ostrevin.Engine.Animation.Machines;
 
-internal enum NoticeKind
+enum NoticeKind
 {
     Enter,
     Update,
@@ -11,4 +11,4 @@ internal enum NoticeKind
 /// <summary>Something that happened in a step, to be told to the game once the step is over.</summary>
 /// <param name="Playhead">The state concerned, as it was at that moment.</param>
 /// <param name="CameFrom">On entering, the state before.</param>
-internal readonly record struct Notice(NoticeKind Kind, Playhead Playhead, AnimatorState? CameFrom = null, ClipEvent Event = default);
+readonly record struct Notice(NoticeKind Kind, Playhead Playhead, AnimatorState? CameFrom = null, ClipEvent Event = default);

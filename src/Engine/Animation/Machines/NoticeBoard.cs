@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Ostrevin.Engine.Animation.Machines;
 
 /// <summary>Hands one animator's notices to its state callbacks and to the components that receive clip events.</summary>
-internal sealed class NoticeBoard(Animator animator)
+sealed class NoticeBoard(Animator animator)
 {
     static readonly Dictionary<(Type, string, bool), MethodInfo?> Receivers = [];
 
@@ -12,9 +12,9 @@ internal sealed class NoticeBoard(Animator animator)
     public void TellCallbacks(in Notice notice)
     {
         var info = new StateInfo(notice.Playhead);
-        foreach (CallbackSlot slot in notice.Playhead.State!.Callbacks)
+        foreach (var slot in notice.Playhead.State!.Callbacks)
         {
-            if (!callbacks.TryGetValue(slot, out StateCallback? callback))
+            if (!callbacks.TryGetValue(slot, out var callback))
             {
                 callback = callbacks[slot] = slot.Create();
             }
@@ -41,10 +41,10 @@ internal sealed class NoticeBoard(Animator animator)
 
     public void TellComponents(in Notice notice)
     {
-        (_, string method, float? argument) = notice.Event;
+        (_, var method, var argument) = notice.Event;
         IReadOnlyList<Component> components = animator.SceneObject.Components;
-        bool wasReceived = false;
-        for (int i = 0; i < components.Count; i++)
+        var wasReceived = false;
+        for (var i = 0; i < components.Count; i++)
         {
             if (Receiver(components[i].GetType(), method, argument is not null) is { } receiver)
             {
@@ -61,7 +61,7 @@ internal sealed class NoticeBoard(Animator animator)
 
     static MethodInfo? Receiver(Type type, string method, bool takesNumber)
     {
-        if (!Receivers.TryGetValue((type, method, takesNumber), out MethodInfo? receiver))
+        if (!Receivers.TryGetValue((type, method, takesNumber), out var receiver))
         {
             receiver = Receivers[(type, method, takesNumber)] = type.GetMethod(method, takesNumber ? [typeof(float)] : []);
         }

@@ -1,6 +1,6 @@
 namespace Ostrevin.Engine.Animation.Machines;
 
-internal enum ParameterKind
+enum ParameterKind
 {
     Float,
     Int,
@@ -9,7 +9,7 @@ internal enum ParameterKind
 }
 
 /// <summary>A named value that steers a controller. Each animator keeps the values, as floats, in an array of its own.</summary>
-internal sealed class Parameter(string name, ParameterKind kind, int index)
+sealed class Parameter(string name, ParameterKind kind, int index)
 {
     public string Name => name;
 
@@ -21,7 +21,7 @@ internal sealed class Parameter(string name, ParameterKind kind, int index)
 }
 
 /// <summary>The parameters of one controller.</summary>
-internal sealed class ParameterTable(string controllerName)
+sealed class ParameterTable(string controllerName)
 {
     readonly Dictionary<string, Parameter> byName = [];
 
@@ -38,7 +38,7 @@ internal sealed class ParameterTable(string controllerName)
 
     public Parameter Get(string name, ParameterKind kind)
     {
-        Parameter parameter = Find(name) ?? throw new KeyNotFoundException($"Controller \"{controllerName}\" has no {kind} \"{name}\".");
+        var parameter = Find(name) ?? throw new KeyNotFoundException($"Controller \"{controllerName}\" has no {kind} \"{name}\".");
         return parameter.Kind == kind
             ? parameter
             : throw new InvalidOperationException($"\"{name}\" of controller \"{controllerName}\" is a {parameter.Kind}, not a {kind}.");
@@ -47,7 +47,7 @@ internal sealed class ParameterTable(string controllerName)
     public float[] InitialValues()
     {
         var values = new float[byName.Count];
-        foreach (Parameter parameter in byName.Values)
+        foreach (var parameter in byName.Values)
         {
             values[parameter.Index] = parameter.Initial;
         }

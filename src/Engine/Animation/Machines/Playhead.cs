@@ -1,7 +1,7 @@
 namespace Ostrevin.Engine.Animation.Machines;
 
 /// <summary>Everything that decides the pose of one playing state. The default value plays nothing.</summary>
-internal record struct Playhead(AnimatorState? State, float Time, bool Mirrored = false, Vector2 Blend = default)
+record struct Playhead(AnimatorState? State, float Time, bool Mirrored = false, Vector2 Blend = default)
 {
     /// <summary>A gait never quite stops, or a man about to set off would stand frozen in mid-stride.</summary>
     const float SlowestPace = 0.5f;
@@ -17,7 +17,7 @@ internal record struct Playhead(AnimatorState? State, float Time, bool Mirrored 
         {
             ClipMix mix = default;
             WeightedClip leader = default;
-            foreach (WeightedClip part in Mix(mix))
+            foreach (var part in Mix(mix))
             {
                 leader = part.Weight > leader.Weight ? part : leader;
             }
@@ -38,7 +38,7 @@ internal record struct Playhead(AnimatorState? State, float Time, bool Mirrored 
     /// <summary>Normalised time per second.</summary>
     public readonly float Rate(float[] values)
     {
-        float rate = Read(values, State!.SpeedParameter, 1) / Length;
+        var rate = Read(values, State!.SpeedParameter, 1) / Length;
         return State.PaceParameter is { } pace && Average(static clip => clip.Stride) is > 0 and float stride
             ? MathF.Max(values[pace.Index] / stride, rate * SlowestPace)
             : rate;
@@ -47,7 +47,7 @@ internal record struct Playhead(AnimatorState? State, float Time, bool Mirrored 
     public readonly void AddPose(BonePose sum, float weight)
     {
         ClipMix mix = default;
-        foreach (WeightedClip part in weight > 0 ? Mix(mix) : [])
+        foreach (var part in weight > 0 ? Mix(mix) : [])
         {
             part.Clip.AddPose(sum, Time, Mirrored, part.Weight * weight);
         }
@@ -57,7 +57,7 @@ internal record struct Playhead(AnimatorState? State, float Time, bool Mirrored 
     {
         ClipMix mix = default;
         RootMotion sum = default;
-        foreach (WeightedClip part in State!.MovesRoot ? Mix(mix) : [])
+        foreach (var part in State!.MovesRoot ? Mix(mix) : [])
         {
             sum += part.Clip.RootMotionBetween(earlierTime, Time) * part.Weight;
         }
@@ -70,10 +70,10 @@ internal record struct Playhead(AnimatorState? State, float Time, bool Mirrored 
     {
         ClipMix mix = default;
         float sum = 0;
-        foreach ((AnimationClip clip, float weight) in Mix(mix))
+        foreach ((var clip, var weight) in Mix(mix))
         {
-            float value = parameter.Initial;
-            for (int i = 0; i < clip.Curves.Count; i++)
+            var value = parameter.Initial;
+            for (var i = 0; i < clip.Curves.Count; i++)
             {
                 value = clip.Curves[i].Parameter == parameter.Name ? clip.Curves[i].ValueAt(clip.Phase(Time) * clip.Length) : value;
             }
@@ -93,7 +93,7 @@ internal record struct Playhead(AnimatorState? State, float Time, bool Mirrored 
     {
         ClipMix mix = default;
         float sum = 0;
-        foreach (WeightedClip part in Mix(mix))
+        foreach (var part in Mix(mix))
         {
             sum += measure(part.Clip) * part.Weight;
         }

@@ -38,7 +38,7 @@ public sealed class StateGroup
 
     internal bool Contains(AnimatorState? state)
     {
-        StateGroup? group = state?.Group;
+        var group = state?.Group;
         while (group is not null && group != this)
         {
             group = group.Parent;
@@ -51,7 +51,7 @@ public sealed class StateGroup
 /// <summary>
 /// One declared callback, of which each animator makes its own instance. It has a group unless it sits on a single state.
 /// </summary>
-internal sealed class CallbackSlot(Func<StateCallback> create, StateGroup? group)
+sealed class CallbackSlot(Func<StateCallback> create, StateGroup? group)
 {
     public StateGroup? Group => group;
 

@@ -4,7 +4,7 @@ namespace Ostrevin.Engine.Animation.Machines;
 /// One animator's way through a controller. A step calls no game code: it queues notices, so that whatever their receivers do (play
 /// another state, rebind, update again) finds the machine at rest.
 /// </summary>
-internal sealed class StateMachine
+sealed class StateMachine
 {
     public readonly float[] Values;
     public AnimatorSnapshot Now;
@@ -31,17 +31,17 @@ internal sealed class StateMachine
 
     public RootMotion Step(float seconds)
     {
-        bool wasAsked = TakeRequest();
+        var wasAsked = TakeRequest();
         Now.Current.ReadParameters(Values);
         Now.Next.ReadParameters(Values);
 
-        float leaderTime = IsFading ? Now.Next.Time : Now.Current.Time;
-        RootMotion motion = Advance(ref Now.Current, seconds);
+        var leaderTime = IsFading ? Now.Next.Time : Now.Current.Time;
+        var motion = Advance(ref Now.Current, seconds);
         if (IsFading)
         {
-            float weightBefore = Now.NextWeight;
+            var weightBefore = Now.NextWeight;
             Now.Fade = MathF.Min(1, Now.Fade + (seconds / fadeSeconds));
-            float weight = (weightBefore + Now.NextWeight) / 2;
+            var weight = (weightBefore + Now.NextWeight) / 2;
             motion = (motion * (1 - weight)) + (Advance(ref Now.Next, seconds) * weight);
             if (Now.Fade >= 1)
             {
@@ -54,7 +54,7 @@ internal sealed class StateMachine
             TakeDueTransition(leaderTime);
         }
 
-        foreach (Parameter parameter in controller.Parameters.CurveDriven)
+        foreach (var parameter in controller.Parameters.CurveDriven)
         {
             Values[parameter.Index] = Now.CurveValue(parameter);
         }
@@ -64,7 +64,7 @@ internal sealed class StateMachine
 
     bool TakeRequest()
     {
-        bool isFirstStep = !hasBegun;
+        var isFirstStep = !hasBegun;
         hasBegun = true;
         if (request is not var (state, fade, offset))
         {
@@ -106,7 +106,7 @@ internal sealed class StateMachine
             Now = new AnimatorSnapshot { Current = Now.Next, Remnant = Now.Current, RemnantShare = 1 - Now.NextWeight };
         }
 
-        AnimatorState? cameFrom = Now.Current.State;
+        var cameFrom = Now.Current.State;
         Now.Next = destination;
         fadeSeconds = fade;
         if (fade <= 0)
@@ -134,7 +134,7 @@ internal sealed class StateMachine
 
     RootMotion Advance(ref Playhead playhead, float seconds)
     {
-        float before = playhead.Time;
+        var before = playhead.Time;
         playhead.Time += seconds * playhead.Rate(Values);
         if (playhead.Time > before)
         {
@@ -142,7 +142,7 @@ internal sealed class StateMachine
             playhead.IsFresh = false;
         }
 
-        bool isSuperseded = playhead.State == Now.Next.State && playhead != Now.Next;
+        var isSuperseded = playhead.State == Now.Next.State && playhead != Now.Next;
         if (!isSuperseded && playhead.State!.Callbacks.Length > 0)
         {
             notices.Enqueue(new Notice(NoticeKind.Update, playhead));
@@ -153,13 +153,13 @@ internal sealed class StateMachine
 
     void QueueEvents(in Playhead playhead, float before)
     {
-        AnimationClip clip = playhead.LeadingClip;
-        int lastLap = clip.Loops ? (int)playhead.Time : 0;
-        for (int lap = clip.Loops ? (int)before : 0; lap <= lastLap; lap++)
+        var clip = playhead.LeadingClip;
+        var lastLap = clip.Loops ? (int)playhead.Time : 0;
+        for (var lap = clip.Loops ? (int)before : 0; lap <= lastLap; lap++)
         {
-            for (int i = 0; i < clip.Events.Count; i++)
+            for (var i = 0; i < clip.Events.Count; i++)
             {
-                float time = lap + (clip.Events[i].Seconds / clip.Length);
+                var time = lap + (clip.Events[i].Seconds / clip.Length);
                 if (time <= playhead.Time && (time > before || (playhead.IsFresh && time == before)))
                 {
                     notices.Enqueue(new Notice(NoticeKind.Event, playhead with { Time = time }, Event: clip.Events[i]));
@@ -170,14 +170,14 @@ internal sealed class StateMachine
 
     void TakeDueTransition(float timeBefore)
     {
-        Playhead leader = IsFading ? Now.Next : Now.Current;
-        foreach (Transition transition in leader.State!.Transitions)
+        var leader = IsFading ? Now.Next : Now.Current;
+        foreach (var transition in leader.State!.Transitions)
         {
             if ((transition.Interrupts || !IsFading)
-                && transition.IsDue(Values, leader.State.Loops, timeBefore, leader.Time, out float overrun))
+                && transition.IsDue(Values, leader.State.Loops, timeBefore, leader.Time, out var overrun))
             {
                 transition.ConsumeTriggers(Values);
-                Playhead destination = Join(transition.Resolve(), transition.Offset);
+                var destination = Join(transition.Resolve(), transition.Offset);
                 Begin(destination, transition.FadeSeconds);
 
                 // The part of the step after the exit time belongs to the destination, or chains of states would drift with the frame rate.

@@ -71,8 +71,8 @@ public sealed class Transition
         overrun = 0;
         if (ExitTime is { } exit)
         {
-            bool everyLoop = loops && exit <= 1;
-            float moment = everyLoop ? exit + MathF.Max(0, MathF.Floor(to - exit)) : exit;
+            var everyLoop = loops && exit <= 1;
+            var moment = everyLoop ? exit + MathF.Max(0, MathF.Floor(to - exit)) : exit;
             if (to < moment || (everyLoop && from >= moment))
             {
                 return false;
@@ -81,7 +81,7 @@ public sealed class Transition
             overrun = from < moment ? to - moment : 0;
         }
 
-        foreach ((Parameter parameter, Func<float, bool> holds) in conditions)
+        foreach ((var parameter, var holds) in conditions)
         {
             if (!holds(values[parameter.Index]))
             {
@@ -94,7 +94,7 @@ public sealed class Transition
 
     internal void ConsumeTriggers(float[] values)
     {
-        foreach ((Parameter parameter, _) in conditions)
+        foreach ((var parameter, _) in conditions)
         {
             if (parameter.Kind == ParameterKind.Trigger)
             {

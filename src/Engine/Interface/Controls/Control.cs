@@ -20,8 +20,8 @@ public abstract class Control : Widget
     /// <summary>For the control's sound: raised on each click, before the control acts.</summary>
     public Action? onFeedback;
 
-    private bool isHovered;
-    private bool isPressed;
+    bool isHovered;
+    bool isPressed;
 
     public bool Interactable
     {
@@ -54,7 +54,7 @@ public abstract class Control : Widget
     }
 }
 
-internal enum PointerPhase
+enum PointerPhase
 {
     Down,
     BeginDrag,

@@ -4,15 +4,15 @@ namespace Ostrevin.Engine.Interface.Controls;
 public static class InterfaceInput
 {
     /// <summary>How far a press may wander, in layout units, before it is a drag.</summary>
-    private const float DragThreshold = 10;
+    const float DragThreshold = 10;
 
-    private static readonly List<Placement> Placements = [];
-    private static Control? hovered;
-    private static Control? pressed;
-    private static TextEntry? entry;
-    private static bool isDragging;
-    private static Vector2 pressPosition;
-    private static Vector2 reportedPosition;
+    static readonly List<Placement> Placements = [];
+    static Control? hovered;
+    static Control? pressed;
+    static TextEntry? entry;
+    static bool isDragging;
+    static Vector2 pressPosition;
+    static Vector2 reportedPosition;
 
     internal static Control? ControlAt(Vector2 screenPoint) =>
         BoxAt(screenPoint)?.SceneObject.Find<Control>() is { Enabled: true } control ? control : null;
@@ -52,7 +52,7 @@ public static class InterfaceInput
         Input.IsTyping = entry is { IsEditing: true };
     }
 
-    private static Box? BoxAt(Vector2 screenPoint)
+    static Box? BoxAt(Vector2 screenPoint)
     {
         Placement.Gather(Placements);
         for (var i = Placements.Count - 1; i >= 0; i--)
@@ -67,7 +67,7 @@ public static class InterfaceInput
         return null;
     }
 
-    private static void GoDown(Control? under, Vector2 position)
+    static void GoDown(Control? under, Vector2 position)
     {
         if (entry != under)
         {
@@ -83,7 +83,7 @@ public static class InterfaceInput
         Send(pressed, PointerPhase.Down, position);
     }
 
-    private static void Move(Vector2 position)
+    static void Move(Vector2 position)
     {
         if (!isDragging)
         {
@@ -106,7 +106,7 @@ public static class InterfaceInput
         reportedPosition = position;
     }
 
-    private static void GoUp(Control released, Control? under, Vector2 position)
+    static void GoUp(Control released, Control? under, Vector2 position)
     {
         Press(null);
         Send(released, PointerPhase.Up, position);
@@ -121,7 +121,7 @@ public static class InterfaceInput
         }
     }
 
-    private static Control? DragTakerAround(Control? control)
+    static Control? DragTakerAround(Control? control)
     {
         for (var box = control?.Box; box is not null; box = box.Parent)
         {
@@ -134,7 +134,7 @@ public static class InterfaceInput
         return null;
     }
 
-    private static void Hover(Control? control)
+    static void Hover(Control? control)
     {
         if (hovered != control)
         {
@@ -144,14 +144,14 @@ public static class InterfaceInput
         }
     }
 
-    private static void Press(Control? control)
+    static void Press(Control? control)
     {
         pressed?.SetPointerState(pressed == hovered, false);
         pressed = control;
         pressed?.SetPointerState(pressed == hovered, true);
     }
 
-    private static void Send(Control? control, PointerPhase phase, Vector2 position)
+    static void Send(Control? control, PointerPhase phase, Vector2 position)
     {
         try
         {

@@ -3,7 +3,7 @@ namespace Ostrevin.Engine.Interface.Controls;
 /// <summary>A window onto taller content, moved by dragging or by the wheel.</summary>
 public sealed class ScrollView : Control
 {
-    private const float UnitsPerNotch = 90;
+    const float UnitsPerNotch = 90;
 
     /// <summary>A child hung from the top edge; its height sets how far the view scrolls.</summary>
     public required Box content;
@@ -20,9 +20,9 @@ public sealed class ScrollView : Control
 
     internal override bool TakesDrags => true;
 
-    private float Travel => MathF.Max(0, content.Height - Box.Height);
+    float Travel => MathF.Max(0, content.Height - Box.Height);
 
-    private float Offset
+    float Offset
     {
         get => Math.Clamp(content.Position.Y, 0, Travel);
         set => content.Position = content.Position with { Y = Math.Clamp(value, 0, Travel) };

@@ -9,7 +9,7 @@ public sealed class Slider : Control
     /// <summary>A child whose anchors follow the value.</summary>
     public Box? handle;
 
-    private float value;
+    float value;
 
     public float Min { get; set; }
 
@@ -50,7 +50,7 @@ public sealed class Slider : Control
 
     protected override void OnLateFrame() => Show();
 
-    private void Show()
+    void Show()
     {
         var fraction = Maths.InverseLerp(Min, Max, Value);
         fill?.Fill = fraction;

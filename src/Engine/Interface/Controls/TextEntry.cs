@@ -48,7 +48,7 @@ public sealed class TextEntry : Control
         }
     }
 
-    private void ReadKeys()
+    void ReadKeys()
     {
         foreach (var letter in Input.TypedText)
         {

@@ -8,11 +8,11 @@ namespace Ostrevin.Engine.Interface.Painting;
 /// </summary>
 public sealed class InterfacePainter
 {
-    private readonly List<Placement> placements = [];
-    private readonly Patches changed = new();
-    private readonly Patches covered = new();
-    private List<Stroke> strokes = [];
-    private List<Stroke> previous = [];
+    readonly List<Placement> placements = [];
+    readonly Patches changed = new();
+    readonly Patches covered = new();
+    List<Stroke> strokes = [];
+    List<Stroke> previous = [];
 
     /// <summary>Pixel rectangles (from the top left, not overlapping) outside which the surface is transparent.</summary>
     public ReadOnlySpan<SKRectI> Covered => covered.All;
@@ -43,7 +43,7 @@ public sealed class InterfacePainter
         return changed.All;
     }
 
-    private void Gather()
+    void Gather()
     {
         Placement.Gather(placements);
         strokes.Clear();
@@ -61,7 +61,7 @@ public sealed class InterfacePainter
     }
 
     /// <summary>Walks both frames in drawing order; whatever is not the same stroke in the same order is a change.</summary>
-    private void FindChanges()
+    void FindChanges()
     {
         changed.Clear();
         var next = 0;
@@ -88,7 +88,7 @@ public sealed class InterfacePainter
         }
     }
 
-    private int IndexInPrevious(Graphic graphic, int from)
+    int IndexInPrevious(Graphic graphic, int from)
     {
         for (var i = from; i < previous.Count; i++)
         {
@@ -101,7 +101,7 @@ public sealed class InterfacePainter
         return -1;
     }
 
-    private void Paint(SKCanvas canvas, SKRectI patch)
+    void Paint(SKCanvas canvas, SKRectI patch)
     {
         foreach (var (graphic, _, placement, bounds) in strokes)
         {
@@ -117,5 +117,5 @@ public sealed class InterfacePainter
         }
     }
 
-    private readonly record struct Stroke(Graphic Graphic, int Version, Placement Placement, SKRectI Bounds);
+    readonly record struct Stroke(Graphic Graphic, int Version, Placement Placement, SKRectI Bounds);
 }

@@ -3,13 +3,13 @@ using SkiaSharp;
 namespace Ostrevin.Engine.Interface.Painting;
 
 /// <summary>Vector art, kept as pixels at the last few sizes it was drawn at.</summary>
-internal sealed class PaintedSprite(Action<SKCanvas, SKRect> painter) : Sprite
+sealed class PaintedSprite(Action<SKCanvas, SKRect> painter) : Sprite
 {
-    private const int SizesKept = 12;
+    const int SizesKept = 12;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly List<SKImage> images = [];
+    readonly List<SKImage> images = [];
 
     public override void Draw(SKCanvas canvas, SKRect area, Color tint, float opacity)
     {
@@ -21,7 +21,7 @@ internal sealed class PaintedSprite(Action<SKCanvas, SKRect> painter) : Sprite
         }
     }
 
-    private SKImage? Find(int width, int height)
+    SKImage? Find(int width, int height)
     {
         foreach (var image in images)
         {
@@ -34,7 +34,7 @@ internal sealed class PaintedSprite(Action<SKCanvas, SKRect> painter) : Sprite
         return null;
     }
 
-    private SKImage Rasterise(int width, int height, SKSize size)
+    SKImage Rasterise(int width, int height, SKSize size)
     {
         if (images.Count == SizesKept)
         {

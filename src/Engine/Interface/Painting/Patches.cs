@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Ostrevin.Engine.Interface.Painting;
 
 /// <summary>A part of the screen, described roughly by a few rectangles that do not overlap.</summary>
-internal sealed class Patches
+sealed class Patches
 {
-    private const int Most = 12;
+    const int Most = 12;
 
-    private readonly SKRectI[] patches = new SKRectI[Most];
-    private int count;
+    readonly SKRectI[] patches = new SKRectI[Most];
+    int count;
 
     public ReadOnlySpan<SKRectI> All => patches.AsSpan(0, count);
 
@@ -31,7 +31,7 @@ internal sealed class Patches
     }
 
     /// <summary>An overlapping patch; failing that, when there is no room for another, the one that grows least.</summary>
-    private int IndexToMerge(SKRectI area)
+    int IndexToMerge(SKRectI area)
     {
         var cheapest = -1;
         var leastGrowth = int.MaxValue;

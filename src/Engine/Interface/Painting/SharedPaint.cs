@@ -5,10 +5,10 @@ namespace Ostrevin.Engine.Interface.Painting;
 /// <summary>The one paint that every graphic borrows, so that painting allocates nothing. It is good until the next call.</summary>
 public static class SharedPaint
 {
-    private const int TintsKept = 256;
+    const int TintsKept = 256;
 
-    private static readonly SKPaint Paint = new();
-    private static readonly Dictionary<uint, SKColorFilter> Tints = [];
+    static readonly SKPaint Paint = new();
+    static readonly Dictionary<uint, SKColorFilter> Tints = [];
 
     public static SKPaint Solid(Color colour, float opacity)
     {
@@ -31,7 +31,7 @@ public static class SharedPaint
         return paint;
     }
 
-    private static SKColorFilter FilterFor(SKColor tint)
+    static SKColorFilter FilterFor(SKColor tint)
     {
         if (!Tints.TryGetValue((uint)tint, out var filter))
         {

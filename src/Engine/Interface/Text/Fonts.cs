@@ -20,11 +20,11 @@ public static class Fonts
     /// <summary>The height of a capital as a share of the font size.</summary>
     public const float CapHeight = 0.711f;
 
-    private const float HeadlineSlant = -0.18f;
+    const float HeadlineSlant = -0.18f;
 
-    private static readonly SKTypeface Variable = SKTypeface.FromStream(typeof(Fonts).Assembly.GetManifestResourceStream("Roboto.ttf"));
-    private static readonly SKTypeface[] Typefaces = [Cut(400, 100), Cut(500, 100), Cut(700, 100), Cut(450, 82), Cut(750, 82), Cut(900, 80)];
-    private static readonly Dictionary<(Face, float), SKFont> Sized = [];
+    static readonly SKTypeface Variable = SKTypeface.FromStream(typeof(Fonts).Assembly.GetManifestResourceStream("Roboto.ttf"));
+    static readonly SKTypeface[] Typefaces = [Cut(400, 100), Cut(500, 100), Cut(700, 100), Cut(450, 82), Cut(750, 82), Cut(900, 80)];
+    static readonly Dictionary<(Face, float), SKFont> Sized = [];
 
     public static SKTypeface Of(Face face) => Typefaces[(int)face];
 
@@ -52,7 +52,7 @@ public static class Fonts
         _ => face,
     };
 
-    private static SKTypeface Cut(float weight, float width) => Variable.Clone(
+    static SKTypeface Cut(float weight, float width) => Variable.Clone(
     [
         new SKFontVariationPositionCoordinate { Axis = SKFourByteTag.Parse("wght"), Value = weight },
         new SKFontVariationPositionCoordinate { Axis = SKFourByteTag.Parse("wdth"), Value = width },

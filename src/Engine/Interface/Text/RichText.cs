@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Ostrevin.Engine.Interface.Text;
 
 /// <summary>A stretch of text in one style, or one inline sprite. Without a size or colour it takes the label's.</summary>
-internal readonly record struct TextSpan(string Text, bool Bold, float? Size, Color? Colour, int? Sprite = null);
+readonly record struct TextSpan(string Text, bool Bold, float? Size, Color? Colour, int? Sprite = null);
 
 /// <summary>Reads the tags b, size=N, color=#RRGGBB and sprite=N. Anything else in angle brackets is ordinary text.</summary>
 public static partial class RichText

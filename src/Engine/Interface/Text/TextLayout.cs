@@ -4,17 +4,17 @@ using SkiaSharp;
 namespace Ostrevin.Engine.Interface.Text;
 
 /// <summary>Rich text broken into lines and turned into glyphs, ready to be drawn any number of times.</summary>
-internal sealed partial class TextLayout : IDisposable
+sealed partial class TextLayout : IDisposable
 {
     // From one baseline down to the next line's capitals, as a share of the smaller line's size.
-    private const float Leading = 0.6f;
-    private const float HeadlineLeading = 0.3f;
+    const float Leading = 0.6f;
+    const float HeadlineLeading = 0.3f;
 
-    private const float SpriteAdvance = 1.2f;
+    const float SpriteAdvance = 1.2f;
 
-    private readonly List<Line> lines = [new()];
-    private readonly float tracking;
-    private readonly float wrapWidth;
+    readonly List<Line> lines = [new()];
+    readonly float tracking;
+    readonly float wrapWidth;
 
     /// <param name="tracking">Extra room after each letter, as a share of the font size.</param>
     public TextLayout(string text, Face face, float fontSize, float tracking, float wrapWidth)
@@ -83,7 +83,7 @@ internal sealed partial class TextLayout : IDisposable
         }
     }
 
-    private void AppendWord(string word, SKFont font, Color? colour)
+    void AppendWord(string word, SKFont font, Color? colour)
     {
         if (word == "\n")
         {
@@ -104,7 +104,7 @@ internal sealed partial class TextLayout : IDisposable
         Append(new Piece(isBlank ? null : SKTextBlob.CreateHorizontal(word, font, positions, 0), null, font.Size, colour), width, isBlank);
     }
 
-    private void Append(Piece piece, float width, bool isBlank)
+    void Append(Piece piece, float width, bool isBlank)
     {
         if (!isBlank && lines[^1].Pen > 0 && lines[^1].Pen + width > wrapWidth)
         {
@@ -125,9 +125,9 @@ internal sealed partial class TextLayout : IDisposable
     [GeneratedRegex(@"\n| +|[^ \r\n]+")]
     private static partial Regex Words();
 
-    private readonly record struct Piece(SKTextBlob? Glyphs, Sprite? Sprite, float FontSize, Color? Colour, float X = 0);
+    readonly record struct Piece(SKTextBlob? Glyphs, Sprite? Sprite, float FontSize, Color? Colour, float X = 0);
 
-    private sealed class Line
+    sealed class Line
     {
         public readonly List<Piece> Pieces = [];
         public float Pen;

@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Core.Fixtures;
 /// <summary>Knows which fixture the scene is playing, and who keeps wicket for each side.</summary>
 public sealed class MatchContext : SceneSingleton<MatchContext>
 {
-    private const int TopOrderSize = 6;
+    const int TopOrderSize = 6;
 
     /// <summary>Null until loaded or set.</summary>
     public MatchDetails matchDetails = null!;
@@ -38,7 +38,7 @@ public sealed class MatchContext : SceneSingleton<MatchContext>
     public Player GetWicketKeeper(TeamType side) =>
         matchDetails.GetPlayersBySide(side)[side == TeamType.Team1 ? homeTeamKeeperIndex : awayTeamKeetperIndex];
 
-    private static int PickKeeper(List<Player> eleven, int previousPick)
+    static int PickKeeper(List<Player> eleven, int previousPick)
     {
         var specialist = eleven.FindLastIndex(player => player.primaryRole == PlayerRole.WicketKeeper);
         if (specialist >= 0)

@@ -7,17 +7,17 @@ public static class MeshExtensions
     public static Mesh CreateMesh(Vector3[] nodes)
     {
         var fan = new MeshBuilder();
-        for (int i = 0; i < nodes.Length; i++)
+        for (var i = 0; i < nodes.Length; i++)
         {
             fan.Add(nodes[i], uv: new(i % 2));
         }
 
-        for (int i = nodes.Length - 1; i >= 2; i--)
+        for (var i = nodes.Length - 1; i >= 2; i--)
         {
             fan.Triangle(0, i, i - 1);
         }
 
-        Mesh mesh = fan.Build("MyMesh");
+        var mesh = fan.Build("MyMesh");
         mesh.RecalculateNormals();
         return mesh;
     }

@@ -7,11 +7,11 @@ public static class RenderingUtils
 
     public static Rect GetScreenRect(Bounds bounds, Camera camera)
     {
-        Matrix4x4 toClip = camera.View * camera.Projection;
+        var toClip = camera.View * camera.Projection;
         (Vector2 min, Vector2 max) = (new(float.MaxValue), new(float.MinValue));
-        for (int i = 0; i < 8; i++)
+        for (var i = 0; i < 8; i++)
         {
-            Vector2 corner = Camera.ClipToViewport(Vector4.Transform(bounds.Corner(i), toClip));
+            var corner = Camera.ClipToViewport(Vector4.Transform(bounds.Corner(i), toClip));
             (min, max) = (Vector2.MinNative(min, corner), Vector2.MaxNative(max, corner));
         }
 
@@ -20,13 +20,13 @@ public static class RenderingUtils
 
     public static Rect GUIRectWithObject(Bounds bounds)
     {
-        Rect rect = GetScreenRect(bounds, Camera.Main);
+        var rect = GetScreenRect(bounds, Camera.Main);
         return rect with { Y = Display.Height - rect.Max.Y };
     }
 
     public static Vector2 WorldToGUIPoint(Vector3 world)
     {
-        Vector3 point = Camera.Main.WorldToScreen(world);
+        var point = Camera.Main.WorldToScreen(world);
         return new(point.X, Display.Height - point.Y);
     }
 }

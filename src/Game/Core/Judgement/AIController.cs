@@ -8,7 +8,7 @@ public interface AIDeterminer;
 /// <summary>The match's determiners, by kind.</summary>
 public sealed class AIController : SceneSingleton<AIController>
 {
-    private readonly Dictionary<AIDeterminerTypes, AIDeterminer> determiners = [];
+    readonly Dictionary<AIDeterminerTypes, AIDeterminer> determiners = [];
 
     public void Initialize() => determiners[AIDeterminerTypes.ScoreEvents] = new ScoreEventDeterminer(ScoreController.instance);
 

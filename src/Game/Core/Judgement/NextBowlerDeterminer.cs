@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Core.Judgement;
 /// <summary>Ranks the fielding side's bowlers, and picks the next one for the computer.</summary>
 public sealed class NextBowlerDeterminer
 {
-    private const int BowlersNeeded = 5;
+    const int BowlersNeeded = 5;
 
     /// <summary>Everyone but the wicket-keeper, best first.</summary>
     public List<Player> sortedBowlers = [];

@@ -3,8 +3,8 @@ namespace Ostrevin.Game.Core.Judgement;
 /// <summary>Finds the milestones that a completed ball has brought up, each only once.</summary>
 public sealed class ScoreEventDeterminer(ScoreController scoreController) : AIDeterminer
 {
-    private const int scoreMilestoneStep = 50;
-    private const int wicketMilestoneStep = 5;
+    const int scoreMilestoneStep = 50;
+    const int wicketMilestoneStep = 5;
 
     /// <summary>The batsman who faced the last ball looked at.</summary>
     public BatsmenScore? batsmenScore;
@@ -44,7 +44,7 @@ public sealed class ScoreEventDeterminer(ScoreController scoreController) : AIDe
     public AIDetermination MakeDetermination(string action, int priority, string target) =>
         new() { action = action, priority = priority, target = target };
 
-    private static bool Passes(ref int milestone, int figure, int step)
+    static bool Passes(ref int milestone, int figure, int step)
     {
         if (figure < milestone + step)
         {

@@ -3,12 +3,12 @@ namespace Ostrevin.Game.Core.Judgement;
 /// <summary>Decides how hard the computer's batsman goes at the coming ball.</summary>
 public sealed class ShotSelectionDeterminer(ScoreContext scoreContext)
 {
-    private const float RelaxedRunRate = 6;
-    private const float DesperateRunRate = 24;
+    const float RelaxedRunRate = 6;
+    const float DesperateRunRate = 24;
 
     /// <summary>Only the top order counts as wickets to spare.</summary>
-    private const int WicketsToSpare = 6;
-    private const float LargestWicketSwing = 0.4f;
+    const int WicketsToSpare = 6;
+    const float LargestWicketSwing = 0.4f;
 
     public ScoreContext scoreContext = scoreContext;
 
@@ -47,7 +47,7 @@ public sealed class ShotSelectionDeterminer(ScoreContext scoreContext)
         };
     }
 
-    private float FocusShare(Player striker, Player bowler)
+    float FocusShare(Player striker, Player bowler)
     {
         var strikerFocus = scoreContext.playerSkillContext.GetPlayerSkillEntry(striker.id)?.focus ?? 0;
         var bowlerFocus = scoreContext.playerSkillContext.GetPlayerSkillEntry(bowler.id)?.focus ?? 0;
@@ -55,7 +55,7 @@ public sealed class ShotSelectionDeterminer(ScoreContext scoreContext)
         return total > 0 ? strikerFocus / total : 0.5f;
     }
 
-    private static float WicketsInHandFactor(float wicketsPerBall)
+    static float WicketsInHandFactor(float wicketsPerBall)
     {
         const float point = ShotSelectionConfig.allOutRatioAggresionPoint;
         return wicketsPerBall > point

@@ -137,14 +137,18 @@ public sealed partial class GameController
     void UpdatePlayerControlAndStartBowling(BallScore ball)
     {
         if (!isCutsceneModeOn)
+        {
             HandOverCurrentBall();
+        }
     }
 
     // At the end of an over no ball is added, and the last one must not be bowled again.
     void HandOverCurrentBall()
     {
         if (scoreController.GetCurrentBallScore() is not { isProcessed: false } ball)
+        {
             return;
+        }
 
         Step = DeliveryStep.AwaitingDelivery;
         GameSpawner.instance.UpdatePlayerControlAndStartBowling(ball);

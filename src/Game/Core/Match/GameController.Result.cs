@@ -17,7 +17,7 @@ public sealed partial class GameController
 
     void CompleteNormalGame()
     {
-        bool wasSuperOver = Score.scoreContextType == ScoreContextType.SuperOver;
+        var wasSuperOver = Score.scoreContextType == ScoreContextType.SuperOver;
         GameAnalytics.AddEvent(wasSuperOver ? "NormalSuperOverCompleted" : "NormalNetworkMatchCompleted");
         var fixture = matchDetails.fixture;
         fixture.result = scoreController.GenerateFixtureResult();

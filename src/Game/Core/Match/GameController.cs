@@ -111,14 +111,18 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
         (isPlayerBatting, isPlayerBowling) = (isPlayerBowling, isPlayerBatting);
         Innings.SwitchTeamRoles();
         if (!skipSummary)
+        {
             PauseMenu.DisplayScoreSummaryWithCountdown();
+        }
     }
 
     /// <summary>After the pause menu: sets the ball up afresh if it was autoplayed, or if the field or the bowler's side has changed.</summary>
     public void ResumeGame(bool hasAutoplayed)
     {
         if (!hasAutoplayed && !(GameSpawner.instance.IsAwaitingDelivery && GameSpawner.instance.IsOutOfDate))
+        {
             return;
+        }
 
         BowlerBehavior.instance.CancelBowling();
         ResumeBowling();
@@ -169,7 +173,9 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
     int ChooseStadium()
     {
         if (matchDetails.fixture.matchMode != MatchMode.Career)
+        {
             return matchDetails.fixture.stadiumId;
+        }
 
         var profile = ApplicationStateController.instance.profile;
         return home.id == profile.career.teamId ? profile.homeStadiumId : home.stadiumId;

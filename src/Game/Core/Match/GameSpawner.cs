@@ -39,7 +39,9 @@ public sealed class GameSpawner : Spawner
     {
         ClearAllShadowControllers();
         if (Match.isPlayerBatting || Score.GetBattingTeam().GetCurrentOver().balls.Count == 0)
+        {
             FieldPositioningAIController.instance.DecideFielding();
+        }
 
         var fieldingTeam = TeamService.RequireTeam(Score.GetBowlingTeam().teamId);
         WicketSpawner.instance.ResetWickets();
@@ -52,7 +54,10 @@ public sealed class GameSpawner : Spawner
         sideUmpireTransform.ApplyTo(sideUmpire.Transform);
         SceneObject[] others = [batsmenSpawner.strikerBatsmen, batsmenSpawner.nonStrikerBatsmen, bowlerSpawner.bowler, wicketKeeper, mainUmpire, sideUmpire];
         foreach (var character in others.Concat(fielders))
+        {
             CreateShadowController(character);
+        }
+
         onResetScene?.Invoke();
     }
 
@@ -79,15 +84,21 @@ public sealed class GameSpawner : Spawner
     {
         var place = Field.singleFielderPostions[index].toVector3();
         if (batsmenSpawner.spawnedPlayer.battingHand == PlayerHandType.Left)
+        {
             place.X = -place.X;
+        }
+
         return World.GroundCentre + place;
     }
 
     /// <summary>Stands the fielding side in a ring, each at the bearing of his place in the field.</summary>
     public void ArrangeFieldingTeamInCircle()
     {
-        for (int i = 0; i < fielders.Count; i++)
+        for (var i = 0; i < fielders.Count; i++)
+        {
             JoinHuddle(fielders[i], GetFielderPosition(i));
+        }
+
         JoinHuddle(wicketKeeper, KeeperPosition());
         JoinHuddle(bowlerSpawner.bowler, bowlerSpawner.bowlerPosition.position);
     }
@@ -97,7 +108,9 @@ public sealed class GameSpawner : Spawner
         var camera = CameraZoomControl.instance;
         camera.fixCamera = false;
         if (camera.cameraMode == GameCameraMode.Dynamic)
+        {
             camera.target = bowlerSpawner.ball.Transform;
+        }
     }
 
     public void DisableNavMeshes()
@@ -106,15 +119,20 @@ public sealed class GameSpawner : Spawner
         foreach (var player in others.Concat(fielders))
         {
             if (player.Find<NavAgent>() is { Enabled: true } agent)
+            {
                 agent.IsStopped = true;
+            }
         }
     }
 
     public Transform? GetPlayerHand(int instanceID, PlayerHandType handType)
     {
         var player = wicketKeeper.Id == instanceID ? wicketKeeper : bowlerSpawner.bowler.Id == instanceID ? bowlerSpawner.bowler : null;
-        for (int i = 0; player is null && i < fielders.Count; i++)
+        for (var i = 0; player is null && i < fielders.Count; i++)
+        {
             player = fielders[i].Id == instanceID ? fielders[i] : null;
+        }
+
         return player?.Get<Animator>().Bone(handType == PlayerHandType.Left ? HumanBone.LeftHand : HumanBone.RightHand);
     }
 
@@ -152,8 +170,10 @@ public sealed class GameSpawner : Spawner
     {
         var side = Score.GetSide(Score.GetBowlingTeam());
         spawnedFieldId = Field.id;
-        for (int i = 0; i < fielders.Count; i++)
+        for (var i = 0; i < fielders.Count; i++)
+        {
             fielderSpawner.SpawnFielder(fielders[i], GetFielderPosition(i), SpawnerHelper.GetFielder(Score, side, i)!, fieldingTeam, false);
+        }
 
         var keeper = Match.matchDetails.GetPlayerById(MatchContext.instance.GetWicketKeeper(side).id);
         fielderSpawner.SpawnFielder(wicketKeeper, KeeperPosition(), keeper, fieldingTeam, true);
@@ -169,14 +189,18 @@ public sealed class GameSpawner : Spawner
         AimCamera(Match.isPlayerBatting);
         camera.ProcessSettings(Settings);
         if (camera.cameraMode == GameCameraMode.Telecast)
+        {
             camera.telecastCameraController.ResetCameraPosition(camera.Transform, randomPosition: false);
+        }
     }
 
     // A mode chosen at any other moment is taken up by the next reset.
     void ProcessSettings(GameplaySettings settings)
     {
         if (CameraZoomControl.instance.cameraMode == settings.gameCameraMode || !IsAwaitingDelivery)
+        {
             return;
+        }
 
         BowlerBehavior.instance.CancelBowling();
         ResetScene();
@@ -187,7 +211,9 @@ public sealed class GameSpawner : Spawner
     {
         BallDeliveryController.instance.HideBowlingControl();
         if (Match.isPlayerBowling && CameraZoomControl.instance.cameraMode == GameCameraMode.Dynamic)
+        {
             CameraZoomControl.instance.target = bowlerSpawner.ball.Transform;
+        }
     }
 
     static void OnCaughtOut(int fielderId)

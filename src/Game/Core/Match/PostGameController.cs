@@ -26,14 +26,22 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
         matchResultText.Text = !result.hasResult ? tiedText : hasUserWon ? victoryText : lossText;
 
         if (PauseMenuController.instance.isGamePaused)
+        {
             PauseMenuController.instance.DisablePauseMenu(triggerEvent: false);
+        }
+
         inGamePauseOption.SetActive(false);
         GameController.instance.scoreUI.SetActive(false);
         postGameUi.SetActive(false);
         foreach (var element in careerPostMatchElements)
+        {
             element.SetActive(IsCareer);
+        }
+
         foreach (var element in quickGamePostMatchElements)
+        {
             element.SetActive(!IsCareer);
+        }
 
         var finish = CutsceneController.instance.matchFinishCutscenePlayer;
         finish.onCutsceneComplete = OnCutsceneComplete;
@@ -43,11 +51,17 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
     public void OnBackButtonClicked()
     {
         if (ScorecardController.instance.isShowing)
+        {
             ScorecardController.instance.ExitScorecardMenu();
+        }
         else if (IsCareer)
+        {
             GameController.instance.GoToCareeer();
+        }
         else
+        {
             GameController.instance.GoToMainMenu();
+        }
     }
 
     protected override void OnCreate()
@@ -61,7 +75,9 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
         postGameUi.SetActive(true);
         MatchBonusController.instance.UpdateBonusDetails(fixture!.result!, ScoreController.instance);
         if (!IsCareer)
+        {
             OpenScorecard();
+        }
     }
 
     static void OpenScorecard() => ScorecardController.instance.EnterScorecardMenu(performCountdown: false);

@@ -26,7 +26,10 @@ public abstract class Spawner : SceneSingleton<Spawner>
     public void ClearAllShadowControllers()
     {
         foreach (var shadow in shadowControllers)
+        {
             shadow.Destroy();
+        }
+
         shadowControllers.Clear();
     }
 

@@ -7,8 +7,8 @@ public static class SpawnerHelper
     public static Player? GetFielder(ScoreContext scoreContext, TeamType fieldingSide, int index)
     {
         var match = MatchContext.instance;
-        int keeperId = match.GetWicketKeeper(fieldingSide).id;
-        int bowlerId = scoreContext.GetBowlerPlayer().id;
+        var keeperId = match.GetWicketKeeper(fieldingSide).id;
+        var bowlerId = scoreContext.GetBowlerPlayer().id;
         var fielder = match.matchDetails.GetPlayersBySide(fieldingSide)
             .Where(player => player.id != keeperId && player.id != bowlerId)
             .ElementAtOrDefault(index);

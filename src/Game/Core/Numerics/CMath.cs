@@ -12,7 +12,7 @@ public static class CMath
     /// <summary>Solves ax² + bx + c = 0; both answers are NaN when there is none.</summary>
     public static bool QuadraticSolver(double a, double b, double c, out double s1, out double s2)
     {
-        double root = Math.Sqrt(b * b - 4 * a * c);
+        var root = Math.Sqrt(b * b - 4 * a * c);
         (s1, s2) = a != 0 ? ((root - b) / (2 * a), (-b - root) / (2 * a)) : b != 0 ? (-c / b, -c / b) : (double.NaN, double.NaN);
         return !double.IsNaN(s1);
     }

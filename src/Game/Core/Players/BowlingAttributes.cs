@@ -24,7 +24,7 @@ public sealed class BowlingAttributes
     /// <summary>How far the last training moved the average.</summary>
     public int lastSkillValueChange;
 
-    private int SharedSkills => bowlAccurecy + shortBallStrength + fullBallStrength + temprament + lengthBallStrength;
+    int SharedSkills => bowlAccurecy + shortBallStrength + fullBallStrength + temprament + lengthBallStrength;
 
     public int GetAverage() => bowlerType == BowlerType.Spin ? GetSpinnerAverage() : GetFastBowlerAverage();
 
@@ -65,7 +65,7 @@ public sealed class BowlingAttributes
         RaiseSharedSkills(point);
     }
 
-    private void RaiseSharedSkills(int point)
+    void RaiseSharedSkills(int point)
     {
         bowlAccurecy += point;
         shortBallStrength += point;

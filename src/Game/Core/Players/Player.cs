@@ -10,7 +10,7 @@ public enum PlayerType { Batsman, Fielder, WicketKeeper, Bowler }
 /// <summary>A cricketer. Field names are the keys of the shipped data and of the saves.</summary>
 public sealed class Player
 {
-    private const float JudgementPerAccessoryLevel = 0.25f;
+    const float JudgementPerAccessoryLevel = 0.25f;
 
     public int id;
     public string firstName = "";
@@ -55,5 +55,5 @@ public sealed class Player
 
     public int GetBowlingSpeed() => Boosted(bowlingAttributes.bowlSpeed, accessories.shoesLevel);
 
-    private int Boosted(int skill, int levels) => (int)(skill + JudgementPerAccessoryLevel * battingAttributes.shotJudgement * levels);
+    int Boosted(int skill, int levels) => (int)(skill + JudgementPerAccessoryLevel * battingAttributes.shotJudgement * levels);
 }

@@ -17,7 +17,7 @@ public sealed class PlayerFaceAppearance
 
     public void SetFeatureValue(PlayerCustomizationType type, int value) => Feature(type) = value;
 
-    private ref int Feature(PlayerCustomizationType type)
+    ref int Feature(PlayerCustomizationType type)
     {
         switch (type)
         {

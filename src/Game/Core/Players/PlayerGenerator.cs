@@ -11,9 +11,9 @@ public sealed class PlayerCustomizationProperties
 /// <summary>Invents cricketers. The caller adds them to the player collection.</summary>
 public static class PlayerGenerator
 {
-    private const int SkillSpread = 5;
-    private const int AccessorySpread = 4;
-    private const int FieldingLevel = 100;
+    const int SkillSpread = 5;
+    const int AccessorySpread = 4;
+    const int FieldingLevel = 100;
 
     public static Player CreatePlayer(
         int id, string nameType, float batting, float bowling, string race, bool isWicketkeeper,
@@ -128,9 +128,9 @@ public static class PlayerGenerator
         };
     }
 
-    private static int Around(int level) => Rng.Range(level - SkillSpread, level + SkillSpread);
+    static int Around(int level) => Rng.Range(level - SkillSpread, level + SkillSpread);
 
-    private static string[] RandomName(string nameType)
+    static string[] RandomName(string nameType)
     {
         var names = GetNames(nameType).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         return names[Rng.Range(0, names.Length)].Split(' ');

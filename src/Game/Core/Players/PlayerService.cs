@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Core.Players;
 /// <summary>Looks up players. The records are shared, so a change to one is seen by every later lookup.</summary>
 public static class PlayerService
 {
-    private static readonly Dictionary<TeamPersistanceType, PlayerCollection> playerData = [];
+    static readonly Dictionary<TeamPersistanceType, PlayerCollection> playerData = [];
 
     static PlayerService() => GameLoop.onReset += playerData.Clear;
 
@@ -78,7 +78,7 @@ public static class PlayerService
         UpdatePlayer(player, TeamPersistanceType.Career);
     }
 
-    private static PlayerCollection Collection(TeamPersistanceType type)
+    static PlayerCollection Collection(TeamPersistanceType type)
     {
         LoadPlayersIfRequired(type);
         return playerData[type];

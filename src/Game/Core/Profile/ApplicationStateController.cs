@@ -4,7 +4,7 @@ namespace Ostrevin.Game.Core.Profile;
 public sealed class ApplicationStateController : SceneSingleton<ApplicationStateController>
 {
     public const string profileFilename = "nToZbyxUNYVBUksop1apTV0RNKF2jHXeRU9BJB5XjvgotR4Z9dUdk75ARlj5SjzQ.gd";
-    private const int StartingCoins = 100;
+    const int StartingCoins = 100;
 
     /// <summary>Replaced by every <see cref="LoadProfile"/>, so do not keep it.</summary>
     public ApplicationProfile profile = GenerateProfile();
@@ -13,7 +13,7 @@ public sealed class ApplicationStateController : SceneSingleton<ApplicationState
     public Action? onCareerExperienceChanged;
     public Action<ApplicationProfile>? onProfileSaved;
 
-    private bool isAheadOfFile;
+    bool isAheadOfFile;
 
     public override int Order => -100;
 
@@ -104,14 +104,14 @@ public sealed class ApplicationStateController : SceneSingleton<ApplicationState
         SaveProfile();
     }
 
-    private static void DeleteCareerMatches()
+    static void DeleteCareerMatches()
     {
         SaveFile.Delete(CareerConfig.TournamentFileName);
         PersistanceManager.DeleteMatchDetails(MatchMode.Career);
         PersistanceManager.DeleteScores(MatchMode.Career);
     }
 
-    private void ChangeBalance(long change)
+    void ChangeBalance(long change)
     {
         profile.balance = int.CreateSaturating(profile.balance + change);
         SaveProfile();

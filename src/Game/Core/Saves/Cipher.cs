@@ -6,12 +6,12 @@ namespace Ostrevin.Game.Core.Saves;
 /// <summary>Scrambles saves so that they cannot be edited by hand. The same text always gives the same result.</summary>
 public static class Cipher
 {
-    private const int Iterations = 1000;
-    private const int KeyBytes = 32;
-    private const int VectorBytes = 16;
+    const int Iterations = 1000;
+    const int KeyBytes = 32;
+    const int VectorBytes = 16;
 
     // Deriving a key is slow by design, and the score is saved after every ball.
-    private static (string Password, string Salt, byte[] KeyAndVector)? derived;
+    static (string Password, string Salt, byte[] KeyAndVector)? derived;
 
     public static string Encrypt(string plainText, string password)
     {
@@ -25,7 +25,7 @@ public static class Cipher
         return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(encryptedText), aes.IV));
     }
 
-    private static Aes AesFor(string password)
+    static Aes AesFor(string password)
     {
         var salt = SaveSecrets.Salt;
         if (derived is not { } known || known.Password != password || known.Salt != salt)

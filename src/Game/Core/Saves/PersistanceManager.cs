@@ -3,10 +3,10 @@ namespace Ostrevin.Game.Core.Saves;
 /// <summary>Knows which file each kind of saved record lives in.</summary>
 public static class PersistanceManager
 {
-    private const string CareerArchivePrefix = "8aBXsig7XoHgQfi8hezPc1WekF96Ac1jOIPkRTL655mpyoupzOPOxkp6ajjH1dTK-";
+    const string CareerArchivePrefix = "8aBXsig7XoHgQfi8hezPc1WekF96Ac1jOIPkRTL655mpyoupzOPOxkp6ajjH1dTK-";
 
     // By type name, so that the store need not know the types of the features that use it.
-    private static readonly Dictionary<string, string> recordFileNames = new()
+    static readonly Dictionary<string, string> recordFileNames = new()
     {
         ["BatsmenKitInventory"] = "xa0jFJtsCdrw73r2pQWdlf6DWHVS6aiur0NudjvelVAZiLfHntWsAqZOGcpCNtOo.gd",
         ["StadiumPurchaseHistory"] = "c4qG0zCfU8JLgYKBLSFm4m402BfKJ3ySnEep0Haz0GsUIVpWFC3neVa5okcpS5Er.gd",
@@ -22,7 +22,7 @@ public static class PersistanceManager
         ["GiftBagNotificationsInventory"] = "XtO4DBMjxWmBQjkdUMg6vhEslEBq0lrb8PuQ0xVwHVtJkah9t1TYP8R5P72eceoB.gd",
     };
 
-    private static readonly Dictionary<(MatchMode, ScoreContextType), string> scoreFileNames = new()
+    static readonly Dictionary<(MatchMode, ScoreContextType), string> scoreFileNames = new()
     {
         [(MatchMode.Career, ScoreContextType.Normal)] = "ArtBWbln10XpItzZsPUsm7qXtgBacF8ilXvr0dObwTL1Xi6KMYgAHIRgx6KkaXBZ.gd",
         [(MatchMode.Career, ScoreContextType.SuperOver)] = "XCXK71r0pbqxs2zBzUFIDy0RKEbaVBgbfVz9X4RGO0gJOj7F7x4NwKxWVBEVNriT.gd",
@@ -32,7 +32,7 @@ public static class PersistanceManager
         [(MatchMode.QuickGame, ScoreContextType.SuperOver)] = "VjdMno5uEP8uuS8nEuyXnP2A79CnfQzxx4feXrrSvIQSUpGO8UVpEpTQuW4ffAx2.gd",
     };
 
-    private static readonly Dictionary<MatchMode, string> matchModeFileNames = new()
+    static readonly Dictionary<MatchMode, string> matchModeFileNames = new()
     {
         [MatchMode.Career] = "QwM53Hd8ptmRGD6tN64UfCMVuOk38Bnnhhw4LM4gpFRjG60EHwn28o0iEzDMwWS7.gd",
         [MatchMode.Network] = "hV3kPMlAhcSAPpFYpXH7rf8DEIX2VrlyqiB6cW6x9yFCXX8vy14mS4aOnAxf4to6.gd",

@@ -44,5 +44,5 @@ public sealed class BatsmenScore
 
     public int GetTriples(TeamScore teamScore) => GetAccumulatedRunsCount(teamScore, 3);
 
-    private List<BallScore> Faced(TeamScore teamScore) => teamScore.GetBallFacedByBatsmen(batsmenId);
+    List<BallScore> Faced(TeamScore teamScore) => teamScore.GetBallFacedByBatsmen(batsmenId);
 }

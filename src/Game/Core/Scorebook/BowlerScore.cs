@@ -23,6 +23,6 @@ public sealed class BowlerScore
 
     public int GetWickets(TeamScore battingSide) => Bowled(battingSide).Count(ball => ball.hasWicket);
 
-    private IEnumerable<BallScore> Bowled(TeamScore battingSide) =>
+    IEnumerable<BallScore> Bowled(TeamScore battingSide) =>
         battingSide.GetOversBowledByBowler(bowlerId).SelectMany(over => over.balls);
 }

@@ -52,7 +52,7 @@ public sealed class OverScore
     }
 
     // A no-ball earns a free hit, which stands until a fair ball has been bowled.
-    private bool IsFreeHitPending()
+    bool IsFreeHitPending()
     {
         var isPending = false;
         foreach (var ball in balls)

@@ -12,8 +12,8 @@ public enum InningPhase { FieldRestriction, MiddleOvers, Slog }
 /// </summary>
 public sealed class ScoreContext : IJsonOnDeserialized
 {
-    private const float FieldRestrictionShare = 0.3f;
-    private const float SlogFromShare = 0.7f;
+    const float FieldRestrictionShare = 0.3f;
+    const float SlogFromShare = 0.7f;
 
     /// <summary>The home side.</summary>
     public TeamScore team1Score = new();
@@ -88,7 +88,7 @@ public sealed class ScoreContext : IJsonOnDeserialized
         }
     }
 
-    private int InningsBalls => oversPerInnings * OverScore.BallsPerOver;
+    int InningsBalls => oversPerInnings * OverScore.BallsPerOver;
 
     public TeamScore? GetTeamScore(int id)
     {
@@ -179,5 +179,5 @@ public sealed class ScoreContext : IJsonOnDeserialized
         nextBatsmenScore = Original(nextBatsmenScore);
     }
 
-    private BatsmenScore? Original(BatsmenScore? copy) => copy is null ? null : GetBatsmenScoreById(copy.batsmenId) ?? copy;
+    BatsmenScore? Original(BatsmenScore? copy) => copy is null ? null : GetBatsmenScoreById(copy.batsmenId) ?? copy;
 }

@@ -79,7 +79,7 @@ public sealed class TeamScore
 
     public List<OverScore> GetOversBowledByBowler(int bowlerId) => overs.FindAll(over => over.bowlerId == bowlerId);
 
-    private int Sum(Func<BallScore, int> figure)
+    int Sum(Func<BallScore, int> figure)
     {
         var sum = 0;
         foreach (var over in overs)

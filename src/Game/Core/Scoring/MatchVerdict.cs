@@ -49,10 +49,10 @@ public static class MatchVerdict
         return result;
     }
 
-    private static FixtureResult WithScores(ScoreContext score) =>
+    static FixtureResult WithScores(ScoreContext score) =>
         new() { fixtureResultType = score.scoreContextType, homeScore = score.team1Score, awayScore = score.team2Score };
 
-    private static void SettleTie(FixtureResult result, ScoreContext score)
+    static void SettleTie(FixtureResult result, ScoreContext score)
     {
         var fixture = score.currentFixture;
         result.isTied = true;
@@ -64,7 +64,7 @@ public static class MatchVerdict
         }
     }
 
-    private static void NameWinner(FixtureResult result, ScoreContext score, TeamScore winner)
+    static void NameWinner(FixtureResult result, ScoreContext score, TeamScore winner)
     {
         var loser = score.GetOpponents(winner);
         result.winner = winner.teamId;

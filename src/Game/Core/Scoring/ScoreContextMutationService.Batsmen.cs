@@ -16,9 +16,9 @@ public sealed partial class ScoreContextMutationService
     /// <summary>Carries who was out, whether the batsmen had crossed, and the fielder's id.</summary>
     public Action<BatsmanRole, bool, int>? onRunoutBatsmen;
 
-    private BatsmenScore Striker => scoreContext.GetStriker() ?? throw new InvalidOperationException("The openers have not been chosen");
+    BatsmenScore Striker => scoreContext.GetStriker() ?? throw new InvalidOperationException("The openers have not been chosen");
 
-    private BatsmenScore NonStriker =>
+    BatsmenScore NonStriker =>
         scoreContext.GetNonStriker() ?? throw new InvalidOperationException("The openers have not been chosen");
 
     public void SelectOpeningBatsmen(BatsmenScore striker, BatsmenScore nonStriker)
@@ -125,10 +125,10 @@ public sealed partial class ScoreContextMutationService
         }
     }
 
-    private (BatsmenScore Facing, BatsmenScore Partner) PairAsBallWasBowled() =>
+    (BatsmenScore Facing, BatsmenScore Partner) PairAsBallWasBowled() =>
         Striker.batsmenId == CurrentBall.batsmenId ? (Striker, NonStriker) : (NonStriker, Striker);
 
-    private void ChangeEnds()
+    void ChangeEnds()
     {
         var (striker, nonStriker) = (Striker, NonStriker);
         striker.onStrike = false;
@@ -141,14 +141,14 @@ public sealed partial class ScoreContextMutationService
         }
     }
 
-    private static void WalkIn(BatsmenScore batsman, BatsmanRole end)
+    static void WalkIn(BatsmenScore batsman, BatsmanRole end)
     {
         batsman.isBatting = true;
         batsman.isOut = false;
         batsman.onStrike = end == BatsmanRole.Striker;
     }
 
-    private void WalkOff(BatsmenScore batsman, BatsmanRole end)
+    void WalkOff(BatsmenScore batsman, BatsmanRole end)
     {
         batsman.isBatting = false;
         batsman.isOut = true;

@@ -6,7 +6,7 @@ namespace Ostrevin.Game.Core.Scoring;
 /// </summary>
 public sealed partial class ScoreContextMutationService
 {
-    private const int NoBowler = -1;
+    const int NoBowler = -1;
 
     public ScoreContext scoreContext = null!;
 
@@ -25,15 +25,15 @@ public sealed partial class ScoreContextMutationService
     public Action? onProcessCurrentBall;
     public Action<int>? onStartBowlerOver;
 
-    private IMatchPrompts Prompts => prompts ?? throw new InvalidOperationException("The user has a choice to make, but nobody can ask him");
+    IMatchPrompts Prompts => prompts ?? throw new InvalidOperationException("The user has a choice to make, but nobody can ask him");
 
-    private TeamScore Batting => scoreContext.GetBattingTeam();
+    TeamScore Batting => scoreContext.GetBattingTeam();
 
-    private TeamScore Bowling => scoreContext.GetBowlingTeam();
+    TeamScore Bowling => scoreContext.GetBowlingTeam();
 
-    private BallScore CurrentBall => Batting.GetCurrentOver().GetCurrentBall();
+    BallScore CurrentBall => Batting.GetCurrentOver().GetCurrentBall();
 
-    private bool IsAutomatic => scoreContext.isAutoplaying || scoreContext.isPartialAutoplaying;
+    bool IsAutomatic => scoreContext.isAutoplaying || scoreContext.isPartialAutoplaying;
 
     public void UpdateTossResult(bool hasPlayerWon)
     {
@@ -161,7 +161,7 @@ public sealed partial class ScoreContextMutationService
     }
 
     // Also run after a review, which can end an innings that was going on, or reopen one that had ended.
-    private void SettleCompletedBall()
+    void SettleCompletedBall()
     {
         if (CurrentBall.isProcessed)
         {
@@ -171,13 +171,13 @@ public sealed partial class ScoreContextMutationService
         }
     }
 
-    private void SendIn(TeamScore side)
+    void SendIn(TeamScore side)
     {
         side.SetRole(TeamRole.Batting);
         scoreContext.GetOpponents(side).SetRole(TeamRole.Bowling);
     }
 
-    private void OpenInnings()
+    void OpenInnings()
     {
         if (!IsAutomatic && Batting.isUsersTeam)
         {
@@ -199,7 +199,7 @@ public sealed partial class ScoreContextMutationService
         }
     }
 
-    private void BreakAfterOver()
+    void BreakAfterOver()
     {
         if (Bowling.isUsersTeam)
         {

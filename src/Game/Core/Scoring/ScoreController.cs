@@ -9,7 +9,7 @@ public sealed class ScoreController : SceneSingleton<ScoreController>
     public Action<ScoreContext>? onMatchStarted;
     public Action<ScoreContext>? onMatchResume;
 
-    private bool hasWicketFallen;
+    bool hasWicketFallen;
 
     public void StartNewMatch(MatchDetails matchDetails, ScoreContextType scoreContextType)
     {

@@ -31,7 +31,7 @@ public static class ShippedData
     public static string Text(string resource) =>
         Resources.Text(resource) ?? throw new InvalidOperationException($"The game was built without \"{resource}\"");
 
-    private sealed class Label
+    sealed class Label
     {
         public string version = "";
     }

@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Core.Teams;
 /// <summary>Looks up teams. The records are shared: to change one, edit and save a <see cref="TeamCollection"/>.</summary>
 public static class TeamService
 {
-    private static readonly Dictionary<TeamPersistanceType, List<Team>> teamsData = [];
+    static readonly Dictionary<TeamPersistanceType, List<Team>> teamsData = [];
 
     static TeamService() => GameLoop.onReset += teamsData.Clear;
 
@@ -37,7 +37,7 @@ public static class TeamService
 
     public static int GetTotalPlayerCount(TeamPersistanceType type) => Teams(type).Sum(team => team.players.Length);
 
-    private static List<Team> Teams(TeamPersistanceType type)
+    static List<Team> Teams(TeamPersistanceType type)
     {
         LoadTeamsIfRequired(type);
         return teamsData[type];

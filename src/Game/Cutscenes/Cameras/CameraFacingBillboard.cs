@@ -13,7 +13,9 @@ public sealed class CameraFacingBillboard : Component
         m_Camera = Camera.Main;
         amActive |= autoInit;
         if (myContainer is not null)
+        {
             return;
+        }
 
         myContainer = new SceneObject("GRP_" + Name, Transform.Parent) { Transform = { Position = Transform.Position } };
         Transform.SetParent(myContainer.Transform);
@@ -22,6 +24,8 @@ public sealed class CameraFacingBillboard : Component
     protected override void OnPhysicsStep()
     {
         if (amActive)
+        {
             myContainer!.Transform.Rotation = Rotations.Look(-m_Camera.Transform.Forward, m_Camera.Transform.Up);
+        }
     }
 }

@@ -26,18 +26,26 @@ public sealed class CameraFadeController : Component
     protected override void OnFrame()
     {
         if (!isAnimating)
+        {
             return;
+        }
 
         currentDuration += Time.Delta;
         Paint();
         isAnimating = currentDuration <= duration;
         if (isAnimating)
+        {
             return;
+        }
 
         if (cameraFadeType == CameraFadeType.Out)
+        {
             GameSpawner.instance.ResetContents();
+        }
         else
+        {
             SceneObject.SetActive(false);
+        }
     }
 
     void Begin(CameraFadeType type)
@@ -49,7 +57,7 @@ public sealed class CameraFadeController : Component
 
     void Paint()
     {
-        float progress = Maths.Clamp01(currentDuration / duration);
+        var progress = Maths.Clamp01(currentDuration / duration);
         fadeImage.Color = fadeImage.Color.WithAlpha(cameraFadeType == CameraFadeType.Out ? progress : 1f - progress);
     }
 }

@@ -12,7 +12,9 @@ public sealed class CameraObjectBehaviour : Component
     void Switch(bool isOn)
     {
         if (!cam.Exists())
+        {
             return;
+        }
 
         cam.Enabled = isOn;
         cam.SceneObject.SetActive(isOn);

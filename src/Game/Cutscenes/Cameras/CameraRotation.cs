@@ -13,6 +13,8 @@ public sealed class CameraRotation : Component
     protected override void OnFrame()
     {
         if (active)
+        {
             Transform.RotateAround(target.Position, Vectors.Up, speed * Time.Delta);
+        }
     }
 }

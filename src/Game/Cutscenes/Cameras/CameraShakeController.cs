@@ -25,13 +25,17 @@ public sealed class CameraShakeController : Component
         startAmount = shakeAmount += amount;
         startDuration = shakeDuration += duration;
         if (!isRunning)
+        {
             StartRoutine(Shake());
+        }
     }
 
     protected override void OnStart()
     {
         if (debugMode)
+        {
             ShakeCamera();
+        }
     }
 
     IEnumerator<Wait> Shake()

@@ -46,11 +46,19 @@ public sealed class CameraZoomControl : SceneSingleton<CameraZoomControl>
         cameraMode = GameCameraMode.Dynamic;
         this.lockCamera = lockCamera;
         if (cameraControllerOffset is not null)
+        {
             SetCameraOffset(cameraControllerOffset);
+        }
+
         if (lookTarget is not null && updatePosition)
+        {
             UpdateCameraPosition(resetOffset: false, ignoreRotation: false);
+        }
+
         if (cutsscene)
+        {
             onCutsceneStart?.Invoke(lookTarget, cameraControllerOffset, lockCamera);
+        }
     }
 
     /// <summary>Cuts to the target. The camera is always aimed, whatever <paramref name="ignoreRotation"/> says.</summary>
@@ -59,7 +67,10 @@ public sealed class CameraZoomControl : SceneSingleton<CameraZoomControl>
         var subject = target?.Position ?? throw new InvalidOperationException("The camera has no target");
         Transform.Position = subject + lookOffset;
         if (resetOffset)
+        {
             ResetCameraOffset();
+        }
+
         Transform.LookAt(subject + targetOffset);
     }
 
@@ -106,15 +117,21 @@ public sealed class CameraZoomControl : SceneSingleton<CameraZoomControl>
     protected override void OnCreate()
     {
         if (GameConfig.IsMatch)
+        {
             ProcessSettings(GameplaySettingsProvider.instance.gameplaySettings);
+        }
     }
 
     protected override void OnLateFrame()
     {
         if (cameraMode == GameCameraMode.Telecast && enableTelecastCamera)
+        {
             telecastCameraController.SetCameraView(selfCamera);
+        }
         else if (cameraMode == GameCameraMode.Dynamic && enableFollowing && !lockCamera && target.Exists())
+        {
             Follow(target.Position);
+        }
     }
 
     // The camera keeps its height: a ball hit high is followed by turning, not by rising.
@@ -122,9 +139,13 @@ public sealed class CameraZoomControl : SceneSingleton<CameraZoomControl>
     {
         var followPoint = (subject + lookOffset) with { Y = Transform.Position.Y };
         if (fixCamera)
+        {
             Transform.LookAt(subject);
+        }
         else if (updateCameraPosition && Vector3.Distance(followPoint, World.GroundCentre) < camMaxDistance)
+        {
             Transform.Position = Vectors.Lerp(Transform.Position, followPoint, positionSpeed * Time.Delta);
+        }
 
         if (updateCameraRotation)
         {

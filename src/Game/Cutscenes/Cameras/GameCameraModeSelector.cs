@@ -15,13 +15,18 @@ public sealed class GameCameraModeSelector : Component
     {
         currentSelection = mode;
         foreach (var option in gameCameraModeOptions)
+        {
             option.image.Color = option.cameraMode == mode ? activeModeImageColor : inactiveModeImageColor;
+        }
     }
 
     protected override void OnCreate()
     {
         foreach (var option in gameCameraModeOptions)
+        {
             option.optionButton.onClick += () => Choose(option.cameraMode);
+        }
+
         MarkActiveCameraMode(currentSelection);
     }
 

@@ -14,7 +14,9 @@ public sealed class PostShotCameraZoomAnimator : Component
     public void OnShotPlayed(Vector3 shotDirection)
     {
         if (MatchCamera.cameraMode != GameCameraMode.Dynamic)
+        {
             return;
+        }
 
         var direction = shotDirection.Normalized();
         (startLookOffset, startTargetOffset) = (MatchCamera.lookOffset, MatchCamera.targetOffset);
@@ -33,10 +35,12 @@ public sealed class PostShotCameraZoomAnimator : Component
     protected override void OnFrame()
     {
         if (!isAnimating)
+        {
             return;
+        }
 
         currentAnimationTime += Time.Delta;
-        float progress = currentAnimationTime / animationDuration;
+        var progress = currentAnimationTime / animationDuration;
         MatchCamera.lookOffset = Vectors.Lerp(startLookOffset, endLookOffset, progress);
         MatchCamera.targetOffset = Vectors.Lerp(startTargetOffset, Vector3.Zero, progress);
         isAnimating = progress <= 1f && BallAnimator.instance.Transform.Parent is null;

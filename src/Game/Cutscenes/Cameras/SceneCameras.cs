@@ -7,13 +7,18 @@ public sealed class PostShotCameraController : Component
 
     Vector3? newCamPosition;
 
-    public void Initialize(Vector3 shotDirection) =>
-        newCamPosition = (pitchCenter.Position - shotDirection * Vector3.Distance(cameraLocation.Position, pitchCenter.Position)) with { Y = cameraLocation.Position.Y };
+    public void Initialize(Vector3 shotDirection)
+    {
+        var range = Vector3.Distance(cameraLocation.Position, pitchCenter.Position);
+        newCamPosition = (pitchCenter.Position - shotDirection * range) with { Y = cameraLocation.Position.Y };
+    }
 
     protected override void OnLateFrame()
     {
         if (newCamPosition is not { } destination)
+        {
             return;
+        }
 
         Transform.Position = Vectors.Lerp(Transform.Position, destination, Time.Delta);
         Transform.LookAt(target.Position);
@@ -44,7 +49,10 @@ public sealed class TouchCamera : Component
     protected override void OnFrame()
     {
         if (Input.IsPointerHeld && oldTouchPosition is { } old)
+        {
             Transform.Position += Transform.ToWorldDirection(new Vector3((old - Input.PointerPosition) * 2f * cam.OrthographicSize / Display.Height, 0f));
+        }
+
         oldTouchPosition = Input.IsPointerHeld ? Input.PointerPosition : null;
     }
 }

@@ -26,12 +26,16 @@ public sealed class TelecastCameraController
     public void SetCameraView(Camera camera)
     {
         if (!isBound)
+        {
             return;
+        }
 
         var ball = BallAnimator.instance.Transform.Position;
         var shot = ShotController.instance;
         if (shot.hasShotPlayed && !hasUpdatedView && Vector3.Distance(ball, World.GroundCentre) > cameraViewUpdateDistance)
+        {
             MoveBehind(camera.Transform, shot.shotDirection);
+        }
 
         var bowler = BowlingControl.instance;
         var headHeight = Vectors.Up * World.PlayerHeight;
@@ -50,7 +54,7 @@ public sealed class TelecastCameraController
 
     void MoveBehind(Transform camera, Vector3 shotDirection)
     {
-        float range = (camera.Position - World.GroundCentre).Flat().Length();
+        var range = (camera.Position - World.GroundCentre).Flat().Length();
         camera.Position = (World.GroundCentre - shotDirection.Flat().Normalized() * range) with { Y = camera.Position.Y };
         hasUpdatedView = true;
     }

@@ -15,7 +15,9 @@ public sealed class BallShadowController : Component
     {
         meshRenderer.Enabled = ball.Parent is null;
         if (!meshRenderer.Enabled)
+        {
             return;
+        }
 
         Transform.Position = ball.Position with { Y = Transform.Position.Y };
         meshRenderer.Material.Color = Color.Black.WithAlpha(Maths.Lerp(maxAlpha, 0f, ball.Position.Y / shadowCutoffHeight));

@@ -17,6 +17,8 @@ public sealed class PlayerShadowController : Component
     protected override void OnLateFrame()
     {
         if (player.Exists())
+        {
             Transform.Position = player.Position with { Y = Transform.Position.Y };
+        }
     }
 }

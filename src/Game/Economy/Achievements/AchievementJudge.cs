@@ -5,13 +5,13 @@ namespace Ostrevin.Game.Economy.Achievements;
 /// <summary>Decides whether the ball just completed earns an achievement, and marks the scorebook so that it is not paid twice.</summary>
 public sealed class AchievementJudge(ScoreContext score, float lastSixDistance)
 {
-    private TeamScore Batting => score.GetBattingTeam();
+    TeamScore Batting => score.GetBattingTeam();
 
-    private OverScore Over => Batting.GetCurrentOver();
+    OverScore Over => Batting.GetCurrentOver();
 
-    private BallScore Ball => Over.GetCurrentBall();
+    BallScore Ball => Over.GetCurrentBall();
 
-    private bool IsSix => Ball.GetBatsmenRuns() == 6;
+    bool IsSix => Ball.GetBatsmenRuns() == 6;
 
     /// <summary>The side to credit, if any. The marks are the entry's position in the list.</summary>
     public TeamScore? Judge(GameAchivementsEntry entry, int index)
@@ -24,7 +24,7 @@ public sealed class AchievementJudge(ScoreContext score, float lastSixDistance)
         return IsBowlingFeat(entry.feedbackType, entry.eventAmount, index) ? score.GetBowlingTeam() : null;
     }
 
-    private bool IsBattingFeat(GameAchivementsEntry entry, int n, int index) => entry.feedbackType switch
+    bool IsBattingFeat(GameAchivementsEntry entry, int n, int index) => entry.feedbackType switch
     {
         SixesInARow => IsSix && InARow(n, index, ball => ball.GetBatsmenRuns() == 6),
         FoursInARow => InARow(n, index, ball => ball.GetBatsmenRuns() == 4),
@@ -42,7 +42,7 @@ public sealed class AchievementJudge(ScoreContext score, float lastSixDistance)
         _ => false,
     };
 
-    private bool IsBowlingFeat(GameAchivementsType type, int n, int index) => type switch
+    bool IsBowlingFeat(GameAchivementsType type, int n, int index) => type switch
     {
         WicketsInARow => Ball.hasWicket && InARow(n, index, ball => ball.hasWicket),
         MaidenOversInARow => Over.isCompleted && Batting.overs.Count >= n && Batting.overs.TakeLast(n).All(over => over.GetTotalRuns() == 0),
@@ -55,9 +55,9 @@ public sealed class AchievementJudge(ScoreContext score, float lastSixDistance)
         _ => false,
     };
 
-    private static bool IsBowled(BallScore ball) => ball.dismissal?.dismissalType == DismissalType.Bowled;
+    static bool IsBowled(BallScore ball) => ball.dismissal?.dismissalType == DismissalType.Bowled;
 
-    private static bool Beats(ref int highestPaid, int runs, int threshold)
+    static bool Beats(ref int highestPaid, int runs, int threshold)
     {
         if (highestPaid >= threshold || runs <= threshold)
         {
@@ -68,7 +68,7 @@ public sealed class AchievementJudge(ScoreContext score, float lastSixDistance)
         return true;
     }
 
-    private static bool Claim(List<int> marks, int index)
+    static bool Claim(List<int> marks, int index)
     {
         if (marks.Contains(index))
         {
@@ -80,7 +80,7 @@ public sealed class AchievementJudge(ScoreContext score, float lastSixDistance)
     }
 
     // Only the oldest ball is marked, so a run that goes on pays again with each ball.
-    private bool InARow(int count, int index, Func<BallScore, bool> qualifies)
+    bool InARow(int count, int index, Func<BallScore, bool> qualifies)
     {
         var balls = score.GetLastBallScores(count);
         return balls.Count == count
@@ -88,7 +88,7 @@ public sealed class AchievementJudge(ScoreContext score, float lastSixDistance)
             && Claim(balls[^1].completedAchivements, index);
     }
 
-    private bool OnceAnOver(int index) => Claim(Over.completedAchivements, index);
+    bool OnceAnOver(int index) => Claim(Over.completedAchivements, index);
 
-    private bool OnceAnInnings(int index) => Claim(Batting.teamAchivements, index);
+    bool OnceAnInnings(int index) => Claim(Batting.teamAchivements, index);
 }

@@ -11,8 +11,8 @@ public sealed class GameAchivementsController : SceneSingleton<GameAchivementsCo
     public required Func<float> lastSixDistance;
     public Action? onAchivementFlowComplete;
 
-    private readonly Queue<GameAchivementsEntry> currentBallAchivements = [];
-    private bool isAborted;
+    readonly Queue<GameAchivementsEntry> currentBallAchivements = [];
+    bool isAborted;
 
     public void StartAchivementFlow()
     {

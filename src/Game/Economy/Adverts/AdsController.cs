@@ -8,7 +8,7 @@ public sealed class AdsController : SceneSingleton<AdsController>
     /// <summary>Follows every <see cref="onShowInterstitial"/>, also when the advert then failed to appear.</summary>
     public Action? onHideInterstitial;
 
-    private readonly Advert interstitial = new();
+    readonly Advert interstitial = new();
 
     public bool isAdReady => interstitial.IsLoaded;
 
@@ -32,16 +32,16 @@ public sealed class AdsController : SceneSingleton<AdsController>
 
     protected override void OnCreate() => LoadAd();
 
-    private void LoadAd()
+    void LoadAd()
     {
         interstitial.onClosed = interstitial.onFailedToShow = OnClosed;
         interstitial.onFailedToLoad = () => Log.Info("HandleFailedToReceiveAd event received with message: no advert is available");
         RequestInterstitial();
     }
 
-    private void RequestInterstitial() => AdsService.instance.Load(interstitial);
+    void RequestInterstitial() => AdsService.instance.Load(interstitial);
 
-    private void OnClosed()
+    void OnClosed()
     {
         if (!IsDestroyed)
         {

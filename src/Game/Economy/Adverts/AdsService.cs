@@ -11,7 +11,7 @@ public sealed class AdsService : RunSingleton<AdsService>
     public bool failsToLoad;
     public bool failsToShow;
 
-    private readonly Queue<Action> reports = [];
+    readonly Queue<Action> reports = [];
 
     /// <summary>From the call to show an advert until its close has been reported.</summary>
     public bool IsShowing { get; private set; }

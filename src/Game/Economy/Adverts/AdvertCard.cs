@@ -3,16 +3,16 @@ namespace Ostrevin.Game.Economy.Adverts;
 /// <summary>The house advert: blocks the screen for a moment of real time, and can be closed early.</summary>
 public sealed class AdvertCard : Component
 {
-    private const float RewardedSeconds = 4;
-    private const float InterstitialSeconds = 1.5f;
+    const float RewardedSeconds = 4;
+    const float InterstitialSeconds = 1.5f;
 
     public required Button closeButton;
     public required Picture progress;
     public required SceneObject rewardNote;
 
-    private Action<bool>? onFinished;
-    private float duration;
-    private float elapsed;
+    Action<bool>? onFinished;
+    float duration;
+    float elapsed;
 
     /// <param name="isRewarded">Whether watching it earns something.</param>
     /// <param name="finished">Told whether it was watched to the end.</param>
@@ -37,7 +37,7 @@ public sealed class AdvertCard : Component
         }
     }
 
-    private void Finish(bool wasWatched)
+    void Finish(bool wasWatched)
     {
         SceneObject.SetActive(false);
         onFinished?.Invoke(wasWatched);

@@ -12,7 +12,7 @@ public sealed class RewardedVideoButton : Widget
     public Action? onRewardClaimed;
     public Action? onUnavailable;
 
-    private Advert? rewardedAd;
+    Advert? rewardedAd;
 
     public void LoadRewardedVideo()
     {
@@ -23,7 +23,7 @@ public sealed class RewardedVideoButton : Widget
 
     protected override void OnCreate() => button.onClick += OnButtonClick;
 
-    private void OnButtonClick()
+    void OnButtonClick()
     {
         if (rewardedAd is { IsLoaded: true })
         {
@@ -31,7 +31,7 @@ public sealed class RewardedVideoButton : Widget
         }
     }
 
-    private void Claim()
+    void Claim()
     {
         if (!IsDestroyed)
         {
@@ -39,13 +39,13 @@ public sealed class RewardedVideoButton : Widget
         }
     }
 
-    private void Withdraw()
+    void Withdraw()
     {
         SceneObject.SetActive(false);
         onUnavailable?.Invoke();
     }
 
-    private void ShowReady(bool isReady)
+    void ShowReady(bool isReady)
     {
         loadingIndicator.SetActive(!isReady);
         videoIcon.SetActive(isReady);

@@ -11,8 +11,8 @@ public sealed class MatchBonusController : SceneSingleton<MatchBonusController>
     public required RewardedVideoButton restartMatchButton;
     public required RewardedVideoButton coinBonusButton;
 
-    private bool isPaid;
-    private int totalCoinsAmount;
+    bool isPaid;
+    int totalCoinsAmount;
 
     public void UpdateBonusDetails(FixtureResult result, ScoreController scoreController)
     {
@@ -53,14 +53,14 @@ public sealed class MatchBonusController : SceneSingleton<MatchBonusController>
     // The scorecard opens over the result, and the count should not run unseen behind it.
     protected override void OnFrame() => totalCoins.Enabled = ScorecardController.instanceOrNull is not { isShowing: true };
 
-    private static void Offer(RewardedVideoButton button, Action reward)
+    static void Offer(RewardedVideoButton button, Action reward)
     {
         button.onRewardClaimed = reward;
         button.SceneObject.SetActive(true);
         button.LoadRewardedVideo();
     }
 
-    private static void RestartMatch()
+    static void RestartMatch()
     {
         var details = MatchContext.instance.matchDetails;
         details.fixture.isCompleted = false;
@@ -70,7 +70,7 @@ public sealed class MatchBonusController : SceneSingleton<MatchBonusController>
         SceneLoader.instance.LoadScene(SceneLibrary.CurrentName);
     }
 
-    private void OnCoinBounusClaimed()
+    void OnCoinBounusClaimed()
     {
         coinBonusButton.SceneObject.SetActive(false);
         totalCoins.StartCoinAmountAnimation(totalCoinsAmount + coinRewardsDisplay.rewardAmount);

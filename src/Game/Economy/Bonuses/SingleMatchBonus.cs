@@ -29,5 +29,5 @@ public sealed record SingleMatchBonus(string name, MatchBonusType bonusType, boo
         return lines.FindAll(line => line.multiplier > 0);
     }
 
-    private static SingleMatchBonus Line(MatchBonusType type, int count) => new($"{type}", type, true, count, MatchBonusConfig.GetBonusAmount(type));
+    static SingleMatchBonus Line(MatchBonusType type, int count) => new($"{type}", type, true, count, MatchBonusConfig.GetBonusAmount(type));
 }

@@ -3,13 +3,13 @@ namespace Ostrevin.Game.Economy.Coins;
 /// <summary>Counts a label up to an amount of coins.</summary>
 public sealed class CoinAmountAnimationController : Component
 {
-    private const float animationDuration = 2;
+    const float animationDuration = 2;
 
     public required Label textMesh;
 
-    private float currentDuration;
-    private int currentAmount;
-    private int targetAmount;
+    float currentDuration;
+    int currentAmount;
+    int targetAmount;
 
     public bool isAnimating { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Economy.Coins;
 /// <summary>Turns an item on show back and forth, also while the game is frozen.</summary>
 public sealed class CoinShopItemDisplay : Component
 {
-    private const float TunedFramesPerSecond = 60;
+    const float TunedFramesPerSecond = 60;
 
     /// <summary>The fastest turn, in degrees a frame.</summary>
     public float yAngle = 0.2f;

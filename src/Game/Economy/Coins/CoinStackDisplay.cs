@@ -4,7 +4,7 @@ namespace Ostrevin.Game.Economy.Coins;
 public sealed class CoinStackDisplay : Component
 {
     /// <summary>How far each coin lies off the one below, as a share of its thickness.</summary>
-    private const float Untidiness = 0.3f;
+    const float Untidiness = 0.3f;
 
     public required MeshRenderer meshRenderer;
     public int coinsCount;

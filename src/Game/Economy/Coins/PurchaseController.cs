@@ -9,7 +9,7 @@ public sealed class PurchaseController : SceneSingleton<PurchaseController>
     public required Camera[] renderCameras;
     public Action? onShopWindowClosed;
 
-    private SceneObject? previousCanvas;
+    SceneObject? previousCanvas;
 
     public bool IsOpen => SceneObject.IsActive;
 
@@ -47,7 +47,7 @@ public sealed class PurchaseController : SceneSingleton<PurchaseController>
 
     protected override void OnEnable() => GameAnalytics.AddEvent("CoinShopWindowOpen");
 
-    private void Show(bool isShown)
+    void Show(bool isShown)
     {
         ShowOutcome(null);
         SceneObject.SetActive(isShown);
@@ -57,7 +57,7 @@ public sealed class PurchaseController : SceneSingleton<PurchaseController>
         }
     }
 
-    private void ShowOutcome(SceneObject? panel)
+    void ShowOutcome(SceneObject? panel)
     {
         coinPurchaseSuccessWindow.SetActive(false);
         coinPurchaseFailureWindow.SetActive(false);

@@ -3,19 +3,19 @@ namespace Ostrevin.Game.Economy.Coins;
 /// <summary>Celebrates a purchase: a message rises and fades while confetti bursts from the button.</summary>
 public sealed class SquadPurchaseSuccessAnimator : Component
 {
-    private const float textAnimationDistance = 200;
-    private const float duration = 1.4f;
+    const float textAnimationDistance = 200;
+    const float duration = 1.4f;
 
-    private static readonly Curve textAnimationCurve = Curve.Eased((0, 1), (0.35f, 0.9f), (1, 0));
+    static readonly Curve textAnimationCurve = Curve.Eased((0, 1), (0.35f, 0.9f), (1, 0));
 
     public required Label purchaseMessage;
     public required UIParticleController uIParticleController;
     public List<Button> purchaseButtons = [];
 
-    private Color originalTextColor;
-    private Vector2 originalTextPosition;
-    private float currentAnimDuration;
-    private bool isAnimating;
+    Color originalTextColor;
+    Vector2 originalTextPosition;
+    float currentAnimDuration;
+    bool isAnimating;
 
     /// <param name="pos">In screen pixels.</param>
     public void DisplayPurchaseAnimation(Vector2 pos)
@@ -56,7 +56,7 @@ public sealed class SquadPurchaseSuccessAnimator : Component
         }
     }
 
-    private void Finish()
+    void Finish()
     {
         purchaseMessage.Color = originalTextColor;
         purchaseMessage.Box.Position = originalTextPosition;
@@ -64,7 +64,7 @@ public sealed class SquadPurchaseSuccessAnimator : Component
         Show(false);
     }
 
-    private void Show(bool isShown)
+    void Show(bool isShown)
     {
         isAnimating = isShown;
         purchaseMessage.SceneObject.SetActive(isShown);

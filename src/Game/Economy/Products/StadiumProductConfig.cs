@@ -32,6 +32,6 @@ public static class StadiumProductConfig
     public static UIStadiumDetails? GetStadiumDetails(int stadiumId) =>
         allCareerStadiumsStadiums.FirstOrDefault(stadium => stadium.stadiumId == stadiumId);
 
-    private static UIStadiumDetails Stadium(int id, string name, int capacity, int price, int revenue, int level) =>
+    static UIStadiumDetails Stadium(int id, string name, int capacity, int price, int revenue, int level) =>
         new(price, name, capacity, revenue, id, ProductRegistery.GetProductId($"stadium-lvl-{level}"));
 }

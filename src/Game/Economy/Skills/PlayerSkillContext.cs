@@ -7,9 +7,9 @@ public enum TrainingType { Batting, Bowling }
 /// <summary>The focus and skill progress of everybody in a match or a net session.</summary>
 public sealed class PlayerSkillContext
 {
-    private const float FocusAtMatchStart = 10;
-    private const float GainPerWristbandLevel = 0.25f;
-    private const float FullProgress = 1 - 1e-6f;
+    const float FocusAtMatchStart = 10;
+    const float GainPerWristbandLevel = 0.25f;
+    const float FullProgress = 1 - 1e-6f;
 
     public List<PlayerSkillEntry> allPlayers = [];
     [JsonIgnore] public Action<Player, BattingSkill>? onBatsmanSkillUpgrade;
@@ -42,7 +42,7 @@ public sealed class PlayerSkillContext
         }
     }
 
-    private void AwardPoint(PlayerSkillEntry entry, Player player, TrainingType trainingType)
+    void AwardPoint(PlayerSkillEntry entry, Player player, TrainingType trainingType)
     {
         if (trainingType == TrainingType.Bowling)
         {

@@ -13,7 +13,7 @@ public enum PlayerSkillPersistanceType { Fixture, File, None }
 /// <summary>Reads and raises a player's skills by name.</summary>
 public static class PlayerSkillUpdater
 {
-    private const int HighestSkill = 100;
+    const int HighestSkill = 100;
 
     public static readonly IReadOnlyList<BattingSkill> allBattingSkills = Enum.GetValues<BattingSkill>();
 
@@ -109,7 +109,7 @@ public static class PlayerSkillUpdater
     public static void SetBowlingAttributeValue(Player player, BowlingSkill bowlingSkill, int newValue) =>
         Field(player.bowlingAttributes, bowlingSkill) = newValue;
 
-    private static ref int Field(BattingAttributes batting, BattingSkill skill)
+    static ref int Field(BattingAttributes batting, BattingSkill skill)
     {
         switch (skill)
         {
@@ -131,7 +131,7 @@ public static class PlayerSkillUpdater
         }
     }
 
-    private static ref int Field(BowlingAttributes bowling, BowlingSkill skill)
+    static ref int Field(BowlingAttributes bowling, BowlingSkill skill)
     {
         switch (skill)
         {

@@ -45,7 +45,7 @@ public sealed class PlayerSkillUpgradeController : Component
         }
     }
 
-    private static void OnBallProcessed(PlayerSkillContext skills, BallScore ballScore)
+    static void OnBallProcessed(PlayerSkillContext skills, BallScore ballScore)
     {
         skills.UpdatePlayerFocus(ballScore.batsmenId, TrainingType.Batting, CalculateBatsmanSkillChange(ballScore));
         skills.UpdatePlayerFocus(ballScore.bowlerId, TrainingType.Bowling, CalculateBowlerSkillChange(ballScore));

@@ -27,7 +27,10 @@ public sealed class BatsmanSkillInfo : SkillInfo
     protected override void AnnounceUpgrade(PlayerSkillEntry entry, Player player)
     {
         if (entry.hasBattingSkillUpgraded)
+        {
             skillUpgradeDisplay.UpdateDisplay(player, entry.upgradedBattingSkill);
+        }
+
         entry.hasBattingSkillUpgraded = false;
     }
 }
@@ -37,7 +40,10 @@ public sealed class BowlerSkillInfo : SkillInfo
     protected override void AnnounceUpgrade(PlayerSkillEntry entry, Player player)
     {
         if (entry.hasBowlingSKillUpgraded)
+        {
             skillUpgradeDisplay.UpdateDisplay(player, entry.upgradedBowlingSkill);
+        }
+
         entry.hasBowlingSKillUpgraded = false;
     }
 }

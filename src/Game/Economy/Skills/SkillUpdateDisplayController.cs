@@ -20,7 +20,9 @@ public sealed class SkillUpdateDisplayController : Widget
     protected override void OnFrame()
     {
         if (animationDuration >= 1f)
+        {
             return;
+        }
 
         animationDuration += Time.Delta * animationSpeed;
         Box.Position = Vectors.Lerp(startPosition, endPosition, translationAnimationCurve.Evaluate(animationDuration));

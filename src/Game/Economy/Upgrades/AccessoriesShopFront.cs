@@ -10,7 +10,7 @@ public sealed class AccessoriesEnvironmentProperties : Component
 /// <summary>Fills each of the shop's pictures with a live view of a kit, filmed only while the shop is on show.</summary>
 public sealed class AccessoriesShopFront : Component
 {
-    private const string layerPrefix = "Shadow-";
+    const string layerPrefix = "Shadow-";
 
     public required Template kitPrefab;
     public required Template environmentPrefab;

@@ -16,10 +16,10 @@ public sealed class AccessoryPurchaseController : Widget
     public Action<AccessoryPurchaseOption>? onUpgrade;
     public Action? onNewBall;
 
-    private readonly RewardOffer offer = new();
-    private AccessoryPurchaseOption? currentVideoReward;
+    readonly RewardOffer offer = new();
+    AccessoryPurchaseOption? currentVideoReward;
 
-    private static ApplicationStateController State => ApplicationStateController.instance;
+    static ApplicationStateController State => ApplicationStateController.instance;
 
     public static int GetAccessoryPrice(int level) => UpgradePrice.Of(level);
 
@@ -106,7 +106,7 @@ public sealed class AccessoryPurchaseController : Widget
         }
     }
 
-    private void PayCoins(Player buyer, AccessoryPurchaseOption option)
+    void PayCoins(Player buyer, AccessoryPurchaseOption option)
     {
         StopTime();
         GameAnalytics.AddEvent("AccessoryPurchaseStart");
@@ -121,13 +121,13 @@ public sealed class AccessoryPurchaseController : Widget
         }
     }
 
-    private void EndTransaction()
+    void EndTransaction()
     {
         TransactionService.Instance.onTransactionAborted = null;
         RestoreTime();
     }
 
-    private void Upgrade(Player buyer, AccessoryPurchaseOption option)
+    void Upgrade(Player buyer, AccessoryPurchaseOption option)
     {
         var accessory = option.AssessoryPurchaseType;
         GameAnalytics.AddEvent("AccessoryPurchased");
@@ -138,7 +138,7 @@ public sealed class AccessoryPurchaseController : Widget
         UpdateAllAccessories();
     }
 
-    private void StopTime()
+    void StopTime()
     {
         if (stopTimeDuringTransaction)
         {
@@ -146,7 +146,7 @@ public sealed class AccessoryPurchaseController : Widget
         }
     }
 
-    private void RestoreTime()
+    void RestoreTime()
     {
         if (stopTimeDuringTransaction)
         {

@@ -15,9 +15,9 @@ public record AccessoryRewardButton(SceneObject loadingGraphics, SceneObject vid
 /// <summary>The offer of one accessory's next level, with a button for each way of paying.</summary>
 public sealed class AccessoryPurchaseOption : Widget
 {
-    private const string levelFormat = "LEVEL {0}";
-    private const string coinPriceFormat = "<sprite=41>{0}";
-    private const string upgradePointsFormat = "{0} UPGRADE POINTS";
+    const string levelFormat = "LEVEL {0}";
+    const string coinPriceFormat = "<sprite=41>{0}";
+    const string upgradePointsFormat = "{0} UPGRADE POINTS";
 
     public required AccessoryPurchaseType AssessoryPurchaseType;
     public required Label level;

@@ -3,12 +3,12 @@ namespace Ostrevin.Game.Economy.Upgrades;
 /// <summary>Keeps an advert loaded for an upgrade panel, asking again a while after each failure.</summary>
 public sealed class RewardOffer
 {
-    private const float RetrySeconds = 5;
+    const float RetrySeconds = 5;
 
-    private Advert? advert;
-    private float retryAt;
-    private Action? grant;
-    private Action? finished;
+    Advert? advert;
+    float retryAt;
+    Action? grant;
+    Action? finished;
 
     public bool IsReady => advert is { IsLoaded: true };
 
@@ -28,16 +28,16 @@ public sealed class RewardOffer
         advert?.Show();
     }
 
-    private void Request() => advert = AdsService.instance.RequestRewardedVideo(
+    void Request() => advert = AdsService.instance.RequestRewardedVideo(
         RewardedVideoType.AccessoryUpgrade, () => grant?.Invoke(), () => { }, Finish, Finish, WaitToRetry);
 
-    private void Finish()
+    void Finish()
     {
         advert = null;
         finished?.Invoke();
     }
 
-    private void WaitToRetry()
+    void WaitToRetry()
     {
         advert = null;
         retryAt = Time.RealNow + RetrySeconds;

@@ -13,7 +13,7 @@ public sealed class SingleFielderPostion
     /// <summary>The offset from the middle of the pitch on the present ground.</summary>
     public Vector3 toVector3()
     {
-        float boundary = GameSettings.boundryDistance;
+        var boundary = GameSettings.boundryDistance;
         var offset = new Vector3(x, 0, y) * boundary;
         var distance = offset.Length();
         var isInfielder = distance < boundary * FieldingConfig.outfieldMinDistance;

@@ -16,13 +16,15 @@ public sealed class BallTrajectoryPreviewCutscene : Component
     public void StartPreview(Vector3[] ballTrajectory)
     {
         if (!isAnimating)
+        {
             StartRoutine(Play(ballTrajectory));
+        }
     }
 
     IEnumerator<Wait> Play(Vector3[] path)
     {
         var camera = CameraZoomControl.instance;
-        int defaultCameraMask = camera.selfCamera.LayerMask;
+        var defaultCameraMask = camera.selfCamera.LayerMask;
         camera.selfCamera.LayerMask = Layers.Mask(LBWCutscenePlayer.ViewLayer, "Stadium", "Ground", "Pitch");
         camera.Enabled = false;
         WicketSpawner.instance.ResetWickets();
@@ -31,12 +33,14 @@ public sealed class BallTrajectoryPreviewCutscene : Component
         ballPreviewUI.SetActive(true);
 
         var lookPoint = path[0];
-        for (float time = 0f; time < animationDuration; time += Time.Delta)
+        for (var time = 0f; time < animationDuration; time += Time.Delta)
         {
-            float progress = time / animationDuration;
-            int shown = (int)(progress * path.Length);
+            var progress = time / animationDuration;
+            var shown = (int)(progress * path.Length);
             if (shown >= FewestPoints)
+            {
                 finalLine.Draw(path.AsSpan(0, shown));
+            }
 
             // Between samples, or the camera would jerk from one to the next; and no further than the stumps.
             var tip = Vector3.Lerp(path[shown], path[Math.Min(shown + 1, path.Length - 1)], progress * path.Length - shown);
@@ -46,7 +50,7 @@ public sealed class BallTrajectoryPreviewCutscene : Component
         }
 
         ballPreviewUI.SetActive(false);
-        for (float time = 0f; time < animationDuration; time += Time.Delta)
+        for (var time = 0f; time < animationDuration; time += Time.Delta)
         {
             Frame(camera.Transform, Vector3.Lerp(cameraEnd, cameraFinal, time / animationDuration), lookPoint);
             yield return Wait.NextFrame;

@@ -35,7 +35,10 @@ public sealed class PlayerDropdownController : Component
     public void ClearMenu()
     {
         foreach (var row in listingItems)
+        {
             row.SceneObject.Destroy();
+        }
+
         listingItems.Clear();
     }
 

@@ -27,7 +27,9 @@ public sealed class PlayerSelectionController : Component
     public void OnPlayerDropdownSelection(int playerId)
     {
         if (options.Find(player => player.id == playerId) is { } chosen)
+        {
             Select(chosen);
+        }
     }
 
     public void UpdateBatsmanByProperties(PlayerCustomizationProperties wanted) =>
@@ -47,7 +49,7 @@ public sealed class PlayerSelectionController : Component
     /// <summary>He stays in the saved squad after the practice.</summary>
     Player Sign(PlayerCustomizationProperties wanted, int batting, int bowling)
     {
-        int id = PlayerService.GetAllPlayerCount() + 1;
+        var id = PlayerService.GetAllPlayerCount() + 1;
         var player = PlayerGenerator.CreatePlayer(id, "indian", batting, bowling, "Indian", isWicketkeeper: false, wanted, isUserTeam: false);
         PlayerService.AddPlayer(player, TeamPersistanceType.Career, saveData: true);
         options.Insert(0, player);

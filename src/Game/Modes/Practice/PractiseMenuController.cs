@@ -21,7 +21,9 @@ public sealed class PractiseMenuController : SceneSingleton<PractiseMenuControll
     {
         Options.currentPractiseMode = practiseSpawner.practiseMode = mode;
         foreach (var option in practiseModeOptions)
+        {
             option.Mark(isActive: option.practiseMode == mode);
+        }
     }
 
     public void StartPractise()
@@ -72,7 +74,10 @@ public sealed class PractiseMenuController : SceneSingleton<PractiseMenuControll
         Options.onBowlerSettingsUpdate += bowlerSelector.UpdateBowlerByProeprties;
 
         foreach (var option in practiseModeOptions)
+        {
             option.button.onClick += () => OnPractiseModeSelected(option.practiseMode);
+        }
+
         OnPractiseModeSelected(PractiseMode.Batting);
         GameAudioController.instanceOrNull?.StopAllAudio();
         GameAudioController.instanceOrNull?.PlayAudio(GameAudioType.PractiseAmbient);
@@ -84,7 +89,7 @@ public sealed class PractiseMenuController : SceneSingleton<PractiseMenuControll
 
     protected override void OnFrame()
     {
-        bool isPreviewing = practiseSpawner.ballTrajectoryPreviewCutscene.isAnimating;
+        var isPreviewing = practiseSpawner.ballTrajectoryPreviewCutscene.isAnimating;
         previewButton.Interactable = practiseSpawner.CanPreview && !isPreviewing;
         pauseButton.Interactable = !isPreviewing;
     }

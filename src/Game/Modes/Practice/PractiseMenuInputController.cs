@@ -50,7 +50,9 @@ public sealed class PractiseMenuInputController : SceneSingleton<PractiseMenuInp
     public void OnBatsmanSelected(Player player)
     {
         foreach (var options in Both)
+        {
             options.batsmenType.ChangeActiveIndex(playerHandTypes.IndexOf(player.battingHand));
+        }
     }
 
     public void OnBowlerSelected(Player player)
@@ -88,7 +90,10 @@ public sealed class PractiseMenuInputController : SceneSingleton<PractiseMenuInp
     {
         input.options = [.. table.Select((value, index) => new OptionInput(value.ToString().ToUpperInvariant(), index))];
         if (offersRandom)
+        {
             input.options.Insert(0, new OptionInput("RANDOM", RandomId));
+        }
+
         input.SetOption(0);
     }
 }

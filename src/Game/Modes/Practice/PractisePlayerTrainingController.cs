@@ -22,12 +22,18 @@ public sealed class PractisePlayerTrainingController : SceneSingleton<PractisePl
     void StartAfresh(ref int lastId, Player player)
     {
         if (lastId == player.id)
+        {
             return;
+        }
 
         lastId = player.id;
         if (playerSkillContext.GetPlayerSkillEntry(player.id) is { } entry)
+        {
             entry.Reset();
+        }
         else
+        {
             playerSkillContext.allPlayers.Add(new PlayerSkillEntry { playerId = player.id });
+        }
     }
 }

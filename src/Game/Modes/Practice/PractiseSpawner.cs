@@ -28,7 +28,7 @@ public sealed class PractiseSpawner : Spawner
         // The menu can start a ball while the wait after the last one is still running.
         StopAllRoutines();
         isNextBallSpawnedEnqued = false;
-        bool isUserBatting = practiseMode == PractiseMode.Batting;
+        var isUserBatting = practiseMode == PractiseMode.Batting;
 
         WicketSpawner.instance.ResetWickets();
         bowlerSpawner.SpawnBowler(bowler, activeBowlingSide, practiseTeam);
@@ -56,7 +56,9 @@ public sealed class PractiseSpawner : Spawner
     public void EnqueNextBallSpawn()
     {
         if (isNextBallSpawnedEnqued)
+        {
             return;
+        }
 
         isNextBallSpawnedEnqued = true;
         PractisePlayerTrainingController.instance.UpdateBatsmanFocus();
@@ -86,13 +88,17 @@ public sealed class PractiseSpawner : Spawner
     protected override void OnFrame()
     {
         if (BallAnimator.instance.Transform.Position.Z > ballTrajectoryLimit)
+        {
             EnqueNextBallSpawn();
+        }
     }
 
     void RememberDelivery()
     {
         if (BallTrajectoryController.instance.GetBallTrajectoryCollection(BallAnimationType.Bowling) is not { } path)
+        {
             return;
+        }
 
         var (start, end) = BallProjectileThrow.instance.GetBallDeliverySegment();
         lastDelivery = [.. path.calculatedTrajectory[start..end].Select(point => point.position)];

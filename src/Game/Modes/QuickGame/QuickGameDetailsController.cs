@@ -15,12 +15,12 @@ public sealed class QuickGameDetailsController : Widget
     public required QuickGamePlayerPreviewController quickGamePlayerPreviewController;
     public Action? onDetailsComplete;
 
-    private List<Team> teams = [];
-    private List<string> countries = [];
+    List<Team> teams = [];
+    List<string> countries = [];
 
     public int UserTeamId => (IsUserAtHome ? homeTeam : awayTeam).team.GetSelectedOption().id;
 
-    private bool IsUserAtHome => userTeamControl.GetUserTeamRole() == UserTeamRole.Home;
+    bool IsUserAtHome => userTeamControl.GetUserTeamRole() == UserTeamRole.Home;
 
     public Fixture ChosenFixture() => new()
     {
@@ -44,7 +44,7 @@ public sealed class QuickGameDetailsController : Widget
         UpdateStadiumOptions();
     }
 
-    private void UpdateStadiumOptions()
+    void UpdateStadiumOptions()
     {
         var stadiums = StadiumProductConfig.allCareerStadiumsStadiums.Concat(StadiumProductConfig.allOpponentStadiums);
         stadiumInput.options = [.. stadiums.Select(stadium => new OptionInput(stadium.name.ToUpperInvariant(), stadium.stadiumId))];
@@ -55,14 +55,14 @@ public sealed class QuickGameDetailsController : Widget
     protected override void OnEnable() => UpdatePreviews();
 
     // The teams are read again, so that what was changed in the editors appears.
-    private void UpdatePreviews()
+    void UpdatePreviews()
     {
         ShowTeam(homeTeam);
         ShowTeam(awayTeam);
     }
 
     /// <summary>Keeps the selector's choice if the new list still has it, and otherwise announces the first.</summary>
-    private static void Replace(OptionsInputController selector, List<OptionInput> options)
+    static void Replace(OptionsInputController selector, List<OptionInput> options)
     {
         var kept = options.FindIndex(option => option.id == selector.selectedOption?.id);
         selector.options = options;
@@ -76,7 +76,7 @@ public sealed class QuickGameDetailsController : Widget
         }
     }
 
-    private void UpdateCountryOptions(TeamDetailsInput side, TeamDetailsInput other, string wantedCountry)
+    void UpdateCountryOptions(TeamDetailsInput side, TeamDetailsInput other, string wantedCountry)
     {
         side.country.onOptionChanged += _ => OnCountryChanged(side, other);
         side.team.onOptionChanged += _ => OnTeamChanged(side, other);
@@ -85,14 +85,14 @@ public sealed class QuickGameDetailsController : Widget
         side.country.SetOption(Math.Max(0, wanted));
     }
 
-    private void OnCountryChanged(TeamDetailsInput side, TeamDetailsInput other)
+    void OnCountryChanged(TeamDetailsInput side, TeamDetailsInput other)
     {
         EleminateCountryOption(other, CountryOf(side));
         UpdateTeamOptions(side);
     }
 
     // A country without clubs has only one team, so only one side can have it.
-    private void EleminateCountryOption(TeamDetailsInput side, string country)
+    void EleminateCountryOption(TeamDetailsInput side, string country)
     {
         if (side.team.options.Count > 0)
         {
@@ -101,13 +101,13 @@ public sealed class QuickGameDetailsController : Widget
         }
     }
 
-    private void UpdateTeamOptions(TeamDetailsInput side)
+    void UpdateTeamOptions(TeamDetailsInput side)
     {
         side.team.options = TeamOptions(CountryOf(side), withoutId: null);
         side.team.SetOption(0);
     }
 
-    private void EleminateTeamOption(TeamDetailsInput side, int teamId)
+    void EleminateTeamOption(TeamDetailsInput side, int teamId)
     {
         if (side.team.options.Count > 0)
         {
@@ -115,7 +115,7 @@ public sealed class QuickGameDetailsController : Widget
         }
     }
 
-    private void OnTeamChanged(TeamDetailsInput side, TeamDetailsInput other)
+    void OnTeamChanged(TeamDetailsInput side, TeamDetailsInput other)
     {
         EleminateTeamOption(other, side.team.GetSelectedOption().id);
         if (IsLive)
@@ -124,7 +124,7 @@ public sealed class QuickGameDetailsController : Widget
         }
     }
 
-    private void ShowTeam(TeamDetailsInput side)
+    void ShowTeam(TeamDetailsInput side)
     {
         var team = TeamService.RequireTeam(side.team.GetSelectedOption().id);
         side.teamPreview.ChangeTeam(team);
@@ -138,14 +138,14 @@ public sealed class QuickGameDetailsController : Widget
         }
     }
 
-    private string CountryOf(TeamDetailsInput side) => countries[side.country.GetSelectedOption().id - 1];
+    string CountryOf(TeamDetailsInput side) => countries[side.country.GetSelectedOption().id - 1];
 
-    private List<OptionInput> CountryOptions(string? without) =>
+    List<OptionInput> CountryOptions(string? without) =>
     [
         .. countries.Index().Where(entry => entry.Item != without).Select(entry => new OptionInput(entry.Item.ToUpperInvariant(), entry.Index + 1)),
     ];
 
-    private List<OptionInput> TeamOptions(string country, int? withoutId) =>
+    List<OptionInput> TeamOptions(string country, int? withoutId) =>
     [
         .. teams.Where(team => team.country == country && team.id != withoutId)
             .OrderByDescending(team => team.isInternational)

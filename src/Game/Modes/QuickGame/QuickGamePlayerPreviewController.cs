@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Modes.QuickGame;
 /// <summary>The live model of one side: somebody from the squad, in the team's kit.</summary>
 public sealed class TeamModelPreview(Camera camera, Transform stand, AnimatorController idleAnimatorController)
 {
-    private SceneObject? model;
+    SceneObject? model;
 
     public Team? Team { get; private set; }
 
@@ -48,7 +48,7 @@ public sealed class QuickGamePlayerPreviewController : Component
         awayJersetEditor.onClick += StartAwayJerseyEditor;
     }
 
-    private void StartJerseyEditor(TeamModelPreview side)
+    void StartJerseyEditor(TeamModelPreview side)
     {
         if (side.Team is { } team)
         {

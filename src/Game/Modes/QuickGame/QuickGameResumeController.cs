@@ -6,7 +6,7 @@ public sealed record SavedSideDisplay(Picture logo, Label teamName, Label teamSc
 /// <summary>Offers to go on with an interrupted quick game.</summary>
 public sealed class QuickGameResumeController : Widget
 {
-    private const string scoreFormat = "{0}-{1} <size=18>({2}.{3} OVERS)</size>";
+    const string scoreFormat = "{0}-{1} <size=18>({2}.{3} OVERS)</size>";
 
     public required SavedSideDisplay home;
     public required SavedSideDisplay away;
@@ -44,12 +44,12 @@ public sealed class QuickGameResumeController : Widget
     }
 
     // The match itself says more than its super over, so it is shown when both are saved.
-    private static ScoreContext? SavedScore() => Enum.GetValues<ScoreContextType>()
+    static ScoreContext? SavedScore() => Enum.GetValues<ScoreContextType>()
         .Where(type => PersistanceManager.HasSavedScore(MatchMode.QuickGame, type))
         .Select(type => PersistanceManager.LoadSavedScore(MatchMode.QuickGame, type))
         .FirstOrDefault();
 
-    private static void Show(SavedSideDisplay display, Team team, TeamScore score)
+    static void Show(SavedSideDisplay display, Team team, TeamScore score)
     {
         var (overs, balls) = Math.DivRem(score.GetValidBalls(), OverScore.BallsPerOver);
         display.logo.Sprite = TeamLogos.Find(team.logo);

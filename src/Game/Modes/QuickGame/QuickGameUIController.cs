@@ -3,10 +3,10 @@ namespace Ostrevin.Game.Modes.QuickGame;
 /// <summary>Leads from the choice of teams through the squad to the match, with side trips to the editors.</summary>
 public sealed class QuickGameUIController : Component
 {
-    private const string quickGameTitle = "QUICK GAME";
-    private const string squadEditorTitle = "PICK YOUR ELEVEN";
-    private const string jerseyEditorTitle = "TEAM KIT";
-    private const string playerEditorTitle = "EDIT PLAYER";
+    const string quickGameTitle = "QUICK GAME";
+    const string squadEditorTitle = "PICK YOUR ELEVEN";
+    const string jerseyEditorTitle = "TEAM KIT";
+    const string playerEditorTitle = "EDIT PLAYER";
 
     public required QuickGameDetailsController gameDetails;
     public required QuickGameResumeController quickGameResumeController;
@@ -21,7 +21,7 @@ public sealed class QuickGameUIController : Component
     public required Button startPlayerEditor;
     public required Button startMatch;
 
-    private Component? currentPanel;
+    Component? currentPanel;
 
     public void StartQuickMatch()
     {
@@ -72,32 +72,32 @@ public sealed class QuickGameUIController : Component
         titleBar.onBackButtonClick = null;
     }
 
-    private static void GoToPreviousMenu() => MenuFlowController.instance.NavigateToMenu(MenuRole.Main);
+    static void GoToPreviousMenu() => MenuFlowController.instance.NavigateToMenu(MenuRole.Main);
 
-    private void GoToMatchDetails() => Show(gameDetails, quickGameTitle, GoToPreviousMenu);
+    void GoToMatchDetails() => Show(gameDetails, quickGameTitle, GoToPreviousMenu);
 
-    private void GoToSquadEditor() => Show(squadEditor, squadEditorTitle, GoToMatchDetails);
+    void GoToSquadEditor() => Show(squadEditor, squadEditorTitle, GoToMatchDetails);
 
-    private void OnDetailsCompelte()
+    void OnDetailsCompelte()
     {
         squadEditor.Squad.teamId = gameDetails.UserTeamId;
         GoToSquadEditor();
     }
 
-    private void EnableJerseyEditor(Team team)
+    void EnableJerseyEditor(Team team)
     {
         clothCustomizationController.teamId = team.id;
         Show(clothCustomizationController, jerseyEditorTitle, GoToMatchDetails);
     }
 
-    private void EnablePlayerEditor()
+    void EnablePlayerEditor()
     {
         playerEditor.playerId = singlePlayerViewController.player.id;
         playerEditor.teamId = squadEditor.Squad.teamId;
         Show(playerEditor, playerEditorTitle, GoToSquadEditor);
     }
 
-    private void Show(Component panel, string title, Action back)
+    void Show(Component panel, string title, Action back)
     {
         currentPanel?.SceneObject.SetActive(false);
         currentPanel = panel;

@@ -5,13 +5,13 @@ public enum UserTeamRole { Home, Away }
 /// <summary>The marker that slides towards whichever side the user will play.</summary>
 public sealed class QuickGameUserTeamControl : Widget
 {
-    private const int horizontalOffset = 200;
+    const int horizontalOffset = 200;
 
     public required Button leftButton;
     public required Button rightButton;
     public required Button toggleButton;
 
-    private UserTeamRole side = UserTeamRole.Home;
+    UserTeamRole side = UserTeamRole.Home;
 
     public UserTeamRole GetUserTeamRole() => side;
 
@@ -29,7 +29,7 @@ public sealed class QuickGameUserTeamControl : Widget
         Choose(side);
     }
 
-    private void Choose(UserTeamRole chosen)
+    void Choose(UserTeamRole chosen)
     {
         side = chosen;
         Box.Position = Box.Position with { X = side == UserTeamRole.Home ? -horizontalOffset : horizontalOffset };

@@ -5,15 +5,15 @@ namespace Ostrevin.Game.Modes.Simulation;
 /// <summary>Plays one ball on paper, with the same judgement of shots as the computer's batsman on the field.</summary>
 public static class BallSimulator
 {
-    private const float BowlerShare = 0.3f;
-    private const float BatsmanShare = 0.5f;
-    private const float LuckShare = 0.2f;
-    private const float WellTimedWeight = 0.4f;
+    const float BowlerShare = 0.3f;
+    const float BatsmanShare = 0.5f;
+    const float LuckShare = 0.2f;
+    const float WellTimedWeight = 0.4f;
 
     /// <summary>The last man is never given a catch.</summary>
-    private const int CatchingPositions = 10;
+    const int CatchingPositions = 10;
 
-    private static readonly ShotResultDeterminer shotResultDeterminer = new();
+    static readonly ShotResultDeterminer shotResultDeterminer = new();
 
     public static void SimulateBall(ScoreContext score)
     {
@@ -102,7 +102,7 @@ public static class BallSimulator
         return Rng.Pick([.. ids.Where(id => id != bowlerId && PlayerService.GetPlayerById(id).primaryRole != PlayerRole.WicketKeeper)]);
     }
 
-    private static void AddRuns(ScoreContextMutationService scorer, int runs, RunType type)
+    static void AddRuns(ScoreContextMutationService scorer, int runs, RunType type)
     {
         scorer.scoreContext.GetBattingTeam().UpdateRuns(runs, type);
         if (runs % 2 != 0)

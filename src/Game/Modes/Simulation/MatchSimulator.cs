@@ -18,7 +18,7 @@ public static class MatchSimulator
     public static Fixture currentFixture = new();
     public static SimulationState simulationState = SimulationState.Done;
 
-    private static readonly ScoreContextMutationService mutationService = new();
+    static readonly ScoreContextMutationService mutationService = new();
 
     static MatchSimulator() =>
         GameLoop.onReset += () => (OnSimulationComplete, OnScoreUpdate, simulationState) = (null, null, SimulationState.Done);
@@ -92,7 +92,7 @@ public static class MatchSimulator
         score.team2Score.SetRole(homeBats ? TeamRole.Bowling : TeamRole.Batting);
     }
 
-    private static void SimulateInnings(ScoreContext score, int innings, int balls)
+    static void SimulateInnings(ScoreContext score, int innings, int balls)
     {
         for (var i = 0; i < balls; i++)
         {

@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Modes.Squads;
 /// <summary>One player's half of a comparison.</summary>
 public sealed class PlayerComparisionBasicInfo
 {
-    private const int KitSegments = 5;
+    const int KitSegments = 5;
 
     public required Label playerName, battingAttributes, bowlingAttributes, battingAverage, bowlingAverage;
     public required Picture battingBar, bowlingBar;
@@ -19,7 +19,7 @@ public sealed class PlayerComparisionBasicInfo
         battingKitLevel.UpdateLevels((int)(player.GetBatsmenKit().strength / 100 * KitSegments));
     }
 
-    private static void ShowAverage(Label figure, Picture bar, int average, Color color)
+    static void ShowAverage(Label figure, Picture bar, int average, Color color)
     {
         figure.Text = $"{average}";
         bar.Fill = Maths.Clamp01(average / 100f);
@@ -38,12 +38,12 @@ public sealed class DoublePlayerViewController : SquadViewController
         ArgumentNullException.ThrowIfNull(firstPlayer);
         ArgumentNullException.ThrowIfNull(secondPlayer);
         SceneObject.SetActive(true);
-        int battingLead = firstPlayer.battingAttributes.GetAverage() - secondPlayer.battingAttributes.GetAverage();
-        int bowlingLead = firstPlayer.bowlingAttributes.GetAverage() - secondPlayer.bowlingAttributes.GetAverage();
+        var battingLead = firstPlayer.battingAttributes.GetAverage() - secondPlayer.battingAttributes.GetAverage();
+        var bowlingLead = firstPlayer.bowlingAttributes.GetAverage() - secondPlayer.bowlingAttributes.GetAverage();
         firstPlayerInfo.Show(firstPlayer, ColorOf(battingLead), ColorOf(bowlingLead));
         secondPlayerInfo.Show(secondPlayer, ColorOf(-battingLead), ColorOf(-bowlingLead));
     }
 
-    private Color ColorOf(int lead) =>
+    Color ColorOf(int lead) =>
         lead > 0 ? comparisionLargerNumberColor : lead < 0 ? comparisionLesserNumbercolor : comparisionEqualNumbercolor;
 }

@@ -8,8 +8,8 @@ public sealed record SkillRewardButton(SceneObject loadingGraphics, SceneObject 
 /// <summary>A player's batting or bowling level, with the one way of raising it that is on offer.</summary>
 public sealed class PlayerAttributePresentor : Widget
 {
-    private const string coinPriceFormat = "<sprite=41>{0}";
-    private const string upgradePointsFormat = "{0} UPGRADE POINTS";
+    const string coinPriceFormat = "<sprite=41>{0}";
+    const string upgradePointsFormat = "{0} UPGRADE POINTS";
 
     public required PlayerSkillType playerSkillType;
     public required Label attributeValue, coinPriceLabel, pointCountLabel;

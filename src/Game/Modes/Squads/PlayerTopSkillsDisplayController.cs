@@ -14,7 +14,7 @@ public sealed class PlayerTopSkillsDisplayController
 
     public void UpdateSkillsDisplay(Player player)
     {
-        IEnumerable<PlayerSkillDisplayData> skills = player.primaryRole == PlayerRole.Bowler ? BowlingSkills(player) : BattingSkills(player);
+        var skills = player.primaryRole == PlayerRole.Bowler ? BowlingSkills(player) : BattingSkills(player);
         foreach (var (row, skill) in topSkillDisplayEntries.Zip(skills.OrderByDescending(skill => skill.value)))
         {
             row.icon.Sprite = skill.skillType == PlayerSkillType.Bowling ? bowlerSkillIcon : batsmanSkillIcon;
@@ -23,9 +23,9 @@ public sealed class PlayerTopSkillsDisplayController
         }
     }
 
-    private static IEnumerable<PlayerSkillDisplayData> BattingSkills(Player player) => SkillDisplayConfig.battingSkillLabels.Select(skill =>
+    static IEnumerable<PlayerSkillDisplayData> BattingSkills(Player player) => SkillDisplayConfig.battingSkillLabels.Select(skill =>
         new PlayerSkillDisplayData(skill.Value, PlayerSkillUpdater.GetBattingAttributeValue(player, skill.Key), PlayerSkillType.Batting));
 
-    private static IEnumerable<PlayerSkillDisplayData> BowlingSkills(Player player) => SkillDisplayConfig.bowlingSkillLabels.Select(skill =>
+    static IEnumerable<PlayerSkillDisplayData> BowlingSkills(Player player) => SkillDisplayConfig.bowlingSkillLabels.Select(skill =>
         new PlayerSkillDisplayData(skill.Value, PlayerSkillUpdater.GetBowlingAttributeValue(player, skill.Key), PlayerSkillType.Bowling));
 }

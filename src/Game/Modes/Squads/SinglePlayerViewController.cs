@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Modes.Squads;
 /// <summary>Shows the one selected player, and trains him: for a point, for coins, or, one skill at a time, for an advert.</summary>
 public sealed class SinglePlayerViewController : SquadViewController
 {
-    private const int TopLevel = 100;
+    const int TopLevel = 100;
 
     public required Label batsmanName, batsmenType, bowlerType;
     public required IReadOnlyList<PlayerAttributePresentor> attributePresentors;
@@ -15,10 +15,10 @@ public sealed class SinglePlayerViewController : SquadViewController
     public Player player = null!;
     public Action? onBattingSkillUpdgrade;
 
-    private readonly RewardOffer offer = new();
-    private PlayerAttributePresentor? currentRewardSkill;
+    readonly RewardOffer offer = new();
+    PlayerAttributePresentor? currentRewardSkill;
 
-    private static ApplicationStateController State => ApplicationStateController.instance;
+    static ApplicationStateController State => ApplicationStateController.instance;
 
     public static int GetSkillPrice(int level) => UpgradePrice.Of(level);
 
@@ -44,14 +44,14 @@ public sealed class SinglePlayerViewController : SquadViewController
     public void UpdateSkillDisplay()
     {
         List<PlayerAttributePresentor> outOfReach = [];
-        foreach (PlayerAttributePresentor row in attributePresentors)
+        foreach (var row in attributePresentors)
         {
             row.value = row.playerSkillType == PlayerSkillType.Batting
                 ? player.battingAttributes.GetAverage()
                 : player.bowlingAttributes.GetAverage();
             row.priceAmount = GetSkillPrice(row.value + 1);
-            int points = State.profile.career.playerSkillPoints.GetValueOrDefault(row.playerSkillType);
-            SkillUpgradeMode withoutPoints = row.priceAmount < State.profile.balance ? SkillUpgradeMode.Coins : SkillUpgradeMode.None;
+            var points = State.profile.career.playerSkillPoints.GetValueOrDefault(row.playerSkillType);
+            var withoutPoints = row.priceAmount < State.profile.balance ? SkillUpgradeMode.Coins : SkillUpgradeMode.None;
             row.UpdateDisplay(row.value >= TopLevel ? SkillUpgradeMode.None : points > 0 ? SkillUpgradeMode.Points : withoutPoints, points);
             if (row.purchaseMode == SkillUpgradeMode.None && row.value < TopLevel)
             {
@@ -65,7 +65,7 @@ public sealed class SinglePlayerViewController : SquadViewController
 
     public void ProcessTraining(PlayerAttributePresentor row)
     {
-        (Player pupil, PlayerSkillType skill) = (player, row.playerSkillType);
+        (var pupil, var skill) = (player, row.playerSkillType);
         switch (row.purchaseMode)
         {
             case SkillUpgradeMode.Coins:
@@ -89,7 +89,7 @@ public sealed class SinglePlayerViewController : SquadViewController
     protected override void OnCreate()
     {
         State.onCoinBalanceChange += OnBalanceChange;
-        foreach (PlayerAttributePresentor row in attributePresentors)
+        foreach (var row in attributePresentors)
         {
             row.coinPurchaseGraphics.onClick = row.pointUpgradeGraphics.onClick = row.rewardUpgradeGraphics.onClick =
                 () => ProcessTraining(row);
@@ -106,7 +106,7 @@ public sealed class SinglePlayerViewController : SquadViewController
         }
     }
 
-    private void OnBalanceChange()
+    void OnBalanceChange()
     {
         if (player is not null)
         {
@@ -114,7 +114,7 @@ public sealed class SinglePlayerViewController : SquadViewController
         }
     }
 
-    private void UpgradeSkillWithCoin(Player pupil, PlayerSkillType skill, int level, int price)
+    void UpgradeSkillWithCoin(Player pupil, PlayerSkillType skill, int level, int price)
     {
         GameAnalytics.AddEvent("AccessoryPurchaseStart");
         TransactionService.Instance.onTransactionAborted = null;
@@ -123,20 +123,20 @@ public sealed class SinglePlayerViewController : SquadViewController
             entity, _ => StartTraining(pupil, skill), onError: null, SceneObject.FindInParents<Canvas>()?.SceneObject);
     }
 
-    private void UpgradeSkillWithPoint(Player pupil, PlayerSkillType skill)
+    void UpgradeSkillWithPoint(Player pupil, PlayerSkillType skill)
     {
         State.profile.career.playerSkillPoints[skill]--;
         State.SaveProfile();
         StartTraining(pupil, skill);
     }
 
-    private void UpgradeSkill(Player pupil, PlayerSkillType skill)
+    void UpgradeSkill(Player pupil, PlayerSkillType skill)
     {
         GameAnalytics.AddEvent("SkillUpgraded");
         StartTraining(pupil, skill);
     }
 
-    private void StartTraining(Player pupil, PlayerSkillType skill)
+    void StartTraining(Player pupil, PlayerSkillType skill)
     {
         PlayerSkillUpdater.UpdateTrainingPoints(skill == PlayerSkillType.Batting ? TrainingType.Batting : TrainingType.Bowling, pupil);
         PlayerService.UpdatePlayer(pupil, TeamPersistanceType.Career);

@@ -24,7 +24,7 @@ public sealed class SquadAttributePresenter(params SquadPlayerView[] playerViews
 {
     public void UpdateView(SquadPlayerSelectionType type, Player? firstPlayer, Player? secondPlayer)
     {
-        foreach ((SquadPlayerSelectionType selectionType, SquadViewController view) in playerViews)
+        foreach ((var selectionType, var view) in playerViews)
         {
             if (selectionType == type)
             {

@@ -17,9 +17,9 @@ public sealed class UISquadController : Component
     public List<Player> players = [];
     public Player? firstPlayer, secondPlayer;
 
-    private static UISquadController? shown;
+    static UISquadController? shown;
 
-    private readonly List<SinglePlayerSquadMenuItem> playerMenus = [];
+    readonly List<SinglePlayerSquadMenuItem> playerMenus = [];
 
     /// <summary>The squad editor that was shown last: the career and the quick game each have one.</summary>
     public static UISquadController instance => shown ?? throw new InvalidOperationException("No squad editor has been shown");
@@ -35,15 +35,15 @@ public sealed class UISquadController : Component
 
         playerMenus.ForEach(row => row.SceneObject.Destroy());
         playerMenus.Clear();
-        foreach ((int position, Player player) in players.Index())
+        foreach ((var position, var player) in players.Index())
         {
-            SinglePlayerSquadMenuItem row = makeRow(position);
+            var row = makeRow(position);
             row.Show(player);
             row.button.onClick = () => OnPlayerSelection(player);
             playerMenus.Add(row);
         }
 
-        Box last = playerMenus[^1].Box;
+        var last = playerMenus[^1].Box;
         scrollView.Size = scrollView.Size with { Y = last.Height / 2 - last.Position.Y };
         ColourRows();
     }
@@ -95,17 +95,17 @@ public sealed class UISquadController : Component
 
     protected override void OnDestroy() => shown = shown == this ? null : shown;
 
-    private void ShowSelection()
+    void ShowSelection()
     {
-        SquadPlayerSelectionType type = firstPlayer is null ? SquadPlayerSelectionType.None
+        var type = firstPlayer is null ? SquadPlayerSelectionType.None
             : secondPlayer is null ? SquadPlayerSelectionType.Single : SquadPlayerSelectionType.Double;
         squadAttributePresenter.UpdateView(type, firstPlayer, secondPlayer);
         ColourRows();
     }
 
-    private void ColourRows()
+    void ColourRows()
     {
-        foreach ((SinglePlayerSquadMenuItem row, Player player) in playerMenus.Zip(players))
+        foreach ((var row, var player) in playerMenus.Zip(players))
         {
             row.background.Color = player == firstPlayer || player == secondPlayer ? activeMenuColor : inactiveMenuColor;
         }

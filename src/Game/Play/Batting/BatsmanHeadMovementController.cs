@@ -18,7 +18,9 @@ public sealed class BatsmanHeadMovementController : Component
         animator.onSolveLimbs += () =>
         {
             if (isLookingAtBall && BallAnimator.instance.isAnimating)
+            {
                 animator.Limbs.LookAt(BallAnimator.instance.Transform.Position, LookWeight);
+            }
         };
     }
 }

@@ -41,11 +41,11 @@ public sealed class BatsmenLimbIK(Animator animator)
     {
         animator.Preview(stroke.Name, stroke.shotNormalizedTime);
         animator.Bone(TopHand).Rotate(stroke.Transform.Forward, stroke.finalShotAngle);
-        Vector3 toe = -Bat.Up;
-        Vector3 toBall = stroke.hitPoint - (Bat.Forward * FaceDepth) - (Bat.Right * (IsLeftHander ? -outside : outside)) - Bat.Position;
+        var toe = -Bat.Up;
+        var toBall = stroke.hitPoint - (Bat.Forward * FaceDepth) - (Bat.Right * (IsLeftHander ? -outside : outside)) - Bat.Position;
 
         // A ball near the ground is taken nearer the toe, or the bat would be in the pitch.
-        float toeClears = toe.Y < 0 ? ToeDistance + (stroke.hitPoint.Y / toe.Y) : 0;
+        var toeClears = toe.Y < 0 ? ToeDistance + (stroke.hitPoint.Y / toe.Y) : 0;
         difference = toBall - (toe * MathF.Max(toeClears, Math.Clamp(Vector3.Dot(toBall, toe), HighestContact, LowestContact)));
     }
 
@@ -54,11 +54,11 @@ public sealed class BatsmenLimbIK(Animator animator)
     public void Solve(BattingShotCollider stroke, float time, float handTurn)
     {
         Transform top = animator.Bone(TopHand), bottom = animator.Bone(BottomHand);
-        Vector3 grip = Bat.ToLocalPoint(bottom.Position);
-        Quaternion gripTurn = Bat.Rotation.Inverse() * bottom.Rotation;
-        Vector3 reach = difference * Presence * Reaching.Evaluate(time / stroke.shotNormalizedTime);
-        Vector3 wrist = top.Position + reach;
-        Quaternion hand = Rotations.AngleAxis(handTurn, stroke.Transform.Forward) * top.Rotation;
+        var grip = Bat.ToLocalPoint(bottom.Position);
+        var gripTurn = Bat.Rotation.Inverse() * bottom.Rotation;
+        var reach = difference * Presence * Reaching.Evaluate(time / stroke.shotNormalizedTime);
+        var wrist = top.Position + reach;
+        var hand = Rotations.AngleAxis(handTurn, stroke.Transform.Forward) * top.Rotation;
 
         MoveBody(stroke, time, reach);
         animator.Limbs.Reach(TopHand, wrist);
@@ -73,17 +73,17 @@ public sealed class BatsmenLimbIK(Animator animator)
     void MoveBody(BattingShotCollider stroke, float time, Vector3 reach)
     {
         // The striding foot changes its line only while the clip has it in the air: on its way out, and on its way back.
-        float contact = stroke.shotNormalizedTime;
-        float striding = Maths.SmoothStep(0, 1, time / (contact * 0.6f)) - Maths.SmoothStep(0, 1, Maths.InverseLerp(0.75f, 1, time));
-        Vector3 across = Vectors.Right * difference.X * striding * Presence;
-        bool leftStrides = stroke.battingShotFoot == BattingShotFoot.Front != IsLeftHander;
-        Vector3 leftFoot = animator.Bone(HumanBone.LeftFoot).Position + (leftStrides ? across * FootShare : default);
-        Vector3 rightFoot = animator.Bone(HumanBone.RightFoot).Position + (leftStrides ? default : across * FootShare);
+        var contact = stroke.shotNormalizedTime;
+        var striding = Maths.SmoothStep(0, 1, time / (contact * 0.6f)) - Maths.SmoothStep(0, 1, Maths.InverseLerp(0.75f, 1, time));
+        var across = Vectors.Right * difference.X * striding * Presence;
+        var leftStrides = stroke.battingShotFoot == BattingShotFoot.Front != IsLeftHander;
+        var leftFoot = animator.Bone(HumanBone.LeftFoot).Position + (leftStrides ? across * FootShare : default);
+        var rightFoot = animator.Bone(HumanBone.RightFoot).Position + (leftStrides ? default : across * FootShare);
 
         Transform hips = animator.Bone(HumanBone.Hips), back = animator.Bone(HumanBone.Spine1);
-        float dip = MathF.Min(DeepestDip, hips.Position.Y / 8);
+        var dip = MathF.Min(DeepestDip, hips.Position.Y / 8);
         hips.Position += (across * HipsShare) + (Vectors.Up * Math.Clamp(reach.Y * HipsShare, -dip, HighestRise));
-        Vector3 spine = animator.Bone(HumanBone.Neck).Position - back.Position;
+        var spine = animator.Bone(HumanBone.Neck).Position - back.Position;
         back.Rotation = Rotations.FromTo(spine, spine + (reach * BackShare)) * back.Rotation;
         animator.Limbs.Reach(HumanBone.LeftFoot, leftFoot);
         animator.Limbs.Reach(HumanBone.RightFoot, rightFoot);

@@ -17,16 +17,20 @@ public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementCo
     public void StartSidewaysMovement(BatsmenMovementType type)
     {
         if (!IsFreeToShuffle)
+        {
             return;
+        }
 
-        bool isSeenFromFarEnd = CameraZoomControl.instance.cameraMode == GameCameraMode.Telecast;
+        var isSeenFromFarEnd = CameraZoomControl.instance.cameraMode == GameCameraMode.Telecast;
         StartMovementAnimation(!isSeenFromFarEnd ? type : type == BatsmenMovementType.Backward ? BatsmenMovementType.Forward : BatsmenMovementType.Backward);
     }
 
     public void StopSidewaysMovement()
     {
         if (!IsFreeToShuffle || !shotAnimator.isAnimating)
+        {
             return;
+        }
 
         batsmenMovementUpdater.movementEnabled = false;
         shotAnimator.GoBackToIdle();
@@ -39,7 +43,9 @@ public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementCo
     public void OnBowlerEnterStride(BallDeliveryProperties delivery)
     {
         if (!ShotController.instance.isPlayerBatting)
+        {
             isStepOutEnqued = Rng.Value < BattingConfig.stepOutChances[delivery.bowlerType];
+        }
 
         if (isStepOutEnqued)
         {
@@ -57,9 +63,14 @@ public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementCo
     void StartMovementAnimation(BatsmenMovementType type)
     {
         if (type == BatsmenMovementType.StepOut)
+        {
             shotAnimator.StartAnimation("step-out", FootworkSpeed);
+        }
         else if (!batsmenMovementUpdater.movementEnabled)
+        {
             shotAnimator.StartAnimation(type == BatsmenMovementType.Forward ? "step-forward" : "step-backward", FootworkSpeed);
+        }
+
         batsmenMovementUpdater.StartMovement(type);
     }
 }

@@ -26,7 +26,9 @@ public sealed class BatsmenMovementUpdater : Component
     protected override void OnFrame()
     {
         if (!movementEnabled)
+        {
             return;
+        }
 
         if (batsmenMovementType != BatsmenMovementType.StepOut)
         {

@@ -22,7 +22,7 @@ public sealed class BatsmenSpawner : SpawnerBase<BatsmenSpawner>
         ReadyRunner(strikerBatsmen, RunningTarget.Batting, isReady: false);
 
         // He stands on the side that the bowler leaves free.
-        float side = BowlerSpawner.instance.IsMirrored ? -1f : 1f;
+        var side = BowlerSpawner.instance.IsMirrored ? -1f : 1f;
         nonStrikerBatsmen.Transform.SetPose(World.NonStriker with { X = World.NonStriker.X * side }, Quaternion.Identity);
         var animator = Prepare(nonStrikerBatsmen, nonStriker, battingTeam);
         animator.SetBool("IsLeftHander", nonStriker.battingHand == PlayerHandType.Right);
@@ -36,8 +36,8 @@ public sealed class BatsmenSpawner : SpawnerBase<BatsmenSpawner>
     public void SpawnStrikerBatsmen(Player striker, bool isPlayerBatting, Team battingTeam)
     {
         spawnedPlayer = striker;
-        bool isLeftHander = striker.battingHand == PlayerHandType.Left;
-        float side = isLeftHander ? -1f : 1f;
+        var isLeftHander = striker.battingHand == PlayerHandType.Left;
+        var side = isLeftHander ? -1f : 1f;
         strikerBatsmen.Transform.SetPose(World.StrikerStance with { X = World.StrikerStance.X * side }, Rotations.Yaw(-90f * side));
         leftWideMarker.Position = leftWideMarker.Position with { X = isLeftHander ? -World.LegWideMarkerX : World.OffWideMarkerX };
         rightWideMarker.Position = rightWideMarker.Position with { X = isLeftHander ? -World.OffWideMarkerX : World.LegWideMarkerX };
@@ -65,12 +65,15 @@ public sealed class BatsmenSpawner : SpawnerBase<BatsmenSpawner>
     Animator Prepare(SceneObject model, Player player, Team team)
     {
         if (model.Get<CharacterLOD>().playerId != player.id)
+        {
             MeshService.instance.ApplyCustomizations(model, player, PlayerType.Batsman, team, true);
+        }
+
         model.Get<PlayerAttributes>().player = player;
         var bat = model.Get<BatsmanCharacterDetails>().ShowBat(player.battingHand, GetKitMaterial(player.GetBatsmenKit().kitLevel));
         model.Find<ShotAnimatorPOC>()?.handBat = bat;
 
-        int levels = player.accessories.GetAccessoryLevel(AccessoryPurchaseType.Pads) + player.accessories.GetAccessoryLevel(AccessoryPurchaseType.Shoes);
+        var levels = player.accessories.GetAccessoryLevel(AccessoryPurchaseType.Pads) + player.accessories.GetAccessoryLevel(AccessoryPurchaseType.Shoes);
         var agent = model.Get<NavAgent>();
         agent.ResetPath();
         agent.NextPosition = model.Transform.Position;

@@ -46,9 +46,11 @@ public sealed class ShotAnimatorPOC : Component
     public void KeepInStep(BattingShotCollider stroke, float secondsToContact)
     {
         if (Time.Delta <= 0f)
+        {
             return;
+        }
 
-        float played = Playing.IsName(stroke.Name) ? Playing.NormalizedTime : 0f;
+        var played = Playing.IsName(stroke.Name) ? Playing.NormalizedTime : 0f;
         batsman.SetFloat("Speed", MathF.Max(0f, stroke.shotNormalizedTime - played) * stroke.clipSeconds / (secondsToContact + Time.Delta));
         isAtContact = secondsToContact == 0f;
     }
@@ -71,11 +73,13 @@ public sealed class ShotAnimatorPOC : Component
     public void CheckAndReturnToCrease()
     {
         if (!GameConfig.IsMatch || !hasSteppedOut || hasBallHitBody || isAvoidingStumping || hasReachedCreaseViaAnimation)
+        {
             return;
+        }
 
         isAvoidingStumping = isAnimatingStumpingPosition = true;
         stumpsDistance = World.BattingCrease.Z - Transform.Position.Z;
-        float turn = Vectors.SignedAngle(Transform.Forward, Vectors.Back, Vectors.Up) / 90f;
+        var turn = Vectors.SignedAngle(Transform.Forward, Vectors.Back, Vectors.Up) / 90f;
         batsman.SetFloat("AvoidStumpingAngle", batsman.GetBool("IsLeftHander") ? -turn : turn);
         batsman.CrossFade("Base Layer.PostShotAnimations.AvoidStumping.Idle", 0.125f);
         batsman.SetTrigger("AvoidStumping");
@@ -107,14 +111,19 @@ public sealed class ShotAnimatorPOC : Component
     protected override void OnLateFrame()
     {
         if (isAtContact)
+        {
             batsman.SetFloat("Speed", shotSpeed);
+        }
+
         isAtContact = false;
     }
 
     protected override void OnFrame()
     {
         if (isAnimatingStumpingPosition)
+        {
             Transform.Position += Vectors.Forward * Time.Delta * avoidStumpingSpeed * stumpsDistance / StepOutLength * batsman.GetFloat("AvoidStumpingSpeed");
+        }
     }
 
     // On the line is out: some part of the foot must be behind it.
@@ -128,11 +137,15 @@ public sealed class ShotAnimatorPOC : Component
     {
         var state = Playing;
         if (currentShotCollider is not { } stroke || !state.IsName(stroke.Name))
+        {
             return;
+        }
 
-        float influence = Maths.Clamp01(1f - MathF.Abs(state.NormalizedTime - stroke.shotNormalizedTime) / maxRotationDuration);
+        var influence = Maths.Clamp01(1f - MathF.Abs(state.NormalizedTime - stroke.shotNormalizedTime) / maxRotationDuration);
         limbIK.Solve(stroke, state.NormalizedTime, (influence > 0.9f ? 1f : influence) * stroke.finalShotAngle);
         if (influence > 0f && SceneObject.Find<AnimatorReplayAttribute>() is not { isReplaying: true })
+        {
             onShotAdjustment?.Invoke(new ShotAdjustmentState { leftHandRotation = leftHand.Rotation, rightHandRotation = rightHand.Rotation });
+        }
     }
 }

@@ -7,7 +7,9 @@ public sealed class BatsmenAnimatorBehavior : StateCallback
     {
         var striker = animator.SceneObject.Get<ShotAnimatorPOC>();
         if (striker.isAnimating && state.FullPathHash == striker.currentShotHash)
+        {
             striker.OnShotComplete();
+        }
     }
 }
 

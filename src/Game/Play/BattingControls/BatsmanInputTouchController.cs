@@ -13,9 +13,13 @@ public sealed class BatsmanInputTouchController : Component
         area.onDrag += pointer =>
         {
             if (pointer.Delta.X == 0f)
+            {
                 onBatsmanMovementEnd?.Invoke();
+            }
             else
+            {
                 onBatsmanMovementStart?.Invoke(pointer.Delta.X > 0f ? BatsmenMovementType.Forward : BatsmenMovementType.Backward);
+            }
         };
     }
 }

@@ -51,7 +51,9 @@ public sealed class BattingUIController : SceneSingleton<BattingUIController>
     {
         ShowRunning(true);
         if (panel.IsActive)
+        {
             onRunningUiDisplayed?.Invoke();
+        }
     }
 
     protected override void OnCreate()
@@ -71,7 +73,9 @@ public sealed class BattingUIController : SceneSingleton<BattingUIController>
     void OnBowlerEnterStride()
     {
         if (!panel.IsActive)
+        {
             return;
+        }
 
         accessoryPurchaseController?.SceneObject.SetActive(false);
         shotTypeSelectionController.EnableButtons();
@@ -81,8 +85,13 @@ public sealed class BattingUIController : SceneSingleton<BattingUIController>
     void ShowRunning(bool isRunning)
     {
         foreach (var widget in preShotUI)
+        {
             widget.SetActive(!isRunning);
+        }
+
         foreach (var widget in postShotUI)
+        {
             widget.SetActive(isRunning);
+        }
     }
 }

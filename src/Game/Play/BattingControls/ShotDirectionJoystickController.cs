@@ -27,7 +27,9 @@ public sealed class ShotDirectionJoystickController : Component
     {
         // The very centre points nowhere, and a stroke to nowhere would leave the ball hanging on the bat.
         if (point.Normalized() == Vector2.Zero)
+        {
             return;
+        }
 
         lastInputPoint = point;
         joystickHandle.Position = point.ClampLength(joystickMaximumRadius);

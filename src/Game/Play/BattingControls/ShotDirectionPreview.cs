@@ -8,7 +8,7 @@ public sealed class ShotDirectionPreview : Component
     public void ShowPreview(Vector2 direction)
     {
         SceneObject.SetActive(true);
-        float requiredAngle = Vectors.SignedAngle(Vectors.Back, new Vector3(-direction.X, 0f, -direction.Y), Vectors.Up);
+        var requiredAngle = Vectors.SignedAngle(Vectors.Back, new Vector3(-direction.X, 0f, -direction.Y), Vectors.Up);
         Transform.SetPose(batsman.Position with { Y = Transform.Position.Y }, Rotations.Yaw(requiredAngle));
     }
 }

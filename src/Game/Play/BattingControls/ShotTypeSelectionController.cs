@@ -17,7 +17,9 @@ public sealed class ShotTypeSelectionController : Component
     public void OnShotTypeSelection(ShotType type)
     {
         if (hasSelected)
+        {
             return;
+        }
 
         Light(other => other == type);
         hasSelected = true;
@@ -32,7 +34,9 @@ public sealed class ShotTypeSelectionController : Component
             button.onStateChange += state =>
             {
                 if (state == ControlState.Pressed)
+                {
                     OnShotTypeSelection(shotType);
+                }
             };
         }
     }
@@ -41,6 +45,8 @@ public sealed class ShotTypeSelectionController : Component
     {
         hasSelected = false;
         foreach (var (shotType, button) in shotTypeButtons)
+        {
             button.Interactable = isLit(shotType);
+        }
     }
 }

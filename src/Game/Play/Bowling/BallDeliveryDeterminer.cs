@@ -10,11 +10,11 @@ public sealed class BallDeliveryDeterminer(ScoreController scoreController, Pitc
 
     public Vector3 DetermineBallingTarget(Vector3 target)
     {
-        ScoreContext score = scoreController.scoreContext;
-        Player striker = BatsmenSpawner.instance.spawnedPlayer;
-        Player bowler = BowlerSpawner.instance.spawnedPlayer;
-        float strikerFocus = score.playerSkillContext.GetPlayerSkillEntry(striker.id)?.focus ?? 0;
-        float bowlerFocus = score.playerSkillContext.GetPlayerSkillEntry(bowler.id)?.focus ?? 0;
+        var score = scoreController.scoreContext;
+        var striker = BatsmenSpawner.instance.spawnedPlayer;
+        var bowler = BowlerSpawner.instance.spawnedPlayer;
+        var strikerFocus = score.playerSkillContext.GetPlayerSkillEntry(striker.id)?.focus ?? 0;
+        var bowlerFocus = score.playerSkillContext.GetPlayerSkillEntry(bowler.id)?.focus ?? 0;
         return target
             + GetPitchBounceOffset(pitch.bounce, bowler.bowlingAttributes)
             + GetTempramaentOffset(bowler.bowlingAttributes, striker.battingAttributes, bowlerFocus, strikerFocus);
@@ -25,13 +25,13 @@ public sealed class BallDeliveryDeterminer(ScoreController scoreController, Pitc
 
     public static Vector3 GetTempramaentOffset(BowlingAttributes bowler, BattingAttributes striker, float bowlerFocus, float strikerFocus)
     {
-        int skillRatio = (striker.temprament + striker.GetAverage()) / Math.Max(1, bowler.temprament + bowler.GetAverage());
+        var skillRatio = (striker.temprament + striker.GetAverage()) / Math.Max(1, bowler.temprament + bowler.GetAverage());
 
         // Focus starts a match at 10 and can fall close to 0: unbounded, the ratio would aim the ball off the pitch.
         bowlerFocus = Maths.Clamp01(bowlerFocus);
-        float focusRatio = bowlerFocus < 1e-6f ? 1 : MathF.Min(Maths.Clamp01(strikerFocus) / bowlerFocus, MaxFocusRatio);
+        var focusRatio = bowlerFocus < 1e-6f ? 1 : MathF.Min(Maths.Clamp01(strikerFocus) / bowlerFocus, MaxFocusRatio);
 
-        float shift = TemperamentReach * (FocusWeight * focusRatio + SkillWeight * skillRatio);
+        var shift = TemperamentReach * (FocusWeight * focusRatio + SkillWeight * skillRatio);
         return new Vector3(shift, 0, shift);
     }
 }

@@ -19,7 +19,7 @@ public sealed class BallDeliveryHint : Component
     public void StartVisualization(BallDeliveryProperties delivery)
     {
         SceneObject.SetActive(true);
-        Vector3 scatter = Rng.InsideUnitSphere().Flat() * MaxDistance;
+        var scatter = Rng.InsideUnitSphere().Flat() * MaxDistance;
         endPosition = delivery.ballDeliveryFinalPoint;
         startPosition = endPosition + scatter;
         MoveTo(startPosition);
@@ -66,7 +66,7 @@ public sealed class BallDeliveryHint : Component
         }
 
         currentAnimationTime += Time.Delta;
-        float progress = Maths.Clamp01(currentAnimationTime / AnimationTime);
+        var progress = Maths.Clamp01(currentAnimationTime / AnimationTime);
         Transform.LocalScale = Vector3.Lerp(defaultScale, finalScale, progress);
         MoveTo(Vector3.Lerp(startPosition, endPosition, progress));
         isAnimating = progress < 1;

@@ -45,14 +45,14 @@ public sealed class BallProjectileThrow : SceneSingleton<BallProjectileThrow>
 
     public void ThrowStart(BallDeliveryProperties delivery, float bowlerTiming)
     {
-        ShotController shot = ShotController.instance;
+        var shot = ShotController.instance;
         Transform.Rotation = Quaternion.Identity;
         shot.UpdateColliderCollection(delivery);
 
-        Vector3 below = Transform.Position.Flat();
-        float share = Vector3.Distance(below, target.Position) / Vector3.Distance(below, World.BattingStumps);
+        var below = Transform.Position.Flat();
+        var share = Vector3.Distance(below, target.Position) / Vector3.Distance(below, World.BattingStumps);
         timeToBatsmenEnd = share * GetDeliveryTime(delivery, bowlerTiming);
-        BallTrajectoryController paths = ballAnimator.ballTrajectoryController;
+        var paths = ballAnimator.ballTrajectoryController;
         paths.currentDelivery = delivery;
         paths.GetBowlingTrajectory(target.Position, Transform.Position, timeToBatsmenEnd, GetSwingFactor(delivery));
 
@@ -80,9 +80,9 @@ public sealed class BallProjectileThrow : SceneSingleton<BallProjectileThrow>
         }
 
         isWideCaluclated = true;
-        Vector3 passing = path.GetPointAtDistance(Vector3.Distance(path.origin, strikerAtPassing)).position;
-        BatsmenSpawner crease = BatsmenSpawner.instance;
-        bool isOutOfReach = passing.X > crease.rightWideMarker.Position.X
+        var passing = path.GetPointAtDistance(Vector3.Distance(path.origin, strikerAtPassing)).position;
+        var crease = BatsmenSpawner.instance;
+        var isOutOfReach = passing.X > crease.rightWideMarker.Position.X
             || passing.X < crease.leftWideMarker.Position.X
             || passing.Y > World.WideHeight;
         if (isOutOfReach)
@@ -94,7 +94,7 @@ public sealed class BallProjectileThrow : SceneSingleton<BallProjectileThrow>
     /// <summary>The samples from the hand to well behind the stumps.</summary>
     public BallTrajectorySegment GetBallDeliverySegment()
     {
-        BallTrajectoryCollection path = BowlingPath ?? throw new InvalidOperationException("No ball has been bowled");
+        var path = BowlingPath ?? throw new InvalidOperationException("No ball has been bowled");
         return path.GetTrajectorySegment(0, Vector3.Distance(path.origin, World.BattingStumps) + TrackedBeyondStumps);
     }
 
@@ -111,7 +111,7 @@ public sealed class BallProjectileThrow : SceneSingleton<BallProjectileThrow>
             return;
         }
 
-        ShotController shot = ShotController.instance;
+        var shot = ShotController.instance;
         if (!shot.hasShotPlayed)
         {
             travelTime += Time.Delta;

@@ -62,8 +62,8 @@ public sealed class BowlerBehavior : SceneSingleton<BowlerBehavior>
 
     public void DecideNextLineLength(BallType ballType)
     {
-        BallLengthType length = GetSuitableLength();
-        Vector3 drawn = BowlingAIController.instance.GenerateBallDeliveryTarget(length, GetSuitableLine(), BowlingSide.OverTheWicket);
+        var length = GetSuitableLength();
+        var drawn = BowlingAIController.instance.GenerateBallDeliveryTarget(length, GetSuitableLine(), BowlingSide.OverTheWicket);
         if (FieldDebugger.instanceOrNull is not { hardCodeBallDeliveryPoint: true })
         {
             var determiner = new BallDeliveryDeterminer(ScoreController.instance, PitchAttributes.instance);
@@ -75,8 +75,8 @@ public sealed class BowlerBehavior : SceneSingleton<BowlerBehavior>
 
     public void DecideNextBallForPractise(BallType ballType)
     {
-        BallLineType line = GetSuitableLine();
-        BallLengthType length = GetSuitableLength();
+        var line = GetSuitableLine();
+        var length = GetSuitableLength();
         ballDeliveryTarget.Position = BowlingAIController.instance.GenerateBallDeliveryTarget(length, line, BowlingSide.OverTheWicket);
         RecordDelivery(ballType == BallType.Random ? GenerateRandomBallType() : ballType, length, ballDeliveryTarget.Position);
     }

@@ -29,7 +29,7 @@ public sealed class BowlerSpawner : SpawnerBase<BowlerSpawner>
             MeshService.instance.ApplyCustomizations(bowler, player, PlayerType.Bowler, fieldingTeam, true);
         }
 
-        Animator animator = bowler.Get<Animator>();
+        var animator = bowler.Get<Animator>();
         animator.Controller = bowlerAnimator;
         animator.Rebind();
         bowler.Get<BowlerComponentBehaviour>().ResetStates();
@@ -55,9 +55,9 @@ public sealed class BowlerSpawner : SpawnerBase<BowlerSpawner>
     void SetBowlerPosition()
     {
         ResetBowlerPosition();
-        Vector3 mark = bowler.Transform.Position;
-        Vector3 back = (mark - World.BowlingCrease).Normalized();
-        Vector3 start = spawnedPlayer.bowlingAttributes.bowlerType switch
+        var mark = bowler.Transform.Position;
+        var back = (mark - World.BowlingCrease).Normalized();
+        var start = spawnedPlayer.bowlingAttributes.bowlerType switch
         {
             BowlerType.Medium => World.BowlingCrease + back * MediumPacerRunupLength,
             BowlerType.Spin => World.BowlingCrease + back * SpinRunupLength - Vectors.Right * SpinnerAngleIn,
@@ -79,9 +79,9 @@ public sealed class BowlerSpawner : SpawnerBase<BowlerSpawner>
 
     void ReadyAgent(Player player)
     {
-        int levels = player.accessories.GetAccessoryLevel(AccessoryPurchaseType.Shoes)
+        var levels = player.accessories.GetAccessoryLevel(AccessoryPurchaseType.Shoes)
             + player.accessories.GetAccessoryLevel(AccessoryPurchaseType.Wristbands);
-        NavAgent agent = bowler.Get<NavAgent>();
+        var agent = bowler.Get<NavAgent>();
         agent.Enabled = true;
         agent.IsStopped = false;
         agent.ResetPath();

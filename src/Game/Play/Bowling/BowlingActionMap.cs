@@ -17,7 +17,7 @@ public readonly record struct BowlingActionMap(BowlerType ballerType, BallSpinTy
 
     public static int ActionOf(BowlingAttributes bowler)
     {
-        foreach (BowlingActionMap row in Rows)
+        foreach (var row in Rows)
         {
             if (row.ballerType == bowler.bowlerType && row.spinType == bowler.spinType)
             {

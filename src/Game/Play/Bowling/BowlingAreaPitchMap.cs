@@ -16,7 +16,7 @@ public sealed class BowlingAreaPitchMap(IReadOnlyList<BowlingAreaTile> bowlingAr
 
     public Vector3 GetRandomPosition(BallLineType line, BallLengthType length)
     {
-        BowlingAreaTile tile = GetBowlingAreaTile(line, length);
+        var tile = GetBowlingAreaTile(line, length);
         return new Vector3(Rng.Range(tile.min.X, tile.max.X), 0, Rng.Range(tile.min.Y, tile.max.Y));
     }
 }

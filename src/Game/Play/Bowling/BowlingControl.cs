@@ -57,8 +57,8 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
             return;
         }
 
-        BallProjectileThrow ball = BallProjectileThrow.instance;
-        BallDeliveryProperties delivery = BowlerBehavior.instance.currentBall;
+        var ball = BallProjectileThrow.instance;
+        var delivery = BowlerBehavior.instance.currentBall;
         ball.Transform.SetParent(null);
         NormalizeBallDeliveryProperties(delivery, Bowler);
         delivery.isNoBall = hasOverStepped;
@@ -75,10 +75,10 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
     /// <summary>Scales the swing, turn and pace asked for by what the bowler can do.</summary>
     public static void NormalizeBallDeliveryProperties(BallDeliveryProperties delivery, Player bowler)
     {
-        float skill = bowler.bowlingAttributes.GetAverage() / 100f;
-        int levels = bowler.accessories.GetAccessoryLevel(AccessoryPurchaseType.Shoes)
+        var skill = bowler.bowlingAttributes.GetAverage() / 100f;
+        var levels = bowler.accessories.GetAccessoryLevel(AccessoryPurchaseType.Shoes)
             + bowler.accessories.GetAccessoryLevel(AccessoryPurchaseType.Wristbands);
-        float boost = 1 + AccessoryConfig.bowlingAccessoryImpact * levels;
+        var boost = 1 + AccessoryConfig.bowlingAccessoryImpact * levels;
         if (delivery.hasSpin)
         {
             delivery.ballSpinAngle *= Maths.Clamp01(skill) * boost;
@@ -146,8 +146,8 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
 
     void MoveBowler()
     {
-        float haste = isInputSelected ? overStepMultipler : hasOverStepped ? ComputersOverstep : 1;
-        float step = animator.GetFloat("RunSpeed") * runSpeed * Time.Delta * haste;
+        var haste = isInputSelected ? overStepMultipler : hasOverStepped ? ComputersOverstep : 1;
+        var step = animator.GetFloat("RunSpeed") * runSpeed * Time.Delta * haste;
         Transform.Position = Vectors.MoveTowards(Transform.Position, target, step);
         SceneObject.Get<NavAgent>().NextPosition = Transform.Position;
     }

@@ -56,9 +56,13 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
     void OnBallSelection(BallType type)
     {
         if (GameConfig.IsMatch)
+        {
             Bowler.DecideNextLineLength(type);
+        }
         else
+        {
             Bowler.DecideNextBallForPractise(BallType.Random);
+        }
 
         isAwaitingStride = true;
         ballDeliverySwipeArea.Initialize();
@@ -71,7 +75,9 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
     void OnLineLengthSelected()
     {
         if (!isAwaitingStride)
+        {
             return;
+        }
 
         isAwaitingStride = false;
         ballSpinSelector.SceneObject.SetActive(false);
@@ -79,12 +85,17 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
         bowlerTimingInput.SceneObject.SetActive(false);
 
         var ball = Bowler.currentBall;
-        float strength = IsSpinner ? ballSpinSelector.rpm / BowlingConfig.maxBallSpinRPM : ballTypeSelector.seamPercentage;
+        var strength = IsSpinner ? ballSpinSelector.rpm / BowlingConfig.maxBallSpinRPM : ballTypeSelector.seamPercentage;
         ball.ballType = IsSpinner ? ballSpinSelector.ballType : ballTypeSelector.selection.ballType;
         if (ball.ballType is BallType.OffSpin or BallType.LegSpin)
+        {
             (ball.hasSpin, ball.ballSpinAngle) = (true, strength * BowlingConfig.maxSpinAngle);
+        }
         else
+        {
             (ball.hasSwing, ball.ballSwingDelivation) = (true, strength * BowlingConfig.maximumBallSwing);
+        }
+
         FinalizeDelivery(ball);
     }
 

@@ -30,13 +30,15 @@ public sealed class BallSpinController : Component
     protected override void OnFrame()
     {
         if (isSpinSelected)
+        {
             ballImage.Rotation += Maths.Sign(dragAngleDisplacement) * rpm * ShownDegreesPerRpm * Time.Delta;
+        }
     }
 
     void Turn(PointerEvent pointer)
     {
         var direction = area.Box.ToLocal(pointer.Position);
-        float angle = Vectors.SignedAngle(lastDirection, direction);
+        var angle = Vectors.SignedAngle(lastDirection, direction);
         dragAngleDisplacement += angle;
         ballImage.Rotation += angle;
         lastDirection = direction;
@@ -44,7 +46,7 @@ public sealed class BallSpinController : Component
 
     void Release()
     {
-        float turnsPerMinute = MathF.Abs(dragAngleDisplacement) / 360f * 60f / MathF.Max(Time.Now - dragStartTime, Time.PhysicsStep);
+        var turnsPerMinute = MathF.Abs(dragAngleDisplacement) / 360f * 60f / MathF.Max(Time.Now - dragStartTime, Time.PhysicsStep);
         rpm = MathF.Min(BowlingConfig.maxBallSpinRPM, turnsPerMinute * rpmMultiplier);
         ballType = dragAngleDisplacement > 0f ? BallType.LegSpin : BallType.OffSpin;
         isSpinSelected = true;

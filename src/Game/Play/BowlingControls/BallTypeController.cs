@@ -49,10 +49,12 @@ public sealed class BallTypeController : Component
         ballImage.Rotation = angle;
         foreach (var (option, icon) in BallTypeOption.Defaults.Zip(ballTypeIcons))
         {
-            bool isChosen = option.startAngle < angle && angle < option.endAngle;
+            var isChosen = option.startAngle < angle && angle < option.endAngle;
             icon.Color = isChosen ? activeBallIndicatorColor : inactiveBallIndicatorColor;
             if (!isChosen)
+            {
                 continue;
+            }
 
             selection = option;
             seamPercentage = 1f - MathF.Abs(option.Middle - angle) / (option.endAngle - option.startAngle);

@@ -25,7 +25,9 @@ public sealed class BowlerTimingInput : Component
     public void OnUserInputReceived()
     {
         if (enableJumpInput)
+        {
             ProcessBowlerTimingInput(Angle);
+        }
     }
 
     public void ProcessBowlerTimingInput(float angle)
@@ -49,12 +51,16 @@ public sealed class BowlerTimingInput : Component
     protected override void OnFrame()
     {
         if (!enableJumpInput)
+        {
             return;
+        }
 
         currentDuration += Time.Delta;
         bowlerTimingIndicatorAnchor.Rotation = Angle;
         if (currentDuration >= totalAnimationDuration)
+        {
             ProcessBowlerTimingInput(Angle);
+        }
     }
 }
 

@@ -35,7 +35,10 @@ public sealed class LineLengthController : Component
     protected override void OnFrame()
     {
         if (!isLineSelected)
+        {
             Sweep(lineCursor, lineBounds, axis: 0, LineTurnShare, ref isLineRising);
+        }
+
         Sweep(lengthCursor, lengthBounds, axis: 1, turnShare: 1f, ref isLengthRising);
     }
 

@@ -34,17 +34,27 @@ public sealed class ElbowAnimation
         foreach (var key in frames)
         {
             if (key.normalizedTime == time)
+            {
                 return (key.l_position, key.r_position);
+            }
+
             if (key.normalizedTime < time && (lower is null || key.normalizedTime > lower.normalizedTime))
+            {
                 lower = key;
+            }
+
             if (key.normalizedTime > time && (upper is null || key.normalizedTime < upper.normalizedTime))
+            {
                 upper = key;
+            }
         }
 
         if (lower is null || upper is null)
+        {
             return null;
+        }
 
-        float blend = Maths.InverseLerp(lower.normalizedTime, upper.normalizedTime, time);
+        var blend = Maths.InverseLerp(lower.normalizedTime, upper.normalizedTime, time);
         return (Vector3.Lerp(lower.l_position, upper.l_position, blend), Vector3.Lerp(lower.r_position, upper.r_position, blend));
     }
 }

@@ -26,7 +26,10 @@ public sealed class ElbowAnimator : Component
     {
         // Keys are numbered at twice the rate at which they are played.
         foreach (var key in animation.frames)
+        {
             key.normalizedTime = key.frame / (2f * frameCount);
+        }
+
         (elbowAnimation, animationSpeed, totalFrameCount) = (animation, speed, frameCount);
         animationPlaybackTime = 0f;
         isAnimating = true;
@@ -37,7 +40,9 @@ public sealed class ElbowAnimator : Component
     public void UpdateElbowPositions()
     {
         if (!isAnimating)
+        {
             return;
+        }
 
         animationPlaybackTime += Time.Delta * animationSpeed;
         if (animationPlaybackTime >= totalFrameCount / FramesPerSecond)
@@ -47,14 +52,18 @@ public sealed class ElbowAnimator : Component
         }
 
         if (isAnimating)
+        {
             PlayAnimationFrame(MathF.Floor(animationPlaybackTime * FramesPerSecond) / totalFrameCount);
+        }
     }
 
     public void PlayAnimationFrame(float normalizedTime)
     {
         normalizedPlaybackTime = normalizedTime;
         if (elbowAnimation.PositionsAt(normalizedTime) is var (left, right))
+        {
             (leftElbow.Position, rightElbow.Position) = (ToWorld(left), ToWorld(right));
+        }
     }
 
     public void ResetState()

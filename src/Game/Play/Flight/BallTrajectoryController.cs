@@ -70,7 +70,7 @@ public sealed class BallTrajectoryController : SceneSingleton<BallTrajectoryCont
     /// <summary>The delivery's first path of a kind.</summary>
     public BallTrajectoryCollection? GetBallTrajectoryCollection(BallAnimationType type)
     {
-        foreach (BallTrajectoryCollection path in ballTrajectoryCollections)
+        foreach (var path in ballTrajectoryCollections)
         {
             if (path.ballAnimationType == type)
             {
@@ -109,15 +109,15 @@ public sealed class BallTrajectoryController : SceneSingleton<BallTrajectoryCont
 
     void StartAimedPath(BallAnimationType type, Vector3 target, Vector3 start, float travelTime, Vector3 swing)
     {
-        Projectile3D projectile = CreateProjectile(swing);
-        Vector3 velocity = projectile.GetInitialVelocityGivenRelativeTargetAndTime(target - start, travelTime);
+        var projectile = CreateProjectile(swing);
+        var velocity = projectile.GetInitialVelocityGivenRelativeTargetAndTime(target - start, travelTime);
         ballTrajectoryCollections.Add(new(type, projectile, start, velocity));
     }
 
     /// <summary>Steps the current path; true while there is more of it to compute.</summary>
     bool Continue(int steps, Action<List<BallTrajectoryPoint>>? onComplete = null)
     {
-        BallTrajectoryCollection path = GetCurrentBallTrajectoryCollection();
+        var path = GetCurrentBallTrajectoryCollection();
         if (stepper.Run(path, steps))
         {
             onComplete?.Invoke(path.calculatedTrajectory);

@@ -16,11 +16,11 @@ public static class BallTrajectoryHelper
             return points.Count - 1;
         }
 
-        int low = 0;
-        int high = points.Count - 1;
+        var low = 0;
+        var high = points.Count - 1;
         while (low <= high)
         {
-            int middle = (low + high) / 2;
+            var middle = (low + high) / 2;
             if (distance < points[middle].distanceFromOrigin)
             {
                 high = middle - 1;
@@ -41,8 +41,8 @@ public static class BallTrajectoryHelper
     /// <summary>The last sample at or before a time, searching on from <paramref name="startIndex"/>; 0 if that one is later.</summary>
     public static int GetBallTrajectoryAtTime(List<BallTrajectoryPoint> points, float time, int startIndex = 0)
     {
-        int found = 0;
-        for (int i = startIndex; i < points.Count && points[i].time <= time; i++)
+        var found = 0;
+        for (var i = startIndex; i < points.Count && points[i].time <= time; i++)
         {
             found = i;
         }

@@ -9,7 +9,7 @@ public class Projectile3D(float k, Vector3 vInfinity)
 
     public static Projectile3D Create(Vector3 gravity, Vector3 wind, float terminalSpeed)
     {
-        float pull = gravity.Length();
+        var pull = gravity.Length();
         return new Projectile3D(pull * 0.5f / terminalSpeed, gravity * (terminalSpeed / pull) + wind);
     }
 

@@ -34,10 +34,10 @@ public sealed class TrajectoryStepper(BallTrajectoryController controller)
         }
 
         lastPosition = nextPosition;
-        for (int i = 0; i < steps; i++)
+        for (var i = 0; i < steps; i++)
         {
             path.totalTravelTime += Time.PhysicsStep;
-            bool stopped = false;
+            var stopped = false;
             if (path.isRolling)
             {
                 stopped = !Roll(path);
@@ -60,7 +60,7 @@ public sealed class TrajectoryStepper(BallTrajectoryController controller)
 
     bool Roll(BallTrajectoryCollection path)
     {
-        Vector3 velocity = path.lastRollingVelocity - path.lastRollingVelocity.Normalized() * RollingDeceleration * Time.PhysicsStep;
+        var velocity = path.lastRollingVelocity - path.lastRollingVelocity.Normalized() * RollingDeceleration * Time.PhysicsStep;
         if (velocity.Length() < SlowestRoll)
         {
             return false;
@@ -75,16 +75,16 @@ public sealed class TrajectoryStepper(BallTrajectoryController controller)
 
     void Fly(BallTrajectoryCollection path)
     {
-        Trajectory3D flight = path.trajectoryAtTimes[^1].trajectory3D;
+        var flight = path.trajectoryAtTimes[^1].trajectory3D;
         path.currentTrajectoryTime += Time.PhysicsStep;
         lastPosition = nextPosition;
         nextPosition = flight.PositionAtTime(path.currentTrajectoryTime);
         lastVelocity = flight.VelocityAtTime(path.currentTrajectoryTime);
         stepDistance = Vector3.Distance(lastPosition, nextPosition);
 
-        int count = Rays.CastAll(lastPosition, (nextPosition - lastPosition).Normalized(), stepDistance, controller.collisionMask, hits);
-        int ground = -1;
-        for (int i = 0; i < count; i++)
+        var count = Rays.CastAll(lastPosition, (nextPosition - lastPosition).Normalized(), stepDistance, controller.collisionMask, hits);
+        var ground = -1;
+        for (var i = 0; i < count; i++)
         {
             if (hits[i].Collider.Name == "Pitch")
             {
@@ -111,7 +111,7 @@ public sealed class TrajectoryStepper(BallTrajectoryController controller)
 
     void Bounce(BallTrajectoryCollection path, Vector3 point, Vector3 normal, bool onPitch)
     {
-        bool isDelivery = path.ballAnimationType == BallAnimationType.Bowling;
+        var isDelivery = path.ballAnimationType == BallAnimationType.Bowling;
         lastVelocity = Vector3.Reflect(lastVelocity, normal);
         if (!onPitch)
         {
@@ -143,25 +143,25 @@ public sealed class TrajectoryStepper(BallTrajectoryController controller)
             path.projectile = controller.CreateProjectile(swing: Vector3.Zero);
         }
 
-        bool turns = isDelivery && path.trajectoryAtTimes.Count == 1;
+        var turns = isDelivery && path.trajectoryAtTimes.Count == 1;
         path.AddFlight(point, turns ? TurnOffThePitch(lastVelocity) : lastVelocity);
     }
 
     Vector3 TurnOffThePitch(Vector3 velocity)
     {
-        BallDeliveryProperties delivery = controller.currentDelivery;
+        var delivery = controller.currentDelivery;
         if (delivery.bowlerType != BowlerType.Spin)
         {
             return velocity;
         }
 
-        float angle = delivery.ballType == BallType.LegSpin ? -delivery.ballSpinAngle : delivery.ballSpinAngle;
+        var angle = delivery.ballType == BallType.LegSpin ? -delivery.ballSpinAngle : delivery.ballSpinAngle;
         return Rotations.AngleAxis(angle, Vectors.Up).Rotate(velocity);
     }
 
     float PitchDamping(Vector3 point)
     {
-        float shortness = Vector3.Distance(point, controller.battingEnd) / Vector3.Distance(controller.bowlingEnd, controller.battingEnd);
+        var shortness = Vector3.Distance(point, controller.battingEnd) / Vector3.Distance(controller.bowlingEnd, controller.battingEnd);
         return controller.currentDelivery.bowlerType == BowlerType.Spin
             ? Maths.Lerp(BallConfig.pitchBallSpeedDampingMinSpin, BallConfig.pitchBallSpeedDampingMaxSpin, Maths.Clamp01(shortness))
             : Maths.Lerp(BallConfig.pitchBallSpeedDampingMin, BallConfig.pitchBallSpeedDampingMax, Maths.Clamp01(shortness));

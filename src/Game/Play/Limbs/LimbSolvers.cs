@@ -12,7 +12,9 @@ public sealed class LimbIK : Component
         var rotation = Rotations.Slerp(endBone.Rotation, target.Rotation, intensity);
         ChainSolver.Reach([rootBone, elbowBone, endBone], Vectors.Lerp(endBone.Position, target.Position, intensity), elbowIK.Position);
         if (endRotation)
+        {
             endBone.Rotation = rotation;
+        }
     }
 }
 
@@ -29,8 +31,10 @@ public sealed class IKLimbSolver : Component
         var rotation = Rotations.Slerp(hand.Rotation, limbTarget.Rotation, intensity);
         ChainSolver.Reach(arm, Vectors.Lerp(hand.Position, limbTarget.Position, intensity), elbowTarget.Position);
         hand.Rotation = rotation;
-        for (int i = 0; i < arm.Length; i++)
+        for (var i = 0; i < arm.Length; i++)
+        {
             arm[i].LocalRotation = Rotations.Slerp(before[i], arm[i].LocalRotation, transition);
+        }
     }
 }
 
@@ -43,7 +47,10 @@ public sealed class IKHandleTargetBehaviour : Component
     protected override void OnFrame()
     {
         if (alignWithBone)
+        {
             Transform.SetPose(targetBone.Position, targetBone.Rotation);
+        }
+
         alignWithBone = false;
     }
 }

@@ -106,7 +106,7 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
             return;
         }
 
-        BallTrajectoryCollection path = ballTrajectoryController.GetCurrentBallTrajectoryCollection();
+        var path = ballTrajectoryController.GetCurrentBallTrajectoryCollection();
         currentTravelTime += Time.Delta;
         if (path.ballAnimationType == BallAnimationType.Bowling && !hasBallMissed && Transform.Position.Z > World.BattingStumps.Z)
         {
@@ -119,7 +119,7 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
             ballTrajectoryController.CalcualtePathForward();
         }
 
-        List<BallTrajectoryPoint> samples = path.calculatedTrajectory;
+        var samples = path.calculatedTrajectory;
         currentTrajectoryIndex = BallTrajectoryHelper.GetBallTrajectoryAtTime(samples, currentTravelTime, currentTrajectoryIndex);
         if (currentTrajectoryIndex > samples.Count - 3 || FindContacts(path))
         {
@@ -145,15 +145,15 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
     /// <summary>Casts back along every step just passed; true if something deflected the ball.</summary>
     bool FindContacts(BallTrajectoryCollection path)
     {
-        List<BallTrajectoryPoint> samples = path.calculatedTrajectory;
-        bool deflected = false;
-        for (int index = lastRayCastIndex; index <= currentTrajectoryIndex && !deflected; index++)
+        var samples = path.calculatedTrajectory;
+        var deflected = false;
+        for (var index = lastRayCastIndex; index <= currentTrajectoryIndex && !deflected; index++)
         {
             // Along the step that led here: the next one is shorter, and nothing at a bounce, which would leave gaps for stumps to hide in.
-            Vector3 back = index > 0 ? samples[index - 1].position - samples[index].position : samples[0].position - samples[1].position;
-            float length = back.Length();
-            int count = length > 0 ? Rays.CastAll(samples[index].position, back / length, length, collisionMask, hits) : 0;
-            for (int i = 0; i < count; i++)
+            var back = index > 0 ? samples[index - 1].position - samples[index].position : samples[0].position - samples[1].position;
+            var length = back.Length();
+            var count = length > 0 ? Rays.CastAll(samples[index].position, back / length, length, collisionMask, hits) : 0;
+            for (var i = 0; i < count; i++)
             {
                 deflected |= BallContacts.Handle(this, hits[i], path.ballAnimationType);
             }
@@ -165,7 +165,7 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
 
     void UpdateBallPosition(BallTrajectoryPoint from, BallTrajectoryPoint to)
     {
-        float blend = Maths.Clamp01(Maths.InverseLerp(from.time, to.time, currentTravelTime));
+        var blend = Maths.Clamp01(Maths.InverseLerp(from.time, to.time, currentTravelTime));
         Transform.Position = Vector3.Lerp(from.position, to.position, blend);
         animationVelocity = Vector3.Lerp(from.animationVelocity, to.animationVelocity, blend);
         isAreal = from.isAreal;

@@ -11,8 +11,8 @@ public static class BallContacts
     /// <summary>True if the contact deflected the ball onto a new path.</summary>
     public static bool Handle(BallAnimator ball, in RayHit hit, BallAnimationType pathType)
     {
-        BallAnimationType type = ball.ballAnimationType;
-        SceneObject target = hit.Collider.SceneObject;
+        var type = ball.ballAnimationType;
+        var target = hit.Collider.SceneObject;
         if (type == BallAnimationType.Bowling && ball.willMissShot && !ball.hasHitBatsmen && IsBatsman(target))
         {
             return HitBatsman(ball, hit);
@@ -72,7 +72,7 @@ public static class BallContacts
     static void BowlBatsman(BallAnimator ball, in RayHit hit)
     {
         // Whoever hears of the wicket may stop the ball, so its speed is taken first.
-        Vector3 velocity = ball.animationVelocity;
+        var velocity = ball.animationVelocity;
         ShotController.instance.OnBallCollisionWithWickets();
         GameAudioController.instanceOrNull?.PlayAudioAdditive(GameAudioType.Wicket);
         if (GameConfig.IsMatch)

@@ -50,7 +50,7 @@ public sealed class BallController : SceneSingleton<BallController>
         }
         else
         {
-            bool offTheBat = ballAnimator.ballAnimationType == BallAnimationType.Shot;
+            var offTheBat = ballAnimator.ballAnimationType == BallAnimationType.Shot;
             CommentryController.TriggerEvent(offTheBat ? CommentryEvent.Four : CommentryEvent.FourByes);
             onBoundryScored?.Invoke(4, DecideRunType(RunType.Four));
         }
@@ -58,8 +58,8 @@ public sealed class BallController : SceneSingleton<BallController>
 
     float MeasureSix()
     {
-        BallTrajectoryController paths = ballAnimator.ballTrajectoryController;
-        Vector3 landing = Transform.Position.Flat();
+        var paths = ballAnimator.ballTrajectoryController;
+        var landing = Transform.Position.Flat();
         if (paths.GetBallTrajectoryCollection(BallAnimationType.Shot)?.trajectoryAtTimes[0] is { endTime: > 0 } flight)
         {
             landing = flight.trajectory3D.PositionAtTime(flight.endTime);

@@ -26,11 +26,13 @@ public sealed class BallHighlight : Component
     {
         disc.Enabled = false;
         if (Camera.MainOrNull is not { } camera || ball.Transform.Parent is not null || (isGhost && !IsComingAtTheUser))
+        {
             return;
+        }
 
         var toBall = ball.Transform.Position - camera.Transform.Position;
-        float radiusPerDistance = diameter * MathF.Tan(camera.FieldOfView / 2f * Maths.ToRadians);
-        float distance = isGhost ? GhostDistance : toBall.Length() - 4f * ballRadius;
+        var radiusPerDistance = diameter * MathF.Tan(camera.FieldOfView / 2f * Maths.ToRadians);
+        var distance = isGhost ? GhostDistance : toBall.Length() - 4f * ballRadius;
         disc.Enabled = isGhost || radiusPerDistance * distance > ballRadius;
         Transform.SetPose(camera.Transform.Position + toBall.Normalized() * distance, camera.Transform.Rotation);
         Transform.LocalScale = new Vector3(radiusPerDistance * distance);

@@ -61,7 +61,7 @@ public sealed class BallLocalRotationAnimator : SceneSingleton<BallLocalRotation
             hasGeneratedRandomAnimation = true;
         }
 
-        (int z, int y, int x) = rotationAnimation;
+        (var z, var y, var x) = rotationAnimation;
         Transform.Rotation *= Rotations.Euler(x * Time.Delta, y * Time.Delta, z * Time.Delta);
     }
 

@@ -9,11 +9,11 @@ public sealed class BallRotation : Component
 
     public void PerformRotation()
     {
-        Vector3 back = lastPosition - Transform.Position;
+        var back = lastPosition - Transform.Position;
         Vector3 axis = Vector3.Cross(-Vectors.Up, back);
         if (axis != Vector3.Zero)
         {
-            float degrees = float.RadiansToDegrees(back.Length() / Radius);
+            var degrees = float.RadiansToDegrees(back.Length() / Radius);
             Transform.Rotation = Rotations.AngleAxis(degrees, axis.Normalized()) * Transform.Rotation;
         }
 

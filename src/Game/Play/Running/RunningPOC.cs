@@ -159,7 +159,7 @@ public sealed class RunningPOC : Component
         Transform.Position = agent.NextPosition;
         if (batsmanState == BatsmanRunningState.Running)
         {
-            Quaternion heading = Rotations.Look((agent.Destination - Transform.Position).Flat());
+            var heading = Rotations.Look((agent.Destination - Transform.Position).Flat());
             Transform.Rotation = Rotations.RotateTowards(Transform.Rotation, heading, TurnRate * Time.Delta);
         }
     }

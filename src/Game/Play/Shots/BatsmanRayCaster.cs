@@ -18,13 +18,17 @@ public sealed class BatsmanRayCaster
         if (delivery is not null)
         {
             var points = delivery.calculatedTrajectory;
-            float distance = Vector3.Distance(delivery.origin, batsmanPosition);
+            var distance = Vector3.Distance(delivery.origin, batsmanPosition);
             if (points[^1].distanceFromOrigin < distance + endOffset)
+            {
                 return;
+            }
 
-            int last = BallTrajectoryHelper.GetIndexByDistance(points, distance + endOffset);
-            for (int i = BallTrajectoryHelper.GetIndexByDistance(points, distance - startOffset); i < last; i++)
+            var last = BallTrajectoryHelper.GetIndexByDistance(points, distance + endOffset);
+            for (var i = BallTrajectoryHelper.GetIndexByDistance(points, distance - startOffset); i < last; i++)
+            {
                 CastStep(points[i], points[i + 1]);
+            }
         }
 
         hasRaycasted = true;
@@ -43,7 +47,9 @@ public sealed class BatsmanRayCaster
         {
             var shot = hit.SceneObject.Get<BattingShotCollider>();
             if (!shot.CheckAndSaveShotAngle(hit.Point))
+            {
                 continue;
+            }
 
             shot.hitTime = from.time;
             colliders.Add(shot);

@@ -10,7 +10,7 @@ public sealed class BatsmenShotSelectionController
     /// <summary>The user's strokes. When none both reaches the ball and goes his way, he plays one anyway, and misses.</summary>
     public List<BattingShotCollider> DecideShot(Vector3 desiredShotDirection, bool hasSteppedOut, ShotController shot)
     {
-        float desired = Bearing(desiredShotDirection);
+        var desired = Bearing(desiredShotDirection);
         potentialShots.Clear();
         potentialShots.AddRange(shot.selectedShotType == ShotType.Defend ? PickDefensiveShots(shot) : PickAttackingShots(desired, shot));
         if (potentialShots.Count == 0)
@@ -18,13 +18,19 @@ public sealed class BatsmenShotSelectionController
             var all = shot.GetShotCollidersCollection().battingShotColliders;
             potentialShots.AddRange(all.Where(stroke => IsWithinRange(stroke, desired)));
             if (potentialShots.Count == 0)
+            {
                 potentialShots.AddRange(all);
+            }
+
             potentialShots.ForEach(stroke => stroke.hitTime = shot.timeToColliders);
             shot.willMissBall = true;
         }
 
         if (hasSteppedOut && potentialShots.Exists(stroke => stroke.battingShotFoot == BattingShotFoot.Front))
+        {
             potentialShots.RemoveAll(stroke => stroke.battingShotFoot != BattingShotFoot.Front);
+        }
+
         return potentialShots;
     }
 
@@ -35,7 +41,9 @@ public sealed class BatsmenShotSelectionController
         foreach (var stroke in shot.colliders)
         {
             if (stroke.isDefensive == (shot.selectedShotType == ShotType.Defend))
+            {
                 potentialShots.Add(stroke);
+            }
         }
 
         return potentialShots;

@@ -15,8 +15,8 @@ public sealed class BatsmenTimingController
 
     public static float ComputerError(Player batsman)
     {
-        float skill = PlayerSkillEvaluationProvider.instance.battingSkillCurve.Evaluate(batsman.battingAttributes.GetAverage() / 100f);
-        float size = Rng.Range(0.1f, 1f - skill * Rng.Range(0.75f, 1f)) * (3 / Difficulty.cpuTimingLevel);
+        var skill = PlayerSkillEvaluationProvider.instance.battingSkillCurve.Evaluate(batsman.battingAttributes.GetAverage() / 100f);
+        var size = Rng.Range(0.1f, 1f - skill * Rng.Range(0.75f, 1f)) * (3 / Difficulty.cpuTimingLevel);
         return Rng.Value > 0.5f ? -size : size;
     }
 

@@ -46,7 +46,9 @@ public sealed class BattingShotCollider : Component
         var heading = Transform.Position - point;
         float angle = Vectors.SignedAngle(defaultHeading, heading, Transform.Forward), distance = heading.Length();
         if (angle > maximumAngle || angle < minimumAngle || distance > maximumShotDistance || distance < minimumShotDistance)
+        {
             return false;
+        }
 
         (hasFinalAngle, finalShotAngle, hitPoint) = (true, angle, point);
         return true;

@@ -8,16 +8,18 @@ public static class ContactVelocity
     /// <summary>The boost of good kit comes after the speed limit, so it can pass it.</summary>
     public static Vector3 Of(ShotProperties shot, Player batsman)
     {
-        float level = Level(batsman, AccessoryPurchaseType.Bat) + Level(batsman, AccessoryPurchaseType.Gloves) + Level(batsman, AccessoryPurchaseType.Wristbands);
+        var level = Level(batsman, AccessoryPurchaseType.Bat) + Level(batsman, AccessoryPurchaseType.Gloves) + Level(batsman, AccessoryPurchaseType.Wristbands);
         return GetContactDirection(shot, batsman).ClampLength(FastestOffTheBat) * (1f + level / 3f * AccessoryConfig.battingAccessoryImpact);
     }
 
     public static Vector3 GetContactDirection(ShotProperties shot, Player batsman)
     {
-        bool isEdge = shot.shotResult is { result: ShotResult.Edge, shotEdgeType: not ShotEdgeType.None };
+        var isEdge = shot.shotResult is { result: ShotResult.Edge, shotEdgeType: not ShotEdgeType.None };
         var velocity = isEdge ? Deflection(shot) : Steered(shot.shotType == ShotType.Loft ? GetLoftedDirection(shot) : GetGroundedDirection(shot), batsman);
         if (FieldDebugger.instanceOrNull is not { hardCodeShot: true } debugger)
+        {
             return velocity;
+        }
 
         if (debugger.shotPower <= 0f)
         {
@@ -40,22 +42,25 @@ public static class ContactVelocity
     /// <summary>Aimed, ignoring drag, at a landing point. A late one hangs longer; an early one flies flatter.</summary>
     public static Vector3 GetLoftedDirection(ShotProperties shot)
     {
-        float weight = shot.shotResult.resultWeight;
-        float reach = shot.maxDistance * (GameConfig.IsMatch ? PlayerSkillEvaluationProvider.instance.battingSkillCurve.Evaluate(weight) : 1f);
+        var weight = shot.shotResult.resultWeight;
+        var reach = shot.maxDistance * (GameConfig.IsMatch ? PlayerSkillEvaluationProvider.instance.battingSkillCurve.Evaluate(weight) : 1f);
         var run = (shot.desiredDirection.Normalized() * Rng.Range(0.5f, 1.25f) * reach).Flat();
-        float speed = shot.maxShotSpeed * Rng.Range(0.9f, 1.2f) * BattingConfig.loftedShotSpeedMultiplier;
-        float seconds = MathF.Max(run.Length() / speed + (shot.isLate ? 1f - weight : weight - 1f), ShortestLoftSeconds);
-        float rise = (seconds * seconds * BodySimulation.Gravity / 2f - shot.ballPosition.Y) / seconds;
+        var speed = shot.maxShotSpeed * Rng.Range(0.9f, 1.2f) * BattingConfig.loftedShotSpeedMultiplier;
+        var seconds = MathF.Max(run.Length() / speed + (shot.isLate ? 1f - weight : weight - 1f), ShortestLoftSeconds);
+        var rise = (seconds * seconds * BodySimulation.Gravity / 2f - shot.ballPosition.Y) / seconds;
         return Vectors.Up * rise + run.Normalized() * speed;
     }
 
     /// <summary>A poor stroke is driven into the ground when late, and lifted when early.</summary>
     public static Vector3 GetGroundedDirection(ShotProperties shot)
     {
-        float weight = shot.shotResult.resultWeight;
+        var weight = shot.shotResult.resultWeight;
         var velocity = shot.desiredDirection.Normalized() * (shot.maxShotSpeed + GroundedSpeedBonus) * weight;
         if (shot.shotType == ShotType.Defend)
+        {
             velocity *= DefensiveFactor;
+        }
+
         var axis = Vector3.Cross(velocity, shot.isLate ? Vectors.Down : Vectors.Up);
         return Rotations.AngleAxis(MathF.Min((1f - weight) * WorstTilt, 90f), axis).Rotate(velocity);
     }
@@ -63,7 +68,8 @@ public static class ContactVelocity
     static Vector3 Deflection(ShotProperties shot)
     {
         var stroke = shot.shotCollider.Transform;
-        var side = Rotations.AngleAxis(shot.shotResult.shotEdgeType == ShotEdgeType.Outside ? 90f : -90f, shot.ballPosition - stroke.Position).Rotate(stroke.Forward);
+        var turn = shot.shotResult.shotEdgeType == ShotEdgeType.Outside ? 90f : -90f;
+        var side = Rotations.AngleAxis(turn, shot.ballPosition - stroke.Position).Rotate(stroke.Forward);
         var direction = Vector3.Lerp(shot.ballStartVelocity.Normalized(), side, BattingConfig.maxEdgeEffect * Rng.Range(0.1f, 0.5f));
         return direction.Normalized() * shot.ballStartVelocity.Length();
     }
@@ -73,7 +79,7 @@ public static class ContactVelocity
     {
         float Lack(AccessoryPurchaseType type) => 1f - Maths.Clamp01(Level(batsman, type) / AccessoryConfig.maxUpgrade);
 
-        float lack = (Lack(AccessoryPurchaseType.Helmet) + Lack(AccessoryPurchaseType.Wristbands) + Lack(AccessoryPurchaseType.Gloves)) / 3f;
+        var lack = (Lack(AccessoryPurchaseType.Helmet) + Lack(AccessoryPurchaseType.Wristbands) + Lack(AccessoryPurchaseType.Gloves)) / 3f;
         return Rotations.Yaw(BattingConfig.shotMaxDeviationAngle * lack * Rng.Range(-1f, 1f)).Rotate(velocity);
     }
 

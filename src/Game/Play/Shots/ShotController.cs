@@ -71,7 +71,9 @@ public sealed class ShotController : SceneSingleton<ShotController>
     public void UpdateColliderCollection(BallDeliveryProperties delivery)
     {
         if (isPlayerBatting)
+        {
             return;
+        }
 
         selectedShotType = GameConfig.IsMatch
             ? new ShotSelectionDeterminer(ScoreController.instance.scoreContext).DecideShotType(delivery)
@@ -88,7 +90,9 @@ public sealed class ShotController : SceneSingleton<ShotController>
     public void RequestShot(ShotType type, Vector2 inputShotDirection)
     {
         if (playShot || HasAttempted)
+        {
             return;
+        }
 
         selectedShotType = type;
         shotDirection = new Vector3(-inputShotDirection.X, 0f, -inputShotDirection.Y).Normalized();
@@ -107,7 +111,9 @@ public sealed class ShotController : SceneSingleton<ShotController>
     public void OnBallCollisionWithBatsman(Vector3 point)
     {
         if (ballDelivery.hasRecordedImpact)
+        {
             return;
+        }
 
         BatsmanDismissalController.instanceOrNull?.RecordBodySoundData(Rng.Range(0.2f, 0.4f));
         (ballDelivery.batsmanImpactPoint, ballDelivery.hasRecordedImpact) = (point, true);
@@ -134,7 +140,9 @@ public sealed class ShotController : SceneSingleton<ShotController>
     {
         defaultPosition = Transform.Position;
         if (!GameConfig.IsMatch)
+        {
             return;
+        }
 
         FieldVisualizer.instance.onFieldingStart += () => batsmen.Get<RunningPOC>().isReady |= !isPlayingShot;
         BallAnimator.instance.onBallMissed += GameSpawner.instance.EnablePostShotCamera;
@@ -144,50 +152,72 @@ public sealed class ShotController : SceneSingleton<ShotController>
     protected override void OnFrame()
     {
         if (playShot)
+        {
             ConsiderStroke();
+        }
+
         if (isContactPending)
+        {
             PlayShotIfItsTime();
+        }
     }
 
     void PlayShotIfItsTime()
     {
-        float remaining = stroke!.hitTime - FlightTime;
-        bool isContact = remaining < BattingConfig.shotContactTolerance;
+        var remaining = stroke!.hitTime - FlightTime;
+        var isContact = remaining < BattingConfig.shotContactTolerance;
         if (!willMissBall)
+        {
             shotAnimator.KeepInStep(stroke, isContact ? 0f : remaining);
+        }
+
         if (isContact)
+        {
             OnBallContact(stroke);
+        }
     }
 
     void ConsiderStroke()
     {
         willMissBall = false;
         if (!batsmanRayCaster.hasRaycasted)
+        {
             batsmanRayCaster.Raycast(batsmen.Transform.Position, Delivery);
+        }
 
         var potentialShots = isPlayerBatting
             ? batsmenShotSelectionController.DecideShot(shotDirection, shotAnimator.hasSteppedOut, this)
             : batsmenShotSelectionController.DecideAiShot(this);
         if (potentialShots.Count == 0)
+        {
             return;
+        }
 
         var candidate = Rng.Pick(potentialShots);
-        float remaining = candidate.hitTime - FlightTime;
+        var remaining = candidate.hitTime - FlightTime;
         if (!isPlayerBatting)
         {
             if (remaining >= candidate.Lead)
+            {
                 return;
+            }
+
             shotDirection = (candidate.GetStartVector() + candidate.GetEndVector()).Normalized();
         }
 
-        bool isInTime = remaining > 0f && remaining < candidate.Lead;
-        float speed = isInTime ? candidate.Lead / remaining : 1f;
+        var isInTime = remaining > 0f && remaining < candidate.Lead;
+        var speed = isInTime ? candidate.Lead / remaining : 1f;
         willMissBall |= !isInTime || speed > FastestStroke;
-        float error = TimingError(candidate);
+        var error = TimingError(candidate);
         if (isPlayerBatting)
+        {
             BatsmanTimingDisplay.instance.UpdateTiming(error);
+        }
+
         if (isInTime)
+        {
             JudgeTiming(candidate, error);
+        }
 
         (stroke, playShot, isContactPending) = (candidate, false, true);
         BatsmenMovementController.instance.batsmenMovementUpdater.movementEnabled = false;
@@ -195,7 +225,9 @@ public sealed class ShotController : SceneSingleton<ShotController>
         shotAnimator.batsman.SetFloat("Loft", selectedShotType == ShotType.Loft ? 1f : 0f);
         shotAnimator.StartAnimation(candidate.Name, MathF.Min(speed, FastestStroke));
         if (!willMissBall)
+        {
             shotAnimator.limbIK.AimAt(candidate, DistanceFromMiddle);
+        }
     }
 
     float TimingError(BattingShotCollider candidate)
@@ -218,11 +250,15 @@ public sealed class ShotController : SceneSingleton<ShotController>
         {
             shotResult.result = debugger.shotResult;
             if (debugger.shotResult != ShotResult.Hit)
+            {
                 shotResult.shotEdgeType = shotResultDeterminer.GetEdgeType(ballDelivery.ballType, debugger.shotResult, battingHand);
+            }
         }
 
         if (shotResult.shotEdgeType != ShotEdgeType.None)
+        {
             candidate.finalShotAngle += shotResult.shotEdgeType == ShotEdgeType.Inside ? BattingConfig.edgeAngleDeviation : -BattingConfig.edgeAngleDeviation;
+        }
     }
 
     void OnBallContact(BattingShotCollider played)
@@ -230,9 +266,14 @@ public sealed class ShotController : SceneSingleton<ShotController>
         isContactPending = false;
         ReplayController.instanceOrNull?.AddReplayEvent(ReplayEvent.ShotPlayed);
         if (willMissBall || shotResult.result == ShotResult.Miss)
+        {
             Miss();
+        }
         else
+        {
             Hit(played);
+        }
+
         hasShotPlayed = true;
     }
 
@@ -261,7 +302,7 @@ public sealed class ShotController : SceneSingleton<ShotController>
             shotResult = shotResult,
         }, batsman);
 
-        bool isEdge = shotResult.result == ShotResult.Edge;
+        var isEdge = shotResult.result == ShotResult.Edge;
         BatsmanDismissalController.instanceOrNull?.isCloseToEdge |= isEdge;
         BatsmanDismissalController.instanceOrNull?.RecordEdgeData(shotResult.resultWeight);
         GameAudioController.instanceOrNull?.PlayAudioAdditive(isEdge ? GameAudioType.SlowShot : GameAudioType.HardShot);
@@ -277,13 +318,17 @@ public sealed class ShotController : SceneSingleton<ShotController>
         GameSpawner.instanceOrNull?.EnablePostShotCamera(velocity);
         onShotPlayed?.Invoke(velocity.Normalized());
         if (GameConfig.IsMatch)
+        {
             StartFielding(velocity);
+        }
     }
 
     static void AnalyzeEdge(Vector3 ballVelocity)
     {
         if (Vectors.Angle(Vectors.Forward, ballVelocity.Flat()) < KeepersArc)
+        {
             WicketKeeperBehavior.instance.CheckIfEdgeIsCatchable();
+        }
     }
 
     static void StartFielding(Vector3 velocity)

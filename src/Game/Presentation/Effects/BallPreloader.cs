@@ -8,7 +8,7 @@ public sealed class BallPreloader : Component
     /// <summary>Seconds for one pass through the frames.</summary>
     public float duration = 2;
 
-    private float index;
+    float index;
 
     protected override void OnFrame()
     {

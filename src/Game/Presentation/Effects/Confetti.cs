@@ -5,16 +5,16 @@ namespace Ostrevin.Game.Presentation.Effects;
 /// <summary>Scraps of paper thrown from the middle of the box, which tumble and fall on real time.</summary>
 public sealed class Confetti : Graphic
 {
-    private const float Lifetime = 2.4f;
-    private const float Drag = 2.2f;
-    private const float FallSpeed = 190;
+    const float Lifetime = 2.4f;
+    const float Drag = 2.2f;
+    const float FallSpeed = 190;
 
     public required Color[] colours;
 
-    private readonly List<Scrap> scraps = [];
+    readonly List<Scrap> scraps = [];
 
     // Decoration must not draw on the match's seeded source.
-    private readonly Random random = new(1);
+    readonly Random random = new(1);
 
     public int Count => scraps.Count;
 
@@ -54,5 +54,5 @@ public sealed class Confetti : Graphic
         }
     }
 
-    private readonly record struct Scrap(double Thrown, Vector2 Reach, float Spin, Color Colour);
+    readonly record struct Scrap(double Thrown, Vector2 Reach, float Spin, Color Colour);
 }

@@ -3,12 +3,12 @@ namespace Ostrevin.Game.Presentation.Effects;
 /// <summary>Tumbles and swells a decorative object slowly, in one random swing after another.</summary>
 public sealed class UIObjectEffectEntity : Component
 {
-    private float normalizedPlayback = 1;
-    private float rotationSpeed;
-    private Quaternion startingRotation;
-    private Quaternion targetRotation;
-    private Vector3 startScale;
-    private Vector3 targetScale;
+    float normalizedPlayback = 1;
+    float rotationSpeed;
+    Quaternion startingRotation;
+    Quaternion targetRotation;
+    Vector3 startScale;
+    Vector3 targetScale;
 
     protected override void OnStart()
     {
@@ -30,7 +30,7 @@ public sealed class UIObjectEffectEntity : Component
     }
 
     /// <summary>Uniform over all rotations, which three random angles would not be.</summary>
-    private static Quaternion RandomRotation()
+    static Quaternion RandomRotation()
     {
         var share = Rng.Value;
         var (first, second) = (MathF.SinCos(Rng.Value * MathF.Tau), MathF.SinCos(Rng.Value * MathF.Tau));
@@ -38,9 +38,9 @@ public sealed class UIObjectEffectEntity : Component
         return new Quaternion(a * first.Sin, a * first.Cos, b * second.Sin, b * second.Cos);
     }
 
-    private static float RandomStretch() => Rng.Range(0.75f, 1.25f);
+    static float RandomStretch() => Rng.Range(0.75f, 1.25f);
 
-    private void DrawTarget()
+    void DrawTarget()
     {
         normalizedPlayback = 0;
         rotationSpeed = Rng.Range(0.25f, 0.5f);

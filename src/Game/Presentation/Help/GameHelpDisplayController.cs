@@ -5,7 +5,7 @@ namespace Ostrevin.Game.Presentation.Help;
 /// </summary>
 public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayController>
 {
-    private static readonly Dictionary<GameHelpType, GameHelpType> nextLevelHelpDisplay = new()
+    static readonly Dictionary<GameHelpType, GameHelpType> nextLevelHelpDisplay = new()
     {
         [GameHelpType.BatsmanPositioning] = GameHelpType.BatsmanShotDirection,
         [GameHelpType.BatsmanShotDirection] = GameHelpType.BatsmanShotType,
@@ -24,11 +24,11 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
     public required SceneObject inGameMenu;
     public Action<GameHelpType>? onHelpDisplayContinue;
 
-    private GameHelpHistory helpHistory = new();
-    private GameHelpPanel? nextHelpPanel;
-    private GameHelpType lastParsedHelpType;
-    private bool pauseNextFrame;
-    private bool isWaiting;
+    GameHelpHistory helpHistory = new();
+    GameHelpPanel? nextHelpPanel;
+    GameHelpType lastParsedHelpType;
+    bool pauseNextFrame;
+    bool isWaiting;
 
     /// <summary>The panel on the screen, if any.</summary>
     public GameHelpPanel? currentHelpPanel { get; private set; }
@@ -126,7 +126,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         }
     }
 
-    private void OnDeliveryAction()
+    void OnDeliveryAction()
     {
         // The computer's bowler raises this too, and the help button must not then offer a batsman advice on bowling.
         if (GameController.instance.isPlayerBowling)
@@ -135,7 +135,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         }
     }
 
-    private void OnContinued(GameHelpType left)
+    void OnContinued(GameHelpType left)
     {
         if (left == GameHelpType.BatsmanPositioning)
         {
@@ -144,7 +144,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
     }
 
     /// <summary>True for the start of a tutorial not yet seen, which from then on counts as seen.</summary>
-    private bool ClaimFirstShowing(GameHelpType type)
+    bool ClaimFirstShowing(GameHelpType type)
     {
         switch (type)
         {
@@ -162,7 +162,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         return true;
     }
 
-    private void ClosePanel()
+    void ClosePanel()
     {
         pauseNextFrame = isWaiting = false;
         TimeFreeze.Release(this);

@@ -3,12 +3,12 @@ namespace Ostrevin.Game.Presentation.Help;
 /// <summary>Keeps its box, which is anchored at the bottom left of the screen, around the controls being explained.</summary>
 public sealed class HelpSpotlight : Widget
 {
-    private const float Clearance = 18;
+    const float Clearance = 18;
 
     /// <summary>Asked each time the hint is shown; those that are hidden are passed over.</summary>
     public required Func<IEnumerable<Box>> findTargets;
 
-    private Box[] targets = [];
+    Box[] targets = [];
 
     protected override void OnEnable() => targets = [.. findTargets()];
 

@@ -11,7 +11,9 @@ public sealed class SceneLoader : SceneSingleton<SceneLoader>
     public void LoadScene(string sceneName)
     {
         if (IsLoading)
+        {
             return;
+        }
 
         IsLoading = true;
         var sceneProgress = loadingUiPrefab.Spawn().Get<SceneProgressUIController>();

@@ -3,14 +3,14 @@ namespace Ostrevin.Game.Presentation.Menus;
 /// <summary>Sways the menu's camera slowly round its subject, keeping him clear of the buttons in a window of any shape.</summary>
 public sealed class MenuCameraDrift : Component
 {
-    private const float SwayDegrees = 9;
-    private const float SecondsPerSway = 36;
+    const float SwayDegrees = 9;
+    const float SecondsPerSway = 36;
 
     /// <summary>From the middle of the picture to the subject, as a share of half its width.</summary>
-    private const float OffCentre = 0.56f;
+    const float OffCentre = 0.56f;
 
     /// <summary>The shape of window for which the distance was chosen. A narrower one steps back.</summary>
-    private const float FramedAspect = 16f / 9;
+    const float FramedAspect = 16f / 9;
 
     public required Camera camera;
     public required Vector3 subject;

@@ -86,7 +86,7 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     }
 
     // The ground's first picture is slow to make, and is better made while the player has something to read.
-    private IEnumerator<Wait> DrawDisclaimerFirst(NavigationMenu main)
+    IEnumerator<Wait> DrawDisclaimerFirst(NavigationMenu main)
     {
         main.camera.Enabled = false;
         yield return Wait.RealSeconds(0.3f);

@@ -16,7 +16,7 @@ public sealed class ProfileDisplayController : Widget
     /// <summary>The screen that the coin shop should hide while it is open, if any.</summary>
     public Func<SceneObject?>? screenToCover;
 
-    private static ApplicationStateController State => ApplicationStateController.instance;
+    static ApplicationStateController State => ApplicationStateController.instance;
 
     public void OnMenuNavigation(MenuRole role)
     {

@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Presentation.Menus;
 /// <summary>Shares the game's address and opens its rating page. A button without an address is not shown.</summary>
 public sealed class SocialSharingController : Component
 {
-    private const float NoticeSeconds = 2.5f;
+    const float NoticeSeconds = 2.5f;
 
     public required Button share;
     public required Button rate;

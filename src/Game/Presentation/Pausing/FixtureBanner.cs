@@ -7,7 +7,7 @@ public sealed class FixtureBanner : Component
     public required Side away;
     public required Label situation;
 
-    private int ballsShown;
+    int ballsShown;
 
     protected override void OnEnable() => Redraw();
 
@@ -20,7 +20,7 @@ public sealed class FixtureBanner : Component
         }
     }
 
-    private void Redraw()
+    void Redraw()
     {
         var match = GameController.instance;
         var score = ScoreController.instance.scoreContext;

@@ -6,8 +6,8 @@ namespace Ostrevin.Game.Presentation.Pausing;
 /// </summary>
 public static class TimeFreeze
 {
-    private static readonly List<Component> Holders = [];
-    private static float lastTimeScale = 1;
+    static readonly List<Component> Holders = [];
+    static float lastTimeScale = 1;
 
     public static bool IsHeld
     {

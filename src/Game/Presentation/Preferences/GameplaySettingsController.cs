@@ -13,7 +13,7 @@ public sealed class GameplaySettingsController : Widget
     public required GameCameraModeSelector cameraModeSelector;
     public required RadioInputController gameDifficulty;
 
-    private static GameplaySettings Settings => GameplaySettingsProvider.instance.gameplaySettings;
+    static GameplaySettings Settings => GameplaySettingsProvider.instance.gameplaySettings;
 
     public static void SaveSettings() => GameplaySettingsProvider.instance.UpdateGameplaySettings(Settings);
 
@@ -48,20 +48,20 @@ public sealed class GameplaySettingsController : Widget
         gameDifficulty.onValueChange += Saving<RadioInputOption>(option => UpdateGameDifficulty(option.value));
     }
 
-    private static void Bind(UiGraphicsOptions row, IEnumerable<string> labels, int chosen, Action<int> store)
+    static void Bind(UiGraphicsOptions row, IEnumerable<string> labels, int chosen, Action<int> store)
     {
         row.SetOptionLabels(labels);
         row.SetOption(chosen);
         row.onGraphicsOptionChanged = Saving(store);
     }
 
-    private static void Bind(UiAudioSlider slider, float volume, Action<float> store)
+    static void Bind(UiAudioSlider slider, float volume, Action<float> store)
     {
         slider.SetValue(volume);
         slider.onValueChanged = Saving(store);
     }
 
-    private static Action<T> Saving<T>(Action<T> store) => value =>
+    static Action<T> Saving<T>(Action<T> store) => value =>
     {
         store(value);
         SaveSettings();

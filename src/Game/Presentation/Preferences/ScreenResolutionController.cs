@@ -3,12 +3,12 @@ namespace Ostrevin.Game.Presentation.Preferences;
 /// <summary>Turns the player's picture settings into a frame rate, a render size and a texture size.</summary>
 public sealed class ScreenResolutionController : RunSingleton<ScreenResolutionController>
 {
-    private const float StepDown = 2f / 3;
+    const float StepDown = 2f / 3;
 
     /// <summary>Levels are shares of a display at least this tall, so that a small window is not blurred for nothing.</summary>
-    private const float SmallestDisplayHeight = 1080;
+    const float SmallestDisplayHeight = 1080;
 
-    private int appliedHeight;
+    int appliedHeight;
 
     public void ApplyResolution(GameplaySettings settings)
     {

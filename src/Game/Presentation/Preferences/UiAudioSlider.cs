@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Presentation.Preferences;
 /// <summary>A volume slider with a mute button. The volume changes when the knob is let go.</summary>
 public sealed class UiAudioSlider : Widget
 {
-    private static readonly Color activeMuteIconColor = Color.White.WithAlpha(0.3f);
+    static readonly Color activeMuteIconColor = Color.White.WithAlpha(0.3f);
 
     public required UiSliderHandle handle;
     public required Button muteButton;

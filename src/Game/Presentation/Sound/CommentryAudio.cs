@@ -18,7 +18,9 @@ public sealed class CommentryAudio : Component
     protected override void OnFrame()
     {
         if (!isAudioPlaying || isCommentryPaused || audioSource.IsPlaying)
+        {
             return;
+        }
 
         isAudioPlaying = false;
         onCommentryComplete?.Invoke();
@@ -33,6 +35,8 @@ public sealed record CommentryOptions(CommentryEvent commentryEvent, IReadOnlyLi
     public void SetAudioVolume(float volume)
     {
         foreach (var line in options)
+        {
             line.audioSource.Volume = volume;
+        }
     }
 }

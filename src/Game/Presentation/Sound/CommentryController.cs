@@ -16,7 +16,9 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
     {
         instanceOrNull?.ProcessCommentryEvent(commentryEvent);
         if (commentryEvent == CommentryEvent.SecondInningStart)
+        {
             TriggerEvent(CommentryEvent.FirstInningStart);
+        }
     }
 
     public static void PlayMatchIntroduction(Fixture fixture) => TriggerEvent(fixture switch
@@ -31,7 +33,9 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
     {
         ReadOnlySpan<CommentryEvent> byRuns = [CommentryEvent.DotBall, CommentryEvent.OneRun, CommentryEvent.TwoRun, CommentryEvent.ThreeRun];
         if (ball.IsValid() && !ball.hasWicket && ball.GetBatsmenRuns() < byRuns.Length)
+        {
             TriggerEvent(byRuns[ball.GetBatsmenRuns()]);
+        }
     }
 
     public static void ProcessUmpireCutscene(string action)
@@ -46,7 +50,9 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
         };
 
         if (call is not null)
+        {
             TriggerEvent(call.Value);
+        }
     }
 
     public void ProcessCommentryEvent(CommentryEvent commentryEvent)
@@ -66,7 +72,9 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
     public void OnShotTrajectoryGenerated(List<BallTrajectoryPoint> points)
     {
         if (BallTrajectoryController.instance.GetBallTrajectoryCollection(BallAnimationType.Shot)?.trajectoryAtTimes is [{ endTime: > SkiedSeconds }, ..])
+        {
             ProcessCommentryEvent(CommentryEvent.BallInAir);
+        }
     }
 
     public void OnGamePaused() => currentCommentryAudio?.audioSource.Pause();
@@ -76,7 +84,9 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
     public void ApplyAudioSettings(GameplaySettings settings)
     {
         foreach (var lines in commentryOptions)
+        {
             lines.SetAudioVolume(settings.effectsVolume);
+        }
     }
 
     protected override void OnCreate()
@@ -92,7 +102,9 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
     {
         currentCommentryAudio = null;
         if (enquedEvent is not { } held)
+        {
             return;
+        }
 
         enquedEvent = null;
         ProcessCommentryEvent(held);

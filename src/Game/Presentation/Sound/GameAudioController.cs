@@ -17,9 +17,13 @@ public sealed class GameAudioController : RunSingleton<GameAudioController>
         foreach (var (audioType, audioSource) in audioSources)
         {
             if (audioType == type)
+            {
                 audioSource.Play();
+            }
             else if (audioType != GameAudioType.Ambient)
+            {
                 audioSource.Stop();
+            }
         }
     }
 
@@ -28,20 +32,26 @@ public sealed class GameAudioController : RunSingleton<GameAudioController>
         foreach (var (audioType, audioSource) in audioSources)
         {
             if (audioType == type)
+            {
                 audioSource.Play();
+            }
         }
     }
 
     public void PlayMultipleAudio(params ReadOnlySpan<GameAudioType> types)
     {
         foreach (var type in types)
+        {
             PlayAudioAdditive(type);
+        }
     }
 
     public void StopAllAudio()
     {
         foreach (var source in audioSources)
+        {
             source.audioSource.Stop();
+        }
     }
 
     /// <summary>A second pause adds to the first, so that one resume brings everything back.</summary>
@@ -50,7 +60,10 @@ public sealed class GameAudioController : RunSingleton<GameAudioController>
         foreach (var (_, audioSource) in audioSources)
         {
             if (audioSource.IsPlaying)
+            {
                 pausedAudioSources.Add(audioSource);
+            }
+
             audioSource.Pause();
         }
     }
@@ -58,7 +71,10 @@ public sealed class GameAudioController : RunSingleton<GameAudioController>
     public void OnGameResume()
     {
         foreach (var source in pausedAudioSources)
+        {
             source.Resume();
+        }
+
         pausedAudioSources.Clear();
     }
 

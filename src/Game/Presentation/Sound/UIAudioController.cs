@@ -16,7 +16,9 @@ public sealed class UIAudioController : RunSingleton<UIAudioController>
     public void ApplyAudioSettings(GameplaySettings settings)
     {
         foreach (var source in audioSources)
+        {
             source.audioSource.Volume = settings.musicVolume;
+        }
     }
 
     protected override void OnCreate()

@@ -30,19 +30,21 @@ public sealed class MatchFlowTests
         static string Position() => $"{BotMatch.Score.currentInning}: {Batting.GetTotalRuns()}/{Batting.GetWickets()} off {Batting.GetValidBalls()}";
 
         using var match = new BotMatch(oneOver with { Overs = 2 });
-        int dismissals = 0;
+        var dismissals = 0;
         while (true)
         {
             match.PlayUntil(() => BotMatch.Step == DeliveryStep.InPlay || BotMatch.IsFinished);
             if (BotMatch.IsFinished)
+            {
                 break;
+            }
 
             // Every third ball is edged, to have wickets among the balls resumed from.
             (FieldDebugger.instance.overrideShotResult, FieldDebugger.instance.shotResult) = (Batting.GetTotalBalls() % 3 == 0, ShotResult.Edge);
             match.PlayUntil(() => BotMatch.Step == DeliveryStep.Replay);
             var (before, ball) = (Position(), GameController.instance.currentBall);
             var (striker, bowler, field) = (BotMatch.Score.GetStrikerPlayer().id, BotMatch.Score.GetBowlerPlayer().id, BotMatch.Score.currentFieldId);
-            bool isUserBowling = GameController.instance.isPlayerBowling;
+            var isUserBowling = GameController.instance.isPlayerBowling;
             dismissals += ball.hasWicket ? 1 : 0;
 
             match.KillAndResume();
@@ -72,7 +74,7 @@ public sealed class MatchFlowTests
     public void PausingAndChangingTheCameraAtAnyStepAddsNoBallAndLosesNone()
     {
         using var match = new BotMatch(oneOver with { Skipping = Skipping.None });
-        int deliveries = 0;
+        var deliveries = 0;
         BallProjectileThrow.instance.onBallBowled += () => deliveries++;
         for (var last = DeliveryStep.Break; BotMatch.Score.currentInning == 1 || Batting.GetTotalBalls() < 2; last = BotMatch.Step)
         {
@@ -83,7 +85,9 @@ public sealed class MatchFlowTests
             GameplaySettingsProvider.instance.UpdateGameplaySettings(settings);
             match.Session.Press(Key.Escape);
             if (BotMatch.Step == DeliveryStep.Cutscenes)
+            {
                 GameController.instance.ProcessBall();
+            }
         }
 
         match.PlayToEnd();

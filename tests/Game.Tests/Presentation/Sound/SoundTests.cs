@@ -29,7 +29,10 @@ public sealed class SoundTests : StageTest
         Assert.True(IsSaying(CommentryEvent.Four));
 
         while (IsSaying(CommentryEvent.Four))
+        {
             Step();
+        }
+
         Step();
         Assert.True(IsSaying(CommentryEvent.Bowled));
         Step(400);
@@ -60,7 +63,7 @@ public sealed class SoundTests : StageTest
         var lines = CommentryController.instance.commentryOptions.SelectMany(moment => moment.options).ToArray();
         List<float> peaks = [], levels = [];
         int contact = 0, boundary = 0;
-        bool wasQuiet = false;
+        var wasQuiet = false;
         void Listen(ReadOnlySpan<float> samples)
         {
             peaks.Add(samples.ToArray().Max(MathF.Abs));
@@ -70,7 +73,8 @@ public sealed class SoundTests : StageTest
 
         // With the commentator turned down, what is left is the bat and the crowd.
         CommentryController.instance.ApplyAudioSettings(new GameplaySettings { effectsVolume = 0f });
-        ShotController.instance.onShotPlayed += _ => (contact, wasQuiet) = (peaks.Count, !Source(GameAudioType.Crowd).IsPlaying && !Source(GameAudioType.Applause).IsPlaying);
+        ShotController.instance.onShotPlayed += _ =>
+            (contact, wasQuiet) = (peaks.Count, !Source(GameAudioType.Crowd).IsPlaying && !Source(GameAudioType.Applause).IsPlaying);
 
         // Utter silence is the tutorial, which pauses everything at a player's first hit.
         BallController.instance.onBoundryScored += (_, type) => boundary = wasQuiet && type != RunType.Bye && peaks[contact] > 0f ? peaks.Count : 0;

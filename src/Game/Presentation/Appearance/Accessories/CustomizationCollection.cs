@@ -5,13 +5,13 @@ public sealed class CustomizationCollection
 {
     public const string defaultAccessoriesPath = "Gamedata/Accessories";
 
-    private const string FileName = "Accessories.gd";
+    const string FileName = "Accessories.gd";
 
     public List<CustomizationItem> items = [];
 
     public static CustomizationCollection Load()
     {
-        string? text = DataFolder.Read(FileName);
+        var text = DataFolder.Read(FileName);
         if (text is null)
         {
             text = Resources.Text(defaultAccessoriesPath) ?? throw new FileNotFoundException($"{defaultAccessoriesPath} is not shipped");

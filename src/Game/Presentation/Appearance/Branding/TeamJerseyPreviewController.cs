@@ -6,15 +6,15 @@ public sealed class TeamJerseyPreviewController : Component
     public required CharacterLOD fielder, batsman, keeper;
     public required int currentTeamId;
 
-    private int previewTeamId;
+    int previewTeamId;
 
     public void UpdatePreview(int teamId)
     {
-        Team team = TeamService.RequireTeam(teamId);
-        MeshService wardrobe = MeshService.instance;
-        foreach (CharacterLOD model in (CharacterLOD[])[fielder, batsman, keeper])
+        var team = TeamService.RequireTeam(teamId);
+        var wardrobe = MeshService.instance;
+        foreach (var model in (CharacterLOD[])[fielder, batsman, keeper])
         {
-            CapTextureGenerator headGear = model == batsman ? wardrobe.helmetTextureGenerator : wardrobe.capTextureGenerator;
+            var headGear = model == batsman ? wardrobe.helmetTextureGenerator : wardrobe.capTextureGenerator;
             model.WearKit(wardrobe.jerseyGanerator.GenerateTexture(team, null, PlayerType.Batsman));
             model.WearHeadGear(headGear.GenerateTeamTexture(team), isShared: false);
             model.TintPads(team.jersey.pantColor.toColor());

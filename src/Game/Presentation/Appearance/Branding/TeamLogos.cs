@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Presentation.Appearance.Branding;
 /// <summary>The crests, by the name in a team's record. They are square, shared, and painted when first shown.</summary>
 public static class TeamLogos
 {
-    private static readonly Dictionary<string, Texture> Crests = [];
+    static readonly Dictionary<string, Texture> Crests = [];
 
     public static IReadOnlyCollection<string> Names => Crests.Keys;
 

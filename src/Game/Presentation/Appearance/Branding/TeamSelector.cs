@@ -10,7 +10,7 @@ public sealed class TeamSelector : Component
     public List<Team> teams = [];
     public int currentCountryIndex, currentTeamIndex;
 
-    private TeamCollection teamCollection = new();
+    TeamCollection teamCollection = new();
 
     public void LoadTeamByCountry(string country) => teams = teamCollection.teams.FindAll(team => team.country == country);
 
@@ -26,7 +26,7 @@ public sealed class TeamSelector : Component
 
     public void UpdateLabel()
     {
-        Team team = teams[currentTeamIndex];
+        var team = teams[currentTeamIndex];
         countryText.Text = countries[currentCountryIndex].ToUpperInvariant();
         teamText.Text = team.name.ToUpperInvariant();
         teamLogo.Sprite = TeamService.GetTeamLogo(team);
@@ -40,7 +40,7 @@ public sealed class TeamSelector : Component
         StepCountry(0);
     }
 
-    private void StepCountry(int steps)
+    void StepCountry(int steps)
     {
         currentCountryIndex = (currentCountryIndex + steps) % countries.Count;
         LoadTeamByCountry(countries[currentCountryIndex]);

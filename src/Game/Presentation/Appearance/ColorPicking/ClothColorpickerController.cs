@@ -21,8 +21,8 @@ public sealed class ClothColorpickerController : SceneSingleton<ClothColorpicker
     /// <summary>Opens level with the button, as far as the pop-up's parent leaves room.</summary>
     public ColorpickerEventSystem OpenColorpicker(Widget trigger, Color color, ClothCustomizablePart part)
     {
-        Box room = popup.Parent!;
-        float slack = MathF.Max(0, room.Height - popup.Height) / 2;
+        var room = popup.Parent!;
+        var slack = MathF.Max(0, room.Height - popup.Height) / 2;
         popup.Position =
             popup.Position with { Y = Maths.Clamp((room.ToFraction(trigger.Box.ScreenCentre).Y - 0.5f) * room.Height, -slack, slack) };
         Show(true);
@@ -51,7 +51,7 @@ public sealed class ClothColorpickerController : SceneSingleton<ClothColorpicker
         colorBox.onColorSelected += ProcessColor;
     }
 
-    private void Show(bool isShown)
+    void Show(bool isShown)
     {
         popup.SceneObject.SetActive(isShown);
         clickMask.SceneObject.SetActive(isShown);

@@ -11,7 +11,7 @@ public sealed class ColorBoxBehaviour : Widget
     /// <summary>Moves the cursor without announcing a choice.</summary>
     public void PreloadColor(Color color)
     {
-        (float hue, float saturation, float value) = color.ToHsv();
+        (var hue, var saturation, var value) = color.ToHsv();
         cursor.Position = new Vector2(saturation, value - 1) * Box.Extent;
         colorSelectionBox.Color = Color.FromHsv(hue, 1, 1);
     }
@@ -26,13 +26,13 @@ public sealed class ColorBoxBehaviour : Widget
 
     public void ProcessColor()
     {
-        (float saturation, float value) = GetSaturationValue();
+        (var saturation, var value) = GetSaturationValue();
         onColorSelected?.Invoke(Color.FromHsv(colorSelectionBox.Color.ToHsv().Hue, saturation, value));
     }
 
     protected override void OnCreate() => area.onDown = area.onDrag = Pick;
 
-    private void Pick(PointerEvent pointer)
+    void Pick(PointerEvent pointer)
     {
         cursor.Position = (Vector2.Clamp(Box.ToFraction(pointer.Position), Vector2.Zero, Vector2.One) - Vector2.UnitY) * Box.Extent;
         ProcessColor();

@@ -29,7 +29,7 @@ public sealed class ColorHandle : Widget
         grip.onDrag = Follow;
     }
 
-    private void Follow(PointerEvent pointer)
+    void Follow(PointerEvent pointer)
     {
         var reach = new Vector2(colorArea.Width / 2);
         Box.Position = Vector2.Clamp((colorArea.ToFraction(pointer.Position) - new Vector2(0.5f)) * colorArea.Extent, -reach, reach);

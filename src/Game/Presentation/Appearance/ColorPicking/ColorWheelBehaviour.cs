@@ -14,13 +14,13 @@ public sealed class ColorWheelBehaviour : Widget
     public Action<Color>? onRawColorSelected;
     public Action<Color>? onColorSelected;
 
-    private static readonly Vector2 referencePoint = Vector2.UnitY;
+    static readonly Vector2 referencePoint = Vector2.UnitY;
 
     /// <summary>Moves the cursor without announcing a choice.</summary>
     public void PreloadColor(Color color)
     {
-        float hue = color.ToHsv().Hue * 360;
-        ColorWheelEntry? band = colorWheelEntries.LastOrDefault(entry => entry.hueStart <= hue && hue <= entry.hueEnd);
+        var hue = color.ToHsv().Hue * 360;
+        var band = colorWheelEntries.LastOrDefault(entry => entry.hueStart <= hue && hue <= entry.hueEnd);
         UpdateCursorPosition(band is null ? 0 : float.Lerp(band.startRange, band.endRange, Maths.InverseLerp(band.hueStart, band.hueEnd, hue)));
     }
 
@@ -37,13 +37,13 @@ public sealed class ColorWheelBehaviour : Widget
         onRawColorSelected += colorBoxBehaviour.OnHueSelected;
     }
 
-    private void Pick(PointerEvent pointer)
+    void Pick(PointerEvent pointer)
     {
-        float angle = Vectors.SignedAngle(referencePoint, Box.ToFraction(pointer.Position) - new Vector2(0.5f));
+        var angle = Vectors.SignedAngle(referencePoint, Box.ToFraction(pointer.Position) - new Vector2(0.5f));
         UpdateCursorPosition(angle);
-        Color pure = GetColor(angle);
+        var pure = GetColor(angle);
         onRawColorSelected?.Invoke(pure);
-        (float saturation, float value) = colorBoxBehaviour.GetSaturationValue();
+        (var saturation, var value) = colorBoxBehaviour.GetSaturationValue();
         onColorSelected?.Invoke(Color.FromHsv(pure.ToHsv().Hue, saturation, value));
     }
 }

@@ -5,8 +5,8 @@ namespace Ostrevin.Game.Presentation.Appearance.Composing;
 /// <summary>A texture made of frozen layers. Placed on another canvas it draws those layers there, and never needs pixels of its own.</summary>
 public sealed class Composition : Texture
 {
-    private readonly SKSize canvasSize;
-    private readonly PaintLayer[] layers;
+    readonly SKSize canvasSize;
+    readonly PaintLayer[] layers;
 
     internal Composition(int width, int height, SKSize canvasSize, PaintLayer[] layers) : base(width, height)
     {
@@ -22,7 +22,7 @@ public sealed class Composition : Texture
         canvas.Save();
         canvas.Translate(area.Location);
         canvas.Scale(area.Width / canvasSize.Width, area.Height / canvasSize.Height);
-        foreach (PaintLayer layer in layers)
+        foreach (var layer in layers)
         {
             using var paint = new SKPaint { IsAntialias = true };
             layer.Draw(canvas, paint);

@@ -5,8 +5,8 @@ namespace Ostrevin.Game.Presentation.Appearance.Composing;
 /// <summary>A stack of layers from which textures are composed, the first layer at the bottom.</summary>
 public sealed class PaintCanvas(int width, int height)
 {
-    private readonly List<PaintLayer> layers = [];
-    private Texture? target;
+    readonly List<PaintLayer> layers = [];
+    Texture? target;
 
     /// <summary>How many times the textures' width and height are halved from the canvas's own.</summary>
     public int Halvings

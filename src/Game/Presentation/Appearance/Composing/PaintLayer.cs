@@ -28,7 +28,7 @@ public sealed class FillLayer(SKRect area) : PaintLayer(area)
 /// <summary>An outline, given as SVG path data from the area's corner, filled with one colour.</summary>
 public sealed class OutlineLayer(SKRect area, string outline) : PaintLayer(area)
 {
-    private readonly SKPath path = SKPath.ParseSvgPathData(outline);
+    readonly SKPath path = SKPath.ParseSvgPathData(outline);
 
     public override void Draw(SKCanvas canvas, SKPaint paint)
     {
@@ -53,10 +53,10 @@ public sealed class PictureLayer(SKRect area, Texture? picture = null) : PaintLa
         }
         else if (texture is not null)
         {
-            using SKColorFilter? tint = color == Color.White ? null : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+            using var tint = color == Color.White ? null : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
             paint.ColorFilter = tint;
             paint.IsAntialias = false;
-            float scale = Area.Width * canvas.TotalMatrix.ScaleX / texture.Width;
+            var scale = Area.Width * canvas.TotalMatrix.ScaleX / texture.Width;
             var sampling = new SKSamplingOptions(
                 scale == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear, scale < 0.5f ? SKMipmapMode.Linear : SKMipmapMode.None);
             canvas.Save();
@@ -76,8 +76,8 @@ public sealed class TextLayer(SKRect area) : PaintLayer(area)
     {
         using var own =
             new SKFont(Fonts.Of(Face.CondensedBold), Area.Height / Fonts.CapHeight) { Hinting = SKFontHinting.None, Subpixel = true };
-        using SKFont? borrowed = FallbackFonts.For(text, own);
-        SKFont font = borrowed ?? own;
+        using var borrowed = FallbackFonts.For(text, own);
+        var font = borrowed ?? own;
         font.ScaleX = MathF.Min(1, Area.Width / MathF.Max(1, font.MeasureText(text)));
         paint.Color = color;
         canvas.DrawText(text, Area.MidX, Area.Bottom, SKTextAlign.Center, font, paint);

@@ -6,7 +6,7 @@ public abstract class QualityFollower : Component
     public required PaintCanvas canvas;
     public int currentTextureLevel = GameSettings.texturesOptions.Count - 1;
 
-    private GameplaySettingsProvider? provider;
+    GameplaySettingsProvider? provider;
 
     public void OnGameSettingsUpdate(GameplaySettings settings)
     {

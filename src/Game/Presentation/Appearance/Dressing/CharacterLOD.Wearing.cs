@@ -3,9 +3,9 @@ namespace Ostrevin.Game.Presentation.Appearance.Dressing;
 // A model owns the textures composed for it, and frees each as soon as it is replaced.
 public sealed partial class CharacterLOD
 {
-    private const float DarkestPads = 0.3f;
+    const float DarkestPads = 0.3f;
 
-    private Texture? kit, lighting, headGearTexture;
+    Texture? kit, lighting, headGearTexture;
 
     public SkinnedRenderer? Beard => beardMesh?.SceneObject.Find<SkinnedRenderer>();
 
@@ -34,7 +34,7 @@ public sealed partial class CharacterLOD
     /// <summary>The darkest colours are lifted towards grey, or the pads and their canes would be lost against the trousers.</summary>
     public void TintPads(Color color)
     {
-        float lift = MathF.Max(0, DarkestPads - color.ToHsv().Value);
+        var lift = MathF.Max(0, DarkestPads - color.ToHsv().Value);
         var tint = new Color(color.R + lift, color.G + lift, color.B + lift);
         Array.ForEach(pads, pad => pad.SceneObject.Get<Renderer>().OwnMaterial.SetColor("_DiffuseColor", tint));
     }
@@ -63,21 +63,21 @@ public sealed partial class CharacterLOD
         headGearTexture?.Dispose();
     }
 
-    private static void Shade(Shader shader, params ReadOnlySpan<Transform?> parts)
+    static void Shade(Shader shader, params ReadOnlySpan<Transform?> parts)
     {
-        foreach (Transform? part in parts)
+        foreach (var part in parts)
         {
             part?.SceneObject.Get<Renderer>().OwnMaterial.Shader = shader;
         }
     }
 
-    private static void Keep(ref Texture? owned, Texture? texture)
+    static void Keep(ref Texture? owned, Texture? texture)
     {
         owned?.Dispose();
         owned = texture;
     }
 
-    private void Attach(ref Transform? part, Template? template)
+    void Attach(ref Transform? part, Template? template)
     {
         part?.SceneObject.Destroy();
         part = template?.Spawn(headBone).Transform;

@@ -7,7 +7,7 @@ public sealed partial class CharacterLOD : Component
     public const int tolerance = 25;
     public const float minimumLightIntensity = 0.75f;
 
-    private const string LightIntensity = "_LightIntensity";
+    const string LightIntensity = "_LightIntensity";
 
     public required SkinnedRenderer highPoly, lowPoly;
     public required Renderer headGear;
@@ -26,7 +26,7 @@ public sealed partial class CharacterLOD : Component
     public void ToggleCharacter(bool isShown)
     {
         highPoly.Enabled = headGear.Enabled = isShown;
-        foreach (Transform? part in pads.Concat([hairMesh, beardMesh, eyebrowMesh, eyes]))
+        foreach (var part in pads.Concat([hairMesh, beardMesh, eyebrowMesh, eyes]))
         {
             part?.SceneObject.Get<Renderer>().Enabled = isShown;
         }
@@ -42,7 +42,7 @@ public sealed partial class CharacterLOD : Component
 
     public void UpdateLightIntensity()
     {
-        float outwards = Vector3.Distance(Transform.Position, World.GroundCentre) / GameSettings.boundryDistance;
+        var outwards = Vector3.Distance(Transform.Position, World.GroundCentre) / GameSettings.boundryDistance;
         currentLightIntensity = originalLightIntensity * Maths.Lerp(1, minimumLightIntensity, outwards);
         Light(highPoly.Transform);
         Light(lowPoly.Transform);
@@ -50,7 +50,7 @@ public sealed partial class CharacterLOD : Component
         Light(hairMesh);
         Light(beardMesh);
         Light(eyebrowMesh);
-        foreach (Transform pad in pads)
+        foreach (var pad in pads)
         {
             Light(pad);
         }
@@ -74,7 +74,7 @@ public sealed partial class CharacterLOD : Component
         }
     }
 
-    private void ChooseBody(float width)
+    void ChooseBody(float width)
     {
         currentRenderWidth = width;
         if (isHighPoly ? width < minRenderWidth - tolerance : width > minRenderWidth + tolerance)
@@ -83,7 +83,7 @@ public sealed partial class CharacterLOD : Component
         }
     }
 
-    private void ShowBody(bool near)
+    void ShowBody(bool near)
     {
         isHighPoly = near;
         highPoly.SceneObject.SetActive(near);
@@ -93,5 +93,5 @@ public sealed partial class CharacterLOD : Component
         eyes?.SceneObject.SetActive(near);
     }
 
-    private void Light(Transform? part) => part?.SceneObject.Get<Renderer>().OwnMaterial.SetFloat(LightIntensity, currentLightIntensity);
+    void Light(Transform? part) => part?.SceneObject.Get<Renderer>().OwnMaterial.SetFloat(LightIntensity, currentLightIntensity);
 }

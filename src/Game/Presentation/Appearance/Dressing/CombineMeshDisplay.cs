@@ -6,7 +6,7 @@ public sealed class CombineMeshDisplay : Component
     public void CombineMeshes()
     {
         var combined = new MeshBuilder();
-        foreach (MeshRenderer part in SceneObject.AllInChildren<MeshRenderer>().ToList())
+        foreach (var part in SceneObject.AllInChildren<MeshRenderer>().ToList())
         {
             combined.Placement = part.Transform.LocalToWorld * Transform.WorldToLocal;
             combined.Append(part.Mesh);

@@ -10,8 +10,8 @@ public sealed record CustomizationBlendMap(
 {
     public void Apply(SkinnedRenderer body, SkinnedRenderer? beard, int value)
     {
-        int belowNeutral = Math.Max(0, 100 - 2 * value);
-        int aboveNeutral = Math.Max(0, 2 * value - 100);
+        var belowNeutral = Math.Max(0, 100 - 2 * value);
+        var aboveNeutral = Math.Max(0, 2 * value - 100);
         body.SetBlendShapeWeight(minMeshBlendShapeIndex, belowNeutral);
         body.SetBlendShapeWeight(maxMeshBlendShapeIndex, aboveNeutral);
         if (minBeardBlendShapeIndex >= 0)

@@ -6,7 +6,7 @@ public sealed record PlayerMeshCollection(Template batsmenPrefab, Template field
 /// <summary>Dresses every cricketer in the game: kit, head gear, face, hair and beard.</summary>
 public sealed class MeshService : SceneSingleton<MeshService>
 {
-    private const string Tint = "_TintColor";
+    const string Tint = "_TintColor";
 
     public required PlayerMeshCollection meshCollection;
     public required JerseyGanerator jerseyGanerator;
@@ -20,7 +20,7 @@ public sealed class MeshService : SceneSingleton<MeshService>
 
     public SceneObject SpawnMesh(Player player, PlayerType type, Team team, bool inGame)
     {
-        SceneObject model = (type switch
+        var model = (type switch
         {
             PlayerType.Batsman => meshCollection.batsmenPrefab,
             PlayerType.WicketKeeper => meshCollection.wicketKeeperPrefab,
@@ -33,11 +33,11 @@ public sealed class MeshService : SceneSingleton<MeshService>
     /// <param name="inGame">In a match the head gear of both teams has been made already; a preview makes its own.</param>
     public void ApplyCustomizations(SceneObject model, Player player, PlayerType type, Team team, bool inGame)
     {
-        CharacterLOD parts = model.Get<CharacterLOD>();
-        PlayerAppearance looks = player.appearance;
-        HairCustomizationController hair = jerseyGanerator.hairCustomizationController;
-        HairColorCustomizationController colors = hair.hairColorCustomizationController;
-        HairColorCustomizationOption hairColor = colors.GetHairColorOption(looks.hairColorId);
+        var parts = model.Get<CharacterLOD>();
+        var looks = player.appearance;
+        var hair = jerseyGanerator.hairCustomizationController;
+        var colors = hair.hairColorCustomizationController;
+        var hairColor = colors.GetHairColorOption(looks.hairColorId);
 
         parts.mainCamera = mainCamera;
         WearHeadGear(parts, type, team, inGame);
@@ -61,11 +61,11 @@ public sealed class MeshService : SceneSingleton<MeshService>
     /// <summary>Replaces the model's hair; with no option he is left bald.</summary>
     public void UpdateHairStyle(SceneObject model, PlayerType type, HairCustomizationOption? option, HairColorCustomizationOption hairColor)
     {
-        CharacterLOD parts = model.Get<CharacterLOD>();
+        var parts = model.Get<CharacterLOD>();
         parts.WearHair(option?.hairStyle.WornBy(type));
         if (option is not null && parts.hairMesh is { } hair)
         {
-            Material material = hair.SceneObject.Get<Renderer>().OwnMaterial;
+            var material = hair.SceneObject.Get<Renderer>().OwnMaterial;
             material.SetColor(Tint, hairColor.hairBaseTextureColor);
             material.SetTexture("_ShadowTex", option.hairStyle.shadowTexture);
             material.MainTexture = hairColor.GetHairTypeTexture(option.hairStyle.hairType);
@@ -75,14 +75,14 @@ public sealed class MeshService : SceneSingleton<MeshService>
     /// <summary>Replaces the model's beard; with no option he is left clean-shaven.</summary>
     public void UpdateBeardStyle(SceneObject model, BeardCustomizationOption? beardOption, HairColorCustomizationOption hairColor)
     {
-        CharacterLOD parts = model.Get<CharacterLOD>();
+        var parts = model.Get<CharacterLOD>();
         parts.WearBeard(beardOption?.mesh);
         parts.Beard?.OwnMaterial.SetColor(Tint, hairColor.beardBaseTextureColor);
     }
 
     public void ApplyFaceCustomizations(SkinnedRenderer body, SkinnedRenderer? beard, PlayerFaceAppearance face)
     {
-        foreach (CustomizationBlendMap map in customizationBlendMaps)
+        foreach (var map in customizationBlendMaps)
         {
             ProcessCustomizationValue(body, beard, map.playerCustomizationType, face.GetFeatureValue(map.playerCustomizationType));
         }
@@ -94,10 +94,10 @@ public sealed class MeshService : SceneSingleton<MeshService>
     public CustomizationBlendMap? GetCustomizationBlendMap(PlayerCustomizationType type) =>
         customizationBlendMaps.FirstOrDefault(map => map.playerCustomizationType == type);
 
-    private static Texture? HeadGearTexture(CapTextureGenerator generator, Team team, bool inGame) =>
+    static Texture? HeadGearTexture(CapTextureGenerator generator, Team team, bool inGame) =>
         inGame ? generator.GetTeamTexture(team.id) : generator.GenerateTeamTexture(team);
 
-    private void WearHeadGear(CharacterLOD parts, PlayerType type, Team team, bool inGame)
+    void WearHeadGear(CharacterLOD parts, PlayerType type, Team team, bool inGame)
     {
         parts.headGear.SceneObject.SetActive(type != PlayerType.Bowler);
         if (type != PlayerType.Bowler)

@@ -6,7 +6,7 @@ public sealed record PlayerLightingMap(PlayerCustomizationType customizationType
 /// <summary>Bakes a body's second texture: the occlusion in its folds, the shadow of its head gear and the shading of its face.</summary>
 public sealed class PlayerLightingGenerator
 {
-    private static readonly Dictionary<PlayerCustomizationType, string> BlendNames = new()
+    static readonly Dictionary<PlayerCustomizationType, string> BlendNames = new()
     {
         [PlayerCustomizationType.Cheek] = "_CheekBlend",
         [PlayerCustomizationType.Chin] = "_ChinBlend",
@@ -27,14 +27,14 @@ public sealed class PlayerLightingGenerator
     /// <summary>A new texture, which the caller owns.</summary>
     public Texture GenerateLightTextureBlit(PlayerFaceAppearance face, PlayerType type)
     {
-        foreach ((PlayerCustomizationType feature, string name) in BlendNames)
+        foreach ((var feature, var name) in BlendNames)
         {
             lightingGeneratorMat.SetFloat(name, face.GetFeatureValue(feature) / 100f);
         }
 
-        foreach (PlayerLightingMap map in lightingMaps)
+        foreach (var map in lightingMaps)
         {
-            float fromNeutral = lightingGeneratorMat.GetFloat(BlendNames[map.customizationType]) * 2 - 1;
+            var fromNeutral = lightingGeneratorMat.GetFloat(BlendNames[map.customizationType]) * 2 - 1;
             map.layer.texture = fromNeutral < 0 ? map.min : map.max;
             map.layer.color = Color.White.WithAlpha(MathF.Abs(fromNeutral));
         }

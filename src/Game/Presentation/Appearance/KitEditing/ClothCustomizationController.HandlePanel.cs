@@ -9,15 +9,20 @@ public sealed partial class ClothCustomizationController
 {
     public ColorHandlePanel? handlePanel;
 
-    private readonly Dictionary<string, ColorPickerColor> colorState = new()
+    readonly Dictionary<string, ColorPickerColor> colorState = new()
     {
-        ["shirt"] = new(), ["pant"] = new(), ["shoes"] = new(), ["pads"] = new(), ["helmet"] = new(), ["text"] = new(),
+        ["shirt"] = new(),
+        ["pant"] = new(),
+        ["shoes"] = new(),
+        ["pads"] = new(),
+        ["helmet"] = new(),
+        ["text"] = new(),
     };
 
-    private string currentObjectType = "shirt";
-    private bool colorEnabled;
+    string currentObjectType = "shirt";
+    bool colorEnabled;
 
-    private ColorHandlePanel Panel => handlePanel ?? throw new InvalidOperationException("This kit editor has no single-handle picker");
+    ColorHandlePanel Panel => handlePanel ?? throw new InvalidOperationException("This kit editor has no single-handle picker");
 
     public void PickColor(string objectType)
     {
@@ -37,7 +42,7 @@ public sealed partial class ClothCustomizationController
 
     public void ApplyColor()
     {
-        Color color = colorState[currentObjectType].color = Panel.colorCursor.color;
+        var color = colorState[currentObjectType].color = Panel.colorCursor.color;
         switch (currentObjectType)
         {
             case "shirt":
@@ -50,7 +55,7 @@ public sealed partial class ClothCustomizationController
                 ProcessColorChange(ClothCustomizablePart.NumbersColor, color);
                 break;
             case "pads":
-                foreach (Renderer pad in Panel.pads)
+                foreach (var pad in Panel.pads)
                 {
                     pad.OwnMaterial.SetColor("_DiffuseColor", color);
                 }
@@ -68,7 +73,7 @@ public sealed partial class ClothCustomizationController
         }
     }
 
-    private void ShowHandlePanel(bool isShown)
+    void ShowHandlePanel(bool isShown)
     {
         colorEnabled = isShown;
         Panel.colorPicker.SetActive(isShown);

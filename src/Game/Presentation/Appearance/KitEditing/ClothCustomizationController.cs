@@ -3,9 +3,9 @@ namespace Ostrevin.Game.Presentation.Appearance.KitEditing;
 /// <summary>The kit editor. Changes go to the live canvases, which the model wears, and reach the team's record only when saved.</summary>
 public sealed partial class ClothCustomizationController : Component
 {
-    private const float defaultFov = 34, shoesFov = 10, capFov = 5;
+    const float defaultFov = 34, shoesFov = 10, capFov = 5;
 
-    private static readonly Vector2 defaultOffset = new(0.075f, -0.075f), shoesOffset = new(0.0075f, -0.01f), capOffset = new(0.015f, 0);
+    static readonly Vector2 defaultOffset = new(0.075f, -0.075f), shoesOffset = new(0.0075f, -0.01f), capOffset = new(0.015f, 0);
 
     public required IReadOnlyList<ClothCustomizationColorInput> colorInputs;
     public required IReadOnlyList<ClothCustomizationOptionInput> optionInputs;
@@ -21,12 +21,12 @@ public sealed partial class ClothCustomizationController : Component
     public int teamId = -1;
     public Action? onJerseySaved;
 
-    private Team targetTeam = null!;
-    private CharacterLOD spawnedPlayer = null!;
+    Team targetTeam = null!;
+    CharacterLOD spawnedPlayer = null!;
 
-    private static JerseyGanerator Kit => MeshService.instance.jerseyGanerator;
+    static JerseyGanerator Kit => MeshService.instance.jerseyGanerator;
 
-    private static CapTextureGenerator Cap => MeshService.instance.capTextureGenerator;
+    static CapTextureGenerator Cap => MeshService.instance.capTextureGenerator;
 
     public void ProcessColorChange(ClothCustomizablePart part, Color color)
     {
@@ -78,7 +78,7 @@ public sealed partial class ClothCustomizationController : Component
 
     public void SaveJersey()
     {
-        TeamJersey jersey = targetTeam.jersey;
+        var jersey = targetTeam.jersey;
         jersey.shirtColor = new(Kit.shirt.color);
         jersey.shirtSleveColor = new(Kit.shirtSleveColor.color);
         jersey.shirtPatternColor = new(Kit.shirtPattern.color);
@@ -114,12 +114,12 @@ public sealed partial class ClothCustomizationController : Component
 
     public void PopulateClothCustomizationOptions()
     {
-        foreach (ClothCustomizationColorInput input in colorInputs)
+        foreach (var input in colorInputs)
         {
             input.colorIndicator.Color = GetJerseyPartColor(input.customizablePart);
         }
 
-        foreach (ClothCustomizationOptionInput input in optionInputs)
+        foreach (var input in optionInputs)
         {
             input.optionsInputController.ChangeActiveIndex(GetSelectionIndex(input));
         }
@@ -145,12 +145,12 @@ public sealed partial class ClothCustomizationController : Component
         saveJerseyButton.onClick += SaveJersey;
         colorpickerController.onColorPickerOpen += OnColorPickerOpen;
         colorpickerController.onColorPickerClosed += OnColorPickerClosed;
-        foreach (ClothCustomizationColorInput input in colorInputs)
+        foreach (var input in colorInputs)
         {
             input.onColorChange = color => ProcessColorChange(input.customizablePart, color);
         }
 
-        foreach (ClothCustomizationOptionInput input in optionInputs)
+        foreach (var input in optionInputs)
         {
             input.onOptionChange += ProcessOptionChange;
         }
@@ -162,7 +162,7 @@ public sealed partial class ClothCustomizationController : Component
         targetTeam = TeamService.RequireTeam(teamId);
         saveJerseyButton.Interactable = false;
 
-        Player player = Rng.Pick(PlayerService.GetPlayers(teamId));
+        var player = Rng.Pick(PlayerService.GetPlayers(teamId));
         spawnedPlayer = previewPlayerProvider.Show(PreviewPlayerType.JerseyEditor, player, PlayerType.Fielder, targetTeam, playerSpawnPosition);
         spawnedPlayer.WearKit(Kit.canvas.Target, isShared: true);
         spawnedPlayer.WearHeadGear(Cap.canvas.Target, isShared: true);
@@ -174,6 +174,6 @@ public sealed partial class ClothCustomizationController : Component
         colorpickerController.CloseColorpicker();
     }
 
-    private void Frame(Vector3 focus, Vector2 offset, float fov) =>
+    void Frame(Vector3 focus, Vector2 offset, float fov) =>
         (clothPreviewCamera.focusPosition, clothPreviewCamera.offset, clothPreviewCamera.fov) = (focus, offset, fov);
 }

@@ -19,7 +19,7 @@ public sealed class ClothCustomizationColorInput : ClothCustomizationInput
     public required Graphic colorIndicator;
     public Action<Color>? onColorChange;
 
-    private ColorpickerEventSystem? colorpicker;
+    ColorpickerEventSystem? colorpicker;
 
     public void OpenColorPicker()
     {

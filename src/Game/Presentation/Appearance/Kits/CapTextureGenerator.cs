@@ -39,7 +39,7 @@ public sealed class CapTextureGenerator : QualityFollower
     // The old textures are left to the collector: models on the field still wear them until they are dressed again.
     protected override void OnQualityChanged()
     {
-        for (int i = 0; i < teamCapTextures.Count; i++)
+        for (var i = 0; i < teamCapTextures.Count; i++)
         {
             teamCapTextures[i] = teamCapTextures[i] with { texture = GenerateTeamTexture(TeamService.RequireTeam(teamCapTextures[i].teamId)) };
         }

@@ -16,5 +16,5 @@ public sealed class HairColorCustomizationController
 
     public Color GetHairColor(int id) => Find(id)?.hairBaseTextureColor ?? Color.Black;
 
-    private HairColorCustomizationOption? Find(int id) => hairColorCustomizationOptions.FirstOrDefault(option => option.id == id);
+    HairColorCustomizationOption? Find(int id) => hairColorCustomizationOptions.FirstOrDefault(option => option.id == id);
 }

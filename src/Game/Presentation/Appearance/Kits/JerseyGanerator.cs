@@ -59,7 +59,7 @@ public sealed class JerseyGanerator : QualityFollower
     public Color GetEyeColor(string race)
     {
         const float Paler = 0.15f;
-        (float hue, float saturation, float value) = GetSkinColor(race).ToHsv();
+        (var hue, var saturation, var value) = GetSkinColor(race).ToHsv();
         return Color.FromHsv(hue, saturation - Paler, value + Paler);
     }
 
@@ -73,7 +73,7 @@ public sealed class JerseyGanerator : QualityFollower
     public void ColourLettering(Color color) =>
         playerName.color = playerNumber.color = teamBrandingCustomizationController.teamName.color = color;
 
-    private void ColourKit(TeamJersey jersey)
+    void ColourKit(TeamJersey jersey)
     {
         shirt.color = jersey.shirtColor.toColor();
         shirtLine.color = jersey.shirtLineColor.toColor();
@@ -88,7 +88,7 @@ public sealed class JerseyGanerator : QualityFollower
         batsmanGloveInner.color = keeperGloveOuter.color = jersey.capColor.toColor();
     }
 
-    private void ShowPlayer(Player player, PlayerType type)
+    void ShowPlayer(Player player, PlayerType type)
     {
         skin.texture = skinCustomizationController.GetSkinTexture(player.appearance, type);
         playerName.text = player.lastName.ToUpperInvariant();

@@ -9,7 +9,7 @@ public sealed class PlayerShoeGenerator
 
     public Texture GetShoeTexture(Color color)
     {
-        (float hue, float saturation, float value) = color.ToHsv();
+        (var hue, var saturation, var value) = color.ToHsv();
         shoeBase.color = Shade(0);
         shoeUpper.color = stitches.color = Shade(0.05f);
         sole.color = Shade(0.15f);

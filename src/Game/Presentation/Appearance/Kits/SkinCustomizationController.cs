@@ -24,8 +24,8 @@ public sealed class SkinCustomizationController
 
     public Texture GetSkinTexture(PlayerAppearance appearance, PlayerType type)
     {
-        BeardCustomizationOption? beard = beardCustomizationController.GetCustomizationOption(appearance.beardStyleId);
-        int colorId = beard is null ? appearance.hairColorId : appearance.beardColorId;
+        var beard = beardCustomizationController.GetCustomizationOption(appearance.beardStyleId);
+        var colorId = beard is null ? appearance.hairColorId : appearance.beardColorId;
 
         skinBase.texture = skinOptions.LastOrDefault(option => option.id == appearance.skinColorId)?.WornBy(type);
         eyebrowImage.color = beardImage.color =

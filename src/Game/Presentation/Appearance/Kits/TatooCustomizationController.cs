@@ -29,7 +29,7 @@ public sealed class TatooCustomizationController
 
     public void ApplyRightHandTatoo(int id) => Apply(rightHandTatoo, rightHandTatooOptions, id);
 
-    private static void Apply(PictureLayer layer, IReadOnlyList<TatooOption> options, int id)
+    static void Apply(PictureLayer layer, IReadOnlyList<TatooOption> options, int id)
     {
         layer.isShown = id > 0;
         layer.texture = options.FirstOrDefault(option => option.id == id)?.texture;

@@ -10,13 +10,13 @@ public sealed class CustomizationTabsController : Component
     public required Box footerContainer;
     public required Color activeColor, inactiveColor;
 
-    private Vector2 defaultFooterPosition;
+    Vector2 defaultFooterPosition;
 
     public void SwitchTab(CustomizationTabButtonPair chosen)
     {
-        foreach (CustomizationTabButtonPair pair in customizationTabs)
+        foreach (var pair in customizationTabs)
         {
-            bool isChosen = pair.button == chosen.button;
+            var isChosen = pair.button == chosen.button;
             pair.tab.SceneObject.SetActive(isChosen);
             pair.buttonBorder.Color = pair.label.Color = isChosen ? activeColor : inactiveColor;
         }
@@ -26,7 +26,7 @@ public sealed class CustomizationTabsController : Component
 
     protected override void OnStart()
     {
-        foreach (CustomizationTabButtonPair pair in customizationTabs)
+        foreach (var pair in customizationTabs)
         {
             pair.button.onClick += () => SwitchTab(pair);
         }

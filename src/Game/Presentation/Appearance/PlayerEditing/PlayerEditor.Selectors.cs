@@ -23,7 +23,7 @@ public sealed partial class PlayerEditor
 
     public void PopulateEditingData()
     {
-        PlayerEditorInputController inputs = playerEditorInputController;
+        var inputs = playerEditorInputController;
         inputs.hairOptionsInputController.SetOptionById(Looks.hairStyleId);
         inputs.beardStyleOptionsInputController.SetOptionById(Looks.beardStyleId);
         inputs.neckTatooOptionsInputController.SetOptionById(Looks.neckTatooId);
@@ -35,9 +35,9 @@ public sealed partial class PlayerEditor
         ShowName();
     }
 
-    private void BindSelectors()
+    void BindSelectors()
     {
-        PlayerEditorInputController inputs = playerEditorInputController;
+        var inputs = playerEditorInputController;
         inputs.hairOptionsInputController.onOptionChanged += OnHairStyleChanged;
         inputs.beardStyleOptionsInputController.onOptionChanged += OnBeardStyleChanged;
         inputs.neckTatooOptionsInputController.onOptionChanged += OnNeckTatooChanged;
@@ -48,7 +48,7 @@ public sealed partial class PlayerEditor
         inputs.beardColorInputController.onOptionChanged += OnBeardColorChanged;
     }
 
-    private void Choose(OptionInput option, out int id, HumanBone view, Action refresh)
+    void Choose(OptionInput option, out int id, HumanBone view, Action refresh)
     {
         id = option.id;
         characterPreviewController.UpdatePreview(view);

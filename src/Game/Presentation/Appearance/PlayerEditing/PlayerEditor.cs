@@ -4,7 +4,7 @@ namespace Ostrevin.Game.Presentation.Appearance.PlayerEditing;
 public sealed partial class PlayerEditor : Component
 {
     /// <summary>A bowler's head is bare.</summary>
-    private const PlayerType ShownAs = PlayerType.Bowler;
+    const PlayerType ShownAs = PlayerType.Bowler;
 
     // Set by whoever opens the screen.
     public int playerId = 1, teamId = 1;
@@ -21,15 +21,15 @@ public sealed partial class PlayerEditor : Component
     public required PreviewPlayerProvider previewPlayerProvider;
     public required Button savePlayerButton;
 
-    private Player currentPlayer = null!;
-    private Team team = null!;
-    private CharacterLOD previewModel = null!;
+    Player currentPlayer = null!;
+    Team team = null!;
+    CharacterLOD previewModel = null!;
 
-    private static JerseyGanerator Kit => MeshService.instance.jerseyGanerator;
+    static JerseyGanerator Kit => MeshService.instance.jerseyGanerator;
 
-    private static HairColorCustomizationController Colors => Kit.hairCustomizationController.hairColorCustomizationController;
+    static HairColorCustomizationController Colors => Kit.hairCustomizationController.hairColorCustomizationController;
 
-    private PlayerAppearance Looks => currentPlayer.appearance;
+    PlayerAppearance Looks => currentPlayer.appearance;
 
     public void StartEditing(int id, Team kitOf)
     {
@@ -46,7 +46,7 @@ public sealed partial class PlayerEditor : Component
     /// <summary>The last word is the last name. An empty text changes nothing.</summary>
     public void UpdatePlayerName(string text)
     {
-        string[] words = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        var words = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         if (words.Length > 0)
         {
             currentPlayer.firstName = words.Length == 1 ? words[0] : string.Join(' ', words[..^1]);
@@ -66,7 +66,7 @@ public sealed partial class PlayerEditor : Component
 
     public void OnEditorButtonClick(PlayerEditorPart part)
     {
-        foreach (PlayerEditorButton tab in editorButtons)
+        foreach (var tab in editorButtons)
         {
             if (tab.playerEditorPart == part)
             {
@@ -78,7 +78,7 @@ public sealed partial class PlayerEditor : Component
             }
         }
 
-        foreach (PlayerEditorContent page in editorTabs)
+        foreach (var page in editorTabs)
         {
             page.SceneObject.SetActive(page.playerEditorPart == part);
         }
@@ -91,7 +91,7 @@ public sealed partial class PlayerEditor : Component
 
     public void UpdateHairPreview()
     {
-        HairCustomizationOption? hair = Kit.hairCustomizationController.GetHairCustomizationOption(Looks.hairStyleId);
+        var hair = Kit.hairCustomizationController.GetHairCustomizationOption(Looks.hairStyleId);
         MeshService.instance.UpdateHairStyle(previewModel.SceneObject, ShownAs, hair, Colors.GetHairColorOption(Looks.hairColorId));
         previewModel.TintEyebrows(Colors.GetHairColorOption(Looks.hairColorId).beardBaseTextureColor);
         UpdateTexturePreview();
@@ -99,7 +99,7 @@ public sealed partial class PlayerEditor : Component
 
     public void UpdateBeardPreview()
     {
-        BeardCustomizationOption? beard = Kit.beardCustomizationController.GetCustomizationOption(Looks.beardStyleId);
+        var beard = Kit.beardCustomizationController.GetCustomizationOption(Looks.beardStyleId);
         MeshService.instance.UpdateBeardStyle(previewModel.SceneObject, beard, Colors.GetHairColorOption(Looks.beardColorId));
         MeshService.instance.ApplyFaceCustomizations(previewModel.highPoly, previewModel.Beard, Looks.faceAppearance);
         UpdateTexturePreview();
@@ -118,7 +118,7 @@ public sealed partial class PlayerEditor : Component
         playerNameField.onEndEdit += UpdatePlayerName;
         playerFaceEditor.onFaceChanged += () => ShowSaved(false);
         savePlayerButton.onClick += SavePlayer;
-        foreach (PlayerEditorButton tab in editorButtons)
+        foreach (var tab in editorButtons)
         {
             tab.button.onClick += () => OnEditorButtonClick(tab.playerEditorPart);
         }
@@ -126,7 +126,7 @@ public sealed partial class PlayerEditor : Component
 
     protected override void OnEnable() => StartEditing(playerId, TeamService.RequireTeam(teamId));
 
-    private void ShowName() => playerNameField.Text = $"{currentPlayer.firstName} {currentPlayer.lastName}".Trim();
+    void ShowName() => playerNameField.Text = $"{currentPlayer.firstName} {currentPlayer.lastName}".Trim();
 
-    private void ShowSaved(bool isSaved) => savePlayerButton.Interactable = !isSaved;
+    void ShowSaved(bool isSaved) => savePlayerButton.Interactable = !isSaved;
 }

@@ -15,7 +15,7 @@ public sealed record PlayerEditorButton(PlayerEditorPart playerEditorPart, Butto
 
     public void MarkInactive(Color textColor) => Mark(false, textColor);
 
-    private void Mark(bool isActive, Color textColor)
+    void Mark(bool isActive, Color textColor)
     {
         label.Color = textColor;
         borderBottom.SetActive(isActive);

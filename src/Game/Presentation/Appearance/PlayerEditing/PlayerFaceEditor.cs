@@ -19,13 +19,13 @@ public sealed class PlayerFaceEditor
     public required IReadOnlyList<CustomizationBlendMap> customizationBlendMaps;
     public Action? onFaceChanged;
 
-    private CharacterLOD model = null!;
+    CharacterLOD model = null!;
 
     public void StartEditor(Player player, PlayerType type, CharacterLOD shown)
     {
         model = shown;
-        PlayerFaceAppearance face = player.appearance.faceAppearance;
-        foreach (CustomizationSlider slider in customizationSliders)
+        var face = player.appearance.faceAppearance;
+        foreach (var slider in customizationSliders)
         {
             slider.sliderHandle.SetValue(face.GetFeatureValue(slider.customizationType) / 100f);
             slider.onCustomizationChange = value =>

@@ -12,14 +12,14 @@ public sealed class CameraOffsetFocus : Component
 
     protected override void OnLateFrame()
     {
-        Camera cam = SceneObject.Get<Camera>();
+        var cam = SceneObject.Get<Camera>();
         Transform.LookAt(focusPosition);
         cam.FieldOfView = fov;
-        Matrix4x4 standard = cam.StandardProjection;
+        var standard = cam.StandardProjection;
         var half = new Vector2(cam.Near / standard.M11, cam.Near / standard.M22);
 
         // In a window narrower than the interface's own shape the full shift would push a close-up off the edge.
-        Vector2 shift = offset with { X = offset.X * MathF.Min(1, cam.Aspect * Canvas.ReferenceSize.Y / Canvas.ReferenceSize.X) };
+        var shift = offset with { X = offset.X * MathF.Min(1, cam.Aspect * Canvas.ReferenceSize.Y / Canvas.ReferenceSize.X) };
         Vector2 min = -half - shift, max = half - shift;
         cam.ProjectionOverride = enableOffset ? Camera.OffCentre(min.X, max.X, min.Y, max.Y, cam.Near, cam.Far) : null;
     }

@@ -6,10 +6,10 @@ public sealed class CharacterCustomizationCameraPreview : Component
     public required float animationDuration;
     public Quaternion rotationOffset = Quaternion.Identity;
 
-    private Transform target = null!;
-    private Vector3 positionStart, positionEnd;
-    private float animationTimeCounter;
-    private bool isAnimating;
+    Transform target = null!;
+    Vector3 positionStart, positionEnd;
+    float animationTimeCounter;
+    bool isAnimating;
 
     public void SetCharacterView(Transform subject, Vector3 viewOffset)
     {

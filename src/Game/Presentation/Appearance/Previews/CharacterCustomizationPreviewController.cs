@@ -10,8 +10,8 @@ public sealed class CharacterCustomizationPreviewController : Component
     public required List<CharacterCustomizationViewEntry> viewEntries;
     public float cameraDistance;
 
-    private Animator? previewModelAnimator;
-    private int current = -1, selected;
+    Animator? previewModelAnimator;
+    int current = -1, selected;
 
     public void SetAnimator(Animator animator) => (previewModelAnimator, current) = (animator, -1);
 
@@ -26,11 +26,11 @@ public sealed class CharacterCustomizationPreviewController : Component
         }
 
         current = selected;
-        CharacterCustomizationViewEntry view = viewEntries[current];
+        var view = viewEntries[current];
         cameraOffsetFocus.focusPosition = previewModelAnimator.Bone(view.target).Position;
         cameraOffsetFocus.offset = view.offset;
         cameraOffsetFocus.fov = view.fov;
-        Transform camera = cameraOffsetFocus.Transform;
+        var camera = cameraOffsetFocus.Transform;
         camera.Position = previewModelAnimator.Transform.Position with { Y = camera.Position.Y } + view.direction * cameraDistance;
     }
 }

@@ -4,13 +4,13 @@ namespace Ostrevin.Game.Presentation.Appearance.Previews;
 public sealed class ClothPreviewController : Widget
 {
     /// <summary>Degrees for a drag across the whole width.</summary>
-    private const int totalAngle = 180;
+    const int totalAngle = 180;
 
     public required PointerArea area;
     public required Transform clothCamera;
     public Transform? clothModel;
 
-    private Vector3 startingCameraPosition;
+    Vector3 startingCameraPosition;
 
     public static float AngleBetweenVectors(Vector3 from, Vector3 to, Vector3 up) => Vectors.SignedAngle(from, to, up);
 
@@ -20,11 +20,11 @@ public sealed class ClothPreviewController : Widget
         area.onDrag = Orbit;
     }
 
-    private void Orbit(PointerEvent pointer)
+    void Orbit(PointerEvent pointer)
     {
-        float angle = (Box.ToFraction(pointer.Position).X - Box.ToFraction(pointer.PressPosition).X) * totalAngle;
-        Vector3 model = clothModel!.Position;
-        float turned = AngleBetweenVectors((startingCameraPosition - model).Flat(), (clothCamera.Position - model).Flat(), Vectors.Up);
+        var angle = (Box.ToFraction(pointer.Position).X - Box.ToFraction(pointer.PressPosition).X) * totalAngle;
+        var model = clothModel!.Position;
+        var turned = AngleBetweenVectors((startingCameraPosition - model).Flat(), (clothCamera.Position - model).Flat(), Vectors.Up);
         clothCamera.RotateAround(model, Vectors.Up, angle - turned);
     }
 }

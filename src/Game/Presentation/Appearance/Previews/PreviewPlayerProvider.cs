@@ -5,13 +5,13 @@ public enum PreviewPlayerType { JerseyEditor, PlayerEditor, SquadPreview }
 /// <summary>Keeps one preview model for each kind of screen, so that opening a screen again replaces its model.</summary>
 public sealed class PreviewPlayerProvider(AnimatorController idleController)
 {
-    private readonly Dictionary<PreviewPlayerType, SceneObject> models = [];
+    readonly Dictionary<PreviewPlayerType, SceneObject> models = [];
 
     public void RegisterPreviewModel(SceneObject model, PreviewPlayerType type) => models[type] = model;
 
     public void DeletePreviewModel(PreviewPlayerType type)
     {
-        if (models.Remove(type, out SceneObject? model))
+        if (models.Remove(type, out var model))
         {
             model.Destroy();
         }
@@ -21,7 +21,7 @@ public sealed class PreviewPlayerProvider(AnimatorController idleController)
     public CharacterLOD Show(PreviewPlayerType screen, Player player, PlayerType type, Team team, Transform stand)
     {
         DeletePreviewModel(screen);
-        SceneObject model = MeshService.instance.SpawnMesh(player, type, team, inGame: false);
+        var model = MeshService.instance.SpawnMesh(player, type, team, inGame: false);
         model.Transform.SetParent(stand, keepWorldPose: false);
         model.AssignLayer(stand.SceneObject.Layer);
         model.Get<Animator>().Controller = idleController;
@@ -29,7 +29,7 @@ public sealed class PreviewPlayerProvider(AnimatorController idleController)
         RegisterPreviewModel(model, screen);
 
         // A preview is always close, whatever the scene's main camera would measure.
-        CharacterLOD parts = model.Get<CharacterLOD>();
+        var parts = model.Get<CharacterLOD>();
         parts.Enabled = false;
         parts.EnableHighPoly();
         return parts;
