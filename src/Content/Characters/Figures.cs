@@ -58,7 +58,7 @@ public static class Figures
 
         Transform Pad(string part, bool isLeft)
         {
-            Material leather = Material.Lit(texture: Pads.Quilting, gloss: 0.2f);
+            var leather = Material.Lit(texture: Pads.Quilting, gloss: 0.2f);
             leather.TwoSided = true;
             return Skinned(part, Pads.Of(isLeft, isKeepers: handwear == Handwear.KeepingGloves), leather).Transform;
         }

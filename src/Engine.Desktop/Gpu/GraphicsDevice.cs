@@ -174,7 +174,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         target.Resolve(withDepth: true);
         foreach (var effect in camera.Effects)
         {
-            RenderTexture next = RenderTexture.Borrow(size.Width, size.Height);
+            var next = RenderTexture.Borrow(size.Width, size.Height);
             painter.CameraDepth = target.Depth;
             effect.Apply(picture, next);
             if (picture != original)

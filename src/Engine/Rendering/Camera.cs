@@ -106,7 +106,7 @@ public sealed class Camera : Component
 
     public Vector3 WorldToViewport(Vector3 world)
     {
-        Vector3 eye = Vector3.Transform(world, View);
+        var eye = Vector3.Transform(world, View);
         return new(ClipToViewport(Vector4.Transform(eye, Projection)), -eye.Z);
     }
 

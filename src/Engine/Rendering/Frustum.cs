@@ -9,7 +9,7 @@ public readonly struct Frustum
 
     public Frustum(in Matrix4x4 worldToClip)
     {
-        Matrix4x4 columns = Matrix4x4.Transpose(worldToClip);
+        var columns = Matrix4x4.Transpose(worldToClip);
         for (var axis = 0; axis < 3; axis++)
         {
             (planes[2 * axis], planes[2 * axis + 1]) = (columns.W + columns[axis], columns.W - columns[axis]);

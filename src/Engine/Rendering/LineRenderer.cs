@@ -42,7 +42,7 @@ public class LineRenderer : Renderer
         texture: Texture.Generate(4, 64, (_, v) =>
         {
             var inside = 1 - MathF.Abs(v - 0.5f) * 2;
-            Color shade = Color.Lerp(color, Color.White, core * inside * inside * inside);
+            var shade = Color.Lerp(color, Color.White, core * inside * inside * inside);
             return new(shade.R, shade.G, shade.B, color.A * Math.Min(1, inside * inside * 4));
         }),
         blending: Blending.Alpha);

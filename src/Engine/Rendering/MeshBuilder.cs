@@ -72,7 +72,7 @@ public sealed class MeshBuilder
     /// <summary>A flat convex face, corners clockwise seen from the front.</summary>
     public MeshBuilder Face(params ReadOnlySpan<Vector3> corners)
     {
-        Vector3 normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
         var first = VertexCount;
         foreach (var corner in corners)
         {
@@ -92,7 +92,7 @@ public sealed class MeshBuilder
         Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Vector3 bottomLeft, Vector2 uvFrom = default, Vector2? uvTo = null)
     {
         var to = uvTo ?? Vector2.One;
-        Vector3 normal = Vector3.Cross(bottomRight - topLeft, bottomLeft - topRight);
+        var normal = Vector3.Cross(bottomRight - topLeft, bottomLeft - topRight);
         return Quad(
             Add(topLeft, normal, uvFrom),
             Add(topRight, normal, new(to.X, uvFrom.Y)),

@@ -42,7 +42,7 @@ public static class MeshShapes
     public static MeshBuilder Cylinder(
         this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, int sides = 12, float? endRadius = null, bool capped = true)
     {
-        Vector3 along = Vector3.Normalize(to - from);
+        var along = Vector3.Normalize(to - from);
         var across = Across(along);
         var radiusAtEnd = endRadius ?? radius;
         mesh.Surface(sides, 1, (u, v) => Vector3.Lerp(to, from, v) + Around(u, along, across) * float.Lerp(radiusAtEnd, radius, v));
@@ -57,7 +57,7 @@ public static class MeshShapes
         return mesh.Surface(sides, last, (u, v) =>
         {
             var i = (int)MathF.Round(v * last);
-            Vector3 along = Vector3.Normalize(path[Math.Max(i - 1, 0)] - path[Math.Min(i + 1, last)]);
+            var along = Vector3.Normalize(path[Math.Max(i - 1, 0)] - path[Math.Min(i + 1, last)]);
             across = Vector3.Normalize(across - along * Vector3.Dot(across, along));
             return path[i] + Around(u, along, across) * radius;
         });

@@ -21,7 +21,7 @@ static class Normals
         for (var i = 0; i < indices.Length; i += 3)
         {
             (var a, var b, var c) = (indices[i] - firstVertex, indices[i + 1] - firstVertex, indices[i + 2] - firstVertex);
-            Vector3 face = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
+            var face = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
             sums[placeOf[a]] += face;
             sums[placeOf[b]] += face;
             sums[placeOf[c]] += face;

@@ -70,8 +70,8 @@ static class Skinning
         {
             if (weight > 0)
             {
-                Vector3 point = Vector3.Transform(mesh.Vertices[vertex].Position, mesh.BindPoses[bone]);
-                Bounds dot = Bounds.Between(point, point);
+                var point = Vector3.Transform(mesh.Vertices[vertex].Position, mesh.BindPoses[bone]);
+                var dot = Bounds.Between(point, point);
                 reach[bone] = reach[bone]?.Including(dot) ?? dot;
             }
         }

@@ -11,7 +11,7 @@ public sealed class EditorPartsTests : StageTest
     [InlineData(-0.5f, 0, 1, 0.5f, 0.5f)]
     public void TheColourAreaMixesItsInks(float x, float y, float red, float green, float blue)
     {
-        Color color = CMYK.At(new(x, y)).ToColor();
+        var color = CMYK.At(new(x, y)).ToColor();
         Assert.Equal(0, Vector3.Distance(new(red, green, blue), new(color.R, color.G, color.B)), 0.001f);
     }
 

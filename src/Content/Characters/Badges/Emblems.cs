@@ -77,7 +77,7 @@ public static class Emblems
 
     public static void Stamp(Brush brush, string emblem, Color color)
     {
-        using SKColorFilter brightnessAsInk = SKColorFilter.CreateColorMatrix(
+        using var brightnessAsInk = SKColorFilter.CreateColorMatrix(
             [0, 0, 0, 0, color.R, 0, 0, 0, 0, color.G, 0, 0, 0, 0, color.B, color.A, 0, 0, 0, 0]);
         using var layer = new SKPaint { ColorFilter = brightnessAsInk };
         brush.Canvas.SaveLayer(SKRect.Create(-60, -60, 120, 120), layer);

@@ -75,7 +75,7 @@ public static class HandShape
     static void Digit(
         Sculpt body, Style style, bool near, HumanBone bone, Vector3 root, Vector3 toJoint, float length, float depth, float width)
     {
-        Vector3 along = Vector3.Normalize(toJoint);
+        var along = Vector3.Normalize(toJoint);
         Vector3 across = Vector3.Normalize(Vector3.Cross(Vector3.UnitX, along)), back = Vector3.Cross(across, along);
         float joint = toJoint.Length(), tip = length * style.Reach;
         float[] rows = near ? [-0.04f, 0.025f, joint - 0.022f, joint + 0.022f, tip - 0.02f, tip] : [-0.02f, joint, tip];

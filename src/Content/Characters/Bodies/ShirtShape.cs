@@ -116,8 +116,8 @@ public static class ShirtShape
         // The shoulder cap swells on top of the arm; beneath it the cloth runs straight from the armpit.
         var rim = OnArmhole(angle);
         var end = Round(0.25f, 0.138f);
-        Vector3 swell = Vector3.Lerp((rim.Position + end) / 2, Round(0.03f, 0.152f), Ramp(MathF.Abs(angle), 160, 20));
-        Vector3 point = Vector3.Lerp(Vector3.Lerp(rim.Position, swell, row), Vector3.Lerp(swell, end, row), row);
+        var swell = Vector3.Lerp((rim.Position + end) / 2, Round(0.03f, 0.152f), Ramp(MathF.Abs(angle), 160, 20));
+        var point = Vector3.Lerp(Vector3.Lerp(rim.Position, swell, row), Vector3.Lerp(swell, end, row), row);
         return new(point, uv, rim.Weights.Via(
             HelperBones.RightShoulder, HelperBones.RightSleeve, Through(row, 0, 0, 0.25f, 0.5f, 0.5f, 0.78f, 0.75f, 0.94f, 1, 1)));
 

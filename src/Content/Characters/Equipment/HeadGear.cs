@@ -45,7 +45,7 @@ public static class HeadGear
     public static CapTextureGenerator Generator(bool isHelmet)
     {
         var canvas = new PaintCanvas(Width, Height);
-        SKRect whole = SKRect.Create(Width, Height);
+        var whole = SKRect.Create(Width, Height);
         PaintLayer background = canvas.Add(new FillLayer(whole));
         canvas.Add(new PictureLayer(whole, isHelmet ? HelmetVents : CapSeams));
         return new()

@@ -26,7 +26,7 @@ public static class Complexions
     // Gloves have an area of their own in the kit, so batsmen and keepers wear the same skin as everyone.
     static SkinCustomizationOption Tone(int id, string name, uint rgb)
     {
-        Texture skin = Texture.Paint((int)KitLayout.Skin.Width, (int)KitLayout.Skin.Height, canvas =>
+        var skin = Texture.Paint((int)KitLayout.Skin.Width, (int)KitLayout.Skin.Height, canvas =>
         {
             canvas.Clear(Color.Hex(rgb));
             using var multiply = new SKPaint { BlendMode = SKBlendMode.Multiply };

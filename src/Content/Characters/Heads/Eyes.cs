@@ -54,8 +54,8 @@ public static class Eyes
     {
         var fromPupil = new Vector2((across + 0.04f) * HalfWidth, height - 0.002f);
         var radius = fromPupil.Length();
-        Color iris = Color.Lerp(Color.Hex(0x6a4326), Color.Hex(0x24140c), Ramp(radius, 0.01f, 0.0148f));
-        Color color = Color.Lerp(iris, Color.Hex(0xe9e2da), Ramp(radius, 0.0146f, 0.016f));
+        var iris = Color.Lerp(Color.Hex(0x6a4326), Color.Hex(0x24140c), Ramp(radius, 0.01f, 0.0148f));
+        var color = Color.Lerp(iris, Color.Hex(0xe9e2da), Ramp(radius, 0.0146f, 0.016f));
         color = Color.Lerp(Color.Hex(0x070505), color, Ramp(radius, 0.0058f, 0.0072f));
         color *= 1 - 0.4f * Ramp(height - UpperLid(across), -0.008f, 0) - 0.2f * Ramp(MathF.Abs(across), 0.5f, 1);
         color = Color.Lerp(color, Color.White, 0.9f * Ramp((fromPupil - new Vector2(0, 0.0045f)).Length(), 0.0032f, 0.0016f));

@@ -27,7 +27,7 @@ public static class HeadPaint
         (var halfWide, var high) = ((int)(width * scale / 2), (int)(height * scale));
         return Brush.Paint(2 * halfWide, high, brush =>
         {
-            using Texture half = Texture.Generate(halfWide, high, (u, v) => colorAt(SpotAt(Inside(0.5f + u / 2, width), Inside(v, height))));
+            using var half = Texture.Generate(halfWide, high, (u, v) => colorAt(SpotAt(Inside(0.5f + u / 2, width), Inside(v, height))));
             brush.At(halfWide, 0, middle => middle.Twice(side => side.Canvas.DrawImage(half.Image, 0, 0, SKSamplingOptions.Default)));
         });
     }
@@ -40,7 +40,7 @@ public static class HeadPaint
         float across = MathF.Min(MathF.Abs(2 * u - 1), 0.9999f) * Cells, down = MathF.Min(v, 0.9999f) * Cells;
         var points = HalfHead.Value;
         int above = (int)down * (Cells + 1) + (int)across, below = above + Cells + 1;
-        Vector3 point = Vector3.Lerp(
+        var point = Vector3.Lerp(
             Vector3.Lerp(points[above], points[above + 1], across - (int)across),
             Vector3.Lerp(points[below], points[below + 1], across - (int)across),
             down - (int)down);

@@ -110,7 +110,7 @@ public static class KitCanvas
 
     static PlayerShoeGenerator Shoes()
     {
-        SKRect whole = SKRect.Create(KitLayout.Shoe.Size);
+        var whole = SKRect.Create(KitLayout.Shoe.Size);
         var canvas = new PaintCanvas((int)whole.Width, (int)whole.Height);
         return new()
         {

@@ -54,7 +54,7 @@ public readonly struct Brush(SKCanvas canvas)
 
     public void Within(string outline, Action<Brush> draw)
     {
-        using SKPath path = SKPath.ParseSvgPathData(outline);
+        using var path = SKPath.ParseSvgPathData(outline);
         canvas.Save();
         canvas.ClipPath(path, antialias: true);
         draw(this);

@@ -69,8 +69,8 @@ public sealed class Sculpt
     public Sculpt Bar(int steps, float radius, Vector2 uv, Func<float, Vector3> path) =>
         Surface(Steps(0, 360, 4), Steps(0, 1, steps), (angle, along) =>
     {
-        Vector3 ahead = Vector3.Normalize(path(along + 0.01f) - path(along - 0.01f));
-        Vector3 side = Vector3.Normalize(Vector3.Cross(ahead, path(along) - HeadShape.Centre));
+        var ahead = Vector3.Normalize(path(along + 0.01f) - path(along - 0.01f));
+        var side = Vector3.Normalize(Vector3.Cross(ahead, path(along) - HeadShape.Centre));
         return new(path(along) + Rotations.AngleAxis(angle, ahead).Rotate(side) * radius, uv);
     });
 

@@ -68,7 +68,7 @@ sealed class BatHold(BoneFrames body, Channels channels)
         if (twoHanded > 0)
         {
             var gripping = Gripping(arm.Side, (fist - body.Place(arm.Side.Of(HumanBone.LeftLowerArm))).Normalized());
-            Vector3 wrist = Vector3.Lerp(body.Place(arm.Side.Of(HumanBone.LeftHand)), fist - gripping.Rotate(Rig.Grip), twoHanded);
+            var wrist = Vector3.Lerp(body.Place(arm.Side.Of(HumanBone.LeftHand)), fist - gripping.Rotate(Rig.Grip), twoHanded);
             arm.Set(arm.Reaching(wrist, arm.ElbowLean(free)), Rotations.Slerp(hand, gripping, twoHanded));
         }
     }

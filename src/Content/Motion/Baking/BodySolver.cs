@@ -56,7 +56,7 @@ sealed class BodySolver(Channels channels)
         var comfortable = chest * Rotations.Euler(nod, turn, 0);
 
         // The eyes stay nearly level, as a sportsman's do.
-        Vector3 up = Vector3.Lerp(comfortable.Rotate(Vectors.Up), wanted.Rotate(Vectors.Up), 0.7f);
+        var up = Vector3.Lerp(comfortable.Rotate(Vectors.Up), wanted.Rotate(Vectors.Up), 0.7f);
         var head = Rotations.Look(comfortable.Rotate(Vectors.Forward), up);
         body.Set(HumanBone.Neck, Rotations.Slerp(chest, head, NeckShare));
         body.Set(HumanBone.Head, head);

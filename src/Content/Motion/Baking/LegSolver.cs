@@ -46,7 +46,7 @@ readonly struct LegSolver
     {
         // The knee hinges mostly as the foot points, which keeps it over the toes whichever way the leg stretches.
         var way = Way;
-        Vector3 hinge = Vector3.Lerp(body.Rotation(HumanBone.Hips).Rotate(Vectors.Right), Rotations.Yaw(turn).Rotate(Vectors.Right), 0.8f);
+        var hinge = Vector3.Lerp(body.Rotation(HumanBone.Hips).Rotate(Vectors.Right), Rotations.Yaw(turn).Rotate(Vectors.Right), 0.8f);
         (var thigh, var bend) = Bent(way, hinge, knee);
 
         // A knee that would be in the ground splays outwards.

@@ -88,7 +88,7 @@ sealed class Swing
     /// <summary>Halfway back from a finish to the stance, the bat in front of him at an angle of the arc.</summary>
     public Pose Unwinding(Pose finish, float angle)
     {
-        Vector3 hips = Vector3.Lerp(finish.HipsPlace, Stance.Relaxed.HipsPlace, 0.5f);
+        var hips = Vector3.Lerp(finish.HipsPlace, Stance.Relaxed.HipsPlace, 0.5f);
         var turn = (finish.HipsAngles.Turn - 20) / 2;
         var body = finish.Hips(hips.X, hips.Y + 0.05f, hips.Z, turn, lean: 12).Chest(turn: -15, lean: 8);
         return Reaching(body, Rotations.Yaw(turn - 25).Rotate(new Vector3(0, -0.5f, 0.75f)), angle, topElbowOut: 20);

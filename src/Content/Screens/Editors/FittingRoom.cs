@@ -74,18 +74,18 @@ public sealed record FittingRoom(Transform Stand, CameraOffsetFocus Focus, Cloth
 
     static void AddScenery(SceneObject room)
     {
-        Texture glow = Texture.Generate(256, 1, (u, _) =>
+        var glow = Texture.Generate(256, 1, (u, _) =>
             Color.Lerp(Color.Lerp(Palette.Rule, Palette.Muted, 0.3f * Forms.Bump(u, 0.7f, 0.2f)), Palette.Raised, Forms.Ramp(u, 0.5f, 1)));
         var cyclorama = new MeshBuilder().Surface(24, 8, (around, up) =>
         {
             var radius = Forms.Through(up, 0, 0, 0.5f, 9, 0.625f, 12, 0.75f, 13, 1, 13);
             return MeshShapes.Around(around) * radius + Vectors.Up * Forms.Through(up, 0.5f, -0.16f, 0.625f, 0.5f, 0.75f, 3, 1, 12);
         }, (_, up) => new(up, 0.5f)).Build();
-        Material wall = Material.Unlit(texture: glow);
+        var wall = Material.Unlit(texture: glow);
         wall.TwoSided = true;
         room.AddChild("Cyclorama").Show(cyclorama, wall);
 
-        Texture top = Texture.Generate(128, 128, (u, v) =>
+        var top = Texture.Generate(128, 128, (u, v) =>
         {
             var radius = new Vector2(u - 0.5f, v - 0.5f).Length() * 2;
             return Color.Lerp(Palette.Rule * (0.45f + 0.75f * Forms.Ramp(radius, 0.15f, 0.7f)), Palette.Gold, Forms.Ramp(radius, 0.93f, 0.95f));

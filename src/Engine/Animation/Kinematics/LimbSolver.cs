@@ -51,7 +51,7 @@ public readonly struct LimbSolver(Transform[] bones)
     {
         var upper = joint.Position - root;
         var lower = tip - joint.Position;
-        Vector3 hinge = Vector3.Cross(upper, lower);
+        var hinge = Vector3.Cross(upper, lower);
         hinge = hinge.LengthSquared() > 1e-8f ? hinge.Normalized() : joint.Right;
         var change = TwoBones.Flexion(upper.Length(), lower.Length(), span) - Vectors.Angle(upper, lower);
         joint.Rotation = Rotations.AngleAxis(change, hinge) * joint.Rotation;

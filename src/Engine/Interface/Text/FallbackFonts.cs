@@ -36,7 +36,7 @@ public static class FallbackFonts
         var files = Directory.Exists(LinuxFonts) ? Directory.GetFiles(LinuxFonts, "*.?t?", everywhere) : [];
         foreach (var file in files.OrderByDescending(name => name.Contains("Sans")).ThenBy(name => name.Length))
         {
-            SKTypeface? typeface = SKTypeface.FromFile(file);
+            var typeface = SKTypeface.FromFile(file);
             if (typeface is not null && Has(typeface, letter))
             {
                 return typeface;

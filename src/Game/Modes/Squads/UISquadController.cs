@@ -80,7 +80,7 @@ public sealed class UISquadController : Component
         }
 
         int[] order = [.. players.Select(player => player.id == first ? second : player.id == second ? first : player.id)];
-        TeamCollection career = TeamCollection.Load(TeamPersistanceType.Career);
+        var career = TeamCollection.Load(TeamPersistanceType.Career);
         career.teams.FindAll(team => team.id == teamId).ForEach(team => team.players = order);
         career.Save();
         ReloadPlayers();

@@ -10,7 +10,7 @@ public sealed class BallRotation : Component
     public void PerformRotation()
     {
         var back = lastPosition - Transform.Position;
-        Vector3 axis = Vector3.Cross(-Vectors.Up, back);
+        var axis = Vector3.Cross(-Vectors.Up, back);
         if (axis != Vector3.Zero)
         {
             var degrees = float.RadiansToDegrees(back.Length() / Radius);

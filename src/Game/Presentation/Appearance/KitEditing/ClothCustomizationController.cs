@@ -89,7 +89,7 @@ public sealed partial class ClothCustomizationController : Component
         jersey.shoeColor = new(Kit.playerShoeGenerator.activeColor);
         jersey.shirtTexture = Kit.shirtCustomizationController.currentTextureId;
 
-        TeamCollection career = TeamCollection.Load(TeamPersistanceType.Career);
+        var career = TeamCollection.Load(TeamPersistanceType.Career);
         career.teams.FindAll(team => team.id == teamId).ForEach(team => team.jersey = jersey);
         career.Save();
         saveJerseyButton.Interactable = false;
