@@ -56,7 +56,7 @@ public sealed class NetsBattingTests : IDisposable
 
     [Theory]
     [InlineData(0.55f, "EARLY", true)]
-    [InlineData(0.29f, "LATE", true)]
+    [InlineData(0.33f, "LATE", true)]
     [InlineData(0.1f, "VERY LATE", false)]
     [InlineData(-0.1f, "VERY LATE", false)]
     public void EveryStrokeIsToldItsTimingAndOnlyThoseInTimeConnect(float secondsEarly, string verdict, bool connects)
