@@ -15,7 +15,7 @@ public static class MatchScene
         var header = RewardScreens.ForMatch();
         SoundRig.AddPlayers();
         LoadingScreen.AddLoader();
-        CameraRig.Build();
+        CameraRig.Build().SceneObject.Add(new PostShotCameraZoomAnimator());
         Wardrobe.Build();
         Ground.Build();
 

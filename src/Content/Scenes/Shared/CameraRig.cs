@@ -12,7 +12,6 @@ public static class CameraRig
 
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag, Transform = { Position = CameraZoomConfig.battingOffset } };
         camera.Transform.LookAt(CameraZoomConfig.battingTargetOffset);
-        camera.Add(new PostShotCameraZoomAnimator());
         return camera.Add(new CameraZoomControl
         {
             selfCamera = camera.Add(new Camera { FieldOfView = FieldOfView, LayerMask = ~Layers.Mask("UI", "LBW-Visualization") }),
