@@ -41,6 +41,10 @@ public sealed class BatsmenSpawner : SpawnerBase<BatsmenSpawner>
         strikerBatsmen.Transform.SetPose(World.StrikerStance with { X = World.StrikerStance.X * side }, Rotations.Yaw(-90f * side));
         leftWideMarker.Position = leftWideMarker.Position with { X = isLeftHander ? -World.LegWideMarkerX : World.OffWideMarkerX };
         rightWideMarker.Position = rightWideMarker.Position with { X = isLeftHander ? -World.OffWideMarkerX : World.LegWideMarkerX };
+        if (isLeftHander)
+        {
+            DebugExtenstions.DrawPlane(Vectors.Left, World.BattingStumps);
+        }
 
         var shot = ShotController.instance;
         (shot.isPlayerBatting, shot.battingHand) = (isPlayerBatting, striker.battingHand);

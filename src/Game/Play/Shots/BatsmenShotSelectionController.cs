@@ -11,6 +11,7 @@ public sealed class BatsmenShotSelectionController
     public List<BattingShotCollider> DecideShot(Vector3 desiredShotDirection, bool hasSteppedOut, ShotController shot)
     {
         var desired = Bearing(desiredShotDirection);
+        DrawChoice(desiredShotDirection, shot);
         potentialShots.Clear();
         potentialShots.AddRange(shot.selectedShotType == ShotType.Defend ? PickDefensiveShots(shot) : PickAttackingShots(desired, shot));
         if (potentialShots.Count == 0)
@@ -61,4 +62,16 @@ public sealed class BatsmenShotSelectionController
     }
 
     public static float Bearing(Vector3 direction) => Vectors.SignedAngle(Vectors.Back, direction, Vectors.Up);
+
+    /// <summary>For development views: the user's aim in red, and the attacking strokes that reach the ball in blue.</summary>
+    static void DrawChoice(Vector3 desiredShotDirection, ShotController shot)
+    {
+        const float Length = 50f;
+        var origin = shot.Transform.Position + Vectors.Up * 0.1f;
+        DebugExtenstions.ForDebug(origin, desiredShotDirection * Length, Color.Red);
+        foreach (var stroke in shot.colliders.Where(stroke => !stroke.isDefensive))
+        {
+            DebugExtenstions.ForDebug(origin, stroke.ShotAngleToVector((stroke.startAngle + stroke.endAngle) / 2f) * Length, Color.Blue);
+        }
+    }
 }
