@@ -5,33 +5,23 @@ sealed class MenuTour : ITour
 {
     public void Run(Session session, Action<string> shoot)
     {
-        void Shoot(string name, params string[] clicks)
-        {
-            foreach (var control in clicks)
-            {
-                session.Click(control);
-            }
-
-            session.Run(0.5f);
-            shoot(name);
-        }
-
+        var tourist = new Tourist(session, shoot);
         session.Open(SceneNames.Menu);
-        Shoot("disclaimer");
-        Shoot("main-menu", "CONTINUE");
-        Shoot("exit", "EXIT");
-        Shoot("settings-game", "STAY", "SETTINGS");
-        Shoot("settings-sound", "SOUND");
-        Shoot("settings-picture", "PICTURE");
-        Shoot("coin-shop", "Back", "Add coins");
-        Shoot("advert", "WATCH ADVERT");
-        Shoot("quick-game", "Close advert", "Close shop", "QUICK GAME");
-        Shoot("quick-game-clubs", "HOME team next", "AWAY country next", "AWAY country next", "AWAY team next", "Play away", "STADIUM next");
-        Shoot("squad", "NEXT", "Squad row 1");
+        tourist.Shoot("disclaimer");
+        tourist.Shoot("main-menu", "CONTINUE");
+        tourist.Shoot("exit", "EXIT");
+        tourist.Shoot("settings-game", "STAY", "SETTINGS");
+        tourist.Shoot("settings-sound", "SOUND");
+        tourist.Shoot("settings-picture", "PICTURE");
+        tourist.Shoot("coin-shop", "Back", "Add coins");
+        tourist.Shoot("advert", "WATCH ADVERT");
+        tourist.Shoot("quick-game", "Close advert", "Close shop", "QUICK GAME");
+        tourist.Shoot("quick-game-clubs", "HOME team next", "AWAY country next", "AWAY country next", "AWAY team next", "Play away", "STADIUM next");
+        tourist.Shoot("squad", "NEXT", "Squad row 1");
 
         session.Press(Key.Escape);
         SaveAMatchInProgress();
-        Shoot("resume", "QUICK GAME");
+        tourist.Shoot("resume", "QUICK GAME");
     }
 
     static void SaveAMatchInProgress()
