@@ -35,9 +35,8 @@ public static class BowlerController
             leap.When("Deliver");
         }
 
-        Bowling(delivery, motion.Clip().Event(action.Release, "DeliverBall").Event(action.Done, "DoneBowling")).To(after)
-            .At(done).StartingAt(done).Fade(0);
-        controller.State(after, motion.Clip()).MirroredBy(LeftArm);
+        Bowling(delivery, motion.Clip().Event(action.Release, "DeliverBall")).To(after).At(done).StartingAt(done).Fade(0);
+        controller.State(after, motion.Clip().Event(action.Fielding, "DoneBowling")).MirroredBy(LeftArm);
 
         AnimatorState Bowling(string name, Clip clip) =>
             controller.State(name, clip).Tagged(Tag).InPlace().SpeedFrom("BowlingSpeed").MirroredBy(LeftArm);

@@ -36,8 +36,11 @@ public sealed record BowlingAction(
     /// <summary>The batsman's buttons wake, and he may start down the pitch.</summary>
     public float Stride => Release - 0.95f;
 
-    /// <summary>The right foot has come down after the ball, and he is a fielder again.</summary>
+    /// <summary>The right foot has come down after the ball, and the follow-through carries him on.</summary>
     public float Done => At(0.3f);
+
+    /// <summary>He has pulled up at the end of his follow-through, and is a fielder again.</summary>
+    public float Fielding => At(1.2f);
 
     public float Seconds => At(1.4f);
 

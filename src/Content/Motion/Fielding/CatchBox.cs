@@ -34,5 +34,8 @@ public sealed record CatchBox(
         new(5, Priority: 5, (1.5f, 4), (EyeLevel, Top), Deep, Wide),
     ];
 
+    /// <summary>A bowler still carried down the pitch by his follow-through takes only what comes at him.</summary>
+    public static readonly IReadOnlyList<CatchBox> InFollowThrough = [.. All.Take(2)];
+
     public bool IsDive => Index == 6;
 }

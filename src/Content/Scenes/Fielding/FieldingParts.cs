@@ -8,7 +8,7 @@ public static class FieldingParts
     public static void AddToFielder(SceneObject fielder)
     {
         AddMovement(fielder);
-        AddHands(fielder);
+        AddHands(fielder, CatchBox.All);
         fielder.Add(new FielderComponentBehaviour());
     }
 
@@ -16,7 +16,7 @@ public static class FieldingParts
     public static void AddToBowler(SceneObject bowler)
     {
         AddMovement(bowler);
-        AddHands(bowler);
+        AddHands(bowler, CatchBox.InFollowThrough);
         bowler.Add(new CutsceneLocomotionController());
     }
 
@@ -64,7 +64,7 @@ public static class FieldingParts
         player.Add(new ThrowReceiver());
     }
 
-    static void AddHands(SceneObject player)
+    static void AddHands(SceneObject player, IReadOnlyList<CatchBox> boxes)
     {
         player.Add(new FieldAttrs());
         player.Add(new FieldingAIClient());
@@ -72,7 +72,7 @@ public static class FieldingParts
         player.Add(new FielderRayCaster { collisionMask = Layers.Mask("CatchColliders") });
         var wall = new SceneObject("Catch colliders", player.Transform) { Tag = "fielderColliderGroup", Layer = Layers.Named("CatchColliders") };
         wall.Add(new FieldColliderParent());
-        foreach (var box in CatchBox.All)
+        foreach (var box in boxes)
         {
             AddCatchCollider(wall, box, side: 1);
             AddCatchCollider(wall, box, side: -1);

@@ -3,8 +3,8 @@ namespace Ostrevin.Content.Scenes.Playing;
 /// <summary>The two batsmen, and the planes on which the striker can meet the ball.</summary>
 public static class BatsmanRig
 {
-    // Any quicker and the ball reaches the deep fielders before the computer's batsmen think that there is a run in it.
-    const float MaxShotSpeed = 28f, MaxShotDistance = 292f;
+    // Slower, and drives seldom beat the ring; quicker, and more of the lifted ones carry to it.
+    const float MaxShotSpeed = 34f, MaxShotDistance = 292f;
 
     static readonly Lazy<AnimatorController> strikerController = new(BatsmanControllers.Striker), runnerController = new(BatsmanControllers.NonStriker);
 
