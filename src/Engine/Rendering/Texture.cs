@@ -34,7 +34,7 @@ public class Texture : IDisposable
     /// <summary>
     /// For a large picture that only models wear: once a device has its pixels they are freed here, and painted again if asked for.
     /// </summary>
-    protected bool IsForDevice { get; init; }
+    protected bool IsForDevice { get; set; }
 
     public virtual SKImage Image => image ??= make?.Invoke() ?? Rasterise(Width, Height, _ => { });
 
@@ -73,13 +73,26 @@ public class Texture : IDisposable
     /// <summary>How pixels are laid out wherever the engine hands them about.</summary>
     public static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>Frees the pixels once a device has them; see <see cref="IsForDevice"/>. Only a painted or generated picture can be.</summary>
+    public Texture OnlyForDevice()
+    {
+        IsForDevice = make is not null ? true : throw new InvalidOperationException("A picture given as it is could not be made again.");
+        return this;
+    }
+
     /// <summary>Starts on the pixels now, on another thread, if there is a device to show them. Its painter must be safe there.</summary>
     public Texture Ahead()
     {
         if (Graphics.Device is not null && image is null && make is not null)
         {
-            var making = Task.Run(make);
-            make = () => making.GetAwaiter().GetResult();
+            var paint = make;
+            var making = Task.Run(paint);
+            make = () =>
+            {
+                // Once it has been shown, painting it again is the painter's own work.
+                make = paint;
+                return making.GetAwaiter().GetResult();
+            };
         }
 
         return this;

@@ -167,6 +167,19 @@ public class AnimatorTests : StageTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void BakedTurnsKeepTheirAngleAndBlendTheShortWayRound()
+    {
+        var turn = Quaternion.CreateFromYawPitchRoll(0.7f, -0.3f, 0.2f);
+        controller.State("twist", new TestClip(0, spine: turn));
+        var animator = Playing("twist");
+        animator.Update(0.5f);
+        var spine = animator.Bone(HumanBone.Spine1).LocalRotation;
+        var difference = spine * Quaternion.Conjugate(turn);
+        var degrees = 2 * MathF.Asin(new Vector3(difference.X, difference.Y, difference.Z).Length()) * 180 / MathF.PI;
+        Assert.InRange(degrees, 0, 0.01f);
+    }
+
     Animator Playing(string state)
     {
         var animator = TestFigure.Make(controller);

@@ -9,8 +9,8 @@ public readonly record struct ClipCurve(string Parameter, Func<float, float> Val
 /// <summary>A stretch of motion: evenly spaced poses, made when first needed, with events, curves and root motion.</summary>
 public abstract class AnimationClip : Movement
 {
-    BonePose[]? frames;
-    BonePose[]? mirroredFrames;
+    PoseSequence? frames;
+    PoseSequence? mirroredFrames;
 
     /// <summary>In seconds.</summary>
     public abstract float Length { get; }
@@ -30,11 +30,11 @@ public abstract class AnimationClip : Movement
     public void AddPose(BonePose sum, float time, bool mirrored, float weight)
     {
         var poses = Frames(mirrored);
-        var position = Phase(time) * (poses.Length - 1);
-        var index = Math.Min((int)position, poses.Length - 2);
+        var position = Phase(time) * (poses.Count - 1);
+        var index = Math.Min((int)position, poses.Count - 2);
         var between = position - index;
-        sum.Add(poses[index], weight * (1 - between));
-        sum.Add(poses[index + 1], weight * between);
+        poses.AddTo(sum, index, weight * (1 - between));
+        poses.AddTo(sum, index + 1, weight * between);
     }
 
     /// <summary>How the model moves from one normalised time to a later one.</summary>
@@ -51,7 +51,8 @@ public abstract class AnimationClip : Movement
         return travelled.Then(RootAt(Phase(to) * Length).Since(start));
     }
 
-    internal BonePose[] Frames(bool mirrored) => mirrored ? mirroredFrames ??= Bake(mirrored: true) : frames ??= Bake(mirrored: false);
+    internal PoseSequence Frames(bool mirrored) =>
+        mirrored ? mirroredFrames ??= new(Bake(mirrored: true)) : frames ??= new(Bake(mirrored: false));
 
     /// <summary>Where in the clip, from 0 to 1, a normalised time that counts whole loops falls.</summary>
     internal float Phase(float time) => Loops ? time - MathF.Floor(time) : Math.Clamp(time, 0, 1);

@@ -19,11 +19,13 @@ public sealed class BonePose
         HipsPosition += other.HipsPosition * weight;
         for (var i = 0; i < BoneCount; i++)
         {
-            // q and -q are the same turn; only the one nearer to the sum so far blends the short way round.
-            var rotation = other.Rotations[i];
-            Rotations[i] += rotation * (Quaternion.Dot(Rotations[i], rotation) < 0 ? -weight : weight);
+            Add(i, other.Rotations[i], weight);
         }
     }
+
+    public void Add(int bone, Quaternion rotation, float weight) =>
+        // q and -q are the same turn; only the one nearer to the sum so far blends the short way round.
+        Rotations[bone] += rotation * (Quaternion.Dot(Rotations[bone], rotation) < 0 ? -weight : weight);
 
     public void WriteTo(Transform[] bones)
     {
