@@ -17,13 +17,15 @@ public static class BowlingScreen
             WindGauge.Build(screen);
         }
 
-        var (dial, spin, needle) = (Dial(screen), Spin(screen), Needle(screen));
+        var ((dial, dialAdvice), (spin, spinAdvice), needle) = (Dial(screen), Spin(screen), Needle(screen));
 
         // Over the dial, so that it cannot be turned a second time.
         var swipe = screen.Group("Pitch target");
         PitchPlan.Build(swipe);
         var (hint, _) = swipe.Tag("DRAG TO AIM, CLICK TO BOWL", Palette.Glass, TextStyle.Caption with { Colour = Palette.Text });
         hint.At(Anchor.BottomRight, Spacing.Margin, BattingScreen.Floor + 320, 400, 44);
+        swipe.With(new HidesWhileShown { other = dialAdvice.SceneObject });
+        swipe.With(new HidesWhileShown { other = spinAdvice.SceneObject });
         owner.Add(new BallDeliveryController
         {
             panel = screen.SceneObject,
@@ -36,9 +38,9 @@ public static class BowlingScreen
         });
     }
 
-    static BallTypeController Dial(Widget screen)
+    static (BallTypeController, Widget Advice) Dial(Widget screen)
     {
-        var (face, ball, caption) = BallOnPlate(screen, "Seam dial", "TURN THE SEAM, THEN LET GO", ballSize: 116);
+        var (face, ball, caption, advice) = BallOnPlate(screen, "Seam dial", "TURN THE SEAM, THEN LET GO", ballSize: 116);
         ball.Image(Icons.Up, Palette.Gold).At(Anchor.Top, 0, -22, 30, 30);
         Picture[] sectors = [.. BallTypeOption.Defaults.Select(option => face.Image(Sector(option)).Inset(6))];
         foreach (var option in BallTypeOption.Defaults)
@@ -47,7 +49,7 @@ public static class BowlingScreen
             face.Label(option.displayName.ToUpperInvariant().Replace(' ', '\n'), SectorName, Align.Centre).At(Anchor.Centre, place.X, place.Y, 120, 56);
         }
 
-        return face.With(new BallTypeController
+        return (face.With(new BallTypeController
         {
             area = face.With(new PointerArea()),
             ballImage = ball,
@@ -55,20 +57,20 @@ public static class BowlingScreen
             ballTypeIcons = sectors,
             activeBallIndicatorColor = Palette.Royal,
             inactiveBallIndicatorColor = Palette.Raised,
-        });
+        }), advice);
     }
 
-    static BallSpinController Spin(Widget screen)
+    static (BallSpinController, Widget Advice) Spin(Widget screen)
     {
-        var (face, ball, caption) = BallOnPlate(screen, "Spin ball", "FLICK THE BALL ROUND", ballSize: 170);
+        var (face, ball, caption, advice) = BallOnPlate(screen, "Spin ball", "FLICK THE BALL ROUND", ballSize: 170);
         face.Image(Icons.Replay, Palette.Text.Faded(0.25f)).Inset(6);
         caption.Text = "SPIN";
         var (track, strength) = face.Bar(Palette.Sky);
         track.At(Anchor.Bottom, 0, -22, 300, 12);
-        return face.With(new BallSpinController { area = face.With(new PointerArea()), ballImage = ball, selectedBallType = caption, spinStrengthMeter = strength });
+        return (face.With(new BallSpinController { area = face.With(new PointerArea()), ballImage = ball, selectedBallType = caption, spinStrengthMeter = strength }), advice);
     }
 
-    static (Picture Face, Box Ball, Label Caption) BallOnPlate(Widget screen, string name, string advice, float ballSize)
+    static (Picture Face, Box Ball, Label Caption, Widget Advice) BallOnPlate(Widget screen, string name, string advice, float ballSize)
     {
         var face = screen.Image(Shapes.Disc, Palette.Glass).Named(name).At(Anchor.BottomLeft, Spacing.Margin + 20, BattingScreen.Floor + 20, DialSize, DialSize);
 
@@ -78,8 +80,9 @@ public static class BowlingScreen
         var ball = face.Image(Artwork.BallTurned(0)).Centred(ballSize, ballSize).Box;
         var (plate, caption) = face.Tag("", Palette.Royal, TextStyle.Strong);
         plate.At(Anchor.Top, 0, -66, 260, 54);
-        face.Tag(advice, Palette.Glass, TextStyle.Caption with { Colour = Palette.Text }).Plate.At(Anchor.Top, 0, -112, 380, 40);
-        return (face, ball, caption);
+        var (tip, _) = face.Tag(advice, Palette.Glass, TextStyle.Caption with { Colour = Palette.Text });
+        tip.At(Anchor.Top, 0, -112, 380, 40);
+        return (face, ball, caption, tip);
     }
 
     static BowlerTimingInput Needle(Widget screen)
