@@ -3,20 +3,24 @@ using NVorbis;
 namespace Ostrevin.Engine.Audio;
 
 /// <summary>
-/// A recorded sound. While there is a listener it is decoded in the background as soon as it is loaded; playing it sooner decodes only
-/// as far as is heard, so that starting a long one causes no hitch.
+/// A recorded sound. While there is a listener a short one is decoded in the background as soon as it is loaded; playing it sooner
+/// decodes only as far as is heard, so that starting a long one causes no hitch. A long one, music or ambience, is only ever decoded as
+/// it is heard, and is let go once nothing plays it: each would otherwise hold megabytes for a whole run.
 /// </summary>
 public sealed class SoundClip
 {
     const int DecodeBlock = 4096;
+    const float LongSeconds = 10;
 
     static readonly Dictionary<string, SoundClip> loaded = [];
     static Task decoding = Task.CompletedTask;
 
     readonly Lock gate = new();
+    readonly Func<Stream>? open;
     VorbisReader? reader;
     short[]? samples;
     int decoded;
+    int players;
 
     /// <summary>A mono sound from samples in memory.</summary>
     public SoundClip(float[] samples, int sampleRate)
@@ -26,13 +30,19 @@ public sealed class SoundClip
         Format = new((sampleRate, 1, samples.Length));
     }
 
-    SoundClip(Stream ogg) => Format = new(() =>
+    SoundClip(Func<Stream> open)
     {
-        reader = new VorbisReader(ogg);
-        return (reader.SampleRate, reader.Channels, (int)reader.TotalSamples);
-    });
+        this.open = open;
+        Format = new(() =>
+        {
+            reader = new VorbisReader(open());
+            return (reader.SampleRate, reader.Channels, (int)reader.TotalSamples);
+        });
+    }
 
     public float Seconds => (float)Format.Value.Frames / Format.Value.Rate;
+
+    bool IsLong => open is not null && Seconds > LongSeconds;
 
     internal Lazy<(int Rate, int Channels, int Frames)> Format { get; }
 
@@ -41,8 +51,12 @@ public sealed class SoundClip
     {
         if (!loaded.TryGetValue(path, out var clip))
         {
-            loaded[path] = clip = new SoundClip(Resources.Open(path) ?? throw new ArgumentException($"There is no sound \"{path}\""));
-            if (Mixer.IsHeard)
+            using (Resources.Open(path) ?? throw new ArgumentException($"There is no sound \"{path}\""))
+            {
+                loaded[path] = clip = new SoundClip(() => Resources.Open(path)!);
+            }
+
+            if (Mixer.IsHeard && !clip.IsLong)
             {
                 clip.DecodeInBackground();
             }
@@ -57,13 +71,35 @@ public sealed class SoundClip
         var (_, channels, frames) = Format.Value;
         lock (gate)
         {
-            samples ??= new short[frames * channels];
+            if (samples is null)
+            {
+                samples = new short[frames * channels];
+                reader ??= new VorbisReader(open!());
+            }
+
             while (decoded < Math.Min((lastFrame + 1) * channels, samples.Length))
             {
                 DecodeInto(samples);
             }
 
             return samples;
+        }
+    }
+
+    /// <summary>A source has started on it, and holds it until it stops.</summary>
+    internal void Hold() => players++;
+
+    internal void LetGo()
+    {
+        if (--players > 0 || !IsLong)
+        {
+            return;
+        }
+
+        lock (gate)
+        {
+            reader?.Dispose();
+            (reader, samples, decoded) = (null, null, 0);
         }
     }
 

@@ -6,6 +6,9 @@ public sealed class SoundSource : Component
     /// <summary>In frames of the clip.</summary>
     double position;
 
+    /// <summary>From its start to its stop, a pause included.</summary>
+    bool holdsClip;
+
     public required SoundClip Clip { get; init; }
     public bool Loops { get; init; }
     public float Volume { get; set; } = 1f;
@@ -18,6 +21,12 @@ public sealed class SoundSource : Component
         if (!IsPaused)
         {
             position = 0;
+        }
+
+        if (!holdsClip)
+        {
+            holdsClip = true;
+            Clip.Hold();
         }
 
         IsPaused = false;
@@ -40,7 +49,11 @@ public sealed class SoundSource : Component
         }
     }
 
-    public void Stop() => IsPlaying = IsPaused = false;
+    public void Stop()
+    {
+        IsPlaying = IsPaused = false;
+        LetGoOfClip();
+    }
 
     protected override void OnDisable() => Stop();
 
@@ -56,6 +69,19 @@ public sealed class SoundSource : Component
 
         position = Loops ? end % frames : end;
         IsPlaying = position < frames;
+        if (!IsPlaying)
+        {
+            LetGoOfClip();
+        }
+    }
+
+    void LetGoOfClip()
+    {
+        if (holdsClip)
+        {
+            holdsClip = false;
+            Clip.LetGo();
+        }
     }
 
     void MixInto(Span<float> stereo, double step, short[] samples)

@@ -57,6 +57,36 @@ public sealed class SoundTests : StageTest
     }
 
     [Fact]
+    public void AmbienceLetGoOnStoppingSoundsTheSameWhenItStartsAgain()
+    {
+        Studio();
+        var ambience = Source(GameAudioType.Ambient);
+        List<float> heard = [];
+        void Listen(ReadOnlySpan<float> samples) => heard.AddRange(samples);
+        float[] Opening()
+        {
+            heard.Clear();
+            ambience.Play();
+            Step(30);
+            ambience.Stop();
+            Step();
+            return [.. heard];
+        }
+
+        Mixer.onSamples += Listen;
+        try
+        {
+            var (first, again) = (Opening(), Opening());
+            Assert.True(first.Max(MathF.Abs) > 0.01f);
+            Assert.Equal(first, again);
+        }
+        finally
+        {
+            Mixer.onSamples -= Listen;
+        }
+    }
+
+    [Fact]
     public void InAMatchTheBatIsHeardOnTheFrameOfContactAndTheCrowdRisesToABoundary()
     {
         using var match = new BotMatch(new MatchSetup(Seed: 1, Overs: 10));
