@@ -38,10 +38,10 @@ public static class BigScreen
 
         PaintTeam(canvas, home, SKRect.Create(0, 0, width / 2f, height));
         PaintTeam(canvas, away, SKRect.Create(width / 2f, 0, width / 2f, height));
-    });
+    }).OnlyForDevice();
 
     static Texture Advert(int sponsor) =>
-        Texture.Paint(Width, Height, canvas => Sponsors.Paint(canvas, sponsor, SKRect.Create(Width, Height), 68));
+        Texture.Paint(Width, Height, canvas => Sponsors.Paint(canvas, sponsor, SKRect.Create(Width, Height), 68)).OnlyForDevice();
 
     static void PaintTeam(SKCanvas canvas, Team team, SKRect area)
     {

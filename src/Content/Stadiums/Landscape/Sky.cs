@@ -37,7 +37,7 @@ public static class Sky
     {
         var here = Noise.Billows(u, v, 7, 7, 6, 31, roughness: 0.52f);
         return new Color(here, 0.5f + 2.5f * (Noise.Billows(u + 0.008f, v + 0.005f, 7, 7, 4, 31, roughness: 0.52f) - here), 0);
-    }).Tiled().Ahead();
+    }).Tiled().OnlyForDevice().Ahead();
 
     public static void AddTo(SceneObject place, Weather weather)
     {

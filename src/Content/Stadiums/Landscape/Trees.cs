@@ -25,7 +25,7 @@ public sealed class Trees(Random random)
 
             canvas.Translate(Cell, 0);
         }
-    }).Ahead();
+    }).OnlyForDevice().Ahead();
 
     readonly MeshBuilder mesh = new();
 

@@ -8,7 +8,7 @@ public sealed class Pitch
     const int Sides = 32;
 
     static readonly Color Clay = Color.Hex(0xD3BE8E), Scuffed = Color.Hex(0xA98C5F), Stubble = Color.Hex(0xA9AC6C);
-    static readonly Texture Strip = Texture.Generate(256, 1024, StripAt).Ahead();
+    static readonly Texture Strip = Texture.Generate(256, 1024, StripAt).OnlyForDevice().Ahead();
 
     readonly Material grass = Turf.Create(), strip = Turf.Create(Strip);
 

@@ -28,7 +28,7 @@ public static class Sponsors
         {
             Paint(canvas, i, SKRect.Create(0, i * Height, Width, Height), Height);
         }
-    }).Tiled(mipBias: -0.3f).Ahead();
+    }).Tiled(mipBias: -0.3f).OnlyForDevice().Ahead();
 
     /// <summary>Fills the area with a sponsor's colours, and its mark and name as on a board of the given height.</summary>
     public static void Paint(SKCanvas canvas, int number, SKRect area, float height)

@@ -87,7 +87,7 @@ public static class Turf
     static readonly Texture Grain = Texture.Generate(512, 512, (u, v) => new Color(
         0.5f * Noise.Blobs(u, v, 256, 128, 1) + 0.5f * Noise.Billows(u, v, 16, 16, 4, 2, roughness: 1.1f),
         Noise.Billows(u, v, 16, 16, 5, 9, roughness: 1.1f),
-        Noise.Billows(u, v, 5, 5, 5, 20, roughness: 0.65f))).Tiled().Ahead();
+        Noise.Billows(u, v, 5, 5, 5, 20, roughness: 0.65f))).Tiled().OnlyForDevice().Ahead();
 
     /// <param name="clay">Bare earth laid over the grass, with the creases painted on it.</param>
     public static Material Create(Texture? clay = null)
