@@ -4,8 +4,8 @@ namespace Ostrevin.Engine.Audio;
 
 /// <summary>
 /// A recorded sound. While there is a listener a short one is decoded in the background as soon as it is loaded; playing it sooner
-/// decodes only as far as is heard, so that starting a long one causes no hitch. A long one, music or ambience, is only ever decoded as
-/// it is heard, and is let go once nothing plays it: each would otherwise hold megabytes for a whole run.
+/// decodes only as far as is heard, so that starting a long one causes no hitch. A long one, music or ambience, is decoded only once it
+/// starts, and is let go once nothing plays it: each would otherwise hold megabytes for a whole run.
 /// </summary>
 public sealed class SoundClip
 {
@@ -21,6 +21,9 @@ public sealed class SoundClip
     short[]? samples;
     int decoded;
     int players;
+
+    /// <summary>Counts the times it was let go, so that decoding begun before stops there.</summary>
+    int lettings;
 
     /// <summary>A mono sound from samples in memory.</summary>
     public SoundClip(float[] samples, int sampleRate)
@@ -87,7 +90,13 @@ public sealed class SoundClip
     }
 
     /// <summary>A source has started on it, and holds it until it stops.</summary>
-    internal void Hold() => players++;
+    internal void Hold()
+    {
+        if (players++ == 0 && IsLong && Mixer.IsHeard)
+        {
+            DecodeInBackground();
+        }
+    }
 
     internal void LetGo()
     {
@@ -100,19 +109,32 @@ public sealed class SoundClip
         {
             reader?.Dispose();
             (reader, samples, decoded) = (null, null, 0);
+            lettings++;
         }
     }
 
     static short Quantise(float sample) => (short)Math.Clamp(MathF.Round(sample * Mixer.FullScale), short.MinValue, short.MaxValue);
 
     /// <summary>One clip after another and a block at a time, so that the mixer never waits long. A broken file fails again when played.</summary>
-    void DecodeInBackground() => decoding = decoding.ContinueWith(_ =>
+    void DecodeInBackground()
     {
-        for (var frame = 0; frame < Format.Value.Frames + DecodeBlock; frame += DecodeBlock)
+        var since = lettings;
+        decoding = decoding.ContinueWith(_ =>
         {
-            SamplesUpTo(frame);
-        }
-    });
+            for (var frame = 0; frame < Format.Value.Frames + DecodeBlock; frame += DecodeBlock)
+            {
+                lock (gate)
+                {
+                    if (lettings != since)
+                    {
+                        return;
+                    }
+
+                    SamplesUpTo(frame);
+                }
+            }
+        });
+    }
 
     void DecodeInto(short[] all)
     {
