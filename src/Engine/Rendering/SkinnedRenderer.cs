@@ -8,14 +8,15 @@ namespace Ostrevin.Engine.Rendering;
 /// </summary>
 public sealed class SkinnedRenderer : MeshRenderer
 {
-    static readonly ConditionalWeakTable<Mesh, Bounds?[]> ReachOfBones = [];
+    static readonly ConditionalWeakTable<Mesh, (int Bone, Bounds Part)[]> ReachOfBones = [];
 
     readonly Dictionary<string, float> shapeWeights = [];
     Matrix4x4[] skin = [];
     Mesh? shapedFrom;
     int shapedVersion;
     Vertex[] shaped = [];
-    Mesh? posed;
+    Mesh? posed, reachOf;
+    (int Bone, Bounds Part)[] reach = [];
 
     /// <summary>In the order of the mesh's bind poses.</summary>
     public Transform[] Bones { get; set; } = [];
@@ -32,17 +33,24 @@ public sealed class SkinnedRenderer : MeshRenderer
                 return base.Bounds;
             }
 
-            var reach = ReachOfBones.GetValue(Mesh, Skinning.ReachOfBones);
-            Bounds? all = null;
-            for (var i = 0; i < reach.Length; i++)
+            if (reachOf != Mesh)
             {
-                if (reach[i]?.Transformed(Bones[i].LocalToWorld) is { } part)
-                {
-                    all = all?.Including(part) ?? part;
-                }
+                (reachOf, reach) = (Mesh, ReachOfBones.GetValue(Mesh, Skinning.ReachOfBones));
             }
 
-            return all ?? base.Bounds;
+            if (reach.Length == 0)
+            {
+                return base.Bounds;
+            }
+
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var (bone, part) in reach)
+            {
+                var placed = part.Transformed(Bones[bone].LocalToWorld);
+                (min, max) = (Vector3.Min(min, placed.Min), Vector3.Max(max, placed.Max));
+            }
+
+            return Bounds.Between(min, max);
         }
     }
 

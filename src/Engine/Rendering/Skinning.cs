@@ -51,8 +51,8 @@ static class Skinning
         return bent;
     }
 
-    /// <summary>For each bone, the box in its own space around the vertices that it moves; none for a bone that moves none.</summary>
-    public static Bounds?[] ReachOfBones(Mesh mesh)
+    /// <summary>For each bone that moves any vertex, the box in its own space around the vertices that it moves.</summary>
+    public static (int Bone, Bounds Part)[] ReachOfBones(Mesh mesh)
     {
         var reach = new Bounds?[mesh.BindPoses.Length];
         for (var i = 0; i < mesh.VertexCount; i++)
@@ -64,7 +64,7 @@ static class Skinning
             Include(bones.Bone3, bones.Weight3, i);
         }
 
-        return reach;
+        return [.. reach.Select((part, bone) => (bone, part)).Where(entry => entry.part is not null).Select(entry => (entry.bone, entry.part!.Value))];
 
         void Include(int bone, float weight, int vertex)
         {

@@ -111,6 +111,7 @@ public sealed class SceneObject
         }
 
         IsDestroyed = true;
+        Stage.NoteDestroyed();
         foreach (var component in components)
         {
             component.Destroy();

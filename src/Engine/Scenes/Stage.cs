@@ -12,6 +12,7 @@ public static class Stage
     static readonly List<SceneObject> objects = [];
     static readonly List<Component> unbuilt = [], unstarted = [], retired = [];
     static int lastSerial, buildDepth, firstUnbuiltSerial = int.MaxValue;
+    static bool anyObjectDestroyed;
 
     /// <summary>In order of creation, hidden objects included.</summary>
     public static IEnumerable<SceneObject> Objects => objects.Where(sceneObject => !sceneObject.IsDestroyed);
@@ -96,6 +97,8 @@ public static class Stage
 
     internal static void Retire(Component component) => retired.Add(component);
 
+    internal static void NoteDestroyed() => anyObjectDestroyed = true;
+
     internal static void Run(Phase phase)
     {
         unstarted.Sort(Phase.RunOrder);
@@ -130,6 +133,13 @@ public static class Stage
             }
         }
 
+        // Most frames destroy nothing, and there are thousands of objects to look through.
+        if (!anyObjectDestroyed)
+        {
+            return;
+        }
+
+        anyObjectDestroyed = false;
         objects.RemoveAll(static sceneObject =>
         {
             if (sceneObject.IsDestroyed)
