@@ -87,6 +87,7 @@ public sealed class SoundSource : Component
     void MixInto(Span<float> stereo, double step, short[] samples)
     {
         var (_, channels, frames) = Clip.Format.Value;
+        var (gain, right) = (Volume / Mixer.FullScale, channels - 1);
         for (var i = 0; i < stereo.Length / 2; i++)
         {
             var at = position + i * step;
@@ -97,9 +98,10 @@ public sealed class SoundSource : Component
             }
 
             var blend = (float)(at - frame);
-            int from = frame % frames * channels, to = (frame + 1) % frames * channels, right = channels - 1;
-            stereo[2 * i] += float.Lerp(samples[from], samples[to], blend) * (Volume / Mixer.FullScale);
-            stereo[2 * i + 1] += float.Lerp(samples[from + right], samples[to + right], blend) * (Volume / Mixer.FullScale);
+            frame = frame < frames ? frame : frame % frames;
+            int from = frame * channels, to = (frame + 1 < frames ? frame + 1 : 0) * channels;
+            stereo[2 * i] += float.Lerp(samples[from], samples[to], blend) * gain;
+            stereo[2 * i + 1] += float.Lerp(samples[from + right], samples[to + right], blend) * gain;
         }
     }
 }

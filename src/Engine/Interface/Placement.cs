@@ -39,7 +39,7 @@ readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 Extent, fl
 
     static void Add(List<Placement> placements, Box box, Space space)
     {
-        if (box.SceneObject.Find<Fader>() is { Enabled: true } fader)
+        if (Parts(box.SceneObject).Fader is { Enabled: true } fader)
         {
             space.Opacity *= Maths.Clamp01(fader.Opacity);
         }
@@ -71,12 +71,12 @@ readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 Extent, fl
         for (var i = 0; i < parent.Children.Count; i++)
         {
             var child = parent.Children[i].SceneObject;
-            if (!child.IsActive || child.Find<Canvas>() is not null)
+            if (!child.IsActive || Parts(child) is not { IsCanvas: false } parts)
             {
                 continue;
             }
 
-            if (child.Find<Box>() is { } box)
+            if (parts.Box is { } box)
             {
                 var toScreen = box.LocalToParent(space.Extent, space.Pivot) * space.ToScreen;
                 Add(placements, box, space with { ToScreen = toScreen, Extent = box.ExtentWithin(space.Extent), Pivot = box.Pivot });
@@ -86,6 +86,25 @@ readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 Extent, fl
                 AddChildren(placements, child.Transform, space);
             }
         }
+    }
+
+    /// <summary>What an object holds of interest here, in one look through its components: this runs for every box, every frame.</summary>
+    static (bool IsCanvas, Box? Box, Fader? Fader) Parts(SceneObject sceneObject)
+    {
+        (bool IsCanvas, Box? Box, Fader? Fader) parts = default;
+        foreach (var component in sceneObject.Components)
+        {
+            if (component.IsDestroyed)
+            {
+                continue;
+            }
+
+            parts.IsCanvas |= component is Canvas;
+            parts.Box ??= component as Box;
+            parts.Fader ??= component as Fader;
+        }
+
+        return parts;
     }
 
     record struct Space(Matrix3x2 ToScreen, Vector2 Extent, Vector2 Pivot, float Opacity, SKRect Clip);

@@ -10,6 +10,10 @@ public sealed class Camera : Component
 
     static readonly List<Camera> Active = [];
 
+    // The last matrices made, which are asked for many times a frame by everything that measures itself on the screen.
+    (Vector3 Position, Quaternion Rotation, Matrix4x4 Matrix) view = (new(float.NaN), default, default);
+    ((bool, float, float, float, float, float) Lens, Matrix4x4 Matrix) projection = ((false, float.NaN, 0, 0, 0, 0), default);
+
     /// <summary>Raised just before each picture that a device takes through this camera.</summary>
     public Action? onBeforeRender;
 
@@ -65,9 +69,21 @@ public sealed class Camera : Component
     /// <summary>
     /// From the world to OpenGL's eye space, which looks along -z: the flip is what keeps the world left-handed on screen.
     /// </summary>
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position)
-        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation))
-        * Matrix4x4.CreateScale(1, 1, -1);
+    public Matrix4x4 View
+    {
+        get
+        {
+            var (position, rotation) = (Transform.Position, Transform.Rotation);
+            if (position != view.Position || rotation != view.Rotation)
+            {
+                view = (position, rotation, Matrix4x4.CreateTranslation(-position)
+                    * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
+                    * Matrix4x4.CreateScale(1, 1, -1));
+            }
+
+            return view.Matrix;
+        }
+    }
 
     public Matrix4x4 Projection => ProjectionOverride ?? StandardProjection;
 
@@ -75,15 +91,26 @@ public sealed class Camera : Component
     {
         get
         {
-            if (IsOrthographic)
+            var lens = (IsOrthographic, OrthographicSize, FieldOfView, Aspect, Near, Far);
+            if (lens != projection.Lens)
             {
-                return Matrix4x4.CreateScale(1 / (OrthographicSize * Aspect), 1 / OrthographicSize, -2 / (Far - Near))
-                    * Matrix4x4.CreateTranslation(0, 0, -(Far + Near) / (Far - Near));
+                projection = (lens, MakeProjection());
             }
 
-            var top = Near * MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.01f, 179)) / 2);
-            return OffCentre(-top * Aspect, top * Aspect, -top, top, Near, Far);
+            return projection.Matrix;
         }
+    }
+
+    Matrix4x4 MakeProjection()
+    {
+        if (IsOrthographic)
+        {
+            return Matrix4x4.CreateScale(1 / (OrthographicSize * Aspect), 1 / OrthographicSize, -2 / (Far - Near))
+                * Matrix4x4.CreateTranslation(0, 0, -(Far + Near) / (Far - Near));
+        }
+
+        var top = Near * MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 0.01f, 179)) / 2);
+        return OffCentre(-top * Aspect, top * Aspect, -top, top, Near, Far);
     }
 
     Vector2 TargetSize => TargetTexture is { } texture ? new(texture.Width, texture.Height) : Display.Size;

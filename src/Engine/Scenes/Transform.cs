@@ -173,9 +173,9 @@ public sealed class Transform
         }
 
         isStale = true;
-        foreach (var child in children)
+        for (var i = 0; i < children.Count; i++)
         {
-            child.MarkStale();
+            children[i].MarkStale();
         }
     }
 

@@ -36,6 +36,23 @@ public sealed class DressingTests : StageTest
     }
 
     [Fact]
+    public void APlayerStandingStillIsDimmedAgainOnceHeIsDressedAgain()
+    {
+        var model = Dressed(team: 1, position: 0, PlayerType.Batsman);
+        model.Transform.Position = World.GroundCentre + new Vector3(GameSettings.boundryDistance / 2, 0, 0);
+        model.UpdateLightIntensity();
+
+        wardrobe.ApplyCustomizations(model.SceneObject, PlayerService.GetPlayers(2)[3], PlayerType.Batsman, TeamService.RequireTeam(2), inGame: false);
+        Step();
+        model.UpdateLightIntensity();
+
+        Transform?[] parts = [model.highPoly.Transform, model.lowPoly.Transform, model.headGear.Transform, model.hairMesh, .. model.pads];
+        Assert.InRange(model.currentLightIntensity, 0.8f * model.originalLightIntensity, 0.9f * model.originalLightIntensity);
+        Assert.All(parts.OfType<Transform>(), part => Assert.Equal(
+            model.currentLightIntensity, part.SceneObject.Get<Renderer>().Material.GetFloat("_LightIntensity", unset: float.NaN)));
+    }
+
+    [Fact]
     public void EveryFaceValueMovesTheFaceAndTheBeardFollows()
     {
         PlayerService.GetPlayers(1)[0].appearance.beardStyleId = 3;

@@ -8,9 +8,11 @@ public sealed class CrowdBillBoardLOD : Component
     /// <summary>The width in pixels above which the stand is close.</summary>
     public required int level;
 
+    MeshRenderer? stand;
+
     protected override void OnFrame()
     {
-        switch (CrowdSight.IsWiderThan(level, SceneObject.Get<MeshRenderer>()))
+        switch (CrowdSight.IsWiderThan(level, stand ??= SceneObject.Get<MeshRenderer>()))
         {
             case true:
                 standLOD.DisplayCloseView();

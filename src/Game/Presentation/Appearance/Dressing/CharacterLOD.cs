@@ -22,6 +22,9 @@ public sealed partial class CharacterLOD : Component
     public bool isHighPoly;
     public float originalLightIntensity, currentLightIntensity, currentRenderWidth;
 
+    // Each part as it was last dimmed: most players stand still for most of a match.
+    readonly List<(Transform? Part, Renderer? Renderer, Material? Material, float Intensity)> lit = [];
+
     /// <summary>Shows or hides the near body and what it wears.</summary>
     public void ToggleCharacter(bool isShown)
     {
@@ -44,15 +47,16 @@ public sealed partial class CharacterLOD : Component
     {
         var outwards = Vector3.Distance(Transform.Position, World.GroundCentre) / GameSettings.boundryDistance;
         currentLightIntensity = originalLightIntensity * Maths.Lerp(1, minimumLightIntensity, outwards);
-        Light(highPoly.Transform);
-        Light(lowPoly.Transform);
-        Light(headGear.Transform);
-        Light(hairMesh);
-        Light(beardMesh);
-        Light(eyebrowMesh);
+        var slot = 0;
+        Light(ref slot, highPoly.Transform);
+        Light(ref slot, lowPoly.Transform);
+        Light(ref slot, headGear.Transform);
+        Light(ref slot, hairMesh);
+        Light(ref slot, beardMesh);
+        Light(ref slot, eyebrowMesh);
         foreach (var pad in pads)
         {
-            Light(pad);
+            Light(ref slot, pad);
         }
     }
 
@@ -93,5 +97,32 @@ public sealed partial class CharacterLOD : Component
         eyes?.SceneObject.SetActive(near);
     }
 
-    void Light(Transform? part) => part?.SceneObject.Get<Renderer>().OwnMaterial.SetFloat(LightIntensity, currentLightIntensity);
+    /// <summary>Writes the dimming to one part, unless that part, its material and the dimming are as they were last time.</summary>
+    void Light(ref int slot, Transform? part)
+    {
+        if (part is null)
+        {
+            return;
+        }
+
+        if (slot == lit.Count)
+        {
+            lit.Add(default);
+        }
+
+        var (was, renderer, material, intensity) = lit[slot];
+        if (was != part || renderer!.IsDestroyed)
+        {
+            renderer = part.SceneObject.Get<Renderer>();
+        }
+
+        if (was != part || renderer.Material != material || intensity != currentLightIntensity)
+        {
+            material = renderer.OwnMaterial;
+            material.SetFloat(LightIntensity, currentLightIntensity);
+            lit[slot] = (part, renderer, material, currentLightIntensity);
+        }
+
+        slot++;
+    }
 }
