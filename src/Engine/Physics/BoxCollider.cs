@@ -12,6 +12,15 @@ public sealed class BoxCollider : Collider
     public override bool Contains(Vector3 point) =>
         Vector3.LessThanOrEqualAll(Vector3.Abs(Transform.ToLocalDirection(point - WorldCentre)), WorldSize / 2f);
 
+    /// <summary>Whether the ray passes within the sphere around the box, with a little to spare for rounding.</summary>
+    internal override bool MayMeet(Vector3 origin, Vector3 direction, float length)
+    {
+        var radius = (WorldSize / 2f).Length() * 1.001f + 1e-4f;
+        var toCentre = WorldCentre - origin;
+        var along = Vector3.Dot(toCentre, direction);
+        return along >= -radius && along <= length + radius && (toCentre - direction * along).LengthSquared() <= radius * radius;
+    }
+
     internal override bool Enter(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
         var from = Transform.ToLocalDirection(origin - WorldCentre);

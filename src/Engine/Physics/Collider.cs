@@ -18,6 +18,9 @@ public abstract class Collider : Component
     /// <summary>Where a ray with a unit direction enters the shape from outside.</summary>
     internal abstract bool Enter(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal);
 
+    /// <summary>False only when a ray of this length surely misses: a cheap test that spares most colliders the exact one.</summary>
+    internal virtual bool MayMeet(Vector3 origin, Vector3 direction, float length) => true;
+
     protected override void OnEnable() => Live.Add(this);
 
     protected override void OnDisable() => Live.Remove(this);

@@ -36,7 +36,8 @@ public static class Rays
                 continue;
             }
 
-            if (collider.Enter(origin, direction, out var distance, out var normal) && distance <= length)
+            if (collider.MayMeet(origin, direction, length)
+                && collider.Enter(origin, direction, out var distance, out var normal) && distance <= length)
             {
                 count = Insert(hits, count, new RayHit(collider, origin + direction * distance, normal, distance));
             }

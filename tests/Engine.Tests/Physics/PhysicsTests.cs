@@ -21,6 +21,25 @@ public sealed class PhysicsTests : StageTest
         Assert.False(Rays.Cast(Vector3.Zero, Vectors.Forward, 5f, 1, out _));
     }
 
+    [Fact]
+    public void ARayStillFindsTheCornersOfATurnedStretchedBox()
+    {
+        var box = new SceneObject("box") { Transform = { Position = new(3f, 1f, -2f), LocalScale = new(1.5f, 1f, 0.5f) } };
+        box.Transform.Rotate(new Vector3(1f, 2f, 0.5f), 35f);
+        var collider = box.Add(new BoxCollider { Centre = new(0.2f, 0f, 0.4f), Size = new(2f, 0.5f, 6f) });
+        var origin = new Vector3(-20f, 9f, 14f);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
+            var target = box.Transform.ToWorldPoint(collider.Centre + collider.Size / 2f * sign * 0.999f);
+            var length = Vector3.Distance(origin, target) + 0.01f;
+
+            // The far corners are hidden behind the box, which is still hit first.
+            Assert.True(Rays.Cast(origin, target - origin, length, Layers.Everything, out _), $"corner {corner}");
+            Assert.False(Rays.Cast(origin, target - origin, Vector3.Distance(origin, box.Transform.Position) / 2f, Layers.Everything, out _));
+        }
+    }
+
     [Theory]
     [InlineData(1f, -1f, 2f, true)]
     [InlineData(0f, 1f, 2f, false)]
