@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ostrevin.Engine.Scenes;
 
 /// <summary>A scene object's place in the hierarchy and in the world. World values are worked out when asked for, so never stale.</summary>
@@ -173,9 +175,9 @@ public sealed class Transform
         }
 
         isStale = true;
-        for (var i = 0; i < children.Count; i++)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
         {
-            children[i].MarkStale();
+            child.MarkStale();
         }
     }
 

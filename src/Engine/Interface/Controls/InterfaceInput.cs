@@ -58,7 +58,7 @@ public static class InterfaceInput
         for (var i = Placements.Count - 1; i >= 0; i--)
         {
             var box = Placements[i].Box;
-            if ((box.BlocksPointer || box.SceneObject.Find<Control>() is { Enabled: true }) && Placements[i].Contains(screenPoint))
+            if (Placements[i].Contains(screenPoint) && (box.BlocksPointer || box.SceneObject.Find<Control>() is { Enabled: true }))
             {
                 return box;
             }
