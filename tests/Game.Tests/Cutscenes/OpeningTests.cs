@@ -42,6 +42,44 @@ public class OpeningTests
         }
     }
 
+    [Fact]
+    public void TheWinnerOfTheTossIsSeenWithHisUmpireAndNobodyIsCutByTheFrameAtAnyWidth()
+    {
+        // The bottom of a close-up cuts everyone at the legs, and the umpire may still be stooping for the coin.
+        HumanBone[] outline = [HumanBone.Head, HumanBone.LeftUpperArm, HumanBone.RightUpperArm];
+        HumanBone[] reach = [.. outline, HumanBone.LeftHand, HumanBone.RightHand];
+        var (width, height) = (Display.Width, Display.Height);
+        HashSet<string> winners = [];
+        for (var seed = 1; winners.Count < 2; seed++)
+        {
+            using var match = new BotMatch(new MatchSetup(seed) { UserTeam = UserTeam.Away });
+            match.Session.onFrame -= match.Bot.Act;
+            match.Session.Click("TAILS");
+            match.PlayUntil(() => Stage.Find("Coin") != null);
+            match.PlayUntil(() => Stage.Find("Coin") == null);
+
+            var winner = MatchCamera.target!.SceneObject;
+            winners.Add(winner.Name);
+            var umpire = new[] { Stage.Find("Umpire-1")!, Stage.Find("Umpire-2")! }
+                .MinBy(umpire => Vector3.Distance(umpire.Transform.Position, winner.Transform.Position))!;
+            var others = Stage.Objects.Where(other => other.Name is "Home captain" or "Away captain" or "Umpire-1" or "Umpire-2")
+                .Except([winner, umpire]).ToList();
+            try
+            {
+                foreach (var (across, up) in new[] { (1440, 1080), (1920, 1080), (2520, 1080) })
+                {
+                    Display.Resize(across, up);
+                    Assert.All(outline, bone => Assert.True(IsInView(winner.Bone(bone)) && IsInView(umpire.Bone(bone)), $"{bone} at {across}x{up}"));
+                    Assert.All(others, other => Assert.DoesNotContain(reach, bone => IsInView(other.Bone(bone))));
+                }
+            }
+            finally
+            {
+                Display.Resize(width, height);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(false, 5)]
     [InlineData(true, 1)]

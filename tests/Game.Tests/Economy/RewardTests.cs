@@ -56,6 +56,31 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void ABannerWaitsOutAMenuThatStopsTheGameAndIsPaidOnce()
+    {
+        var banner = AddAchievements();
+        var shown = 0;
+        banner.onAnimationComplete += () => shown++;
+        var match = new PaperMatch();
+        match.AfterBall = GameAchivementsController.instance.StartAchivementFlow;
+        match.Bowl("1 W");
+        session.Run(1);
+        var paid = Balance;
+
+        var menu = Stage.Build(() => new SceneObject("Menu").Add(new FreezeWhileShown()));
+        session.Run(1);
+        Assert.DoesNotContain("DUCK", InterfaceProbe.Texts());
+        session.Run(3);
+        Assert.Equal(0, shown);
+
+        menu.SceneObject.SetActive(false);
+        session.Run(0.5f);
+        Assert.Contains("DUCK", InterfaceProbe.Texts());
+        session.RunUntil(() => !banner.SceneObject.IsActive);
+        Assert.Equal((1, paid), (shown, Balance));
+    }
+
+    [Fact]
     public void TheBonusCountsUpIsPaidOnceAndIsTripledByAnAdvert()
     {
         var match = new PaperMatch(overs: 1).Bowl("4 4 6 0 0 0 | W W 0 0 0 0");

@@ -22,6 +22,28 @@ public sealed class BroadcastOpeningTour : ITour
     }
 }
 
+/// <summary>The close-up of a toss that the other side wins: the other captain, who has his umpire on his other hand.</summary>
+public sealed class BroadcastTossLostTour : ITour
+{
+    public void Run(Session session, Action<string> shoot)
+    {
+        for (var seed = 2; ; seed++)
+        {
+            using var match = new BotMatch(new MatchSetup(seed, Overs: 1) { Skipping = Skipping.None });
+            match.Session.onFrame -= match.Bot.Act;
+            match.Session.Run(0.5f);
+            match.Session.Click("HEADS");
+            match.PlayUntil(() => Stage.Find("Coin") != null);
+            match.Session.Run(4.5f);
+            if (InterfaceProbe.Texts().Any(text => text.EndsWith("HAS WON THE TOSS")))
+            {
+                shoot("toss-lost");
+                return;
+            }
+        }
+    }
+}
+
 /// <summary>The last scene of a match, won by either side.</summary>
 public sealed class BroadcastFinishTour : ITour
 {

@@ -2,7 +2,7 @@ using Ostrevin.Playtest.Matches;
 
 namespace Ostrevin.Playtest.Shots;
 
-/// <summary>Coins during a match: the kit upgrades, an achievement and the bonus.</summary>
+/// <summary>Coins during a match: the kit upgrades, an achievement, also across a pause, and the bonus.</summary>
 sealed class RewardsTour : ITour
 {
     public void Run(Session session, Action<string> shoot)
@@ -21,6 +21,16 @@ sealed class RewardsTour : ITour
         match.PlayUntil(() => banner.IsActive || BotMatch.IsFinished);
         match.Session.Run(0.4f);
         shoot("achievement");
+
+        // The banner must not cover the pause menu, and is still seen once play resumes.
+        match.Bot.Skipping = Skipping.None;
+        match.Session.Press(Key.Escape);
+        match.Session.Run(0.4f);
+        shoot("achievement-paused");
+        match.Session.Click("RESUME");
+        match.Session.Run(0.4f);
+        shoot("achievement-resumed");
+        match.Bot.Skipping = Skipping.All;
 
         match.PlayToEnd();
         match.Session.Click("CLOSE");

@@ -22,7 +22,9 @@ public static class TossStage
         coinLandingPosition = Umpire + TossMotion.CoinAtUmpiresFeet,
         tossInterfaceController = Captions.TossPrompt(),
         startOffset = Staging.Offset(new(13, 1.4f, 6.5f), new(0, -0.1f, 1.2f)),
-        playerFocusOffset = Staging.Offset(new(5.2f, 3.2f, 2.4f), new(0, 2.3f, 0)),
+        // From inside the ring, aimed between the winner and his umpire, and near enough that the other captain, as far away
+        // on the winner's other side, stays out of even a 21:9 frame.
+        playerFocusOffset = Staging.Offset(new(-0.19f, 3, 4.47f), new(1.42f, 2.5f, 0.59f)),
         handShakeOffset = Staging.Offset(new(7.6f, 3.2f, 4.8f), new(-0.6f, 1.5f, 1.4f)),
     });
 

@@ -18,7 +18,7 @@ public sealed class TossCast
         mainUmpire = Enter(stage.mainUmpirePrefab.Spawn(), "Umpire-1", stage.umpireAnimationController);
         homeCaptain = Enter(Captain(home), "Home captain", stage.homeCaptainAnimationController);
         awayCaptain = Enter(Captain(away), "Away captain", stage.awayCaptainAnimationController);
-        Enter(stage.legUmpirePrefab.Spawn(), "Umpire-2", stage.umpireAnimationController);
+        legUmpire = Enter(stage.legUmpirePrefab.Spawn(), "Umpire-2", stage.umpireAnimationController);
 
         var handshakePoint = homeCaptain.Get<Animator>().Bone(HumanBone.RightHand).SceneObject.AddChild("Handshake point", stage.handshakePoint);
         awayCaptain.Add(new HandShakeCutsceneAttributes { handIKTarget = handshakePoint.Transform });
@@ -31,6 +31,19 @@ public sealed class TossCast
     public SceneObject homeCaptain { get; }
 
     public SceneObject awayCaptain { get; }
+
+    public SceneObject legUmpire { get; }
+
+    /// <summary>Turns a shot of a captain and the umpire next to him, given as if the captain faced +z with that umpire on his
+    /// right, to where the two really stand. One captain has his umpire on the right and the other on the left.</summary>
+    public CameraControllerOffset WithHisUmpire(SceneObject captain, CameraControllerOffset shot)
+    {
+        var here = captain.Transform.Position;
+        var umpire = new[] { mainUmpire, legUmpire }.MinBy(umpire => Vector3.Distance(umpire.Transform.Position, here))!;
+        var isOnTheLeft = Vector3.Dot(umpire.Transform.Position - here, captain.Transform.Right) < 0;
+        Vector3 Turned(Vector3 offset) => Staging.TurnedWith(captain, isOnTheLeft ? offset with { X = -offset.X } : offset);
+        return Staging.Offset(Turned(shot.lookOffset), Turned(shot.targetOffset));
+    }
 
     public void ShakeHands(Action then)
     {

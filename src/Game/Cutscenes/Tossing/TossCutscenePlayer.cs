@@ -19,7 +19,10 @@ public sealed class TossCutscenePlayer : Component
     public required Vector3 coinLandingPosition;
     public required TossInterfaceController tossInterfaceController;
     public required CameraControllerOffset startOffset;
+
+    /// <summary>The close-up of the winner with the umpire next to him, as <see cref="TossCast.WithHisUmpire"/> takes it.</summary>
     public required CameraControllerOffset playerFocusOffset;
+
     public required CameraControllerOffset handShakeOffset;
 
     public Action<TossResult>? onTossCutsceneComplete;
@@ -57,7 +60,8 @@ public sealed class TossCutscenePlayer : Component
         var umpire = cast.mainUmpire.Get<TossCutsceneAttribute>();
         umpire.onUmpirePickupCoin = () =>
         {
-            mainCamera.SetTarget((hasHomeTeamWonToss ? cast.homeCaptain : cast.awayCaptain).Transform, playerFocusOffset, true, false, true);
+            var winner = hasHomeTeamWonToss ? cast.homeCaptain : cast.awayCaptain;
+            mainCamera.SetTarget(winner.Transform, cast.WithHisUmpire(winner, playerFocusOffset), true, false, true);
             coin!.Destroy();
         };
         umpire.PlayTossDecision(hasHomeTeamWonToss);

@@ -1,6 +1,6 @@
 namespace Ostrevin.Game.Economy.Achievements;
 
-/// <summary>After each ball, pays the achievements it completed, one banner after another. The match does not wait for them.</summary>
+/// <summary>After each ball, pays the achievements it completed, one banner after another. The match does not wait for them, but a banner waits out a menu that stops the game.</summary>
 public sealed class GameAchivementsController : SceneSingleton<GameAchivementsController>
 {
     /// <summary>Saved scores refer to entries by position, so add new ones at the end.</summary>
@@ -13,6 +13,9 @@ public sealed class GameAchivementsController : SceneSingleton<GameAchivementsCo
 
     readonly Queue<GameAchivementsEntry> currentBallAchivements = [];
     bool isAborted;
+
+    /// <summary>Its banner was taken down when the game stopped, and drops in again once play goes on.</summary>
+    bool isHeldBack;
 
     public void StartAchivementFlow()
     {
@@ -37,7 +40,7 @@ public sealed class GameAchivementsController : SceneSingleton<GameAchivementsCo
 
     public void PlayNextAchivementAnimation()
     {
-        if (!isAborted && !achivementAnimator.SceneObject.IsActiveSelf && currentBallAchivements.TryDequeue(out var entry))
+        if (!isAborted && !isHeldBack && !achivementAnimator.SceneObject.IsActiveSelf && currentBallAchivements.TryDequeue(out var entry))
         {
             ApplicationStateController.instance.AddCoins(entry.Coins);
             achivementAnimator.UpdateDetails(entry);
@@ -49,9 +52,27 @@ public sealed class GameAchivementsController : SceneSingleton<GameAchivementsCo
     public void AbortDisplay()
     {
         isAborted = true;
+        isHeldBack = false;
         achivementAnimator.SceneObject.SetActive(false);
         onAchivementFlowComplete?.Invoke();
     }
 
     protected override void OnCreate() => achivementAnimator.onAnimationComplete += PlayNextAchivementAnimation;
+
+    // The banner's clock is real time, so without this it would play out over the menu. Late, so that a menu opened this
+    // frame is never drawn under it.
+    protected override void OnLateFrame()
+    {
+        var banner = achivementAnimator.SceneObject;
+        if (TimeFreeze.IsHeld && banner.IsActiveSelf)
+        {
+            banner.SetActive(false);
+            isHeldBack = true;
+        }
+        else if (isHeldBack && !TimeFreeze.IsHeld)
+        {
+            isHeldBack = false;
+            banner.SetActive(true);
+        }
+    }
 }
