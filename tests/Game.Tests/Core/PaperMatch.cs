@@ -1,6 +1,9 @@
 namespace Ostrevin.Game.Tests.Core;
 
-/// <summary>India (the user, batting first) against Pakistan, scored by hand. Whenever the user is asked, the first choice is taken.</summary>
+/// <summary>
+/// The Saffron Chariots (the user, batting first) against the Karakoram Ibex, scored by hand. Whenever the user is asked, the first choice
+/// is taken.
+/// </summary>
 public sealed class PaperMatch : IMatchPrompts
 {
     public PaperMatch(int overs = 2, bool isKnockOut = false)

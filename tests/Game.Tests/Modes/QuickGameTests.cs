@@ -14,7 +14,7 @@ public sealed class QuickGameTests : IDisposable
     public void AReserveSwappedInPlaysAndAMatchLeftMidwayIsResumedWithItsScore()
     {
         const int reserveId = 12;
-        Assert.Superset(new HashSet<string> { "INDIA", "PAKISTAN", "MUMBAI", "10" }, InterfaceProbe.Texts().ToHashSet());
+        Assert.Superset(new HashSet<string> { "SAFFRON CHARIOTS", "KARAKORAM IBEX", "MUMBAI", "10" }, InterfaceProbe.Texts().ToHashSet());
         Clicks("OVERS previous", "NEXT", "Squad row 2", "Squad row 12", "SWAP", "START MATCH");
         session.RunUntil(() => InterfaceProbe.Texts().Exists(text => text.EndsWith('%')), limitSeconds: 1);
 

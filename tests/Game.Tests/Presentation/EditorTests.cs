@@ -4,13 +4,13 @@ namespace Ostrevin.Game.Tests.Presentation;
 
 public sealed class EditorTests : IDisposable
 {
-    const int India = 1;
+    const int Chariots = 1;
 
     readonly Session session = new();
 
     public EditorTests() => OpenQuickGame();
 
-    static Player Captain => PlayerService.GetPlayers(India)[0];
+    static Player Captain => PlayerService.GetPlayers(Chariots)[0];
 
     public void Dispose() => session.Dispose();
 
@@ -77,14 +77,14 @@ public sealed class EditorTests : IDisposable
     [Fact]
     public void OpeningTheEditorsChangesNothingAndShowsWhatIsThere()
     {
-        string player = Json.Write(Captain), jersey = Json.Write(TeamService.RequireTeam(India).jersey);
+        string player = Json.Write(Captain), jersey = Json.Write(TeamService.RequireTeam(Chariots).jersey);
         Clicks("HOME kit");
         Assert.Null(InterfaceProbe.Find("SAVE"));
         var shoes = Stage.All<ClothCustomizationColorInput>().Single(input => input.customizablePart == ClothCustomizablePart.ShoesColor);
-        Assert.Equal(TeamService.RequireTeam(India).jersey.shoeColor.toColor(), shoes.colorIndicator.Color);
+        Assert.Equal(TeamService.RequireTeam(Chariots).jersey.shoeColor.toColor(), shoes.colorIndicator.Color);
         Clicks("PATTERN next", "PATTERN previous", "SAVE", "Back", "NEXT", "Squad row 1", "EDIT PLAYER", "Back", "EDIT PLAYER");
 
-        Assert.Equal((player, jersey), (Json.Write(Captain), Json.Write(TeamService.RequireTeam(India).jersey)));
+        Assert.Equal((player, jersey), (Json.Write(Captain), Json.Write(TeamService.RequireTeam(Chariots).jersey)));
         var editor = Stage.All<PlayerEditor>().Single();
         Assert.Single(editor.playerSpawnTransform.Children);
         Assert.All(editor.playerFaceEditor.customizationSliders, slider =>

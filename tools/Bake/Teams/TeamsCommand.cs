@@ -52,7 +52,7 @@ public static class TeamsCommand
             id = teams.Count + 1,
             name = side.Name,
             abbreviation = side.Abbreviation,
-            logo = $"{side.Abbreviation.ToLowerInvariant()}-{side.Crest}",
+            logo = side.Logo,
             country = nation.Country,
             jerseyTexture = $"{side.Pattern}",
             batting = MeanOfBest(6, eleven, player => player.battingAttributes.GetAverage()),
