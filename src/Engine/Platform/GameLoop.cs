@@ -34,6 +34,7 @@ public static class GameLoop
         SceneLibrary.Reset();
         Time.Reset();
         Input.Reset();
+        InterfaceInput.Reset();
         Host.Reset();
         Mixer.Reset();
         onReset?.Invoke();

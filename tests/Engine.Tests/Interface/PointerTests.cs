@@ -41,6 +41,28 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void AClickAfterAHandlerMovedThingsFindsThemWhereTheyAreNotWhereTheyWerePainted()
+    {
+        var under = CountingButton(Root);
+        var over = Place(Root, 0, 0, 100, 100, new Button());
+        over.onClick = () => over.SceneObject.SetActive(false);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(1920, 1080));
+        new InterfacePainter().Repaint(surface.Canvas);
+        foreach (var action in new[] { PointerAction.Down, PointerAction.Up, PointerAction.Down, PointerAction.Up })
+        {
+            Input.Post(action, Inside);
+        }
+
+        Step();
+        Assert.Equal(1, clicks);
+
+        // The next frame was never painted, so it is looked at afresh too.
+        over.SceneObject.SetActive(true);
+        Stroke(Inside);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void ADragReportsItsWholeDistanceAndGivesNoClick()
     {
         var moved = Vector2.Zero;

@@ -7,6 +7,11 @@ public static class InterfaceInput
     const float DragThreshold = 10;
 
     static readonly List<Placement> Placements = [];
+
+    // The picture last painted, at the screen size it was painted for. The pointer points at what the player sees, so this serves
+    // every test until the next step runs a handler or ends, and saves walking all the boxes again on most frames.
+    static readonly List<Placement> Painted = [];
+    static Vector2? paintedFor;
     static Control? hovered;
     static Control? pressed;
     static TextEntry? entry;
@@ -50,15 +55,37 @@ public static class InterfaceInput
         }
 
         Input.IsTyping = entry is { IsEditing: true };
+        paintedFor = null;
+    }
+
+    internal static void Reset()
+    {
+        Painted.Clear();
+        paintedFor = null;
+    }
+
+    /// <summary>Called by the painter with the boxes of the picture it has just painted, bottom first.</summary>
+    internal static void SeePainted(List<Placement> placements)
+    {
+        Painted.Clear();
+        Painted.AddRange(placements);
+        paintedFor = Canvas.ScreenSize;
     }
 
     static Box? BoxAt(Vector2 screenPoint)
     {
-        Placement.Gather(Placements);
-        for (var i = Placements.Count - 1; i >= 0; i--)
+        var placements = Painted;
+        if (paintedFor != Canvas.ScreenSize)
         {
-            var box = Placements[i].Box;
-            if (Placements[i].Contains(screenPoint) && (box.BlocksPointer || box.SceneObject.Find<Control>() is { Enabled: true }))
+            Placement.Gather(Placements);
+            placements = Placements;
+        }
+
+        for (var i = placements.Count - 1; i >= 0; i--)
+        {
+            var box = placements[i].Box;
+            if (!box.IsDestroyed && placements[i].Contains(screenPoint)
+                && (box.BlocksPointer || box.SceneObject.Find<Control>() is { Enabled: true }))
             {
                 return box;
             }
@@ -138,6 +165,7 @@ public static class InterfaceInput
     {
         if (hovered != control)
         {
+            paintedFor = null;
             hovered?.SetPointerState(false, hovered == pressed);
             hovered = control;
             hovered?.SetPointerState(true, hovered == pressed);
@@ -146,6 +174,7 @@ public static class InterfaceInput
 
     static void Press(Control? control)
     {
+        paintedFor = null;
         pressed?.SetPointerState(pressed == hovered, false);
         pressed = control;
         pressed?.SetPointerState(pressed == hovered, true);
@@ -153,6 +182,7 @@ public static class InterfaceInput
 
     static void Send(Control? control, PointerPhase phase, Vector2 position)
     {
+        paintedFor = null;
         try
         {
             control?.Handle(phase, new PointerEvent(position, position - reportedPosition, pressPosition));

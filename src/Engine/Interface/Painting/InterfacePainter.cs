@@ -30,6 +30,7 @@ public sealed class InterfacePainter
     {
         (strokes, previous) = (previous, strokes);
         Gather();
+        InterfaceInput.SeePainted(placements);
         FindChanges();
         foreach (var patch in changed.All)
         {
