@@ -46,15 +46,30 @@ public static class Mixer
             source.Advance(frames, stereo);
         }
 
-        foreach (ref var sample in stereo)
+        Soften(stereo);
+        onSamples?.Invoke(stereo);
+    }
+
+    /// <summary>Most frames have nothing above the knee, and are passed over a vector at a time.</summary>
+    static void Soften(Span<float> stereo)
+    {
+        var knee = new Vector<float>(Knee);
+        for (var at = 0; at < stereo.Length; at += Vector<float>.Count)
         {
-            if (MathF.Abs(sample) > Knee)
+            var block = stereo[at..Math.Min(at + Vector<float>.Count, stereo.Length)];
+            if (block.Length == Vector<float>.Count && !Vector.GreaterThanAny(Vector.Abs(new Vector<float>(block)), knee))
             {
-                sample = MathF.CopySign(Knee + (1f - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1f - Knee)), sample);
+                continue;
+            }
+
+            foreach (ref var sample in block)
+            {
+                if (MathF.Abs(sample) > Knee)
+                {
+                    sample = MathF.CopySign(Knee + (1f - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1f - Knee)), sample);
+                }
             }
         }
-
-        onSamples?.Invoke(stereo);
     }
 
     internal static void Reset()

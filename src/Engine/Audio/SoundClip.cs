@@ -25,12 +25,12 @@ public sealed class SoundClip
     /// <summary>Counts the times it was let go, so that decoding begun before stops there.</summary>
     int lettings;
 
-    /// <summary>A mono sound from samples in memory.</summary>
-    public SoundClip(float[] samples, int sampleRate)
+    /// <summary>A sound from samples in memory, interleaved if it has more than one channel.</summary>
+    public SoundClip(float[] samples, int sampleRate, int channels = 1)
     {
         this.samples = Array.ConvertAll(samples, Quantise);
         decoded = samples.Length;
-        Format = new((sampleRate, 1, samples.Length));
+        Format = new((sampleRate, channels, samples.Length / channels));
     }
 
     SoundClip(Func<Stream> open)
