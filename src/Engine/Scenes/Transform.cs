@@ -32,7 +32,10 @@ public sealed class Transform
         set
         {
             localPosition = value;
-            MarkStale();
+            if (!isStale)
+            {
+                MarkStale();
+            }
         }
     }
 
@@ -42,7 +45,10 @@ public sealed class Transform
         set
         {
             localRotation = value;
-            MarkStale();
+            if (!isStale)
+            {
+                MarkStale();
+            }
         }
     }
 
@@ -52,7 +58,10 @@ public sealed class Transform
         set
         {
             localScale = value;
-            MarkStale();
+            if (!isStale)
+            {
+                MarkStale();
+            }
         }
     }
 
@@ -181,13 +190,11 @@ public sealed class Transform
         }
     }
 
-    Transform Refreshed()
-    {
-        if (!isStale)
-        {
-            return this;
-        }
+    // The test is kept apart so that it is inlined: most reads find the transform up to date.
+    Transform Refreshed() => isStale ? Refresh() : this;
 
+    Transform Refresh()
+    {
         var local = Matrix4x4.CreateFromQuaternion(localRotation);
         if (localScale != Vector3.One)
         {
