@@ -75,6 +75,24 @@ public sealed class DressingTests : StageTest
     }
 
     [Fact]
+    public void ACareerSavedWithTheCountriesFormerCrestsShowsTheirCrestsOfNow()
+    {
+        string[] former = ["ind-wheel", "pak-crescent", "aus-sun", "eng-crown", "rsa-flame", "nzl-mountain", "sri-lion", "win-palm"];
+        var career = TeamCollection.Load(TeamPersistanceType.Career);
+        var countries = career.teams.FindAll(team => team.isInternational);
+        var crests = countries.Select(TeamService.GetTeamLogo).ToList();
+        foreach (var (team, logo) in countries.Zip(former))
+        {
+            team.logo = logo;
+        }
+
+        career.Save();
+
+        Assert.Equal(crests, countries.Select(team => TeamService.GetTeamLogo(team.id)));
+        Assert.All(crests, Assert.NotNull);
+    }
+
+    [Fact]
     public void EveryShippedTeamAndPlayerHasHisArtwork()
     {
         var teams = TeamService.GetAllTeams(TeamPersistanceType.Default);

@@ -3,7 +3,7 @@ namespace Ostrevin.Bake.Teams;
 /// <summary>A team as it is designed: the skill of its best players, its crest, and three colours with a shirt pattern.</summary>
 public sealed record Side(string Name, string Abbreviation, int Batting, int Bowling, string Crest, uint Shirt, uint Trim, uint Pants, int Pattern)
 {
-    /// <summary>Names the crest ("kom-anchor"). A saved career keeps each team with the logo it was given, so this must not change.</summary>
+    /// <summary>Names the crest ("kom-anchor"). A saved career keeps each team with the logo it was given, so a crest that is renamed must still answer to its old name.</summary>
     public string Logo
     {
         get => field ?? $"{Abbreviation.ToLowerInvariant()}-{Crest}";
@@ -15,14 +15,14 @@ public sealed record Side(string Name, string Abbreviation, int Batting, int Bow
 
     public static readonly (Nation Nation, Side Side)[] Internationals =
     [
-        (Nation.India, new("Saffron Chariots", "SAC", 88, 84, "wheel", 0x1F6FD6, 0xFF8A1F, 0x174FA3, 1) { Logo = "ind-wheel" }),
-        (Nation.Pakistan, new("Karakoram Ibex", "KAI", 81, 86, "crescent", 0x0E7A3E, 0xB8E04A, 0x0A5A2E, 2) { Logo = "pak-crescent" }),
-        (Nation.Australia, new("Ironbark Drovers", "IRD", 86, 86, "sun", 0xF6C51B, 0x0B5D3B, 0xEDB90F, 3) { Logo = "aus-sun" }),
-        (Nation.England, new("Redcoat Harriers", "RCH", 85, 80, "crown", 0xD3202F, 0x14245C, 0x14245C, 4) { Logo = "eng-crown" }),
-        (Nation.SouthAfrica, new("Kalahari Kudus", "KAL", 80, 83, "flame", 0x2FA84F, 0xF8D52A, 0x1D7A3A, 5) { Logo = "rsa-flame" }),
-        (Nation.NewZealand, new("Alpine Keas", "ALK", 78, 79, "mountain", 0x23262B, 0x35C4CF, 0x1B1D21, 6) { Logo = "nzl-mountain" }),
-        (Nation.SriLanka, new("Serendib Leopards", "SEL", 72, 75, "lion", 0x1B2F8F, 0xF7C21E, 0x162670, 7) { Logo = "sri-lion" }),
-        (Nation.WestIndies, new("Antilles Frigates", "ANF", 77, 70, "palm", 0x7B1733, 0xF4C430, 0x651229, 8) { Logo = "win-palm" }),
+        (Nation.India, new("Saffron Chariots", "SAC", 88, 84, "chariot", 0x1F6FD6, 0xFF8A1F, 0x174FA3, 1)),
+        (Nation.Pakistan, new("Karakoram Ibex", "KAI", 81, 86, "ibex", 0x0E7A3E, 0xB8E04A, 0x0A5A2E, 2)),
+        (Nation.Australia, new("Ironbark Drovers", "IRD", 86, 86, "hat", 0xF6C51B, 0x0B5D3B, 0xEDB90F, 3)),
+        (Nation.England, new("Redcoat Harriers", "RCH", 85, 80, "harrier", 0xD3202F, 0x14245C, 0x14245C, 4)),
+        (Nation.SouthAfrica, new("Kalahari Kudus", "KAL", 80, 83, "kudu", 0x2FA84F, 0xF8D52A, 0x1D7A3A, 5)),
+        (Nation.NewZealand, new("Alpine Keas", "ALK", 78, 79, "kea", 0x23262B, 0x35C4CF, 0x1B1D21, 6)),
+        (Nation.SriLanka, new("Serendib Leopards", "SEL", 72, 75, "leopard", 0x1B2F8F, 0xF7C21E, 0x162670, 7)),
+        (Nation.WestIndies, new("Antilles Frigates", "ANF", 77, 70, "frigate", 0x7B1733, 0xF4C430, 0x651229, 8)),
     ];
 
     /// <summary>League n is at position n - 1.</summary>

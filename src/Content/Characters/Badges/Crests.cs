@@ -1,7 +1,7 @@
 namespace Ostrevin.Content.Characters.Badges;
 
 /// <summary>
-/// Paints a crest for every shipped team, in its colours, round the emblem that its logo names ("ind-wheel"). Countries have shields;
+/// Paints a crest for every shipped team, in its colours, round the emblem that its logo names ("kom-anchor"). Countries have shields;
 /// each club league has a shape of its own.
 /// </summary>
 public static class Crests
@@ -21,6 +21,13 @@ public static class Crests
     static readonly (string Logo, string Emblem, uint Field, uint Trim)[] Spares =
         [("stw", "bolt", 0x14305e, 0x4fd1ff), ("ntr", "tiger", 0x23262b, 0xf5a623), ("dch", "falcon", 0x7b1733, 0xf2d16b)];
 
+    // Careers and matches saved by earlier versions name some crests as they were then called.
+    static readonly (string Former, string Logo)[] Renamed =
+    [
+        ("ind-wheel", "sac-chariot"), ("pak-crescent", "kai-ibex"), ("aus-sun", "ird-hat"), ("eng-crown", "rch-harrier"),
+        ("rsa-flame", "kal-kudu"), ("nzl-mountain", "alk-kea"), ("sri-lion", "sel-leopard"), ("win-palm", "anf-frigate"),
+    ];
+
     static readonly Lazy<List<Team>> Shipped = new(() => TeamCollection.Load(TeamPersistanceType.Default).teams);
 
     public static IReadOnlyList<Team> ShippedTeams => Shipped.Value;
@@ -38,6 +45,11 @@ public static class Crests
         {
             Add(logo, emblem, logo.ToUpperInvariant(), ClubShapes[0], Color.Hex(field), Color.Hex(trim));
         }
+
+        foreach ((var former, var logo) in Renamed)
+        {
+            TeamLogos.Add(former, TeamLogos.Find(logo) ?? throw new InvalidOperationException($"No shipped team wears the crest \"{logo}\""));
+        }
     }
 
     static void Add(string logo, string emblem, string letters, string shape, Color field, Color trim) =>
@@ -45,7 +57,8 @@ public static class Crests
         {
             var isPale = field.Luminance > 0.62f;
             var dark = isPale && trim.Luminance < 0.4f ? trim : Color.Lerp(field, Color.Hex(0x0a0e1a), 0.72f);
-            var ink = isPale ? dark : Color.White;
+            // A country's emblem takes its trim where that shows, so that no crest reads as white on a flag's colour.
+            var ink = shape == Shield && MathF.Abs(trim.Luminance - field.Luminance) > 0.3f ? trim : isPale ? dark : Color.White;
             crest.Line(shape, Color.White, 4.5f);
             crest.Fill(shape, trim);
             crest.At(0, 0, scale: 0.9f, draw: inner =>

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Ostrevin.Content.Characters.Badges;
 
 /// <summary>One-colour emblems for crests and tattoos, each about 100 across and centred on the origin.</summary>
-public static class Emblems
+public static partial class Emblems
 {
     // Drawn white on a layer of their own; black cuts back out of it.
     static readonly Color On = Color.White, Cut = Color.Black;
@@ -67,6 +67,14 @@ public static class Emblems
             b, "M-1 -38Q14 -38 22 -33Q36 -52 45 -36Q48 -26 40 -18L51 8L42 10L45 24Q24 34 15 44Q8 50 -1 50Z",
             "M9 -5L28 -12Q24 3 12 1ZM-1 13H11L-1 25ZM-1 -31L17 -27L-1 -25ZM-1 -20L13 -17L-1 -14ZM46 -2L27 7L48 3ZM43 15L26 17L42 21Z",
             h => h.Line("M0 24Q2 36 16 31", Cut, 3.5f)),
+        ["chariot"] = Chariot,
+        ["ibex"] = Ibex,
+        ["hat"] = Hat,
+        ["harrier"] = Harrier,
+        ["kudu"] = Kudu,
+        ["kea"] = Kea,
+        ["leopard"] = Leopard,
+        ["frigate"] = Frigate,
         ["shark"] = b =>
         {
             b.Fill("M54 -2Q34 -20 10 -21Q2 -38 -12 -44Q-8 -30 -12 -18Q-26 -12 -36 -4L-54 -22L-47 4L-54 24L-35 10Q-16 19 0 20L-8 40Q10 32 18 19Q42 14 54 -2Z", On);
