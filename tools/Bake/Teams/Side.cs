@@ -4,11 +4,7 @@ namespace Ostrevin.Bake.Teams;
 public sealed record Side(string Name, string Abbreviation, int Batting, int Bowling, string Crest, uint Shirt, uint Trim, uint Pants, int Pattern)
 {
     /// <summary>Names the crest ("kom-anchor"). A saved career keeps each team with the logo it was given, so a crest that is renamed must still answer to its old name.</summary>
-    public string Logo
-    {
-        get => field ?? $"{Abbreviation.ToLowerInvariant()}-{Crest}";
-        init;
-    }
+    public string Logo => $"{Abbreviation.ToLowerInvariant()}-{Crest}";
 
     /// <summary>An id that no league has.</summary>
     public const int InternationalLeague = 50;
