@@ -38,8 +38,20 @@ public sealed class SoundClip
         this.open = open;
         Format = new(() =>
         {
-            reader = new VorbisReader(open());
-            return (reader.SampleRate, reader.Channels, (int)reader.TotalSamples);
+            var header = new VorbisReader(open());
+            var format = (header.SampleRate, header.Channels, (int)header.TotalSamples);
+
+            // Kept for the decoding that follows. Nothing is decoded while nobody listens, and it would only hold its tables.
+            if (Mixer.IsHeard)
+            {
+                reader = header;
+            }
+            else
+            {
+                header.Dispose();
+            }
+
+            return format;
         });
     }
 
