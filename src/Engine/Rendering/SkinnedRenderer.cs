@@ -78,7 +78,8 @@ public sealed class SkinnedRenderer : MeshRenderer
         if (shapedFrom != Mesh || shapedVersion != Mesh.Version)
         {
             (shapedFrom, shapedVersion) = (Mesh, Mesh.Version);
-            shaped = Skinning.Shape(Mesh, shapeWeights);
+            // A posed copy keeps its array, which must not be shaped again under it.
+            shaped = Skinning.Shape(Mesh, shapeWeights, Bones.Length == 0 ? [] : shaped);
             posed = Bones.Length == 0 ? new(shaped, Mesh.Indices) { SectionStarts = Mesh.SectionStarts } : null;
         }
 

@@ -7,8 +7,11 @@ static class Skinning
 {
     static readonly ConditionalWeakTable<Mesh, Mesh> Scratch = [];
 
-    /// <summary>The mesh's vertices with its blend shapes applied: its own array when none has weight.</summary>
-    public static Vertex[] Shape(Mesh mesh, Dictionary<string, float> weights)
+    /// <summary>
+    /// The mesh's vertices with its blend shapes applied: its own array when none has weight, else <paramref name="spare"/> when that is
+    /// the right size and not the mesh's own. A player's body is reshaped whenever he is dressed, and each new array would be a large one.
+    /// </summary>
+    public static Vertex[] Shape(Mesh mesh, Dictionary<string, float> weights, Vertex[] spare)
     {
         Vertex[]? shaped = null;
         foreach (var shape in mesh.BlendShapes)
@@ -19,7 +22,11 @@ static class Skinning
                 continue;
             }
 
-            shaped ??= [.. mesh.Vertices];
+            if (shaped is null)
+            {
+                shaped = spare.Length == mesh.Vertices.Length && spare != mesh.Vertices ? spare : new Vertex[mesh.Vertices.Length];
+                mesh.Vertices.CopyTo(shaped);
+            }
             for (var i = 0; i < shaped.Length; i++)
             {
                 shaped[i].Position += shape.Offsets[i] * share;

@@ -67,6 +67,15 @@ public sealed class RenderingTests : StageTest
 
         Assert.InRange(Vector3.Distance(new Vector3(8.5f, 1, 0), skin.Pose().Mesh.Vertices[0].Position), 0, 0.001f);
         Assert.InRange(Vector3.Distance(new Vector3(8.5f, 1, 0.5f), skin.Bounds.Center), 0, 0.001f);
+
+        // Reshaping starts again from the mesh each time, and leaves the shared mesh as it was.
+        foreach (var (weight, x) in new[] { (100f, 8f), (0f, 9f), (50f, 8.5f), (100f, 8f) })
+        {
+            skin.SetBlendShapeWeight("Longer", weight);
+            Assert.InRange(Vector3.Distance(new Vector3(x, 1, 0), skin.Pose().Mesh.Vertices[0].Position), 0, 0.001f);
+        }
+
+        Assert.Equal(new Vector3(0, 2, 0), mesh.Vertices[0].Position);
     }
 
     static Camera BehindTheStumps()
