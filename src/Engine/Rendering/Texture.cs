@@ -8,8 +8,11 @@ namespace Ostrevin.Engine.Rendering;
 /// </summary>
 public class Texture : IDisposable
 {
+    // Pixels may be painted on another thread (see Ahead), and a picture may be drawn into others there.
+    readonly Lock gate = new();
     Func<SKImage>? make;
     SKImage? image;
+    Task<SKImage>? painting;
 
     protected Texture(int width, int height, Func<SKImage>? make = null) => (Width, Height, this.make) = (width, height, make);
 
@@ -36,7 +39,16 @@ public class Texture : IDisposable
     /// </summary>
     protected bool IsForDevice { get; set; }
 
-    public virtual SKImage Image => image ??= make?.Invoke() ?? Rasterise(Width, Height, _ => { });
+    public virtual SKImage Image
+    {
+        get
+        {
+            lock (gate)
+            {
+                return image ??= make?.Invoke() ?? Rasterise(Width, Height, _ => { });
+            }
+        }
+    }
 
     /// <summary>
     /// A transparent picture that <paramref name="paint"/> draws on, in pixels from the top left. It is called when the pixels are first
@@ -83,16 +95,19 @@ public class Texture : IDisposable
     /// <summary>Starts on the pixels now, on another thread, if there is a device to show them. Its painter must be safe there.</summary>
     public Texture Ahead()
     {
-        if (Graphics.Device is not null && image is null && make is not null)
+        lock (gate)
         {
-            var paint = make;
-            var making = Task.Run(paint);
-            make = () =>
+            if (Graphics.Device is not null && image is null && make is not null && painting is null)
             {
-                // Once it has been shown, painting it again is the painter's own work.
-                make = paint;
-                return making.GetAwaiter().GetResult();
-            };
+                var paint = make;
+                var making = painting = Task.Run(paint);
+                make = () =>
+                {
+                    // Once it has been shown, painting it again is the painter's own work.
+                    (make, painting) = (paint, null);
+                    return making.GetAwaiter().GetResult();
+                };
+            }
         }
 
         return this;
@@ -101,27 +116,51 @@ public class Texture : IDisposable
     /// <summary>Replaces the picture, as lazily as <see cref="Paint"/>; everything that shows this texture follows.</summary>
     public void Repaint(Action<SKCanvas> paint)
     {
-        make = () => Rasterise(Width, Height, paint);
-        image?.Dispose();
-        image = null;
-        Version++;
+        lock (gate)
+        {
+            ForgetPainting();
+            make = () => Rasterise(Width, Height, paint);
+            image?.Dispose();
+            image = null;
+            Version++;
+        }
     }
 
     public void MarkUploaded()
     {
-        if (IsForDevice)
+        lock (gate)
         {
-            image?.Dispose();
-            image = null;
+            if (IsForDevice)
+            {
+                image?.Dispose();
+                image = null;
+            }
         }
     }
 
     /// <summary>Frees the pixels now instead of when the collector gets to them. Whatever still shows the texture shows nothing.</summary>
     public virtual void Dispose()
     {
-        image?.Dispose();
-        (image, make, IsDisposed) = (null, null, true);
-        Version++;
+        lock (gate)
+        {
+            ForgetPainting();
+            image?.Dispose();
+            (image, make, IsDisposed) = (null, null, true);
+            Version++;
+        }
+    }
+
+    /// <summary>Pixels being painted ahead that nobody will now take are freed once they are done.</summary>
+    void ForgetPainting()
+    {
+        painting?.ContinueWith(static done =>
+        {
+            if (done.IsCompletedSuccessfully)
+            {
+                done.Result.Dispose();
+            }
+        });
+        painting = null;
     }
 
     static SKImage Rasterise(int width, int height, Action<SKCanvas> paint)

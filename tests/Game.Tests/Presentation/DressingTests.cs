@@ -2,7 +2,10 @@ namespace Ostrevin.Game.Tests.Presentation;
 
 public sealed class DressingTests : StageTest
 {
-    readonly MeshService wardrobe = Stage.Build(Wardrobe.Build);
+    readonly MeshService wardrobe;
+
+    // Built after the stage has been cleared for the test, so that it takes frames.
+    public DressingTests() => wardrobe = Stage.Build(Wardrobe.Build);
 
     [Fact]
     public void DressingOnePlayerNeverChangesAnotherWhoIsPaintedLater()
@@ -33,6 +36,41 @@ public sealed class DressingTests : StageTest
         Assert.Equal(TeamService.RequireTeam(2).jersey.pantColor.toColor(),
             model.pads[0].SceneObject.Get<Renderer>().Material.GetColor("_DiffuseColor"));
         Assert.Equal(shaven.id, model.playerId);
+    }
+
+    [Fact]
+    public void InAMatchModelsThatChangePlayersShareTheirTexturesAndOnlyThoseNobodyWearsAreFreed()
+    {
+        var team = TeamService.RequireTeam(1);
+        Player first = PlayerService.GetPlayers(1)[0], second = PlayerService.GetPlayers(1)[1], third = PlayerService.GetPlayers(1)[2];
+        CharacterLOD striker = DressedInMatch(null, first), nonStriker = DressedInMatch(null, second);
+        var (firstKit, secondKit) = (Worn(striker), Worn(nonStriker));
+
+        // They cross, and then the second is out.
+        DressedInMatch(striker, second);
+        DressedInMatch(nonStriker, first);
+        Step();
+        Assert.Equal(secondKit, Worn(striker));
+        Assert.Equal(firstKit, Worn(nonStriker));
+        Assert.All([.. firstKit, .. secondKit], texture => Assert.False(texture.IsDisposed));
+
+        DressedInMatch(striker, third);
+        Step();
+        Assert.All(secondKit, texture => Assert.True(texture.IsDisposed));
+        Assert.All([.. firstKit, .. Worn(striker)], texture => Assert.False(texture.IsDisposed));
+
+        CharacterLOD DressedInMatch(CharacterLOD? model, Player player)
+        {
+            if (model is null)
+            {
+                return wardrobe.SpawnMesh(player, PlayerType.Batsman, team, inGame: true).Get<CharacterLOD>();
+            }
+
+            wardrobe.ApplyCustomizations(model.SceneObject, player, PlayerType.Batsman, team, inGame: true);
+            return model;
+        }
+
+        static Texture[] Worn(CharacterLOD model) => [model.highPoly.Material.MainTexture!, model.highPoly.Material.GetTexture("_Texture2")!];
     }
 
     [Fact]

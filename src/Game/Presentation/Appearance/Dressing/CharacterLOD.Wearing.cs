@@ -16,11 +16,11 @@ public sealed partial class CharacterLOD
         Keep(ref kit, isShared ? null : texture);
     }
 
-    public void WearLighting(Texture texture)
+    public void WearLighting(Texture texture, bool isShared = false)
     {
         highPoly.OwnMaterial.SetTexture("_Texture2", texture);
         lowPoly.OwnMaterial.SetTexture("_Texture2", texture);
-        Keep(ref lighting, texture);
+        Keep(ref lighting, isShared ? null : texture);
     }
 
     public void WearHeadGear(Texture? texture, bool isShared)

@@ -18,6 +18,8 @@ public sealed class MeshService : SceneSingleton<MeshService>
     /// <summary>The camera that measures level of detail; without one, the scene's main camera.</summary>
     public Camera? mainCamera;
 
+    readonly MatchKits kits = new();
+
     public SceneObject SpawnMesh(Player player, PlayerType type, Team team, bool inGame)
     {
         var model = (type switch
@@ -49,9 +51,27 @@ public sealed class MeshService : SceneSingleton<MeshService>
         parts.TintEyebrows(hairColor.beardBaseTextureColor);
         (parts.highPoly.Material, parts.lowPoly.Material) = lightMaterialProvider.SkinMaterials(type);
         ApplyFaceCustomizations(parts.highPoly, parts.Beard, looks.faceAppearance);
-        parts.WearLighting(lightingGenerator.GenerateLightTextureBlit(looks.faceAppearance, type));
-        parts.WearKit(jerseyGanerator.GenerateTexture(team, player, type));
+        if (inGame)
+        {
+            var (kit, lighting) = kits.For((player.id, type, team.id, jerseyGanerator.canvas.Halvings), parts, Compose);
+            parts.WearLighting(lighting, isShared: true);
+            parts.WearKit(kit, isShared: true);
+        }
+        else
+        {
+            var (kit, lighting) = Compose();
+            parts.WearLighting(lighting);
+            parts.WearKit(kit);
+        }
+
         parts.playerId = player.id;
+
+        // Painted on other threads while play goes on: each takes tens of milliseconds.
+        (Texture, Texture) Compose()
+        {
+            var lighting = lightingGenerator.GenerateLightTextureBlit(looks.faceAppearance, type).Ahead();
+            return (jerseyGanerator.GenerateTexture(team, player, type).Ahead(), lighting);
+        }
     }
 
     public Texture? GetHelmetTexture(Team team, bool inGame) => HeadGearTexture(helmetTextureGenerator, team, inGame);
@@ -105,4 +125,8 @@ public sealed class MeshService : SceneSingleton<MeshService>
             parts.WearHeadGear(type == PlayerType.Batsman ? GetHelmetTexture(team, inGame) : GetCapTexture(team, inGame), isShared: inGame);
         }
     }
+
+    protected override void OnLateFrame() => kits.FreeUnworn();
+
+    protected override void OnDestroy() => kits.Dispose();
 }
