@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -21,6 +22,13 @@ public static class Json
     static readonly JsonSerializerOptions indented = new(compact) { WriteIndented = true, NewLine = "\n" };
 
     public static string Write<T>(T value, bool isIndented = false) => JsonSerializer.Serialize(value, isIndented ? indented : compact);
+
+    /// <summary>The same text as <see cref="Write{T}(T, bool)"/>, compact, appended as UTF-8.</summary>
+    public static void Write<T>(T value, IBufferWriter<byte> text)
+    {
+        using var writer = new Utf8JsonWriter(text);
+        JsonSerializer.Serialize(writer, value, compact);
+    }
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, compact) ?? throw new JsonException($"The text holds no {typeof(T).Name}");

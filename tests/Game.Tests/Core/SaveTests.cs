@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace Ostrevin.Game.Tests.Core;
 
 public sealed class SaveTests : StageTest
@@ -17,13 +20,25 @@ public sealed class SaveTests : StageTest
         {
             "truncated" => good[..(good.Length / 8 * 4)],
             "garbled" => "%%" + good,
-            "wrongly keyed" => Cipher.Encrypt("{\"balance\":150}", "another password"),
+            "wrongly keyed" => Scrambled("{\"balance\":150}", "another password"),
             _ => "",
         });
 
         Assert.Equal(100, Start().profile.balance);
         Assert.DoesNotContain(SaveSecrets.Password, Assert.Single(TakeErrors()));
         Assert.True(DataFolder.Has(Profile + ".unreadable"));
+    }
+
+    [Fact]
+    public void ASaveHoldsTheScrambledTextOfItsRecordAloneWhateverWasSavedBefore()
+    {
+        foreach (var balls in new[] { "6 4 1 W 0 2 | 1 1 wd 4 6 W | 0 0 0 1 2 3", "1" })
+        {
+            var score = new PaperMatch().Bowl(balls).Score;
+            SaveFile.Write("score.gd", score);
+            Assert.Equal(Scrambled(Json.Write(score), SaveSecrets.Password), DataFolder.Read("score.gd"));
+            Assert.Equal(Json.Write(score), Cipher.Decrypt(DataFolder.Read("score.gd")!, SaveSecrets.Password));
+        }
     }
 
     [Fact]
@@ -115,5 +130,12 @@ public sealed class SaveTests : StageTest
     {
         GameLoop.Reset();
         return new SceneObject("profile").Add(new ApplicationStateController());
+    }
+
+    static string Scrambled(string json, string password)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        Cipher.Encrypt(Encoding.UTF8.GetBytes(json), password, text);
+        return Encoding.UTF8.GetString(text.WrittenSpan);
     }
 }

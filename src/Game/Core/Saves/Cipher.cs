@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -13,10 +15,21 @@ public static class Cipher
     // Deriving a key is slow by design, and the score is saved after every ball.
     static (string Password, string Salt, byte[] KeyAndVector)? derived;
 
-    public static string Encrypt(string plainText, string password)
+    static byte[] scrambled = [];
+
+    /// <summary>Appends the scrambled text of <paramref name="plainText"/>, as UTF-8. One thread at a time.</summary>
+    public static void Encrypt(ReadOnlySpan<byte> plainText, string password, IBufferWriter<byte> text)
     {
         using var aes = AesFor(password);
-        return Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), aes.IV));
+        var length = aes.GetCiphertextLengthCbc(plainText.Length);
+        if (scrambled.Length < length)
+        {
+            scrambled = new byte[length];
+        }
+
+        var bytes = scrambled.AsSpan(0, aes.EncryptCbc(plainText, aes.IV, scrambled));
+        Base64.EncodeToUtf8(bytes, text.GetSpan(Base64.GetMaxEncodedToUtf8Length(bytes.Length)), out _, out var written);
+        text.Advance(written);
     }
 
     public static string Decrypt(string encryptedText, string password)

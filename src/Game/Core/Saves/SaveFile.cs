@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -8,8 +9,23 @@ public static class SaveFile
 {
     public static bool Exists(string name) => DataFolder.Has(name);
 
+    // Kept from one save to the next: the match is saved after every ball, and late in an innings its text is too long for the
+    // collector to take and give back cheaply each time.
+    static readonly Lock gate = new();
+    static readonly ArrayBufferWriter<byte> json = new(), text = new();
+
     /// <summary>False, with the earlier save left as it was, when the folder is full or read-only.</summary>
-    public static bool Write<T>(string name, T record) => DataFolder.Write(name, Cipher.Encrypt(Json.Write(record), SaveSecrets.Password));
+    public static bool Write<T>(string name, T record)
+    {
+        lock (gate)
+        {
+            json.ResetWrittenCount();
+            text.ResetWrittenCount();
+            Json.Write(record, json);
+            Cipher.Encrypt(json.WrittenSpan, SaveSecrets.Password, text);
+            return DataFolder.Write(name, text.WrittenMemory);
+        }
+    }
 
     /// <summary>Null when there is no such file. One that cannot be read is set aside, and counts as missing.</summary>
     public static T? Read<T>(string name) where T : class
