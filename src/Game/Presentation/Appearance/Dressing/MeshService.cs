@@ -51,26 +51,18 @@ public sealed class MeshService : SceneSingleton<MeshService>
         parts.TintEyebrows(hairColor.beardBaseTextureColor);
         (parts.highPoly.Material, parts.lowPoly.Material) = lightMaterialProvider.SkinMaterials(type);
         ApplyFaceCustomizations(parts.highPoly, parts.Beard, looks.faceAppearance);
-        if (inGame)
-        {
-            var (kit, lighting) = kits.For((player.id, type, team.id, jerseyGanerator.canvas.Halvings), parts, Compose);
-            parts.WearLighting(lighting, isShared: true);
-            parts.WearKit(kit, isShared: true);
-        }
-        else
-        {
-            var (kit, lighting) = Compose();
-            parts.WearLighting(lighting);
-            parts.WearKit(kit);
-        }
+
+        var (kit, lighting) = inGame ? kits.For((player.id, type, team.id, jerseyGanerator.canvas.Halvings), parts, Compose) : Compose();
+        parts.WearLighting(lighting, isShared: inGame);
+        parts.WearKit(kit, isShared: inGame);
 
         parts.playerId = player.id;
 
         // Painted on other threads while play goes on: each takes tens of milliseconds.
         (Texture, Texture) Compose()
         {
-            var lighting = lightingGenerator.GenerateLightTextureBlit(looks.faceAppearance, type).Ahead();
-            return (jerseyGanerator.GenerateTexture(team, player, type).Ahead(), lighting);
+            var shading = lightingGenerator.GenerateLightTextureBlit(looks.faceAppearance, type).Ahead();
+            return (jerseyGanerator.GenerateTexture(team, player, type).Ahead(), shading);
         }
     }
 
