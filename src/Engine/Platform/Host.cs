@@ -13,6 +13,7 @@ public static class Host
 
     public static event Action<string>? onCopy;
     public static event Action<Uri>? onOpenAddress;
+    public static event Action? onReturnFreedMemory;
 
     public static void CopyToClipboard(string text) => onCopy?.Invoke(text);
 
@@ -27,6 +28,16 @@ public static class Host
         {
             Log.Warning($"\"{address}\" is not a web address");
         }
+    }
+
+    /// <summary>
+    /// For a moment when play stands still for a while, such as the break between overs: the collector runs in full, and what it and
+    /// everything else freed goes back to the system, so that a long match ends no bigger than it began. It takes tens of milliseconds.
+    /// </summary>
+    public static void ReturnFreedMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        onReturnFreedMemory?.Invoke();
     }
 
     public static void RegisterNotificationChannel(string id, string name) => Log.Info($"Notification channel {id}: {name}");

@@ -64,7 +64,11 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
 
     public void PromptBatsmanChoices(bool isSelectingOpeners) => PauseMenu.PromptBattingChoices(isSelectingOpeners);
 
-    public void PromptBolwerChoices() => PauseMenu.PromptBowlingChoices();
+    public void PromptBolwerChoices()
+    {
+        Host.ReturnFreedMemory();
+        PauseMenu.PromptBowlingChoices();
+    }
 
     public void SelectOpeningBatsmen(BatsmenScore striker, BatsmenScore nonStriker)
     {
@@ -87,6 +91,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
     public void StartOverBreakUI()
     {
         isOverBreakActive = true;
+        Host.ReturnFreedMemory();
         PauseMenu.DisplayScoreSummaryWithCountdown();
     }
 
@@ -110,6 +115,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
     {
         (isPlayerBatting, isPlayerBowling) = (isPlayerBowling, isPlayerBatting);
         Innings.SwitchTeamRoles();
+        Host.ReturnFreedMemory();
         if (!skipSummary)
         {
             PauseMenu.DisplayScoreSummaryWithCountdown();
