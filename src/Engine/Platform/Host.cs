@@ -32,7 +32,8 @@ public static class Host
 
     /// <summary>
     /// For a moment when play stands still for a while, such as the break between overs: the collector runs in full, and what it and
-    /// everything else freed goes back to the system, so that a long match ends no bigger than it began. It takes tens of milliseconds.
+    /// everything else freed goes back to the system, so that a long match stays the size it reached in its first overs. It holds up
+    /// one frame.
     /// </summary>
     public static void ReturnFreedMemory()
     {
