@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Ostrevin.Game.Core.Match;
 
 /// <summary>The steps of the chain that carries one delivery to the next, in the order in which they come.</summary>
@@ -11,8 +13,18 @@ public sealed partial class GameController
     /// <summary>The ball being completed; null until the first one is.</summary>
     public BallScore currentBall = null!;
 
+    DeliveryStep step;
+
     /// <summary>Whose callback the chain is waiting for.</summary>
-    public DeliveryStep Step { get; private set; }
+    public DeliveryStep Step
+    {
+        get => step;
+        private set
+        {
+            step = value;
+            LiveBallLatency(value == DeliveryStep.InPlay);
+        }
+    }
 
     /// <summary>How often a ball that was already dead has been ended again. It does no harm, but shows a fault in the fielding.</summary>
     public int RepeatedEndings { get; private set; }
@@ -153,4 +165,11 @@ public sealed partial class GameController
         Step = DeliveryStep.AwaitingDelivery;
         GameSpawner.instance.UpdatePlayerControlAndStartBowling(ball);
     }
+
+    /// <summary>
+    /// A full collection while the ball is live would show as a stutter, so the collector keeps any that falls due until the ball is
+    /// dead; between overs there is one anyway.
+    /// </summary>
+    static void LiveBallLatency(bool isLive) =>
+        GCSettings.LatencyMode = isLive ? GCLatencyMode.LowLatency : GCLatencyMode.Interactive;
 }

@@ -152,6 +152,8 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
         Scorer.prompts = this;
     }
 
+    protected override void OnDestroy() => LiveBallLatency(false);
+
     protected override void OnStart()
     {
         AIController.instance.Initialize();
