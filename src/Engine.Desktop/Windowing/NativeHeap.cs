@@ -5,8 +5,8 @@ namespace Ostrevin.Engine.Desktop.Windowing;
 /// <summary>The C library's memory, in which pictures live.</summary>
 static unsafe class NativeHeap
 {
-    const int TrimThresholdOption = -1, MapThresholdOption = -3, ArenaLimitOption = -8;
-    const int LargeBlock = 1 << 20, KeptForReuse = 16 << 20, Arenas = 2;
+    const int TrimThresholdOption = -1, MapThresholdOption = -3;
+    const int LargeBlock = 1 << 20, KeptForReuse = 16 << 20;
 
     static delegate* unmanaged<nuint, int> trim;
 
@@ -27,10 +27,6 @@ static unsafe class NativeHeap
 
             // Software OpenGL takes and frees megabytes every frame, which must not go back to the system each time.
             ((delegate* unmanaged<int, int, int>)setOption)(TrimThresholdOption, KeptForReuse);
-
-            // By default every thread that paints a kit may get a heap of its own, each left holding its own scraps, so the total
-            // crept up through a match. Two heaps are shared by all, and what one thread frees another reuses.
-            ((delegate* unmanaged<int, int, int>)setOption)(ArenaLimitOption, Arenas);
         }
 
         if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trimmer) && trim is null)
