@@ -12,7 +12,7 @@ sealed class FrameMeter
     readonly GameWindow window;
     readonly Session session;
     readonly Texture reference = Texture.Generate(1024, 1024, (u, v) => new Color(u, v, 0.5f));
-    readonly List<double> frames = [], steps = [], references = [], triangles = [];
+    readonly Distribution frames = new(), steps = new(), references = new(), triangles = new();
     (long Time, long Bytes, int FullCollections) start;
     long liveBytes;
     int liveFrames;
@@ -25,20 +25,20 @@ sealed class FrameMeter
 
     public int Frames => frames.Count;
 
-    public double ReferenceMs => Percentile(references, 0.5);
+    public double ReferenceMs => references.Percentile(0.5);
 
     /// <summary>Far above <see cref="ReferenceMs"/> when the machine is busy with other work.</summary>
-    public double ReferenceMsP99 => Percentile(references, 0.99);
+    public double ReferenceMsP99 => references.Percentile(0.99);
 
-    public double StepMsMedian => Percentile(steps, 0.5);
+    public double StepMsMedian => steps.Percentile(0.5);
 
-    public double TrianglesMedian => Percentile(triangles, 0.5);
+    public double TrianglesMedian => Math.Round(triangles.Percentile(0.5));
 
     public long BytesPerFrame => liveBytes / Math.Max(liveFrames, 1);
 
     public int FullCollectionsInPlay { get; private set; }
 
-    public double FrameMs(double share) => Percentile(frames, share);
+    public double FrameMs(double share) => frames.Percentile(share);
 
     public void Play()
     {
@@ -64,7 +64,4 @@ sealed class FrameMeter
             references.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds);
         }
     }
-
-    static double Percentile(List<double> values, double share) =>
-        Math.Round(values.Order().ElementAt((int)((values.Count - 1) * share)), 3);
 }
