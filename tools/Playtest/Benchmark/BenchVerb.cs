@@ -32,6 +32,7 @@ public static class BenchVerb
         var (startSeconds, matchLoadSeconds) = TimeLoading(window, dataFolder);
 
         using var match = new BotMatch(setup);
+        using var settled = new SettledMemory();
         var meter = new FrameMeter(window, match.Session);
         while (!BotMatch.IsFinished)
         {
@@ -53,6 +54,7 @@ public static class BenchVerb
             startSeconds,
             matchLoadSeconds,
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            settledMbByQuarter = settled.ByQuarter(),
         };
     }
 
