@@ -87,6 +87,8 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
     public SKImage Read(RenderTexture texture) => painter.Targets[texture].Read();
 
+    public void Prepare(Texture texture) => painter.CopyOf(texture);
+
     GpuTarget DrawStage()
     {
         painter.Sweep();

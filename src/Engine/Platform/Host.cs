@@ -31,12 +31,13 @@ public static class Host
     }
 
     /// <summary>
-    /// For a moment when play stands still for a while, such as the break between overs: the collector runs in full, and what it and
-    /// everything else freed goes back to the system, so that a long match stays the size it reached in its first overs. It holds up
-    /// one frame.
+    /// For a moment when play stands still for a while, such as the break between overs: every picture on show goes to the graphics
+    /// device, the collector runs in full, and what it and everything else freed goes back to the system, so that a long match stays
+    /// the size it reached in its first overs. It holds up one frame.
     /// </summary>
     public static void ReturnFreedMemory()
     {
+        Graphics.PrepareShown();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         onReturnFreedMemory?.Invoke();
     }

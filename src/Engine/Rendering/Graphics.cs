@@ -12,6 +12,9 @@ public interface IGraphicsDevice
     void Clear(RenderTexture target, Color color);
 
     SKImage Read(RenderTexture texture);
+
+    /// <summary>Brings the device's copy of a picture up to date now, rather than when it is first drawn.</summary>
+    void Prepare(Texture texture);
 }
 
 /// <summary>Picture quality, and drawing that happens at once. With no device the drawing calls do nothing.</summary>
@@ -32,4 +35,27 @@ public static class Graphics
         Device?.Blit(source, destination, material ?? Copy, pass);
 
     public static void Clear(RenderTexture target, Color color) => Device?.Clear(target, color);
+
+    /// <summary>
+    /// Hands the device every picture that a shown renderer wears. A picture is otherwise sent the first time it comes into view, which
+    /// can be in the middle of play, and until then a painted one holds its pixels here as well.
+    /// </summary>
+    public static void PrepareShown()
+    {
+        if (Device is not { } device)
+        {
+            return;
+        }
+
+        foreach (var renderer in Renderer.All)
+        {
+            foreach (var material in renderer.Materials)
+            {
+                foreach (var texture in material.Textures)
+                {
+                    device.Prepare(texture);
+                }
+            }
+        }
+    }
 }

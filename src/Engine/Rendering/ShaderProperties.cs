@@ -29,6 +29,9 @@ public class ShaderProperties
 
     public Vector4[]? GetVectors(string name) => arrays.GetValueOrDefault(name);
 
+    /// <summary>Every texture that is set, live ones only.</summary>
+    public IEnumerable<Texture> Textures => textures.Values.OfType<Texture>().Where(texture => !texture.IsDisposed);
+
     protected void CopyFrom(ShaderProperties other)
     {
         Copy(other.values, values);

@@ -78,6 +78,51 @@ public sealed class RenderingTests : StageTest
         Assert.Equal(new Vector3(0, 2, 0), mesh.Vertices[0].Position);
     }
 
+    [Fact]
+    public void EveryLivePictureThatAShownRendererWearsIsPreparedAndNoOther()
+    {
+        var mesh = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+        Texture[] pictures = [.. Enumerable.Range(0, 5).Select(_ => Texture.Paint(4, 4, _ => { }))];
+        var (first, second, hiddens) = (new Material(Shaders.Copy), new Material(Shaders.Copy), new Material(Shaders.Copy));
+        (first.MainTexture, second.MainTexture) = (pictures[0], pictures[1]);
+        second.SetTexture("_Texture2", pictures[2]);
+        second.SetTexture("_Gone", pictures[3]);
+        hiddens.MainTexture = pictures[4];
+        new SceneObject("Shown").Show(mesh, first, second);
+        var hidden = new SceneObject("Hidden");
+        hidden.Show(mesh, hiddens);
+        hidden.SetActive(false);
+        pictures[3].Dispose();
+
+        var device = new PreparingDevice();
+        Graphics.Device = device;
+        try
+        {
+            Graphics.PrepareShown();
+        }
+        finally
+        {
+            Graphics.Device = null;
+        }
+
+        Assert.Equal(pictures[..3].ToHashSet(), device.Prepared.ToHashSet());
+    }
+
+    sealed class PreparingDevice : IGraphicsDevice
+    {
+        public List<Texture> Prepared { get; } = [];
+
+        public void Prepare(Texture texture) => Prepared.Add(texture);
+
+        public void Render(Camera camera, RenderTexture target) => throw new NotSupportedException();
+
+        public void Blit(Texture source, RenderTexture destination, Material material, int pass) => throw new NotSupportedException();
+
+        public void Clear(RenderTexture target, Color color) => throw new NotSupportedException();
+
+        public SkiaSharp.SKImage Read(RenderTexture texture) => throw new NotSupportedException();
+    }
+
     static Camera BehindTheStumps()
     {
         var camera = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 0, 10) } }.Add(new Camera());
