@@ -17,7 +17,8 @@ public static class MatchVerb
         var timing = Verb.Option("--timing-error", 0.1f, "The most seconds by which the bot mistimes a stroke");
         var record = new Option<string?>("--record") { Description = "Write what would be heard to this WAV file" };
         var trace = Verb.Option("--trace", false, "Print every step of every ball");
-        return Verb.Create("match", "A bot plays a whole match by pointer input", [seed, overs, fps, skip, varied, difficulty, timing, record, trace], arguments =>
+        var scorecard = new Option<string?>("--scorecard") { Description = "Write every ball of the match to this file" };
+        return Verb.Create("match", "A bot plays a whole match by pointer input", [seed, overs, fps, skip, varied, difficulty, timing, record, trace, scorecard], arguments =>
         {
             var setup = new MatchSetup(arguments.GetValue(seed), arguments.GetValue(overs))
             {
@@ -27,11 +28,12 @@ public static class MatchVerb
                 DataFolder = arguments.GetValue(Verb.DataDirectory),
             };
             setup = arguments.GetValue(varied) ? setup.Varied() : setup;
-            return Play(setup with { Difficulty = arguments.GetValue(difficulty) ?? setup.Difficulty }, arguments.GetValue(record), arguments.GetValue(trace));
+            setup = setup with { Difficulty = arguments.GetValue(difficulty) ?? setup.Difficulty };
+            return Play(setup, arguments.GetValue(record), arguments.GetValue(trace), arguments.GetValue(scorecard));
         });
     }
 
-    static MatchReport Play(MatchSetup setup, string? recordPath, bool traces)
+    static MatchReport Play(MatchSetup setup, string? recordPath, bool traces, string? scorecardPath)
     {
         var clock = Stopwatch.StartNew();
         using var recording = recordPath is null ? null : new WaveFile(recordPath, Mixer.SampleRate, channels: 2);
@@ -47,6 +49,11 @@ public static class MatchVerb
         }
 
         match.PlayToEnd();
+        if (scorecardPath is not null)
+        {
+            Scorecard.Write(match, scorecardPath);
+        }
+
         if (recording is not null)
         {
             Mixer.onSamples -= recording.Write;
