@@ -129,7 +129,7 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
         StopFielding();
         if (Running.hasRuns && !isCaughtOut && !isBoundry)
         {
-            GameController.instance.UpdateRuns(Running.runsCount, RunType.Run);
+            GameController.instance.UpdateRuns(Running.runsCount, BallController.instance.DecideRunType(RunType.Run));
         }
 
         onFieldingComplete?.Invoke();

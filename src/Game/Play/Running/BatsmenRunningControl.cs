@@ -163,7 +163,7 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
     {
         if (runsCount > 0)
         {
-            GameController.instance.UpdateRuns(runsCount, RunType.Run);
+            GameController.instance.UpdateRuns(runsCount, BallController.instance.DecideRunType(RunType.Run));
         }
     }
 
