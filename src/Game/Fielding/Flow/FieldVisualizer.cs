@@ -157,6 +157,14 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
 
     public bool ShouldBreakStump() => Running.areBatsmenRunning || Time.Now - Running.lastRunCompleteTime < StumpBreakGrace;
 
+    /// <summary>Seconds that a throw from where the ball is picked up takes to the stumps it would go to, before anybody runs.</summary>
+    static float ReturnFlight(Vector3 pickUp)
+    {
+        var (batting, bowling) = (pickUp.GroundDistanceTo(World.BattingStumps), pickUp.GroundDistanceTo(World.BowlingStumps));
+        var (nearer, further) = batting < bowling ? (batting, bowling) : (bowling, batting);
+        return (nearer < ShortestThrow ? further : nearer) / FieldingConfig.throwSpeed;
+    }
+
     static float ThrowMargin(Vector3 from, WicketController end) =>
         Running.GetBatsmanHeadingToTarget(end.GetRunningTarget()).GetRemainingTimeToComplete()
         - from.GroundDistanceTo(end.Transform.Position) / FieldingConfig.throwSpeed;
@@ -187,7 +195,7 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
             }
         }
 
-        Running.availableTime = primary.time - timeOffset;
+        Running.availableTime = primary.time - timeOffset + FieldingConfig.gatherTime + ReturnFlight(primary.ballTrajectoryPoint.positionOnGround);
         if (currentAnimationType == BallAnimationType.Bowling)
         {
             Running.striker.isReady = true;

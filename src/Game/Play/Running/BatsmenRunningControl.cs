@@ -15,7 +15,7 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
     /// <summary>The inset picture of the pitch, shown while they run.</summary>
     public SceneObject? runningPreview;
 
-    /// <summary>Seconds until a fielder gets to the ball.</summary>
+    /// <summary>Seconds until the ball can be back at the stumps: the chaser's reach, his pick-up and the throw.</summary>
     public float availableTime;
 
     public RunningTarget dangerEnd;
@@ -67,7 +67,7 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
         runningPreview?.SetActive(false);
     }
 
-    /// <summary>The computer's batsmen set off if they can be home before a fielder has the ball.</summary>
+    /// <summary>The computer's batsmen set off if they can be home before the ball can be back.</summary>
     public void CheckAndStartRunning()
     {
         if (isPlayerBowling && !isKeeperCatching && availableTime > wicketDistance / striker.agent.Speed)

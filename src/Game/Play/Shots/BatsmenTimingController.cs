@@ -16,7 +16,7 @@ public sealed class BatsmenTimingController
     public static float ComputerError(Player batsman)
     {
         var skill = PlayerSkillEvaluationProvider.instance.battingSkillCurve.Evaluate(batsman.battingAttributes.GetAverage() / 100f);
-        var size = Rng.Range(0.1f, 1f - skill * Rng.Range(0.75f, 1f)) * (3 / Difficulty.cpuTimingLevel);
+        var size = Rng.Range(0.1f, 1f - skill * Rng.Range(0.75f, 1f)) * (3f / Difficulty.cpuTimingLevel);
         return Rng.Value > 0.5f ? -size : size;
     }
 
