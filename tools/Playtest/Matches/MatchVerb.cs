@@ -59,7 +59,7 @@ public static class MatchVerb
             Mixer.onSamples -= recording.Write;
         }
 
-        return MatchReport.Of(match, clock.Elapsed.TotalSeconds);
+        return MatchReport.Of(match, setup.Difficulty, clock.Elapsed.TotalSeconds);
     }
 
     static void Trace(BotMatch match)

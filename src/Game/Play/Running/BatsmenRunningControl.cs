@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Play.Running;
 /// <summary>The pair of batsmen between the wickets: calls the runs, counts them, and judges a run-out.</summary>
 public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl>
 {
-    /// <summary>The seconds that the computer's batsmen want in hand, half-way through a run, before they take another.</summary>
+    /// <summary>The seconds that the computer's batsmen want for another run, from the end of the one they are making.</summary>
     const float minimumRuntime = 4;
 
     /// <summary>The length of a run, as the computer's batsmen reckon it.</summary>
@@ -176,7 +176,8 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
             return;
         }
 
-        SetNextRun(availableTime > minimumRuntime);
+        // Half-way down the pitch, what counts is the time that the next run would have once this one is made.
+        SetNextRun(availableTime - striker.GetRemainingTimeToComplete() > minimumRuntime);
         CheckIfDiveIsNeeded();
     }
 
