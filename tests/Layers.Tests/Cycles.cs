@@ -4,26 +4,29 @@ namespace Ostrevin.Layers.Tests;
 public static class Cycles
 {
     /// <summary>
-    /// For each set of folders that all reach one another, the shortest cycle through each of them, shortest first. Each is read from
-    /// its first folder in alphabetical order.
+    /// For each reference between two folders that reach one another, the shortest cycle that takes it, so that every reference that
+    /// ties a knot shows. Shortest first; each is read from its first folder in alphabetical order.
     /// </summary>
     public static IReadOnlyList<IReadOnlyList<string>> Find(ReferenceGraph graph)
     {
-        var cycles = new List<IReadOnlyList<string>>();
+        var cycles = new List<List<string>>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var knot in Knots(graph))
         {
-            foreach (var folder in knot.Order(StringComparer.Ordinal))
+            foreach (var from in knot.Order(StringComparer.Ordinal))
             {
-                var cycle = FromFirstFolder(ShortestCycle(graph, folder, knot));
-                if (seen.Add(string.Join('|', cycle)))
+                foreach (var to in graph.From(from).Keys.Where(knot.Contains))
                 {
-                    cycles.Add(cycle);
+                    var cycle = FromFirstFolder([from, .. ShortestPath(graph, to, from, knot)]);
+                    if (seen.Add(string.Join('|', cycle)))
+                    {
+                        cycles.Add(cycle);
+                    }
                 }
             }
         }
 
-        return [.. cycles.OrderBy(cycle => cycle.Count)];
+        return [.. cycles.OrderBy(cycle => cycle.Count).ThenBy(cycle => string.Join('|', cycle), StringComparer.Ordinal)];
     }
 
     /// <summary>Every cycle, described, or nothing when there is none.</summary>
@@ -92,28 +95,15 @@ public static class Cycles
         return reached;
     }
 
-    /// <summary>Breadth first from <paramref name="start"/> back to itself, staying inside its knot.</summary>
-    static List<string> ShortestCycle(ReferenceGraph graph, string start, HashSet<string> knot)
+    /// <summary>Breadth first, staying inside the knot; both ends included.</summary>
+    static List<string> ShortestPath(ReferenceGraph graph, string start, string end, HashSet<string> knot)
     {
-        var cameFrom = new Dictionary<string, string>(StringComparer.Ordinal);
+        var cameFrom = new Dictionary<string, string>(StringComparer.Ordinal) { [start] = start };
         var queue = new Queue<string>([start]);
-        while (queue.TryDequeue(out var folder))
+        while (queue.TryDequeue(out var folder) && folder != end)
         {
             foreach (var next in graph.From(folder).Keys.Where(knot.Contains))
             {
-                if (next == start)
-                {
-                    var path = new List<string> { folder };
-                    for (var step = folder; step != start; step = cameFrom[step])
-                    {
-                        path.Add(cameFrom[step]);
-                    }
-
-                    path.Reverse();
-                    path.Add(start);
-                    return path;
-                }
-
                 if (cameFrom.TryAdd(next, folder))
                 {
                     queue.Enqueue(next);
@@ -121,7 +111,14 @@ public static class Cycles
             }
         }
 
-        throw new InvalidOperationException($"{start} is in a knot but reaches no way back");
+        var path = new List<string> { end };
+        for (var step = end; step != start; step = cameFrom[step])
+        {
+            path.Add(cameFrom[step]);
+        }
+
+        path.Reverse();
+        return path;
     }
 
     static List<string> FromFirstFolder(List<string> cycle)

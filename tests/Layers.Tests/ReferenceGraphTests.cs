@@ -41,15 +41,15 @@ public sealed class ReferenceGraphTests
     }
 
     [Fact]
-    public void EachKnotIsReportedByItsShortestCycles()
+    public void EveryReferenceThatTiesAKnotShowsInItsShortestCycle()
     {
         var graph = Graph(
             ("A", "class InA { InB b; InC c; }"),
-            ("B", "class InB { InA a; }"),
+            ("B", "class InB { InA a; InC c; }"),
             ("C", "class InC { InB b; }"),
             ("D", "class InD { InA a; }"));
 
-        Assert.Equal([["A", "B", "A"], ["A", "C", "B", "A"]], Cycles.Find(graph));
+        Assert.Equal([["A", "B", "A"], ["B", "C", "B"], ["A", "C", "B", "A"]], Cycles.Find(graph));
     }
 
     [Theory]
