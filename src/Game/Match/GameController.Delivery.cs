@@ -1,6 +1,6 @@
 using System.Runtime;
 
-namespace Ostrevin.Game.Core.Match;
+namespace Ostrevin.Game.Match;
 
 /// <summary>The steps of the chain that carries one delivery to the next, in the order in which they come.</summary>
 public enum DeliveryStep { BeforeFirstBall, PreBowlingCutscenes, AwaitingDelivery, InPlay, Cutscenes, Review, Achievements, Replay, WalkOff, Break }

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Core.Match;
+namespace Ostrevin.Game.Match;
 
 /// <summary>Takes a finished match through its closing cutscene to the result, the bonuses and the way out.</summary>
 public sealed class PostGameController : SceneSingleton<PostGameController>

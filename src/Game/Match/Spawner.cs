@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Core.Match;
+namespace Ostrevin.Game.Match;
 
 /// <summary>Rebuilds the field before every ball, in a match or in the nets. Every per-ball component clears itself on its event.</summary>
 public abstract class Spawner : SceneSingleton<Spawner>

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Core.Match;
+namespace Ostrevin.Game.Match;
 
 /// <summary>Sets the whole field before every ball of a match, and hands the ball to whoever bowls it.</summary>
 public sealed class GameSpawner : Spawner
