@@ -6,7 +6,7 @@ public static class CameraRig
     const float FieldOfView = 50f;
 
     /// <summary>Degrees and seconds of the jolt when the stumps are broken.</summary>
-    const float BrokenStumpsShake = 1.2f, BrokenStumpsShakeSeconds = 0.6f;
+    const float BrokenStumpsShake = 1.5f, BrokenStumpsShakeSeconds = 0.6f;
 
     /// <summary>
     /// The stand is aimed and moved by the match camera; the lens on it carries the camera itself, so that a shake rocks the
@@ -21,7 +21,7 @@ public static class CameraRig
         stand.Transform.LookAt(CameraZoomConfig.battingTargetOffset);
         var lens = stand.AddChild("Lens", Vector3.Zero);
         lens.Tag = Camera.MainTag;
-        lens.Add(new CameraShakeController { smooth = true });
+        lens.Add(new CameraShakeController());
         return stand.Add(new CameraZoomControl
         {
             selfCamera = lens.Add(new Camera { FieldOfView = FieldOfView, LayerMask = ~Layers.Mask("UI", "LBW-Visualization") }),

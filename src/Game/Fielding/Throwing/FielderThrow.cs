@@ -62,7 +62,7 @@ public sealed class FielderThrow(FieldAttrs fielder)
 
         var receiver = Flow.GetThrowReceiver(stumps) is { hasReachedPosition: true } ready ? ready : null;
         var aim = receiver?.Transform.ToWorldPoint(ReceivingPoint) ?? stumps.Transform.Position + Rng.InsideUnitSphere() * Inaccuracy;
-        var flightTime = Vector3.Distance(fielder.Transform.Position, aim) / FieldingConfig.throwSpeed;
+        var flightTime = TimeCalculator.GetTime(fielder.Transform.Position, aim, FieldingConfig.throwSpeed);
         Ball.ThrowTo(aim, flightTime);
         BatsmenRunningControl.instance.throwFielderId = fielder.PlayerId;
         throwTarget = null;
