@@ -5,13 +5,22 @@ public static class BatsmanControllers
 {
     const string LeftHander = "IsLeftHander";
 
-    public static AnimatorController Striker()
+    public static AnimatorController Striker() => Striker("Striker", runs: true);
+
+    /// <summary>Nobody runs in the nets, so he has no running clips, whose events only a runner receives.</summary>
+    public static AnimatorController NetsStriker() => Striker("Striker in the nets", runs: false);
+
+    static AnimatorController Striker(string name, bool runs)
     {
-        var controller = new AnimatorController("Striker").Float("ShotNormalizedTime").Float("AvoidStumpingAngle").Float("X").Float("Y");
+        var controller = new AnimatorController(name).Float("ShotNormalizedTime").Float("AvoidStumpingAngle").Float("X").Float("Y");
         AddStance(controller);
         AddStrokes(controller);
-        AddFootwork(controller);
-        RunnerStates.AddTo(controller, "idle", "after-stroke", "pick-up", "poised", "Waiting.bounce", "Waiting.look");
+        AddFootwork(controller, runs);
+        if (runs)
+        {
+            RunnerStates.AddTo(controller, "idle", "after-stroke", "pick-up", "poised", "Waiting.bounce", "Waiting.look");
+        }
+
         BroadcastStates.AddBatsman(controller);
         foreach (var state in Handed(controller))
         {
@@ -69,7 +78,7 @@ public static class BatsmanControllers
             .Tagged("Shot").SpeedFrom("Speed").With<BatsmenAnimatorBehavior>().ThenTo("after-stroke", at: 0.9f, fade: 0.15f);
     }
 
-    static void AddFootwork(AnimatorController controller)
+    static void AddFootwork(AnimatorController controller, bool runs)
     {
         // Shuffles are named for the way they go in the world, which for a left-hander is the other way about.
         Step("step-forward", new Blend1D("Handedness", (-1, Footwork.Shuffle(-1)), (1, Footwork.Shuffle(1)))).ThenTo("idle");
@@ -81,7 +90,11 @@ public static class BatsmanControllers
             .OnTrigger("AvoidStumping").At(0.8f).Fade(0.08f);
         var scramble = controller.State("PostShotAnimations.AvoidStumping.Return", Footwork.Scramble).InPlace()
             .With<BatsmenAvoidStumpingBehaviour>();
-        scramble.ThenTo("after-stroke").To("Running.set-off").When("Running").At(0.45f);
+        scramble.ThenTo("after-stroke");
+        if (runs)
+        {
+            scramble.To("Running.set-off").When("Running").At(0.45f);
+        }
 
         AnimatorState Step(string name, Movement movement) =>
             controller.State(name, movement).SpeedFrom("Speed").With<BatsmenMovementBehaviour>();
