@@ -25,7 +25,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
 
     static SceneObject Ball => BallAnimator.instance.SceneObject;
 
-    protected override void OnCreate() => GameSpawner.instance.onResetScene += ResetState;
+    protected override void OnCreate() => SceneService<IMatchField>.instance.onResetScene += ResetState;
 
     public void AddDimissalMode(DismissalType dismissalType, bool isBatsmanOut, int fielderId) =>
         appealedDismissalDetails.Add(new DismissalDetails(dismissalType, isBatsmanOut, fielderId));
@@ -100,7 +100,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
     /// <summary>The delivery has struck the batsman, which ends the ball, with an appeal if it was going on near the stumps.</summary>
     public void EvaluateLBW(Vector3 impactPoint)
     {
-        var facts = GameSpawner.instance.batsmenSpawner.lbwController;
+        var facts = BatsmenSpawner.instance.lbwController;
         var delivery = Ball.Get<BallTrajectoryController>().GetBallTrajectoryCollection(BallAnimationType.Bowling)!;
         var tracking = CutsceneController.instance.lBWCutscenePlayer;
         if (LbwProjection.Trace(delivery, WicketSpawner.instance.battingEndWickets.Transform.Position, facts) is { } atStumps)
@@ -113,7 +113,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
             AppealForLbw(facts, impactPoint);
         }
 
-        GameController.instance.ProcessBall();
+        SceneService<IMatchConductor>.instance.ProcessBall();
     }
 
     void AppealForLbw(LbwController facts, Vector3 impactPoint)

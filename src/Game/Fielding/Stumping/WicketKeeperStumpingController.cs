@@ -77,7 +77,7 @@ public sealed class WicketKeeperStumpingController : Component, IDrivesAnimator
         }
         else
         {
-            GameController.instance.ProcessBall();
+            SceneService<IMatchConductor>.instance.ProcessBall();
         }
     }
 

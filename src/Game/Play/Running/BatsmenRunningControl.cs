@@ -149,21 +149,21 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
         }
 
         StopRunning();
-        GameController.instance.ProcessBall();
+        SceneService<IMatchConductor>.instance.ProcessBall();
     }
 
     /// <summary>The throw was gathered with the batsmen safe.</summary>
     public void OnThrowComplete()
     {
         CreditRuns();
-        GameController.instance.ProcessBall();
+        SceneService<IMatchConductor>.instance.ProcessBall();
     }
 
     void CreditRuns()
     {
         if (runsCount > 0)
         {
-            GameController.instance.UpdateRuns(runsCount, RunType.Run);
+            SceneService<IMatchConductor>.instance.UpdateRuns(runsCount, RunType.Run);
         }
     }
 

@@ -22,6 +22,9 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
     /// <summary>Once a ball, with the way the ball went; zero for a miss.</summary>
     public Action<Vector3>? onShotPlayed;
 
+    /// <summary>The ball has left the bat, with its velocity; raised before <see cref="onShotPlayed"/>.</summary>
+    public event Action<Vector3>? onSentOffTheBat;
+
     public BallDeliveryProperties ballDelivery = new();
     public bool isPlayerBatting;
     public PlayerHandType battingHand;
@@ -158,7 +161,6 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
         }
 
         FieldVisualizer.instance.onFieldingStart += () => batsmen.Get<RunningPOC>().isReady |= !isPlayingShot;
-        BallAnimator.instance.onBallMissed += GameSpawner.instance.EnablePostShotCamera;
         BallAnimator.instance.onBallMissed += _ => shotAnimator.CheckAndReturnToCrease();
     }
 
@@ -328,7 +330,7 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
         isCurrentBallWide = false;
         hasShotPlayed = shotAnimator.hasHitTheBall = true;
         BallAnimator.instance.StartShot(velocity);
-        GameSpawner.instanceOrNull?.EnablePostShotCamera(velocity);
+        onSentOffTheBat?.Invoke(velocity);
         onShotPlayed?.Invoke(velocity.Normalized());
         if (GameConfig.IsMatch)
         {

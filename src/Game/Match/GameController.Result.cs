@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Core.Match;
+namespace Ostrevin.Game.Match;
 
 // The end of a match: a super over after a tie, or the stored result and the way out.
 public sealed partial class GameController

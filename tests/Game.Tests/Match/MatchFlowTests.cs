@@ -1,6 +1,6 @@
 using Ostrevin.Playtest.Matches;
 
-namespace Ostrevin.Game.Tests.Core.Match;
+namespace Ostrevin.Game.Tests.Match;
 
 /// <summary>Whole matches through the real scene. Any stall or logged error fails them.</summary>
 public sealed class MatchFlowTests

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Economy.Skills;
+namespace Ostrevin.Game.Core.Skills;
 
 /// <summary>One player's focus, and his progress towards the next skill point.</summary>
 public sealed class PlayerSkillEntry

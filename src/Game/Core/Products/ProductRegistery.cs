@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Economy.Products;
+namespace Ostrevin.Game.Core.Products;
 
 /// <summary>The id of everything that coins can buy.</summary>
 public static class ProductRegistery

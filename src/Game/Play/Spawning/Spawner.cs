@@ -1,16 +1,21 @@
-namespace Ostrevin.Game.Core.Match;
+namespace Ostrevin.Game.Play.Spawning;
 
 /// <summary>Rebuilds the field before every ball, in a match or in the nets. Every per-ball component clears itself on its event.</summary>
-public abstract class Spawner : SceneSingleton<Spawner>
+public abstract class Spawner : SceneSingleton<Spawner>, IFieldCast
 {
     public required Template shadowControllerPrefab;
     public Action? onBeforeResetScene;
-    public Action? onResetScene;
+    public event Action? onResetScene;
 
     readonly List<SceneObject> shadowControllers = [];
 
     public BatsmenSpawner batsmenSpawner => BatsmenSpawner.instance;
     public BowlerSpawner bowlerSpawner => BowlerSpawner.instance;
+
+    SceneObject IFieldCast.striker => batsmenSpawner.strikerBatsmen;
+    SceneObject IFieldCast.nonStriker => batsmenSpawner.nonStrikerBatsmen;
+    SceneObject IFieldCast.bowler => bowlerSpawner.bowler;
+    SceneObject IFieldCast.ball => bowlerSpawner.ball;
 
     /// <summary>Created first, so that the camera hears of a reset before anybody else.</summary>
     public override int Order => -50;
@@ -39,7 +44,16 @@ public abstract class Spawner : SceneSingleton<Spawner>
         BallDeliveryController.instance.HideBowlingControl();
     }
 
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        SceneService<IFieldCast>.Provide(this);
+    }
+
     protected override void OnCreate() => onResetScene += CameraZoomControl.instance.OnResetScene;
+
+    /// <summary>Tells every per-ball component that the field is set for the next ball.</summary>
+    protected void RaiseResetScene() => onResetScene?.Invoke();
 
     /// <summary>Puts the camera behind the batting stumps, or over the bowler's shoulder.</summary>
     protected void AimCamera(bool isUserBatting)

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.DevTools;
+namespace Ostrevin.Game.Core.Debugging;
 
 /// <summary>Switches that force an outcome while developing. All are off in play. Its position is the target of a forced shot.</summary>
 public sealed class FieldDebugger : SceneSingleton<FieldDebugger>

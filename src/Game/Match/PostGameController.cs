@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Core.Match;
+namespace Ostrevin.Game.Match;
 
 /// <summary>Takes a finished match through its closing cutscene to the result, the bonuses and the way out.</summary>
 public sealed class PostGameController : SceneSingleton<PostGameController>
@@ -22,7 +22,7 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
         fixture = finished;
         var result = finished.result!;
         var score = ScoreController.instance;
-        hasUserWon = result.hasResult && result.winner == score.GetUserTeamScore().teamId;
+        hasUserWon = score.HasUserWon(result);
         matchResultText.Text = !result.hasResult ? tiedText : hasUserWon ? victoryText : lossText;
 
         if (PauseMenuController.instance.isGamePaused)

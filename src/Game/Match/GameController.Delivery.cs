@@ -1,9 +1,6 @@
 using System.Runtime;
 
-namespace Ostrevin.Game.Core.Match;
-
-/// <summary>The steps of the chain that carries one delivery to the next, in the order in which they come.</summary>
-public enum DeliveryStep { BeforeFirstBall, PreBowlingCutscenes, AwaitingDelivery, InPlay, Cutscenes, Review, Achievements, Replay, WalkOff, Break }
+namespace Ostrevin.Game.Match;
 
 // The road of one delivery. Each step runs inside the completion callback of the one before.
 public sealed partial class GameController

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Core.Match;
+namespace Ostrevin.Game.Match;
 
 /// <summary>Decides who stands in which fielding slot.</summary>
 public static class SpawnerHelper

@@ -1,7 +1,7 @@
-namespace Ostrevin.Game.Core.Match;
+namespace Ostrevin.Game.Match;
 
 /// <summary>Sets the whole field before every ball of a match, and hands the ball to whoever bowls it.</summary>
-public sealed class GameSpawner : Spawner
+public sealed class GameSpawner : Spawner, IMatchField
 {
     /// <summary>The nine who neither bowl nor keep, in the order of a field's positions.</summary>
     public required IReadOnlyList<SceneObject> fielders;
@@ -28,6 +28,11 @@ public sealed class GameSpawner : Spawner
     static ScoreContext Score => ScoreController.instance.scoreContext;
     static FieldPosition Field => FieldingSettings.instance.currentField;
     static GameplaySettings Settings => GameplaySettingsProvider.instance.gameplaySettings;
+
+    SceneObject IMatchField.wicketKeeper => wicketKeeper;
+    SceneObject IMatchField.mainUmpire => mainUmpire;
+    SceneObject IMatchField.sideUmpire => sideUmpire;
+    IReadOnlyList<SceneObject> IMatchField.fielders => fielders;
 
     public void ResetScene()
     {
@@ -58,7 +63,7 @@ public sealed class GameSpawner : Spawner
             CreateShadowController(character);
         }
 
-        onResetScene?.Invoke();
+        RaiseResetScene();
     }
 
     public void UpdatePlayerControlAndStartBowling(BallScore currentBall)
@@ -136,6 +141,12 @@ public sealed class GameSpawner : Spawner
         return player?.Get<Animator>().Bone(handType == PlayerHandType.Left ? HumanBone.LeftHand : HumanBone.RightHand);
     }
 
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        SceneService<IMatchField>.Provide(this);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -145,6 +156,8 @@ public sealed class GameSpawner : Spawner
         GameplaySettingsProvider.instance.onGameplaySettingsUpdate += ProcessSettings;
         BowlingControl.instance.onBowlingStart += Match.OnBowlingStart;
         BallProjectileThrow.instance.onBallBowled += OnBallBowled;
+        BallAnimator.instance.onBallMissed += EnablePostShotCamera;
+        ShotController.instance.onSentOffTheBat += EnablePostShotCamera;
         BallAnimator.instance.onBatsmenCollision = BatsmanDismissalController.instance.EvaluateLBW;
         BallAnimator.instance.onWicketCollision = Match.OnBowled;
         FieldVisualizer.instance.onFieldingComplete += Match.ProcessBall;

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Presentation.Appearance.Branding;
+namespace Ostrevin.Game.Core.Teams;
 
 /// <summary>The crests, by the name in a team's record. They are square, shared, and painted when first shown.</summary>
 public static class TeamLogos

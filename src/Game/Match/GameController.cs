@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Core.Match;
+namespace Ostrevin.Game.Match;
 
 /// <summary>
 /// The match's conductor. It has no loop: it starts or resumes the match and answers the events of everybody else.

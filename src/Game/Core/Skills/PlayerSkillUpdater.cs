@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Economy.Skills;
+namespace Ostrevin.Game.Core.Skills;
 
 public enum BattingSkill
 {

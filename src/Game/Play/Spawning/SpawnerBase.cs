@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Core.Match;
+namespace Ostrevin.Game.Play.Spawning;
 
 /// <summary>A placement remembered when the scene opens, to put somebody back to before every ball.</summary>
 public sealed class GameSpawnerTransform

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Economy.Products;
+namespace Ostrevin.Game.Core.Products;
 
 /// <summary>A stadium as it is listed and sold.</summary>
 public sealed record UIStadiumDetails(int price, string name, int capacity, int revenuePerGame, int stadiumId, int productId);

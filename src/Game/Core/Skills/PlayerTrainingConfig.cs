@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Economy.Skills;
+namespace Ostrevin.Game.Core.Skills;
 
 /// <summary>How each kind of ball moves a player's focus. A player concentrates when it goes against him, and relaxes when it goes well.</summary>
 public static class PlayerTrainingConfig

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Core.Match;
+namespace Ostrevin.Game.Core.Conduct;
 
 /// <summary>Tells the components that both playing scenes share which of the two they are in.</summary>
 public sealed class GameConfig : SceneSingleton<GameConfig>

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.DevTools;
+namespace Ostrevin.Game.Core.Debugging;
 
 public sealed record AiBattingDebugger(
     Label pressure, Label result, Label effectiveTiming, Label batsmenAreaStrength, Label batsmenMovementStrength, Label batsmenLengthStrength,

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Economy.Products;
+namespace Ostrevin.Game.Core.Products;
 
 public enum BatsmenKitLevel { Basic, Professional, Master, Legend }
 

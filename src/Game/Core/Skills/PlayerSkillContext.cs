@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Ostrevin.Game.Economy.Skills;
+namespace Ostrevin.Game.Core.Skills;
 
 public enum TrainingType { Batting, Bowling }
 
