@@ -154,14 +154,7 @@ public sealed class GameSpawner : Spawner, IMatchField
         sideUmpireTransform = GameSpawnerTransform.Of(sideUmpire.Transform);
 
         GameplaySettingsProvider.instance.onGameplaySettingsUpdate += ProcessSettings;
-        BowlingControl.instance.onBowlingStart += Match.OnBowlingStart;
-        BallProjectileThrow.instance.onBallBowled += OnBallBowled;
-        BallAnimator.instance.onBallMissed += EnablePostShotCamera;
-        ShotController.instance.onSentOffTheBat += EnablePostShotCamera;
-        BallAnimator.instance.onBatsmenCollision = BatsmanDismissalController.instance.EvaluateLBW;
-        BallAnimator.instance.onWicketCollision = Match.OnBowled;
-        FieldVisualizer.instance.onFieldingComplete += Match.ProcessBall;
-        FieldVisualizer.instance.onCaughtOut += OnCaughtOut;
+        DeliveryChain.Wire(this, Match);
     }
 
     protected override void OnDestroy() => GameplaySettingsProvider.instance.onGameplaySettingsUpdate -= ProcessSettings;
@@ -220,7 +213,7 @@ public sealed class GameSpawner : Spawner, IMatchField
         UpdatePlayerControlAndStartBowling(ScoreController.instance.GetCurrentBallScore());
     }
 
-    void OnBallBowled()
+    public void OnBallBowled()
     {
         BallDeliveryController.instance.HideBowlingControl();
         if (Match.isPlayerBowling && CameraZoomControl.instance.cameraMode == GameCameraMode.Dynamic)
@@ -229,7 +222,7 @@ public sealed class GameSpawner : Spawner, IMatchField
         }
     }
 
-    static void OnCaughtOut(int fielderId)
+    public static void OnCaughtOut(int fielderId)
     {
         BatsmanDismissalController.instance.AddDimissalMode(DismissalType.Caught, isBatsmanOut: true, fielderId);
         BatsmanDismissalController.instance.MakeDismissalDecision(switchStrike: false);

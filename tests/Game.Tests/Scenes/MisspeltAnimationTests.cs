@@ -48,7 +48,7 @@ public sealed class MisspeltAnimationTests : StageTest
     public void AMisspeltNameStopsTheSceneFromLoading(string what, Action build, string sentence)
     {
         SceneLibrary.Register($"misspelt {what}", build);
-        var failure = Assert.Throws<InvalidOperationException>(() => SceneLibrary.Open($"misspelt {what}"));
+        var failure = Assert.Throws<InvalidOperationException>(() => GameLoop.OpenScene($"misspelt {what}"));
         Assert.Equal(sentence, failure.Message);
     }
 

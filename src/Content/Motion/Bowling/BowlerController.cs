@@ -8,7 +8,7 @@ public static class BowlerController
 
     public static AnimatorController Create()
     {
-        var controller = new AnimatorController("Bowler").Float("BowlingSpeed", 1).Bool(BowlingControl.GoToFielding);
+        var controller = new AnimatorController("Bowler").Float("BowlingSpeed", 1).Bool(BowlingControl.GoToFieldingFlag);
         controller.State("Bowling.mark", Delivery.AtTheMark).Tagged(Tag).MirroredBy(LeftArm);
         foreach (var action in BowlingAction.All)
         {

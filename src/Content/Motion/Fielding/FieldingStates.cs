@@ -24,8 +24,8 @@ public static class FieldingStates
         AddTakes(controller);
         BroadcastStates.AddReview(controller);
         var followThrough = controller.Group("FollowThrough");
-        followThrough.To("Locomotion.WalkRun").When(BowlingControl.GoToFielding).When(LocomotionPOC.RunFlag);
-        followThrough.To(Idle).When(BowlingControl.GoToFielding).At(0.98f).Fade(0.3f);
+        followThrough.To("Locomotion.WalkRun").When(BowlingControl.GoToFieldingFlag).When(LocomotionPOC.RunFlag);
+        followThrough.To(Idle).When(BowlingControl.GoToFieldingFlag).At(0.98f).Fade(0.3f);
     }
 
     public static AnimatorController Keeper()
@@ -42,8 +42,8 @@ public static class FieldingStates
                 .SpeedFrom(WicketKeeperBehavior.CatchSpeed).With<WicketkeeperCatchStateBehavior>().ThenTo(Idle, fade: 0.4f);
         }
 
-        controller.Group("Keeping").To(Idle).When(BowlingControl.GoToFielding).Fade(0.3f).Interrupting();
-        controller.Group(WicketKeeperBehavior.CatchAnimations).To(Idle).When(BowlingControl.GoToFielding).Fade(0.3f).Interrupting();
+        controller.Group("Keeping").To(Idle).When(BowlingControl.GoToFieldingFlag).Fade(0.3f).Interrupting();
+        controller.Group(WicketKeeperBehavior.CatchAnimations).To(Idle).When(BowlingControl.GoToFieldingFlag).Fade(0.3f).Interrupting();
         AddStumping(controller);
         AddShared(controller, AppealCutscenePlayer.KeeperAppeal);
         BroadcastStates.AddReview(controller);

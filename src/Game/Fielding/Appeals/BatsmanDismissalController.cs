@@ -91,6 +91,15 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
 
     public void RecordBodySoundData(float edgeIntensity) => bodyHitSoundData = EdgeSoundData.Record(edgeIntensity);
 
+    /// <summary>An edge is worth an appeal, and its sound is kept for the review.</summary>
+    public void OnStrokeJudged(ShotResultDetermination stroke)
+    {
+        isCloseToEdge |= stroke.result == ShotResult.Edge;
+        RecordEdgeData(stroke.resultWeight);
+    }
+
+    public void OnBallHitBody() => RecordBodySoundData(Rng.Range(0.2f, 0.4f));
+
     public EdgeSoundData? GetEdgeSoundData() => edgeSoundData;
 
     public EdgeSoundData? GetBodyHitSoundData() => bodyHitSoundData;

@@ -45,7 +45,7 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>,
         new(animator)
         {
             States = [.. SceneObject.AllInChildren<WicketKeeperCollider>().Select(zone => CatchState(zone.catchAnimationName))],
-            Parameters = [MoveLeft, MoveRight, PosX, PosY, CatchSpeed, BowlingControl.GoToFielding],
+            Parameters = [MoveLeft, MoveRight, PosX, PosY, CatchSpeed, BowlingControl.GoToFieldingFlag],
         },
     ];
 
@@ -114,7 +114,7 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>,
         currentState = WicketKeeperState.Moving;
         approach.Cancel();
         SideStep(0);
-        animator.SetBool(BowlingControl.GoToFielding, false);
+        animator.SetBool(BowlingControl.GoToFieldingFlag, false);
         StartCatchingAnimations(zone);
     }
 
@@ -243,7 +243,7 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>,
         Running.isKeeperCatching = false;
         approach.Cancel();
         SideStep(0);
-        animator.SetBool(BowlingControl.GoToFielding, true);
+        animator.SetBool(BowlingControl.GoToFieldingFlag, true);
     }
 
     void StartFieldingIfNeeded()

@@ -65,7 +65,6 @@ public sealed class BattingUIController : SceneSingleton<BattingUIController>
         stepOutMovementOption.onStepOutCancel = movement.CancelStepOutMovement;
         shotTypeSelectionController.onShotTypeSelected += PlayShot;
         SceneService<IFieldCast>.instance.onResetScene += ResetControls;
-        FieldVisualizer.instanceOrNull?.onFieldingStart += GoToRunningMode;
         BowlerBehavior.instance.onEnterDeliveryAction += OnBowlerEnterStride;
         HideControls();
     }

@@ -10,7 +10,7 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
     public const string Deliver = "Deliver";
 
     /// <summary>Sends the bowler, or the keeper, from his own trade into the field.</summary>
-    public const string GoToFielding = "GoToFielding";
+    public const string GoToFieldingFlag = "GoToFielding";
 
     // How far from the crease a pace bowler gathers for his leap.
     const float CloseDistanceFastBowler = 12;
@@ -21,7 +21,7 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
 
     public required Animator animator;
 
-    public IEnumerable<AnimatorNames> AnimatorNames => [new(animator) { Parameters = [ActionIndex, Deliver, GoToFielding, RunningPOC.RunSpeed] }];
+    public IEnumerable<AnimatorNames> AnimatorNames => [new(animator) { Parameters = [ActionIndex, Deliver, GoToFieldingFlag, RunningPOC.RunSpeed] }];
 
     /// <summary>Where the run-up is heading.</summary>
     public Vector3 target;
@@ -113,24 +113,13 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
 
         isBowling = false;
         onBowlingFinished?.Invoke();
-        if (SceneObject.Find<FieldingAIClient>() is { } fielder)
-        {
-            SceneObject.Get<NavAgent>().Speed = SceneObject.Get<LocomotionPOC>().speed;
-            fielder.ReadyFielder();
-        }
-
-        StartFielding();
+        GoToFielding();
     }
 
     public void ResetState() => hasDeliveredBall = isBowling = hasOverStepped = hasEnteredBowlingAction = isInputSelected = false;
 
     protected override void OnStart()
     {
-        if (SceneObject.Find<FieldAttrs>() is { } fielder)
-        {
-            fielder.onFieldingStart += StartFielding;
-        }
-
         if (ReplayController.instanceOrNull is { } replay)
         {
             replay.onReplayStart += (_, _, _, _) => isBowling = false;
@@ -163,7 +152,7 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
         SceneObject.Get<NavAgent>().NextPosition = Transform.Position;
     }
 
-    void StartFielding() => animator.SetBool(GoToFielding, true);
+    public void GoToFielding() => animator.SetBool(GoToFieldingFlag, true);
 
     static float GetCloseDistance() =>
         Bowler.bowlingAttributes.bowlerType == BowlerType.Fast ? CloseDistanceFastBowler : CloseDistanceMediumPacer;

@@ -22,8 +22,17 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
     /// <summary>Once a ball, with the way the ball went; zero for a miss.</summary>
     public Action<Vector3>? onShotPlayed;
 
-    /// <summary>The ball has left the bat, with its velocity; raised before <see cref="onShotPlayed"/>.</summary>
+    /// <summary>The ball has left the bat, with its velocity; raised after <see cref="onShotPlayed"/>, in a match only.</summary>
     public event Action<Vector3>? onSentOffTheBat;
+
+    /// <summary>The stroke has been judged a hit, a miss or an edge.</summary>
+    public event Action<ShotResultDetermination>? onStrokeJudged;
+
+    /// <summary>The delivery has struck the batsman's body, once a ball.</summary>
+    public event Action? onBallHitBody;
+
+    /// <summary>The delivery has struck the stumps.</summary>
+    public event Action? onBallHitWickets;
 
     public BallDeliveryProperties ballDelivery = new();
     public bool isPlayerBatting;
@@ -131,7 +140,7 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
             return;
         }
 
-        BatsmanDismissalController.instanceOrNull?.RecordBodySoundData(Rng.Range(0.2f, 0.4f));
+        onBallHitBody?.Invoke();
         (ballDelivery.batsmanImpactPoint, ballDelivery.hasRecordedImpact) = (point, true);
         isCurrentBallWide = false;
         shotAnimator.hasBallHitBody = true;
@@ -140,7 +149,7 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
     public void OnBallCollisionWithWickets()
     {
         isCurrentBallWide = false;
-        FieldVisualizer.instanceOrNull?.AbortFielding();
+        onBallHitWickets?.Invoke();
     }
 
     public void ResetState()
@@ -160,7 +169,6 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
             return;
         }
 
-        FieldVisualizer.instance.onFieldingStart += () => batsmen.Get<RunningPOC>().isReady |= !isPlayingShot;
         BallAnimator.instance.onBallMissed += _ => shotAnimator.CheckAndReturnToCrease();
     }
 
@@ -318,8 +326,7 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
         }, batsman);
 
         var isEdge = shotResult.result == ShotResult.Edge;
-        BatsmanDismissalController.instanceOrNull?.isCloseToEdge |= isEdge;
-        BatsmanDismissalController.instanceOrNull?.RecordEdgeData(shotResult.resultWeight);
+        onStrokeJudged?.Invoke(shotResult);
         GameAudioController.instanceOrNull?.PlayAudioAdditive(isEdge ? GameAudioType.SlowShot : GameAudioType.HardShot);
         SendOffTheBat(velocity);
     }
@@ -330,26 +337,16 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
         isCurrentBallWide = false;
         hasShotPlayed = shotAnimator.hasHitTheBall = true;
         BallAnimator.instance.StartShot(velocity);
-        onSentOffTheBat?.Invoke(velocity);
         onShotPlayed?.Invoke(velocity.Normalized());
         if (GameConfig.IsMatch)
         {
-            StartFielding(velocity);
+            onSentOffTheBat?.Invoke(velocity);
         }
     }
 
-    static void AnalyzeEdge(Vector3 ballVelocity)
-    {
-        if (Vectors.Angle(Vectors.Forward, ballVelocity.Flat()) < KeepersArc)
-        {
-            WicketKeeperBehavior.instance.CheckIfEdgeIsCatchable();
-        }
-    }
+    /// <summary>The fielders are after the ball: the batsman may run once his stroke is over.</summary>
+    public void OnFieldingStart() => batsmen.Get<RunningPOC>().isReady |= !isPlayingShot;
 
-    static void StartFielding(Vector3 velocity)
-    {
-        AnalyzeEdge(velocity);
-        FieldVisualizer.instance.shotDirection = velocity.Normalized();
-        FieldVisualizer.instance.StartFielding(velocity, BallAnimationType.Shot);
-    }
+    /// <summary>A ball that goes this close to straight back past the stumps may be an edge the keeper can take.</summary>
+    public static bool IsTowardsKeeper(Vector3 ballVelocity) => Vectors.Angle(Vectors.Forward, ballVelocity.Flat()) < KeepersArc;
 }

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Placement;
+namespace Ostrevin.Game.Core.Fields;
 
 /// <summary>One fielder's place for a right-hander, in fractions of the boundary distance: +x is leg side, +y behind the bat.</summary>
 public sealed class SingleFielderPostion

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Appeals;
+namespace Ostrevin.Game.Play.Batting;
 
 /// <summary>The facts of a leg-before appeal against one batsman, and the law that judges them.</summary>
 public sealed class LbwController : Component

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Wickets;
+namespace Ostrevin.Game.Play.Wickets;
 
 /// <summary>One stump, which a hard blow uproots and a softer one leaves leaning.</summary>
 public sealed class WicketBehavior : WicketPiece

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Wickets;
+namespace Ostrevin.Game.Play.Wickets;
 
 /// <summary>Pulses the light in a stump for as long as it is shown.</summary>
 public sealed class WicketFlashBehavior : Component

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Appeals;
+namespace Ostrevin.Game.Core.Judgement;
 
 /// <summary>The umpire at the bowler's end, or his colleague at square leg.</summary>
 public enum UmpireType

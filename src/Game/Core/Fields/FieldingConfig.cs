@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding;
+namespace Ostrevin.Game.Core.Fields;
 
 /// <summary>Tuning shared by fielders, keeper and throws. Distances are world units, times seconds, angles degrees.</summary>
 public static class FieldingConfig

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Wickets;
+namespace Ostrevin.Game.Play.Wickets;
 
 /// <summary>Pulses the light in a bail between two colours.</summary>
 public sealed class BailsFlashBehavior : Component

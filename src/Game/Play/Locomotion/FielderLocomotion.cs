@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Locomotion;
+namespace Ostrevin.Game.Play.Locomotion;
 
 /// <summary>A simpler mover that only feeds a speed and a direction to the animator, leaving the travel to root motion.</summary>
 public sealed class FielderLocomotion : Component, IDrivesAnimator

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Wickets;
+namespace Ostrevin.Game.Play.Wickets;
 
 /// <summary>A struck stump flashes as a bail does, and is lit from inside as well.</summary>
 public sealed class WicketHaloAnimationAttribute : BailsHaloAnimationAttribute

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Locomotion;
+namespace Ostrevin.Game.Play.Locomotion;
 
 /// <summary>How far a cutscene walker has got.</summary>
 public enum CutsceneLocomotionState

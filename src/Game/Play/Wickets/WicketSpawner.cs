@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Wickets;
+namespace Ostrevin.Game.Play.Wickets;
 
 /// <summary>The two ends of the pitch and their stumps.</summary>
 public sealed class WicketSpawner : SceneSingleton<WicketSpawner>

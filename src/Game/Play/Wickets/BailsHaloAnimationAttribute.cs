@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Wickets;
+namespace Ostrevin.Game.Play.Wickets;
 
 /// <summary>The slow flash of the glow round a dislodged bail.</summary>
 public class BailsHaloAnimationAttribute : Component

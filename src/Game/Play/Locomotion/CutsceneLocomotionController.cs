@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Locomotion;
+namespace Ostrevin.Game.Play.Locomotion;
 
 /// <summary>Turns a player towards a mark and walks him there, while a review is being considered.</summary>
 public sealed class CutsceneLocomotionController : Component, IDrivesAnimator

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Locomotion;
+namespace Ostrevin.Game.Play.Locomotion;
 
 /// <summary>Runs a member of the fielding side to a point, if need be so as to arrive at a given time, and turns him on the spot.</summary>
 public sealed class LocomotionPOC : Component, IDrivesAnimator

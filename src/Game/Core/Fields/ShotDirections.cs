@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Placement;
+namespace Ostrevin.Game.Core.Fields;
 
 /// <summary>The scoring areas of the ground, from behind the wicket on the off side round to the leg side.</summary>
 public enum ShotDirections

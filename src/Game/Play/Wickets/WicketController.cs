@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Wickets;
+namespace Ostrevin.Game.Play.Wickets;
 
 /// <summary>One set of three stumps and two bails, which can be broken, replayed and put up again.</summary>
 public sealed class WicketController : Component

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Appeals;
+namespace Ostrevin.Game.Core.Judgement;
 
 /// <summary>Where a point lies across the pitch, against the line of the stumps.</summary>
 public enum LbwImpactLine

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Wickets;
+namespace Ostrevin.Game.Play.Wickets;
 
 /// <summary>A stump or a bail: stays put until it is knocked loose, lights up, and goes back for the next ball.</summary>
 public abstract class WicketPiece : Component

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Placement;
+namespace Ostrevin.Game.Core.Fields;
 
 /// <summary>A field setting: nine places, with the bowling and the phases of an innings that it suits.</summary>
 public sealed class FieldPosition

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Wickets;
+namespace Ostrevin.Game.Play.Wickets;
 
 /// <summary>One bail, which flies away from any blow to its stumps.</summary>
 public sealed class BailsBehavior : WicketPiece
