@@ -126,7 +126,7 @@ public sealed class CameraZoomControl : SceneSingleton<CameraZoomControl>
     {
         if (cameraMode == GameCameraMode.Telecast && enableTelecastCamera)
         {
-            telecastCameraController.SetCameraView(selfCamera);
+            telecastCameraController.SetCameraView(Transform, selfCamera);
         }
         else if (cameraMode == GameCameraMode.Dynamic && enableFollowing && !lockCamera && target.Exists())
         {
