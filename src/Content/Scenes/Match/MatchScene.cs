@@ -15,6 +15,7 @@ public static class MatchScene
         var header = RewardScreens.ForMatch();
         SoundRig.AddPlayers();
         LoadingScreen.AddLoader();
+        UnsavedTag.Add();
         CameraRig.Build().SceneObject.Add(new PostShotCameraZoomAnimator());
         Wardrobe.Build();
         Ground.Build();

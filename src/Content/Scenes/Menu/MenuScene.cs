@@ -10,6 +10,8 @@ public static class MenuScene
         LoadingScreen.AddLoader();
         Wardrobe.Build();
         new SceneObject("Menu memory").Add(new MenuFlowPersistance());
+        SaveKeyScreen.Build();
+        UnsavedTag.Add();
 
         var flow = new SceneObject("Menu flow").Add(new MenuFlowController
         {
