@@ -6,8 +6,8 @@ public static class DurableFile
     /// <summary>Where a save has got to, for a test that stops the process there.</summary>
     public enum Stage { Written, Flushed, Renamed }
 
-    /// <summary>Called at each stage of every replacement; a test that kills the process in a save hooks it.</summary>
-    public static Action<Stage>? onStage;
+    /// <summary>Called at each stage of every replacement, with the file's path; a test that kills the process in a save hooks it.</summary>
+    public static Action<Stage, string>? onStage;
 
     /// <param name="previous">Where the replaced file is kept; it is not touched when there is no file to replace.</param>
     public static void Replace(string path, string previous, ReadOnlySpan<byte> bytes)
@@ -17,13 +17,13 @@ public static class DurableFile
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             file.Write(bytes);
-            onStage?.Invoke(Stage.Written);
+            onStage?.Invoke(Stage.Written, path);
 
             // Without this a rename can reach the disk before the text it names, and a power cut leaves an empty file.
             file.Flush(flushToDisk: true);
         }
 
-        onStage?.Invoke(Stage.Flushed);
+        onStage?.Invoke(Stage.Flushed, path);
         if (File.Exists(path))
         {
             // Links or copies the old file to the previous name, then renames the new one over it in one step.
@@ -34,6 +34,6 @@ public static class DurableFile
             File.Move(temporary, path);
         }
 
-        onStage?.Invoke(Stage.Renamed);
+        onStage?.Invoke(Stage.Renamed, path);
     }
 }

@@ -82,7 +82,13 @@ public sealed class DataFolderTests : StageTest
     public void ASaveCutShortAtAnyStageLeavesTheOldTextOrTheNew(DurableFile.Stage stage, string left)
     {
         DataFolder.Write(Name, "old");
-        DurableFile.onStage = reached => _ = reached == stage ? throw new IOException("killed") : 0;
+        DurableFile.onStage = (reached, _) =>
+        {
+            if (reached == stage)
+            {
+                throw new IOException("killed");
+            }
+        };
         try
         {
             DataFolder.Write(Name, "new");

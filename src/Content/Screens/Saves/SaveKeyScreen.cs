@@ -7,7 +7,7 @@ public static class SaveKeyScreen
     {
         var screen = Ui.Screen("Save key", SortOrders.Warning);
         screen.Backdrop();
-        var column = screen.Group("Warning").Centred(1200, 640).FadesIn();
+        var column = screen.Group("Warning").Centred(1200, 540).FadesIn();
         var (plate, _) = column.Tag("SAVES", Palette.Bad);
         plate.At(Anchor.Top, 0, 0, 180, 48);
         var title = column.Label("", TextStyle.Title, Align.Centre).Top(80, 80);

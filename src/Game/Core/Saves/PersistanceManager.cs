@@ -70,6 +70,8 @@ public static class PersistanceManager
         DeleteScore(mode, ScoreContextType.SuperOver);
     }
 
+    public static string GetMatchDetailsFilename(MatchMode mode) => matchModeFileNames[mode];
+
     public static void SaveMatchDetails(MatchDetails details, MatchMode mode) => SaveFile.Write(matchModeFileNames[mode], details);
 
     public static MatchDetails LoadMatchDetails(MatchMode mode) =>
