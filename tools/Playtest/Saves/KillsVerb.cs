@@ -21,6 +21,7 @@ public static partial class KillsVerb
 
     static object Run(int count, int inside, int seed)
     {
+        GameContent.Install();
         var random = new Random(seed);
         var folder = Directory.CreateTempSubdirectory("ostrevin-kills-").FullName;
         var stages = Enum.GetValues<DurableFile.Stage>();

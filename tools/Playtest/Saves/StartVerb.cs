@@ -14,16 +14,22 @@ public static class StartVerb
     {
         var answer = Verb.Option("--answer", Answer.None, "What to answer if the saves will not open with this key");
         var resume = Verb.Option("--resume", false, "Resume the match, if one is offered, and play until a ball is bowled");
+        var free = new Option<string?>("--then-delete") { Description = "After that ball, delete this file, to free space, and play one more" };
         return Verb.Create("start", "Starts the menu on a data folder, walks to the quick game and reports what shows",
-            [answer, resume], arguments => Start(arguments.GetValue(Verb.DataDirectory), arguments.GetValue(answer), arguments.GetValue(resume)));
+            [answer, resume, free], arguments => Start(arguments.GetValue(Verb.DataDirectory), arguments.GetValue(answer), arguments.GetValue(resume), arguments.GetValue(free)));
     }
 
-    static object Start(string? folder, Answer answer, bool resume)
+    static object Start(string? folder, Answer answer, bool resume, string? free)
     {
         using var session = new Session(dataFolder: folder, errorsEndIt: false);
         session.Open(SceneNames.Menu);
         session.Run(1);
         var warning = SaveKeyNotice.Title(SaveKey.Fit) is var title && InterfaceProbe.Texts().Contains(title) ? title : null;
+        if (warning is not null && answer == Answer.None)
+        {
+            return new { warning, notSaving = NotSaving(), errors = session.Errors };
+        }
+
         if (answer != Answer.None)
         {
             session.Click(answer == Answer.Play ? "PLAY WITHOUT SAVING" : "START AFRESH");
@@ -35,8 +41,9 @@ public static class StartVerb
         session.Run(1);
         var offered = InterfaceProbe.Find("RESUME") is not null;
         var resumePanel = offered ? ResumeTexts() : [];
-        var shownThen = InterfaceProbe.Texts().Where(text => text.StartsWith("NOT SAVING", StringComparison.Ordinal)).ToList();
+        var shownThen = NotSaving();
         int? ballsBefore = null, ballsAfter = null;
+        string? notSavingAfterBall = null, notSavingAfterFreeing = null;
         if (resume && offered)
         {
             session.Click("RESUME");
@@ -44,12 +51,24 @@ public static class StartVerb
             ballsBefore = Balls();
             session.RunUntil(() => Balls() > ballsBefore, 240, "a ball bowled in the resumed match");
             ballsAfter = Balls();
+            session.Run(1);
+            notSavingAfterBall = NotSaving();
+            if (free is not null)
+            {
+                File.Delete(free);
+                session.RunUntil(() => Balls() > ballsAfter, 240, "a ball bowled after the space was freed");
+                ballsAfter = Balls();
+                session.Run(1);
+                notSavingAfterFreeing = NotSaving() ?? "gone";
+            }
         }
 
         return new
         {
             warning,
-            notSaving = shownThen.FirstOrDefault(),
+            notSaving = shownThen,
+            notSavingAfterBall,
+            notSavingAfterFreeing,
             offered,
             resumePanel,
             ballsBefore,
@@ -59,6 +78,8 @@ public static class StartVerb
             errors = session.Errors,
         };
     }
+
+    static string? NotSaving() => InterfaceProbe.Texts().FirstOrDefault(text => text.StartsWith("NOT SAVING", StringComparison.Ordinal));
 
     static int Balls() =>
         ScoreController.instance.scoreContext is { } score ? score.team1Score.GetValidBalls() + score.team2Score.GetValidBalls() : 0;

@@ -52,7 +52,9 @@ public sealed class SaveKeyNotice : Widget
         SceneObject.SetActive(false);
         if (afresh)
         {
-            // The menu was made from defaults that could not be kept; made again, it keeps them.
+            // The menu was made from defaults that could not be kept; made again, it keeps them. The disclaimer lay unread
+            // beneath this, so it comes again.
+            MenuFlowPersistance.instance.hasDisplayedDisclaimer = false;
             SaveKey.StartAfresh();
             SceneLoader.instance.LoadScene(SceneNames.Menu);
         }
