@@ -9,7 +9,7 @@ var command = new RootCommand("Ostrevin, a cricket game.") { dataFolder, width, 
 command.SetAction(arguments =>
 {
     DataFolder.Root = arguments.GetValue(dataFolder) ?? DataFolder.Root;
-    Log.Sink = TextLogger.ToFile(DataFolder.PathOf("ostrevin.log"));
+    Log.Sink = TextLogger.ToFile(DataFolder.PathOf("ostrevin.log"), () => Host.Now);
 
     // Before any component reads a save, so that none starts on saves it cannot open or overwrites them.
     SaveKey.Check();
@@ -19,7 +19,7 @@ command.SetAction(arguments =>
     {
         using var window = GameWindow.Open("Ostrevin");
         GameContent.Install();
-        SceneLibrary.Open(SceneNames.Menu);
+        GameLoop.OpenScene(SceneNames.Menu);
         window.Run();
         SaveTrouble.Summarise();
         return 0;

@@ -10,7 +10,7 @@ public sealed class TextLoggerTests : StageTest
         var path = DataFolder.PathOf("game.log");
         foreach (var run in new[] { "first", "second", "third" })
         {
-            var logger = TextLogger.ToFile(path);
+            var logger = TextLogger.ToFile(path, () => DateTime.Now);
             logger.LogInformation("{Message}", run);
         }
 

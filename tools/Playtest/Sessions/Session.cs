@@ -19,7 +19,7 @@ public sealed class Session : IDisposable
         if (dataFolder is not null)
         {
             // As the game does, so that a folder shared by several runs keeps the evidence of the last.
-            Log.Sink = TextLogger.ToFile(DataFolder.PathOf("ostrevin.log"));
+            Log.Sink = TextLogger.ToFile(DataFolder.PathOf("ostrevin.log"), () => Host.Now);
         }
 
         Rng.Seed(seed);
@@ -43,7 +43,7 @@ public sealed class Session : IDisposable
     /// <summary>Opens a scene and runs its first frame.</summary>
     public void Open(string sceneName)
     {
-        SceneLibrary.Open(sceneName);
+        GameLoop.OpenScene(sceneName);
         Step();
     }
 
