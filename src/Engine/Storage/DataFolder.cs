@@ -16,12 +16,16 @@ public static class DataFolder
     public static string Root
     {
         get => root;
-        set => (root, IsHeld) = (value, false);
+        set
+        {
+            SaveTrouble.Summarise();
+            (root, IsHeld) = (value, false);
+        }
     }
 
     /// <summary>
     /// While held, nothing in the folder is written, moved or deleted, and every save reports that it was not kept: for saves made
-    /// with another key, which must stay as they are until the player decides. Choosing another folder lets go.
+    /// with another key, which must stay as they are until the player decides. Choosing a folder lets go.
     /// </summary>
     public static bool IsHeld { get; private set; }
 

@@ -11,8 +11,6 @@ public static class SaveTrouble
 {
     static readonly Dictionary<string, int> laterFailures = [];
 
-    static SaveTrouble() => GameLoop.onReset += Summarise;
-
     /// <summary>Null while saves are kept.</summary>
     public static SaveProblem? Notice { get; private set; }
 
@@ -28,7 +26,10 @@ public static class SaveTrouble
         _ => SaveProblem.Other,
     };
 
-    /// <summary>Logs how many saves failed after each file's first failure, and starts counting afresh, as at the end of a run.</summary>
+    /// <summary>
+    /// Logs how many saves failed after each file's first failure, and starts counting afresh: at the end of a run, and whenever
+    /// another data folder is chosen.
+    /// </summary>
     public static void Summarise()
     {
         foreach (var (name, count) in laterFailures.Where(entry => entry.Value > 0))

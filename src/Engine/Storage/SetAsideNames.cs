@@ -24,7 +24,7 @@ static class SetAsideNames
 
         while (true)
         {
-            var aside = $"{name}.{Host.Now:yyyyMMdd-HHmmss}-{++counter:D4}{Suffix}";
+            var aside = $"{name}.{DateTime.Now:yyyyMMdd-HHmmss}-{++counter:D4}{Suffix}";
             var target = Path.Combine(root, aside);
             if (File.Exists(target) || Directory.Exists(target))
             {
