@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Economy.Bonuses;
+namespace Ostrevin.Game.Presentation.Hud;
 
 /// <summary>Lists and pays what the user earned from a match, then offers more coins, or a rematch, for an advert.</summary>
 public sealed class MatchBonusController : SceneSingleton<MatchBonusController>

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Economy.Coins;
+namespace Ostrevin.Game.Presentation.Effects;
 
 /// <summary>Celebrates a purchase: a message rises and fades while confetti bursts from the button.</summary>
 public sealed class SquadPurchaseSuccessAnimator : Component

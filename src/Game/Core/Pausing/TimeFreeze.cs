@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Presentation.Pausing;
+namespace Ostrevin.Game.Core.Pausing;
 
 /// <summary>
 /// The one owner of frozen time. Menus, prompts, help and shops overlap in any order, so each takes a hold:
