@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>Everything that appears in a replay: the thirteen players, the ball and both sets of stumps.</summary>
 sealed class ReplayCast

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>The banner that wipes across the screen as a replay starts.</summary>
 public sealed class ReplayAnimationController : Component

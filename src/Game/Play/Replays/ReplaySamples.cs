@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>Anything stamped with a time on the recording clock.</summary>
 public interface IReplaySample

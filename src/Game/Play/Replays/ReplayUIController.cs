@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>The bar that shows how much of a replay has played.</summary>
 public sealed class ReplayUIController : Component

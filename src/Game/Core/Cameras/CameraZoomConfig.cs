@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Cameras;
+namespace Ostrevin.Game.Core.Cameras;
 
 /// <summary>Where the camera stands and where it aims, both relative to its target's position.</summary>
 public sealed class CameraControllerOffset

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>Records every delivery from the start of the run-up, keeps the moments marked in it, and plays it back.</summary>
 public sealed class ReplayController : SceneSingleton<ReplayController>
@@ -181,9 +181,9 @@ public sealed class ReplayController : SceneSingleton<ReplayController>
 
     static void SetUpReplayCamera()
     {
-        var camera = CameraZoomControl.instance;
+        var camera = SceneService<IMatchCamera>.instance;
         camera.fixCamera = false;
-        camera.SetTarget(BallRecorder.instance.ball, Staging.Offset(CameraZoomConfig.replayOffset), false, false, true);
+        camera.SetTarget(BallRecorder.instance.ball, new CameraControllerOffset { lookOffset = CameraZoomConfig.replayOffset }, false, false, true);
     }
 
     int IndexOf(ReplayEvent kind) => replayEvents.FindIndex(marked => marked.Kind == kind);

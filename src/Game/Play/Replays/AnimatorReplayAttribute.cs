@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>
 /// Records its character in every frame of a ball, on the same clock as the ball, and poses him for a replay. The animator is

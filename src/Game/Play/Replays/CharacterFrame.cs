@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>
 /// All that is needed to show one instant of a character again. The upper body is kept bone by bone, because reaching for the

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>The moments that are marked in a ball's recording.</summary>
 public enum ReplayEvent

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>Records the ball in every frame, in flight or in a hand, and puts it back for a replay.</summary>
 public sealed class BallRecorder : SceneSingleton<BallRecorder>

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Shadows;
+namespace Ostrevin.Game.Presentation.Shadows;
 
 /// <summary>A shadow under the free ball that fades as the ball rises.</summary>
 public sealed class BallShadowController : Component

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>Records how the striker's wrists turned the bat onto the ball, and turns them the same way in a replay.</summary>
 public sealed class ShotAdjustmentReplayAttribute : Component

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Sequencing;
+namespace Ostrevin.Game.Presentation.Widgets;
 
 /// <summary>A strip that grows across its frame from the left.</summary>
 public sealed class ProgressStrip(Box strip)

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Shadows;
+namespace Ostrevin.Game.Presentation.Shadows;
 
 /// <summary>Keeps a shadow on the ground under a player.</summary>
 public sealed class PlayerShadowController : Component

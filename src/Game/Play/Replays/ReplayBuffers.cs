@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 // The forms in which a recording travels to another device, a segment at a time. Every segment of a stream has the same
 // number of slots; those after the last sample are filler.

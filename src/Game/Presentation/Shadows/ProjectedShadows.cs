@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Shadows;
+namespace Ostrevin.Game.Presentation.Shadows;
 
 /// <summary>The lights of a scene that uses projected shadows instead of blobs.</summary>
 public sealed class ShadowProjectionConfig : SceneSingleton<ShadowProjectionConfig>

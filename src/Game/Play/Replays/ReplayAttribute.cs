@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>Records where a stump or a bail is in every physics step, and puts it back there in a replay.</summary>
 public sealed class ReplayAttribute : Component

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
+namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>Samples in order of time, and the search for the two on either side of an instant. Its room is kept from ball to ball.</summary>
 public sealed class ReplayTrack<T>
