@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Review;
+namespace Ostrevin.Game.Cutscenes.Review;
 
 /// <summary>The stump microphone's meter in the edge replay: one bar for each level of a sound.</summary>
 public sealed class DRSEdgeMeterDisplay : Component

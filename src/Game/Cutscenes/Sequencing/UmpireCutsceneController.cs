@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Appeals;
+namespace Ostrevin.Game.Cutscenes.Sequencing;
 
 /// <summary>Returns an umpire to his stance after every signal, finished or skipped.</summary>
 public sealed class UmpireCutsceneController : Component

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Review;
+namespace Ostrevin.Game.Cutscenes.Review;
 
 /// <summary>
 /// The review of a leg-before or caught-behind decision: the offer to the side it went against, the third umpire's replays, and

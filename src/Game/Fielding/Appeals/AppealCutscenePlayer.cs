@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Celebrations;
+namespace Ostrevin.Game.Fielding.Appeals;
 
 /// <summary>Sends the whole fielding side up in appeal. Their animators bring them back down.</summary>
 public sealed class AppealCutscenePlayer : SceneSingleton<AppealCutscenePlayer>

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Review;
+namespace Ostrevin.Game.Cutscenes.Review;
 
 /// <summary>The on-field decision, shown for as long as it is under review.</summary>
 public sealed class DRSDecisionDisplay : Component

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Review;
+namespace Ostrevin.Game.Cutscenes.Review;
 
 /// <summary>Makes a player's T signal for a review, turning to the main umpire if he has his back to him.</summary>
 public sealed class DRSCutsceneAnimator : Component

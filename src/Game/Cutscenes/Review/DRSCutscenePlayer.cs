@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Review;
+namespace Ostrevin.Game.Cutscenes.Review;
 
 /// <summary>What the players do while a review is on offer: they confer against the clock, or rue having none left.</summary>
 public sealed class DRSCutscenePlayer : Component

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Review;
+namespace Ostrevin.Game.Cutscenes.Review;
 
 /// <summary>The review's bar, which shows either the countdown or a cutscene's progress. A click anywhere skips.</summary>
 public sealed class DRSCutsceneProgressController : Component

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Fielding.Review;
+namespace Ostrevin.Game.Cutscenes.Review;
 
 /// <summary>The review's panel: the offer, the word that none are left, or the decision under review. It displaces the score bar.</summary>
 public sealed class DRSMenuDisplay : Component
