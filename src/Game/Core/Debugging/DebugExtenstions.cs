@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.DevTools;
+namespace Ostrevin.Game.Core.Debugging;
 
 /// <summary>Planes and arrows for development views.</summary>
 public static class DebugExtenstions

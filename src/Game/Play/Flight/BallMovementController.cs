@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.DevTools;
+namespace Ostrevin.Game.Play.Flight;
 
 /// <summary>A simpler model of swing and turn, to compare with the ball's real path. It has no effect on play.</summary>
 public sealed class BallMovementController : Component
