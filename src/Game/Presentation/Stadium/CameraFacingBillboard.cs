@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Cameras;
+namespace Ostrevin.Game.Presentation.Stadium;
 
 /// <summary>Keeps a flat picture square to the main camera, by turning a container that it is put in.</summary>
 public sealed class CameraFacingBillboard : Component

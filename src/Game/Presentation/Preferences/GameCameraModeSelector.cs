@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Cutscenes.Cameras;
+namespace Ostrevin.Game.Presentation.Preferences;
 
 public sealed record GameCameraModeOption(GameCameraMode cameraMode, Button optionButton, Picture image);
 

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Play.Bowling;
+namespace Ostrevin.Game.Core.Conduct;
 
 /// <summary>The side of the wicket from which the next ball is bowled.</summary>
 public sealed class BowlingSettings : SceneSingleton<BowlingSettings>
