@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Modes.Simulation;
+namespace Ostrevin.Game.Core.Simulation;
 
 /// <summary>The simulator's chances. Each is compared with the one draw made for a ball, so those of one shot overlap.</summary>
 public static class MatchSimulatorConfig

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Modes.Simulation;
+namespace Ostrevin.Game.Core.Simulation;
 
 public enum SimulationState { Waiting, FirstInningsUnderway, FirstInningsComplete, SecondInningsUnderway, SecondInningsComplete, Done }
 

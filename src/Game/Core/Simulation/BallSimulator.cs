@@ -1,6 +1,6 @@
-using static Ostrevin.Game.Modes.Simulation.MatchSimulatorConfig;
+using static Ostrevin.Game.Core.Simulation.MatchSimulatorConfig;
 
-namespace Ostrevin.Game.Modes.Simulation;
+namespace Ostrevin.Game.Core.Simulation;
 
 /// <summary>Plays one ball on paper, with the same judgement of shots as the computer's batsman on the field.</summary>
 public static class BallSimulator

@@ -1,4 +1,4 @@
-namespace Ostrevin.Game.Economy.Skills;
+namespace Ostrevin.Game.Core.Skills;
 
 /// <summary>Turns a skill from 0 to 1 into its worth in play. The curves decide how far apart the best and the worst players are.</summary>
 public sealed class PlayerSkillEvaluationProvider : RunSingleton<PlayerSkillEvaluationProvider>
