@@ -8,6 +8,7 @@ public static class MenuScene
         var header = ProfileRig.Build();
         SoundRig.AddPlayers();
         LoadingScreen.AddLoader();
+        SceneFade.FadeIn();
         Wardrobe.Build();
         new SceneObject("Menu memory").Add(new MenuFlowPersistance());
 

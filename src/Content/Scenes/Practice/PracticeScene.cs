@@ -8,6 +8,7 @@ public static class PracticeScene
         var header = RewardScreens.ForPractice();
         SoundRig.AddPlayers();
         LoadingScreen.AddLoader();
+        SceneFade.FadeIn();
         CameraRig.Build();
         Wardrobe.Build();
         TrainingGround.Build();

@@ -11,5 +11,6 @@ public static class SortOrders
     public const int Help = 60;
     public const int Dialog = 70;
     public const int Advert = 80;
+    public const int Fade = 85;
     public const int Loading = 90;
 }

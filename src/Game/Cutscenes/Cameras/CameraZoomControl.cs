@@ -142,7 +142,7 @@ public sealed class CameraZoomControl : SceneSingleton<CameraZoomControl>, IMatc
     {
         if (cameraMode == GameCameraMode.Telecast && enableTelecastCamera)
         {
-            telecastCameraController.SetCameraView(selfCamera);
+            telecastCameraController.SetCameraView(Transform, selfCamera);
         }
         else if (cameraMode == GameCameraMode.Dynamic && enableFollowing && !lockCamera && target.Exists())
         {

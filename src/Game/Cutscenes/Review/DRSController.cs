@@ -169,9 +169,9 @@ public sealed class DRSController : SceneSingleton<DRSController>
     }
 
     void UmpireChangeDecisionCutscene(bool isOut) =>
-        Signal("change-decision", isOut ? () => UmpireDiscisionCutscene(isOut) : OnUmpireAnimationsComplete);
+        Signal(UmpireCutsceneController.ChangeDecision, isOut ? () => UmpireDiscisionCutscene(isOut) : OnUmpireAnimationsComplete);
 
-    void UmpireDiscisionCutscene(bool isOut) => Signal(isOut ? "out" : "not-out", OnUmpireAnimationsComplete);
+    void UmpireDiscisionCutscene(bool isOut) => Signal(isOut ? UmpireCutsceneController.Out : UmpireCutsceneController.NotOut, OnUmpireAnimationsComplete);
 
     static void Signal(string state, Action then)
     {

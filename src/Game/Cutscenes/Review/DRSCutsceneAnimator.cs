@@ -1,10 +1,12 @@
 namespace Ostrevin.Game.Cutscenes.Review;
 
 /// <summary>Makes a player's T signal for a review, turning to the main umpire if he has his back to him.</summary>
-public sealed class DRSCutsceneAnimator : Component
+public sealed class DRSCutsceneAnimator : Component, IDrivesAnimator
 {
-    const string backwardReviewAnimation = "DRS.ReviewBackward";
-    const string forwardReviewAnimation = "DRS.ReviewForward";
+    public const string backwardReviewAnimation = "DRS.ReviewBackward";
+    public const string forwardReviewAnimation = "DRS.ReviewForward";
+
+    public IEnumerable<AnimatorNames> AnimatorNames => [new(SceneObject.Get<Animator>()) { States = [backwardReviewAnimation, forwardReviewAnimation] }];
 
     public void PlayDRSReviewAnimation()
     {

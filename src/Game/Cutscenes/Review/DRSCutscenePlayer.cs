@@ -4,6 +4,9 @@ namespace Ostrevin.Game.Cutscenes.Review;
 public sealed class DRSCutscenePlayer : Component
 {
     /// <summary>How far short of the point between them two conferring players aim.</summary>
+    /// <summary>The bowler's word with the keeper, and the striker's with his partner.</summary>
+    public const string BowlerTalk = "Base Layer.DRS.Talk1", BatsmanTalk = "Base Layer.DRS.Talk3";
+
     const float ElbowRoom = 0.5f;
 
     public required DRSCutsceneProgressController cutsceneProgressController;
@@ -75,10 +78,10 @@ public sealed class DRSCutscenePlayer : Component
         }
         else
         {
-            WalkTogether(bowler, gameSpawner.wicketKeeper, "Base Layer.DRS.Talk1");
+            WalkTogether(bowler, gameSpawner.wicketKeeper, BowlerTalk);
         }
 
-        WalkTogether(striker, nonStriker, "Base Layer.DRS.Talk3");
+        WalkTogether(striker, nonStriker, BatsmanTalk);
         Staging.Follow(isGivenOut ? striker : bowler, DRSConfig.drsCameraOffset, DRSConfig.drsCameraTargetOffset);
         cutsceneProgressController.EnableCountdown(DRSConfig.CountdownSeconds, OnReviewCountdownSkipped);
         waited = 0;

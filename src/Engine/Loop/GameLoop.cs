@@ -1,6 +1,9 @@
-namespace Ostrevin.Engine.Platform;
+namespace Ostrevin.Engine.Loop;
 
-/// <summary>One frame of everything but drawing. A window calls it with the real clock, a test with a stepped one.</summary>
+/// <summary>
+/// One frame of everything but drawing, and the change of scene between frames. A window calls it with the real clock, a test with a
+/// stepped one.
+/// </summary>
 public static class GameLoop
 {
     /// <summary>Raised by <see cref="Reset"/>, for static state that must not outlive a run.</summary>
@@ -9,7 +12,11 @@ public static class GameLoop
     public static void Step(float realDelta)
     {
         // First, so that a new scene has started before it is ever drawn.
-        SceneLibrary.ContinueLoading();
+        if (SceneLibrary.ContinueLoading() is { } next)
+        {
+            OpenScene(next);
+        }
+
         Time.BeginFrame(realDelta);
         Input.BeginFrame();
         InterfaceInput.Step();
@@ -25,6 +32,20 @@ public static class GameLoop
         Stage.Run(Stage.LateFrames);
         Mixer.Advance(realDelta);
         Stage.Sweep();
+    }
+
+    /// <summary>Replaces the scene at once. Call it between frames only.</summary>
+    public static void OpenScene(string name)
+    {
+        var build = SceneLibrary.Replace(name);
+
+        // The old scene's pictures are far larger than the collector knows, and must go before the new one's are painted.
+        if (Graphics.Device is not null)
+        {
+            GC.Collect();
+        }
+
+        Stage.Build(build);
     }
 
     /// <summary>Returns to the state of a program just started, so that one process can hold several runs.</summary>

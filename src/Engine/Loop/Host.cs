@@ -1,4 +1,4 @@
-namespace Ostrevin.Engine.Platform;
+namespace Ostrevin.Engine.Loop;
 
 /// <summary>What the game asks of the machine it runs on. The window, or a test, supplies the answers.</summary>
 public static class Host
