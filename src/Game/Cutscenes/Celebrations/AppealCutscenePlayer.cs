@@ -11,7 +11,7 @@ public sealed class AppealCutscenePlayer : SceneSingleton<AppealCutscenePlayer>
         var spawner = GameSpawner.instance;
         foreach (var player in spawner.fielders.Append(spawner.bowlerSpawner.bowler))
         {
-            Appeal(player, "Base Layer.Appeal.Appeal", Rng.Range(0, LatestStart), umpire);
+            Appeal(player, "Base Layer.Appeal.Appeal", ShowRng.Range(0, LatestStart), umpire);
         }
 
         Appeal(spawner.wicketKeeper, "Base Layer.Fielding.Appeal.Appeal", 0, umpire);

@@ -30,14 +30,14 @@ public sealed class CutsceneAttribute : Component, ICutscene
 
     public void PlayCelebrations()
     {
-        animator.CrossFadeSeconds(Track("Celebrations." + Rng.Range(1, Celebrations + 1)), FadeSeconds);
+        animator.CrossFadeSeconds(Track("Celebrations." + ShowRng.Range(1, Celebrations + 1)), FadeSeconds);
         animator.SetBool("Celebrate", true);
     }
 
     public void PlaySadAnimations()
     {
         animator.SetBool("Sad", true);
-        animator.CrossFadeSeconds(Track("Celebrations.sad-" + Rng.Range(1, SadAnimations + 1)), FadeSeconds);
+        animator.CrossFadeSeconds(Track("Celebrations.sad-" + ShowRng.Range(1, SadAnimations + 1)), FadeSeconds);
     }
 
     /// <summary>For a controller that finds its own way to a cutscene; nothing is tracked.</summary>

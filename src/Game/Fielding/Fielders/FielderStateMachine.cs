@@ -5,5 +5,5 @@ public sealed class FielderStateMachine : StateCallback
 {
     const int Variations = 4;
 
-    public override void OnMachineEnter(Animator animator) => animator.SetInt("CelebrationAnim", Rng.Range(0, Variations));
+    public override void OnMachineEnter(Animator animator) => animator.SetInt("CelebrationAnim", ShowRng.Range(0, Variations));
 }

@@ -29,7 +29,7 @@ public sealed class CutsceneLocomotionController : Component
         if (isNavigating)
         {
             animator.SetBool("IsDRSWalking", false);
-            animator.CrossFadeSeconds($"Base Layer.Idle.idle-{Rng.Range(1, IdleStates + 1)}", Transition.DefaultFade);
+            animator.CrossFadeSeconds($"Base Layer.Idle.idle-{ShowRng.Range(1, IdleStates + 1)}", Transition.DefaultFade);
             ResetState();
         }
     }

@@ -115,7 +115,7 @@ public sealed class ShotController : SceneSingleton<ShotController>
             return;
         }
 
-        BatsmanDismissalController.instanceOrNull?.RecordBodySoundData(Rng.Range(0.2f, 0.4f));
+        BatsmanDismissalController.instanceOrNull?.RecordBodySoundData(ShowRng.Range(0.2f, 0.4f));
         (ballDelivery.batsmanImpactPoint, ballDelivery.hasRecordedImpact) = (point, true);
         isCurrentBallWide = false;
         shotAnimator.hasBallHitBody = true;
