@@ -29,10 +29,19 @@ public static class MatchVerb
                 DataFolder = arguments.GetValue(Verb.DataDirectory),
             };
             setup = arguments.GetValue(varied) ? setup.Varied() : setup;
-            setup = setup with { Difficulty = arguments.GetValue(difficulty) ?? setup.Difficulty };
+            setup = setup with
+            {
+                Difficulty = arguments.GetValue(difficulty) ?? setup.Difficulty,
+
+                // Given outright, the frame rate and the skipping win over the ones that varying draws.
+                FramesPerSecond = IsGiven(arguments, fps) ? arguments.GetValue(fps) : setup.FramesPerSecond,
+                Skipping = IsGiven(arguments, skip) ? arguments.GetValue(skip) : setup.Skipping,
+            };
             return Play(setup, arguments.GetValue(record), arguments.GetValue(trace), arguments.GetValue(scorecard), arguments.GetValue(windowed));
         });
     }
+
+    static bool IsGiven(ParseResult arguments, Option option) => arguments.GetResult(option) is { Implicit: false };
 
     static MatchReport Play(MatchSetup setup, string? recordPath, bool traces, string? scorecardPath, bool windowed)
     {
