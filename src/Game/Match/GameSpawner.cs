@@ -155,6 +155,7 @@ public sealed class GameSpawner : Spawner, IMatchField
 
         GameplaySettingsProvider.instance.onGameplaySettingsUpdate += ProcessSettings;
         DeliveryChain.Wire(this, Match);
+        ScreenWiring.Wire();
     }
 
     protected override void OnDestroy() => GameplaySettingsProvider.instance.onGameplaySettingsUpdate -= ProcessSettings;

@@ -40,7 +40,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         GameConfig.IsMatch
         && InningsController.instance.hasInningStarted
         && ScoreController.instance.scoreContext.hasStartedGame
-        && CutsceneController.instance.isPreBowlingCutsceneComplete
+        && SceneService<IMatchConductor>.instance.isPreBowlingCutsceneComplete
         && !PauseMenuController.instance.isGamePaused;
 
     public GameHelpPanel? GetGameHelpPanel(GameHelpType type) => gameHelpPanels.Find(panel => panel.gameHelpType == type);
@@ -102,13 +102,6 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         completeTutorial.onClick += ExitGameHelp;
         helpTriggerButtons.ForEach(button => button.onClick += TriggerTutorial);
 
-        var batting = BattingUIController.instance;
-        batting.onBattingUiDisplayed += () => ParseGameHelpEvent(GameHelpType.BatsmanPositioning);
-        batting.onBowlingActionEnter += () => ParseGameHelpEvent(GameHelpType.BatsmanShotType);
-        batting.onRunningUiDisplayed += () => ParseGameHelpEvent(GameHelpType.BatsmanRunning);
-        BallDeliveryController.instance.onBowlingControlStart += () => ParseGameHelpEvent(GameHelpType.BowlingStart);
-        BallDeliveryController.instance.onBowlingAdjustmentStart += () => ParseGameHelpEvent(GameHelpType.BowlingAdjustment);
-        BowlerBehavior.instance.onEnterDeliveryAction += OnDeliveryAction;
         onHelpDisplayContinue += OnContinued;
     }
 
@@ -126,7 +119,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         }
     }
 
-    void OnDeliveryAction()
+    public void OnDeliveryAction()
     {
         // The computer's bowler raises this too, and the help button must not then offer a batsman advice on bowling.
         if (SceneService<IMatchConductor>.instance.isPlayerBowling)
