@@ -1,3 +1,5 @@
+using Ostrevin.Playtest.Listening;
+
 namespace Ostrevin.Playtest.Matches;
 
 /// <summary>One side's batting, over one innings or many.</summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Ostrevin.Playtest.Listening;
 
 namespace Ostrevin.Playtest.Matches;
 

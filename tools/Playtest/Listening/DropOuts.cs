@@ -1,10 +1,10 @@
-namespace Ostrevin.Playtest.Matches;
+namespace Ostrevin.Playtest.Listening;
 
 /// <summary>
 /// Listens to the mixer for drop-outs: runs of digital silence, as a 16-bit file would hold them, between the first sound and the last.
 /// A match's ground never falls silent, so any such run is heard as the sound cutting out.
 /// </summary>
-sealed class DropOuts : IDisposable
+public sealed class DropOuts : IDisposable
 {
     public const float LongestSeconds = 0.005f;
 
@@ -15,14 +15,22 @@ sealed class DropOuts : IDisposable
     long frame, silentSince = -1;
     bool heardAnything;
 
-    public DropOuts() => Mixer.onSamples += Hear;
+    /// <param name="listens">To the mixer; otherwise it is handed samples.</param>
+    public DropOuts(bool listens = true)
+    {
+        if (listens)
+        {
+            Mixer.onSamples += Hear;
+        }
+    }
 
     public IReadOnlyList<DropOut> Found => found;
 
     /// <summary>A silence still going on is the end of the sound, and no drop-out.</summary>
     public void Dispose() => Mixer.onSamples -= Hear;
 
-    void Hear(ReadOnlySpan<float> stereo)
+    /// <summary>Interleaved stereo, following what came before.</summary>
+    public void Hear(ReadOnlySpan<float> stereo)
     {
         for (var i = 0; i < stereo.Length; i += 2, frame++)
         {
