@@ -25,7 +25,7 @@ public static class BenchVerb
 
     static object Run(MatchSetup setup, string? dataFolder)
     {
-        using var window = OpenWindow();
+        using var window = Windows.Open("Ostrevin bench");
 
         // A listener, so that sounds are decoded and mixed as they are for a player.
         Mixer.onSamples += _ => { };
@@ -56,18 +56,6 @@ public static class BenchVerb
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             settledMbByQuarter = settled.ByQuarter(),
         };
-    }
-
-    static GameWindow OpenWindow()
-    {
-        try
-        {
-            return new GameWindow("Ostrevin bench", pace: WindowPace.FlatOut);
-        }
-        catch (NoDisplayException problem)
-        {
-            throw new PlaytestFailure(problem.Message);
-        }
     }
 
     /// <summary>
