@@ -66,7 +66,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         currentHelpPanel = GetGameHelpPanel(type) ?? throw new InvalidOperationException($"There is no help panel for {type}");
         currentHelpPanel.panelBg.SetActive(true);
         pauseNextFrame = isWaiting = true;
-        GameAudioController.instanceOrNull?.OnGamePaused();
+        GameAudioController.instanceOrNull?.OnGamePaused(groundCarriesOn: true);
 
         nextHelpPanel = nextLevelHelpDisplay.TryGetValue(type, out var follower) ? GetGameHelpPanel(follower) : null;
         continueTutorial.SceneObject.SetActive(nextHelpPanel is not null);
