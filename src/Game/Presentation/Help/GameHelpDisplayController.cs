@@ -22,7 +22,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
     public required GameHelpAnimationDisplayController helpAnimationDisplayController;
     public required SceneObject gameHelpDisplayOverlay;
     public required SceneObject inGameMenu;
-    public Action<GameHelpType>? onHelpDisplayContinue;
+    public event Action<GameHelpType>? onHelpDisplayContinue;
 
     GameHelpHistory helpHistory = new();
     GameHelpPanel? nextHelpPanel;
