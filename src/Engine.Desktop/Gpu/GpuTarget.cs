@@ -4,37 +4,50 @@ using SkiaSharp;
 
 namespace Ostrevin.Engine.Desktop.Gpu;
 
-/// <summary>Somewhere to draw. Full-screen passes go straight into its texture; cameras go through a multisampled buffer, if any.</summary>
+/// <summary>
+/// Somewhere to draw: a texture, or the window. Full-screen passes go straight into it; cameras go through a multisampled buffer, if
+/// any, which is resolved into it in one step.
+/// </summary>
 sealed unsafe class GpuTarget : IDisposable
 {
     const FramebufferTarget Both = FramebufferTarget.Framebuffer;
 
     readonly GL gl;
     readonly uint frame, samples;
+    readonly GpuTexture? colour;
     uint sampledFrame, sampledColour, sampledDepth;
 
     public GpuTarget(GL gl, int width, int height, uint samples)
     {
         (this.gl, Width, Height, this.samples) = (gl, width, height, samples);
-        Colour = new GpuTexture(gl);
-        Colour.Allocate(width, height);
+        colour = new GpuTexture(gl);
+        colour.Allocate(width, height);
 
         // It may be made in the middle of a picture, when a material first shows it.
         var interrupted = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(Both, frame = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Colour.Handle, 0);
+        gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colour.Handle, 0);
         gl.ClearBuffer(BufferKind.Color, 0, (ReadOnlySpan<float>)[0, 0, 0, 0]);
         gl.BindFramebuffer(Both, interrupted);
     }
+
+    /// <summary>The window, whose own depth and stencil serve cameras that draw there without multisampling.</summary>
+    GpuTarget(GL gl, int width, int height, uint samples, bool isWindow) =>
+        (this.gl, Width, Height, this.samples, IsWindow) = (gl, width, height, samples, isWindow);
 
     public int Width { get; }
 
     public int Height { get; }
 
-    public GpuTexture Colour { get; }
+    /// <summary>Its row 0 is at the bottom, where a texture has its top row.</summary>
+    public bool IsWindow { get; }
+
+    public GpuTexture Colour => colour ?? throw new InvalidOperationException("The window's picture is no texture.");
 
     /// <summary>None until a camera has drawn here.</summary>
     public GpuTexture? Depth { get; private set; }
+
+    public static GpuTarget Window(GL gl, int width, int height, uint samples) => new(gl, width, height, samples, isWindow: true);
 
     public void Bind()
     {
@@ -46,7 +59,7 @@ sealed unsafe class GpuTarget : IDisposable
     public void BindForCamera()
     {
         Bind();
-        if (Depth is null)
+        if (Depth is null && !IsWindow)
         {
             Depth = new GpuTexture(gl);
             Depth.AllocateDepth(Width, Height);
@@ -100,7 +113,7 @@ sealed unsafe class GpuTarget : IDisposable
     {
         gl.DeleteFramebuffers([frame, sampledFrame]);
         gl.DeleteRenderbuffers([sampledColour, sampledDepth]);
-        Colour.Dispose();
+        colour?.Dispose();
         Depth?.Dispose();
     }
 

@@ -48,6 +48,7 @@ public static class BenchVerb
             frameMsMedian = meter.FrameMs(0.5),
             frameMsP99 = meter.FrameMs(0.99),
             meter.StepMsMedian,
+            phaseMsMedians = meter.PhaseMsMedians(),
             meter.TrianglesMedian,
             meter.BytesPerFrame,
             meter.FullCollectionsInPlay,
