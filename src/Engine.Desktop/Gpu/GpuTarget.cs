@@ -16,11 +16,12 @@ sealed unsafe class GpuTarget : IDisposable
     readonly uint frame, samples;
     readonly GpuTexture? colour;
     uint sampledFrame, sampledColour, sampledDepth;
+    long sampledBytes;
 
     public GpuTarget(GL gl, int width, int height, uint samples)
     {
         (this.gl, Width, Height, this.samples) = (gl, width, height, samples);
-        colour = new GpuTexture(gl);
+        colour = new GpuTexture(gl, MemoryUse.Targets);
         colour.Allocate(width, height);
 
         // It may be made in the middle of a picture, when a material first shows it.
@@ -61,7 +62,7 @@ sealed unsafe class GpuTarget : IDisposable
         Bind();
         if (Depth is null && !IsWindow)
         {
-            Depth = new GpuTexture(gl);
+            Depth = new GpuTexture(gl, MemoryUse.Targets);
             Depth.AllocateDepth(Width, Height);
             gl.FramebufferTexture2D(Both, FramebufferAttachment.DepthStencilAttachment, TextureTarget.Texture2D, Depth.Handle, 0);
         }
@@ -113,6 +114,7 @@ sealed unsafe class GpuTarget : IDisposable
     {
         gl.DeleteFramebuffers([frame, sampledFrame]);
         gl.DeleteRenderbuffers([sampledColour, sampledDepth]);
+        DeviceMemory.Change(MemoryUse.Multisampled, -sampledBytes);
         colour?.Dispose();
         Depth?.Dispose();
     }
@@ -123,6 +125,9 @@ sealed unsafe class GpuTarget : IDisposable
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(Both, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        var bytes = 4L * samples * Width * Height;
+        sampledBytes += bytes;
+        DeviceMemory.Change(MemoryUse.Multisampled, bytes);
         return buffer;
     }
 }

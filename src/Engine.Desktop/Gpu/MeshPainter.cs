@@ -15,7 +15,7 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
 
     readonly Dictionary<(Shader, bool, bool, int), GpuProgram> programs = [];
     readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(gl), _ => false);
-    readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(gl), texture => texture.IsDisposed);
+    readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(gl, MemoryUse.Pictures), texture => texture.IsDisposed);
 
     public GpuCache<RenderTexture, GpuTarget> Targets { get; } =
         new(texture => new GpuTarget(gl, texture.Width, texture.Height, quality.Samples), texture => texture.IsDisposed);

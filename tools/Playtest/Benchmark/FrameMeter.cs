@@ -21,6 +21,7 @@ sealed class FrameMeter
     readonly Distribution frames = new(), steps = new(), references = new(), triangles = new(), presents = new();
     readonly Distribution[] phases = [.. FramePhases.All.Select(_ => new Distribution())];
     int count;
+    long[] deviceBytesAtPeak = [];
     (long Time, long Bytes, int FullCollections) start;
     long liveBytes;
     int liveFrames;
@@ -48,6 +49,10 @@ sealed class FrameMeter
 
     public double FrameMs(double share) => frames.Percentile(share);
 
+    /// <summary>What the graphics card held, in megabytes, when it held the most.</summary>
+    public Dictionary<string, double> DeviceMbAtPeak() => new(Enum.GetValues<MemoryUse>()
+        .Select(use => KeyValuePair.Create(use.ToString(), Math.Round(deviceBytesAtPeak.ElementAtOrDefault((int)use) / 1048576.0, 1))));
+
     /// <summary>The median of each part of a frame drawn a part at a time, and of showing it, in milliseconds.</summary>
     public Dictionary<string, double> PhaseMsMedians() => new(FramePhases.All
         .Select(phase => KeyValuePair.Create(phase.ToString(), phases[(int)phase].Percentile(0.5)))
@@ -73,6 +78,11 @@ sealed class FrameMeter
         {
             (liveBytes, liveFrames) = (liveBytes + bytes, liveFrames + 1);
             FullCollectionsInPlay += GC.CollectionCount(2) - start.FullCollections;
+        }
+
+        if (DeviceMemory.Total > deviceBytesAtPeak.Sum())
+        {
+            deviceBytesAtPeak = [.. Enum.GetValues<MemoryUse>().Select(DeviceMemory.Of)];
         }
 
         steps.Add(step.TotalMilliseconds);
