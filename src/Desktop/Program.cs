@@ -9,14 +9,14 @@ var command = new RootCommand("Ostrevin, a cricket game.") { dataFolder, width, 
 command.SetAction(arguments =>
 {
     DataFolder.Root = arguments.GetValue(dataFolder) ?? DataFolder.Root;
-    Log.Sink = TextLogger.ToFile(DataFolder.PathOf("ostrevin.log"));
+    Log.Sink = TextLogger.ToFile(DataFolder.PathOf("ostrevin.log"), () => Host.Now);
     Display.Resize(arguments.GetValue(width), arguments.GetValue(height));
     Display.IsFullScreen = arguments.GetValue(fullScreen);
     try
     {
         using var window = new GameWindow("Ostrevin");
         GameContent.Install();
-        SceneLibrary.Open(SceneNames.Menu);
+        GameLoop.OpenScene(SceneNames.Menu);
         window.Run();
         return 0;
     }

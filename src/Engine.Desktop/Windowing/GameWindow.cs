@@ -54,6 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(pace == WindowPace.Play ? 1 : 0);
         Graphics.Device = Device = new GraphicsDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)), pace);
+        SpareTime.IsKept = true;
         Log.Info($"Drawing with {Device.Name}");
     }
 
@@ -92,6 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Graphics.Device = null;
+        SpareTime.IsKept = false;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();

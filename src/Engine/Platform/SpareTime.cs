@@ -11,10 +11,13 @@ public static class SpareTime
     static readonly TimeSpan PerFrame = TimeSpan.FromMilliseconds(3);
     static readonly Queue<Action> jobs = [];
 
+    /// <summary>Set by the window while it is open.</summary>
+    public static bool IsKept { get; set; }
+
     /// <param name="job">Must change nothing that the game can notice.</param>
     public static void Add(Action job)
     {
-        if (Graphics.Device is not null)
+        if (IsKept)
         {
             jobs.Enqueue(job);
         }

@@ -2,21 +2,21 @@ using Microsoft.Extensions.Logging;
 
 namespace Ostrevin.Engine.Platform;
 
-/// <summary>Writes the log as lines of text.</summary>
-public sealed class TextLogger(TextWriter writer) : ILogger
+/// <summary>Writes the log as lines of text, each stamped with the time that <paramref name="now"/> gives.</summary>
+public sealed class TextLogger(TextWriter writer, Func<DateTime> now) : ILogger
 {
     /// <summary>Logs to a file, started afresh; to the error stream when the file cannot be written.</summary>
-    public static TextLogger ToFile(string path)
+    public static TextLogger ToFile(string path, Func<DateTime> now)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            return new TextLogger(new StreamWriter(path) { AutoFlush = true });
+            return new TextLogger(new StreamWriter(path) { AutoFlush = true }, now);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"Cannot write the log to {path}: {exception.Message}");
-            return new TextLogger(Console.Error);
+            return new TextLogger(Console.Error, now);
         }
     }
 
@@ -28,7 +28,7 @@ public sealed class TextLogger(TextWriter writer) : ILogger
     {
         try
         {
-            writer.WriteLine($"{Host.Now:HH:mm:ss} {logLevel}: {formatter(state, exception)} {exception}".TrimEnd());
+            writer.WriteLine($"{now():HH:mm:ss} {logLevel}: {formatter(state, exception)} {exception}".TrimEnd());
         }
         catch (IOException failure) when (writer != Console.Error)
         {

@@ -157,8 +157,15 @@ public abstract class Component
         isLive = false;
     }
 
+    /// <summary>Raised when the component is forgotten, for the services it provides.</summary>
+    internal event Action? onForgotten;
+
     /// <summary>Called once everything destroyed in the same frame has had its last callback.</summary>
-    internal virtual void Forget() => SceneObject.Components.Remove(this);
+    internal virtual void Forget()
+    {
+        SceneObject.Components.Remove(this);
+        onForgotten?.Invoke();
+    }
 
     internal void Call(Callback callback)
     {

@@ -1,6 +1,6 @@
 namespace Ostrevin.Engine.Scenes;
 
-/// <summary>The scenes by name, and the change from one to the next.</summary>
+/// <summary>The scenes by name, and the one on its way in. The loop makes the change.</summary>
 public static class SceneLibrary
 {
     static readonly Dictionary<string, (Action Build, Action[] Preparations)> scenes = [];
@@ -11,33 +11,21 @@ public static class SceneLibrary
     /// <param name="preparations">Slow work that makes no scene objects; each gets a frame of its own while the old scene still shows.</param>
     public static void Register(string name, Action build, params Action[] preparations) => scenes[name] = (build, preparations);
 
-    /// <summary>Replaces the scene at the start of a later frame.</summary>
+    /// <summary>Replaces the scene at the start of a later frame, after the preparations.</summary>
     public static SceneLoad Load(string name) => pending = new SceneLoad(name, Named(name).Preparations);
 
-    /// <summary>Replaces the scene at once. Call it between frames only.</summary>
-    public static void Open(string name)
+    /// <summary>Takes the old scene down and makes the named one current. The loop builds it with what this returns.</summary>
+    internal static Action Replace(string name)
     {
         var build = Named(name).Build;
         pending = null;
         Stage.Clear(spareKept: true);
         CurrentName = name;
-
-        // The old scene's pictures are far larger than the collector knows, and must go before the new one's are painted.
-        if (Graphics.Device is not null)
-        {
-            GC.Collect();
-        }
-
-        Stage.Build(build);
+        return build;
     }
 
-    internal static void ContinueLoading()
-    {
-        if (pending is { } load && load.Advance())
-        {
-            Open(load.SceneName);
-        }
-    }
+    /// <summary>The scene that a load has made ready to open, if one has.</summary>
+    internal static string? ContinueLoading() => pending is { } load && load.Advance() ? load.SceneName : null;
 
     internal static void Reset() => (pending, CurrentName) = (null, "");
 

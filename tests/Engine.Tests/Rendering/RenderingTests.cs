@@ -134,6 +134,26 @@ public sealed class RenderingTests : StageTest
         Assert.Equal(pictures[..3].ToHashSet(), device.Prepared.ToHashSet());
     }
 
+    [Fact]
+    public void WithADeviceTheOldSceneIsCollectedBeforeTheNextIsBuilt()
+    {
+        var collectionsAtBuild = -1;
+        SceneLibrary.Register("next", () => collectionsAtBuild = GC.CollectionCount(GC.MaxGeneration));
+        new SceneObject("old").Show(new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build(), new Material(Shaders.Copy));
+        Graphics.Device = new PreparingDevice();
+        try
+        {
+            var before = GC.CollectionCount(GC.MaxGeneration);
+            GameLoop.OpenScene("next");
+
+            Assert.True(collectionsAtBuild > before);
+        }
+        finally
+        {
+            Graphics.Device = null;
+        }
+    }
+
     sealed class PreparingDevice : IGraphicsDevice
     {
         public List<Texture> Prepared { get; } = [];

@@ -76,7 +76,7 @@ public sealed class BotMatch : IDisposable
     {
         ballsSinceStart = 0;
         MenuFlowNavigation.matchMode = MatchMode.QuickGame;
-        SceneLibrary.Open(SceneNames.Match);
+        GameLoop.OpenScene(SceneNames.Match);
         Gaps.Attach();
         Session.Step();
     }

@@ -12,7 +12,7 @@ public sealed class NetSession
         session.Click(mode.ToString());
     }
 
-    public static PractiseSpawner Spawner => (PractiseSpawner)Ostrevin.Game.Core.Match.Spawner.instance;
+    public static PractiseSpawner Spawner => (PractiseSpawner)Ostrevin.Game.Play.Spawning.Spawner.instance;
 
     /// <summary>Steps a setting of the menu on to a value.</summary>
     public NetSession With(string setting, object value)

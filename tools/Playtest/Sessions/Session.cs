@@ -33,7 +33,7 @@ public sealed class Session : IDisposable
     /// <summary>Opens a scene and runs its first frame.</summary>
     public void Open(string sceneName)
     {
-        SceneLibrary.Open(sceneName);
+        GameLoop.OpenScene(sceneName);
         Step();
     }
 

@@ -76,6 +76,8 @@ public sealed class ScoreController : SceneSingleton<ScoreController>
 
     public TeamScore GetUserTeamScore() => scoreContext.team2Score.isUsersTeam ? scoreContext.team2Score : scoreContext.team1Score;
 
+    public bool HasUserWon(FixtureResult result) => result.hasResult && result.winner == GetUserTeamScore().teamId;
+
     public TeamScore GetUserOppositionScore() => scoreContext.GetOpponents(GetUserTeamScore());
 
     public FixtureResult GenerateFixtureResult() => FieldDebugger.instanceOrNull switch

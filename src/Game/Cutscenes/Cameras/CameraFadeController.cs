@@ -40,7 +40,7 @@ public sealed class CameraFadeController : Component
 
         if (cameraFadeType == CameraFadeType.Out)
         {
-            GameSpawner.instance.ResetContents();
+            SceneService<IMatchField>.instance.ResetContents();
         }
         else
         {

@@ -28,7 +28,7 @@ public sealed class PostShotCameraZoomAnimator : Component
     protected override void OnCreate()
     {
         ShotController.instance.onShotPlayed += OnShotPlayed;
-        Spawner.instance.onResetScene += () => isAnimating = false;
+        SceneService<IFieldCast>.instance.onResetScene += () => isAnimating = false;
         MatchCamera.onCutsceneStart += (_, _, _) => isAnimating = false;
     }
 

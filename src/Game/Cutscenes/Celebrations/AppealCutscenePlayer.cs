@@ -8,8 +8,8 @@ public sealed class AppealCutscenePlayer : SceneSingleton<AppealCutscenePlayer>
 
     public void StartApepal(Transform umpire)
     {
-        var spawner = GameSpawner.instance;
-        foreach (var player in spawner.fielders.Append(spawner.bowlerSpawner.bowler))
+        var spawner = SceneService<IMatchField>.instance;
+        foreach (var player in spawner.fielders.Append(spawner.bowler))
         {
             Appeal(player, "Base Layer.Appeal.Appeal", Rng.Range(0, LatestStart), umpire);
         }

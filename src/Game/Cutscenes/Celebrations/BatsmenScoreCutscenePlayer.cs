@@ -19,10 +19,10 @@ public sealed class BatsmenScoreCutscenePlayer : Component
 
     public void PlayBatsmanAnimation(BatsmanAnimationType milestone)
     {
-        var spawner = GameSpawner.instance;
+        var spawner = SceneService<IMatchField>.instance;
         spawner.ArrangeFieldingTeamInCircle();
         var isNonStriker = ScoreController.instance.scoreContext.lastDismissedBatsmen == BatsmanRole.NonStriker;
-        var batsman = isNonStriker ? spawner.batsmenSpawner.nonStrikerBatsmen : spawner.batsmenSpawner.strikerBatsmen;
+        var batsman = isNonStriker ? spawner.nonStriker : spawner.striker;
         var attribute = batsman.Get<CutsceneAttribute>();
         attribute.PlayCutsceneAnimationByName(milestone.ToString(), 0);
         Staging.Follow(batsman, Staging.TurnedWith(batsman, attribute.cameraZoomOffset), attribute.targetOffset);

@@ -18,12 +18,12 @@ public sealed class FireworksController : Component
     bool hasReplayed;
     float fireworksEventTime;
 
-    static SceneObject ball => GameSpawner.instance.bowlerSpawner.ball;
+    static SceneObject ball => SceneService<IMatchField>.instance.ball;
 
     protected override void OnCreate()
     {
         ball.Get<BallController>().onBoundryScored += (_, _) => ProcessBoundry();
-        GameSpawner.instance.onResetScene += OnResetScene;
+        SceneService<IMatchField>.instance.onResetScene += OnResetScene;
         ReplayController.instance.onReplayStart += (_, _, _, _) => StopFireworks();
     }
 

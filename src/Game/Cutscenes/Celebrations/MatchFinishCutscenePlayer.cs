@@ -15,13 +15,13 @@ public sealed class MatchFinishCutscenePlayer : CutscenePlayer
     /// <summary>The character whose animation decides when the scene ends.</summary>
     CutsceneAttribute? activeCutsceneAttribute;
 
-    static GameSpawner gameSpawner => GameSpawner.instance;
+    static IMatchField gameSpawner => SceneService<IMatchField>.instance;
 
-    static SceneObject striker => gameSpawner.batsmenSpawner.strikerBatsmen;
+    static SceneObject striker => gameSpawner.striker;
 
-    static SceneObject nonStriker => gameSpawner.batsmenSpawner.nonStrikerBatsmen;
+    static SceneObject nonStriker => gameSpawner.nonStriker;
 
-    static SceneObject bowler => gameSpawner.bowlerSpawner.bowler;
+    static SceneObject bowler => gameSpawner.bowler;
 
     static IEnumerable<CutsceneAttribute> FieldingSide =>
         gameSpawner.fielders.Append(gameSpawner.wicketKeeper).Append(bowler).Select(player => player.Get<CutsceneAttribute>());
@@ -31,7 +31,7 @@ public sealed class MatchFinishCutscenePlayer : CutscenePlayer
         matchResultPresenter.UpdateMatchResult(fixture, scoreContext);
         matchResultPresenter.SceneObject.SetActive(true);
         gameSpawner.ResetScene();
-        gameSpawner.bowlerSpawner.ball.SetActive(false);
+        gameSpawner.ball.SetActive(false);
         gameSpawner.HidePlayerControls();
         PositionBatsmenAtCenter();
         PlayLocalPostGameAnimations(fixture, scoreContext);

@@ -37,7 +37,7 @@ public sealed class NoBallReplayCutscenePlayer() : CreaseCheckPlayer(ReplayEvent
     public required Viewpoint cameraTransform;
 
     // The non-striker backs up on the other side from the bowler, and would hide him.
-    protected override Viewpoint View => GameSpawner.instance.bowlerSpawner.bowler.Transform.Position.X > 0
+    protected override Viewpoint View => SceneService<IMatchField>.instance.bowler.Transform.Position.X > 0
         ? new(cameraTransform.Position * Mirror, cameraTransform.Target * Mirror)
         : cameraTransform;
 

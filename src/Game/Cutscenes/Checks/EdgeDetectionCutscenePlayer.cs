@@ -40,7 +40,7 @@ public sealed class EdgeDetectionCutscenePlayer() : CheckReplayPlayer(ReplayEven
         bodyHitSoundData = BatsmanDismissalController.instance.GetBodyHitSoundData();
         edgeMeterDisplay.ResetState();
 
-        var striker = GameSpawner.instance.batsmenSpawner.strikerBatsmen;
+        var striker = SceneService<IMatchField>.instance.striker;
         var side = striker.Get<PlayerAttributes>().player.battingHand == PlayerHandType.Left ? -1 : 1;
         sideCamera.Transform.Position = rightHanderSidePosition with { X = side * rightHanderSidePosition.X };
         sideCamera.Transform.LookAt(striker.Transform.Position + AimOffset);

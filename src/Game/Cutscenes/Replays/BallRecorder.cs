@@ -58,7 +58,7 @@ public sealed class BallRecorder : SceneSingleton<BallRecorder>
         }
 
         var (from, to) = (ballStates[i], ballStates[i + 1]);
-        var hand = from.IsHeld() ? GameSpawner.instance.GetPlayerHand(from.attachmentInstanceId, from.playerHandType) : null;
+        var hand = from.IsHeld() ? SceneService<IMatchField>.instance.GetPlayerHand(from.attachmentInstanceId, from.playerHandType) : null;
 
         // A held sample's pose means something only under the hand, so the parent comes first.
         ball.SetParent(hand);

@@ -7,14 +7,14 @@ sealed class ReplayCast
     readonly WicketController[] wickets;
     readonly SceneObject ball;
 
-    public ReplayCast(GameSpawner spawner)
+    public ReplayCast(IMatchField spawner)
     {
-        var batsmen = spawner.batsmenSpawner;
+        var batsmen = BatsmenSpawner.instance;
         SceneObject[] players =
-            [spawner.wicketKeeper, .. spawner.fielders, spawner.bowlerSpawner.bowler, batsmen.strikerBatsmen, batsmen.nonStrikerBatsmen];
+            [spawner.wicketKeeper, .. spawner.fielders, spawner.bowler, batsmen.strikerBatsmen, batsmen.nonStrikerBatsmen];
         characters = Array.ConvertAll(players, player => player.Get<AnimatorReplayAttribute>());
         wickets = [WicketSpawner.instance.battingEndWickets, WicketSpawner.instance.bowlingEndWickets];
-        ball = spawner.bowlerSpawner.ball;
+        ball = spawner.ball;
     }
 
     public void StartRecording()

@@ -47,7 +47,7 @@ public sealed class ReplayController : SceneSingleton<ReplayController>
 
     public StumpBreakReplayEvent? stumpBreakReplayEvent { get; private set; }
 
-    ReplayCast Cast => cast ??= new ReplayCast(GameSpawner.instance);
+    ReplayCast Cast => cast ??= new ReplayCast(SceneService<IMatchField>.instance);
 
     protected override void OnCreate() => skipReplayButton.onClick += () => StopReplay(muteEvents);
 

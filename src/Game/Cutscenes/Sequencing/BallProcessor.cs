@@ -29,5 +29,5 @@ public sealed class BallProcessor
         return BallCutscenes.For(ballScore, ReplayController.instance.HasReplayEvent, milestones, strikerId);
     }
 
-    static void OnCutsceneComplete() => GameController.instance.OnCutsceneComplete();
+    static void OnCutsceneComplete() => SceneService<IMatchConductor>.instance.OnCutsceneComplete();
 }

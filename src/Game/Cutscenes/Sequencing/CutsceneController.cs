@@ -42,11 +42,11 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
     /// <summary>Set from the first delivery's preliminaries onward.</summary>
     public bool isPreBowlingCutsceneComplete { get; private set; }
 
-    static GameController gameController => GameController.instance;
+    static IMatchConductor gameController => SceneService<IMatchConductor>.instance;
 
-    static GameSpawner gameSpawner => GameSpawner.instance;
+    static IMatchField gameSpawner => SceneService<IMatchField>.instance;
 
-    static ScoreContext score => gameController.scoreController.scoreContext;
+    static ScoreContext score => ScoreController.instance.scoreContext;
 
     protected override void OnStart() => cutsceneUIController.onCutsceneSkip = SkipCurrentCutscene;
 
@@ -100,7 +100,7 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
                 HoldPlayFor(batsmenWalkInCutscenePlayer);
                 break;
             case var start and (CutsceneType.FirstInningsStart or CutsceneType.SecondInningsStart):
-                firstInningsStrartCutscenePlayer.tossResultPresenter.PresentData(score.tossResult, gameController);
+                firstInningsStrartCutscenePlayer.tossResultPresenter.PresentData(score.tossResult, gameController.matchDetails);
                 firstInningsStrartCutscenePlayer.PlayCutScene(gameSpawner, start == CutsceneType.FirstInningsStart);
                 HoldPlayFor(firstInningsStrartCutscenePlayer);
                 break;
@@ -146,7 +146,7 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
     static void EnterCutsceneMode()
     {
         FieldVisualizer.instance.StopFielding();
-        gameSpawner.bowlerSpawner.ball.Get<BallAnimator>().StopAnimation();
+        gameSpawner.ball.Get<BallAnimator>().StopAnimation();
         CameraZoomControl.instance.cameraMode = GameCameraMode.Dynamic;
         CameraZoomControl.instance.selfCamera.FieldOfView = CutsceneFieldOfView;
         gameSpawner.DisableNavMeshes();
@@ -160,14 +160,14 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
         }
 
         void Done() => OnSingleCutsceneComplete(isLast);
-        var batsmen = gameSpawner.batsmenSpawner;
+        var batsmen = BatsmenSpawner.instance;
         currentEvent = cutscene;
         GoOnAir(cutscene.target switch
         {
             CutsceneEvent.Umpire => Performances.PlayUmpireCutscene(cutscene.action, Done),
             CutsceneEvent.Striker => Performances.PlayBatsmenCutscene(batsmen.strikerBatsmen, cutscene.action, Done),
             CutsceneEvent.NonStriker => Performances.PlayBatsmenCutscene(batsmen.nonStrikerBatsmen, cutscene.action, Done),
-            CutsceneEvent.Bowler => Performances.PlayBowlerCutsene(gameSpawner.bowlerSpawner.bowler, Done),
+            CutsceneEvent.Bowler => Performances.PlayBowlerCutsene(gameSpawner.bowler, Done),
             CutsceneEvent.Catcher => Performances.PlayFielderCutsene(FieldVisualizer.instance.catcher!.SceneObject, Done),
             CutsceneEvent.NoBallReplay => PlayCheck(noBallReplayCutscenePlayer, Done),
             CutsceneEvent.RunoutReplay => PlayCheck(runoutReplayCutscenePlayer, Done),
@@ -213,7 +213,7 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
     void OnLBWCutsceneComplete()
     {
         GoOffAir();
-        gameController.isCutsceneModeOn = false;
+        gameController.SetCutsceneMode(false);
         gameController.ProcessPostReplayCutscenes();
     }
 
@@ -231,14 +231,14 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
     {
         player.onCutsceneComplete = OnPreBowlingCutscenePlayerComplete;
         GoOnAir(player);
-        gameController.isCutsceneModeOn = true;
+        gameController.SetCutsceneMode(true);
     }
 
     void OnPreBowlingCutscenePlayerComplete()
     {
         CameraZoomControl.instance.EnterTelecastMode();
         GoOffAir();
-        gameController.isCutsceneModeOn = false;
+        gameController.SetCutsceneMode(false);
         isPreBowlingCutsceneComplete = true;
         enquedCutscene = CutsceneType.None;
         onPreBowlingCutSceneComplete?.Invoke();

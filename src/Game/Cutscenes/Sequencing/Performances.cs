@@ -46,7 +46,7 @@ static class Performances
         catching.onFieldingAnimationComplete += attribute.PlayCelebrations;
         attribute.OnceComplete(() =>
         {
-            GameController.instance.isCutsceneModeOn = false;
+            SceneService<IMatchConductor>.instance.SetCutsceneMode(false);
             catching.onFieldingAnimationComplete -= attribute.PlayCelebrations;
             done();
         });

@@ -56,7 +56,7 @@ public sealed class TossCast
 
     public void Leave()
     {
-        GameSpawner.instance.ClearAllShadowControllers();
+        SceneService<IMatchField>.instance.ClearAllShadowControllers();
         actors.ForEach(actor => actor.Destroy());
     }
 
@@ -79,7 +79,7 @@ public sealed class TossCast
         actor.Transform.RotateAround(centre, Vectors.Up, actors.Count * Spacing);
         actor.Get<Animator>().Controller = controller;
         actor.SetLayerWithChildren(Layers.Named(Layer));
-        GameSpawner.instance.CreateShadowController(actor).SetLayerWithChildren(Layers.Named(Layer));
+        SceneService<IMatchField>.instance.CreateShadowController(actor).SetLayerWithChildren(Layers.Named(Layer));
         actors.Add(actor);
         return actor;
     }

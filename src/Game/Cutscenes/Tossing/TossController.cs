@@ -20,7 +20,7 @@ public sealed class TossController : SceneSingleton<TossController>
     public Action<TossResult>? onTossComplete;
     public Action<UserRole>? onPlayerRoleSelected;
 
-    static GameController gameControlller => GameController.instance;
+    static IMatchConductor gameControlller => SceneService<IMatchConductor>.instance;
 
     public void Toss(Team home, Team away, bool isPlayerHome)
     {
@@ -39,8 +39,7 @@ public sealed class TossController : SceneSingleton<TossController>
         (tossResult.tossWinner, tossResult.tossLooser, tossResult.tossChoice) = (result.tossWinner, result.tossLooser, result.tossChoice);
 
         var userBats = score.scoreContext.GetBattingTeam().isUsersTeam;
-        gameControlller.isPlayerBatting = userBats;
-        gameControlller.isPlayerBowling = !userBats;
+        gameControlller.UpdatePlayerRole();
         onPlayerRoleSelected?.Invoke(userBats ? UserRole.Batting : UserRole.Bowling);
 
         inGamePauseOption.SetActive(true);

@@ -12,12 +12,12 @@ public sealed class TossResultPresenter : Component
     /// <summary>Whether there was a toss to tell of.</summary>
     public bool hasResult { get; private set; }
 
-    public void PresentData(TossResult? tossResult, GameController gameController)
+    public void PresentData(TossResult? tossResult, MatchDetails match)
     {
         hasResult = tossResult?.tossWinner != null;
         if (tossResult?.tossWinner is { } winner)
         {
-            teamDetails.Text = string.Format(teamDetailsTemplate, Capitals(gameController.home.name), Capitals(gameController.away.name));
+            teamDetails.Text = string.Format(teamDetailsTemplate, Capitals(match.homeTeam.name), Capitals(match.awayTeam.name));
             tossDetails.Text = string.Format(tossDetailsTemplate, Capitals(winner.name), Capitals(tossResult.tossChoice.ToString()));
         }
     }

@@ -46,7 +46,7 @@ public sealed class LBWCutscenePlayer : CutscenePlayer
 
     static CameraZoomControl mainCam => CameraZoomControl.instance;
 
-    public void PlayCutscene(GameSpawner gameSpawner)
+    public void PlayCutscene(IMatchField gameSpawner)
     {
         var camera = mainCam.selfCamera;
         (originalCameraMask, originalFov) = (camera.LayerMask, camera.FieldOfView);
@@ -54,7 +54,7 @@ public sealed class LBWCutscenePlayer : CutscenePlayer
         mainCam.Enabled = false;
         cameraStartTransform.Apply(mainCam.Transform);
 
-        LoadPath(gameSpawner.bowlerSpawner.ball);
+        LoadPath(gameSpawner.ball);
         battingWickets.SetActive(true);
         lbwUiController.ResetDisplay();
         lbwUiController.SceneObject.SetActive(true);
@@ -76,10 +76,10 @@ public sealed class LBWCutscenePlayer : CutscenePlayer
         ballTrajectory.Add(lastBallPosition);
     }
 
-    static LBWState ReadFacts(GameSpawner gameSpawner)
+    static LBWState ReadFacts(IMatchField gameSpawner)
     {
         var delivery = ShotController.instance.ballDelivery!;
-        var judge = gameSpawner.batsmenSpawner.strikerBatsmen.Get<LbwController>();
+        var judge = gameSpawner.striker.Get<LbwController>();
         return new LBWState
         {
             hasBatsmanImpact = delivery.hasRecordedImpact,

@@ -11,10 +11,10 @@ public sealed class BatsmenDismissalCutscenePlayer : WalkCutscenePlayer
     public void PlayBatmenDismissal(BatsmanRole role)
     {
         onCutsceneStart?.Invoke(role);
-        var spawner = GameSpawner.instance;
+        var spawner = SceneService<IMatchField>.instance;
         spawner.ArrangeFieldingTeamInCircle();
 
-        var batsmen = spawner.batsmenSpawner;
+        var batsmen = BatsmenSpawner.instance;
         var dismissedBatsmen = role == BatsmanRole.NonStriker ? batsmen.nonStrikerBatsmen : batsmen.strikerBatsmen;
         var destination = dismissedBatsmenStartingPoint + WalkLength * dismissedBatsmenStartingPoint.Normalized();
         Staging.Place(dismissedBatsmen, dismissedBatsmenStartingPoint, destination);

@@ -9,12 +9,12 @@ public sealed class BatsmenWalkInCutscenePlayer : WalkCutscenePlayer
     /// <summary>Carries the batsman's player id.</summary>
     public Action<int>? onCutsceneStart;
 
-    public void PlayCutscene(GameSpawner spawner, int playerId)
+    public void PlayCutscene(IMatchField spawner, int playerId)
     {
         onCutsceneStart?.Invoke(playerId);
         CommentryController.TriggerEvent(CommentryEvent.NewBatsmanWalkIn);
 
-        var batsmen = spawner.batsmenSpawner;
+        var batsmen = BatsmenSpawner.instance;
         var isStriker = batsmen.strikerBatsmen.Get<PlayerAttributes>().player.id == playerId;
         var newBatsmen = isStriker ? batsmen.strikerBatsmen : batsmen.nonStrikerBatsmen;
         var destination = batsmenWalkInStartPoint - WalkLength * batsmenWalkInStartPoint.Normalized();

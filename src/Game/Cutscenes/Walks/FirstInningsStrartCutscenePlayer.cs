@@ -12,13 +12,13 @@ public sealed class FirstInningsStrartCutscenePlayer : WalkCutscenePlayer
     /// <summary>Carries whether it is the first innings.</summary>
     public Action<bool>? onCutsceneStart;
 
-    public void PlayCutScene(GameSpawner spawner, bool isFirstInnings)
+    public void PlayCutScene(IMatchField spawner, bool isFirstInnings)
     {
         onCutsceneStart?.Invoke(isFirstInnings);
         spawner.ArrangeFieldingTeamInCircle();
 
-        var striker = spawner.batsmenSpawner.strikerBatsmen;
-        var nonStriker = spawner.batsmenSpawner.nonStrikerBatsmen;
+        var striker = spawner.striker;
+        var nonStriker = spawner.nonStriker;
         Staging.Place(striker, strikerWalkStartPoint, World.BattingStumps);
         Staging.Walk(striker, World.BattingStumps, WalkingSpeed, phase: 0.75f);
         Staging.Place(nonStriker, nonStrikerWalkStartPoint, World.BowlingStumps);

@@ -29,7 +29,7 @@ public abstract class WalkCutscenePlayer : CutscenePlayer
     }
 
     /// <summary>What is left to do when the walkers have stopped, before the sequencer is told.</summary>
-    protected virtual void ClearUp() => GameSpawner.instance.ResetScene();
+    protected virtual void ClearUp() => SceneService<IMatchField>.instance.ResetScene();
 
     void CompleteCutscene()
     {

@@ -1,4 +1,4 @@
-using static Ostrevin.Game.Economy.Skills.PlayerTrainingConfig;
+using static Ostrevin.Game.Core.Skills.PlayerTrainingConfig;
 
 namespace Ostrevin.Game.Economy.Skills;
 

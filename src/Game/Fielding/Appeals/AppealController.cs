@@ -7,7 +7,7 @@ public sealed class AppealController : SceneSingleton<AppealController>
     public DismissalType targetDismissalType;
     public TargetUmpire? currentUmpire;
 
-    protected override void OnStart() => GameSpawner.instance.onResetScene += OnResetScene;
+    protected override void OnStart() => SceneService<IMatchField>.instance.onResetScene += OnResetScene;
 
     public void StartAppeal(UmpireType umpireType, DismissalType dismissalType)
     {
@@ -23,7 +23,7 @@ public sealed class AppealController : SceneSingleton<AppealController>
         StartAppeal(end == RunningTarget.Batting ? UmpireType.Leg : UmpireType.Main, DismissalType.Runout);
 
     public TargetUmpire GetUmpire(UmpireType type) =>
-        new(type, type == UmpireType.Main ? GameSpawner.instance.mainUmpire : GameSpawner.instance.sideUmpire);
+        new(type, type == UmpireType.Main ? SceneService<IMatchField>.instance.mainUmpire : SceneService<IMatchField>.instance.sideUmpire);
 
     public TargetUmpire? GetCurrentUmpire() => currentUmpire;
 

@@ -25,7 +25,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
 
     static SceneObject Ball => BallAnimator.instance.SceneObject;
 
-    protected override void OnCreate() => GameSpawner.instance.onResetScene += ResetState;
+    protected override void OnCreate() => SceneService<IMatchField>.instance.onResetScene += ResetState;
 
     public void AddDimissalMode(DismissalType dismissalType, bool isBatsmanOut, int fielderId) =>
         appealedDismissalDetails.Add(new DismissalDetails(dismissalType, isBatsmanOut, fielderId));
@@ -91,6 +91,15 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
 
     public void RecordBodySoundData(float edgeIntensity) => bodyHitSoundData = EdgeSoundData.Record(edgeIntensity);
 
+    /// <summary>An edge is worth an appeal, and its sound is kept for the review.</summary>
+    public void OnStrokeJudged(ShotResultDetermination stroke)
+    {
+        isCloseToEdge |= stroke.result == ShotResult.Edge;
+        RecordEdgeData(stroke.resultWeight);
+    }
+
+    public void OnBallHitBody() => RecordBodySoundData(Rng.Range(0.2f, 0.4f));
+
     public EdgeSoundData? GetEdgeSoundData() => edgeSoundData;
 
     public EdgeSoundData? GetBodyHitSoundData() => bodyHitSoundData;
@@ -100,7 +109,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
     /// <summary>The delivery has struck the batsman, which ends the ball, with an appeal if it was going on near the stumps.</summary>
     public void EvaluateLBW(Vector3 impactPoint)
     {
-        var facts = GameSpawner.instance.batsmenSpawner.lbwController;
+        var facts = BatsmenSpawner.instance.lbwController;
         var delivery = Ball.Get<BallTrajectoryController>().GetBallTrajectoryCollection(BallAnimationType.Bowling)!;
         var tracking = CutsceneController.instance.lBWCutscenePlayer;
         if (LbwProjection.Trace(delivery, WicketSpawner.instance.battingEndWickets.Transform.Position, facts) is { } atStumps)
@@ -113,7 +122,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
             AppealForLbw(facts, impactPoint);
         }
 
-        GameController.instance.ProcessBall();
+        SceneService<IMatchConductor>.instance.ProcessBall();
     }
 
     void AppealForLbw(LbwController facts, Vector3 impactPoint)

@@ -98,7 +98,7 @@ public sealed class FieldAttrs : Component
         animator.onSolveLimbs += WatchBall;
     }
 
-    protected override void OnFrame() => animator.SetBool("BallInPlay", GameController.instance.Step == DeliveryStep.InPlay);
+    protected override void OnFrame() => animator.SetBool("BallInPlay", SceneService<IMatchConductor>.instance.Step == DeliveryStep.InPlay);
 
     protected override void OnPhysicsStep()
     {

@@ -129,7 +129,7 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
         StopFielding();
         if (Running.hasRuns && !isCaughtOut && !isBoundry)
         {
-            GameController.instance.UpdateRuns(Running.runsCount, RunType.Run);
+            SceneService<IMatchConductor>.instance.UpdateRuns(Running.runsCount, RunType.Run);
         }
 
         onFieldingComplete?.Invoke();
@@ -163,7 +163,7 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
 
     void UpdateBoundry(int runs, RunType runType)
     {
-        GameController.instance.UpdateRuns(runs, runType);
+        SceneService<IMatchConductor>.instance.UpdateRuns(runs, runType);
         AppealController.instance.SetActiveUmpire(UmpireType.Main);
         Running.StopRunning();
         CompleteFielding(isBoundry: true);

@@ -1,4 +1,4 @@
-using static Ostrevin.Game.Fielding.FieldingConfig;
+using static Ostrevin.Game.Core.Fields.FieldingConfig;
 
 namespace Ostrevin.Game.Fielding.Interception;
 

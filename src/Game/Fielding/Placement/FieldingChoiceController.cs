@@ -29,7 +29,7 @@ public sealed class FieldingChoiceController : Component
         // Kept with the score, so that an interrupted match resumes with the field that was chosen.
         ScoreController.instance.scoreContext.currentFieldId = settings.currentField.id;
 
-        var isLeftHanded = GameSpawner.instance.batsmenSpawner.spawnedPlayer?.battingHand == PlayerHandType.Left;
+        var isLeftHanded = BatsmenSpawner.instance.spawnedPlayer?.battingHand == PlayerHandType.Left;
         fieldingOptionPreviewController.UpdatePreview(settings.currentField, isLeftHanded);
     }
 }

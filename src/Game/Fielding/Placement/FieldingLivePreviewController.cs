@@ -16,10 +16,10 @@ public sealed class FieldingLivePreviewController : Component
 
     protected override void OnLateFrame()
     {
-        var spawner = GameSpawner.instance;
+        var spawner = SceneService<IMatchField>.instance;
 
         // Turned round when the camera is behind the batsman, so that the map matches the view.
-        var isTurned = GameController.instance.isPlayerBatting && CameraZoomControl.instance.cameraMode == GameCameraMode.Dynamic;
+        var isTurned = SceneService<IMatchConductor>.instance.isPlayerBatting && CameraZoomControl.instance.cameraMode == GameCameraMode.Dynamic;
         var scale = (isTurned ? -1 : 1) * fieldingPreviewArea.Width / 2 / GameSettings.boundryDistance;
         for (var i = 0; i < fielders.Count; i++)
         {
@@ -27,7 +27,7 @@ public sealed class FieldingLivePreviewController : Component
         }
 
         Place(keeper, spawner.wicketKeeper, scale);
-        Place(bowler, spawner.bowlerSpawner.bowler, scale);
+        Place(bowler, spawner.bowler, scale);
         Place(ball, BallAnimator.instance.SceneObject, scale);
     }
 
@@ -39,7 +39,7 @@ public sealed class FieldingLivePreviewController : Component
 
     static void OpenFieldChooser()
     {
-        if (GameController.instance.isPlayerBowling)
+        if (SceneService<IMatchConductor>.instance.isPlayerBowling)
         {
             var menu = PauseMenuController.instance;
             menu.EnablePauseMenu();

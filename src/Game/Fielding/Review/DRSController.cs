@@ -39,7 +39,7 @@ public sealed class DRSController : SceneSingleton<DRSController>
 
     public void StartDRSFlow()
     {
-        var match = GameController.instance;
+        var match = SceneService<IMatchConductor>.instance;
         if (!AppealController.instance.hasAppealed || !decision.isReviewable || match.currentBall is { isNoBall: true } or { isFreeHit: true })
         {
             onDRSComplete?.Invoke();
@@ -74,8 +74,8 @@ public sealed class DRSController : SceneSingleton<DRSController>
         }
 
         CommentryController.TriggerEvent(IsBatsmansReview ? CommentryEvent.DRSStartBatsman : CommentryEvent.DRSStartBowler);
-        var spawner = GameSpawner.instance;
-        PlayDRSAnimation(IsBatsmansReview ? spawner.batsmenSpawner.strikerBatsmen : spawner.bowlerSpawner.bowler);
+        var spawner = SceneService<IMatchField>.instance;
+        PlayDRSAnimation(IsBatsmansReview ? spawner.striker : spawner.bowler);
         After(DRSConfig.SignalSeconds, StartReplays);
     }
 
@@ -128,7 +128,7 @@ public sealed class DRSController : SceneSingleton<DRSController>
     {
         dRSCutscenePlayer.cutsceneProgressController.EnableCustceneProgress(lBWCutscenePlayer);
         lBWCutscenePlayer.onCutsceneComplete = OnDRSReplayComplete;
-        lBWCutscenePlayer.PlayCutscene(GameSpawner.instance);
+        lBWCutscenePlayer.PlayCutscene(SceneService<IMatchField>.instance);
     }
 
     void OnDRSReplayComplete()

@@ -8,7 +8,7 @@ public sealed class DRSCutsceneAnimator : Component
 
     public void PlayDRSReviewAnimation()
     {
-        var toUmpire = GameSpawner.instance.mainUmpire.Transform.Position - Transform.Position;
+        var toUmpire = SceneService<IMatchField>.instance.mainUmpire.Transform.Position - Transform.Position;
         var signal = Vectors.Angle(Transform.Forward, toUmpire) > 90 ? backwardReviewAnimation : forwardReviewAnimation;
         SceneObject.Get<Animator>().CrossFadeSeconds(signal, Transition.DefaultFade);
     }

@@ -16,13 +16,13 @@ public sealed class DRSCutscenePlayer : Component
 
     float? waited;
 
-    static GameSpawner gameSpawner => GameSpawner.instance;
+    static IMatchField gameSpawner => SceneService<IMatchField>.instance;
 
-    static SceneObject striker => gameSpawner.batsmenSpawner.strikerBatsmen;
+    static SceneObject striker => gameSpawner.striker;
 
-    static SceneObject nonStriker => gameSpawner.batsmenSpawner.nonStrikerBatsmen;
+    static SceneObject nonStriker => gameSpawner.nonStriker;
 
-    static SceneObject bowler => gameSpawner.bowlerSpawner.bowler;
+    static SceneObject bowler => gameSpawner.bowler;
 
     static bool isGivenOut => BatsmanDismissalController.instance.isGivenOut;
 

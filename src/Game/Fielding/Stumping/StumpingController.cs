@@ -15,7 +15,7 @@ public sealed class StumpingController : SceneSingleton<StumpingController>
         hasBatsmanReached = Batsman.HasBatsmanReachedBackToCrease();
     }
 
-    protected override void OnStart() => GameSpawner.instance.onResetScene += () => isDecisionPending = false;
+    protected override void OnStart() => SceneService<IMatchField>.instance.onResetScene += () => isDecisionPending = false;
 
     protected override void OnFrame()
     {
@@ -29,6 +29,6 @@ public sealed class StumpingController : SceneSingleton<StumpingController>
         ReplayController.instanceOrNull?.AddReplayEvent(ReplayEvent.Stumped);
         dismissals.AddDimissalMode(DismissalType.Stumped, !hasBatsmanReached, dismissals.keeperId);
         dismissals.MakeDismissalDecision(switchStrike: false);
-        GameController.instance.ProcessBall();
+        SceneService<IMatchConductor>.instance.ProcessBall();
     }
 }

@@ -64,7 +64,7 @@ public sealed class WicketKeeperStumpingController : Component
         }
         else
         {
-            GameController.instance.ProcessBall();
+            SceneService<IMatchConductor>.instance.ProcessBall();
         }
     }
 

@@ -28,7 +28,7 @@ public sealed class BallTrajectoryPreviewCutscene : Component
         camera.selfCamera.LayerMask = Layers.Mask(LBWCutscenePlayer.ViewLayer, "Stadium", "Ground", "Pitch");
         camera.Enabled = false;
         WicketSpawner.instance.ResetWickets();
-        Spawner.instance.ClearAllShadowControllers();
+        SceneService<IFieldCast>.instance.ClearAllShadowControllers();
         isAnimating = true;
         ballPreviewUI.SetActive(true);
 

@@ -49,7 +49,7 @@ public sealed class PractiseSpawner : Spawner
             BallDeliveryController.instance.EnableControls();
         }
 
-        onResetScene?.Invoke();
+        RaiseResetScene();
     }
 
     /// <summary>Ends the ball; of the several things that can, only the first counts.</summary>

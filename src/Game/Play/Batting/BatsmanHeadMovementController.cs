@@ -14,7 +14,7 @@ public sealed class BatsmanHeadMovementController : Component
         BallProjectileThrow.instance.onBallBowled += () => isLookingAtBall = true;
         BallAnimator.instance.onBallMissed += _ => isLookingAtBall = false;
         ShotController.instance.onShotPlayed += _ => isLookingAtBall = false;
-        Spawner.instance.onResetScene += () => isLookingAtBall = false;
+        SceneService<IFieldCast>.instance.onResetScene += () => isLookingAtBall = false;
         animator.onSolveLimbs += () =>
         {
             if (isLookingAtBall && BallAnimator.instance.isAnimating)

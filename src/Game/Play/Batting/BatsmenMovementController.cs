@@ -58,7 +58,7 @@ public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementCo
         }
     }
 
-    protected override void OnCreate() => Spawner.instance.onResetScene += CancelStepOutMovement;
+    protected override void OnCreate() => SceneService<IFieldCast>.instance.onResetScene += CancelStepOutMovement;
 
     void StartMovementAnimation(BatsmenMovementType type)
     {

@@ -64,8 +64,7 @@ public sealed class BattingUIController : SceneSingleton<BattingUIController>
         stepOutMovementOption.onStepOutStart = movement.StartStepOutMovement;
         stepOutMovementOption.onStepOutCancel = movement.CancelStepOutMovement;
         shotTypeSelectionController.onShotTypeSelected += PlayShot;
-        Spawner.instance.onResetScene += ResetControls;
-        FieldVisualizer.instanceOrNull?.onFieldingStart += GoToRunningMode;
+        SceneService<IFieldCast>.instance.onResetScene += ResetControls;
         BowlerBehavior.instance.onEnterDeliveryAction += OnBowlerEnterStride;
         HideControls();
     }

@@ -49,7 +49,7 @@ public sealed class BallDeliveryHint : Component
     {
         positionOffset = new Vector3(0, Transform.Position.Y, 0);
         ShotController.instance.onShotPlayed += _ => HideDeliveryHint();
-        Spawner.instance.onResetScene += HideDeliveryHint;
+        SceneService<IFieldCast>.instance.onResetScene += HideDeliveryHint;
         if (ReplayController.instanceOrNull is { } replay)
         {
             replay.onReplayStart += (_, _, _, _) => HideDeliveryHint();

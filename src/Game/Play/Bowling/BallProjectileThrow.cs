@@ -12,6 +12,9 @@ public sealed class BallProjectileThrow : SceneSingleton<BallProjectileThrow>
     public required Transform target;
 
     public Action? onBallBowled;
+
+    /// <summary>The delivery's whole path is known, before the batsman is told of it.</summary>
+    public event Action? onPathComputed;
     public bool isBallMoving;
 
     /// <summary>Seconds from release to pitching.</summary>
@@ -56,7 +59,7 @@ public sealed class BallProjectileThrow : SceneSingleton<BallProjectileThrow>
         paths.currentDelivery = delivery;
         paths.GetBowlingTrajectory(target.Position, Transform.Position, timeToBatsmenEnd, GetSwingFactor(delivery));
 
-        WicketKeeperBehavior.instanceOrNull?.StartKeeping();
+        onPathComputed?.Invoke();
         ballAnimator.isCatchableByKeeper = true;
         shot.OnBallBowled(delivery);
         shot.timingController.throwTime = Time.Now;

@@ -3,6 +3,9 @@ namespace Ostrevin.Game.Play.Bowling;
 /// <summary>Clears the bowler's components for a new ball. In the nets he carries none of the fielding ones.</summary>
 public sealed class BowlerComponentBehaviour : Component
 {
+    /// <summary>Raised after his own components are clear, for those he carries as a fielder.</summary>
+    public event Action? onResetStates;
+
     public void ResetStates()
     {
         SceneObject.Get<BowlerBehavior>().ResetState();
@@ -10,10 +13,7 @@ public sealed class BowlerComponentBehaviour : Component
         SceneObject.Find<FielderLocomotion>()?.ResetState();
         SceneObject.Find<LocomotionPOC>()?.ResetState();
         SceneObject.Find<CutsceneLocomotionController>()?.ResetState();
-        SceneObject.Find<FieldAttrs>()?.ResetState();
-        SceneObject.Find<ThrowReceiver>()?.ResetState();
-        SceneObject.Find<FielderCatchAnimator>()?.ResetState();
         SceneObject.Find<AnimatorReplayAttribute>()?.ResetState();
-        SceneObject.Find<FieldingAIClient>()?.ResetState(isBowler: true);
+        onResetStates?.Invoke();
     }
 }

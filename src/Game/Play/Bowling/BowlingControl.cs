@@ -102,12 +102,6 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
 
         isBowling = false;
         onBowlingFinished?.Invoke();
-        if (SceneObject.Find<FieldingAIClient>() is { } fielder)
-        {
-            SceneObject.Get<NavAgent>().Speed = SceneObject.Get<LocomotionPOC>().speed;
-            fielder.ReadyFielder();
-        }
-
         GoToFielding();
     }
 
@@ -115,11 +109,6 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
 
     protected override void OnStart()
     {
-        if (SceneObject.Find<FieldAttrs>() is { } fielder)
-        {
-            fielder.onFieldingStart += GoToFielding;
-        }
-
         if (ReplayController.instanceOrNull is { } replay)
         {
             replay.onReplayStart += (_, _, _, _) => isBowling = false;
@@ -152,7 +141,7 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
         SceneObject.Get<NavAgent>().NextPosition = Transform.Position;
     }
 
-    void GoToFielding() => animator.SetBool("GoToFielding", true);
+    public void GoToFielding() => animator.SetBool("GoToFielding", true);
 
     static float GetCloseDistance() =>
         Bowler.bowlingAttributes.bowlerType == BowlerType.Fast ? CloseDistanceFastBowler : CloseDistanceMediumPacer;

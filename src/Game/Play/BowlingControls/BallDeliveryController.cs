@@ -49,7 +49,7 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
         ballTypeSelector.onBallSelection += () => OnBallSelection(ballTypeSelector.selection.ballType);
         ballSpinSelector.onBallSelection += () => OnBallSelection(ballSpinSelector.ballType);
         Bowler.onEnterDeliveryAction += OnLineLengthSelected;
-        Spawner.instance.onResetScene += ResetControls;
+        SceneService<IFieldCast>.instance.onResetScene += ResetControls;
         HideBowlingControl();
     }
 

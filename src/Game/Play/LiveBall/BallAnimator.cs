@@ -21,6 +21,11 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
     /// <summary>The delivery has passed the batting stumps, with this velocity.</summary>
     public Action<Vector3>? onBallMissed;
 
+    /// <summary>A throw has broken the stumps at the end that this umpire judges.</summary>
+    public event Action<UmpireType>? onStumpsThrownDown;
+
+    public void RaiseStumpsThrownDown(UmpireType umpire) => onStumpsThrownDown?.Invoke(umpire);
+
     public BallAnimationType ballAnimationType;
     public Vector3 animationVelocity;
     public float currentTravelTime;

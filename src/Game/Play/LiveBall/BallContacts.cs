@@ -93,7 +93,7 @@ public static class BallContacts
     {
         ball.hasHitWickets = true;
         wickets.BreakWickets(hit.Point, ball.animationVelocity.Length());
-        AppealController.instance.StartAppeal(umpire, DismissalType.Runout);
+        ball.RaiseStumpsThrownDown(umpire);
         GameAudioController.instanceOrNull?.PlayAudioAdditive(GameAudioType.Wicket);
         ReplayController.instanceOrNull?.RecordStumpBreak(wickets);
         ReplayController.instanceOrNull?.AddReplayEvent(ReplayEvent.RunoutAttempted);

@@ -32,6 +32,9 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
     public int throwFielderId;
     public Action? onSingleRunComplete;
 
+    /// <summary>The stumps are broken at this end with a batsman short of it, or not.</summary>
+    public event Action<RunningTarget>? onRunoutAppeal;
+
     bool isBatsmenRunComplete;
     bool isRunnerRunComplete;
     bool isRunCancelled;
@@ -138,7 +141,7 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
         var score = ScoreController.instance;
         score.MarkBallAsAppealed();
         CreditRuns();
-        AppealController.instance.StartRunoutAppeal(end);
+        onRunoutAppeal?.Invoke(end);
         var runner = GetBatsmanHeadingToTarget(end);
         if (!runner.HasMadeGround)
         {
@@ -149,21 +152,21 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
         }
 
         StopRunning();
-        GameController.instance.ProcessBall();
+        SceneService<IMatchConductor>.instance.ProcessBall();
     }
 
     /// <summary>The throw was gathered with the batsmen safe.</summary>
     public void OnThrowComplete()
     {
         CreditRuns();
-        GameController.instance.ProcessBall();
+        SceneService<IMatchConductor>.instance.ProcessBall();
     }
 
     void CreditRuns()
     {
         if (runsCount > 0)
         {
-            GameController.instance.UpdateRuns(runsCount, RunType.Run);
+            SceneService<IMatchConductor>.instance.UpdateRuns(runsCount, RunType.Run);
         }
     }
 

@@ -19,6 +19,18 @@ public sealed class ShotController : SceneSingleton<ShotController>
     /// <summary>Once a ball, with the way the ball went; zero for a miss.</summary>
     public Action<Vector3>? onShotPlayed;
 
+    /// <summary>The ball has left the bat, with its velocity; raised after <see cref="onShotPlayed"/>, in a match only.</summary>
+    public event Action<Vector3>? onSentOffTheBat;
+
+    /// <summary>The stroke has been judged a hit, a miss or an edge.</summary>
+    public event Action<ShotResultDetermination>? onStrokeJudged;
+
+    /// <summary>The delivery has struck the batsman's body, once a ball.</summary>
+    public event Action? onBallHitBody;
+
+    /// <summary>The delivery has struck the stumps.</summary>
+    public event Action? onBallHitWickets;
+
     public BallDeliveryProperties ballDelivery = new();
     public bool isPlayerBatting;
     public PlayerHandType battingHand;
@@ -115,7 +127,7 @@ public sealed class ShotController : SceneSingleton<ShotController>
             return;
         }
 
-        BatsmanDismissalController.instanceOrNull?.RecordBodySoundData(Rng.Range(0.2f, 0.4f));
+        onBallHitBody?.Invoke();
         (ballDelivery.batsmanImpactPoint, ballDelivery.hasRecordedImpact) = (point, true);
         isCurrentBallWide = false;
         shotAnimator.hasBallHitBody = true;
@@ -124,7 +136,7 @@ public sealed class ShotController : SceneSingleton<ShotController>
     public void OnBallCollisionWithWickets()
     {
         isCurrentBallWide = false;
-        FieldVisualizer.instanceOrNull?.AbortFielding();
+        onBallHitWickets?.Invoke();
     }
 
     public void ResetState()
@@ -144,8 +156,6 @@ public sealed class ShotController : SceneSingleton<ShotController>
             return;
         }
 
-        FieldVisualizer.instance.onFieldingStart += () => batsmen.Get<RunningPOC>().isReady |= !isPlayingShot;
-        BallAnimator.instance.onBallMissed += GameSpawner.instance.EnablePostShotCamera;
         BallAnimator.instance.onBallMissed += _ => shotAnimator.CheckAndReturnToCrease();
     }
 
@@ -303,8 +313,7 @@ public sealed class ShotController : SceneSingleton<ShotController>
         }, batsman);
 
         var isEdge = shotResult.result == ShotResult.Edge;
-        BatsmanDismissalController.instanceOrNull?.isCloseToEdge |= isEdge;
-        BatsmanDismissalController.instanceOrNull?.RecordEdgeData(shotResult.resultWeight);
+        onStrokeJudged?.Invoke(shotResult);
         GameAudioController.instanceOrNull?.PlayAudioAdditive(isEdge ? GameAudioType.SlowShot : GameAudioType.HardShot);
         SendOffTheBat(velocity);
     }
@@ -315,26 +324,16 @@ public sealed class ShotController : SceneSingleton<ShotController>
         isCurrentBallWide = false;
         hasShotPlayed = shotAnimator.hasHitTheBall = true;
         BallAnimator.instance.StartShot(velocity);
-        GameSpawner.instanceOrNull?.EnablePostShotCamera(velocity);
         onShotPlayed?.Invoke(velocity.Normalized());
         if (GameConfig.IsMatch)
         {
-            StartFielding(velocity);
+            onSentOffTheBat?.Invoke(velocity);
         }
     }
 
-    static void AnalyzeEdge(Vector3 ballVelocity)
-    {
-        if (Vectors.Angle(Vectors.Forward, ballVelocity.Flat()) < KeepersArc)
-        {
-            WicketKeeperBehavior.instance.CheckIfEdgeIsCatchable();
-        }
-    }
+    /// <summary>The fielders are after the ball: the batsman may run once his stroke is over.</summary>
+    public void OnFieldingStart() => batsmen.Get<RunningPOC>().isReady |= !isPlayingShot;
 
-    static void StartFielding(Vector3 velocity)
-    {
-        AnalyzeEdge(velocity);
-        FieldVisualizer.instance.shotDirection = velocity.Normalized();
-        FieldVisualizer.instance.StartFielding(velocity, BallAnimationType.Shot);
-    }
+    /// <summary>A ball that goes this close to straight back past the stumps may be an edge the keeper can take.</summary>
+    public static bool IsTowardsKeeper(Vector3 ballVelocity) => Vectors.Angle(Vectors.Forward, ballVelocity.Flat()) < KeepersArc;
 }

@@ -129,7 +129,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
     void OnDeliveryAction()
     {
         // The computer's bowler raises this too, and the help button must not then offer a batsman advice on bowling.
-        if (GameController.instance.isPlayerBowling)
+        if (SceneService<IMatchConductor>.instance.isPlayerBowling)
         {
             ParseGameHelpEvent(GameHelpType.BowlingJumpInput);
         }

@@ -19,8 +19,9 @@ public sealed class PostMatchSummary : Component
         var (first, second) = (score.GetBattingTeamScore(1), score.GetBattingTeamScore(2));
         firstInnings.Show(first, first);
         secondInnings.Show(second, second);
-        celebration.emitParticles = PostGameController.instance.hasUserWon;
-        margin.Text = ScoreText.Result(GameController.instance.matchDetails.fixture.result!);
+        var result = SceneService<IMatchConductor>.instance.matchDetails.fixture.result!;
+        celebration.emitParticles = ScoreController.instance.HasUserWon(result);
+        margin.Text = ScoreText.Result(result);
         profile.SetActive(true);
     }
 

@@ -41,7 +41,7 @@ public sealed class AutoplayController : Component
 
     public void StartSimulation()
     {
-        MatchSimulator.LoadScoreContext(scoreContext, scoreContext.tossResult, GameController.instance.matchDetails.fixture);
+        MatchSimulator.LoadScoreContext(scoreContext, scoreContext.tossResult, SceneService<IMatchConductor>.instance.matchDetails.fixture);
         lastWicketsCount = scoreContext.GetBattingTeam().GetWickets();
         sinceTick = 0;
         SetRunning(true);
@@ -66,7 +66,7 @@ public sealed class AutoplayController : Component
         if (scoreContext.currentInning == 1)
         {
             InningsController.instance.hasInningStarted = false;
-            GameController.instance.OnInningsChange(skipSummary: false);
+            SceneService<IMatchConductor>.instance.OnInningsChange(skipSummary: false);
         }
         else
         {

@@ -14,7 +14,7 @@ public sealed class FixtureBanner : Component
     // Autoplay moves the score on while the menu is open.
     protected override void OnLateFrame()
     {
-        if (GameController.instance.isMatchStarted && ScoreController.instance.scoreContext.GetBattingTeam().GetValidBalls() != ballsShown)
+        if (SceneService<IMatchConductor>.instance.isMatchStarted && ScoreController.instance.scoreContext.GetBattingTeam().GetValidBalls() != ballsShown)
         {
             Redraw();
         }
@@ -22,11 +22,11 @@ public sealed class FixtureBanner : Component
 
     void Redraw()
     {
-        var match = GameController.instance;
+        var match = SceneService<IMatchConductor>.instance;
         var score = ScoreController.instance.scoreContext;
         ballsShown = match.isMatchStarted ? score.GetBattingTeam().GetValidBalls() : 0;
-        home.Show(score.GetTeamScore(match.home.id)!);
-        away.Show(score.GetTeamScore(match.away.id)!);
+        home.Show(score.GetTeamScore(match.matchDetails.homeTeam.id)!);
+        away.Show(score.GetTeamScore(match.matchDetails.awayTeam.id)!);
         situation.Text = !match.isMatchStarted || score.tossResult is not { } toss ? $"{score.oversPerInnings} OVERS A SIDE"
             : score.currentInning == 1 ? ScoreText.Toss(toss)
             : ScoreText.Chase(score);

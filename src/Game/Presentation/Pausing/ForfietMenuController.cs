@@ -9,7 +9,7 @@ public sealed class ForfietMenuController : Component
 
     public void ForfietMatch()
     {
-        var match = GameController.instance;
+        var match = SceneService<IMatchConductor>.instance;
         var fixture = match.matchDetails.fixture;
         if (fixture.isCompleted)
         {

@@ -39,7 +39,7 @@ public sealed class PauseMenuController : SceneSingleton<PauseMenuController>
     public bool disableEscape { get; private set; }
 
     bool IgnoresEscape => disableEscape
-        || GameController.instance.matchDetails.fixture.isCompleted
+        || SceneService<IMatchConductor>.instance.matchDetails.fixture.isCompleted
         || GameHelpDisplayController.instanceOrNull is { isShowingPanel: true }
         || AdsService.instance.IsShowing
         || PurchaseController.instance.SceneObject.IsActive
@@ -47,7 +47,7 @@ public sealed class PauseMenuController : SceneSingleton<PauseMenuController>
 
     public void EnablePauseMenu()
     {
-        var match = GameController.instance;
+        var match = SceneService<IMatchConductor>.instance;
         menuOptionsController.UpdateMenuOptions(match.isPlayerBatting ? PauseMenuUserRole.Batting : PauseMenuUserRole.Bowling);
         Freeze();
         mainMenu.SetActive(true);

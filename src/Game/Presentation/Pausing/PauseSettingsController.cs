@@ -10,7 +10,7 @@ public sealed class PauseSettingsController : Component
     {
         SceneObject.SetActive(true);
         fieldingChoiceController.UpdateFieldingOptions();
-        var isBowling = GameController.instance.isPlayerBowling;
+        var isBowling = SceneService<IMatchConductor>.instance.isPlayerBowling;
         fieldingChoiceController.fieldingInput.SceneObject.SetActive(isBowling);
         bowlingSideChoiceController.bowlingSideInput.SceneObject.SetActive(isBowling);
         bowlingSideChoiceController.OnChoiceControllerStart();

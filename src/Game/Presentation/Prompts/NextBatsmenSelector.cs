@@ -38,11 +38,11 @@ public sealed class NextBatsmenSelector : PlayerPrompt
         ExitSelectionMenu();
         if (isSelectingOpeners)
         {
-            GameController.instance.SelectOpeningBatsmen(strikerBatsman, nonStrikerBatsman!);
+            SceneService<IMatchConductor>.instance.SelectOpeningBatsmen(strikerBatsman, nonStrikerBatsman!);
         }
         else
         {
-            GameController.instance.OnBatsmanSelection(strikerBatsman);
+            SceneService<IMatchConductor>.instance.OnBatsmanSelection(strikerBatsman);
         }
     }
 

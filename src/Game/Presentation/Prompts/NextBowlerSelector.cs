@@ -27,7 +27,7 @@ public sealed class NextBowlerSelector : PlayerPrompt
     public void CompleteBowlerSelection()
     {
         ExitSelectionMenu();
-        GameController.instance.OnBowlerSelection(Score.GetBowlerScoreByID(selectedBowler.id)!);
+        SceneService<IMatchConductor>.instance.OnBowlerSelection(Score.GetBowlerScoreByID(selectedBowler.id)!);
     }
 
     protected override void OnCountDownComplete() => CompleteBowlerSelection();

@@ -1,0 +1,50 @@
+namespace Ostrevin.Engine.Loop;
+
+/// <summary>What the game asks of the machine it runs on. The window, or a test, supplies the answers.</summary>
+public static class Host
+{
+    public static TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    public static DateTime Now => Clock.GetLocalNow().DateTime;
+
+    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    public static bool IsQuitRequested { get; private set; }
+
+    public static event Action<string>? onCopy;
+    public static event Action<Uri>? onOpenAddress;
+    public static event Action? onReturnFreedMemory;
+
+    public static void CopyToClipboard(string text) => onCopy?.Invoke(text);
+
+    /// <summary>Opens a web address in the browser; anything else could start a program, and is refused.</summary>
+    public static void OpenAddress(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+        {
+            onOpenAddress?.Invoke(uri);
+        }
+        else
+        {
+            Log.Warning($"\"{address}\" is not a web address");
+        }
+    }
+
+    /// <summary>
+    /// For a moment when play stands still for a while, such as the break between overs: every picture on show goes to the graphics
+    /// device, the collector runs in full, and what it and everything else freed goes back to the system, so that a long match stays
+    /// the size it reached in its first overs. It holds up one frame.
+    /// </summary>
+    public static void ReturnFreedMemory()
+    {
+        Graphics.PrepareShown();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        onReturnFreedMemory?.Invoke();
+    }
+
+    public static void RegisterNotificationChannel(string id, string name) => Log.Info($"Notification channel {id}: {name}");
+
+    public static void Quit() => IsQuitRequested = true;
+
+    internal static void Reset() => (IsQuitRequested, Clock) = (false, TimeProvider.System);
+}

@@ -1,9 +1,0 @@
-namespace Ostrevin.Game.Fielding.Appeals;
-
-/// <summary>Where a point lies across the pitch, against the line of the stumps.</summary>
-public enum LbwImpactLine
-{
-    Off,
-    InLine,
-    Leg,
-}

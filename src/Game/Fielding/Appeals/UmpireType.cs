@@ -1,8 +1,0 @@
-namespace Ostrevin.Game.Fielding.Appeals;
-
-/// <summary>The umpire at the bowler's end, or his colleague at square leg.</summary>
-public enum UmpireType
-{
-    Main,
-    Leg,
-}

@@ -1,8 +1,0 @@
-namespace Ostrevin.Game.Fielding.Wickets;
-
-/// <summary>The end of the pitch at which a set of stumps stands.</summary>
-public enum WicketEnd
-{
-    Batting,
-    Bowling,
-}

@@ -1,0 +1,84 @@
+namespace Ostrevin.Game.Match;
+
+/// <summary>Takes a finished match through its closing cutscene to the result, the bonuses and the way out.</summary>
+public sealed class PostGameController : SceneSingleton<PostGameController>
+{
+    const string victoryText = "YOU WIN!", lossText = "YOU LOSE!", tiedText = "MATCH TIED!";
+
+    public required SceneObject postGameUi, inGamePauseOption;
+    public required Label matchResultText;
+    public required Button openScorecardMenu, headerBackButton;
+    public SceneObject[] careerPostMatchElements = [], quickGamePostMatchElements = [];
+
+    /// <summary>Null until the match is over.</summary>
+    public Fixture? fixture { get; private set; }
+
+    public bool hasUserWon { get; private set; }
+
+    bool IsCareer => fixture?.matchMode == MatchMode.Career;
+
+    public void StartPostGameflow(Fixture finished)
+    {
+        fixture = finished;
+        var result = finished.result!;
+        var score = ScoreController.instance;
+        hasUserWon = score.HasUserWon(result);
+        matchResultText.Text = !result.hasResult ? tiedText : hasUserWon ? victoryText : lossText;
+
+        if (PauseMenuController.instance.isGamePaused)
+        {
+            PauseMenuController.instance.DisablePauseMenu(triggerEvent: false);
+        }
+
+        inGamePauseOption.SetActive(false);
+        GameController.instance.scoreUI.SetActive(false);
+        postGameUi.SetActive(false);
+        foreach (var element in careerPostMatchElements)
+        {
+            element.SetActive(IsCareer);
+        }
+
+        foreach (var element in quickGamePostMatchElements)
+        {
+            element.SetActive(!IsCareer);
+        }
+
+        var finish = CutsceneController.instance.matchFinishCutscenePlayer;
+        finish.onCutsceneComplete = OnCutsceneComplete;
+        finish.PlayCutscene(finished, score.scoreContext);
+    }
+
+    public void OnBackButtonClicked()
+    {
+        if (ScorecardController.instance.isShowing)
+        {
+            ScorecardController.instance.ExitScorecardMenu();
+        }
+        else if (IsCareer)
+        {
+            GameController.instance.GoToCareeer();
+        }
+        else
+        {
+            GameController.instance.GoToMainMenu();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        headerBackButton.onClick += OnBackButtonClicked;
+        openScorecardMenu.onClick += OpenScorecard;
+    }
+
+    void OnCutsceneComplete()
+    {
+        postGameUi.SetActive(true);
+        MatchBonusController.instance.UpdateBonusDetails(fixture!.result!, ScoreController.instance);
+        if (!IsCareer)
+        {
+            OpenScorecard();
+        }
+    }
+
+    static void OpenScorecard() => ScorecardController.instance.EnterScorecardMenu(performCountdown: false);
+}
