@@ -15,6 +15,9 @@ sealed unsafe class GpuTarget : IDisposable
     readonly GL gl;
     readonly uint frame, samples;
     readonly GpuTexture? colour;
+
+    /// <summary>Of the multisampled colour, which must be the format of what it is resolved into.</summary>
+    readonly InternalFormat colourFormat = InternalFormat.Rgba8;
     uint sampledFrame, sampledColour, sampledDepth;
     long sampledBytes;
 
@@ -33,8 +36,8 @@ sealed unsafe class GpuTarget : IDisposable
     }
 
     /// <summary>The window, whose own depth and stencil serve cameras that draw there without multisampling.</summary>
-    GpuTarget(GL gl, int width, int height, uint samples, bool isWindow) =>
-        (this.gl, Width, Height, this.samples, IsWindow) = (gl, width, height, samples, isWindow);
+    GpuTarget(GL gl, int width, int height, uint samples, InternalFormat windowFormat) =>
+        (this.gl, Width, Height, this.samples, IsWindow, colourFormat) = (gl, width, height, samples, true, windowFormat);
 
     public int Width { get; }
 
@@ -48,7 +51,13 @@ sealed unsafe class GpuTarget : IDisposable
     /// <summary>None until a camera has drawn here.</summary>
     public GpuTexture? Depth { get; private set; }
 
-    public static GpuTarget Window(GL gl, int width, int height, uint samples) => new(gl, width, height, samples, isWindow: true);
+    public static GpuTarget Window(GL gl, int width, int height, uint samples)
+    {
+        gl.BindFramebuffer(Both, 0);
+        gl.GetFramebufferAttachmentParameter(
+            Both, (FramebufferAttachment)GLEnum.BackLeft, FramebufferAttachmentParameterName.AlphaSize, out int alphaBits);
+        return new(gl, width, height, samples, alphaBits > 0 ? InternalFormat.Rgba8 : InternalFormat.Rgb8);
+    }
 
     public void Bind()
     {
@@ -70,7 +79,7 @@ sealed unsafe class GpuTarget : IDisposable
         if (samples > 0 && sampledFrame == 0)
         {
             gl.BindFramebuffer(Both, sampledFrame = gl.GenFramebuffer());
-            sampledColour = AttachSampled(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+            sampledColour = AttachSampled(colourFormat, FramebufferAttachment.ColorAttachment0);
             sampledDepth = AttachSampled(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         }
 
