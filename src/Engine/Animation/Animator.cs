@@ -4,7 +4,7 @@ namespace Ostrevin.Engine.Animation;
 /// Runs a controller on a skeleton. Each frame it steps the states, moves the root, rewrites every bone, tells callbacks and event
 /// receivers what happened, and lets <see cref="onSolveLimbs"/> adjust the result. Naming a state or parameter that does not exist throws.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, ICheckedWhenBuilt
 {
     /// <summary>A float that the animator keeps at the speed with which its model really travels, if the controller has it.</summary>
     public const string GroundSpeed = "GroundSpeed";
@@ -112,6 +112,15 @@ public sealed class Animator : Component
     public void SetTrigger(string name) => Value(name, ParameterKind.Trigger) = 1;
 
     public void ResetTrigger(string name) => Value(name, ParameterKind.Trigger) = 0;
+
+    /// <summary>Whatever its controller expects of the object is there: a receiver for each clip event, above all.</summary>
+    public void CheckBuilt()
+    {
+        if (controller is not null)
+        {
+            AnimatedObjectCheck.Check(this, controller);
+        }
+    }
 
     /// <summary>Goes back to the starting state and the initial parameters. No callback hears of it.</summary>
     public void Rebind()

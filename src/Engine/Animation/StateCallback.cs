@@ -6,6 +6,9 @@ namespace Ostrevin.Engine.Animation;
 /// </summary>
 public abstract class StateCallback
 {
+    /// <summary>The parameters that it sets by name. Each must be in every controller that carries it, or the animated object is not built.</summary>
+    public virtual IReadOnlyCollection<string> Parameters => [];
+
     public virtual void OnStateEnter(Animator animator, StateInfo state)
     {
     }

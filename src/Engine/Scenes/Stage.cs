@@ -172,6 +172,14 @@ public static class Stage
         Array.Sort(built, Phase.RunOrder);
         foreach (var component in built)
         {
+            if (component is ICheckedWhenBuilt checkedOne && !component.IsDestroyed)
+            {
+                checkedOne.CheckBuilt();
+            }
+        }
+
+        foreach (var component in built)
+        {
             component.RefreshState();
         }
     }

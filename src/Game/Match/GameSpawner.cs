@@ -232,7 +232,7 @@ public sealed class GameSpawner : Spawner, IMatchField
     {
         player.Transform.Position = World.Huddle + (fieldingPlace - World.Huddle).Flat().Normalized() * World.HuddleRadius;
         player.Transform.LookAt(World.Huddle);
-        player.Get<CutsceneAttribute>().PlayCutsceneAnimationByName("Idle", 0f);
+        player.Get<CutsceneAttribute>().PlayCutsceneAnimationByName(CutsceneAttribute.Idle, 0f);
         player.Find<NavAgent>()?.NextPosition = player.Transform.Position;
     }
 }

@@ -12,15 +12,15 @@ public class CutsceneAnimationTests : StageTest
         BroadcastStates.AddBatsman(batsman);
         string[] sad = [.. Enumerable.Range(1, CutsceneAttribute.SadAnimations).Select(number => $"Celebrations.sad-{number}")];
 
-        AssertEachEnds(OfficialControllers.Umpire, "wide", "no-ball", "four", "six", "out", "not-out", "change-decision");
-        AssertEachEnds(fielder, [.. sad, .. Enumerable.Range(1, CutsceneAttribute.Celebrations).Select(number => $"Celebrations.{number}")]);
-        AssertEachEnds(batsman, [.. sad, "Cutscenes.HalfCentury", "Cutscenes.Century"]);
+        AssertEachEnds(OfficialControllers.Umpire, CutsceneCast.Umpire, "wide", "no-ball", "four", "six", "out", "not-out", "change-decision");
+        AssertEachEnds(fielder, CutsceneCast.FieldingSide, [.. sad, .. Enumerable.Range(1, CutsceneAttribute.Celebrations).Select(number => $"Celebrations.{number}")]);
+        AssertEachEnds(batsman, CutsceneCast.Batsman, [.. sad, "Cutscenes.HalfCentury", "Cutscenes.Century"]);
     }
 
     [Fact]
     public void ASignalThatIsReplacedEndsNothing()
     {
-        var umpire = Performer(OfficialControllers.Umpire);
+        var umpire = Performer(OfficialControllers.Umpire, CutsceneCast.Umpire);
         var ends = 0;
         umpire.PlayAnimationByName("wide", 0);
         Step(30);
@@ -32,9 +32,9 @@ public class CutsceneAnimationTests : StageTest
         Assert.Equal(1 / 3f, umpire.GetNormalizedTime(), 0.02f);
     }
 
-    static void AssertEachEnds(AnimatorController controller, params string[] states)
+    static void AssertEachEnds(AnimatorController controller, CutsceneCast cast, params string[] states)
     {
-        var performer = Performer(controller);
+        var performer = Performer(controller, cast);
         foreach (var state in states)
         {
             var ends = 0;
@@ -45,11 +45,11 @@ public class CutsceneAnimationTests : StageTest
         }
     }
 
-    static CutsceneAttribute Performer(AnimatorController controller)
+    static CutsceneAttribute Performer(AnimatorController controller, CutsceneCast cast)
     {
         var model = new SceneObject(controller.Name);
         RigBuilder.Build(model.Transform);
         model.Get<Animator>().Controller = controller;
-        return model.Add(new CutsceneAttribute());
+        return model.Add(new CutsceneAttribute { cast = cast });
     }
 }

@@ -25,7 +25,7 @@ public static class BenchVerb
 
     static object Run(MatchSetup setup, string? dataFolder)
     {
-        using var window = OpenWindow();
+        using var window = Windows.Open("Ostrevin bench");
         var windowOpen = SinceLaunch();
 
         // A listener, so that sounds are decoded and mixed as they are for a player.
@@ -60,18 +60,6 @@ public static class BenchVerb
             deviceMbAtPeak = meter.DeviceMbAtPeak(),
             settledMbByQuarter = settled.ByQuarter(),
         };
-    }
-
-    static GameWindow OpenWindow()
-    {
-        try
-        {
-            return new GameWindow("Ostrevin bench", pace: WindowPace.FlatOut);
-        }
-        catch (NoDisplayException problem)
-        {
-            throw new PlaytestFailure(problem.Message);
-        }
     }
 
     /// <summary>Seconds from the launch of this process.</summary>

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Ostrevin.Playtest.Matches;
 
-/// <summary>Plays one whole match without a window.</summary>
+/// <summary>Plays one whole match, without a window unless asked for one.</summary>
 public static class MatchVerb
 {
     public static Command Create()
@@ -18,7 +18,8 @@ public static class MatchVerb
         var record = new Option<string?>("--record") { Description = "Write what would be heard to this WAV file" };
         var trace = Verb.Option("--trace", false, "Print every step of every ball");
         var scorecard = new Option<string?>("--scorecard") { Description = "Write every ball of the match to this file" };
-        return Verb.Create("match", "A bot plays a whole match by pointer input", [seed, overs, fps, skip, varied, difficulty, timing, record, trace, scorecard], arguments =>
+        var windowed = Verb.Option("--window", false, "Draw every frame in a real window, as the game does");
+        return Verb.Create("match", "A bot plays a whole match by pointer input", [seed, overs, fps, skip, varied, difficulty, timing, record, trace, scorecard, windowed], arguments =>
         {
             var setup = new MatchSetup(arguments.GetValue(seed), arguments.GetValue(overs))
             {
@@ -29,13 +30,14 @@ public static class MatchVerb
             };
             setup = arguments.GetValue(varied) ? setup.Varied() : setup;
             setup = setup with { Difficulty = arguments.GetValue(difficulty) ?? setup.Difficulty };
-            return Play(setup, arguments.GetValue(record), arguments.GetValue(trace), arguments.GetValue(scorecard));
+            return Play(setup, arguments.GetValue(record), arguments.GetValue(trace), arguments.GetValue(scorecard), arguments.GetValue(windowed));
         });
     }
 
-    static MatchReport Play(MatchSetup setup, string? recordPath, bool traces, string? scorecardPath)
+    static MatchReport Play(MatchSetup setup, string? recordPath, bool traces, string? scorecardPath, bool windowed)
     {
         var clock = Stopwatch.StartNew();
+        using var window = windowed ? Windows.Open("Ostrevin match") : null;
         using var recording = recordPath is null ? null : new WaveFile(recordPath, Mixer.SampleRate, channels: 2);
         if (recording is not null)
         {
@@ -43,6 +45,11 @@ public static class MatchVerb
         }
 
         using var match = new BotMatch(setup);
+        if (window is not null)
+        {
+            match.Session.onFrame += window.Draw;
+        }
+
         if (traces)
         {
             Trace(match);

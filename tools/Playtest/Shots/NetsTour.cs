@@ -6,6 +6,9 @@ sealed class NetsTour : ITour
     public void Run(Session session, Action<string> shoot)
     {
         var nets = new NetSession(session).With("BATTING HAND", "RIGHT").With("BOWLER TYPE", "FAST").With("LENGTH", "FULL").With("LINE", "OFF");
+
+        // Past the fade that the nets open out of.
+        session.Run(0.5f);
         shoot("nets-menu");
         session.Click("Choose Batsman");
         shoot("nets-squad");

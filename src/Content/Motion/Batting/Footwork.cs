@@ -81,7 +81,7 @@ public static class Footwork
                 .Key(0.85f, lunge.Shifted(0, 0.35f, 0).LeftArm(swing: 85).LeftFoot(-0.3f, -0.1f, turn: -40)
                     .RightFoot(0.3f, -0.1f, turn: 5).Placed(2.35f, 0, 90).RootAt(2.35f, 0))
                 .Key(1.33f, Stance.Relaxed.Head(turn: 60).Carried(2.9f, 0))
-                .SpeedCurve("AvoidStumpingSpeed", ReturnSpeed);
+                .SpeedCurve(ShotAnimatorPOC.AvoidStumpingSpeed, ReturnSpeed);
         }
     }
 

@@ -17,9 +17,9 @@ public static class RunnerClips
     public static Clip SetOff => Clip.Lasting(SetOffSeconds)
         .Trace(0, SetOffSeconds, seconds => Accelerating(from: 0)
             .At(seconds, pose => Carrying(Driving(pose, 1 - (seconds / SetOffSeconds)))))
-        .SpeedCurve(Gaits.RunSpeed, SpeedUnit);
+        .SpeedCurve(RunningPOC.RunSpeed, SpeedUnit);
 
-    public static Clip Run => Gaits.At(Speed, (pose, _) => Carrying(pose)).Curve(Gaits.RunSpeed, (0, Speed / SpeedUnit));
+    public static Clip Run => Gaits.At(Speed, (pose, _) => Carrying(pose)).Curve(RunningPOC.RunSpeed, (0, Speed / SpeedUnit));
 
     /// <summary>The ball is dead in mid-run.</summary>
     public static Clip PullUp =>
@@ -33,7 +33,7 @@ public static class RunnerClips
             var dash = new Dash(Curve.Linear((0.9f, Speed), (SlideSeconds, 0)).Evaluate);
             var reach = Curve.Eased((0.2f, 0), (0.68f, 1), (1.02f, 1), (1.6f, 0));
             return Clip.Lasting(SlideSeconds).Trace(0, SlideSeconds, seconds => dash.At(seconds, pose => Reaching(pose, reach.Evaluate(seconds))))
-                .SpeedCurve(Gaits.RunSpeed, SpeedUnit).Event(0.75f, "OnCompleteRunAnimation");
+                .SpeedCurve(RunningPOC.RunSpeed, SpeedUnit).Event(0.75f, nameof(RunningPOC.OnCompleteRunAnimation));
         }
     }
 
@@ -68,12 +68,12 @@ public static class RunnerClips
                 .Key(3.3f, kneeling.Hips(0, 1.3f, -0.3f, lean: 32).RightFoot(0.31f, 0, turn: 10)
                     .BothArms(swing: 35, spread: 18, elbow: 35).Carried(0, 12.4f))
                 .Key(DiveSeconds, Poses.WithBat.Carried(0, 12.4f))
-                .SpeedCurve(Gaits.RunSpeed, SpeedUnit).Event(0.88f, "OnCompleteRunAnimation");
+                .SpeedCurve(RunningPOC.RunSpeed, SpeedUnit).Event(0.88f, nameof(RunningPOC.OnCompleteRunAnimation));
         }
     }
 
     /// <summary>From 7 out: brakes side-on, stretches the bat over the line and pushes off for another.</summary>
-    public static Clip TouchAndTurn => Turn(braking: 0.8f, distance: 3.75f, stretch: 1).Event(0.72f, "OnCompleteRunAnimation");
+    public static Clip TouchAndTurn => Turn(braking: 0.8f, distance: 3.75f, stretch: 1).Event(0.72f, nameof(RunningPOC.OnCompleteRunAnimation));
 
     /// <summary>Sent back.</summary>
     public static Clip TurnBack => Turn(braking: 0.55f, distance: 2.6f, stretch: 0);
@@ -96,7 +96,7 @@ public static class RunnerClips
             .Key(turned, pushing.Placed(0, distance).RootAt(0, distance, 180))
             .Trace(away, end, seconds => Accelerating(turned)
                 .At(seconds, pose => Carrying(Driving(pose, (end - seconds) / SetOffSeconds))).Carried(0, distance, 180))
-            .SpeedCurve(Gaits.RunSpeed, SpeedUnit).Event(turned, "SwitchTarget").Event(turned, "ResetFlagVariables");
+            .SpeedCurve(RunningPOC.RunSpeed, SpeedUnit).Event(turned, nameof(RunningPOC.SwitchTarget)).Event(turned, nameof(RunningPOC.ResetFlagVariables));
     }
 
     /// <summary>Reaches full speed as the left foot lands, where the run's cycle begins.</summary>

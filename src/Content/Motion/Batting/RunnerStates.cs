@@ -11,10 +11,10 @@ static class RunnerStates
     /// <param name="waiting">The states from which he may set off.</param>
     public static void AddTo(AnimatorController controller, params string[] waiting)
     {
-        controller.Bool("Called");
+        controller.Bool(RunningPOC.Called);
         foreach (var name in waiting)
         {
-            controller.Find(name).To("Running.set-off").When("Running").Fade(0.18f).Interrupting();
+            controller.Find(name).To("Running.set-off").When(RunningPOC.Running).Fade(0.18f).Interrupting();
         }
 
         controller.State("Running.set-off", RunnerClips.SetOff).ThenTo("Running.run", fade: 0.05f);
@@ -23,11 +23,11 @@ static class RunnerStates
         controller.State("Running.turn-back", RunnerClips.TurnBack).ThenTo("Running.run", fade: 0.05f);
 
         var running = controller.Group("Running");
-        running.To("Finishing.pull-up").Unless("Running").Fade(0.15f);
-        Finish(running, "Finishing.slide", "CompleteRun", laidOutFrom: 10, RunnerClips.SlideSeconds);
-        Finish(running, "Finishing.dive", "DiveForRun", laidOutFrom: 12, RunnerClips.DiveSeconds);
-        running.To("Running.touch-and-turn").OnTrigger("CompleteAndReturn").Fade(Quick).Interrupting();
-        running.To("Running.turn-back").OnTrigger("CancelRun").Fade(Quick).Interrupting();
+        running.To("Finishing.pull-up").Unless(RunningPOC.Running).Fade(0.15f);
+        Finish(running, "Finishing.slide", RunningPOC.CompleteRun, laidOutFrom: 10, RunnerClips.SlideSeconds);
+        Finish(running, "Finishing.dive", RunningPOC.DiveForRun, laidOutFrom: 12, RunnerClips.DiveSeconds);
+        running.To("Running.touch-and-turn").OnTrigger(RunningPOC.CompleteAndReturn).Fade(Quick).Interrupting();
+        running.To("Running.turn-back").OnTrigger(RunningPOC.CancelRun).Fade(Quick).Interrupting();
 
         controller.State("Finishing.slide", RunnerClips.Slide).ThenTo("Finishing.home", at: 0.92f, fade: 0.4f);
         controller.State("Finishing.dive", RunnerClips.Dive).ThenTo("Finishing.home");
@@ -40,7 +40,7 @@ static class RunnerStates
     {
         for (var covered = LatestJoin; covered >= 0; covered--)
         {
-            running.To(state).OnTrigger(trigger).WhenBelow("ToCrease", covered == 0 ? float.MaxValue : laidOutFrom - covered)
+            running.To(state).OnTrigger(trigger).WhenBelow(RunningPOC.ToCrease, covered == 0 ? float.MaxValue : laidOutFrom - covered)
                 .StartingAt(covered / RunnerClips.Speed / seconds).Fade(Quick).Interrupting();
         }
     }

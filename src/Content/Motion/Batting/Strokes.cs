@@ -38,7 +38,7 @@ public static class Strokes
         "glance-ff" => FrontFootStrokes.Glance(stroke),
         "glance-bf" => BackFootStrokes.Glance(stroke),
         _ when stroke.IsDefensive => stroke.IsFrontFoot ? FrontFootStrokes.Defence(stroke) : BackFootStrokes.Defence(stroke),
-        _ => new Blend1D("Loft", (0, Drive(stroke, isLofted: false)), (1, Drive(stroke, isLofted: true))),
+        _ => new Blend1D(ShotController.Loft, (0, Drive(stroke, isLofted: false)), (1, Drive(stroke, isLofted: true))),
     };
 
     static Clip Drive(Stroke stroke, bool isLofted) =>

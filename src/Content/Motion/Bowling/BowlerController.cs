@@ -4,11 +4,11 @@ namespace Ostrevin.Content.Motion.Bowling;
 public static class BowlerController
 {
     const string Tag = "bowling";
-    const string LeftArm = "IsLeftHander";
+    const string LeftArm = BowlerSpawner.IsLeftHander;
 
     public static AnimatorController Create()
     {
-        var controller = new AnimatorController("Bowler").Float("BowlingSpeed", 1).Bool("GoToFielding");
+        var controller = new AnimatorController("Bowler").Float("BowlingSpeed", 1).Bool(BowlingControl.GoToFieldingFlag);
         controller.State("Bowling.mark", Delivery.AtTheMark).Tagged(Tag).MirroredBy(LeftArm);
         foreach (var action in BowlingAction.All)
         {
@@ -27,16 +27,16 @@ public static class BowlerController
         float gather = action.Gather / action.Seconds, done = action.Done / action.Seconds;
         var motion = new Delivery(action);
 
-        controller.Find("Bowling.mark").To(runUp).WhenEqual("action", action.Index).Fade(0.25f);
-        var leap = Bowling(runUp, motion.Clip().Event(action.Stride, "OnEnterBowlingAction")).To(delivery)
+        controller.Find("Bowling.mark").To(runUp).WhenEqual(BowlingControl.ActionIndex, action.Index).Fade(0.25f);
+        var leap = Bowling(runUp, motion.Clip().Event(action.Stride, nameof(BowlerBehavior.OnEnterBowlingAction))).To(delivery)
             .At(gather).StartingAt(gather).Fade(0);
         if (action != BowlingAction.Spin)
         {
-            leap.When("Deliver");
+            leap.When(BowlingControl.Deliver);
         }
 
-        Bowling(delivery, motion.Clip().Event(action.Release, "DeliverBall")).To(after).At(done).StartingAt(done).Fade(0);
-        controller.State(after, motion.Clip().Event(action.Fielding, "DoneBowling")).MirroredBy(LeftArm);
+        Bowling(delivery, motion.Clip().Event(action.Release, nameof(BowlingControl.DeliverBall))).To(after).At(done).StartingAt(done).Fade(0);
+        controller.State(after, motion.Clip().Event(action.Fielding, nameof(BowlingControl.DoneBowling))).MirroredBy(LeftArm);
 
         AnimatorState Bowling(string name, Clip clip) =>
             controller.State(name, clip).Tagged(Tag).InPlace().SpeedFrom("BowlingSpeed").MirroredBy(LeftArm);

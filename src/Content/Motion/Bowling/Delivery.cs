@@ -81,7 +81,7 @@ sealed class Delivery(BowlingAction action)
         }
 
         return clip.Trace(action.At(0.56f), action.Seconds, seconds => runOut.At(seconds, pose => Straightening(pose, seconds)))
-            .SpeedCurve(Gaits.RunSpeed, action.SpeedUnit);
+            .SpeedCurve(RunningPOC.RunSpeed, action.SpeedUnit);
     }
 
     /// <summary>A spinner walks in with the ball held up in front of him; the others pump their arms.</summary>

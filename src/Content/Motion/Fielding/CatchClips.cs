@@ -15,16 +15,16 @@ static class CatchClips
 
     static readonly float[] AnyHeight = [0.1f, 1.2f, 2.4f, 3.4f, 4.4f, 5.6f];
 
-    public static Blend2D Catch(CatchBox box) => new("x", [-0.5f, 0.5f], "y", AnyHeight, (x, y) =>
+    public static Blend2D Catch(CatchBox box) => new(FielderCatchAnimator.X, [-0.5f, 0.5f], FielderCatchAnimator.Y, AnyHeight, (x, y) =>
     {
         var ball = Vectors.Lerp(box.Reach.Inner, box.Reach.Outer, 0.5f - x) with { Y = y };
         return box.IsDive ? Dive(ball, CatchTime) : Standing(ball);
     });
 
-    public static Blend1D RunningGrab => new("y", [.. AnyHeight.Select(y => (y, (AnimationClip)Grab(y)))]);
+    public static Blend1D RunningGrab => new(FielderCatchAnimator.Y, [.. AnyHeight.Select(y => (y, (AnimationClip)Grab(y)))]);
 
     /// <summary>"x" is 1 for a full-length dive and 0 for a stoop.</summary>
-    public static Blend2D BackwardDive => new("x", [0, 1], "y", AnyHeight, (x, y) => x > 0
+    public static Blend2D BackwardDive => new(FielderCatchAnimator.X, [0, 1], FielderCatchAnimator.Y, AnyHeight, (x, y) => x > 0
         ? Dive(FielderCatchAnimator.DiveReach with { Y = y }, FieldingConfig.backwardDiveBallAttachementTime)
         : Stoop(FielderCatchAnimator.StoopReach with { Y = y }));
 
@@ -70,7 +70,7 @@ static class CatchClips
             .Key(0.78f, Stride.At(6, 0.5f).Hips(0, 1.85f, 0, lean: 26).RightArm(swing: 35, elbow: 85).Fingers(Grip.Ball))
             .Key(1.05f, Stride.At(3, 0).RightArm(swing: 25, elbow: 90).Fingers(Grip.Ball))
             .Key(1.4f, Takes.Holding)
-            .Curve("ForwardRunningSpeed", (take, 1), (0.8f, 0.6f), (1.3f, 0));
+            .Curve(FielderCatchAnimator.ForwardRunningSpeed, (take, 1), (0.8f, 0.6f), (1.3f, 0));
     }
 
     /// <summary>As long as a dive, with which it shares a state, but he is upright much sooner.</summary>

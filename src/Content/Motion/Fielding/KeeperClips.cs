@@ -28,10 +28,10 @@ static class KeeperClips
     });
 
     /// <summary>A positive angle has the stumps to his left.</summary>
-    public static Blend1D Stumping => new("StumpingAngle", [.. new[] { -1, -0.5f, 0, 0.5f, 1 }.Select(angle => (angle, (AnimationClip)Stump(angle)))]);
+    public static Blend1D Stumping => new(WicketKeeperStumpingController.StumpingAngle, [.. new[] { -1, -0.5f, 0, 0.5f, 1 }.Select(angle => (angle, (AnimationClip)Stump(angle)))]);
 
     /// <summary>He rises with the ball, takes it beside or in front of him, and lets his gloves ride back with it.</summary>
-    public static Blend2D Catch(KeeperZone zone) => new("PosX", [-1, 1], "PosY", zone.Rows, (left, up) =>
+    public static Blend2D Catch(KeeperZone zone) => new(WicketKeeperBehavior.PosX, [-1, 1], WicketKeeperBehavior.PosY, zone.Rows, (left, up) =>
     {
         const float take = WicketKeeperBehavior.TakeTime;
         var ball = zone.Gloves + new Vector3(-left * WicketKeeperCollider.GloveShare, zone.Centre.Y + up, 0);

@@ -8,7 +8,7 @@ static class ThrowClips
     /// <summary>How far behind the place of the take a receiver stands.</summary>
     const float StandBack = 0.9f;
 
-    public static Blend1D Throw => new("ThrowAngle", [.. new[] { -1, -0.5f, 0, 0.5f, 1 }.Select(angle => (angle, (AnimationClip)Overarm(angle * 180)))]);
+    public static Blend1D Throw => new(FielderThrow.ThrowAngle, [.. new[] { -1, -0.5f, 0, 0.5f, 1 }.Select(angle => (angle, (AnimationClip)Overarm(angle * 180)))]);
 
     public static Clip Receive => Clip.Lasting(Clip.Frame(ReceiveFrames))
         .Key(0, Takes.Expecting)
@@ -20,7 +20,7 @@ static class ThrowClips
 
     /// <summary>A positive angle has the stumps to his left.</summary>
     public static Blend1D BreakStump =>
-        new("BreakStumpAngle", [.. new[] { -0.5f, -0.25f, 0, 0.25f, 0.5f }.Select(angle => (angle, (AnimationClip)Sweep(angle * -180)))]);
+        new(ThrowStateMachine.BreakStumpAngle, [.. new[] { -0.5f, -0.25f, 0, 0.25f, 0.5f }.Select(angle => (angle, (AnimationClip)Sweep(angle * -180)))]);
 
     /// <summary>Down, then up with both arms, and a finger held there for the answer.</summary>
     public static Clip Appeal => Clip.Lasting(2.4f)

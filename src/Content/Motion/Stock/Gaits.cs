@@ -6,9 +6,6 @@ namespace Ostrevin.Content.Motion.Stock;
 /// </summary>
 public static class Gaits
 {
-    /// <summary>The float that gaits hold at 1, and by which runners scale their speed.</summary>
-    public const string RunSpeed = "RunSpeed";
-
     const float TurnStepSeconds = 0.47f;
     const float TurnStepDegrees = 98;
 
@@ -50,7 +47,7 @@ public static class Gaits
     {
         var bank = offCourse / 140 * speed;
         var yawPerCycle = offCourse * SteeringGain * Stride.Seconds(speed);
-        return At(speed, (pose, phase) => Banked(pose, bank).Carried(0, 0, yawPerCycle * phase)).Curve(RunSpeed, (0, 1));
+        return At(speed, (pose, phase) => Banked(pose, bank).Carried(0, 0, yawPerCycle * phase)).Curve(RunningPOC.RunSpeed, (0, 1));
     });
 
     static Pose Banked(Pose pose, float degrees) =>

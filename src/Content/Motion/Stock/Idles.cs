@@ -3,8 +3,6 @@ namespace Ostrevin.Content.Motion.Stock;
 /// <summary>Standing about. All loop.</summary>
 public static class Idles
 {
-    public const int Count = 7;
-
     public static Clip Standing => Waiting(Poses.Standing);
 
     /// <summary>Breathes, shifts his weight and glances about, holding a pose otherwise.</summary>

@@ -10,17 +10,17 @@ public static class BroadcastParts
     static readonly Vector3 Chest = new(0, 2.2f, 0);
 
     /// <summary>For the nine fielders and the keeper.</summary>
-    public static void AddToFielder(SceneObject fielder) => AddToPlayer(fielder, FielderCamera);
+    public static void AddToFielder(SceneObject fielder) => AddToPlayer(fielder, FielderCamera, CutsceneCast.FieldingSide);
 
     public static void AddToBowler(SceneObject bowler)
     {
-        AddToPlayer(bowler, FielderCamera);
+        AddToPlayer(bowler, FielderCamera, CutsceneCast.FieldingSide);
         bowler.Add(new DRSCutsceneAnimator());
     }
 
     public static void AddToBatsman(SceneObject batsman, bool isStriker)
     {
-        AddToPlayer(batsman, BatsmanCamera);
+        AddToPlayer(batsman, BatsmanCamera, CutsceneCast.Batsman);
         batsman.Add(new DRSCutsceneAnimator());
         if (isStriker)
         {
@@ -28,9 +28,9 @@ public static class BroadcastParts
         }
     }
 
-    static void AddToPlayer(SceneObject player, Vector3 camera)
+    static void AddToPlayer(SceneObject player, Vector3 camera, CutsceneCast cast)
     {
-        player.Add(new CutsceneAttribute { cameraZoomOffset = camera, targetOffset = Chest });
+        player.Add(new CutsceneAttribute { cameraZoomOffset = camera, targetOffset = Chest, cast = cast });
         player.Add(new AnimatorReplayAttribute());
     }
 }

@@ -66,7 +66,7 @@ public sealed record BroadcastRig(SceneObject MainUmpire, SceneObject SideUmpire
         umpire.Name = name;
         umpire.Transform.SetPose(position, Rotations.Look(facing));
         umpire.Get<Animator>().Controller = OfficialControllers.Umpire;
-        umpire.Add(new CutsceneAttribute());
+        umpire.Add(new CutsceneAttribute { cast = CutsceneCast.Umpire });
         umpire.Add(new UmpireCutsceneController());
         return umpire;
     }

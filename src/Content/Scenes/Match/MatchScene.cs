@@ -15,11 +15,15 @@ public static class MatchScene
         var header = RewardScreens.ForMatch();
         SoundRig.AddPlayers();
         LoadingScreen.AddLoader();
-        CameraRig.Build().SceneObject.Add(new PostShotCameraZoomAnimator());
+        SceneFade.FadeIn();
+        UnsavedTag.Add();
+        var camera = CameraRig.Build();
+        camera.SceneObject.Add(new PostShotCameraZoomAnimator());
         Wardrobe.Build();
         Ground.Build();
 
         var (ball, bowler, striker) = PlayingRig.Build(GameMode.Match);
+        CameraRig.ShakeOnBrokenStumps(camera, WicketSpawner.instance);
         var nonStriker = BatsmanRig.NonStriker();
         var fielding = FieldingRig.Build(bowler, striker, nonStriker);
         BatsmenRunningControl.instance.runningPreview = RunningInset.Build();

@@ -8,8 +8,11 @@ public static class MenuScene
         var header = ProfileRig.Build();
         SoundRig.AddPlayers();
         LoadingScreen.AddLoader();
+        SceneFade.FadeIn();
         Wardrobe.Build();
         new SceneObject("Menu memory").Add(new MenuFlowPersistance());
+        SaveKeyScreen.Build();
+        UnsavedTag.Add();
 
         var flow = new SceneObject("Menu flow").Add(new MenuFlowController
         {

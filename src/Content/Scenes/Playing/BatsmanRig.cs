@@ -7,11 +7,13 @@ public static class BatsmanRig
     const float MaxShotSpeed = 34f, MaxShotDistance = 292f;
 
     static readonly Lazy<AnimatorController> strikerController = new(BatsmanControllers.Striker), runnerController = new(BatsmanControllers.NonStriker);
+    static readonly Lazy<AnimatorController> netsStrikerController = new(BatsmanControllers.NetsStriker);
 
     /// <summary>Also makes the spawner and the shot engine, which belong with him.</summary>
-    public static SceneObject Striker()
+    /// <param name="runs">Whether he may run between the wickets: not in the nets.</param>
+    public static SceneObject Striker(bool runs)
     {
-        var striker = Batsman("Striker", strikerController.Value, World.StrikerStance);
+        var striker = Batsman("Striker", runs ? strikerController.Value : netsStrikerController.Value, World.StrikerStance);
         var animator = striker.Get<Animator>();
         striker.Add(new BatsmenBehavior());
         AddBody(animator);

@@ -19,7 +19,7 @@ public sealed record PlayingRig(SceneObject Ball, SceneObject Bowler, SceneObjec
 
         var target = new SceneObject("Landing target").Transform;
         var ball = BallRig.Build(target);
-        var striker = BatsmanRig.Striker();
+        var striker = BatsmanRig.Striker(runs: mode != GameMode.Practise);
         var arrow = PitchMarkers.DirectionArrow(striker.Transform);
         var bowler = BuildBowler(ball, target, PitchMarkers.LandingMarker(arrow));
         BattingScreen.Build(arrow, mode);

@@ -8,6 +8,8 @@ public static class PracticeScene
         var header = RewardScreens.ForPractice();
         SoundRig.AddPlayers();
         LoadingScreen.AddLoader();
+        SceneFade.FadeIn();
+        UnsavedTag.Add();
         CameraRig.Build();
         Wardrobe.Build();
         TrainingGround.Build();

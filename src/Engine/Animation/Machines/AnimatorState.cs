@@ -91,6 +91,23 @@ public sealed class AnimatorState
     internal bool AnswersTo(string name) =>
         Path.EndsWith(name, StringComparison.Ordinal) && (name.Length == Path.Length || Path[^(name.Length + 1)] == '.');
 
+    /// <summary>A fresh instance of each callback that it and its groups carry, to be looked at and dropped.</summary>
+    internal IEnumerable<StateCallback> SampleCallbacks()
+    {
+        for (var group = Group; group is not null; group = group.Parent)
+        {
+            foreach (var slot in group.Callbacks)
+            {
+                yield return slot.Create();
+            }
+        }
+
+        foreach (var slot in ownCallbacks)
+        {
+            yield return slot.Create();
+        }
+    }
+
     internal void Resolve()
     {
         List<StateGroup> groups = [];

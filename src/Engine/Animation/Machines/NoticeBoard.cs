@@ -59,7 +59,7 @@ sealed class NoticeBoard(Animator animator)
         }
     }
 
-    static MethodInfo? Receiver(Type type, string method, bool takesNumber)
+    public static MethodInfo? Receiver(Type type, string method, bool takesNumber)
     {
         if (!Receivers.TryGetValue((type, method, takesNumber), out var receiver))
         {

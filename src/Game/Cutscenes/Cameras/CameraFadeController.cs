@@ -30,7 +30,8 @@ public sealed class CameraFadeController : Component
             return;
         }
 
-        currentDuration += Time.Delta;
+        // On the real clock: a scene may open behind a menu that has stopped play, and must still come out of the dark.
+        currentDuration += Time.RealDelta;
         Paint();
         isAnimating = currentDuration <= duration;
         if (isAnimating)

@@ -43,7 +43,7 @@ public sealed class CameraShakeController : Component
         isRunning = true;
         while (shakeDuration > SpentSeconds)
         {
-            var tilt = Rotations.Euler(Rng.InsideUnitSphere() with { Z = 0f } * shakeAmount);
+            var tilt = Rotations.Euler(ShowRng.InsideUnitSphere() with { Z = 0f } * shakeAmount);
             shakeAmount = startAmount * shakeDuration / startDuration;
             shakeDuration = Maths.Lerp(shakeDuration, 0f, Time.Delta);
             Transform.LocalRotation = smooth ? Rotations.Lerp(Transform.LocalRotation, tilt, Time.Delta * smoothAmount) : tilt;

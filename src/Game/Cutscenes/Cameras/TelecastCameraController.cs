@@ -19,11 +19,12 @@ public sealed class TelecastCameraController
 
     public void ResetCameraPosition(Transform cameraTransform, bool randomPosition)
     {
-        var turn = Rotations.Yaw(randomPosition ? Rng.Range(0, WidestReplayAngle) : 0);
+        var turn = Rotations.Yaw(randomPosition ? ShowRng.Range(0, WidestReplayAngle) : 0);
         cameraTransform.SetPose(World.GroundCentre + turn.Rotate(initialCameraPosition.Position - World.GroundCentre), initialCameraPosition.Rotation);
     }
 
-    public void SetCameraView(Camera camera)
+    /// <param name="stand">What carries the camera; the camera itself may be rocked on it.</param>
+    public void SetCameraView(Transform stand, Camera camera)
     {
         if (!isBound)
         {
@@ -34,7 +35,7 @@ public sealed class TelecastCameraController
         var shot = ShotController.instance;
         if (shot.hasShotPlayed && !hasUpdatedView && Vector3.Distance(ball, World.GroundCentre) > cameraViewUpdateDistance)
         {
-            MoveBehind(camera.Transform, shot.shotDirection);
+            MoveBehind(stand, shot.shotDirection);
         }
 
         var bowler = BowlingControl.instance;
@@ -48,8 +49,8 @@ public sealed class TelecastCameraController
         }
 
         var centre = (min + max) / 2f;
-        camera.Transform.LookAt(centre);
-        camera.FieldOfView = 2f * MathF.Atan(HalfHeightPerDepth * (max.Z - min.Z) / Vector3.Distance(camera.Transform.Position, centre)) * Maths.ToDegrees;
+        stand.LookAt(centre);
+        camera.FieldOfView = 2f * MathF.Atan(HalfHeightPerDepth * (max.Z - min.Z) / Vector3.Distance(stand.Position, centre)) * Maths.ToDegrees;
     }
 
     void MoveBehind(Transform camera, Vector3 shotDirection)

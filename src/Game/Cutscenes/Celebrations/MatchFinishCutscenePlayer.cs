@@ -79,13 +79,13 @@ public sealed class MatchFinishCutscenePlayer : CutscenePlayer
         }
 
         EndWith(bowler);
-        LeaveTheField("Sad Walk");
+        LeaveTheField(CutsceneAttribute.SadWalk);
     }
 
     void PlayBattingTeamCelebrations()
     {
-        striker.Get<CutsceneAttribute>().PlayCutsceneAnimationByName("Century", 0.05f);
-        nonStriker.Get<CutsceneAttribute>().PlayCutsceneAnimationByName("Century", 0);
+        striker.Get<CutsceneAttribute>().PlayCutsceneAnimationByName(CutsceneAttribute.Century, 0.05f);
+        nonStriker.Get<CutsceneAttribute>().PlayCutsceneAnimationByName(CutsceneAttribute.Century, 0);
         EndWith(striker);
         Staging.Follow(nonStriker, BatsmenCamera);
         foreach (var player in FieldingSide)
@@ -98,7 +98,7 @@ public sealed class MatchFinishCutscenePlayer : CutscenePlayer
     {
         gameSpawner.ArrangeFieldingTeamInCircle();
         EndWith(bowler);
-        LeaveTheField("Walk");
+        LeaveTheField(CutsceneAttribute.Walk);
 
         // The huddle's idle is a loop everywhere else, so here it is given a length.
         WaitForTime(TieSeconds, SkipCutscene);

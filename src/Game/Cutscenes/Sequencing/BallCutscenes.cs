@@ -8,26 +8,26 @@ public static class BallCutscenes
 
     static readonly Dictionary<string, CutsceneEvent> allEvents = new()
     {
-        ["wide"] = new(CutsceneEvent.Umpire, "wide", 0, 1, "<size=80>WIDE</size>\n<size=150>BALL</size>", BallEvent),
-        ["not-out"] = new(CutsceneEvent.Umpire, "not-out", 0, 3, "<size=80>NOT</size>\n<size=150>OUT</size>"),
+        ["wide"] = new(CutsceneEvent.Umpire, UmpireCutsceneController.Wide, 0, 1, "<size=80>WIDE</size>\n<size=150>BALL</size>", BallEvent),
+        ["not-out"] = new(CutsceneEvent.Umpire, UmpireCutsceneController.NotOut, 0, 3, "<size=80>NOT</size>\n<size=150>OUT</size>"),
         ["no-ball-replay"] = new(CutsceneEvent.NoBallReplay, "BowlingStep", 3, 0),
         ["runout-attempt-replay"] = new(CutsceneEvent.RunoutReplay, "Wicket", 3, 0),
         ["stump-out-attempt-replay"] = new(CutsceneEvent.StumpingReplay, "Wicket", 3, 0),
-        ["no-ball"] = new(CutsceneEvent.Umpire, "no-ball", 0, 1, "<size=150>NO BALL</size>", CutsceneEventHUDType.NoBall),
-        ["out"] = new(CutsceneEvent.Umpire, "out", 0, 2, Out, BallEvent),
-        ["six"] = new(CutsceneEvent.Umpire, "six", 0, 2, "<size=150>SIX</size>", BallEvent),
-        ["four"] = new(CutsceneEvent.Umpire, "four", 0, 2, "<size=150>FOUR</size>", BallEvent),
-        ["50"] = new(CutsceneEvent.Striker, "HalfCentury", 1, 0, "<size=80>HALF</size>\n<size=150>CENTURY</size>"),
-        ["100"] = new(CutsceneEvent.Striker, "Century", 1, 0, "<size=150>CENTURY</size>"),
+        ["no-ball"] = new(CutsceneEvent.Umpire, UmpireCutsceneController.NoBall, 0, 1, "<size=150>NO BALL</size>", CutsceneEventHUDType.NoBall),
+        ["out"] = new(CutsceneEvent.Umpire, UmpireCutsceneController.Out, 0, 2, Out, BallEvent),
+        ["six"] = new(CutsceneEvent.Umpire, UmpireCutsceneController.Six, 0, 2, "<size=150>SIX</size>", BallEvent),
+        ["four"] = new(CutsceneEvent.Umpire, UmpireCutsceneController.Four, 0, 2, "<size=150>FOUR</size>", BallEvent),
+        ["50"] = new(CutsceneEvent.Striker, CutsceneAttribute.HalfCentury, 1, 0, "<size=80>HALF</size>\n<size=150>CENTURY</size>"),
+        ["100"] = new(CutsceneEvent.Striker, CutsceneAttribute.Century, 1, 0, "<size=150>CENTURY</size>"),
     };
 
     static readonly Dictionary<DismissalType, CutsceneEvent> dismissalEvents = new()
     {
         [DismissalType.Bowled] = new(CutsceneEvent.Bowler, "Celebrate", 1, 1, Out, BallEvent),
         [DismissalType.Caught] = new(CutsceneEvent.Catcher, "Celebrate", 0, 0, Out, BallEvent),
-        [DismissalType.Runout] = new(CutsceneEvent.Umpire, "out", 0, 2, Out, BallEvent),
-        [DismissalType.Stumped] = new(CutsceneEvent.Umpire, "out", 0, 2, Out, BallEvent),
-        [DismissalType.LBW] = new(CutsceneEvent.Umpire, "out", 0, 1, Out, BallEvent),
+        [DismissalType.Runout] = new(CutsceneEvent.Umpire, UmpireCutsceneController.Out, 0, 2, Out, BallEvent),
+        [DismissalType.Stumped] = new(CutsceneEvent.Umpire, UmpireCutsceneController.Out, 0, 2, Out, BallEvent),
+        [DismissalType.LBW] = new(CutsceneEvent.Umpire, UmpireCutsceneController.Out, 0, 1, Out, BallEvent),
     };
 
     /// <param name="ball">The finished ball.</param>

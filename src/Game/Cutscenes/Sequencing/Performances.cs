@@ -9,7 +9,7 @@ static class Performances
         Staging.CloseUp(umpire);
         var attribute = Cue(umpire, done);
         attribute.PlayAnimationByName(signal, 0);
-        if (signal == "out")
+        if (signal == UmpireCutsceneController.Out)
         {
             Staging.Roar();
         }

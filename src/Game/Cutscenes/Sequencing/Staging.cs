@@ -35,7 +35,7 @@ public static class Staging
     /// <param name="speed">Units a second.</param>
     /// <param name="gait">The cutscene state to play.</param>
     /// <param name="phase">Where in the gait's cycle to start, so that two walkers are out of step.</param>
-    public static void Walk(SceneObject character, Vector3 destination, float speed, string gait = "Walk", float phase = 0)
+    public static void Walk(SceneObject character, Vector3 destination, float speed, string gait = CutsceneAttribute.Walk, float phase = 0)
     {
         var agent = character.Find<NavAgent>() ?? character.Add(new NavAgent());
         agent.Enabled = true;

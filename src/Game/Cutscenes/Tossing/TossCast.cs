@@ -5,6 +5,9 @@ public sealed class TossCast
 {
     public const string Layer = "Toss-Visualization";
 
+    /// <summary>A captain's: the degrees that he turns to greet the other, and the greeting.</summary>
+    public const string TurnAngle = "TurnAngle", Handshake = "Handshake";
+
     /// <summary>Where the first actor stands along the world's forward axis; the others follow round the centre.</summary>
     const float positionOffset = -4;
     const float Spacing = 45;
@@ -67,8 +70,8 @@ public sealed class TossCast
     {
         var angle = Vectors.SignedAngle(captain.Transform.Forward, other.Transform.Position - captain.Transform.Position, Vectors.Up);
         var animator = captain.Get<Animator>();
-        animator.SetFloat("TurnAngle", angle);
-        animator.SetTrigger("Handshake");
+        animator.SetFloat(TurnAngle, angle);
+        animator.SetTrigger(Handshake);
         captain.Transform.Rotate(Vectors.Up, angle);
     }
 

@@ -1,7 +1,7 @@
 namespace Ostrevin.Game.Cutscenes.Tossing;
 
 /// <summary>Plays out the toss where its object stands: the call, the flip, the winner's choice and the handshake.</summary>
-public sealed class TossCutscenePlayer : Component
+public sealed class TossCutscenePlayer : Component, IDrivesAnimator
 {
     const float startDelay = 3;
     const float coinHangTime = 2.5f;
@@ -26,6 +26,14 @@ public sealed class TossCutscenePlayer : Component
     public required CameraControllerOffset handShakeOffset;
 
     public Action<TossResult>? onTossCutsceneComplete;
+
+    /// <summary>The cast exists only during the toss, so its controllers are checked as the stage is built.</summary>
+    public IEnumerable<AnimatorNames> AnimatorNames =>
+    [
+        .. new[] { homeCaptainAnimationController, awayCaptainAnimationController }.Select(captain =>
+            new AnimatorNames(captain) { Parameters = [TossCutsceneAttribute.StartToss, TossCast.TurnAngle, TossCast.Handshake] }),
+        new(umpireAnimationController) { Parameters = [TossCutsceneAttribute.HomeTeamWin, TossCutsceneAttribute.AwayTeamWin] },
+    ];
 
     int? selectedOption;
 
@@ -86,7 +94,7 @@ public sealed class TossCutscenePlayer : Component
         if (isPlayerHome)
         {
             prompt.titleLabel.Text = "YOU ARE TOSSING THE COIN";
-            prompt.DisplayResult("OPPONENT HAS SELECTED " + (Rng.Value > 0.5f ? "HEADS" : "TAILS"));
+            prompt.DisplayResult("OPPONENT HAS SELECTED " + (ShowRng.Value > 0.5f ? "HEADS" : "TAILS"));
             yield return Wait.Seconds(startDelay);
         }
         else

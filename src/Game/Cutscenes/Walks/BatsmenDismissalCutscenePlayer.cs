@@ -18,7 +18,7 @@ public sealed class BatsmenDismissalCutscenePlayer : WalkCutscenePlayer
         var dismissedBatsmen = role == BatsmanRole.NonStriker ? batsmen.nonStrikerBatsmen : batsmen.strikerBatsmen;
         var destination = dismissedBatsmenStartingPoint + WalkLength * dismissedBatsmenStartingPoint.Normalized();
         Staging.Place(dismissedBatsmen, dismissedBatsmenStartingPoint, destination);
-        Staging.Walk(dismissedBatsmen, destination, WalkingSpeed, "Sad Walk");
+        Staging.Walk(dismissedBatsmen, destination, WalkingSpeed, CutsceneAttribute.SadWalk);
 
         Staging.Follow(dismissedBatsmen, dismissedBatsmen.Get<CutsceneAttribute>().cameraZoomOffset);
         Run(dismissedBatsmenScorePresenter.SceneObject, dismissedBatsmen);

@@ -28,7 +28,7 @@ public sealed class FirstInningsStrartCutscenePlayer : WalkCutscenePlayer
         CommentryController.TriggerEvent(isFirstInnings ? CommentryEvent.FirstInningStart : CommentryEvent.SecondInningStart);
         Staging.Follow(nonStriker, CameraOffset);
         spawner.HidePlayerControls();
-        spawner.wicketKeeper.Get<CutsceneAttribute>().PlayCutsceneAnimationByName("Idle", 0);
+        spawner.wicketKeeper.Get<CutsceneAttribute>().PlayCutsceneAnimationByName(CutsceneAttribute.Idle, 0);
         Run(tossResultPresenter.hasResult ? tossResultPresenter.SceneObject : null, nonStriker, striker);
     }
 }

@@ -51,7 +51,7 @@ public sealed class AccessoryPurchaseController : Widget
         }
 
         var outOfReach = purchaseOptions.FindAll(option => option.purchaseMode == AccessoryPurchaseMode.None);
-        currentVideoReward = outOfReach.Count > 0 ? Rng.Pick(outOfReach) : null;
+        currentVideoReward = outOfReach.Count > 0 ? ShowRng.Pick(outOfReach) : null;
         currentVideoReward?.SetUpgradeMode(AccessoryPurchaseMode.Rewards, 0);
     }
 

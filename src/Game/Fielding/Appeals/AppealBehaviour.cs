@@ -5,9 +5,11 @@ public sealed class AppealBehaviour : StateCallback
 {
     const float DegreesPerSecond = 420;
 
+    public override IReadOnlyCollection<string> Parameters => [ThrowReceiver.AppealFlag];
+
     public override void OnStateEnter(Animator animator, StateInfo state)
     {
-        animator.SetBool("Appeal", false);
+        animator.SetBool(ThrowReceiver.AppealFlag, false);
         animator.SceneObject.Find<ThrowReceiver>()?.OnAppealStart();
     }
 

@@ -1,8 +1,18 @@
 namespace Ostrevin.Game.Fielding.Catching;
 
 /// <summary>Plays a fielder's catch, grab or dive, timed and placed so that his hand is there when the ball is.</summary>
-public sealed class FielderCatchAnimator : Component
+public sealed class FielderCatchAnimator : Component, IDrivesAnimator
 {
+    public const string RunningGrab = "Base Layer.Fielding.GrabBallWhileRunning", BackwardDive = "Base Layer.Fielding.Backward-Dive";
+
+    /// <summary>The height of the ball at the take, and across him: for a backward dive 1 is full length and 0 a stoop.</summary>
+    public const string Y = "y", X = "x";
+
+    public const string BackwardDiveMirror = "BackwardDiveMirror", GrabSpeed = "GrabSpeed";
+
+    /// <summary>Set by the running grab's curve: how much of his run he carries on with after the take.</summary>
+    public const string ForwardRunningSpeed = "ForwardRunningSpeed";
+
     /// <summary>Where the right hand takes the ball, over the ground, when he stoops for it and when he dives full length.</summary>
     public static readonly Vector3 StoopReach = new(0.35f, 0, 1);
     public static readonly Vector3 DiveReach = new(0.25f, 0, 2.7f);
@@ -30,6 +40,15 @@ public sealed class FielderCatchAnimator : Component
 
     readonly Approach approach = new();
     Vector3 postMovement;
+
+    public IEnumerable<AnimatorNames> AnimatorNames =>
+    [
+        new(animator)
+        {
+            States = [RunningGrab, BackwardDive, .. FieldingConfig.catchAnimations.Values],
+            Parameters = [X, Y, BackwardDiveMirror, GrabSpeed, ForwardRunningSpeed],
+        },
+    ];
 
     Animator animator => field ??= SceneObject.Get<Animator>();
 
@@ -62,9 +81,9 @@ public sealed class FielderCatchAnimator : Component
         var direction = HeadingFor(point);
         catchType = FielderCatchType.RunningTowards;
         catchHand = PlayerHandType.Right;
-        animator.SetFloat("y", point.Y);
+        animator.SetFloat(Y, point.Y);
         var take = new FielderRaycastResult(collider: null, dueTime, isCaughtOut: false);
-        Play("Base Layer.Fielding.GrabBallWhileRunning", FieldingConfig.forwardBallGrabAttachementTime, take);
+        Play(RunningGrab, FieldingConfig.forwardBallGrabAttachementTime, take);
         approach.Begin(Transform, point, StoopReach, direction, dueTime - Ball.currentTravelTime);
         postMovement = direction * SceneObject.Get<LocomotionPOC>().speed;
     }
@@ -77,11 +96,11 @@ public sealed class FielderCatchAnimator : Component
         var isFullLength = Transform.Position.GroundDistanceTo(point) > ShortestDive;
         catchType = FielderCatchType.DivingBackwards;
         catchHand = isMirrored ? PlayerHandType.Left : PlayerHandType.Right;
-        animator.SetBool("BackwardDiveMirror", isMirrored);
-        animator.SetFloat("x", isFullLength ? 1 : 0);
-        animator.SetFloat("y", point.Y);
+        animator.SetBool(BackwardDiveMirror, isMirrored);
+        animator.SetFloat(X, isFullLength ? 1 : 0);
+        animator.SetFloat(Y, point.Y);
         var take = new FielderRaycastResult(collider: null, dueTime, isCaughtOut: false);
-        Play("Base Layer.Fielding.Backward-Dive", FieldingConfig.backwardDiveBallAttachementTime, take);
+        Play(BackwardDive, FieldingConfig.backwardDiveBallAttachementTime, take);
         var hand = (isFullLength ? DiveReach : StoopReach) * new Vector3(isMirrored ? -1 : 1, 1, 1);
         approach.Begin(Transform, point, hand, HeadingFor(point), dueTime - Ball.currentTravelTime);
     }
@@ -100,7 +119,7 @@ public sealed class FielderCatchAnimator : Component
         }
         else if (postMovement != Vector3.Zero && animator.CurrentState.IsTag("ForwardMovementAnimation"))
         {
-            Transform.Position += postMovement * (Time.Delta * animator.GetFloat("ForwardRunningSpeed"));
+            Transform.Position += postMovement * (Time.Delta * animator.GetFloat(ForwardRunningSpeed));
         }
         else
         {
@@ -117,8 +136,8 @@ public sealed class FielderCatchAnimator : Component
         var x = -inBox.X * Math.Sign(box.index);
         catchType = FielderCatchType.ColliderCatch;
         catchHand = box.playerHandType;
-        animator.SetFloat("x", x);
-        animator.SetFloat("y", point.Y);
+        animator.SetFloat(X, x);
+        animator.SetFloat(Y, point.Y);
         Play(FieldingConfig.catchAnimations[box.index], DecideCatchTime(box), result);
         var direction = box.IsDive ? HeadingFor(point) : box.Transform.Forward;
         approach.Begin(Transform, point, box.HandOffset(x), direction, result.impactTime - Ball.currentTravelTime);
@@ -129,7 +148,7 @@ public sealed class FielderCatchAnimator : Component
     {
         var timeLeft = MathF.Max(take.impactTime - Ball.currentTravelTime, 2 * BallHandling.HalfFrame);
         isCatching = isAnimatingCatch = true;
-        animator.SetFloat("GrabSpeed", takeTime / timeLeft);
+        animator.SetFloat(GrabSpeed, takeTime / timeLeft);
         animator.CrossFadeSeconds(state, timeLeft * FadeShare);
         onCatchStart?.Invoke(take);
     }

@@ -1,8 +1,11 @@
 namespace Ostrevin.Game.Fielding.Fielders;
 
 /// <summary>One player's fielding: he runs to his point, takes the ball, and throws it in or ends the ball.</summary>
-public sealed class FieldAttrs : Component
+public sealed class FieldAttrs : Component, IDrivesAnimator
 {
+    /// <summary>Brings him up on his toes while the ball is live.</summary>
+    public const string BallInPlay = "BallInPlay";
+
     /// <summary>How far inside the rope he pulls up when the ball is going over it.</summary>
     const float RopeMargin = 5;
 
@@ -39,6 +42,9 @@ public sealed class FieldAttrs : Component
     public int PlayerId => SceneObject.Get<PlayerAttributes>().player!.id;
 
     public Animator animator => field ??= SceneObject.Get<Animator>();
+
+    public IEnumerable<AnimatorNames> AnimatorNames =>
+        [new(animator) { Parameters = [BallInPlay, FielderCatchAnimator.GrabSpeed, FielderThrow.ThrowAngle, FielderThrow.Throw] }];
 
     LocomotionPOC locomotion => field ??= SceneObject.Get<LocomotionPOC>();
 
@@ -98,7 +104,7 @@ public sealed class FieldAttrs : Component
         animator.onSolveLimbs += WatchBall;
     }
 
-    protected override void OnFrame() => animator.SetBool("BallInPlay", SceneService<IMatchConductor>.instance.Step == DeliveryStep.InPlay);
+    protected override void OnFrame() => animator.SetBool(BallInPlay, SceneService<IMatchConductor>.instance.Step == DeliveryStep.InPlay);
 
     protected override void OnPhysicsStep()
     {
@@ -183,7 +189,7 @@ public sealed class FieldAttrs : Component
         Ball.TakeInto(animator.Bone(isLeftHanded ? HumanBone.LeftHand : HumanBone.RightHand));
         hasBall = true;
         fielderState = FielderState.Done;
-        animator.SetFloat("GrabSpeed", 1);
+        animator.SetFloat(FielderCatchAnimator.GrabSpeed, 1);
         if (IsBeyondRope(Transform.Position))
         {
             ConcedeBoundary();

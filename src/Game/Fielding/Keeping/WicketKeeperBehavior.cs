@@ -1,8 +1,18 @@
 namespace Ostrevin.Game.Fielding.Keeping;
 
 /// <summary>The keeper behind the stumps: gets in line, takes what passes the bat or its edge, and appeals.</summary>
-public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
+public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>, IDrivesAnimator
 {
+    /// <summary>Holds a take for each of his zones, by the zone's name.</summary>
+    public const string CatchAnimations = "Base Layer.Catch Animations";
+
+    public const string MoveLeft = "move-left", MoveRight = "move-right";
+
+    /// <summary>Where in its zone the ball is taken, from -1 to 1 each way.</summary>
+    public const string PosX = "PosX", PosY = "PosY";
+
+    public const string CatchSpeed = "CatchSpeed";
+
     /// <summary>When the ball reaches the gloves in a catching clip, at its own speed.</summary>
     public const float TakeTime = 1;
 
@@ -29,6 +39,15 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
     Vector3 movementTarget;
     bool isWatchingEdge;
     bool isCatchingBall;
+
+    public IEnumerable<AnimatorNames> AnimatorNames =>
+    [
+        new(animator)
+        {
+            States = [.. SceneObject.AllInChildren<WicketKeeperCollider>().Select(zone => CatchState(zone.catchAnimationName))],
+            Parameters = [MoveLeft, MoveRight, PosX, PosY, CatchSpeed, BowlingControl.GoToFieldingFlag],
+        },
+    ];
 
     Animator animator => field ??= SceneObject.Get<Animator>();
 
@@ -95,7 +114,7 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
         currentState = WicketKeeperState.Moving;
         approach.Cancel();
         SideStep(0);
-        animator.SetBool("GoToFielding", false);
+        animator.SetBool(BowlingControl.GoToFieldingFlag, false);
         StartCatchingAnimations(zone);
     }
 
@@ -177,13 +196,15 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
         }
     }
 
+    public static string CatchState(string zone) => $"{CatchAnimations}.{zone}";
+
     void LookForCollider() => activeCollider = raycaster.Raycast(BallAnimationType.Bowling);
 
     /// <param name="direction">Positive to his right.</param>
     void SideStep(float direction)
     {
-        animator.SetBool("move-left", direction < 0);
-        animator.SetBool("move-right", direction > 0);
+        animator.SetBool(MoveLeft, direction < 0);
+        animator.SetBool(MoveRight, direction > 0);
     }
 
     void StartCatchingAnimations(WicketKeeperCollider zone)
@@ -198,10 +219,10 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
 
         currentState = WicketKeeperState.Catching;
         (isCatchingBall, isReadyToCatch) = (true, false);
-        catchAnimationHash = Animator.Hash($"Base Layer.Catch Animations.{zone.catchAnimationName}");
-        animator.SetFloat("CatchSpeed", catchSpeed);
-        animator.SetFloat("PosX", zone.catchRatio.x);
-        animator.SetFloat("PosY", zone.catchRatio.y);
+        catchAnimationHash = Animator.Hash(CatchState(zone.catchAnimationName));
+        animator.SetFloat(CatchSpeed, catchSpeed);
+        animator.SetFloat(PosX, zone.catchRatio.x);
+        animator.SetFloat(PosY, zone.catchRatio.y);
         animator.CrossFadeSeconds(catchAnimationHash, MathF.Min(TakeTime, timeLeft) / 2);
         approach.Begin(Transform, zone.collisionPoint, zone.HandOffset, Transform.Forward, timeLeft - Time.Delta);
     }
@@ -209,7 +230,7 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
     void StopAndAttachBall()
     {
         Ball.TakeInto(GetCatchingHand());
-        animator.SetFloat("CatchSpeed", 1);
+        animator.SetFloat(CatchSpeed, 1);
         currentState = WicketKeeperState.Done;
         hasBall = true;
         CaughtBehind.OnTake(this, wasEdged: IsSetForEdge);
@@ -222,7 +243,7 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>
         Running.isKeeperCatching = false;
         approach.Cancel();
         SideStep(0);
-        animator.SetBool("GoToFielding", true);
+        animator.SetBool(BowlingControl.GoToFieldingFlag, true);
     }
 
     void StartFieldingIfNeeded()

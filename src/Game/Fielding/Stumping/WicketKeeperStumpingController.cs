@@ -1,8 +1,18 @@
 namespace Ostrevin.Game.Fielding.Stumping;
 
 /// <summary>What the keeper does with the ball in his gloves: goes for the stumps if the batsman is down the pitch, or else ends the ball.</summary>
-public sealed class WicketKeeperStumpingController : Component
+public sealed class WicketKeeperStumpingController : Component, IDrivesAnimator
 {
+    public const string StumpingIdle = "Base Layer.Stumping.Idle";
+
+    /// <summary>1 to his left and -1 to his right.</summary>
+    public const string SidestepDirection = "SidestepDirection";
+
+    public const string PerformSidestep = "PerformSidestep", PerformStumping = "PerformStumping";
+
+    /// <summary>How far the stumps are to his side, as a share of his reach.</summary>
+    public const string StumpingAngle = "StumpingAngle";
+
     const float stumpingMinWaitTime = 0.25f;
     const float stumpingMaxWaitTime = 1;
     const float BreakPower = 25;
@@ -12,6 +22,9 @@ public sealed class WicketKeeperStumpingController : Component
     public bool isStumping;
 
     bool isStumpingAnimationPending;
+
+    public IEnumerable<AnimatorNames> AnimatorNames =>
+        [new(animator) { States = [StumpingIdle], Parameters = [SidestepDirection, PerformSidestep, PerformStumping, StumpingAngle] }];
 
     Animator animator => field ??= SceneObject.Get<Animator>();
 
@@ -71,7 +84,7 @@ public sealed class WicketKeeperStumpingController : Component
     void StartStumping()
     {
         isStumping = true;
-        animator.CrossFade("Base Layer.Stumping.Idle", 0.125f);
+        animator.CrossFade(StumpingIdle, 0.125f);
         if (MathF.Abs(OffsetToStumps) <= FieldingConfig.maxKeeperReach)
         {
             ReachForStumps();
@@ -81,16 +94,16 @@ public sealed class WicketKeeperStumpingController : Component
         var direction = MathF.Sign(OffsetToStumps);
         isStumpingAnimationPending = true;
         Transform.Rotation = Rotations.Yaw(180 - direction * SideStepTurn);
-        animator.SetInt("SidestepDirection", direction);
-        animator.SetBool("PerformSidestep", true);
+        animator.SetInt(SidestepDirection, direction);
+        animator.SetBool(PerformSidestep, true);
     }
 
     void ReachForStumps()
     {
         isStumpingAnimationPending = false;
         Transform.Forward = Vectors.Back;
-        animator.SetFloat("StumpingAngle", OffsetToStumps / FieldingConfig.maxKeeperReach);
-        animator.SetBool("PerformSidestep", false);
-        animator.SetTrigger("PerformStumping");
+        animator.SetFloat(StumpingAngle, OffsetToStumps / FieldingConfig.maxKeeperReach);
+        animator.SetBool(PerformSidestep, false);
+        animator.SetTrigger(PerformStumping);
     }
 }

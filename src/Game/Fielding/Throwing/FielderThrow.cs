@@ -6,6 +6,11 @@ public sealed class FielderThrow(FieldAttrs fielder)
     /// <summary>Where a throw reaches a receiver, in his own space.</summary>
     public static readonly Vector3 ReceivingPoint = new(0, 2, 0);
 
+    /// <summary>The bearing of the stumps from him, as a share of a half turn.</summary>
+    public const string ThrowAngle = "ThrowAngle";
+
+    public const string Throw = "Throw";
+
     /// <summary>A shy at the stumps goes anywhere within this distance of them.</summary>
     const float Inaccuracy = 0.5f;
 
@@ -40,8 +45,8 @@ public sealed class FielderThrow(FieldAttrs fielder)
         var stumps = throwTarget.Transform.Position;
         FollowWithCamera(stumps);
         fielder.fielderState = FielderState.Throwing;
-        fielder.animator.SetFloat("ThrowAngle", fielder.Transform.BearingTo(stumps) / 180);
-        fielder.animator.SetBool("Throw", true);
+        fielder.animator.SetFloat(ThrowAngle, fielder.Transform.BearingTo(stumps) / 180);
+        fielder.animator.SetBool(Throw, true);
     }
 
     public void ChangeBallToRightHand()
@@ -62,13 +67,13 @@ public sealed class FielderThrow(FieldAttrs fielder)
 
         var receiver = Flow.GetThrowReceiver(stumps) is { hasReachedPosition: true } ready ? ready : null;
         var aim = receiver?.Transform.ToWorldPoint(ReceivingPoint) ?? stumps.Transform.Position + Rng.InsideUnitSphere() * Inaccuracy;
-        var flightTime = Vector3.Distance(fielder.Transform.Position, aim) / FieldingConfig.throwSpeed;
+        var flightTime = TimeCalculator.GetTime(fielder.Transform.Position, aim, FieldingConfig.throwSpeed);
         Ball.ThrowTo(aim, flightTime);
         BatsmenRunningControl.instance.throwFielderId = fielder.PlayerId;
         throwTarget = null;
         fielder.hasBall = false;
         fielder.fielderState = FielderState.Done;
-        fielder.animator.SetBool("Throw", false);
+        fielder.animator.SetBool(Throw, false);
         if (receiver != null)
         {
             receiver.ExpectThrow(Time.Now + flightTime);
@@ -83,7 +88,7 @@ public sealed class FielderThrow(FieldAttrs fielder)
     /// <summary>The following camera cuts to a view over the thrower's shoulder.</summary>
     void FollowWithCamera(Vector3 stumps)
     {
-        if (CameraZoomControl.instanceOrNull is { cameraMode: GameCameraMode.Dynamic } camera)
+        if (SceneService<IMatchCamera>.instanceOrNull is { cameraMode: GameCameraMode.Dynamic } camera)
         {
             var behind = (fielder.Transform.Position - stumps).Flat().Normalized() * CameraBehind + Vectors.Up * CameraAbove;
             camera.Transform.Position = fielder.Transform.Position + behind;

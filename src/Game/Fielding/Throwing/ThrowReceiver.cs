@@ -1,7 +1,7 @@
 namespace Ostrevin.Game.Fielding.Throwing;
 
 /// <summary>Goes to the stumps, takes the throw, and breaks them if a batsman may be short of his ground.</summary>
-public sealed class ThrowReceiver : Component
+public sealed class ThrowReceiver : Component, IDrivesAnimator
 {
     /// <summary>When the ball reaches his hands in the receiving clip, at its own speed.</summary>
     public const float TakeTime = 4f / 3f;
@@ -11,8 +11,9 @@ public sealed class ThrowReceiver : Component
 
     const float ReachOfHand = 0.3f;
     const float BreakPower = 10;
-    const string leftThrowReceiveAnimation = "Base Layer.Fielding.ThrowReceive.ThrowReceiveStartLeft";
-    const string rightThrowReceiveAnimation = "Base Layer.Fielding.ThrowReceive.ThrowReceiveStartRight";
+    public const string leftThrowReceiveAnimation = "Base Layer.Fielding.ThrowReceive.ThrowReceiveStartLeft";
+    public const string rightThrowReceiveAnimation = "Base Layer.Fielding.ThrowReceive.ThrowReceiveStartRight";
+    public const string ThrowReceiveSpeed = "ThrowReceiveSpeed", BreakStump = "BreakStump", AppealFlag = "Appeal";
 
     /// <summary>He is at the stumps and has turned to the ball.</summary>
     public bool hasReachedPosition;
@@ -28,6 +29,11 @@ public sealed class ThrowReceiver : Component
     float? throwReceiveTime;
 
     public Transform hand => animator.Bone(HumanBone.LeftHand);
+
+    public IEnumerable<AnimatorNames> AnimatorNames =>
+    [
+        new(animator) { States = [leftThrowReceiveAnimation, rightThrowReceiveAnimation], Parameters = [ThrowReceiveSpeed, BreakStump, AppealFlag] },
+    ];
 
     Animator animator => field ??= SceneObject.Get<Animator>();
 
@@ -70,10 +76,10 @@ public sealed class ThrowReceiver : Component
         isBallAttachmentPending = false;
         BallAnimator.instance.TakeInto(hand);
         FieldingSounds.Play(GameAudioType.BodyHit);
-        animator.SetFloat("ThrowReceiveSpeed", 1);
+        animator.SetFloat(ThrowReceiveSpeed, 1);
         if (FieldVisualizer.instance.ShouldBreakStump())
         {
-            animator.SetBool("BreakStump", true);
+            animator.SetBool(BreakStump, true);
         }
         else
         {
@@ -97,8 +103,8 @@ public sealed class ThrowReceiver : Component
 
     public void Appeal()
     {
-        animator.SetBool("BreakStump", false);
-        animator.SetBool("Appeal", true);
+        animator.SetBool(BreakStump, false);
+        animator.SetBool(AppealFlag, true);
     }
 
     public void OnAppealStart() => FieldingSounds.Play(GameAudioType.Appeal);
@@ -124,7 +130,7 @@ public sealed class ThrowReceiver : Component
         isBallAttachmentPending = true;
 
         // The clip advances in this frame too, and the take is noticed half a frame late on average.
-        animator.SetFloat("ThrowReceiveSpeed", TakeTime / (MathF.Max(timeLeft, 0) + MathF.Max(BallHandling.HalfFrame, 0.001f)));
+        animator.SetFloat(ThrowReceiveSpeed, TakeTime / (MathF.Max(timeLeft, 0) + MathF.Max(BallHandling.HalfFrame, 0.001f)));
         animator.CrossFadeSeconds(bearing > 0 ? leftThrowReceiveAnimation : rightThrowReceiveAnimation, MathF.Min(timeLeft, 0.15f));
     }
 }

@@ -59,7 +59,7 @@ public sealed class SinglePlayerViewController : SquadViewController
             }
         }
 
-        currentRewardSkill = outOfReach.Count > 0 ? Rng.Pick(outOfReach) : null;
+        currentRewardSkill = outOfReach.Count > 0 ? ShowRng.Pick(outOfReach) : null;
         currentRewardSkill?.UpdateDisplay(SkillUpgradeMode.Rewards);
     }
 

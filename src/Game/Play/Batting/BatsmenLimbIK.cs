@@ -22,7 +22,7 @@ public sealed class BatsmenLimbIK(Animator animator)
 
     Vector3 difference;
 
-    bool IsLeftHander => animator.GetBool("IsLeftHander");
+    bool IsLeftHander => animator.GetBool(BatsmenSpawner.IsLeftHander);
 
     Transform Bat => animator.Bone(IsLeftHander ? HumanBone.RightProp : HumanBone.LeftProp);
 

@@ -1,8 +1,10 @@
 namespace Ostrevin.Game.Play.Batting;
 
 /// <summary>Decides when the striker shuffles across or steps out: at the user's word, or by chance for the computer.</summary>
-public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementController>
+public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementController>, IDrivesAnimator
 {
+    public const string StepOut = "step-out", StepForward = "step-forward", StepBackward = "step-backward";
+
     const float FootworkSpeed = 2f;
 
     public required ShotAnimatorPOC shotAnimator;
@@ -10,6 +12,8 @@ public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementCo
 
     /// <summary>He will step out at the bowler's delivery stride.</summary>
     public bool isStepOutEnqued;
+
+    public IEnumerable<AnimatorNames> AnimatorNames => [new(shotAnimator.batsman) { States = [StepOut, StepForward, StepBackward] }];
 
     // Going back to idle in the middle of a stroke or a step-out would leave it unfinished for good.
     bool IsFreeToShuffle => !ShotController.instance.HasAttempted && !shotAnimator.hasSteppedOut;
@@ -21,7 +25,7 @@ public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementCo
             return;
         }
 
-        var isSeenFromFarEnd = CameraZoomControl.instance.cameraMode == GameCameraMode.Telecast;
+        var isSeenFromFarEnd = SceneService<IMatchCamera>.instance.cameraMode == GameCameraMode.Telecast;
         StartMovementAnimation(!isSeenFromFarEnd ? type : type == BatsmenMovementType.Backward ? BatsmenMovementType.Forward : BatsmenMovementType.Backward);
     }
 
@@ -54,7 +58,7 @@ public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementCo
         }
         else if (!shotAnimator.isAnimating)
         {
-            shotAnimator.batsman.SetTrigger("PickUp");
+            shotAnimator.batsman.SetTrigger(ShotAnimatorPOC.PickUp);
         }
     }
 
@@ -64,11 +68,11 @@ public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementCo
     {
         if (type == BatsmenMovementType.StepOut)
         {
-            shotAnimator.StartAnimation("step-out", FootworkSpeed);
+            shotAnimator.StartAnimation(StepOut, FootworkSpeed);
         }
         else if (!batsmenMovementUpdater.movementEnabled)
         {
-            shotAnimator.StartAnimation(type == BatsmenMovementType.Forward ? "step-forward" : "step-backward", FootworkSpeed);
+            shotAnimator.StartAnimation(type == BatsmenMovementType.Forward ? StepForward : StepBackward, FootworkSpeed);
         }
 
         batsmenMovementUpdater.StartMovement(type);

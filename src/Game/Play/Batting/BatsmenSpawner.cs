@@ -3,8 +3,14 @@ namespace Ostrevin.Game.Play.Batting;
 public sealed record KitLevelBatMaterial(BatsmenKitLevel kitLevel, Material material);
 
 /// <summary>Puts the two batsmen in place for a ball: dressed, the right way round, and with everything of the last ball forgotten.</summary>
-public sealed class BatsmenSpawner : SpawnerBase<BatsmenSpawner>
+public sealed class BatsmenSpawner : SpawnerBase<BatsmenSpawner>, IDrivesAnimator
 {
+    /// <summary>For the non-striker it is set for a right-hander, whose running clips are written the other way round.</summary>
+    public const string IsLeftHander = "IsLeftHander";
+
+    /// <summary>1 for a right-hander and -1 for a left-hander: his shuffles go the other way in the world.</summary>
+    public const string Handedness = "Handedness";
+
     public required SceneObject strikerBatsmen;
     public required KitLevelBatMaterial[] kitLevelBatMaterials;
 
@@ -13,6 +19,12 @@ public sealed class BatsmenSpawner : SpawnerBase<BatsmenSpawner>
 
     /// <summary>Null in the nets.</summary>
     public SceneObject nonStrikerBatsmen = null!;
+
+    public IEnumerable<AnimatorNames> AnimatorNames =>
+    [
+        new(strikerBatsmen.Get<Animator>()) { Parameters = [IsLeftHander, Handedness] },
+        .. nonStrikerBatsmen is null ? Array.Empty<AnimatorNames>() : [new(nonStrikerBatsmen.Get<Animator>()) { Parameters = [IsLeftHander] }],
+    ];
 
     public LbwController lbwController => strikerBatsmen.Get<LbwController>();
 
@@ -25,7 +37,7 @@ public sealed class BatsmenSpawner : SpawnerBase<BatsmenSpawner>
         var side = BowlerSpawner.instance.IsMirrored ? -1f : 1f;
         nonStrikerBatsmen.Transform.SetPose(World.NonStriker with { X = World.NonStriker.X * side }, Quaternion.Identity);
         var animator = Prepare(nonStrikerBatsmen, nonStriker, battingTeam);
-        animator.SetBool("IsLeftHander", nonStriker.battingHand == PlayerHandType.Right);
+        animator.SetBool(IsLeftHander, nonStriker.battingHand == PlayerHandType.Right);
         animator.Update(0f);
         ReadyRunner(nonStrikerBatsmen, RunningTarget.Bowling, isReady: true);
 
@@ -59,8 +71,8 @@ public sealed class BatsmenSpawner : SpawnerBase<BatsmenSpawner>
         BowlingAIController.instance.battingHand = striker.battingHand;
 
         var animator = Prepare(strikerBatsmen, striker, battingTeam);
-        animator.SetBool("IsLeftHander", isLeftHander);
-        animator.SetFloat("Handedness", side);
+        animator.SetBool(IsLeftHander, isLeftHander);
+        animator.SetFloat(Handedness, side);
         animator.Update(0f);
     }
 

@@ -1,8 +1,12 @@
 namespace Ostrevin.Game.Play.Batting;
 
 /// <summary>Plays the striker's strokes and footwork, turns the bat onto the ball, and gets him home after he has stepped out.</summary>
-public sealed class ShotAnimatorPOC : Component
+public sealed class ShotAnimatorPOC : Component, IDrivesAnimator
 {
+    public const string Idle = "idle", AvoidStumpingIdle = "Base Layer.PostShotAnimations.AvoidStumping.Idle";
+    public const string Speed = "Speed", PickUp = "PickUp";
+    public const string AvoidStumping = "AvoidStumping", AvoidStumpingAngle = "AvoidStumpingAngle", AvoidStumpingSpeed = "AvoidStumpingSpeed";
+
     /// <summary>Half the width of the window round contact in which the hands are turned, as a share of the clip.</summary>
     const float maxRotationDuration = 0.1f;
 
@@ -31,13 +35,22 @@ public sealed class ShotAnimatorPOC : Component
 
     public BatsmenLimbIK limbIK => field ??= new BatsmenLimbIK(batsman);
 
+    public IEnumerable<AnimatorNames> AnimatorNames =>
+    [
+        new(batsman)
+        {
+            States = [Idle, AvoidStumpingIdle],
+            Parameters = [Speed, PickUp, AvoidStumping, AvoidStumpingAngle, AvoidStumpingSpeed, BatsmenSpawner.IsLeftHander],
+        },
+    ];
+
     StateInfo Playing => batsman.NextState.IsTag("Shot") ? batsman.NextState : batsman.CurrentState;
 
     public void StartAnimation(string name, float speed)
     {
         currentShotHash = Animator.Hash("Base Layer." + name);
         batsman.CrossFadeSeconds(currentShotHash, 0.125f);
-        batsman.SetFloat("Speed", shotSpeed = speed);
+        batsman.SetFloat(Speed, shotSpeed = speed);
         isAnimating = true;
     }
 
@@ -51,13 +64,13 @@ public sealed class ShotAnimatorPOC : Component
         }
 
         var played = Playing.IsName(stroke.Name) ? Playing.NormalizedTime : 0f;
-        batsman.SetFloat("Speed", MathF.Max(0f, stroke.shotNormalizedTime - played) * stroke.clipSeconds / (secondsToContact + Time.Delta));
+        batsman.SetFloat(Speed, MathF.Max(0f, stroke.shotNormalizedTime - played) * stroke.clipSeconds / (secondsToContact + Time.Delta));
         isAtContact = secondsToContact == 0f;
     }
 
     public void GoBackToIdle()
     {
-        batsman.CrossFadeSeconds("idle", 0.25f);
+        batsman.CrossFadeSeconds(Idle, 0.25f);
         isAnimating = false;
     }
 
@@ -80,9 +93,9 @@ public sealed class ShotAnimatorPOC : Component
         isAvoidingStumping = isAnimatingStumpingPosition = true;
         stumpsDistance = World.BattingCrease.Z - Transform.Position.Z;
         var turn = Vectors.SignedAngle(Transform.Forward, Vectors.Back, Vectors.Up) / 90f;
-        batsman.SetFloat("AvoidStumpingAngle", batsman.GetBool("IsLeftHander") ? -turn : turn);
-        batsman.CrossFade("Base Layer.PostShotAnimations.AvoidStumping.Idle", 0.125f);
-        batsman.SetTrigger("AvoidStumping");
+        batsman.SetFloat(AvoidStumpingAngle, batsman.GetBool(BatsmenSpawner.IsLeftHander) ? -turn : turn);
+        batsman.CrossFade(AvoidStumpingIdle, 0.125f);
+        batsman.SetTrigger(AvoidStumping);
     }
 
     public void OnReachingCreaseAnimation()
@@ -106,13 +119,13 @@ public sealed class ShotAnimatorPOC : Component
 
     protected override void OnCreate() => batsman.onSolveLimbs += AdjustHands;
 
-    protected override void OnStart() => BowlerBehavior.instance.onEnterDeliveryAction += () => batsman.SetTrigger("PickUp");
+    protected override void OnStart() => BowlerBehavior.instance.onEnterDeliveryAction += () => batsman.SetTrigger(PickUp);
 
     protected override void OnLateFrame()
     {
         if (isAtContact)
         {
-            batsman.SetFloat("Speed", shotSpeed);
+            batsman.SetFloat(Speed, shotSpeed);
         }
 
         isAtContact = false;
@@ -122,7 +135,7 @@ public sealed class ShotAnimatorPOC : Component
     {
         if (isAnimatingStumpingPosition)
         {
-            Transform.Position += Vectors.Forward * Time.Delta * avoidStumpingSpeed * stumpsDistance / StepOutLength * batsman.GetFloat("AvoidStumpingSpeed");
+            Transform.Position += Vectors.Forward * Time.Delta * avoidStumpingSpeed * stumpsDistance / StepOutLength * batsman.GetFloat(AvoidStumpingSpeed);
         }
     }
 

@@ -22,9 +22,13 @@ public sealed class BatsmenMovementBehaviour : StateCallback
 /// <summary>On the waiting states: picks the next fidget.</summary>
 public sealed class IdleSubStateBehaviour : StateCallback
 {
+    public const string IdleIndex = "IdleIndex";
+
     const int maxIndex = 3;
 
-    public override void OnMachineEnter(Animator animator) => animator.SetInt("IdleIndex", Rng.Range(1, maxIndex));
+    public override IReadOnlyCollection<string> Parameters => [IdleIndex];
+
+    public override void OnMachineEnter(Animator animator) => animator.SetInt(IdleIndex, ShowRng.Range(1, maxIndex));
 
     public override void OnStateExit(Animator animator, StateInfo state) => OnMachineEnter(animator);
 }

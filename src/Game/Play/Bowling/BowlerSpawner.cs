@@ -1,8 +1,11 @@
 namespace Ostrevin.Game.Play.Bowling;
 
 /// <summary>Dresses the bowler and puts him at the top of his run with the ball in his hand.</summary>
-public sealed class BowlerSpawner : SpawnerBase<BowlerSpawner>
+public sealed class BowlerSpawner : SpawnerBase<BowlerSpawner>, IDrivesAnimator
 {
+    /// <summary>Swaps his action to the left arm.</summary>
+    public const string IsLeftHander = "IsLeftHander";
+
     const float SpinRunupLength = 10.75f;
     const float MediumPacerRunupLength = 20;
     const float SpinnerAngleIn = 1.5f;
@@ -10,6 +13,8 @@ public sealed class BowlerSpawner : SpawnerBase<BowlerSpawner>
     public required SceneObject bowler;
     public required SceneObject ball;
     public required AnimatorController bowlerAnimator;
+
+    public IEnumerable<AnimatorNames> AnimatorNames => [new(bowler.Get<Animator>()) { Parameters = [IsLeftHander] }];
 
     /// <summary>Where a right-arm bowler's run ends, over the wicket.</summary>
     public required Vector3 defaultBowlerTargetPos;
@@ -38,7 +43,7 @@ public sealed class BowlerSpawner : SpawnerBase<BowlerSpawner>
         PutBallInHand(player);
 
         bowler.Get<PlayerAttributes>().player = player;
-        animator.SetBool("IsLeftHander", player.bowlingHand == PlayerHandType.Left);
+        animator.SetBool(IsLeftHander, player.bowlingHand == PlayerHandType.Left);
         BallDeliveryController.instance.bowlerType = player.bowlingAttributes.bowlerType;
         BowlingAIController.instance.bowlingHand = player.bowlingHand;
         ReadyAgent(player);

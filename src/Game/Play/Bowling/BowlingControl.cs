@@ -1,8 +1,17 @@
 namespace Ostrevin.Game.Play.Bowling;
 
 /// <summary>The bowler's run-up, his release of the ball and the end of his action.</summary>
-public sealed class BowlingControl : SceneSingleton<BowlingControl>
+public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnimator
 {
+    /// <summary>The index of his bowling action.</summary>
+    public const string ActionIndex = "action";
+
+    /// <summary>Lets a pace bowler leap into his delivery stride.</summary>
+    public const string Deliver = "Deliver";
+
+    /// <summary>Sends the bowler, or the keeper, from his own trade into the field.</summary>
+    public const string GoToFieldingFlag = "GoToFielding";
+
     // How far from the crease a pace bowler gathers for his leap.
     const float CloseDistanceFastBowler = 12;
     const float CloseDistanceMediumPacer = 8;
@@ -11,6 +20,8 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
     const float ComputersOverstep = 1.2f;
 
     public required Animator animator;
+
+    public IEnumerable<AnimatorNames> AnimatorNames => [new(animator) { Parameters = [ActionIndex, Deliver, GoToFieldingFlag, RunningPOC.RunSpeed] }];
 
     /// <summary>Where the run-up is heading.</summary>
     public Vector3 target;
@@ -45,7 +56,7 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
     {
         isBowling = true;
         runSpeed = DetermineRunningSpeed();
-        animator.SetInt("action", action);
+        animator.SetInt(ActionIndex, action);
         onBowlingStart?.Invoke();
     }
 
@@ -124,7 +135,7 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
 
         if (HasPaceAction && GetCloseDistance() > World.BowlingCrease.Z - Transform.Position.Z)
         {
-            animator.SetBool("Deliver", true);
+            animator.SetBool(Deliver, true);
         }
 
         if (animator.CurrentState.IsTag("bowling") || animator.NextState.IsTag("bowling"))
@@ -136,12 +147,12 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>
     void MoveBowler()
     {
         var haste = isInputSelected ? overStepMultipler : hasOverStepped ? ComputersOverstep : 1;
-        var step = animator.GetFloat("RunSpeed") * runSpeed * Time.Delta * haste;
+        var step = animator.GetFloat(RunningPOC.RunSpeed) * runSpeed * Time.Delta * haste;
         Transform.Position = Vectors.MoveTowards(Transform.Position, target, step);
         SceneObject.Get<NavAgent>().NextPosition = Transform.Position;
     }
 
-    public void GoToFielding() => animator.SetBool("GoToFielding", true);
+    public void GoToFielding() => animator.SetBool(GoToFieldingFlag, true);
 
     static float GetCloseDistance() =>
         Bowler.bowlingAttributes.bowlerType == BowlerType.Fast ? CloseDistanceFastBowler : CloseDistanceMediumPacer;

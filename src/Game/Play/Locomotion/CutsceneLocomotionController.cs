@@ -1,12 +1,15 @@
 namespace Ostrevin.Game.Play.Locomotion;
 
 /// <summary>Turns a player towards a mark and walks him there, while a review is being considered.</summary>
-public sealed class CutsceneLocomotionController : Component
+public sealed class CutsceneLocomotionController : Component, IDrivesAnimator
 {
+    public const string TurnRight = "Base Layer.DRS.TurnRight", TurnLeft = "Base Layer.DRS.TurnLeft", Walk = "Base Layer.DRS.Walk";
+    public const string IsDRSWalking = "IsDRSWalking";
+
     const float walkingSpeed = 5;
     const float FacingTolerance = 10;
     const float ArrivalDistance = 1;
-    const int IdleStates = 7;
+    public const int IdleStates = 7;
 
     public Vector3 targetPosition;
     public bool isNavigating;
@@ -16,6 +19,12 @@ public sealed class CutsceneLocomotionController : Component
     NavAgent agent => field ??= SceneObject.Get<NavAgent>();
 
     Animator animator => field ??= SceneObject.Get<Animator>();
+
+    public IEnumerable<AnimatorNames> AnimatorNames =>
+        [new(animator) { States = [TurnRight, TurnLeft, Walk, .. Enumerable.Range(1, IdleStates).Select(IdleState)], Parameters = [IsDRSWalking] }];
+
+    /// <param name="number">From 1 to <see cref="IdleStates"/>.</param>
+    public static string IdleState(int number) => $"Base Layer.Idle.idle-{number}";
 
     public void GoToPoint(Vector3 mark)
     {
@@ -28,8 +37,8 @@ public sealed class CutsceneLocomotionController : Component
     {
         if (isNavigating)
         {
-            animator.SetBool("IsDRSWalking", false);
-            animator.CrossFadeSeconds($"Base Layer.Idle.idle-{Rng.Range(1, IdleStates + 1)}", Transition.DefaultFade);
+            animator.SetBool(IsDRSWalking, false);
+            animator.CrossFadeSeconds(IdleState(ShowRng.Range(1, IdleStates + 1)), Transition.DefaultFade);
             ResetState();
         }
     }
@@ -67,7 +76,7 @@ public sealed class CutsceneLocomotionController : Component
         {
             // The clip's root motion does the turning.
             cutsceneLocomotionState = CutsceneLocomotionState.Turning;
-            animator.Play(angle > 0 ? "Base Layer.DRS.TurnRight" : "Base Layer.DRS.TurnLeft");
+            animator.Play(angle > 0 ? TurnRight : TurnLeft);
         }
     }
 
@@ -80,7 +89,7 @@ public sealed class CutsceneLocomotionController : Component
         agent.UpdatePosition = agent.UpdateRotation = true;
         agent.Speed = walkingSpeed;
         agent.IsStopped = false;
-        animator.SetBool("IsDRSWalking", true);
-        animator.CrossFadeSeconds("Base Layer.DRS.Walk", Transition.DefaultFade);
+        animator.SetBool(IsDRSWalking, true);
+        animator.CrossFadeSeconds(Walk, Transition.DefaultFade);
     }
 }

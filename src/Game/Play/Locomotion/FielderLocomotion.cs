@@ -1,8 +1,10 @@
 namespace Ostrevin.Game.Play.Locomotion;
 
 /// <summary>A simpler mover that only feeds a speed and a direction to the animator, leaving the travel to root motion.</summary>
-public sealed class FielderLocomotion : Component
+public sealed class FielderLocomotion : Component, IDrivesAnimator
 {
+    public const string Speed = "Speed", AngularSpeed = "AngularSpeed";
+
     const float distanceLimit = 2;
     const float runningSpeed = 5;
     const float TurningPace = 0.4f;
@@ -14,6 +16,9 @@ public sealed class FielderLocomotion : Component
     public bool isTurning;
     public Action? onReachingTarget;
     public Action? onTurnComplete;
+
+    public IEnumerable<AnimatorNames> AnimatorNames =>
+        [new(animator) { Parameters = [LocomotionPOC.Locomotion, LocomotionPOC.Direction, Speed, AngularSpeed] }];
 
     Animator animator => field ??= SceneObject.Get<Animator>();
 
@@ -55,19 +60,19 @@ public sealed class FielderLocomotion : Component
     {
         targetPosition = target;
         movement = true;
-        animator.SetBool("Locomotion", true);
+        animator.SetBool(LocomotionPOC.Locomotion, true);
     }
 
     void Stop(ref bool movement)
     {
         movement = false;
-        animator.SetBool("Locomotion", false);
+        animator.SetBool(LocomotionPOC.Locomotion, false);
     }
 
     void Drive(float speed, float direction)
     {
-        animator.SetFloat("Speed", speed, DampTime, Time.Delta);
-        animator.SetFloat("AngularSpeed", direction / DampTime, DampTime, Time.Delta);
-        animator.SetFloat("Direction", direction, DampTime, Time.Delta);
+        animator.SetFloat(Speed, speed, DampTime, Time.Delta);
+        animator.SetFloat(AngularSpeed, direction / DampTime, DampTime, Time.Delta);
+        animator.SetFloat(LocomotionPOC.Direction, direction, DampTime, Time.Delta);
     }
 }

@@ -1,8 +1,13 @@
 namespace Ostrevin.Game.Play.Locomotion;
 
 /// <summary>Runs a member of the fielding side to a point, if need be so as to arrive at a given time, and turns him on the spot.</summary>
-public sealed class LocomotionPOC : Component
+public sealed class LocomotionPOC : Component, IDrivesAnimator
 {
+    /// <summary>Degrees off his course, and to a mark that he turns to face.</summary>
+    public const string Direction = "Direction", TurnAngle = "TurnAngle";
+
+    public const string Locomotion = "Locomotion", RunFlag = "Run";
+
     /// <summary>A turn is over once he faces within this many degrees of its point.</summary>
     const float FacingTolerance = 10;
 
@@ -30,6 +35,8 @@ public sealed class LocomotionPOC : Component
 
     NavAgent agent => field ??= SceneObject.Get<NavAgent>();
 
+    public IEnumerable<AnimatorNames> AnimatorNames => [new(animator) { Parameters = [Direction, TurnAngle, Locomotion, RunFlag, RunningPOC.RunSpeed] }];
+
     Animator animator => field ??= SceneObject.Get<Animator>();
 
     /// <summary>Not in the middle of a dive, a throw or a delivery.</summary>
@@ -54,7 +61,7 @@ public sealed class LocomotionPOC : Component
     {
         isRunnning = false;
         agent.IsStopped = true;
-        animator.SetFloat("Direction", 0);
+        animator.SetFloat(Direction, 0);
         ShowMovement();
     }
 
@@ -62,7 +69,7 @@ public sealed class LocomotionPOC : Component
     {
         facingPoint = point;
         isTurning = true;
-        animator.SetFloat("TurnAngle", Transform.BearingTo(point));
+        animator.SetFloat(TurnAngle, Transform.BearingTo(point));
         StopRunning();
     }
 
@@ -116,7 +123,7 @@ public sealed class LocomotionPOC : Component
             return;
         }
 
-        var pace = animator.GetFloat("RunSpeed") * speed;
+        var pace = animator.GetFloat(RunningPOC.RunSpeed) * speed;
         if (IsOnHisFeet)
         {
             ProcessDirection();
@@ -131,7 +138,7 @@ public sealed class LocomotionPOC : Component
     }
 
     /// <summary>The run's root motion steers him by this.</summary>
-    void ProcessDirection() => animator.SetFloat("Direction", Transform.BearingTo(target));
+    void ProcessDirection() => animator.SetFloat(Direction, Transform.BearingTo(target));
 
     void Turn()
     {
@@ -148,7 +155,7 @@ public sealed class LocomotionPOC : Component
 
     void ShowMovement()
     {
-        animator.SetBool("Locomotion", isRunnning || isTurning);
-        animator.SetBool("Run", isRunnning);
+        animator.SetBool(Locomotion, isRunnning || isTurning);
+        animator.SetBool(RunFlag, isRunnning);
     }
 }

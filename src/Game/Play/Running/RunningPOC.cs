@@ -1,8 +1,18 @@
 namespace Ostrevin.Game.Play.Running;
 
 /// <summary>One batsman between the wickets. He picks the moment to turn, run through or dive; his clips say when he is home.</summary>
-public sealed class RunningPOC : Component
+public sealed class RunningPOC : Component, IDrivesAnimator
 {
+    /// <summary>Set by his clips' curves: the pace at which code moves a runner, as a share of the clip's own.</summary>
+    public const string RunSpeed = "RunSpeed";
+
+    public const string Called = "Called", Running = "Running";
+
+    /// <summary>How far he is from the crease that he is making for as he begins an ending.</summary>
+    public const string ToCrease = "ToCrease";
+
+    public const string CompleteRun = "CompleteRun", DiveForRun = "DiveForRun", CompleteAndReturn = "CompleteAndReturn", CancelRun = "CancelRun";
+
     // Distances from the crease at which each ending of a run begins.
     const float DiveDistance = 12;
     const float CompleteDistance = 10;
@@ -37,6 +47,11 @@ public sealed class RunningPOC : Component
     bool startRunning;
     bool hasTriggedDelegate;
 
+    public IEnumerable<AnimatorNames> AnimatorNames =>
+    [
+        new(animator) { Parameters = [RunSpeed, Called, Running, ToCrease, CompleteRun, DiveForRun, CompleteAndReturn, CancelRun] },
+    ];
+
     public NavAgent agent => field ??= SceneObject.Get<NavAgent>();
 
     /// <summary>He is over the crease that he was making for, or has never left his own.</summary>
@@ -61,7 +76,7 @@ public sealed class RunningPOC : Component
     {
         xOffset = lane;
         startRunning = true;
-        animator.SetBool("Called", true);
+        animator.SetBool(Called, true);
     }
 
     /// <summary>The ball is dead. He pulls up, unless he is already sliding or diving for the crease.</summary>
@@ -75,7 +90,7 @@ public sealed class RunningPOC : Component
 
         batsmanState = BatsmanRunningState.Done;
         agent.IsStopped = true;
-        animator.SetBool("Running", false);
+        animator.SetBool(Running, false);
     }
 
     public float GetRemainingTimeToComplete() => remainingDistance / MathF.Max(agent.Speed, 0.01f);
@@ -135,7 +150,7 @@ public sealed class RunningPOC : Component
             agent.NextPosition = Transform.Position;
             agent.Speed = 0;
             SwitchTarget();
-            animator.SetBool("Running", true);
+            animator.SetBool(Running, true);
         }
         else if (IsMoving)
         {
@@ -145,7 +160,7 @@ public sealed class RunningPOC : Component
             }
 
             // The dive's own curve holds him at 1.5 until he lands, and then lets him slide to a stop.
-            agent.Speed = animator.GetFloat("RunSpeed") * BattingConfig.navigationSpeed;
+            agent.Speed = animator.GetFloat(RunSpeed) * BattingConfig.navigationSpeed;
         }
     }
 
@@ -176,31 +191,31 @@ public sealed class RunningPOC : Component
         if (cancelRun)
         {
             cancelRun = isRunningEnqued = false;
-            Begin(BatsmanRunningState.CancelingRun, "CancelRun");
+            Begin(BatsmanRunningState.CancelingRun, CancelRun);
         }
         else if (isRunningEnqued)
         {
             if (IsCloseEnoughForReturn())
             {
                 isRunningEnqued = false;
-                Begin(BatsmanRunningState.Returning, "CompleteAndReturn");
+                Begin(BatsmanRunningState.Returning, CompleteAndReturn);
             }
         }
         else if (isDiveNeeded && IsCloseEnoughForDive())
         {
             isDiveNeeded = false;
-            Commit(BatsmanRunningState.DivingForComplete, "DiveForRun");
+            Commit(BatsmanRunningState.DivingForComplete, DiveForRun);
         }
         else if (IsCloseEnoughForCompleting())
         {
-            Commit(BatsmanRunningState.CompletingRun, "CompleteRun");
+            Commit(BatsmanRunningState.CompletingRun, CompleteRun);
         }
     }
 
     void Begin(BatsmanRunningState state, string trigger)
     {
         batsmanState = state;
-        animator.SetFloat("ToCrease", remainingDistance);
+        animator.SetFloat(ToCrease, remainingDistance);
         animator.SetTrigger(trigger);
     }
 

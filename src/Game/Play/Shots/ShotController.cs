@@ -4,8 +4,11 @@ namespace Ostrevin.Game.Play.Shots;
 /// The batting brain. For each ball it picks a stroke, starts it so that bat meets ball, judges the timing and, at the moment
 /// of contact, sends the ball on its way or lets it pass. It sits on the rig of shot colliders, which is mirrored for a left-hander.
 /// </summary>
-public sealed class ShotController : SceneSingleton<ShotController>
+public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnimator
 {
+    /// <summary>1 for a lofted drive, 0 for one along the ground.</summary>
+    public const string Loft = "Loft";
+
     const float FastestStroke = 4f, KeepersArc = 15f;
     const float EdgeOfBlade = 0.16f, PlayAndMiss = 0.4f;
 
@@ -45,6 +48,16 @@ public sealed class ShotController : SceneSingleton<ShotController>
     BattingShotCollider? stroke;
     Vector3 defaultPosition;
     bool playShot, isContactPending, isShotLate;
+
+    /// <summary>Each stroke is played by the name of its collider.</summary>
+    public IEnumerable<AnimatorNames> AnimatorNames =>
+    [
+        new(shotAnimator.batsman)
+        {
+            States = [.. attackingColliders.battingShotColliders.Concat(defensiveColliders.battingShotColliders).Select(stroke => stroke.Name)],
+            Parameters = [Loft],
+        },
+    ];
 
     public ShotResultDetermination shotResult { get; private set; } = new();
     public bool hasShotPlayed { get; private set; }
@@ -89,7 +102,7 @@ public sealed class ShotController : SceneSingleton<ShotController>
 
         selectedShotType = GameConfig.IsMatch
             ? new ShotSelectionDeterminer(ScoreController.instance.scoreContext).DecideShotType(delivery)
-            : PractiseMenuInputController.instance.GetShotType();
+            : SceneService<INetsOptions>.instance.GetShotType();
     }
 
     public void OnBallBowled(BallDeliveryProperties delivery)
@@ -232,7 +245,7 @@ public sealed class ShotController : SceneSingleton<ShotController>
         (stroke, playShot, isContactPending) = (candidate, false, true);
         BatsmenMovementController.instance.batsmenMovementUpdater.movementEnabled = false;
         shotAnimator.currentShotCollider = candidate;
-        shotAnimator.batsman.SetFloat("Loft", selectedShotType == ShotType.Loft ? 1f : 0f);
+        shotAnimator.batsman.SetFloat(Loft, selectedShotType == ShotType.Loft ? 1f : 0f);
         shotAnimator.StartAnimation(candidate.Name, MathF.Min(speed, FastestStroke));
         if (!willMissBall)
         {

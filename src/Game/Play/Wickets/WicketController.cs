@@ -11,6 +11,9 @@ public sealed class WicketController : Component
     public required BailsBehavior[] bails;
     public bool isDislodged;
 
+    /// <summary>For the picture: the stumps have been struck in play, not in a replay.</summary>
+    public event Action? onBroken;
+
     readonly List<WicketBehavior> brokenWickets = [];
 
     /// <summary>The recording time of a break that the replay has yet to light up.</summary>
@@ -34,6 +37,7 @@ public sealed class WicketController : Component
 
         wicketBreakTime = ReplayController.instanceOrNull?.recordingTime;
         DislodgeBails(impactPoint, power);
+        onBroken?.Invoke();
     }
 
     public void DislodgeBails(Vector3 collisionPoint, float impactForce)
