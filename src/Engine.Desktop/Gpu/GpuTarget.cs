@@ -55,7 +55,7 @@ sealed unsafe class GpuTarget : IDisposable
     {
         gl.BindFramebuffer(Both, 0);
         gl.GetFramebufferAttachmentParameter(
-            Both, (FramebufferAttachment)GLEnum.BackLeft, FramebufferAttachmentParameterName.AlphaSize, out int alphaBits);
+            Both, (FramebufferAttachment)GLEnum.BackLeft, FramebufferAttachmentParameterName.AlphaSize, out var alphaBits);
         return new(gl, width, height, samples, alphaBits > 0 ? InternalFormat.Rgba8 : InternalFormat.Rgb8);
     }
 
