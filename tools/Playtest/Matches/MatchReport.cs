@@ -1,3 +1,5 @@
+using Ostrevin.Playtest.Listening;
+
 namespace Ostrevin.Playtest.Matches;
 
 /// <summary>One side's batting, over one innings or many.</summary>
@@ -38,6 +40,9 @@ public sealed record MatchReport(
     bool Finished, int Errors, Batting[] Innings, int UserInnings, string Result, bool IsTied, GameDifficultyType Difficulty,
     double GameSeconds, double WallSeconds, float[] ContactGaps, float[] TakeGaps)
 {
+    /// <summary>Heard only when the match was listened to.</summary>
+    public IReadOnlyList<DropOut>? DropOuts { get; init; }
+
     public static MatchReport Of(BotMatch match, GameDifficultyType difficulty, double wallSeconds)
     {
         TeamScore[] innings = [match.MainScore.GetBattingTeamScore(1), match.MainScore.GetBattingTeamScore(2)];

@@ -97,7 +97,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
         RecordEdgeData(stroke.resultWeight);
     }
 
-    public void OnBallHitBody() => RecordBodySoundData(Rng.Range(0.2f, 0.4f));
+    public void OnBallHitBody() => RecordBodySoundData(ShowRng.Range(0.2f, 0.4f));
 
     public EdgeSoundData? GetEdgeSoundData() => edgeSoundData;
 
@@ -110,7 +110,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
     {
         var facts = BatsmenSpawner.instance.lbwController;
         var delivery = Ball.Get<BallTrajectoryController>().GetBallTrajectoryCollection(BallAnimationType.Bowling)!;
-        var tracking = CutsceneController.instance.lBWCutscenePlayer;
+        var tracking = SceneService<IBallTracking>.instance;
         if (LbwProjection.Trace(delivery, WicketSpawner.instance.battingEndWickets.Transform.Position, facts) is { } atStumps)
         {
             tracking.lastBallPosition = atStumps;

@@ -13,8 +13,8 @@ public sealed class BowlerBehavior : SceneSingleton<BowlerBehavior>
     public required Transform ballDeliveryTarget;
     public required BallDeliveryHint ballDeliveryHint;
 
-    public Action<BallDeliveryProperties>? onBowlingStart;
-    public Action? onEnterDeliveryAction;
+    public event Action<BallDeliveryProperties>? onBowlingStart;
+    public event Action? onEnterDeliveryAction;
 
     public BallDeliveryProperties currentBall = new();
 
@@ -55,10 +55,10 @@ public sealed class BowlerBehavior : SceneSingleton<BowlerBehavior>
         AnyOf(bowler.bowlingAttributes.bowlerType == BowlerType.Spin ? spinBallTypes : fastBallTypes);
 
     public BallLineType GetSuitableLine() =>
-        GameConfig.IsMatch ? AnyOf(Field.suitableLines) : PractiseMenuInputController.instance.GetBallLineType();
+        GameConfig.IsMatch ? AnyOf(Field.suitableLines) : SceneService<INetsOptions>.instance.GetBallLineType();
 
     public BallLengthType GetSuitableLength() =>
-        GameConfig.IsMatch ? AnyOf(Field.idealLengths) : PractiseMenuInputController.instance.GetBallLengthType();
+        GameConfig.IsMatch ? AnyOf(Field.idealLengths) : SceneService<INetsOptions>.instance.GetBallLengthType();
 
     public void DecideNextLineLength(BallType ballType)
     {
