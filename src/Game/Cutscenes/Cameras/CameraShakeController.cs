@@ -13,7 +13,7 @@ public sealed class CameraShakeController : Component
     /// <summary>Shakes once at the start.</summary>
     public bool debugMode;
 
-    public Action? onCameraShakeComplete;
+    public event Action? onCameraShakeComplete;
 
     float startAmount, startDuration;
 

@@ -22,7 +22,7 @@ public sealed class CutsceneAttribute : Component, ICutscene, IDrivesAnimator
     public Action? onCompleteCutScene;
 
     /// <summary>Raised just before <see cref="onCompleteCutScene"/>, for listeners that stay.</summary>
-    public Action? onAnimatorCompleteCutscene;
+    public event Action? onAnimatorCompleteCutscene;
 
     public bool isPlayingAnimation { get; private set; }
 

@@ -13,7 +13,7 @@ public sealed class AccessoryPurchaseController : Widget
     public bool stopTimeDuringTransaction;
 
     /// <summary>Raised after every upgrade, with the option that was bought.</summary>
-    public Action<AccessoryPurchaseOption>? onUpgrade;
+    public event Action<AccessoryPurchaseOption>? onUpgrade;
     public Action? onNewBall;
 
     readonly RewardOffer offer = new();

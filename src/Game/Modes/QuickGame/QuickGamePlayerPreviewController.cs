@@ -32,7 +32,7 @@ public sealed class QuickGamePlayerPreviewController : Component
     public required TeamModelPreview away;
     public required Button homeJerseyEditor;
     public required Button awayJersetEditor;
-    public Action<Team>? onJerseyEditor;
+    public event Action<Team>? onJerseyEditor;
 
     public void UpdateHomeTeam(Team team) => home.Show(team);
 

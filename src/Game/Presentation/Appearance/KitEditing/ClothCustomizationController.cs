@@ -19,7 +19,7 @@ public sealed partial class ClothCustomizationController : Component
 
     /// <summary>Set by whoever opens the screen.</summary>
     public int teamId = -1;
-    public Action? onJerseySaved;
+    public event Action? onJerseySaved;
 
     Team targetTeam = null!;
     CharacterLOD spawnedPlayer = null!;
