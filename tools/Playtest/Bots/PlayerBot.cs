@@ -23,7 +23,7 @@ public sealed class PlayerBot
     /// <summary>Whims about skipping, kept apart so that watching a cutscene or not leaves the bot's play as it was.</summary>
     readonly Random skips;
     IEnumerator<bool>? answering, playing;
-    float lastSkipGlance;
+    float lastQuestionLook;
     Ball ball = new(-1, -1, -1, new Random(0), 0f);
     DeliveryStep? step;
     float stepStart;
@@ -61,7 +61,7 @@ public sealed class PlayerBot
         }
 
         FollowTheBall();
-        if (Prompts.Answer(ball.Whims, SkipsNow(), AnswersReviews) is { } answer)
+        if (IsQuestionLookDue() && Prompts.Answer(ball.Whims, Skipping == Skipping.All || (Skipping == Skipping.Random && skips.NextSingle() < 0.12f), AnswersReviews) is { } answer)
         {
             answering = Gestures.Tap(answer.Box.ScreenCentre).GetEnumerator();
             return;
@@ -84,16 +84,16 @@ public sealed class PlayerBot
         glances++;
     }
 
-    /// <summary>A skip is considered a few times a second of real time, so that cutscenes are cut at every moment of their course.</summary>
-    bool SkipsNow()
+    /// <summary>Questions and skips are looked for a few times a second of real time, as the game may be frozen while they wait.</summary>
+    bool IsQuestionLookDue()
     {
-        if (Skipping == Skipping.None || MathF.Abs(Time.RealNow - lastSkipGlance) < GlanceSeconds)
+        if (MathF.Abs(Time.RealNow - lastQuestionLook) < GlanceSeconds)
         {
             return false;
         }
 
-        lastSkipGlance = Time.RealNow;
-        return Skipping == Skipping.All || skips.NextSingle() < 0.12f;
+        lastQuestionLook = Time.RealNow;
+        return true;
     }
 
     /// <summary>The looks of a step fall every so often from its start; half a frame of slack keeps a look that falls on a frame on it.</summary>
