@@ -97,7 +97,7 @@ public static class BowlingScreen
         }
 
         // The red is named on the gauge itself, so that the first ball is not a no-ball for want of knowing.
-        corner.Label("NO BALL", TextStyle.Caption, colour: Palette.Bad).At(Anchor.BottomLeft, 74, 6, 130, 30);
+        corner.Label("NO-BALL", TextStyle.Caption, colour: Palette.Bad).At(Anchor.BottomLeft, 74, 6, 130, 30);
 
         var needle = circle.Group("Hand");
         needle.Image(Shapes.Pill, Palette.Text).At(Anchor.Top, 0, 4, 9, Radius);
