@@ -10,14 +10,18 @@ command.SetAction(arguments =>
 {
     DataFolder.Root = arguments.GetValue(dataFolder) ?? DataFolder.Root;
     Log.Sink = TextLogger.ToFile(DataFolder.PathOf("ostrevin.log"), () => Host.Now);
+
+    // Before any component reads a save, so that none starts on saves it cannot open or overwrites them.
+    SaveKey.Check();
     Display.Resize(arguments.GetValue(width), arguments.GetValue(height));
     Display.IsFullScreen = arguments.GetValue(fullScreen);
     try
     {
-        using var window = new GameWindow("Ostrevin");
+        using var window = GameWindow.Open("Ostrevin");
         GameContent.Install();
         GameLoop.OpenScene(SceneNames.Menu);
         window.Run();
+        SaveTrouble.Summarise();
         return 0;
     }
     catch (NoDisplayException problem)

@@ -1,5 +1,7 @@
 using System.CommandLine;
 
+Ostrevin.Playtest.Saves.DeathInSave.InstallFromEnvironment();
+
 var playtest = new RootCommand("Plays, photographs and measures Ostrevin.");
 playtest.Options.Add(Ostrevin.Playtest.Verb.DataDirectory);
 
@@ -11,4 +13,7 @@ playtest.Subcommands.Add(Ostrevin.Playtest.Simulation.SimulateVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Matches.MatchVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Matches.SoakVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Benchmark.BenchVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Saves.StartVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Saves.DamageVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Saves.KillsVerb.Create());
 return playtest.Parse(args).Invoke();

@@ -32,28 +32,65 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     bool isFullScreen;
 
-    public GameWindow(string title, WindowPace pace = WindowPace.Play)
+    /// <summary>How long to wait before the one second try: long enough for a busy display server to catch up.</summary>
+    static readonly TimeSpan pauseBeforeRetry = TimeSpan.FromSeconds(1.5);
+
+    GameWindow(string title, WindowPace pace)
     {
         NativeHeap.ReturnLargeBlocks();
         var isShown = pace != WindowPace.Photographs;
-        Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display");
-        Require(!isShown || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"), "There is no display");
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | (isShown ? SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        window = SDL_CreateWindow(title, Display.Width, Display.Height, flags);
-        Require(window is not null, "The display has no OpenGL 3.3");
-        context = SDL_GL_CreateContext(window);
-        Require(context is not null, "The display has no OpenGL 3.3");
+        try
+        {
+            Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display");
+            Require(!isShown || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"), "There is no display");
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+            var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | (isShown ? SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            window = SDL_CreateWindow(title, Display.Width, Display.Height, flags);
+            Require(window is not null, "The display has no OpenGL 3.3");
+            context = SDL_GL_CreateContext(window);
+            Require(context is not null, "The display has no OpenGL 3.3");
+        }
+        catch (NoDisplayException)
+        {
+            // Leave nothing half made, so that another try starts clean.
+            if (window is not null)
+            {
+                SDL_DestroyWindow(window);
+            }
+
+            SDL_Quit();
+            throw;
+        }
+
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(pace == WindowPace.Play ? 1 : 0);
         Graphics.Device = Device = new GraphicsDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)), pace);
         SpareTime.IsKept = true;
         Log.Info($"Drawing with {Device.Name}");
+    }
+
+    /// <summary>
+    /// Opens the window. A display that is there but busy sometimes refuses the first window or context, so a refusal is tried once
+    /// more after a short pause, and only a second one is thrown.
+    /// </summary>
+    /// <exception cref="NoDisplayException">Both tries failed; the message is the second one's.</exception>
+    public static GameWindow Open(string title, WindowPace pace = WindowPace.Play)
+    {
+        try
+        {
+            return new GameWindow(title, pace);
+        }
+        catch (NoDisplayException problem)
+        {
+            Log.Warning($"Could not open the window, and will try once more: {problem.Message}");
+            Thread.Sleep(pauseBeforeRetry);
+            return new GameWindow(title, pace);
+        }
     }
 
     public GraphicsDevice Device { get; }

@@ -8,25 +8,118 @@ public sealed class SaveTests : StageTest
     const string Profile = ApplicationStateController.profileFilename;
 
     [Theory]
-    [InlineData("truncated")]
-    [InlineData("garbled")]
-    [InlineData("wrongly keyed")]
-    [InlineData("empty")]
-    public void ADamagedSaveIsSetAsideAndTheGameStarts(string damage)
+    [InlineData("half a file")]
+    [InlineData("changed characters")]
+    [InlineData("zero length")]
+    [InlineData("random bytes")]
+    [InlineData("null")]
+    [InlineData("the wrong shape")]
+    [InlineData("another record's file")]
+    [InlineData("a folder in its place")]
+    public void ADamagedRecordGoesBackToItsPreviousCopyAndThenToItsDefaults(string damage)
     {
-        Start().AddCoins(50);
-        var good = DataFolder.Read(Profile)!;
-        DataFolder.Write(Profile, damage switch
-        {
-            "truncated" => good[..(good.Length / 8 * 4)],
-            "garbled" => "%%" + good,
-            "wrongly keyed" => Scrambled("{\"balance\":150}", "another password"),
-            _ => "",
-        });
+        var state = Start();
+        state.AddCoins(50);
+        state.AddCoins(7);
+        Damage(Profile, damage);
 
+        // Only the last change is lost, and the damaged file is kept.
+        Assert.Equal(150, Start().profile.balance);
+        Assert.Contains("set aside as " + Profile + ".", Assert.Single(TakeErrors()));
+
+        // Damaged twice in a row, with a good previous copy each time.
+        Damage(Profile, damage);
+        Assert.Equal(150, Start().profile.balance);
+        Assert.Single(TakeErrors());
+        Assert.Equal(2, Directory.EnumerateFileSystemEntries(DataFolder.Root, Profile + ".2*.unreadable").Count());
+
+        // Both copies damaged: the defaults, and both copies kept.
+        Damage(Profile, damage);
+        Damage(Profile + ".previous", damage);
         Assert.Equal(100, Start().profile.balance);
         Assert.DoesNotContain(SaveSecrets.Password, Assert.Single(TakeErrors()));
-        Assert.True(DataFolder.Has(Profile + ".unreadable"));
+        Assert.Equal(3, Directory.EnumerateFileSystemEntries(DataFolder.Root, Profile + ".2*.unreadable").Count());
+        Assert.Single(Directory.EnumerateFileSystemEntries(DataFolder.Root, Profile + ".previous.*.unreadable"));
+    }
+
+    [Theory]
+    [InlineData("the wrong shape")]
+    [InlineData("another record's file")]
+    [InlineData("the super over's score")]
+    [InlineData("a stranger in the side")]
+    public void AMatchWhoseScoreCannotBeUsedIsNotOffered(string damage)
+    {
+        var details = MatchDetails.For(new Fixture { homeId = 1, awayId = 2, oversPerInning = 2, matchMode = MatchMode.QuickGame });
+        PersistanceManager.SaveMatchDetails(details, MatchMode.QuickGame);
+        var score = new ScoreContext(details, ScoreContextType.Normal);
+        PersistanceManager.SaveScore(score);
+        Assert.True(QuickGameResumeController.HasMatchToResume());
+
+        var file = PersistanceManager.GetScoreContextFilename(MatchMode.QuickGame, ScoreContextType.Normal);
+        File.Delete(DataFolder.PathOf(file + ".previous"));
+        switch (damage)
+        {
+            case "the super over's score":
+                File.WriteAllText(DataFolder.PathOf(file), Scrambled(Json.Write(new ScoreContext(details, ScoreContextType.SuperOver)), SaveSecrets.Password));
+                break;
+            case "a stranger in the side":
+                score.team2Score.batsmen[3].batsmenId = 99999;
+                File.WriteAllText(DataFolder.PathOf(file), Scrambled(Json.Write(score), SaveSecrets.Password));
+                break;
+            default:
+                Damage(file, damage);
+                break;
+        }
+
+        GameLoop.Reset();
+        Assert.False(QuickGameResumeController.HasMatchToResume());
+        Assert.Single(TakeErrors());
+        Assert.False(QuickGameResumeController.HasMatchToResume());
+    }
+
+    [Fact]
+    public void SavesMadeWithAnotherKeyAreLeftAsTheyAreUntilThePlayerChooses()
+    {
+        var coins = Start();
+        coins.AddCoins(50);
+        var files = Folder();
+
+        using (new Setting(SaveSecrets.PasswordSetting, "another password"))
+        {
+            var state = Start();
+            Assert.Equal((KeyFit.Changed, 100), (SaveKey.Fit, state.profile.balance));
+            state.AddCoins(5);
+            Assert.Equal(SaveProblem.NotKept, SaveTrouble.Notice);
+            Assert.Equal(files, Folder());
+        }
+
+        var balance = Start().profile.balance;
+        Assert.Equal((KeyFit.Fits, 150), (SaveKey.Fit, balance));
+
+        using (new Setting(SaveSecrets.PasswordSetting, "another password"))
+        {
+            Start();
+            SaveKey.StartAfresh();
+            Assert.Equal(100, Start().profile.balance);
+            Assert.Equal(files.Count, Directory.GetFiles(DataFolder.Root, "*.unreadable").Length);
+        }
+    }
+
+    [Fact]
+    public void ASaltInTheWrongFormatIsReportedAndNothingIsWritten()
+    {
+        Start().AddCoins(50);
+        var files = Folder();
+        using (new Setting(SaveSecrets.SaltSetting, "xyz"))
+        {
+            var state = Start();
+            Assert.Equal((KeyFit.Malformed, 100), (SaveKey.Fit, state.profile.balance));
+            state.AddCoins(5);
+            Assert.Equal(files, Folder());
+            Assert.Throws<InvalidOperationException>(SaveKey.StartAfresh);
+        }
+
+        Assert.Equal(150, Start().profile.balance);
     }
 
     [Fact]
@@ -84,7 +177,7 @@ public sealed class SaveTests : StageTest
     {
         var state = Start();
         var teams = TeamCollection.Load(TeamPersistanceType.Career);
-        teams.teams.Add(new Team { id = 77 });
+        teams.teams.Add(new Team { id = 77, players = TeamService.RequireTeam(1).players });
         teams.Save();
         (state.profile.isCareerStarted, state.profile.career.teamId) = (true, 77);
         state.AddCoins(5);
@@ -130,6 +223,48 @@ public sealed class SaveTests : StageTest
     {
         GameLoop.Reset();
         return new SceneObject("profile").Add(new ApplicationStateController());
+    }
+
+    static void Damage(string name, string damage)
+    {
+        TeamService.LoadTeamsIfRequired(TeamPersistanceType.Career);
+        var path = DataFolder.PathOf(name);
+        var good = File.ReadAllText(path);
+        if (damage == "a folder in its place")
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            return;
+        }
+
+        File.WriteAllText(path, damage switch
+        {
+            "half a file" => good[..(good.Length / 2)],
+            "changed characters" => good[..10] + (good[10] == 'A' ? 'B' : 'A') + good[11..^10] + "0123456789",
+            "zero length" => "",
+            "random bytes" => Convert.ToBase64String(Guid.NewGuid().ToByteArray())[..20] + "\u0001\u00ff",
+            "null" => Scrambled("null", SaveSecrets.Password),
+            "the wrong shape" => Scrambled("""{"balance":"lots","teams":[1,2]}""", SaveSecrets.Password),
+            "another record's file" => File.ReadAllText(DataFolder.PathOf(TeamCollection.fileName)),
+            _ => throw new ArgumentException(damage, nameof(damage)),
+        });
+    }
+
+    static Dictionary<string, string> Folder() =>
+        Directory.GetFiles(DataFolder.Root).ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+
+    /// <summary>A setting in the environment for the runs started while it lasts.</summary>
+    sealed class Setting : IDisposable
+    {
+        readonly string name;
+
+        public Setting(string name, string value)
+        {
+            this.name = name;
+            Environment.SetEnvironmentVariable(name, value);
+        }
+
+        public void Dispose() => Environment.SetEnvironmentVariable(name, null);
     }
 
     static string Scrambled(string json, string password)

@@ -62,7 +62,7 @@ public static class BenchVerb
     {
         try
         {
-            return new GameWindow("Ostrevin bench", pace: WindowPace.FlatOut);
+            return GameWindow.Open("Ostrevin bench", pace: WindowPace.FlatOut);
         }
         catch (NoDisplayException problem)
         {

@@ -18,7 +18,11 @@ public sealed class BotMatch : IDisposable
         Bot = new PlayerBot(setup.Seed, setup.TimingError) { Skipping = setup.Skipping, Meddles = setup.Meddles };
         Session.onFrame += Bot.Act;
         Session.onFrame += Watch;
-        if (!PersistanceManager.HasSavedScore(MatchMode.QuickGame, ScoreContextType.Normal))
+        if (PersistanceManager.HasSavedScore(MatchMode.QuickGame, ScoreContextType.Normal))
+        {
+            Log.Info($"Resuming the match after {ValidBalls(PersistanceManager.LoadSavedScore(MatchMode.QuickGame, ScoreContextType.Normal))} balls");
+        }
+        else
         {
             setup.Save();
         }
@@ -33,6 +37,8 @@ public sealed class BotMatch : IDisposable
 
     /// <summary>The match proper, even when a super over has followed it.</summary>
     public ScoreContext MainScore { get; private set; } = null!;
+
+    public static int ValidBalls(ScoreContext score) => score.team1Score.GetValidBalls() + score.team2Score.GetValidBalls();
 
     public static ScoreContext Score => ScoreController.instance.scoreContext;
     public static DeliveryStep Step => GameController.instance.Step;

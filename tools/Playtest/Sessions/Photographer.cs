@@ -12,7 +12,7 @@ public static class Photographer
     {
         try
         {
-            return (window ??= new GameWindow("Ostrevin playtest", WindowPace.Photographs)).Device;
+            return (window ??= GameWindow.Open("Ostrevin playtest", WindowPace.Photographs)).Device;
         }
         catch (NoDisplayException problem)
         {

@@ -5,19 +5,29 @@ public sealed class Session : IDisposable
 {
     readonly List<string> errors = [];
     readonly bool ownsDataFolder;
+    readonly bool errorsEndIt;
 
-    public Session(int seed = 1, float framesPerSecond = 60f, string? dataFolder = null)
+    /// <param name="errorsEndIt">False for a run that expects errors, such as one on damaged saves, and reads <see cref="Errors"/>.</param>
+    public Session(int seed = 1, float framesPerSecond = 60f, string? dataFolder = null, bool errorsEndIt = true)
     {
+        this.errorsEndIt = errorsEndIt;
         FrameSeconds = 1f / framesPerSecond;
         ownsDataFolder = dataFolder is null;
         Folder = dataFolder ?? Directory.CreateTempSubdirectory("ostrevin-").FullName;
         GameContent.Install();
         Restart();
+        if (dataFolder is not null)
+        {
+            // As the game does, so that a folder shared by several runs keeps the evidence of the last.
+            Log.Sink = TextLogger.ToFile(DataFolder.PathOf("ostrevin.log"), () => Host.Now);
+        }
+
         Rng.Seed(seed);
         Log.onError += errors.Add;
     }
 
     public string Folder { get; }
+    public IReadOnlyList<string> Errors => errors;
     public float FrameSeconds { get; }
 
     /// <summary>Raised before every frame, for whatever stands in for the player.</summary>
@@ -41,7 +51,7 @@ public sealed class Session : IDisposable
     {
         onFrame?.Invoke();
         GameLoop.Step(FrameSeconds);
-        if (errors.Count > 0)
+        if (errorsEndIt && errors.Count > 0)
         {
             throw new PlaytestFailure(string.Join('\n', errors.Take(3)));
         }

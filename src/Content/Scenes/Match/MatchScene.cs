@@ -16,6 +16,7 @@ public static class MatchScene
         SoundRig.AddPlayers();
         LoadingScreen.AddLoader();
         SceneFade.FadeIn();
+        UnsavedTag.Add();
         var camera = CameraRig.Build();
         camera.SceneObject.Add(new PostShotCameraZoomAnimator());
         Wardrobe.Build();

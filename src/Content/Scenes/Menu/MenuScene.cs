@@ -11,6 +11,8 @@ public static class MenuScene
         SceneFade.FadeIn();
         Wardrobe.Build();
         new SceneObject("Menu memory").Add(new MenuFlowPersistance());
+        SaveKeyScreen.Build();
+        UnsavedTag.Add();
 
         var flow = new SceneObject("Menu flow").Add(new MenuFlowController
         {

@@ -9,6 +9,7 @@ public static class PracticeScene
         SoundRig.AddPlayers();
         LoadingScreen.AddLoader();
         SceneFade.FadeIn();
+        UnsavedTag.Add();
         CameraRig.Build();
         Wardrobe.Build();
         TrainingGround.Build();

@@ -1,7 +1,7 @@
 namespace Ostrevin.Game.Core.Fixtures;
 
 /// <summary>A fixture with both teams and their elevens in batting order: what the menu hands to the match.</summary>
-public sealed class MatchDetails
+public sealed class MatchDetails : ICheckedRecord
 {
     public Fixture fixture = null!;
     public Team homeTeam = null!;
@@ -25,4 +25,21 @@ public sealed class MatchDetails
     public List<Player> GetPlayersByTeam(int team) => team == fixture.homeId ? homeTeamPlayers : awayTeamPlayers;
 
     public List<Player> GetPlayersBySide(TeamType side) => side == TeamType.Team1 ? homeTeamPlayers : awayTeamPlayers;
+
+    void ICheckedRecord.Check(RecordFaults faults)
+    {
+        faults.Require((homeTeam.id, awayTeam.id) == (fixture.homeId, fixture.awayId),
+            $"The fixture is of teams {fixture.homeId} and {fixture.awayId}, the details of {homeTeam.id} and {awayTeam.id}");
+        faults.Require(fixture.homeId != fixture.awayId, $"Team {fixture.homeId} plays itself");
+        faults.Overs(fixture.oversPerInning, "The match");
+        foreach (var (team, eleven) in new[] { (fixture.homeId, homeTeamPlayers), (fixture.awayId, awayTeamPlayers) })
+        {
+            faults.Team(team, "A side");
+            faults.Eleven(eleven.Count, $"The eleven of team {team}");
+            foreach (var player in eleven)
+            {
+                faults.Player(player.id, $"A player of team {team}");
+            }
+        }
+    }
 }

@@ -17,14 +17,12 @@ public static class PlayerService
 
     public static void ReloadPlayers(TeamPersistanceType type) => playerData[type] = PlayerCollection.Load(type);
 
-    public static Player GetPlayerById(int id)
+    public static Player GetPlayerById(int id) => FindPlayer(id) ?? throw new InvalidOperationException($"Player with id {id} not found");
+
+    /// <summary>Null when there is no player with the id.</summary>
+    public static Player? FindPlayer(int id)
     {
         var players = GetAllPlayers();
-        if (players.Count == 0)
-        {
-            throw new InvalidOperationException("Item not found");
-        }
-
         var (low, high) = (0, players.Count - 1);
         while (low <= high)
         {
@@ -37,7 +35,7 @@ public static class PlayerService
             (low, high) = players[middle].id < id ? (middle + 1, high) : (low, middle - 1);
         }
 
-        throw new InvalidOperationException($"Player with id {id} not found");
+        return null;
     }
 
     public static List<Player> GetAllPlayers() => Collection(TeamPersistanceType.Career).players;

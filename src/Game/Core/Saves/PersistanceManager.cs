@@ -57,10 +57,9 @@ public static class PersistanceManager
     public static void SaveScore(ScoreContext score) => SaveFile.Write(GetScoreContextFilename(score.matchMode, score.scoreContextType), score);
 
     public static ScoreContext LoadSavedScore(MatchMode mode, ScoreContextType type) =>
-        SaveFile.Read<ScoreContext>(GetScoreContextFilename(mode, type)) ?? throw new InvalidOperationException($"No {mode} score is saved");
+        ReadScore(mode, type) ?? throw new InvalidOperationException($"No {mode} score is saved");
 
-    public static bool HasSavedScore(MatchMode mode, ScoreContextType type) =>
-        SaveFile.Read<ScoreContext>(GetScoreContextFilename(mode, type)) is not null;
+    public static bool HasSavedScore(MatchMode mode, ScoreContextType type) => ReadScore(mode, type) is not null;
 
     public static void DeleteScore(MatchMode mode, ScoreContextType type) => SaveFile.Delete(GetScoreContextFilename(mode, type));
 
@@ -71,12 +70,14 @@ public static class PersistanceManager
         DeleteScore(mode, ScoreContextType.SuperOver);
     }
 
+    public static string GetMatchDetailsFilename(MatchMode mode) => matchModeFileNames[mode];
+
     public static void SaveMatchDetails(MatchDetails details, MatchMode mode) => SaveFile.Write(matchModeFileNames[mode], details);
 
     public static MatchDetails LoadMatchDetails(MatchMode mode) =>
-        SaveFile.Read<MatchDetails>(matchModeFileNames[mode]) ?? throw new InvalidOperationException($"No {mode} match is saved");
+        ReadMatchDetails(mode) ?? throw new InvalidOperationException($"No {mode} match is saved");
 
-    public static bool HasMatchDetails(MatchMode mode) => SaveFile.Read<MatchDetails>(matchModeFileNames[mode]) is not null;
+    public static bool HasMatchDetails(MatchMode mode) => ReadMatchDetails(mode) is not null;
 
     public static void DeleteMatchDetails(MatchMode mode) => SaveFile.Delete(matchModeFileNames[mode]);
 
@@ -90,4 +91,11 @@ public static class PersistanceManager
 
         SaveFile.Write($"{CareerArchivePrefix}{number}.gd", career);
     }
+
+    // Each file is for one mode and kind, so a record in the wrong one is another's, copied or mixed up.
+    static ScoreContext? ReadScore(MatchMode mode, ScoreContextType type) => SaveFile.Read<ScoreContext>(GetScoreContextFilename(mode, type),
+        score => (score.matchMode, score.scoreContextType) == (mode, type) ? null : $"It is the {score.scoreContextType} score of a {score.matchMode} match");
+
+    static MatchDetails? ReadMatchDetails(MatchMode mode) => SaveFile.Read<MatchDetails>(matchModeFileNames[mode],
+        details => details.fixture.matchMode == mode ? null : $"They are the details of a {details.fixture.matchMode} match");
 }

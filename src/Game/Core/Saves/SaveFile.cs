@@ -4,7 +4,11 @@ using System.Text.Json;
 
 namespace Ostrevin.Game.Core.Saves;
 
-/// <summary>One record, written whole as scrambled JSON in the data folder.</summary>
+/// <summary>
+/// One record, written whole as scrambled JSON in the data folder. Every record is read through here and checked before it is
+/// handed on, so that nothing starts on a broken one: a record that cannot be used is set aside and its previous copy taken, and
+/// only when that cannot be used either is it missing.
+/// </summary>
 public static class SaveFile
 {
     public static bool Exists(string name) => DataFolder.Has(name);
@@ -14,9 +18,15 @@ public static class SaveFile
     static readonly Lock gate = new();
     static readonly ArrayBufferWriter<byte> json = new(), text = new();
 
-    /// <summary>False, with the earlier save left as it was, when the folder is full or read-only.</summary>
+    /// <summary>False, with the earlier save left as it was, when the folder is full or read-only, or held.</summary>
     public static bool Write<T>(string name, T record)
     {
+        SaveKey.Check();
+        if (DataFolder.IsHeld)
+        {
+            return DataFolder.Write(name, ReadOnlyMemory<byte>.Empty);
+        }
+
         lock (gate)
         {
             json.ResetWrittenCount();
@@ -27,21 +37,90 @@ public static class SaveFile
         }
     }
 
-    /// <summary>Null when there is no such file. One that cannot be read is set aside, and counts as missing.</summary>
-    public static T? Read<T>(string name) where T : class
+    /// <summary>Null when there is no such record, or when neither it nor its previous copy can be used.</summary>
+    /// <param name="expected">What else the record must be, here: of the mode and kind that its file is for.</param>
+    public static T? Read<T>(string name, Func<T, string?>? expected = null) where T : class
     {
-        try
+        SaveKey.Check();
+        if (!Load(name, expected, out var record, out var fault))
         {
-            return DataFolder.Read(name) is { } text ? Json.Read<T>(Cipher.Decrypt(text, SaveSecrets.Password)) : null;
-        }
-        catch (Exception exception)
-            when (exception is FormatException or CryptographicException or JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The saved {typeof(T).Name} cannot be read ({exception.GetType().Name}), and is being set aside");
-            DataFolder.SetAside(name);
             return null;
         }
+
+        if (fault is null)
+        {
+            return record;
+        }
+
+        if (DataFolder.IsHeld)
+        {
+            return null;
+        }
+
+        var previous = DataFolder.PreviousOf(name);
+        Log.Error($"The saved {typeof(T).Name} cannot be used ({fault}), and was set aside as {DataFolder.SetAside(name) ?? "nothing: it stays"}");
+        if (!Load(previous, expected, out var earlier, out var earlierFault))
+        {
+            return null;
+        }
+
+        if (earlierFault is not null)
+        {
+            Log.Warning($"Its previous copy cannot be used either ({earlierFault}), and was set aside as {DataFolder.SetAside(previous)}");
+            return null;
+        }
+
+        DataFolder.RestorePrevious(name);
+        Log.Warning($"The saved {typeof(T).Name} went back to its previous copy, losing its last change");
+        return earlier;
     }
 
     public static void Delete(string name) => DataFolder.Delete(name);
+
+    /// <returns>False when there is no such file.</returns>
+    /// <param name="fault">What is wrong with the file as a <typeparamref name="T"/>, or null when it is one that can be used.</param>
+    static bool Load<T>(string file, Func<T, string?>? expected, out T? record, out string? fault) where T : class
+    {
+        (record, fault) = (null, null);
+        if (DataFolder.IsBlocked(file))
+        {
+            fault = "something else stands in its place";
+            return true;
+        }
+
+        try
+        {
+            if (DataFolder.Read(file) is not { } saved)
+            {
+                return false;
+            }
+
+            var text = Cipher.Decrypt(saved, SaveSecrets.Password);
+            record = Json.Read<T>(text);
+            fault = RecordShape.Foreign<T>(text);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException
+            or CryptographicException or JsonException or InvalidOperationException or ArgumentException)
+        {
+            fault = exception.GetType().Name;
+            return true;
+        }
+
+        var faults = new RecordFaults();
+        if ((fault ?? RecordShape.Fault(record)) is { } shape)
+        {
+            faults.Require(false, shape);
+        }
+        else
+        {
+            (record as ICheckedRecord)?.Check(faults);
+            if (expected?.Invoke(record) is { } other)
+            {
+                faults.Require(false, other);
+            }
+        }
+
+        fault = faults.Found.Count == 0 ? null : string.Join("; ", faults.Found.Take(3));
+        return true;
+    }
 }

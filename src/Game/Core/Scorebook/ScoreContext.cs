@@ -10,7 +10,7 @@ public enum InningPhase { FieldRestriction, MiddleOvers, Slog }
 /// The scorebook of a match or a super over. Every figure is worked out from the balls on demand, and only
 /// <see cref="ScoreContextMutationService"/> writes in it. It is saved whole after every ball.
 /// </summary>
-public sealed class ScoreContext : IJsonOnDeserialized
+public sealed partial class ScoreContext : IJsonOnDeserialized, ICheckedRecord
 {
     const float FieldRestrictionShare = 0.3f;
     const float SlogFromShare = 0.7f;

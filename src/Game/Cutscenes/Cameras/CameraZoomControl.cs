@@ -1,7 +1,7 @@
 namespace Ostrevin.Game.Cutscenes.Cameras;
 
 /// <summary>The one camera through which play is seen. It follows a target, or stands and zooms like a broadcast camera.</summary>
-public sealed class CameraZoomControl : SceneSingleton<CameraZoomControl>
+public sealed class CameraZoomControl : SceneSingleton<CameraZoomControl>, IMatchCamera
 {
     const float defaultPositionSpeed = 2f;
 
@@ -31,6 +31,14 @@ public sealed class CameraZoomControl : SceneSingleton<CameraZoomControl>
     Quaternion defaultRotation;
 
     public float defaultFov { get; private set; }
+
+    Camera IMatchCamera.selfCamera => selfCamera;
+
+    GameCameraMode IMatchCamera.cameraMode => cameraMode;
+
+    bool IMatchCamera.fixCamera { get => fixCamera; set => fixCamera = value; }
+
+    int IMatchCamera.camMaxDistance { get => camMaxDistance; set => camMaxDistance = value; }
 
     /// <summary>After the replay's recorders and posers, so that targets have finished moving.</summary>
     public override int Order => 900;
@@ -104,11 +112,19 @@ public sealed class CameraZoomControl : SceneSingleton<CameraZoomControl>
         EnterTelecastMode();
     }
 
+    public void AimForNextBall(bool isUserBatting, Transform bowler)
+    {
+        var offset = isUserBatting ? CameraZoomConfig.BattingView : CameraZoomConfig.BowlingView(isMirrored: bowler.Position.X > 0f);
+        var target = isUserBatting ? telecastCameraController.battingEndWicketsPosition : bowler;
+        SetTarget(target, offset, cutsscene: false, lockCamera: false, updatePosition: true);
+    }
+
     public void ProcessSettings(GameplaySettings settings) => cameraMode = settings.gameCameraMode;
 
     protected override void OnAttach()
     {
         base.OnAttach();
+        SceneService<IMatchCamera>.Provide(this);
         defaultFov = selfCamera.FieldOfView;
         (defaultPosition, defaultRotation) = (Transform.Position, Transform.Rotation);
         (defaultLookOffset, defaultTargetOffset) = (lookOffset, targetOffset);

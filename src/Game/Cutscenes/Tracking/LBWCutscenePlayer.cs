@@ -4,7 +4,7 @@ namespace Ostrevin.Game.Cutscenes.Tracking;
 /// Ball tracking: on an empty ground the delivery's path is drawn up to the stumps, three boxes say where it pitched, where
 /// it struck and whether it was hitting, and the camera flies round to show it.
 /// </summary>
-public sealed class LBWCutscenePlayer : CutscenePlayer
+public sealed class LBWCutscenePlayer : CutscenePlayer, IBallTracking
 {
     public const string ViewLayer = "LBW-Visualization";
 
@@ -45,6 +45,10 @@ public sealed class LBWCutscenePlayer : CutscenePlayer
     public bool isShowing => view != null;
 
     static CameraZoomControl mainCam => CameraZoomControl.instance;
+
+    Vector3 IBallTracking.lastBallPosition { get => lastBallPosition; set => lastBallPosition = value; }
+
+    protected override void OnAttach() => SceneService<IBallTracking>.Provide(this);
 
     public void PlayCutscene(IMatchField gameSpawner)
     {

@@ -8,7 +8,7 @@ public abstract class SkillInfo : Component
 
     public static PlayerSkillEntry EntryOf(Player player)
     {
-        var skills = GameConfig.IsMatch ? ScoreController.instance.scoreContext.playerSkillContext : PractisePlayerTrainingController.instance.playerSkillContext;
+        var skills = GameConfig.IsMatch ? ScoreController.instance.scoreContext.playerSkillContext : SceneService<IPracticeSkills>.instance.playerSkillContext;
         return skills.GetPlayerSkillEntry(player.id) ?? throw new InvalidOperationException($"Player {player.id} has no skill entry");
     }
 

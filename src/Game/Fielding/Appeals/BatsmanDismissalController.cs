@@ -111,7 +111,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
     {
         var facts = BatsmenSpawner.instance.lbwController;
         var delivery = Ball.Get<BallTrajectoryController>().GetBallTrajectoryCollection(BallAnimationType.Bowling)!;
-        var tracking = CutsceneController.instance.lBWCutscenePlayer;
+        var tracking = SceneService<IBallTracking>.instance;
         if (LbwProjection.Trace(delivery, WicketSpawner.instance.battingEndWickets.Transform.Position, facts) is { } atStumps)
         {
             tracking.lastBallPosition = atStumps;

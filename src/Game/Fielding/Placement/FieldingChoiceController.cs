@@ -1,13 +1,15 @@
 namespace Ostrevin.Game.Fielding.Placement;
 
 /// <summary>Lets the bowling player choose his field in the pause settings.</summary>
-public sealed class FieldingChoiceController : Component
+public sealed class FieldingChoiceController : Component, IFieldingChoice
 {
     /// <summary>The share of an innings played under fielding restrictions.</summary>
     const double RestrictedShare = 0.3;
 
     public required OptionsInputController fieldingInput;
     public required FieldingOptionPreviewController fieldingOptionPreviewController;
+
+    OptionsInputController IFieldingChoice.fieldingInput => fieldingInput;
 
     protected override void OnCreate() => fieldingInput.onOptionChanged += UpdateFieldingPreview;
 

@@ -19,7 +19,7 @@ public sealed class FieldingLivePreviewController : Component
         var spawner = SceneService<IMatchField>.instance;
 
         // Turned round when the camera is behind the batsman, so that the map matches the view.
-        var isTurned = SceneService<IMatchConductor>.instance.isPlayerBatting && CameraZoomControl.instance.cameraMode == GameCameraMode.Dynamic;
+        var isTurned = SceneService<IMatchConductor>.instance.isPlayerBatting && SceneService<IMatchCamera>.instance.cameraMode == GameCameraMode.Dynamic;
         var scale = (isTurned ? -1 : 1) * fieldingPreviewArea.Width / 2 / GameSettings.boundryDistance;
         for (var i = 0; i < fielders.Count; i++)
         {

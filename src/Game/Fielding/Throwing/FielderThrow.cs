@@ -88,7 +88,7 @@ public sealed class FielderThrow(FieldAttrs fielder)
     /// <summary>The following camera cuts to a view over the thrower's shoulder.</summary>
     void FollowWithCamera(Vector3 stumps)
     {
-        if (CameraZoomControl.instanceOrNull is { cameraMode: GameCameraMode.Dynamic } camera)
+        if (SceneService<IMatchCamera>.instanceOrNull is { cameraMode: GameCameraMode.Dynamic } camera)
         {
             var behind = (fielder.Transform.Position - stumps).Flat().Normalized() * CameraBehind + Vectors.Up * CameraAbove;
             camera.Transform.Position = fielder.Transform.Position + behind;

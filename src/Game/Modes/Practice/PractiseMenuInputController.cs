@@ -14,7 +14,7 @@ public sealed record BowlingOptions(
     OptionsInputController shotType, OptionsInputController bowlingSide) : PlayerOptions(batsmenType, bowlerType, bowlingHand);
 
 /// <summary>The settings of the nets, which the computer's bowler and batsman consult before every ball.</summary>
-public sealed class PractiseMenuInputController : SceneSingleton<PractiseMenuInputController>
+public sealed class PractiseMenuInputController : SceneSingleton<PractiseMenuInputController>, INetsOptions
 {
     const int RandomId = -1;
 
@@ -62,6 +62,12 @@ public sealed class PractiseMenuInputController : SceneSingleton<PractiseMenuInp
             options.bowlerType.ChangeActiveIndex(bowlerTypes.IndexOf(player.bowlingAttributes.bowlerType));
             options.bowlingHand.ChangeActiveIndex(playerHandTypes.IndexOf(player.bowlingHand));
         }
+    }
+
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        SceneService<INetsOptions>.Provide(this);
     }
 
     protected override void OnCreate()

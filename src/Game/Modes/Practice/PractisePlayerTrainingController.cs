@@ -1,13 +1,21 @@
 namespace Ostrevin.Game.Modes.Practice;
 
 /// <summary>Every ball in the nets, whatever comes of it, adds to the focus and skill of both players.</summary>
-public sealed class PractisePlayerTrainingController : SceneSingleton<PractisePlayerTrainingController>
+public sealed class PractisePlayerTrainingController : SceneSingleton<PractisePlayerTrainingController>, IPracticeSkills
 {
     const float batsmanFocusIncrementPerBall = 0.15f, bowlerFocusIncrementPerBall = 0.15f;
 
     public readonly PlayerSkillContext playerSkillContext = new();
 
     int lastBatsmanId, lastBowlerId;
+
+    PlayerSkillContext IPracticeSkills.playerSkillContext => playerSkillContext;
+
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        SceneService<IPracticeSkills>.Provide(this);
+    }
 
     public void Initialize(Team playerTeam) => playerSkillContext.OnPractiseStart(playerTeam);
 

@@ -25,7 +25,7 @@ public sealed class BatsmenMovementController : SceneSingleton<BatsmenMovementCo
             return;
         }
 
-        var isSeenFromFarEnd = CameraZoomControl.instance.cameraMode == GameCameraMode.Telecast;
+        var isSeenFromFarEnd = SceneService<IMatchCamera>.instance.cameraMode == GameCameraMode.Telecast;
         StartMovementAnimation(!isSeenFromFarEnd ? type : type == BatsmenMovementType.Backward ? BatsmenMovementType.Forward : BatsmenMovementType.Backward);
     }
 

@@ -31,7 +31,7 @@ public sealed class BattingUIController : SceneSingleton<BattingUIController>
     public void ResetControls()
     {
         ShowRunning(false);
-        isControlInverted = CameraZoomControl.instance.cameraMode == GameCameraMode.Telecast;
+        isControlInverted = SceneService<IMatchCamera>.instance.cameraMode == GameCameraMode.Telecast;
         accessoryPurchaseController?.OnResetScene();
         accessoryPurchaseController?.SceneObject.SetActive(true);
         shotDirectionJoystickController.OnResetScene(isControlInverted);

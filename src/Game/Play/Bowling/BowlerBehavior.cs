@@ -55,10 +55,10 @@ public sealed class BowlerBehavior : SceneSingleton<BowlerBehavior>
         AnyOf(bowler.bowlingAttributes.bowlerType == BowlerType.Spin ? spinBallTypes : fastBallTypes);
 
     public BallLineType GetSuitableLine() =>
-        GameConfig.IsMatch ? AnyOf(Field.suitableLines) : PractiseMenuInputController.instance.GetBallLineType();
+        GameConfig.IsMatch ? AnyOf(Field.suitableLines) : SceneService<INetsOptions>.instance.GetBallLineType();
 
     public BallLengthType GetSuitableLength() =>
-        GameConfig.IsMatch ? AnyOf(Field.idealLengths) : PractiseMenuInputController.instance.GetBallLengthType();
+        GameConfig.IsMatch ? AnyOf(Field.idealLengths) : SceneService<INetsOptions>.instance.GetBallLengthType();
 
     public void DecideNextLineLength(BallType ballType)
     {

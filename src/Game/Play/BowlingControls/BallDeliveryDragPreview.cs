@@ -21,7 +21,7 @@ public sealed class BallDeliveryDragPreview : Widget
         var target = BowlerBehavior.instance.ballDeliveryTarget.Position;
         Place(ballDeliveryPreview, target);
         Place(batsman, BatsmenSpawner.instance.strikerBatsmen.Transform.Position);
-        var onScreen = CameraZoomControl.instance.selfCamera.WorldToViewport(target);
+        var onScreen = SceneService<IMatchCamera>.instance.selfCamera.WorldToViewport(target);
         pin.AnchorMin = pin.AnchorMax = new Vector2(onScreen.X, onScreen.Y);
     }
 }

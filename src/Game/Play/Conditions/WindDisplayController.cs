@@ -21,5 +21,5 @@ public sealed class WindDisplayController : Component
     }
 
     protected override void OnFrame() =>
-        arrow.Rotation = wind == Vector3.Zero ? 0f : -Vectors.SignedAngle(CameraZoomControl.instance.Transform.Forward.Flat(), wind, Vectors.Up);
+        arrow.Rotation = wind == Vector3.Zero ? 0f : -Vectors.SignedAngle(SceneService<IMatchCamera>.instance.Transform.Forward.Flat(), wind, Vectors.Up);
 }

@@ -102,7 +102,7 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
 
         selectedShotType = GameConfig.IsMatch
             ? new ShotSelectionDeterminer(ScoreController.instance.scoreContext).DecideShotType(delivery)
-            : PractiseMenuInputController.instance.GetShotType();
+            : SceneService<INetsOptions>.instance.GetShotType();
     }
 
     public void OnBallBowled(BallDeliveryProperties delivery)

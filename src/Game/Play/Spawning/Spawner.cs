@@ -50,18 +50,12 @@ public abstract class Spawner : SceneSingleton<Spawner>, IFieldCast
         SceneService<IFieldCast>.Provide(this);
     }
 
-    protected override void OnCreate() => onResetScene += CameraZoomControl.instance.OnResetScene;
+    protected override void OnCreate() => onResetScene += SceneService<IMatchCamera>.instance.OnResetScene;
 
     /// <summary>Tells every per-ball component that the field is set for the next ball.</summary>
     protected void RaiseResetScene() => onResetScene?.Invoke();
 
     /// <summary>Puts the camera behind the batting stumps, or over the bowler's shoulder.</summary>
-    protected void AimCamera(bool isUserBatting)
-    {
-        var camera = CameraZoomControl.instance;
-        var bowler = bowlerSpawner.bowler.Transform;
-        var offset = isUserBatting ? CameraZoomConfig.BattingView : CameraZoomConfig.BowlingView(isMirrored: bowler.Position.X > 0f);
-        var target = isUserBatting ? camera.telecastCameraController.battingEndWicketsPosition : bowler;
-        camera.SetTarget(target, offset, cutsscene: false, lockCamera: false, updatePosition: true);
-    }
+    protected void AimCamera(bool isUserBatting) =>
+        SceneService<IMatchCamera>.instance.AimForNextBall(isUserBatting, bowlerSpawner.bowler.Transform);
 }

@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Presentation.Pausing;
 /// <summary>The panel in which the bowling player sets his field and his side of the wicket.</summary>
 public sealed class PauseSettingsController : Component
 {
-    public required FieldingChoiceController fieldingChoiceController;
+    public required IFieldingChoice fieldingChoiceController;
     public required BowlingSideChoiceController bowlingSideChoiceController;
 
     public void EnterPauseSettingsMenu()

@@ -49,7 +49,7 @@ public sealed class StadiumSpawner : SceneSingleton<StadiumSpawner>
         GameSettings.boundryDistance = boundrySize = attributes.boundaryDistance;
         boundry.LocalScale = attributes.boundryScale;
         ground.LocalScale = attributes.groundScale;
-        if (CameraZoomControl.instanceOrNull is { } zoomControl)
+        if (SceneService<IMatchCamera>.instanceOrNull is { } zoomControl)
         {
             zoomControl.camMaxDistance = (int)(boundrySize / defaultBoundryDistance * zoomControl.camMaxDistance);
         }

@@ -1,7 +1,0 @@
-namespace Ostrevin.Game.Cutscenes.Replays;
-
-/// <summary>The banner that wipes across the screen as a replay starts.</summary>
-public sealed class ReplayAnimationController : Component
-{
-    public void OnAnimationComplete() => SceneObject.SetActive(false);
-}
