@@ -1,0 +1,46 @@
+using System.CommandLine;
+using Ostrevin.Playtest.Matches;
+
+namespace Ostrevin.Playtest.Replays;
+
+/// <summary>Plays seeded matches, watching every replay, and writes contact sheets of them grouped by what happened to the ball.</summary>
+public static class ReplaysVerb
+{
+    public static Command Create()
+    {
+        var folder = Verb.Option("--out", "replays", "Folder for the sheets");
+        var seed = Verb.Option("--seed", 1, "Seed of the first match; the others follow it");
+        var matches = Verb.Option("--matches", 4, "Matches to play");
+        var overs = Verb.Option("--overs", 2, "Overs in an innings").AcceptOnlyFromAmong("1", "2", "5");
+        var frames = Verb.Option("--frames", 6, "Pictures of each replay");
+        var most = Verb.Option("--most", 10, "Replays of one kind to keep");
+        return Verb.Create("replays", "Contact sheets of the replays of seeded matches", [folder, seed, matches, overs, frames, most], arguments =>
+        {
+            Photographer.Open();
+            var (first, count, kept) = (arguments.GetValue(seed), arguments.GetValue(matches), arguments.GetValue(most));
+            List<Film> films = [];
+            for (var match = first; match < first + count; match++)
+            {
+                var setup = new MatchSetup(match, arguments.GetValue(overs)).Varied() with { Skipping = Skipping.None, KillEvery = 0, Meddles = false };
+                using var played = new BotMatch(setup);
+                var camera = new ReplayCamera(played, match, arguments.GetValue(frames));
+                played.PlayToEnd();
+                films.AddRange(camera.Films.Where(film => films.Count(same => same.Kind == film.Kind) < kept));
+            }
+
+            var directory = Directory.CreateDirectory(arguments.GetValue(folder)!).FullName;
+            var sheets = films.GroupBy(film => film.Kind)
+                .SelectMany(kind => kind.Chunk(ReplaySheet.Rows).Select((page, number) => ReplaySheet.Write(directory, $"{kind.Key}-{number + 1}", page)))
+                .ToList();
+            films.ForEach(film => film.Dispose());
+            return new
+            {
+                sheets,
+                replays = films.Count,
+                kinds = films.CountBy(film => film.Kind).ToDictionary(),
+                strikerCut = films.Where(film => film.StrikerCut > 0).Select(film => $"{film.Title}: {film.StrikerCut} frames"),
+                nobody = films.Where(film => film.Nobody > 0).Select(film => $"{film.Title}: {film.Nobody} frames, {film.Empty} without the ball"),
+            };
+        });
+    }
+}
