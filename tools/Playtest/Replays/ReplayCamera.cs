@@ -72,7 +72,8 @@ sealed class ReplayCamera
     {
         var field = SceneService<IMatchField>.instance;
         var striker = new[] { field.striker, field.nonStriker }.MinBy(batsman => batsman.Transform.Position.Flat().Length())!;
-        if (now >= Replay.GetEventTime(ReplayEvent.BallBowled) && (reel.Contact <= 0 || now <= reel.Contact)
+        var isComing = reel.Contact > 0 ? now <= reel.Contact : field.ball.Transform.Position.Z < striker.Transform.Position.Z;
+        if (now >= Replay.GetEventTime(ReplayEvent.BallBowled) && isComing
             && !Outline.All(bone => InView(striker.Get<Animator>().Bone(bone).Position)))
         {
             reel.StrikerCut++;

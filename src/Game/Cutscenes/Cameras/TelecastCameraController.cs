@@ -12,7 +12,8 @@ public sealed class TelecastCameraController
     public float cameraViewUpdateDistance = 100f;
 
     readonly ShotFraming replayFraming = new();
-    readonly List<Vector3> replaySubjects = [];
+    readonly ReplaySubjects replaySubjects = new();
+    readonly List<Vector3> replayPoints = [];
     bool isBound;
 
     public bool hasUpdatedView { get; private set; }
@@ -20,14 +21,14 @@ public sealed class TelecastCameraController
     public void OnResetScene()
     {
         (isBound, hasUpdatedView) = (true, false);
-        replayFraming.Forget();
+        Forget();
     }
 
     public void ResetCameraPosition(Transform cameraTransform, bool randomPosition)
     {
         var turn = Rotations.Yaw(randomPosition ? Rng.Range(0, WidestReplayAngle) : 0);
         cameraTransform.SetPose(World.GroundCentre + turn.Rotate(initialCameraPosition.Position - World.GroundCentre), initialCameraPosition.Rotation);
-        replayFraming.Forget();
+        Forget();
     }
 
     /// <param name="stand">What carries the camera; the camera itself may be rocked on it.</param>
@@ -47,8 +48,8 @@ public sealed class TelecastCameraController
 
         if (ReplayController.instanceOrNull?.isReplaying == true)
         {
-            ReplaySubjects.Gather(replaySubjects, ball);
-            (stand.Forward, camera.FieldOfView) = replayFraming.Frame(stand.Position, replaySubjects, camera.Aspect, Time.Delta);
+            replaySubjects.Gather(replayPoints, ball);
+            (stand.Forward, camera.FieldOfView) = replayFraming.Frame(stand.Position, replayPoints, camera.Aspect, Time.Delta);
             return;
         }
 
@@ -67,11 +68,17 @@ public sealed class TelecastCameraController
         camera.FieldOfView = 2f * MathF.Atan(HalfHeightPerDepth * (max.Z - min.Z) / Vector3.Distance(stand.Position, centre)) * Maths.ToDegrees;
     }
 
+    void Forget()
+    {
+        replayFraming.Forget();
+        replaySubjects.Forget();
+    }
+
     void MoveBehind(Transform camera, Vector3 shotDirection)
     {
         var range = (camera.Position - World.GroundCentre).Flat().Length();
         camera.Position = (World.GroundCentre - shotDirection.Flat().Normalized() * range) with { Y = camera.Position.Y };
         hasUpdatedView = true;
-        replayFraming.Forget();
+        Forget();
     }
 }
