@@ -18,6 +18,7 @@ sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        QuietAlsa.Install();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(
             SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;

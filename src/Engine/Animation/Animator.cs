@@ -13,7 +13,7 @@ public sealed class Animator : Component, ICheckedWhenBuilt
     public required Transform[] bones;
 
     /// <summary>Raised once for every finished pose, replayed ones too: the time to use <see cref="Limbs"/> or turn bones.</summary>
-    public Action? onSolveLimbs;
+    public event Action? onSolveLimbs;
 
     readonly BonePose pose = new();
     readonly Queue<Notice> notices = new();

@@ -1,34 +1,30 @@
 namespace Ostrevin.Engine.Mathematics;
 
-/// <summary>The game's one random source. Only the rules draw from it, so that a seed repeats a match with or without a picture.</summary>
+/// <summary>
+/// The rules' random source: what is bowled, struck, scored and decided. Anything that exists only to be seen or heard draws from
+/// <see cref="ShowRng"/> instead, so that a seed repeats a match whether its cutscenes play, are skipped or are never drawn.
+/// </summary>
 public static class Rng
 {
-    const int Steps = 1 << 24;
-
-    static Random source = new();
+    static RandomStream source = new(new Random());
 
     /// <summary>0 to 1, both included.</summary>
-    public static float Value => source.Next(Steps + 1) / (float)Steps;
+    public static float Value => source.Value;
 
-    public static void Seed(int seed) => source = new Random(seed);
+    /// <summary>Seeds the rules with <paramref name="seed"/>, and the show with a source of its own drawn from the same seed.</summary>
+    public static void Seed(int seed)
+    {
+        source = new RandomStream(seed);
+        ShowRng.Seed(seed);
+    }
 
     /// <summary>Excludes <paramref name="end"/>; an empty range gives <paramref name="start"/>.</summary>
-    public static int Range(int start, int end) => end >= start ? source.Next(start, end) : source.Next(end, start) + 1;
+    public static int Range(int start, int end) => source.Range(start, end);
 
     /// <summary>Includes both bounds, which may come in either order.</summary>
-    public static float Range(float a, float b) => a + (b - a) * Value;
+    public static float Range(float a, float b) => source.Range(a, b);
 
-    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+    public static T Pick<T>(IReadOnlyList<T> items) => source.Pick(items);
 
-    public static Vector3 InsideUnitSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            if (point.LengthSquared() <= 1f)
-            {
-                return point;
-            }
-        }
-    }
+    public static Vector3 InsideUnitSphere() => source.InsideUnitSphere();
 }

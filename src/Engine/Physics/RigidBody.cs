@@ -28,7 +28,7 @@ public sealed class RigidBody : Component
     public Vector3 AngularVelocity { get; set; }
 
     /// <summary>Raised after a physics step in which it began to touch the ground or another body.</summary>
-    public Action? onContact;
+    public event Action? onContact;
 
     internal bool IsSolid => !IsHeld && collider is { IsLive: true, IsTrigger: false };
     internal bool CanMove => !IsHeld && (UsesGravity || Velocity != Vector3.Zero || AngularVelocity != Vector3.Zero);

@@ -5,9 +5,6 @@ namespace Ostrevin.Engine.Rendering;
 /// <summary>Throws camera-facing specks from its object, in a cone about the object's up axis. They then move in world space.</summary>
 public sealed class ParticleEmitter : Renderer
 {
-    // Its own source, so that decoration never changes the course of a seeded match.
-    static readonly Random Scatter = new(1);
-
     readonly List<Particle> particles = [];
     readonly QuadBatch quads = new();
     float playedFor;
@@ -83,15 +80,15 @@ public sealed class ParticleEmitter : Renderer
         for (var i = 0; i < count; i++)
         {
             var rise = Between((MathF.Cos(float.DegreesToRadians(Spread)), 1));
-            var direction = MeshShapes.Around(Scatter.NextSingle()) * MathF.Sqrt(Math.Max(0, 1 - rise * rise)) + Vector3.UnitY * rise;
-            var offset = Area * (new Vector3(Scatter.NextSingle(), Scatter.NextSingle(), Scatter.NextSingle()) - new Vector3(0.5f));
+            var direction = MeshShapes.Around(ShowRng.Value) * MathF.Sqrt(Math.Max(0, 1 - rise * rise)) + Vector3.UnitY * rise;
+            var offset = Area * (new Vector3(ShowRng.Value, ShowRng.Value, ShowRng.Value) - new Vector3(0.5f));
             particles.Add(new()
             {
                 Position = Transform.ToWorldPoint(offset),
                 Velocity = Transform.ToWorldDirection(direction) * Between(Speed),
                 Lifetime = Between(Lifetime),
                 Size = Between(Size),
-                Color = Colors[Scatter.Next(Colors.Length)],
+                Color = Colors[ShowRng.Range(0, Colors.Length)],
             });
         }
     }
@@ -135,7 +132,7 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    static float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Scatter.NextSingle());
+    static float Between((float Min, float Max) range) => ShowRng.Range(range.Min, range.Max);
 
     struct Particle
     {

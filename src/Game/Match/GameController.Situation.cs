@@ -13,6 +13,8 @@ public sealed partial class GameController : IMatchConductor
 
     BallScore IMatchSituation.currentBall => currentBall;
 
+    public bool isPreBowlingCutsceneComplete => Cutscenes.isPreBowlingCutsceneComplete;
+
     public void SetCutsceneMode(bool isOn) => isCutsceneModeOn = isOn;
 
     protected override void OnAttach()

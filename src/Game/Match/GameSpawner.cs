@@ -8,7 +8,7 @@ public sealed class GameSpawner : Spawner, IMatchField
     public required SceneObject wicketKeeper, mainUmpire, sideUmpire;
 
     /// <summary>Raised when a ball is handed over, which may be twice for one ball.</summary>
-    public Action? onBowlingStart;
+    public event Action? onBowlingStart;
 
     GameSpawnerTransform mainUmpireTransform = new(), sideUmpireTransform = new();
 
@@ -155,6 +155,7 @@ public sealed class GameSpawner : Spawner, IMatchField
 
         GameplaySettingsProvider.instance.onGameplaySettingsUpdate += ProcessSettings;
         DeliveryChain.Wire(this, Match);
+        ScreenWiring.Wire();
     }
 
     protected override void OnDestroy() => GameplaySettingsProvider.instance.onGameplaySettingsUpdate -= ProcessSettings;

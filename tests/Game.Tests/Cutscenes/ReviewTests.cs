@@ -29,14 +29,17 @@ public class ReviewTests
             Review.OnDRSChoiceComplete(isReviewing: true);
         }
 
+        // A ball that pitches close to the pad raises its first two boxes in the same frame.
+        List<string> boxes = [];
         var seen = drill.Match.Sequence(
             () => Review.noBallReplayCutscenePlayer.isReplaying ? "front-foot"
                 : Review.edgeDetectionCutscenePlayer.isReplaying && Reads("STUMP MICROPHONE") && !MatchCamera.selfCamera.Enabled ? "edge"
-                : Review.lBWCutscenePlayer.isShowing ? InterfaceProbe.Texts().FindLast(text => text is "PITCHING" or "IMPACT" or "WICKETS")
+                : Review.lBWCutscenePlayer.isShowing ? Tracking(boxes)
                 : umpire.CurrentState.IsName("stance") ? null : umpire.CurrentState.Path.Split('.')[^1],
             until: () => BotMatch.Step != DeliveryStep.Review);
 
-        Assert.Equal($"front-foot edge PITCHING IMPACT WICKETS {signals}", string.Join(' ', seen));
+        Assert.Equal($"front-foot edge tracking {signals}", string.Join(' ', seen));
+        Assert.Equal(["PITCHING", "IMPACT", "WICKETS"], boxes);
         Assert.Equal(isOut, drill.Ball.hasWicket);
         var reviewsLeft = BotMatch.Score.GetBattingTeam().battingReview + BotMatch.Score.GetBowlingTeam().bowlingReview;
         Assert.Equal(isOut == isGivenOut ? 1 : 2, reviewsLeft);
@@ -109,6 +112,12 @@ public class ReviewTests
         drill.DotBall();
         drill.Match.PlayUntil(() => Sequencer.isPlaying || BotMatch.Step is DeliveryStep.AwaitingDelivery or DeliveryStep.Break);
         Assert.False(Sequencer.isPlaying);
+    }
+
+    static string Tracking(List<string> boxes)
+    {
+        boxes.AddRange(InterfaceProbe.Texts().Where(text => text is "PITCHING" or "IMPACT" or "WICKETS" && !boxes.Contains(text)));
+        return "tracking";
     }
 
     static Drill Offered(bool isGivenOut, int reviews = 1)

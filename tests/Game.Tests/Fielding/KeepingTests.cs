@@ -80,6 +80,10 @@ public sealed class KeepingTests : IDisposable
         {
             drill.NextBall(bowler, pitchAt: new Vector3(0, 0, pitchZ));
             Assert.All(Stumps.wickets, stump => Assert.True(stump.Transform.Up.Y > 0.9999f && !stump.haloAnimationAttribute.isAnimating));
+
+            // At each bowler's full pace, which he would otherwise draw as he sets off.
+            drill.Match.PlayUntil(() => BowlerBehavior.instance.hasStartedBowling);
+            BowlingControl.instance.bowlerTiming = 1;
             drill.Deliver();
             drill.UntilDead();
             Assert.Equal(DismissalType.Bowled, drill.Ball.GetDismissalType());

@@ -24,26 +24,41 @@ static class Crowds
             ground.Add(Rng.Pick(talkers.Value).Sped(Rng.Range(0.85f, 1.25f)), Rng.Range(0f, LoopSeconds), Rng.Range(0.3f, 1f));
         }
 
-        return ground.LowPass(2600f).HighPass(300f).Reverb(2.2f, 1f).Looped(LoopSeconds).LevelAt(0.045f);
+        var voices = ground.LowPass(4500f).HighPass(200f).LevelAt(1f);
+        return voices.Add(Stir(LoopSeconds + 8f), gain: 0.35f).Reverb(1.4f, 0.45f).Looped(LoopSeconds).LevelAt(0.045f);
     }
 
+    /// <summary>What the voices leave out, up to the top of hearing: rustling, shuffling and distant hands, rising and falling.</summary>
+    static Signal Stir(float seconds)
+    {
+        var stir = Signal.Noise(seconds).HighPass(1800f).LowPass(15000f).LevelAt(0.5f);
+        for (var at = 0f; at < seconds - 3f; at += Rng.Range(0.4f, 1.5f))
+        {
+            stir.Add(Signal.Noise(3f).Band(Rng.Range(3000f, 12000f), 0.8f).Shape((0f, 0f), (1.2f, 1f), (3f, 0f)), at, Rng.Range(0.3f, 1f));
+        }
+
+        return stir.LevelAt(1f);
+    }
+
+    /// <summary>A gasp that grows into a roar over the first second, as more and more of the ground sees where the ball is going.</summary>
     public static Signal Cheer()
     {
         const float Seconds = 6f;
         var roar = Signal.Silence(Seconds);
         for (var i = 0; i < 220; i++)
         {
-            roar.Add(Shout(Rng.Range(1.2f, 3.4f)), 1.4f * MathF.Pow(Rng.Value, 3f), Rng.Range(0.3f, 1f));
+            roar.Add(Shout(Rng.Range(1.2f, 3.4f)), 1.2f * MathF.Sqrt(Rng.Value), Rng.Range(0.3f, 1f));
         }
 
-        roar.LevelAt(1f).Add(Signal.Noise(Seconds).Band(950f, 0.7f).LevelAt(0.6f).Shape((0f, 0f), (0.6f, 1f), (2f, 1f), (5f, 0f)));
+        roar.LevelAt(1f).Add(Signal.Noise(Seconds).Band(950f, 0.7f).LevelAt(0.6f).Shape((0f, 0f), (1f, 1f), (2f, 1f), (5f, 0f)));
+        roar.Add(Signal.Noise(Seconds).HighPass(3500f).LowPass(16000f).LevelAt(0.35f).Shape((0f, 0f), (1.1f, 1f), (2.5f, 0.8f), (5.5f, 0f)));
         roar.Add(Claps(Seconds - 1.5f, 90).LevelAt(0.45f), 1f);
         for (var i = 0; i < 4; i++)
         {
             roar.Add(Whistle(), Rng.Range(0.6f, 3f), 0.4f);
         }
 
-        return roar.Reverb(2f, 0.8f).Shape((0f, 0.2f), (0.5f, 1f), (4f, 1f), (Seconds, 0f)).LevelAt(0.1f).Limit(0.8f);
+        return roar.Reverb(1.6f, 0.5f).Shape((0f, 0.08f), (0.5f, 0.35f), (1.2f, 1f), (4f, 1f), (Seconds, 0f)).LevelAt(0.1f).Limit(0.8f);
     }
 
     public static Signal Applause() => Claps(5.5f, 130).LowPass(6500f).Reverb(1.6f, 0.7f).FadeOut(1f).LevelAt(0.065f).Limit(0.7f);

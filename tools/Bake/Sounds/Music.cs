@@ -31,20 +31,22 @@ static class Music
     }
 
     /// <summary>A fanfare over the public address.</summary>
+    /// <summary>The band comes in under the roar once the crowd has risen, rather than jumping in ahead of it.</summary>
     public static Signal[] Sting()
     {
-        var band = Signal.Silence(3.4f);
+        const float entry = 0.8f;
+        var band = Signal.Silence(3.4f + entry);
         foreach (var part in new[] { "A4 D5 F#5 A5 . F#5 A5 - - - - -", "F#4 A4 D5 F#5 . D5 F#5 - - - - -", "D4 F#4 A4 D5 . A4 D5 - - - - -" })
         {
-            Play(band, part, 0.25f, Horn, 0.4f, Quaver * 0.6f);
+            Play(band, part, entry, Horn, 0.4f, Quaver * 0.6f);
         }
 
         foreach (var quaver in new[] { 0, 3, 6 })
         {
-            band.Add(Drum(55f, 0.14f), 0.25f + quaver * Quaver * 0.6f);
+            band.Add(Drum(55f, 0.14f), entry + quaver * Quaver * 0.6f);
         }
 
-        return [.. Enumerable.Range(0, 2).Select(_ => band.Copy().HighPass(90f).Reverb(1.8f, 0.6f).FadeOut(0.8f).LevelAt(0.055f))];
+        return [.. Enumerable.Range(0, 2).Select(_ => band.Copy().HighPass(90f).Reverb(1.8f, 0.6f).FadeOut(0.8f).LevelAt(0.035f))];
     }
 
     static void Accompany(Signal band, string chord, float at, bool hasFill)

@@ -8,6 +8,9 @@ public sealed class PlayerBot
     const float GlanceSeconds = 0.25f;
 
     readonly Random random;
+
+    /// <summary>Whims about skipping, kept apart so that watching a cutscene or not leaves the bot's play as it was.</summary>
+    readonly Random skips;
     readonly BattingBot batting;
     readonly RunningBot running;
     readonly BowlingBot bowling;
@@ -17,6 +20,7 @@ public sealed class PlayerBot
     public PlayerBot(int seed, float timingError = 0.1f)
     {
         random = new Random(seed);
+        skips = new Random(~seed);
         batting = new BattingBot(random, timingError);
         running = new RunningBot(random);
         bowling = new BowlingBot(random);
@@ -47,7 +51,7 @@ public sealed class PlayerBot
         }
 
         lastGlance = Time.RealNow;
-        if (Prompts.Answer(random, Skipping == Skipping.All || (Skipping == Skipping.Random && random.NextSingle() < 0.12f), AnswersReviews) is { } answer)
+        if (Prompts.Answer(random, Skipping == Skipping.All || (Skipping == Skipping.Random && skips.NextSingle() < 0.12f), AnswersReviews) is { } answer)
         {
             answering = Gestures.Tap(answer.Box.ScreenCentre).GetEnumerator();
         }

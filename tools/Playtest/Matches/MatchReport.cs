@@ -1,3 +1,5 @@
+using Ostrevin.Playtest.Listening;
+
 namespace Ostrevin.Playtest.Matches;
 
 /// <summary>One side's batting, over one innings or many.</summary>
@@ -29,6 +31,9 @@ public sealed record Batting(int ValidBalls, int Runs, int Wickets, SortedDictio
 public sealed record MatchReport(
     bool Finished, int Errors, Batting[] Innings, int UserInnings, string Result, double GameSeconds, double WallSeconds, float[] ContactGaps, float[] TakeGaps)
 {
+    /// <summary>Heard only when the match was listened to.</summary>
+    public IReadOnlyList<DropOut>? DropOuts { get; init; }
+
     public static MatchReport Of(BotMatch match, double wallSeconds)
     {
         TeamScore[] innings = [match.MainScore.GetBattingTeamScore(1), match.MainScore.GetBattingTeamScore(2)];

@@ -1,9 +1,10 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Ostrevin.Playtest.Listening;
 
 namespace Ostrevin.Playtest.Matches;
 
-/// <summary>Plays one whole match without a window.</summary>
+/// <summary>Plays one whole match, without a window unless asked for one.</summary>
 public static class MatchVerb
 {
     public static Command Create()
@@ -15,10 +16,13 @@ public static class MatchVerb
         var varied = Verb.Option("--varied", false, "Draw teams, ground, settings, frame rate, pauses and restarts from the seed");
         var difficulty = new Option<GameDifficultyType?>("--difficulty") { Description = "Normal, unless varied" };
         var timing = Verb.Option("--timing-error", 0.1f, "The most seconds by which the bot mistimes a stroke");
-        var record = new Option<string?>("--record") { Description = "Write what would be heard to this WAV file" };
+        var record = new Option<string?>("--record") { Description = "Write what would be heard to this WAV file; listens too" };
+        var listen = Verb.Option("--listen", false, "Mix the sound, and fail if it ever drops out to silence");
         var trace = Verb.Option("--trace", false, "Print every step of every ball");
         var scorecard = new Option<string?>("--scorecard") { Description = "Write every ball of the match to this file" };
-        return Verb.Create("match", "A bot plays a whole match by pointer input", [seed, overs, fps, skip, varied, difficulty, timing, record, trace, scorecard], arguments =>
+        var windowed = Verb.Option("--window", false, "Draw every frame in a real window, as the game does");
+        return Verb.Create("match", "A bot plays a whole match by pointer input",
+            [seed, overs, fps, skip, varied, difficulty, timing, record, listen, trace, scorecard, windowed], arguments =>
         {
             var setup = new MatchSetup(arguments.GetValue(seed), arguments.GetValue(overs))
             {
@@ -28,21 +32,39 @@ public static class MatchVerb
                 DataFolder = arguments.GetValue(Verb.DataDirectory),
             };
             setup = arguments.GetValue(varied) ? setup.Varied() : setup;
-            setup = setup with { Difficulty = arguments.GetValue(difficulty) ?? setup.Difficulty };
-            return Play(setup, arguments.GetValue(record), arguments.GetValue(trace), arguments.GetValue(scorecard));
+            setup = setup with
+            {
+                Difficulty = arguments.GetValue(difficulty) ?? setup.Difficulty,
+
+                // Given outright, the frame rate and the skipping win over the ones that varying draws.
+                FramesPerSecond = IsGiven(arguments, fps) ? arguments.GetValue(fps) : setup.FramesPerSecond,
+                Skipping = IsGiven(arguments, skip) ? arguments.GetValue(skip) : setup.Skipping,
+            };
+            var recordPath = arguments.GetValue(record);
+            return Play(setup, recordPath, arguments.GetValue(listen) || recordPath is not null, arguments.GetValue(trace), arguments.GetValue(scorecard),
+                arguments.GetValue(windowed));
         });
     }
 
-    static MatchReport Play(MatchSetup setup, string? recordPath, bool traces, string? scorecardPath)
+    static bool IsGiven(ParseResult arguments, Option option) => arguments.GetResult(option) is { Implicit: false };
+
+    static MatchReport Play(MatchSetup setup, string? recordPath, bool listens, bool traces, string? scorecardPath, bool windowed)
     {
         var clock = Stopwatch.StartNew();
+        using var window = windowed ? Windows.Open("Ostrevin match") : null;
         using var recording = recordPath is null ? null : new WaveFile(recordPath, Mixer.SampleRate, channels: 2);
         if (recording is not null)
         {
             Mixer.onSamples += recording.Write;
         }
 
+        using var dropOuts = listens ? new DropOuts() : null;
         using var match = new BotMatch(setup);
+        if (window is not null)
+        {
+            match.Session.onFrame += window.Draw;
+        }
+
         if (traces)
         {
             Trace(match);
@@ -59,7 +81,13 @@ public static class MatchVerb
             Mixer.onSamples -= recording.Write;
         }
 
-        return MatchReport.Of(match, clock.Elapsed.TotalSeconds);
+        dropOuts?.Dispose();
+        foreach (var dropOut in dropOuts?.Found ?? [])
+        {
+            Log.Error($"The sound drops out for {dropOut.Milliseconds} ms at {dropOut.At} s");
+        }
+
+        return MatchReport.Of(match, clock.Elapsed.TotalSeconds) with { DropOuts = dropOuts?.Found };
     }
 
     static void Trace(BotMatch match)

@@ -3,7 +3,7 @@ namespace Ostrevin.Playtest.Sheets;
 /// <summary>
 /// Looks through every frame of a clip for what a sheet of ten can miss: limbs in the ground or the body, and joints that snap.
 /// </summary>
-static class ClipInspector
+public static class ClipInspector
 {
     const float SnapDegrees = 85;
     const float Tolerance = 0.06f;

@@ -1,7 +1,7 @@
 namespace Ostrevin.Playtest.Sheets;
 
 /// <summary>A clip and where it was found, which also tells who plays it.</summary>
-sealed record NamedClip(string Name, AnimationClip Clip)
+public sealed record NamedClip(string Name, AnimationClip Clip)
 {
     static readonly string[] Batting = ["Stance", "Footwork", "Batsman", "Striker", "Runner"];
 

@@ -6,9 +6,9 @@ public static class UmpireSignals
     public static Pose AtEase { get; } = Poses.Standing.FeetApart(0.8f).Hands(new(0, 2.12f, -0.4f), apart: 0.14f, palm: Vectors.Back, elbowOut: 20);
 
     /// <summary>The hands come round the hips on their way from and to the small of the back.</summary>
-    static Pose ArmsDown { get; } = AtEase.BothArms(swing: 0, spread: 20, elbow: 25);
+    static Pose ArmsDown { get; } = AtEase.BothArms(swing: 0, spread: 28, elbow: 25);
 
-    static Pose RightArmDown { get; } = AtEase.RightArm(swing: 5, spread: 20, elbow: 30);
+    static Pose RightArmDown { get; } = AtEase.RightArm(swing: -8, spread: 28, elbow: 30);
 
     public static Clip Stance => Idles.Waiting(AtEase, glance: 8);
 

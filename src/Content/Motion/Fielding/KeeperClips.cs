@@ -50,8 +50,10 @@ static class KeeperClips
     {
         var bails = new Vector3(-angle * FieldingConfig.maxKeeperReach, 1.45f, World.KeeperStandingUp.Z - 0.1f);
         var reaching = Takes.TwoHanded(bails).Fingers(Grip.Ball);
+        var clearOfKnee = HalfRisen.Fingers(Grip.Ball).Hands(new(bails.X * 0.3f, 1.45f, 1.15f), apart: 0.24f, palm: new(-0.2f, 0.4f, 1));
         return Clip.Lasting(StumpingSeconds)
             .Key(0, HalfRisen.Fingers(Grip.Ball))
+            .Key(StumpingSeconds * WicketkeeperStumpingBehaviour.BreakPoint / 2, clearOfKnee)
             .Key(StumpingSeconds * WicketkeeperStumpingBehaviour.BreakPoint, reaching)
             .Key(StumpingSeconds, Takes.Cushioned(bails).RootAt(bails.X / 2, bails.Z - 1));
     }

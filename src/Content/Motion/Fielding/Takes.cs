@@ -23,10 +23,12 @@ static class Takes
         return BodyBehind(ball).Hands(ball - Vectors.Right * 0.08f, apart: 0.16f, palm, elbowOut: ball.Y > 3 ? 20 : 0).Fingers(Grip.Open);
     }
 
-    /// <summary>The hands give with the ball and close on it.</summary>
+    /// <summary>The hands give with the ball and close on it; from a low take they come up in front of his knees.</summary>
     public static Pose Cushioned(Vector3 ball)
     {
-        var drawnIn = new Vector3(ball.X * 0.85f, float.Lerp(MathF.Min(ball.Y, StandingReach), 2.3f, 0.35f), ball.Z - 0.2f);
+        var low = Maths.InverseLerp(1.6f, 0.2f, ball.Y);
+        var drawnIn = new Vector3(ball.X * (0.85f - 0.25f * low), float.Lerp(MathF.Min(ball.Y, StandingReach), 2.3f, 0.35f + 0.3f * low),
+            ball.Z - 0.2f + 0.55f * low);
         return BodyBehind(drawnIn with { Z = ball.Z }).Hands(drawnIn, apart: 0.14f, palm: Vectors.Left).Fingers(Grip.Ball).Head(lean: 18);
     }
 

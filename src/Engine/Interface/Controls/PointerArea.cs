@@ -7,7 +7,7 @@ public sealed class PointerArea : Control
     public Action<PointerEvent>? onBeginDrag;
     public Action<PointerEvent>? onDrag;
     public Action<PointerEvent>? onUp;
-    public Action<PointerEvent>? onEndDrag;
+    public event Action<PointerEvent>? onEndDrag;
     public Action<PointerEvent>? onClick;
 
     internal override bool TakesDrags => onBeginDrag is not null || onDrag is not null || onEndDrag is not null;

@@ -3,7 +3,7 @@ namespace Ostrevin.Engine.Interface.Controls;
 /// <summary>A value chosen by pressing or dragging along the box, lowest on the left.</summary>
 public sealed class Slider : Control
 {
-    public Action<float>? onValueChange;
+    public event Action<float>? onValueChange;
     public Picture? fill;
 
     /// <summary>A child whose anchors follow the value.</summary>

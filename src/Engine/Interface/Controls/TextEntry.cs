@@ -8,7 +8,7 @@ public sealed class TextEntry : Control
     /// <summary>A child of the label, kept at the end of the text while editing.</summary>
     public Box? caret;
 
-    public Action<string>? onValueChange;
+    public event Action<string>? onValueChange;
     public Action<string>? onEndEdit;
 
     public string Text

@@ -18,6 +18,9 @@ public interface IMatchSituation
     /// <summary>The ball being completed; null until the first one is.</summary>
     BallScore currentBall { get; }
 
+    /// <summary>The cutscenes before the next ball are over, so the user may be shown help.</summary>
+    bool isPreBowlingCutsceneComplete { get; }
+
     /// <summary>Whose callback the chain is waiting for.</summary>
     DeliveryStep Step { get; }
 }

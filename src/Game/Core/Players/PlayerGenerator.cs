@@ -27,7 +27,7 @@ public static class PlayerGenerator
         player.bowlingHand = customization?.bowlingHand ?? player.battingHand;
         player.fieldingHand = PlayerHandType.Right;
         player.jerseyName = player.lastName;
-        player.jerseyNumber = Rng.Range(15, 50);
+        player.jerseyNumber = ShowRng.Range(15, 50);
         player.battingAttributes = GetBattingAttributes((int)batting);
         player.bowlingAttributes = GetBowlingAttributes((int)bowling, customization);
         player.fieldingAttributes = GetFieldingAttributes(FieldingLevel);
@@ -95,22 +95,22 @@ public static class PlayerGenerator
     {
         faceAppearance = new PlayerFaceAppearance
         {
-            cheeks = Rng.Range(0, 100),
-            chin = Rng.Range(0, 100),
-            earSize = Rng.Range(0, 100),
-            jaw = Rng.Range(0, 100),
-            lips = Rng.Range(0, 100),
-            noseHeight = Rng.Range(0, 100),
-            noseWidth = Rng.Range(0, 100),
+            cheeks = ShowRng.Range(0, 100),
+            chin = ShowRng.Range(0, 100),
+            earSize = ShowRng.Range(0, 100),
+            jaw = ShowRng.Range(0, 100),
+            lips = ShowRng.Range(0, 100),
+            noseHeight = ShowRng.Range(0, 100),
+            noseWidth = ShowRng.Range(0, 100),
         },
-        beardColorId = Rng.Range(1, 5),
-        hairColorId = Rng.Range(1, 5),
-        beardStyleId = Rng.Range(1, 8),
-        hairStyleId = Rng.Range(1, 7),
-        leftArmTatooId = Rng.Range(0, 10),
-        neckTatooId = Rng.Range(0, 10),
-        rightArmTatooId = Rng.Range(0, 10),
-        skinColorId = Rng.Range(1, 5),
+        beardColorId = ShowRng.Range(1, 5),
+        hairColorId = ShowRng.Range(1, 5),
+        beardStyleId = ShowRng.Range(1, 8),
+        hairStyleId = ShowRng.Range(1, 7),
+        leftArmTatooId = ShowRng.Range(0, 10),
+        neckTatooId = ShowRng.Range(0, 10),
+        rightArmTatooId = ShowRng.Range(0, 10),
+        skinColorId = ShowRng.Range(1, 5),
     };
 
     public static PlayerAccessories GetPlayerAccessories(int battingLevel, bool isUserTeam)
@@ -133,6 +133,6 @@ public static class PlayerGenerator
     static string[] RandomName(string nameType)
     {
         var names = GetNames(nameType).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        return names[Rng.Range(0, names.Length)].Split(' ');
+        return names[ShowRng.Range(0, names.Length)].Split(' ');
     }
 }

@@ -8,10 +8,10 @@ public sealed class ApplicationStateController : SceneSingleton<ApplicationState
 
     /// <summary>Replaced by every <see cref="LoadProfile"/>, so do not keep it.</summary>
     public ApplicationProfile profile = GenerateProfile();
-    public Action? onCoinBalanceChange;
-    public Action? onHomeStadiumChange;
-    public Action? onCareerExperienceChanged;
-    public Action<ApplicationProfile>? onProfileSaved;
+    public event Action? onCoinBalanceChange;
+    public event Action? onHomeStadiumChange;
+    public event Action? onCareerExperienceChanged;
+    public event Action<ApplicationProfile>? onProfileSaved;
 
     bool isAheadOfFile;
 

@@ -3,18 +3,18 @@ namespace Ostrevin.Game.Core.Scoring;
 // Who is at the crease: openers, the strike, wickets and the next man in.
 public sealed partial class ScoreContextMutationService
 {
-    public Action? onStrikeChange;
-    public Action? onRevertBatsmanDismissal;
+    public event Action? onStrikeChange;
+    public event Action? onRevertBatsmanDismissal;
 
     /// <summary>Carries how he was out, the fielder's id, and whether the batsmen had crossed.</summary>
-    public Action<DismissalType, int, bool>? onDismissBatsmen;
-    public Action<int>? onSelectNextBatsmen;
+    public event Action<DismissalType, int, bool>? onDismissBatsmen;
+    public event Action<int>? onSelectNextBatsmen;
 
     /// <summary>Carries the ids of the striker and the non-striker.</summary>
-    public Action<int, int>? onSelectOpeningBatsmen;
+    public event Action<int, int>? onSelectOpeningBatsmen;
 
     /// <summary>Carries who was out, whether the batsmen had crossed, and the fielder's id.</summary>
-    public Action<BatsmanRole, bool, int>? onRunoutBatsmen;
+    public event Action<BatsmanRole, bool, int>? onRunoutBatsmen;
 
     BatsmenScore Striker => scoreContext.GetStriker() ?? throw new InvalidOperationException("The openers have not been chosen");
 

@@ -13,17 +13,17 @@ public sealed partial class ScoreContextMutationService
     /// <summary>Needed unless the match is being autoplayed.</summary>
     public IMatchPrompts? prompts;
 
-    public Action<TeamType>? onTossResult;
+    public event Action<TeamType>? onTossResult;
 
     /// <summary>Carries the batting side, then the bowling side.</summary>
-    public Action<TeamType, TeamType>? onTeamsRoleSelected;
-    public Action? onFirstInningStart;
-    public Action? onInningsChange;
+    public event Action<TeamType, TeamType>? onTeamsRoleSelected;
+    public event Action? onFirstInningStart;
+    public event Action? onInningsChange;
 
     /// <summary>Carries whether the ball is a free hit.</summary>
-    public Action<bool>? onAddNewBall;
-    public Action? onProcessCurrentBall;
-    public Action<int>? onStartBowlerOver;
+    public event Action<bool>? onAddNewBall;
+    public event Action? onProcessCurrentBall;
+    public event Action<int>? onStartBowlerOver;
 
     IMatchPrompts Prompts => prompts ?? throw new InvalidOperationException("The user has a choice to make, but nobody can ask him");
 

@@ -6,8 +6,8 @@ public sealed class ScoreController : SceneSingleton<ScoreController>
     /// <summary>Null until the match starts; replaced for a super over.</summary>
     public ScoreContext scoreContext = null!;
     public readonly ScoreContextMutationService scoreMutationService = new();
-    public Action<ScoreContext>? onMatchStarted;
-    public Action<ScoreContext>? onMatchResume;
+    public event Action<ScoreContext>? onMatchStarted;
+    public event Action<ScoreContext>? onMatchResume;
 
     bool hasWicketFallen;
 

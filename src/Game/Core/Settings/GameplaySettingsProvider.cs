@@ -4,7 +4,7 @@ namespace Ostrevin.Game.Core.Settings;
 public sealed class GameplaySettingsProvider : RunSingleton<GameplaySettingsProvider>
 {
     public GameplaySettings gameplaySettings = new();
-    public Action<GameplaySettings>? onGameplaySettingsUpdate;
+    public event Action<GameplaySettings>? onGameplaySettingsUpdate;
 
     public override int Order => -100;
 

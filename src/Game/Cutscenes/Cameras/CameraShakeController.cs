@@ -4,7 +4,6 @@ namespace Ostrevin.Game.Cutscenes.Cameras;
 public sealed class CameraShakeController : Component
 {
     const float smoothAmount = 5f, SpentSeconds = 0.01f;
-    const int Seed = 17;
 
     /// <summary>Degrees, and seconds. Both run down as it shakes.</summary>
     public float shakeAmount, shakeDuration;
@@ -14,12 +13,9 @@ public sealed class CameraShakeController : Component
     /// <summary>Shakes once at the start.</summary>
     public bool debugMode;
 
-    public Action? onCameraShakeComplete;
+    public event Action? onCameraShakeComplete;
 
     float startAmount, startDuration;
-
-    // The shake is only for the picture, so it draws from a source of its own and leaves the rules' draws as they were.
-    readonly Random random = new(Seed);
 
     public bool isRunning { get; private set; }
 
@@ -47,7 +43,7 @@ public sealed class CameraShakeController : Component
         isRunning = true;
         while (shakeDuration > SpentSeconds)
         {
-            var tilt = Rotations.Euler(InsideUnitSphere() with { Z = 0f } * shakeAmount);
+            var tilt = Rotations.Euler(ShowRng.InsideUnitSphere() with { Z = 0f } * shakeAmount);
             shakeAmount = startAmount * shakeDuration / startDuration;
             shakeDuration = Maths.Lerp(shakeDuration, 0f, Time.Delta);
             Transform.LocalRotation = smooth ? Rotations.Lerp(Transform.LocalRotation, tilt, Time.Delta * smoothAmount) : tilt;
@@ -57,17 +53,5 @@ public sealed class CameraShakeController : Component
         Transform.LocalRotation = Quaternion.Identity;
         isRunning = false;
         onCameraShakeComplete?.Invoke();
-    }
-
-    Vector3 InsideUnitSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2f - Vector3.One;
-            if (point.LengthSquared() <= 1f)
-            {
-                return point;
-            }
-        }
     }
 }

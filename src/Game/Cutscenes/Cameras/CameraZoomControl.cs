@@ -25,7 +25,7 @@ public sealed class CameraZoomControl : SceneSingleton<CameraZoomControl>, IMatc
 
     public bool enableFollowing = true, enableTelecastCamera = true, updateCameraPosition = true, updateCameraRotation = true;
     public bool isReplaying;
-    public Action<Transform?, CameraControllerOffset?, bool>? onCutsceneStart;
+    public event Action<Transform?, CameraControllerOffset?, bool>? onCutsceneStart;
 
     Vector3 defaultLookOffset, defaultTargetOffset, defaultPosition;
     Quaternion defaultRotation;

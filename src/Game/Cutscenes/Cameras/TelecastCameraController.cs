@@ -26,7 +26,7 @@ public sealed class TelecastCameraController
 
     public void ResetCameraPosition(Transform cameraTransform, bool randomPosition)
     {
-        var turn = Rotations.Yaw(randomPosition ? Rng.Range(0, WidestReplayAngle) : 0);
+        var turn = Rotations.Yaw(randomPosition ? ShowRng.Range(0, WidestReplayAngle) : 0);
         cameraTransform.SetPose(World.GroundCentre + turn.Rotate(initialCameraPosition.Position - World.GroundCentre), initialCameraPosition.Rotation);
         Forget();
     }

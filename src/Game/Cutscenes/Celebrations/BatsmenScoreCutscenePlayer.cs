@@ -15,7 +15,7 @@ public sealed class BatsmenScoreCutscenePlayer : Component
     /// <summary>The batsman's card.</summary>
     public required SceneObject batsmenScorePresenter;
 
-    public Action? onCutsceneComplete;
+    public event Action? onCutsceneComplete;
 
     public void PlayBatsmanAnimation(BatsmanAnimationType milestone)
     {

@@ -25,7 +25,7 @@ public sealed class LightConeAnimationController : Component
 
     public void StopLightConeAnimations() => SceneObject.SetActive(false);
 
-    void StartAnimation(LightConeAnimationAttribute cone) => cone.StartAnimation(RandomOrientation(), Rng.Range(QuickestSweep, SlowestSweep));
+    void StartAnimation(LightConeAnimationAttribute cone) => cone.StartAnimation(RandomOrientation(), ShowRng.Range(QuickestSweep, SlowestSweep));
 
-    Quaternion RandomOrientation() => Rotations.AngleAxis(Tilt, Rng.InsideUnitSphere().Normalized()) * Rotations.Euler(defaultRotation);
+    Quaternion RandomOrientation() => Rotations.AngleAxis(Tilt, ShowRng.InsideUnitSphere().Normalized()) * Rotations.Euler(defaultRotation);
 }

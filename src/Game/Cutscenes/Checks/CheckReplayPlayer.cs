@@ -7,9 +7,9 @@ namespace Ostrevin.Game.Cutscenes.Checks;
 public abstract class CheckReplayPlayer(ReplayEvent centre, float replayDuration, float playbackSpeed) : CutscenePlayer
 {
     /// <summary>Carries the segment's start and end on the recording clock.</summary>
-    public Action<float, float>? onCutsceneStart;
+    public event Action<float, float>? onCutsceneStart;
 
-    public Action? onReplayComplete;
+    public event Action? onReplayComplete;
 
     float startTime;
     float endTime;

@@ -12,10 +12,10 @@ public sealed class DRSCutscenePlayer : Component
     public required DRSCutsceneProgressController cutsceneProgressController;
 
     /// <summary>The offer ended without a review.</summary>
-    public Action? onNoReviewSkipped;
+    public event Action? onNoReviewSkipped;
 
     /// <summary>The countdown was clicked away.</summary>
-    public Action? onReviewSkipped;
+    public event Action? onReviewSkipped;
 
     float? waited;
 

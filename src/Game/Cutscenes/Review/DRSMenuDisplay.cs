@@ -20,9 +20,9 @@ public sealed class DRSMenuDisplay : Component
     public required SceneObject scorePresenter;
 
     /// <summary>Carries whether the user asks for the review.</summary>
-    public Action<bool>? onDRSChoiceComplete;
+    public event Action<bool>? onDRSChoiceComplete;
 
-    public Action? onDRSMenuHide;
+    public event Action? onDRSMenuHide;
 
     protected override void OnCreate()
     {

@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Cutscenes.Sequencing;
 /// <summary>Hands each finished ball's cutscenes to the sequencer, and tells the match when they have played.</summary>
 public sealed class BallProcessor
 {
-    public Action<BallScore>? onBallProcessed;
+    public event Action<BallScore>? onBallProcessed;
 
     public void ProcessBall(BallScore ballScore)
     {

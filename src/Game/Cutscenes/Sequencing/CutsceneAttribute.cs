@@ -22,7 +22,7 @@ public sealed class CutsceneAttribute : Component, ICutscene, IDrivesAnimator
     public Action? onCompleteCutScene;
 
     /// <summary>Raised just before <see cref="onCompleteCutScene"/>, for listeners that stay.</summary>
-    public Action? onAnimatorCompleteCutscene;
+    public event Action? onAnimatorCompleteCutscene;
 
     public bool isPlayingAnimation { get; private set; }
 
@@ -48,14 +48,14 @@ public sealed class CutsceneAttribute : Component, ICutscene, IDrivesAnimator
 
     public void PlayCelebrations()
     {
-        animator.CrossFadeSeconds(Track(CelebrationState(Rng.Range(1, Celebrations + 1))), FadeSeconds);
+        animator.CrossFadeSeconds(Track(CelebrationState(ShowRng.Range(1, Celebrations + 1))), FadeSeconds);
         animator.SetBool(Celebrate, true);
     }
 
     public void PlaySadAnimations()
     {
         animator.SetBool(Sad, true);
-        animator.CrossFadeSeconds(Track(SadState(Rng.Range(1, SadAnimations + 1))), FadeSeconds);
+        animator.CrossFadeSeconds(Track(SadState(ShowRng.Range(1, SadAnimations + 1))), FadeSeconds);
     }
 
     /// <summary>For a controller that finds its own way to a cutscene; nothing is tracked.</summary>

@@ -20,7 +20,7 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
     public required CutsceneEventDisplayController cutsceneEventDisplayController;
     public required CutsceneUIController cutsceneUIController;
 
-    public Action? onPreReplayCutSceneStart;
+    public event Action? onPreReplayCutSceneStart;
     public Action? onPreReplayCutSceneComplete;
     public Action? onPreBowlingCutSceneComplete;
 

@@ -18,7 +18,7 @@ public sealed class TossController : SceneSingleton<TossController>
     public readonly TossResult tossResult = new();
 
     public Action<TossResult>? onTossComplete;
-    public Action<UserRole>? onPlayerRoleSelected;
+    public event Action<UserRole>? onPlayerRoleSelected;
 
     static IMatchConductor gameControlller => SceneService<IMatchConductor>.instance;
 

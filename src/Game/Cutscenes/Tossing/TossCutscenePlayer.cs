@@ -94,7 +94,7 @@ public sealed class TossCutscenePlayer : Component, IDrivesAnimator
         if (isPlayerHome)
         {
             prompt.titleLabel.Text = "YOU ARE TOSSING THE COIN";
-            prompt.DisplayResult("OPPONENT HAS SELECTED " + (Rng.Value > 0.5f ? "HEADS" : "TAILS"));
+            prompt.DisplayResult("OPPONENT HAS SELECTED " + (ShowRng.Value > 0.5f ? "HEADS" : "TAILS"));
             yield return Wait.Seconds(startDelay);
         }
         else

@@ -6,7 +6,7 @@ public sealed class BatsmenDismissalCutscenePlayer : WalkCutscenePlayer
     public required DismissedBatsmenScorePresenter dismissedBatsmenScorePresenter;
     public required Vector3 dismissedBatsmenStartingPoint;
 
-    public Action<BatsmanRole>? onCutsceneStart;
+    public event Action<BatsmanRole>? onCutsceneStart;
 
     public void PlayBatmenDismissal(BatsmanRole role)
     {

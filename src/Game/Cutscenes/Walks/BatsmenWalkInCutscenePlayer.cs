@@ -7,7 +7,7 @@ public sealed class BatsmenWalkInCutscenePlayer : WalkCutscenePlayer
     public required Vector3 batsmenWalkInStartPoint;
 
     /// <summary>Carries the batsman's player id.</summary>
-    public Action<int>? onCutsceneStart;
+    public event Action<int>? onCutsceneStart;
 
     public void PlayCutscene(IMatchField spawner, int playerId)
     {

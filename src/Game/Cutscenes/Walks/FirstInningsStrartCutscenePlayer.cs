@@ -10,7 +10,7 @@ public sealed class FirstInningsStrartCutscenePlayer : WalkCutscenePlayer
     public required Vector3 nonStrikerWalkStartPoint;
 
     /// <summary>Carries whether it is the first innings.</summary>
-    public Action<bool>? onCutsceneStart;
+    public event Action<bool>? onCutsceneStart;
 
     public void PlayCutScene(IMatchField spawner, bool isFirstInnings)
     {

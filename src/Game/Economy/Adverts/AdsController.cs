@@ -3,10 +3,10 @@ namespace Ostrevin.Game.Economy.Adverts;
 /// <summary>Shows an advert in a break of play, if one is ready.</summary>
 public sealed class AdsController : SceneSingleton<AdsController>
 {
-    public Action? onShowInterstitial;
+    public event Action? onShowInterstitial;
 
     /// <summary>Follows every <see cref="onShowInterstitial"/>, also when the advert then failed to appear.</summary>
-    public Action? onHideInterstitial;
+    public event Action? onHideInterstitial;
 
     readonly Advert interstitial = new();
 

@@ -10,7 +10,7 @@ public sealed class RewardedVideoButton : Widget
 
     /// <summary>Raised once for each advert watched to its end.</summary>
     public Action? onRewardClaimed;
-    public Action? onUnavailable;
+    public event Action? onUnavailable;
 
     Advert? rewardedAd;
 

@@ -13,7 +13,7 @@ public sealed class AccessoryPurchaseController : Widget
     public bool stopTimeDuringTransaction;
 
     /// <summary>Raised after every upgrade, with the option that was bought.</summary>
-    public Action<AccessoryPurchaseOption>? onUpgrade;
+    public event Action<AccessoryPurchaseOption>? onUpgrade;
     public Action? onNewBall;
 
     readonly RewardOffer offer = new();
@@ -51,7 +51,7 @@ public sealed class AccessoryPurchaseController : Widget
         }
 
         var outOfReach = purchaseOptions.FindAll(option => option.purchaseMode == AccessoryPurchaseMode.None);
-        currentVideoReward = outOfReach.Count > 0 ? Rng.Pick(outOfReach) : null;
+        currentVideoReward = outOfReach.Count > 0 ? ShowRng.Pick(outOfReach) : null;
         currentVideoReward?.SetUpgradeMode(AccessoryPurchaseMode.Rewards, 0);
     }
 

@@ -30,9 +30,9 @@ public sealed class AccessoryPurchaseOption : Widget
     public required AccessoryRewardButton accessoryRewardButton;
     public required AccessoryPurchaseSuccessAnimator successAnimator;
 
-    public Action<AccessoryPurchaseOption>? onOptionCoinPurchase;
-    public Action<AccessoryPurchaseOption>? onOptionPointPurchase;
-    public Action<AccessoryPurchaseOption>? onRewardButtonClicked;
+    public event Action<AccessoryPurchaseOption>? onOptionCoinPurchase;
+    public event Action<AccessoryPurchaseOption>? onOptionPointPurchase;
+    public event Action<AccessoryPurchaseOption>? onRewardButtonClicked;
 
     public int currentLevel;
     public int priceAmount;

@@ -16,7 +16,7 @@ public sealed class AppealCutscenePlayer : SceneSingleton<AppealCutscenePlayer>
         var spawner = SceneService<IMatchField>.instance;
         foreach (var player in spawner.fielders.Append(spawner.bowler))
         {
-            Appeal(player, FielderAppeal, Rng.Range(0, LatestStart), umpire);
+            Appeal(player, FielderAppeal, ShowRng.Range(0, LatestStart), umpire);
         }
 
         Appeal(spawner.wicketKeeper, KeeperAppeal, 0, umpire);

@@ -98,7 +98,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
         RecordEdgeData(stroke.resultWeight);
     }
 
-    public void OnBallHitBody() => RecordBodySoundData(Rng.Range(0.2f, 0.4f));
+    public void OnBallHitBody() => RecordBodySoundData(ShowRng.Range(0.2f, 0.4f));
 
     public EdgeSoundData? GetEdgeSoundData() => edgeSoundData;
 

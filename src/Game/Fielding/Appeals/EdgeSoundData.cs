@@ -12,7 +12,7 @@ public sealed record EdgeSoundData(float replayTime, int[] levels)
         var levels = new int[Bars];
         for (var bar = 0; bar < Bars; bar++)
         {
-            levels[bar] = Rng.Range(level - Spread, level + Spread);
+            levels[bar] = ShowRng.Range(level - Spread, level + Spread);
         }
 
         return new EdgeSoundData(ReplayController.instanceOrNull?.recordingTime ?? 0, levels);

@@ -36,7 +36,7 @@ public sealed class FielderCatchAnimator : Component, IDrivesAnimator
     public bool isAnimatingCatch;
 
     public Action<FielderRaycastResult>? onCatchStart;
-    public Action? onFieldingAnimationComplete;
+    public event Action? onFieldingAnimationComplete;
 
     readonly Approach approach = new();
     Vector3 postMovement;

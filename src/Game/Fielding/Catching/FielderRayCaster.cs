@@ -8,7 +8,7 @@ public sealed class FielderRayCaster : Component
     const float endOffset = 3;
 
     public required int collisionMask;
-    public Action<FielderRaycastResult>? onFielderRaycastHit;
+    public event Action<FielderRaycastResult>? onFielderRaycastHit;
 
     readonly RayHit[] hits = new RayHit[5];
 

@@ -26,7 +26,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
     public FielderState fielderState;
     public FieldingTargetState fieldingTargetState;
     public float expectedInterceptionTime;
-    public Action? onFieldingStart;
+    public event Action? onFieldingStart;
 
     /// <summary>The ball is his to get; if he fails, somebody has to be sent again.</summary>
     bool isChaser;

@@ -9,5 +9,5 @@ public sealed class FielderStateMachine : StateCallback
 
     public override IReadOnlyCollection<string> Parameters => [CelebrationAnim];
 
-    public override void OnMachineEnter(Animator animator) => animator.SetInt(CelebrationAnim, Rng.Range(0, Variations));
+    public override void OnMachineEnter(Animator animator) => animator.SetInt(CelebrationAnim, ShowRng.Range(0, Variations));
 }

@@ -22,9 +22,9 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
     public bool isCaughtOut;
     public FieldAttrs? catcher;
 
-    public Action? onFieldingStart;
-    public Action? onFieldingComplete;
-    public Action<int>? onCaughtOut;
+    public event Action? onFieldingStart;
+    public event Action? onFieldingComplete;
+    public event Action<int>? onCaughtOut;
 
     /// <summary>A hand is taking the ball, which is this far from its palm.</summary>
     public Action<Transform, float>? onBallTaken;

@@ -7,7 +7,7 @@ public sealed class FieldingAIClient : Component
     public Vector3 positionOnGround;
 
     public bool isReady = true;
-    public Action? onFielderReady;
+    public event Action? onFielderReady;
 
     public float RunningSpeed => SceneObject.Get<LocomotionPOC>().speed;
 

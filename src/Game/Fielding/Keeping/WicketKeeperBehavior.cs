@@ -33,7 +33,7 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>,
     /// <summary>The path that he is set to take: the delivery, or an edge.</summary>
     public BallAnimationType catchableBallAnimationType;
 
-    public Action? onReceivingBall;
+    public event Action? onReceivingBall;
 
     readonly Approach approach = new();
     Vector3 movementTarget;

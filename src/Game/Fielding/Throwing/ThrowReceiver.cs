@@ -21,7 +21,7 @@ public sealed class ThrowReceiver : Component, IDrivesAnimator
     public bool isBallAttachmentPending;
     public bool hasBrokenStumps;
     public WicketController? wicketController;
-    public Action? onThrowComplete;
+    public event Action? onThrowComplete;
 
     Vector3 expectedInterception;
 

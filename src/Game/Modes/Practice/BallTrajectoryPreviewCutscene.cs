@@ -9,7 +9,7 @@ public sealed class BallTrajectoryPreviewCutscene : Component
     public required Vector3 cameraStart, cameraEnd, cameraFinal;
     public required SceneObject ballPreviewUI;
     public required CreateSinShapedLineStrip finalLine;
-    public Action? onCutsceneComplete;
+    public event Action? onCutsceneComplete;
 
     public bool isAnimating { get; private set; }
 

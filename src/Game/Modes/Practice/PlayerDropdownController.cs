@@ -10,7 +10,7 @@ public sealed class PlayerDropdownController : Component
     public required Func<int, PlayerDropdownOption> createRow;
     public required SceneObject dropdownMenu;
     public required DropdownOverlayBehaviour dropdownOverlay;
-    public Action<int>? onPlayerSelected;
+    public event Action<int>? onPlayerSelected;
 
     readonly List<PlayerDropdownOption> listingItems = [];
 

@@ -8,7 +8,7 @@ public sealed class PlayerSelectionController : Component
     public required PractisePlayerType practisePlayerType;
     public required PlayerDropdownOption selectedPlayerDisplay;
     public required PlayerDropdownController playerDropdownController;
-    public Action<Player>? onPlayerSelected;
+    public event Action<Player>? onPlayerSelected;
 
     List<Player> options = [];
     int careerTeamId = -1;

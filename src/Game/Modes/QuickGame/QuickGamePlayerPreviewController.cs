@@ -11,7 +11,7 @@ public sealed class TeamModelPreview(Camera camera, Transform stand, AnimatorCon
     {
         Team = team;
         model?.Destroy();
-        model = MeshService.instance.SpawnMesh(PlayerService.GetPlayerById(Rng.Pick(team.players)), PlayerType.Fielder, team, inGame: false);
+        model = MeshService.instance.SpawnMesh(PlayerService.GetPlayerById(ShowRng.Pick(team.players)), PlayerType.Fielder, team, inGame: false);
         model.Transform.SetParent(stand);
         model.Transform.SetPose(stand.Position, stand.Rotation);
         model.SetLayerWithChildren(stand.SceneObject.Layer);
@@ -32,7 +32,7 @@ public sealed class QuickGamePlayerPreviewController : Component
     public required TeamModelPreview away;
     public required Button homeJerseyEditor;
     public required Button awayJersetEditor;
-    public Action<Team>? onJerseyEditor;
+    public event Action<Team>? onJerseyEditor;
 
     public void UpdateHomeTeam(Team team) => home.Show(team);
 

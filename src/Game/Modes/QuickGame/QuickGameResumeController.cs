@@ -12,7 +12,7 @@ public sealed class QuickGameResumeController : Widget
     public required SavedSideDisplay away;
     public required Button resumeCurrentMatch;
     public required Button startNewMatch;
-    public Action? onSaveMatchDelete;
+    public event Action? onSaveMatchDelete;
 
     /// <summary>A score is of no use without the details of its match.</summary>
     public static bool HasMatchToResume() => SavedScore() is not null && PersistanceManager.HasMatchDetails(MatchMode.QuickGame);

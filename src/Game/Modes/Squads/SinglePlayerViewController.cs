@@ -13,7 +13,7 @@ public sealed class SinglePlayerViewController : SquadViewController
 
     /// <summary>Set before the panel is first shown.</summary>
     public Player player = null!;
-    public Action? onBattingSkillUpdgrade;
+    public event Action? onBattingSkillUpdgrade;
 
     readonly RewardOffer offer = new();
     PlayerAttributePresentor? currentRewardSkill;
@@ -59,7 +59,7 @@ public sealed class SinglePlayerViewController : SquadViewController
             }
         }
 
-        currentRewardSkill = outOfReach.Count > 0 ? Rng.Pick(outOfReach) : null;
+        currentRewardSkill = outOfReach.Count > 0 ? ShowRng.Pick(outOfReach) : null;
         currentRewardSkill?.UpdateDisplay(SkillUpgradeMode.Rewards);
     }
 

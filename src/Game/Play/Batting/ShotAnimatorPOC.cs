@@ -15,7 +15,7 @@ public sealed class ShotAnimatorPOC : Component, IDrivesAnimator
     public required Animator batsman;
     public required BoxCollider leftFoot, rightFoot;
     public Action? onShotAnimationComplete, onReachingCrease;
-    public Action<ShotAdjustmentState>? onShotAdjustment;
+    public event Action<ShotAdjustmentState>? onShotAdjustment;
     public BattingShotCollider? currentShotCollider;
 
     /// <summary>The bat in his hands; null until he is first spawned.</summary>

@@ -28,7 +28,7 @@ public sealed class IdleSubStateBehaviour : StateCallback
 
     public override IReadOnlyCollection<string> Parameters => [IdleIndex];
 
-    public override void OnMachineEnter(Animator animator) => animator.SetInt(IdleIndex, Rng.Range(1, maxIndex));
+    public override void OnMachineEnter(Animator animator) => animator.SetInt(IdleIndex, ShowRng.Range(1, maxIndex));
 
     public override void OnStateExit(Animator animator, StateInfo state) => OnMachineEnter(animator);
 }

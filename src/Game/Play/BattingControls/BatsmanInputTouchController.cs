@@ -4,8 +4,8 @@ namespace Ostrevin.Game.Play.BattingControls;
 public sealed class BatsmanInputTouchController : Component
 {
     public required PointerArea area;
-    public Action<BatsmenMovementType>? onBatsmanMovementStart;
-    public Action? onBatsmanMovementEnd;
+    public event Action<BatsmenMovementType>? onBatsmanMovementStart;
+    public event Action? onBatsmanMovementEnd;
 
     protected override void OnCreate()
     {

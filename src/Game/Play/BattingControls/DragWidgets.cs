@@ -24,7 +24,7 @@ public abstract class DragKnob(float radius) : Widget
 /// <summary>Reports where the pointer let it go.</summary>
 public sealed class ShotDirectionDragController(float radius) : DragKnob(radius)
 {
-    public Action<Vector2>? onDirectionSelected;
+    public event Action<Vector2>? onDirectionSelected;
 
     protected override void Release(Vector2 pointer) => onDirectionSelected?.Invoke(pointer);
 }
@@ -32,7 +32,7 @@ public sealed class ShotDirectionDragController(float radius) : DragKnob(radius)
 /// <summary>Reports where it was left, as a power and a height.</summary>
 public sealed class ShotTypeDragController() : DragKnob(150f)
 {
-    public Action<Vector2>? onShotTypeSelection;
+    public event Action<Vector2>? onShotTypeSelection;
 
     protected override void Release(Vector2 pointer) => onShotTypeSelection?.Invoke(Box.Position);
 }
@@ -41,7 +41,7 @@ public sealed class ShotTypeDragController() : DragKnob(150f)
 public sealed class BatsmanShotDirectionTouchController : Component
 {
     public required PointerArea area;
-    public Action<Vector2>? onShotDirectionSelected;
+    public event Action<Vector2>? onShotDirectionSelected;
 
     protected override void OnCreate() =>
         area.onEndDrag += pointer => onShotDirectionSelected?.Invoke((area.Box.ToLocal(pointer.Position) - area.Box.ToLocal(pointer.PressPosition)).Normalized());
@@ -52,8 +52,8 @@ public sealed class BatsmenSideMovementOption : Component
 {
     public required PointerArea area;
     public required BatsmenMovementType batsmenMovementType;
-    public Action<BatsmenMovementType>? onMovementStart;
-    public Action? onMovementEnd;
+    public event Action<BatsmenMovementType>? onMovementStart;
+    public event Action? onMovementEnd;
 
     protected override void OnCreate()
     {

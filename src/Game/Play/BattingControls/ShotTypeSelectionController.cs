@@ -6,7 +6,7 @@ public sealed record ShotTypeButton(ShotType shotType, Button button);
 public sealed class ShotTypeSelectionController : Component
 {
     public required ShotTypeButton[] shotTypeButtons;
-    public Action<ShotType>? onShotTypeSelected;
+    public event Action<ShotType>? onShotTypeSelected;
 
     bool hasSelected;
 

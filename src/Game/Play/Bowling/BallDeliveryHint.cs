@@ -19,7 +19,7 @@ public sealed class BallDeliveryHint : Component
     public void StartVisualization(BallDeliveryProperties delivery)
     {
         SceneObject.SetActive(true);
-        var scatter = Rng.InsideUnitSphere().Flat() * MaxDistance;
+        var scatter = ShowRng.InsideUnitSphere().Flat() * MaxDistance;
         endPosition = delivery.ballDeliveryFinalPoint;
         startPosition = endPosition + scatter;
         MoveTo(startPosition);

@@ -11,7 +11,7 @@ public sealed class BallProjectileThrow : SceneSingleton<BallProjectileThrow>
     /// <summary>Where the ball is to land.</summary>
     public required Transform target;
 
-    public Action? onBallBowled;
+    public event Action? onBallBowled;
 
     /// <summary>The delivery's whole path is known, before the batsman is told of it.</summary>
     public event Action? onPathComputed;

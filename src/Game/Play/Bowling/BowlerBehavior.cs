@@ -13,8 +13,8 @@ public sealed class BowlerBehavior : SceneSingleton<BowlerBehavior>
     public required Transform ballDeliveryTarget;
     public required BallDeliveryHint ballDeliveryHint;
 
-    public Action<BallDeliveryProperties>? onBowlingStart;
-    public Action? onEnterDeliveryAction;
+    public event Action<BallDeliveryProperties>? onBowlingStart;
+    public event Action? onEnterDeliveryAction;
 
     public BallDeliveryProperties currentBall = new();
 

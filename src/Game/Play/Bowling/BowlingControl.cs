@@ -26,8 +26,8 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
     /// <summary>Where the run-up is heading.</summary>
     public Vector3 target;
 
-    public Action? onBowlingStart;
-    public Action? onBowlingFinished;
+    public event Action? onBowlingStart;
+    public event Action? onBowlingFinished;
 
     public bool isBowling;
     public bool hasEnteredBowlingAction;

@@ -9,7 +9,7 @@ public sealed class BallSpinController : Component
     public required Box ballImage;
     public required Label selectedBallType;
     public required Picture spinStrengthMeter;
-    public Action? onBallSelection;
+    public event Action? onBallSelection;
 
     Vector2 lastDirection;
     float dragStartTime, dragAngleDisplacement;

@@ -26,7 +26,7 @@ public sealed class BallTypeController : Component
     public required Picture[] ballTypeIcons;
 
     public required Color activeBallIndicatorColor, inactiveBallIndicatorColor;
-    public Action? onBallSelection;
+    public event Action? onBallSelection;
 
     public BallTypeOption selection { get; private set; } = BallTypeOption.Defaults[0];
 

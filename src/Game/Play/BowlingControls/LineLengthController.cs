@@ -8,7 +8,7 @@ public sealed class LineLengthController : Component
     public required PointerArea area;
     public required Box lineCursor, lengthCursor;
     public required (Vector2 Lower, Vector2 Upper) lineBounds, lengthBounds;
-    public Action? onLineLengthSelected;
+    public event Action? onLineLengthSelected;
 
     bool isLineSelected, isLineRising, isLengthRising;
 

@@ -4,7 +4,7 @@ namespace Ostrevin.Game.Play.Conditions;
 public sealed class WindController : SceneSingleton<WindController>
 {
     public Vector3 windDirection;
-    public Action<Vector3>? onWindDirectionChange;
+    public event Action<Vector3>? onWindDirectionChange;
 
     public void DecideWindCondition()
     {

@@ -14,9 +14,9 @@ public sealed class BallTrajectoryController : SceneSingleton<BallTrajectoryCont
     public Vector3 windSpeed;
     public BallDeliveryProperties currentDelivery = new();
 
-    public Action<List<BallTrajectoryPoint>>? onShotTrajectoryGenerated;
-    public Action<List<BallTrajectoryPoint>>? onBowlingTrajectoryGenerated;
-    public Action<List<BallTrajectoryPoint>>? onThrowTrajectoryGenerated;
+    public event Action<List<BallTrajectoryPoint>>? onShotTrajectoryGenerated;
+    public event Action<List<BallTrajectoryPoint>>? onBowlingTrajectoryGenerated;
+    public event Action<List<BallTrajectoryPoint>>? onThrowTrajectoryGenerated;
 
     public bool isGeneratingShotTrajectory;
     public bool isGeneratingThrowTrajectory;

@@ -11,7 +11,7 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
     public required BallLocalRotationAnimator spin;
     public required int collisionMask;
 
-    public Action? onBowlingStart;
+    public event Action? onBowlingStart;
     public Action? onWicketCollision;
     public Action<Vector3>? onBatsmenCollision;
 
@@ -19,7 +19,7 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
     public Action<bool>? onBoundryCollision;
 
     /// <summary>The delivery has passed the batting stumps, with this velocity.</summary>
-    public Action<Vector3>? onBallMissed;
+    public event Action<Vector3>? onBallMissed;
 
     /// <summary>A throw has broken the stumps at the end that this umpire judges.</summary>
     public event Action<UmpireType>? onStumpsThrownDown;

@@ -65,5 +65,5 @@ public sealed class BallLocalRotationAnimator : SceneSingleton<BallLocalRotation
         Transform.Rotation *= Rotations.Euler(x * Time.Delta, y * Time.Delta, z * Time.Delta);
     }
 
-    static int RandomRate() => (int)Rng.Range(0f, MaxRandomAngle);
+    static int RandomRate() => (int)ShowRng.Range(0f, MaxRandomAngle);
 }

@@ -38,7 +38,7 @@ public sealed class CutsceneLocomotionController : Component, IDrivesAnimator
         if (isNavigating)
         {
             animator.SetBool(IsDRSWalking, false);
-            animator.CrossFadeSeconds(IdleState(Rng.Range(1, IdleStates + 1)), Transition.DefaultFade);
+            animator.CrossFadeSeconds(IdleState(ShowRng.Range(1, IdleStates + 1)), Transition.DefaultFade);
             ResetState();
         }
     }

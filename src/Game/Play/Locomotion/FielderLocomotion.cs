@@ -14,8 +14,8 @@ public sealed class FielderLocomotion : Component, IDrivesAnimator
     public Vector3 targetPosition;
     public bool isRunning;
     public bool isTurning;
-    public Action? onReachingTarget;
-    public Action? onTurnComplete;
+    public event Action? onReachingTarget;
+    public event Action? onTurnComplete;
 
     public IEnumerable<AnimatorNames> AnimatorNames =>
         [new(animator) { Parameters = [LocomotionPOC.Locomotion, LocomotionPOC.Direction, Speed, AngularSpeed] }];

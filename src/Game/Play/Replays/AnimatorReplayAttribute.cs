@@ -7,9 +7,9 @@ namespace Ostrevin.Game.Play.Replays;
 public sealed class AnimatorReplayAttribute : Component
 {
     /// <summary>Carries the replay time; raised whenever the character has been posed.</summary>
-    public Action<float>? onReplayUpdate;
+    public event Action<float>? onReplayUpdate;
 
-    public Action? onReplayStop;
+    public event Action? onReplayStop;
 
     readonly ReplayTrack<CharacterFrame> frames = new();
     (int Index, float Blend)? shown;

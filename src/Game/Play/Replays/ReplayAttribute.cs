@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Play.Replays;
 /// <summary>Records where a stump or a bail is in every physics step, and puts it back there in a replay.</summary>
 public sealed class ReplayAttribute : Component
 {
-    public Action? onReplayStart;
+    public event Action? onReplayStart;
 
     readonly ReplayTrack<Key> keys = new();
     Vector3 defaultPosition;

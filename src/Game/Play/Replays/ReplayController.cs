@@ -12,18 +12,18 @@ public sealed class ReplayController : SceneSingleton<ReplayController>
     public required Button skipReplayButton;
 
     /// <summary>Carries isAppealed, displayAnimation, disableEvents and enableScore.</summary>
-    public Action<bool, bool, bool, bool>? onReplayStart;
+    public event Action<bool, bool, bool, bool>? onReplayStart;
 
     /// <summary>Raised at the end of a replay whose events are not muted.</summary>
     public Action? onReplayComplete;
 
     /// <summary>Raised at the end of every replay.</summary>
-    public Action? onReplayCompleteUnmutable;
+    public event Action? onReplayCompleteUnmutable;
 
-    public Action? onRecordingStart;
-    public Action? onRecordingComplete;
-    public Action<float>? onReplayEndTimeSet;
-    public Action<float>? onReplayPlaybackTimeUltered;
+    public event Action? onRecordingStart;
+    public event Action? onRecordingComplete;
+    public event Action<float>? onReplayEndTimeSet;
+    public event Action<float>? onReplayPlaybackTimeUltered;
 
     readonly List<(float Time, ReplayEvent Kind)> replayEvents = [];
     ReplayCast? cast;

@@ -30,7 +30,7 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
     public int runsCount;
     public float lastRunCompleteTime;
     public int throwFielderId;
-    public Action? onSingleRunComplete;
+    public event Action? onSingleRunComplete;
 
     /// <summary>The stumps are broken at this end with a batsman short of it, or not.</summary>
     public event Action<RunningTarget>? onRunoutAppeal;

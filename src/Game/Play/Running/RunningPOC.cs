@@ -38,10 +38,10 @@ public sealed class RunningPOC : Component, IDrivesAnimator
     public bool hasReachedTarget;
     public float remainingDistance;
     public Action? onCompletingHalfRun;
-    public Action? onCompletingRun;
+    public event Action? onCompletingRun;
 
     /// <summary>He has begun to run through or dive, and cannot turn for another.</summary>
-    public Action? onRunCompleteCommit;
+    public event Action? onRunCompleteCommit;
 
     float xOffset;
     bool startRunning;

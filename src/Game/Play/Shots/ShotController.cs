@@ -20,7 +20,7 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
     public readonly BatsmanRayCaster batsmanRayCaster = new();
 
     /// <summary>Once a ball, with the way the ball went; zero for a miss.</summary>
-    public Action<Vector3>? onShotPlayed;
+    public event Action<Vector3>? onShotPlayed;
 
     /// <summary>The ball has left the bat, with its velocity; raised after <see cref="onShotPlayed"/>, in a match only.</summary>
     public event Action<Vector3>? onSentOffTheBat;

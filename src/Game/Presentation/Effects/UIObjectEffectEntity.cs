@@ -32,18 +32,18 @@ public sealed class UIObjectEffectEntity : Component
     /// <summary>Uniform over all rotations, which three random angles would not be.</summary>
     static Quaternion RandomRotation()
     {
-        var share = Rng.Value;
-        var (first, second) = (MathF.SinCos(Rng.Value * MathF.Tau), MathF.SinCos(Rng.Value * MathF.Tau));
+        var share = ShowRng.Value;
+        var (first, second) = (MathF.SinCos(ShowRng.Value * MathF.Tau), MathF.SinCos(ShowRng.Value * MathF.Tau));
         var (a, b) = (MathF.Sqrt(1 - share), MathF.Sqrt(share));
         return new Quaternion(a * first.Sin, a * first.Cos, b * second.Sin, b * second.Cos);
     }
 
-    static float RandomStretch() => Rng.Range(0.75f, 1.25f);
+    static float RandomStretch() => ShowRng.Range(0.75f, 1.25f);
 
     void DrawTarget()
     {
         normalizedPlayback = 0;
-        rotationSpeed = Rng.Range(0.25f, 0.5f);
+        rotationSpeed = ShowRng.Range(0.25f, 0.5f);
         (startingRotation, targetRotation) = (Transform.Rotation, RandomRotation());
         (startScale, targetScale) = (Transform.LocalScale, new Vector3(RandomStretch(), RandomStretch(), RandomStretch()));
     }

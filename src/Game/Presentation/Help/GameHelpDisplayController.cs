@@ -22,7 +22,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
     public required GameHelpAnimationDisplayController helpAnimationDisplayController;
     public required SceneObject gameHelpDisplayOverlay;
     public required SceneObject inGameMenu;
-    public Action<GameHelpType>? onHelpDisplayContinue;
+    public event Action<GameHelpType>? onHelpDisplayContinue;
 
     GameHelpHistory helpHistory = new();
     GameHelpPanel? nextHelpPanel;
@@ -40,7 +40,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         GameConfig.IsMatch
         && InningsController.instance.hasInningStarted
         && ScoreController.instance.scoreContext.hasStartedGame
-        && CutsceneController.instance.isPreBowlingCutsceneComplete
+        && SceneService<IMatchConductor>.instance.isPreBowlingCutsceneComplete
         && !PauseMenuController.instance.isGamePaused;
 
     public GameHelpPanel? GetGameHelpPanel(GameHelpType type) => gameHelpPanels.Find(panel => panel.gameHelpType == type);
@@ -66,7 +66,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         currentHelpPanel = GetGameHelpPanel(type) ?? throw new InvalidOperationException($"There is no help panel for {type}");
         currentHelpPanel.panelBg.SetActive(true);
         pauseNextFrame = isWaiting = true;
-        GameAudioController.instanceOrNull?.OnGamePaused();
+        GameAudioController.instanceOrNull?.OnGamePaused(groundCarriesOn: true);
 
         nextHelpPanel = nextLevelHelpDisplay.TryGetValue(type, out var follower) ? GetGameHelpPanel(follower) : null;
         continueTutorial.SceneObject.SetActive(nextHelpPanel is not null);
@@ -102,13 +102,6 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         completeTutorial.onClick += ExitGameHelp;
         helpTriggerButtons.ForEach(button => button.onClick += TriggerTutorial);
 
-        var batting = BattingUIController.instance;
-        batting.onBattingUiDisplayed += () => ParseGameHelpEvent(GameHelpType.BatsmanPositioning);
-        batting.onBowlingActionEnter += () => ParseGameHelpEvent(GameHelpType.BatsmanShotType);
-        batting.onRunningUiDisplayed += () => ParseGameHelpEvent(GameHelpType.BatsmanRunning);
-        BallDeliveryController.instance.onBowlingControlStart += () => ParseGameHelpEvent(GameHelpType.BowlingStart);
-        BallDeliveryController.instance.onBowlingAdjustmentStart += () => ParseGameHelpEvent(GameHelpType.BowlingAdjustment);
-        BowlerBehavior.instance.onEnterDeliveryAction += OnDeliveryAction;
         onHelpDisplayContinue += OnContinued;
     }
 
@@ -126,7 +119,7 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         }
     }
 
-    void OnDeliveryAction()
+    public void OnDeliveryAction()
     {
         // The computer's bowler raises this too, and the help button must not then offer a batsman advice on bowling.
         if (SceneService<IMatchConductor>.instance.isPlayerBowling)

@@ -9,7 +9,7 @@ public sealed class GameHelpTips : Component
     {
         if (tips.Count > 0)
         {
-            tips[Rng.Range(0, tips.Count)].SetActive(true);
+            tips[ShowRng.Range(0, tips.Count)].SetActive(true);
         }
     }
 }

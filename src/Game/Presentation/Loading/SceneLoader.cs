@@ -4,7 +4,7 @@ namespace Ostrevin.Game.Presentation.Loading;
 public sealed class SceneLoader : SceneSingleton<SceneLoader>
 {
     public required Template loadingUiPrefab;
-    public Action? onSceneLoadStart;
+    public event Action? onSceneLoadStart;
 
     public bool IsLoading { get; private set; }
 

@@ -10,8 +10,8 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     public required string practiseScenePath;
     public SceneObject? activeMenu;
 
-    public Action<MenuRole>? onMenuNavigated;
-    public Action? onDisclaimerClosed;
+    public event Action<MenuRole>? onMenuNavigated;
+    public event Action? onDisclaimerClosed;
 
     public NavigationMenu? GetNavigationMenu(MenuRole role) => navigationMenus.FindLast(entry => entry.menuRole == role);
 

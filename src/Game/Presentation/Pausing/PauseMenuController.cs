@@ -23,12 +23,12 @@ public sealed class PauseMenuController : SceneSingleton<PauseMenuController>
     /// <summary>Set by the match between balls.</summary>
     public bool isAutoplayEnabled;
 
-    public Action? onPause;
+    public event Action? onPause;
 
     /// <summary>Carries whether any of the match was autoplayed meanwhile.</summary>
-    public Action<bool>? onResume;
+    public event Action<bool>? onResume;
 
-    public Action? onOverBreakComplete;
+    public event Action? onOverBreakComplete;
 
     bool hasAutoplayed;
 

@@ -8,8 +8,8 @@ public abstract class PlayerPrompt : PauseMenuBehaviour
     public required Label countdownTimer;
     public required Button continueButton;
 
-    public Action? onSelectionStart;
-    public Action? onExit;
+    public event Action? onSelectionStart;
+    public event Action? onExit;
 
     protected static ScoreContext Score => ScoreController.instance.scoreContext;
 

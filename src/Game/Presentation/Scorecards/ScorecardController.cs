@@ -35,8 +35,8 @@ public sealed class ScorecardController : SceneSingleton<ScorecardController>
 
     public required ScorecardMenu[] scorecardMenus;
 
-    public Action? onExit;
-    public Action? onOverBreakComplete;
+    public event Action? onExit;
+    public event Action? onOverBreakComplete;
 
     public bool isShowing => SceneObject.IsActive;
 

@@ -9,7 +9,7 @@ public sealed class ScoremenuCountdownController : PauseMenuBehaviour
     public required Label countdownLabel;
     public required Button continueButton;
 
-    public Action? onCountdownComplete;
+    public event Action? onCountdownComplete;
 
     public void InitializeCountdown()
     {

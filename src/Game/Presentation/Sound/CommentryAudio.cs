@@ -30,7 +30,7 @@ public sealed class CommentryAudio : Component
 /// <summary>The lines for one event.</summary>
 public sealed record CommentryOptions(CommentryEvent commentryEvent, IReadOnlyList<CommentryAudio> options)
 {
-    public CommentryAudio GetCommentryAudio() => Rng.Pick(options);
+    public CommentryAudio GetCommentryAudio() => ShowRng.Pick(options);
 
     public void SetAudioVolume(float volume)
     {

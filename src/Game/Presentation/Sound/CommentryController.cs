@@ -69,9 +69,9 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
     }
 
     /// <summary>He remarks on any stroke that will stay up for long.</summary>
-    public void OnShotTrajectoryGenerated(List<BallTrajectoryPoint> points)
+    public void OnShotPathKnown(float secondsToFirstBounce)
     {
-        if (BallTrajectoryController.instance.GetBallTrajectoryCollection(BallAnimationType.Shot)?.trajectoryAtTimes is [{ endTime: > SkiedSeconds }, ..])
+        if (secondsToFirstBounce > SkiedSeconds)
         {
             ProcessCommentryEvent(CommentryEvent.BallInAir);
         }
@@ -91,7 +91,6 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
 
     protected override void OnCreate()
     {
-        BallTrajectoryController.instanceOrNull?.onShotTrajectoryGenerated += OnShotTrajectoryGenerated;
         GameplaySettingsProvider.instance.onGameplaySettingsUpdate += ApplyAudioSettings;
         ApplyAudioSettings(GameplaySettingsProvider.instance.gameplaySettings);
     }

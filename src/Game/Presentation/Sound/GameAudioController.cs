@@ -54,11 +54,19 @@ public sealed class GameAudioController : RunSingleton<GameAudioController>
         }
     }
 
-    /// <summary>A second pause adds to the first, so that one resume brings everything back.</summary>
-    public void OnGamePaused()
+    /// <summary>
+    /// A second pause adds to the first, so that one resume brings everything back. While only play is held, for help, the ground's
+    /// murmur goes on: its falling silent for a moment is a drop-out to the ear.
+    /// </summary>
+    public void OnGamePaused(bool groundCarriesOn = false)
     {
-        foreach (var (_, audioSource) in audioSources)
+        foreach (var (audioType, audioSource) in audioSources)
         {
+            if (groundCarriesOn && audioType == GameAudioType.Ambient)
+            {
+                continue;
+            }
+
             if (audioSource.IsPlaying)
             {
                 pausedAudioSources.Add(audioSource);

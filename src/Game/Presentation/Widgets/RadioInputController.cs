@@ -13,7 +13,7 @@ public sealed class RadioInputController : Widget
     /// <summary>Chooses the first option at the start, over any choice made before then.</summary>
     public bool enableDefaultSelection = true;
 
-    public Action<RadioInputOption>? onValueChange;
+    public event Action<RadioInputOption>? onValueChange;
 
     public void SelectByIndex(int index) => SelectOption(options[index]);
 

@@ -10,7 +10,7 @@ public sealed class TeamLogoSelector : Component
     public required Picture logoPreview;
     public required Button next, previous;
     public int logoIndex;
-    public Action<string>? onLogoSelected;
+    public event Action<string>? onLogoSelected;
 
     public void NextLogo() => SelectOption((logoIndex + 1) % options.Count);
 

@@ -15,8 +15,8 @@ public sealed class ClothColorpickerController : SceneSingleton<ClothColorpicker
     public required ColorWheelBehaviour colorWheel;
     public required ColorBoxBehaviour colorBox;
     public ColorpickerEventSystem? activeColorpickerEventSystem;
-    public Action<ClothCustomizablePart>? onColorPickerOpen;
-    public Action? onColorPickerClosed;
+    public event Action<ClothCustomizablePart>? onColorPickerOpen;
+    public event Action? onColorPickerClosed;
 
     /// <summary>Opens level with the button, as far as the pop-up's parent leaves room.</summary>
     public ColorpickerEventSystem OpenColorpicker(Widget trigger, Color color, ClothCustomizablePart part)

@@ -6,7 +6,7 @@ public sealed class ColorBoxBehaviour : Widget
     public required PointerArea area;
     public required Picture colorSelectionBox;
     public required Box cursor;
-    public Action<Color>? onColorSelected;
+    public event Action<Color>? onColorSelected;
 
     /// <summary>Moves the cursor without announcing a choice.</summary>
     public void PreloadColor(Color color)

@@ -15,7 +15,7 @@ public sealed class ColorHandle : Widget
     public required Box colorArea;
     public Color color;
     public CMYK cmyk;
-    public Action<Color>? onColorChange;
+    public event Action<Color>? onColorChange;
 
     public void ProcessColor()
     {

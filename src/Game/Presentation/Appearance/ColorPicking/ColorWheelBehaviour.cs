@@ -11,8 +11,8 @@ public sealed class ColorWheelBehaviour : Widget
     public required float wheelRadius;
     public required IReadOnlyList<ColorWheelEntry> colorWheelEntries;
     public required ColorBoxBehaviour colorBoxBehaviour;
-    public Action<Color>? onRawColorSelected;
-    public Action<Color>? onColorSelected;
+    public event Action<Color>? onRawColorSelected;
+    public event Action<Color>? onColorSelected;
 
     static readonly Vector2 referencePoint = Vector2.UnitY;
 

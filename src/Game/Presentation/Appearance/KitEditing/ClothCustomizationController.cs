@@ -19,7 +19,7 @@ public sealed partial class ClothCustomizationController : Component
 
     /// <summary>Set by whoever opens the screen.</summary>
     public int teamId = -1;
-    public Action? onJerseySaved;
+    public event Action? onJerseySaved;
 
     Team targetTeam = null!;
     CharacterLOD spawnedPlayer = null!;
@@ -162,7 +162,7 @@ public sealed partial class ClothCustomizationController : Component
         targetTeam = TeamService.RequireTeam(teamId);
         saveJerseyButton.Interactable = false;
 
-        var player = Rng.Pick(PlayerService.GetPlayers(teamId));
+        var player = ShowRng.Pick(PlayerService.GetPlayers(teamId));
         spawnedPlayer = previewPlayerProvider.Show(PreviewPlayerType.JerseyEditor, player, PlayerType.Fielder, targetTeam, playerSpawnPosition);
         spawnedPlayer.WearKit(Kit.canvas.Target, isShared: true);
         spawnedPlayer.WearHeadGear(Cap.canvas.Target, isShared: true);

@@ -47,7 +47,7 @@ public sealed class ClothCustomizationColorInput : ClothCustomizationInput
 public sealed class ClothCustomizationOptionInput : ClothCustomizationInput
 {
     public required OptionsInputController optionsInputController;
-    public Action<ClothCustomizablePart, int>? onOptionChange;
+    public event Action<ClothCustomizablePart, int>? onOptionChange;
 
     public void OnOptionInputChange(OptionInput option) => onOptionChange?.Invoke(customizablePart, option.id);
 

@@ -17,7 +17,7 @@ public sealed class PlayerFaceEditor
 {
     public required IReadOnlyList<CustomizationSlider> customizationSliders;
     public required IReadOnlyList<CustomizationBlendMap> customizationBlendMaps;
-    public Action? onFaceChanged;
+    public event Action? onFaceChanged;
 
     CharacterLOD model = null!;
 
