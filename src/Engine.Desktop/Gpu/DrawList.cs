@@ -3,19 +3,25 @@ namespace Ostrevin.Engine.Desktop.Gpu;
 /// <summary>
 /// What one camera sees, in the order to draw it: solid things from the nearest, shadows, then see-through things from the furthest.
 /// </summary>
-sealed class DrawList(GroundShadows shadows)
+sealed class DrawList(GroundShadows shadows, FramePhases phases)
 {
     readonly List<Entry> solid = [], seeThrough = [];
 
     /// <summary>Returns the number of triangles drawn.</summary>
     public int Draw(Camera camera, MeshPainter painter)
     {
-        var toClip = camera.View * camera.Projection * MeshPainter.Flip;
+        var toClip = painter.ToClip(camera);
         var light = camera.Lighting ?? SceneLight.Current;
         Describe(camera, light, painter.View);
         shadows.Begin(camera, light);
         Gather(camera, new Frustum(toClip));
-        return Draw(solid, camera, painter, toClip) + shadows.Draw(camera, painter, toClip) + Draw(seeThrough, camera, painter, toClip);
+        var triangles = Draw(solid, camera, painter, toClip);
+        phases.End(FramePhase.Solid);
+        triangles += shadows.Draw(camera, painter, toClip);
+        phases.End(FramePhase.Shadows);
+        triangles += Draw(seeThrough, camera, painter, toClip);
+        phases.End(FramePhase.SeeThrough);
+        return triangles;
     }
 
     static int Draw(List<Entry> entries, Camera camera, MeshPainter painter, in Matrix4x4 toClip)

@@ -7,7 +7,8 @@ sealed unsafe class GpuMesh : IDisposable
 {
     readonly GL gl;
     readonly uint array, vertices, indices;
-    int version;
+    int version, trianglesVersion;
+    long bytes;
 
     public GpuMesh(GL gl)
     {
@@ -36,7 +37,15 @@ sealed unsafe class GpuMesh : IDisposable
             version = mesh.Version;
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
             gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices.AsSpan(0, mesh.VertexCount), usage);
-            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
+            if (trianglesVersion != mesh.TrianglesVersion)
+            {
+                trianglesVersion = mesh.TrianglesVersion;
+                gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
+            }
+
+            var now = ((long)mesh.VertexCount * sizeof(Vertex)) + (4L * mesh.IndexCount);
+            DeviceMemory.Change(MemoryUse.Meshes, now - bytes);
+            bytes = now;
         }
 
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
@@ -46,5 +55,6 @@ sealed unsafe class GpuMesh : IDisposable
     {
         gl.DeleteVertexArray(array);
         gl.DeleteBuffers([vertices, indices]);
+        DeviceMemory.Change(MemoryUse.Meshes, -bytes);
     }
 }

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Ostrevin.Engine.Desktop.Gpu;
 
 /// <summary>A picture on the graphics card. Row 0 is its top, in every texture and every target.</summary>
-sealed unsafe class GpuTexture(GL gl) : IDisposable
+sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
 {
     const TextureTarget Flat = TextureTarget.Texture2D;
 
@@ -14,6 +14,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     const float Anisotropy = 8;
 
     (int Version, int Halvings, bool Repeats, float MipBias)? uploaded;
+    long bytes;
 
     public uint Handle { get; } = gl.GenTexture();
 
@@ -46,6 +47,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
     {
         gl.BindTexture(Flat, Handle);
         gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+        Hold(4L * width * height);
         Filter(GLEnum.Linear);
     }
 
@@ -54,6 +56,7 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         gl.BindTexture(Flat, Handle);
         gl.TexImage2D(Flat, 0, InternalFormat.Depth24Stencil8, (uint)width, (uint)height, 0, PixelFormat.DepthStencil,
             PixelType.UnsignedInt248, null);
+        Hold(4L * width * height);
         Filter(GLEnum.Nearest);
     }
 
@@ -75,7 +78,11 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         Wrap(GLEnum.ClampToEdge);
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        gl.DeleteTexture(Handle);
+        Hold(0);
+    }
 
     void Upload(SKImage image, int halvings)
     {
@@ -83,21 +90,31 @@ sealed unsafe class GpuTexture(GL gl) : IDisposable
         image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow);
         var pixels = new Span<uint>((void*)bitmap.GetPixels(), image.Width * image.Height);
         (var width, var height) = (image.Width, image.Height);
+        var held = 0L;
         for (var level = -halvings; ; level++)
         {
             if (level >= 0)
             {
                 gl.TexImage2D<uint>(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
                     PixelType.UnsignedByte, pixels);
+                held += 4L * width * height;
             }
 
             if (width * height == 1)
             {
+                Hold(held);
                 return;
             }
 
             (width, height) = MipLevels.Halve(pixels, width, height);
         }
+    }
+
+    /// <summary>Its storage was replaced by one of this many bytes.</summary>
+    void Hold(long now)
+    {
+        DeviceMemory.Change(use, now - bytes);
+        bytes = now;
     }
 
     void Wrap(GLEnum wrap)

@@ -14,7 +14,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     readonly MeshPainter painter;
     readonly DrawList drawList;
     readonly List<Camera> cameras = [];
-    GpuTarget? scene;
+    GpuTarget? window, offscreen;
     InterfaceOverlay? overlay;
 
     internal GraphicsDevice(GL gl, WindowPace pace)
@@ -26,7 +26,8 @@ public sealed class GraphicsDevice : IGraphicsDevice
         var isFine = pace == WindowPace.Photographs || (pace == WindowPace.Play && !isSoftware);
         quality = new PictureQuality(isFine, !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
         painter = new MeshPainter(gl, quality);
-        drawList = new DrawList(new GroundShadows(gl));
+        Phases = new FramePhases(gl);
+        drawList = new DrawList(new GroundShadows(gl), Phases);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-2, -4);
     }
@@ -36,22 +37,44 @@ public sealed class GraphicsDevice : IGraphicsDevice
     /// <summary>In the last frame.</summary>
     public int Triangles { get; private set; }
 
-    /// <summary>Draws a frame into the window, ready to be shown.</summary>
+    /// <summary>What each part of a frame costs, while they are switched on.</summary>
+    public FramePhases Phases { get; }
+
+    /// <summary>
+    /// Draws a frame into the window, ready to be shown. At full size the cameras draw there themselves, or resolve into it in one step
+    /// when multisampled; only a scaled-down picture is drawn aside and stretched over it.
+    /// </summary>
     public void DrawFrame()
     {
-        DrawStage().CopyToWindow(Display.Width, Display.Height);
-        overlay!.Draw(painter, flipped: true);
+        Phases.Begin();
+        FitToDisplay();
+
+        // The card is idle now, just after the last frame was shown, so the upload waits for nothing. A camera's picture on the
+        // interface is the one from the last frame.
+        overlay!.Repaint();
+        Phases.End(FramePhase.Interface);
+        var isScaled = Display.RenderScale < 1;
+        var stage = DrawStage(isScaled ? Offscreen(ScaledWidth, ScaledHeight) : window!);
+        if (isScaled)
+        {
+            stage.CopyToWindow(Display.Width, Display.Height);
+            Phases.End(FramePhase.Resolve);
+        }
+
+        window!.Bind();
+        overlay.Draw(painter, flipped: true);
+        Phases.End(FramePhase.Overlay);
     }
 
     /// <summary>Draws a frame and returns it instead of showing it.</summary>
     public SKImage Capture()
     {
-        var stage = DrawStage();
-        using var picture = new GpuTarget(gl, Display.Width, Display.Height, samples: 0);
-        picture.Bind();
-        painter.Cover(stage.Colour, Copy);
-        overlay!.Draw(painter, flipped: false);
-        return picture.Read();
+        FitToDisplay();
+        var stage = DrawStage(Offscreen(Display.Width, Display.Height));
+        overlay!.Repaint();
+        stage.Bind();
+        overlay.Draw(painter, flipped: false);
+        return stage.Read();
     }
 
     /// <summary>Fills the window with one texture and nothing else: the frame against which the game's are measured.</summary>
@@ -63,6 +86,12 @@ public sealed class GraphicsDevice : IGraphicsDevice
     }
 
     public void Render(Camera camera, RenderTexture target)
+    {
+        Graphics.BeginPicture();
+        DrawInto(target, camera);
+    }
+
+    void DrawInto(RenderTexture target, Camera camera)
     {
         Draw(camera, painter.Targets[target]);
         painter.Targets[target].Resolve(withDepth: false);
@@ -89,10 +118,14 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
     public void Prepare(Texture texture) => painter.CopyOf(texture);
 
-    GpuTarget DrawStage()
+    int ScaledWidth => Math.Max(1, (int)(Display.Width * Display.RenderScale));
+
+    int ScaledHeight => Math.Max(1, (int)(Display.Height * Display.RenderScale));
+
+    GpuTarget DrawStage(GpuTarget stage)
     {
+        Graphics.BeginPicture();
         painter.Sweep();
-        FitToDisplay();
         Triangles = 0;
         cameras.Clear();
         for (var i = 0; i < Camera.All.Count; i++)
@@ -100,39 +133,50 @@ public sealed class GraphicsDevice : IGraphicsDevice
             cameras.Add(Camera.All[i]);
         }
 
+        // Cameras that draw into textures come first, for those that draw into the stage may show their pictures.
         cameras.Sort(static (a, b) =>
             (a.TargetTexture is null, a.DrawOrder, a.SceneObject.Id).CompareTo((b.TargetTexture is null, b.DrawOrder, b.SceneObject.Id)));
-        scene!.BindForCamera();
+        var onStage = cameras.FindIndex(static camera => camera.TargetTexture is null) is var index and >= 0 ? index : cameras.Count;
+        for (var i = 0; i < onStage; i++)
+        {
+            DrawInto(cameras[i].TargetTexture!, cameras[i]);
+        }
+
+        stage.BindForCamera();
         if (!cameras.Exists(static camera => camera is { TargetTexture: null, Background.A: 1, Viewport: (0, 0, 1, 1) }))
         {
             Wipe(Color.Black);
         }
 
-        foreach (var camera in cameras)
+        for (var i = onStage; i < cameras.Count; i++)
         {
-            if (camera.TargetTexture is { } texture)
-            {
-                Render(camera, texture);
-            }
-            else
-            {
-                Draw(camera, scene);
-            }
+            Draw(cameras[i], stage);
         }
 
-        scene.Resolve(withDepth: false);
-        overlay!.Repaint();
-        return scene;
+        Phases.End(FramePhase.Setup);
+        stage.Resolve(withDepth: false);
+        Phases.End(FramePhase.Resolve);
+        return stage;
+    }
+
+    /// <summary>A picture drawn aside, at one size, for captures and for a scaled-down stage.</summary>
+    GpuTarget Offscreen(int width, int height)
+    {
+        if (offscreen?.Width != width || offscreen.Height != height)
+        {
+            offscreen?.Dispose();
+            offscreen = new GpuTarget(gl, width, height, quality.Samples);
+        }
+
+        return offscreen;
     }
 
     void FitToDisplay()
     {
-        int width = Math.Max(1, (int)(Display.Width * Display.RenderScale)),
-            height = Math.Max(1, (int)(Display.Height * Display.RenderScale));
-        if (scene?.Width != width || scene.Height != height)
+        if (window?.Width != Display.Width || window.Height != Display.Height)
         {
-            scene?.Dispose();
-            scene = new GpuTarget(gl, width, height, quality.Samples);
+            window?.Dispose();
+            window = GpuTarget.Window(gl, Display.Width, Display.Height, quality.Samples);
         }
 
         if (overlay?.Area.Size != new SKSizeI(Display.Width, Display.Height))
@@ -145,17 +189,19 @@ public sealed class GraphicsDevice : IGraphicsDevice
     void Draw(Camera camera, GpuTarget target)
     {
         camera.onBeforeRender?.Invoke();
+        // A viewport's share is measured from the bottom of the screen; the rows of a texture run from its top.
         var share = camera.Viewport;
         var area = SKRectI.Round(SKRect.Create(
-            share.X * target.Width, (1 - share.Y - share.Height) * target.Height, share.Width * target.Width,
+            share.X * target.Width, (target.IsWindow ? share.Y : 1 - share.Y - share.Height) * target.Height, share.Width * target.Width,
                 share.Height * target.Height));
         var reworked = camera.Effects.Count > 0 ? DrawWithEffects(camera, area.Size) : null;
         target.BindForCamera();
         gl.Viewport(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
         if (reworked is not null)
         {
-            painter.Cover(painter.CopyOf(reworked), Copy);
+            painter.Cover(painter.CopyOf(reworked), Copy, flipped: target.IsWindow);
             reworked.Release();
+            Phases.End(FramePhase.Effects);
             return;
         }
 
@@ -163,7 +209,10 @@ public sealed class GraphicsDevice : IGraphicsDevice
         gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
         Wipe(camera.Background);
         gl.Disable(EnableCap.ScissorTest);
+        Phases.End(FramePhase.Setup);
+        painter.IsUpright = target.IsWindow;
         Triangles += drawList.Draw(camera, painter);
+        painter.IsUpright = false;
     }
 
     RenderTexture DrawWithEffects(Camera camera, SKSizeI size)
@@ -172,6 +221,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         var target = painter.Targets[original];
         target.BindForCamera();
         Wipe(camera.Background ?? Color.Black);
+        Phases.End(FramePhase.Setup);
         Triangles += drawList.Draw(camera, painter);
         target.Resolve(withDepth: true);
         foreach (var effect in camera.Effects)

@@ -23,7 +23,7 @@ sealed class InterfaceOverlay : IDisposable
         bitmap = new SKBitmap(Texture.Layout(width, height));
         canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        texture = new GpuTexture(gl);
+        texture = new GpuTexture(gl, MemoryUse.Interface);
         texture.Allocate(width, height, bitmap.GetPixels());
         texture.Filter(GLEnum.Nearest);
     }

@@ -15,13 +15,22 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
 
     readonly Dictionary<(Shader, bool, bool, int), GpuProgram> programs = [];
     readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(gl), _ => false);
-    readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(gl), texture => texture.IsDisposed);
+    readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(gl, MemoryUse.Pictures), texture => texture.IsDisposed);
 
     public GpuCache<RenderTexture, GpuTarget> Targets { get; } =
         new(texture => new GpuTarget(gl, texture.Width, texture.Height, quality.Samples), texture => texture.IsDisposed);
 
     /// <summary>The uniforms that describe the camera and the light.</summary>
     public ShaderProperties View { get; } = new();
+
+    /// <summary>
+    /// Whether what is bound has its row 0 at the bottom, as the window has. Cameras then draw without <see cref="Flip"/>, which turns
+    /// their triangles the other way round.
+    /// </summary>
+    public bool IsUpright { get; set; }
+
+    /// <summary>From a camera's view to the bound target's clip space.</summary>
+    public Matrix4x4 ToClip(Camera camera) => camera.View * camera.Projection * (IsUpright ? Matrix4x4.Identity : Flip);
 
     /// <summary>What full-screen passes read as "_CameraDepth".</summary>
     public GpuTexture? CameraDepth { get; set; }
@@ -37,7 +46,7 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
         Switch(EnableCap.CullFace, !material.TwoSided);
         Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
         gl.DepthMask(!material.IsSeeThrough);
-        gl.FrontFace(placed.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        gl.FrontFace(placed.IsMirrored != IsUpright ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         Prepare(material, shader, source: null, pass: 0).Use(material, View, placed.ToWorld, toClip);
         meshes[placed.Mesh].Draw(placed.Mesh, indices.Start, indices.Count);
     }

@@ -24,6 +24,12 @@ public static class Graphics
 
     public static IGraphicsDevice? Device { get; set; }
 
+    /// <summary>
+    /// Counts the device's pictures, each of which may show a mesh to several cameras and passes: what depends only on the scene is
+    /// worked out once for each.
+    /// </summary>
+    public static int Picture { get; private set; }
+
     /// <summary>How many times every texture's width and height are halved before use.</summary>
     public static int TextureHalvings { get; set; }
 
@@ -35,6 +41,9 @@ public static class Graphics
         Device?.Blit(source, destination, material ?? Copy, pass);
 
     public static void Clear(RenderTexture target, Color color) => Device?.Clear(target, color);
+
+    /// <summary>For the device, as it starts a picture.</summary>
+    public static void BeginPicture() => Picture++;
 
     /// <summary>
     /// Hands the device every picture that a shown renderer wears. A picture is otherwise sent the first time it comes into view, which

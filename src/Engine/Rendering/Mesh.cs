@@ -37,6 +37,9 @@ public sealed class Mesh
     /// <summary>Counts changes, so that a device knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Counts changes of the triangles alone: a bent or moved mesh keeps them.</summary>
+    public int TrianglesVersion { get; private set; }
+
     public (int Start, int Count) Section(int index)
     {
         var start = index == 0 ? 0 : SectionStarts[index - 1];
@@ -50,6 +53,7 @@ public sealed class Mesh
     public void Replace(Vertex[] vertices, int vertexCount, int[] indices, int indexCount)
     {
         (Vertices, VertexCount, Indices, IndexCount) = (vertices, vertexCount, indices, indexCount);
+        TrianglesVersion++;
         MarkChanged();
     }
 

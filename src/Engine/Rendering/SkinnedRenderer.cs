@@ -15,7 +15,8 @@ public sealed class SkinnedRenderer : MeshRenderer
     Mesh? shapedFrom;
     int shapedVersion;
     Vertex[] shaped = [];
-    Mesh? posed, reachOf;
+    Mesh? posed, reachOf, bent;
+    int bentForPicture = -1;
     (int Bone, Bounds Part)[] reach = [];
 
     /// <summary>In the order of the mesh's bind poses.</summary>
@@ -70,7 +71,18 @@ public sealed class SkinnedRenderer : MeshRenderer
 
     public float GetBlendShapeWeight(string name) => shapeWeights.GetValueOrDefault(name);
 
-    public override PlacedMesh MeshFor(Camera camera) => Pose();
+    /// <summary>Bent once a picture, however many cameras and passes draw it.</summary>
+    public override PlacedMesh MeshFor(Camera camera)
+    {
+        if (Bones.Length == 0 || bentForPicture != Graphics.Picture || bent?.Indices != Mesh.Indices)
+        {
+            var placed = Pose();
+            bentForPicture = Graphics.Picture;
+            return placed;
+        }
+
+        return new(bent!, Matrix4x4.Identity, skin[Mesh.Weights[0].Bone0].GetDeterminant() < 0);
+    }
 
     /// <summary>The mesh as it is bent now.</summary>
     public PlacedMesh Pose()
@@ -99,6 +111,7 @@ public sealed class SkinnedRenderer : MeshRenderer
             skin[i] = Mesh.BindPoses[i] * Bones[i].LocalToWorld;
         }
 
-        return new(Skinning.Bend(Mesh, shaped, skin), Matrix4x4.Identity, skin[Mesh.Weights[0].Bone0].GetDeterminant() < 0);
+        bent = Skinning.Bend(Mesh, shaped, skin, bent);
+        return new(bent!, Matrix4x4.Identity, skin[Mesh.Weights[0].Bone0].GetDeterminant() < 0);
     }
 }

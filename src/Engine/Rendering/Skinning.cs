@@ -1,12 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Ostrevin.Engine.Rendering;
 
 /// <summary>The sums behind <see cref="SkinnedRenderer"/>.</summary>
 static class Skinning
 {
-    static readonly ConditionalWeakTable<Mesh, Mesh> Scratch = [];
-
     /// <summary>
     /// The mesh's vertices with its blend shapes applied: its own array when none has weight, else <paramref name="spare"/> when that is
     /// the right size and not the mesh's own. A player's body is reshaped whenever he is dressed, and each new array would be a large one.
@@ -36,10 +32,11 @@ static class Skinning
         return shaped ?? mesh.Vertices;
     }
 
-    /// <summary>The bent mesh in world space. Everyone who wears a mesh shares one result, which holds until the next call.</summary>
-    public static Mesh Bend(Mesh mesh, Vertex[] shaped, Matrix4x4[] skin)
+    /// <summary>The bent mesh in world space, written into <paramref name="spare"/> when that was bent from the same mesh.</summary>
+    public static Mesh Bend(Mesh mesh, Vertex[] shaped, Matrix4x4[] skin, Mesh? spare)
     {
-        var bent = Scratch.GetValue(mesh, from => new([.. from.Vertices], from.Indices) { SectionStarts = from.SectionStarts });
+        var bent = spare is not null && spare.Indices == mesh.Indices && spare.VertexCount == mesh.VertexCount ? spare
+            : new([.. mesh.Vertices], mesh.Indices) { SectionStarts = mesh.SectionStarts };
         var vertices = bent.Vertices;
         for (var i = 0; i < vertices.Length; i++)
         {

@@ -79,6 +79,32 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void TwoWearersOfOneMeshAreBentApartAndOnceAPicture()
+    {
+        var builder = new MeshBuilder { Bones = BoneWeights.Only(0) };
+        var mesh = builder.Triangle(builder.Add(new(0, 1, 0)), builder.Add(new(0, 2, 0)), builder.Add(new(1, 2, 0))).Build();
+        mesh.BindPoses = [Matrix4x4.Identity];
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var skins = new[] { 0f, 5f }.Select(x =>
+        {
+            var bone = new SceneObject($"Bone at {x}") { Transform = { Position = new Vector3(x, 0, 0) } }.Transform;
+            return bone.SceneObject.Add(new SkinnedRenderer { Mesh = mesh, Bones = [bone], Material = Material.Lit() });
+        }).ToArray();
+
+        // Drawn by one pass after the other has bent its own, as the ground shadows follow the solid things.
+        Graphics.BeginPicture();
+        var (first, second) = (skins[0].MeshFor(camera), skins[1].MeshFor(camera));
+        Assert.Equal(0, first.Mesh.Vertices[0].Position.X, 3);
+        Assert.Equal(5, second.Mesh.Vertices[0].Position.X, 3);
+
+        skins[0].Bones[0].Position = new Vector3(2, 0, 0);
+        Assert.Same(first.Mesh, skins[0].MeshFor(camera).Mesh);
+        Assert.Equal(0, skins[0].MeshFor(camera).Mesh.Vertices[0].Position.X, 3);
+        Graphics.BeginPicture();
+        Assert.Equal(2, skins[0].MeshFor(camera).Mesh.Vertices[0].Position.X, 3);
+    }
+
+    [Fact]
     public void EveryLivePictureThatAShownRendererWearsIsPreparedAndNoOther()
     {
         var mesh = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();

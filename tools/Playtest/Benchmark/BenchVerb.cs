@@ -26,10 +26,11 @@ public static class BenchVerb
     static object Run(MatchSetup setup, string? dataFolder)
     {
         using var window = Windows.Open("Ostrevin bench");
+        var windowOpen = SinceLaunch();
 
         // A listener, so that sounds are decoded and mixed as they are for a player.
         Mixer.onSamples += _ => { };
-        var (startSeconds, matchLoadSeconds) = TimeLoading(window, dataFolder);
+        var (launch, matchLoadSeconds) = TimeLoading(window, dataFolder);
 
         using var match = new BotMatch(setup);
         using var settled = new SettledMemory();
@@ -48,25 +49,34 @@ public static class BenchVerb
             frameMsMedian = meter.FrameMs(0.5),
             frameMsP99 = meter.FrameMs(0.99),
             meter.StepMsMedian,
+            phaseMsMedians = meter.PhaseMsMedians(),
             meter.TrianglesMedian,
             meter.BytesPerFrame,
             meter.FullCollectionsInPlay,
-            startSeconds,
+            startSeconds = launch.FirstFrame,
+            launchSecondsBy = new { windowOpen, launch.ContentReady, launch.MenuBuilt, launch.FirstFrame },
             matchLoadSeconds,
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            deviceMbAtPeak = meter.DeviceMbAtPeak(),
             settledMbByQuarter = settled.ByQuarter(),
         };
     }
 
+    /// <summary>Seconds from the launch of this process.</summary>
+    static double SinceLaunch() => Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, 2);
+
     /// <summary>
-    /// From the launch of this process to the menu's first frame, and from the start button to the first frame of the toss.
+    /// From the launch of this process to the menu's first frame, by the moment that each step of the way ended, and from the start
+    /// button to the first frame of the toss.
     /// </summary>
-    static (double Start, double Load) TimeLoading(GameWindow window, string? dataFolder)
+    static ((double ContentReady, double MenuBuilt, double FirstFrame) Launch, double Load) TimeLoading(GameWindow window, string? dataFolder)
     {
         using var session = new Session(dataFolder: dataFolder);
+        var contentReady = SinceLaunch();
         session.Open(SceneNames.Menu);
+        var menuBuilt = SinceLaunch();
         window.Draw();
-        var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var launch = (contentReady, menuBuilt, SinceLaunch());
 
         foreach (var control in new[] { "CONTINUE", "QUICK GAME", "NEXT" })
         {
@@ -80,6 +90,6 @@ public static class BenchVerb
         session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Match);
         session.Step();
         window.Draw();
-        return (Math.Round(start.TotalSeconds, 2), Math.Round(clock.Elapsed.TotalSeconds, 2));
+        return (launch, Math.Round(clock.Elapsed.TotalSeconds, 2));
     }
 }

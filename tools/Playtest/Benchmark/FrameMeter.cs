@@ -9,10 +9,19 @@ sealed class FrameMeter
     /// <summary>Reference frames are spread among the others, so that both meet the same load on the machine.</summary>
     const int ReferenceEvery = 10;
 
+    /// <summary>
+    /// One frame in so many is drawn a part at a time, to time each part. It is left out of the frame times, for waiting between parts
+    /// makes it longer.
+    /// </summary>
+    const int TimedInPartsEvery = 10, TimedInPartsAt = 5;
+
     readonly GameWindow window;
     readonly Session session;
     readonly Texture reference = Texture.Generate(1024, 1024, (u, v) => new Color(u, v, 0.5f));
-    readonly Distribution frames = new(), steps = new(), references = new(), triangles = new();
+    readonly Distribution frames = new(), steps = new(), references = new(), triangles = new(), presents = new();
+    readonly Distribution[] phases = [.. FramePhases.All.Select(_ => new Distribution())];
+    int count;
+    long[] deviceBytesAtPeak = [];
     (long Time, long Bytes, int FullCollections) start;
     long liveBytes;
     int liveFrames;
@@ -40,12 +49,30 @@ sealed class FrameMeter
 
     public double FrameMs(double share) => frames.Percentile(share);
 
+    /// <summary>What the graphics card held, in megabytes, when it held the most.</summary>
+    public Dictionary<string, double> DeviceMbAtPeak() => new(Enum.GetValues<MemoryUse>()
+        .Select(use => KeyValuePair.Create(use.ToString(), Math.Round(deviceBytesAtPeak.ElementAtOrDefault((int)use) / 1048576.0, 1))));
+
+    /// <summary>The median of each part of a frame drawn a part at a time, and of showing it, in milliseconds.</summary>
+    public Dictionary<string, double> PhaseMsMedians() => new(FramePhases.All
+        .Select(phase => KeyValuePair.Create(phase.ToString(), phases[(int)phase].Percentile(0.5)))
+        .Append(KeyValuePair.Create("Present", presents.Percentile(0.5))));
+
     public void Play()
     {
         var wasLive = BotMatch.Step == DeliveryStep.InPlay;
         session.Step();
         var step = Stopwatch.GetElapsedTime(start.Time);
-        window.Draw();
+        var isTimedInParts = ++count % TimedInPartsEvery == TimedInPartsAt;
+        if (isTimedInParts)
+        {
+            DrawInParts();
+        }
+        else
+        {
+            window.Draw();
+        }
+
         var (frame, bytes) = (Stopwatch.GetElapsedTime(start.Time), GC.GetAllocatedBytesForCurrentThread() - start.Bytes);
         if (wasLive && BotMatch.Step == DeliveryStep.InPlay)
         {
@@ -53,15 +80,41 @@ sealed class FrameMeter
             FullCollectionsInPlay += GC.CollectionCount(2) - start.FullCollections;
         }
 
+        if (DeviceMemory.Total > deviceBytesAtPeak.Sum())
+        {
+            deviceBytesAtPeak = [.. Enum.GetValues<MemoryUse>().Select(DeviceMemory.Of)];
+        }
+
         steps.Add(step.TotalMilliseconds);
-        frames.Add(frame.TotalMilliseconds);
         triangles.Add(window.Device.Triangles);
-        if (frames.Count % ReferenceEvery == 1)
+        if (!isTimedInParts)
+        {
+            frames.Add(frame.TotalMilliseconds);
+        }
+
+        if (count % ReferenceEvery == 1)
         {
             var before = Stopwatch.GetTimestamp();
             window.Device.DrawPicture(reference);
             window.Present();
             references.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds);
         }
+    }
+
+    void DrawInParts()
+    {
+        var device = window.Device;
+        device.Phases.IsOn = true;
+        device.DrawFrame();
+        device.Phases.IsOn = false;
+        foreach (var phase in FramePhases.All)
+        {
+            phases[(int)phase].Add(device.Phases[phase]);
+        }
+
+        var before = Stopwatch.GetTimestamp();
+        window.Present();
+        presents.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds);
+        SpareTime.Use();
     }
 }

@@ -9,8 +9,6 @@ public static class MenuBackdrop
 
     public static Camera Build(MenuFlowController flow)
     {
-        Ground.Build().SpawnStadium(StadiumId);
-        StumpSets.Build();
         var camera = new SceneObject("Menu camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 46 });
         camera.SceneObject.Add(new MenuCameraDrift
         {
@@ -19,6 +17,16 @@ public static class MenuBackdrop
             offset = new Vector3(-2.6f, -0.9f, -6.9f),
         });
 
+        // The ground and its players take longer to build than the rest of the menu together, and the first frame shows the
+        // disclaimer over them, or the main panel with the ground about to come.
+        camera.SceneObject.Add(new AfterFirstFrame { build = () => BuildGround(flow) });
+        return camera;
+    }
+
+    static void BuildGround(MenuFlowController flow)
+    {
+        Ground.Build().SpawnStadium(StadiumId);
+        StumpSets.Build();
         var batsman = Stand(Figures.Batsman(), Stance.Idle, World.StrikerStance, heading: -90);
         Bats.Create().Transform.SetParent(batsman.Get<Animator>().Bone(HumanBone.LeftProp), keepWorldPose: false);
         var keeper = Stand(Figures.Keeper(), KeeperClips.Crouch, World.KeeperStandingUp, heading: 180);
@@ -28,11 +36,19 @@ public static class MenuBackdrop
         {
             if (role == MenuRole.Main)
             {
-                Dress(batsman, PlayerType.Batsman, BattingTeamId, PlayerRole.Batsman);
-                Dress(keeper, PlayerType.WicketKeeper, FieldingTeamId, PlayerRole.WicketKeeper);
+                DressBoth();
             }
         };
-        return camera;
+        if (flow.activeMenu is { } shown && shown == flow.GetNavigationMenu(MenuRole.Main)?.menu)
+        {
+            DressBoth();
+        }
+
+        void DressBoth()
+        {
+            Dress(batsman, PlayerType.Batsman, BattingTeamId, PlayerRole.Batsman);
+            Dress(keeper, PlayerType.WicketKeeper, FieldingTeamId, PlayerRole.WicketKeeper);
+        }
     }
 
     static void Dress(SceneObject model, PlayerType type, int teamId, PlayerRole role)
