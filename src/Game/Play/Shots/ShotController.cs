@@ -349,7 +349,13 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
     }
 
     /// <summary>The fielders are after the ball: the batsman may run once his stroke is over.</summary>
-    public void OnFieldingStart() => batsmen.Get<RunningPOC>().isReady |= !isPlayingShot;
+    public void OnFieldingStart()
+    {
+        if (!isPlayingShot)
+        {
+            batsmen.Get<RunningPOC>().MakeReady();
+        }
+    }
 
     /// <summary>A ball that goes this close to straight back past the stumps may be an edge the keeper can take.</summary>
     public static bool IsTowardsKeeper(Vector3 ballVelocity) => Vectors.Angle(Vectors.Forward, ballVelocity.Flat()) < KeepersArc;
