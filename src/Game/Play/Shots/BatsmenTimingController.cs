@@ -3,15 +3,16 @@ namespace Ostrevin.Game.Play.Shots;
 /// <summary>When the ball was released and when the user pressed, and what that is worth. An error is positive when early.</summary>
 public sealed class BatsmenTimingController
 {
-    public float throwTime, inputTime;
+    /// <summary>Game times of the release and of the press, kept exact so that their difference does not depend on how long the match has run.</summary>
+    public double throwTime, inputTime;
 
     static GameDifficultySettings Difficulty => GameSettings.gameDifficulties[GameplaySettingsProvider.instance.gameplaySettings.gameDifficultyType];
 
-    public void OnShotSelection() => inputTime = Time.Now;
+    public void OnShotSelection() => inputTime = Time.PreciseNow;
 
     /// <summary>Zero when the press came one reaction time before the ball.</summary>
     public float UserError(float hitTime, BowlerType bowlerType) =>
-        (throwTime + hitTime - inputTime - BattingConfig.batsmanReactionTime) * GetBattingDifficulty(bowlerType);
+        (float)(throwTime - inputTime + hitTime - BattingConfig.batsmanReactionTime) * GetBattingDifficulty(bowlerType);
 
     public static float ComputerError(Player batsman)
     {
