@@ -157,7 +157,7 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
     public ThrowReceiver? GetThrowReceiver(WicketController end) =>
         end.wicketEnd == WicketEnd.Batting ? guards.closestToBattingEnd : guards.closestToBowlingEnd;
 
-    public bool ShouldBreakStump() => Running.areBatsmenRunning || Time.Now - Running.lastRunCompleteTime < StumpBreakGrace;
+    public bool ShouldBreakStump() => Running.areBatsmenRunning || Time.PreciseNow - Running.lastRunCompleteTime < StumpBreakGrace;
 
     /// <summary>Seconds that a throw from where the ball is picked up takes to the stumps it would go to, before anybody runs.</summary>
     static float ReturnFlight(Vector3 pickUp)

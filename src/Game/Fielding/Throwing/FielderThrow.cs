@@ -76,7 +76,7 @@ public sealed class FielderThrow(FieldAttrs fielder)
         fielder.animator.SetBool(Throw, false);
         if (receiver != null)
         {
-            receiver.ExpectThrow(Time.Now + flightTime);
+            receiver.ExpectThrow(Time.PreciseNow + flightTime);
         }
         else
         {

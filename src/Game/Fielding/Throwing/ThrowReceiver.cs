@@ -26,7 +26,7 @@ public sealed class ThrowReceiver : Component, IDrivesAnimator
     Vector3 expectedInterception;
 
     /// <summary>The game time at which a throw to him arrives, until he starts to receive it.</summary>
-    float? throwReceiveTime;
+    double? throwReceiveTime;
 
     public Transform hand => animator.Bone(HumanBone.LeftHand);
 
@@ -52,7 +52,7 @@ public sealed class ThrowReceiver : Component, IDrivesAnimator
         locomotion.StartRunning(catchPosition, runTime, adjustSpeed: true);
     }
 
-    public void ExpectThrow(float arrivalTime) => throwReceiveTime = arrivalTime;
+    public void ExpectThrow(double arrivalTime) => throwReceiveTime = arrivalTime;
 
     public void CancelThrow()
     {
@@ -113,10 +113,10 @@ public sealed class ThrowReceiver : Component, IDrivesAnimator
 
     protected override void OnFrame()
     {
-        if (throwReceiveTime - Time.Now is < LeadTime and float timeLeft)
+        if (throwReceiveTime - Time.PreciseNow is < LeadTime and double timeLeft)
         {
             throwReceiveTime = null;
-            StartReceiving(timeLeft);
+            StartReceiving((float)timeLeft);
         }
     }
 

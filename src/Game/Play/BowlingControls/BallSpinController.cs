@@ -12,7 +12,8 @@ public sealed class BallSpinController : Component
     public event Action? onBallSelection;
 
     Vector2 lastDirection;
-    float dragStartTime, dragAngleDisplacement;
+    double dragStartTime;
+    float dragAngleDisplacement;
     bool isSpinSelected;
 
     public float rpm { get; private set; }
@@ -22,7 +23,7 @@ public sealed class BallSpinController : Component
 
     protected override void OnCreate()
     {
-        area.onBeginDrag += pointer => (dragStartTime, dragAngleDisplacement, lastDirection) = (Time.Now, 0f, area.Box.ToLocal(pointer.PressPosition));
+        area.onBeginDrag += pointer => (dragStartTime, dragAngleDisplacement, lastDirection) = (Time.PreciseNow, 0f, area.Box.ToLocal(pointer.PressPosition));
         area.onDrag += Turn;
         area.onEndDrag += _ => Release();
     }
@@ -46,7 +47,7 @@ public sealed class BallSpinController : Component
 
     void Release()
     {
-        var turnsPerMinute = MathF.Abs(dragAngleDisplacement) / 360f * 60f / MathF.Max(Time.Now - dragStartTime, Time.PhysicsStep);
+        var turnsPerMinute = MathF.Abs(dragAngleDisplacement) / 360f * 60f / MathF.Max((float)(Time.PreciseNow - dragStartTime), Time.PhysicsStep);
         rpm = MathF.Min(BowlingConfig.maxBallSpinRPM, turnsPerMinute * rpmMultiplier);
         ballType = dragAngleDisplacement > 0f ? BallType.LegSpin : BallType.OffSpin;
         isSpinSelected = true;

@@ -28,7 +28,7 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
     public bool isPlayerBowling;
     public bool isKeeperCatching = true;
     public int runsCount;
-    public float lastRunCompleteTime;
+    public double lastRunCompleteTime;
     public int throwFielderId;
     public event Action? onSingleRunComplete;
 
@@ -232,6 +232,6 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
 
         runningPreview?.SetActive(false);
         areBatsmenRunning = false;
-        lastRunCompleteTime = Time.Now;
+        lastRunCompleteTime = Time.PreciseNow;
     }
 }
