@@ -35,7 +35,7 @@ public readonly record struct Grip(float Index, float Others, float Thumb)
     /// <summary>An empty hand clenched tight, with no hole through it where a handle would go.</summary>
     public static Grip Clenched => new(1.4f, 1.4f, 1.95f);
 
-    public static Grip Pointing => new(0, 1, 1);
+    public static Grip Pointing => new(0, 1.4f, 1.95f);
 }
 
 /// <summary>
