@@ -15,6 +15,8 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
     /// <summary>Seconds until the chosen line starts, while it waits for its beat.</summary>
     float? lineStartsIn;
 
+    bool isPaused;
+
     public CommentryAudio? currentCommentryAudio { get; private set; }
 
     /// <summary>Does nothing outside a match.</summary>
@@ -92,16 +94,24 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
 
     protected override void OnFrame()
     {
-        if (lineStartsIn is { } wait && (lineStartsIn = wait - Time.Delta) <= 0)
+        if (!isPaused && lineStartsIn is { } wait && (lineStartsIn = wait - Time.Delta) <= 0)
         {
             lineStartsIn = null;
             currentCommentryAudio?.PlayCommentry();
         }
     }
 
-    public void OnGamePaused() => currentCommentryAudio?.audioSource.Pause();
+    public void OnGamePaused()
+    {
+        isPaused = true;
+        currentCommentryAudio?.audioSource.Pause();
+    }
 
-    public void OnGameResume() => currentCommentryAudio?.audioSource.Resume();
+    public void OnGameResume()
+    {
+        isPaused = false;
+        currentCommentryAudio?.audioSource.Resume();
+    }
 
     public void ApplyAudioSettings(GameplaySettings settings)
     {
