@@ -31,62 +31,62 @@ public sealed record StadiumPlan(int Id, float Boundary, string Bays, RoofStyle 
 
     public static IReadOnlyList<StadiumPlan> All { get; } =
     [
-        new(0, 152, "M2222222bSb22222P22222bSb2222222", RoofStyle.Sails, Weather.Night, Scenery.City)
+        new(0, 141, "M2222222bSb22222P22222bSb2222222", RoofStyle.Sails, Weather.Night, Scenery.City)
         {
             Seats = Color.Hex(0x1E8A8F), Fans = Color.Hex(0x2BB8B0), Mowing = new(Diamonds: 0.04f), Towers = TowerStyle.Leaning,
         },
-        new(1, 150, "P2222a222S222a22M22a2222a222a222", RoofStyle.Tents, Weather.Noon, Scenery.Palms)
+        new(1, 138, "P2222a222S222a22M22a2222a222a222", RoofStyle.Tents, Weather.Noon, Scenery.Palms)
         {
             Seats = Color.Hex(0xD6A51E), Fans = Color.Hex(0xF2C62C), Mowing = new(Across: 0.06f), Grass = Color.Hex(0x58953A),
         },
-        new(2, 154, "M333bbbbSbbbb222P222bbbbbbbbb333", RoofStyle.Sails, Weather.Sunset, Scenery.Hills)
+        new(2, 143, "M333bbbbSbbbb222P222bbbbbbbbb333", RoofStyle.Sails, Weather.Sunset, Scenery.Hills)
         {
             Seats = Color.Hex(0xC4591F), Fans = Color.Hex(0xEE7628), Mowing = new(Rings: 0.06f), Walls = Color.Hex(0xD8C7AE),
         },
-        new(3, 158, "P11aaaaaaSaaaa22M22aaaaaaaaaaa11", RoofStyle.Cantilever, Weather.Morning, Scenery.Peaks)
+        new(3, 148, "P11aaaaaaSaaaa22M22aaaaaaaaaaa11", RoofStyle.Cantilever, Weather.Morning, Scenery.Peaks)
         {
             Seats = Color.Hex(0xB02A30), Fans = Color.Hex(0xD2353A), Mowing = new(Along: 0.035f, Across: 0.045f),
             Walls = Color.Hex(0xB9775C),
         },
-        new(4, 160, "P3333333cSc33333M33333ccc3333333", RoofStyle.Vaults, Weather.Night, Scenery.City)
+        new(4, 150, "P3333333cSc33333M33333ccc3333333", RoofStyle.Vaults, Weather.Night, Scenery.City)
         {
             Seats = Color.Hex(0x5B3A9C), Fans = Color.Hex(0x7A4CC4), Mowing = new(Across: 0.06f),
             Towers = TowerStyle.Lattice, Attendance = 0.98f,
         },
-        new(5, 152, "P11a1a1aSa1a1a22M22a1a1a1a1a1a11", RoofStyle.Domes, Weather.Golden, Scenery.Fort)
+        new(5, 141, "P11a1a1aSa1a1a22M22a1a1a1a1a1a11", RoofStyle.Domes, Weather.Golden, Scenery.Fort)
         {
             Seats = Color.Hex(0xB8467D), Fans = Color.Hex(0xE8639F), Mowing = new(Diamonds: 0.035f),
             Walls = Color.Hex(0xDD9A82), Roofing = Color.Hex(0xF3DCC0), Grass = Color.Hex(0x5C933A),
         },
-        new(6, 147, "M222222222222222P22222bSb2222222", RoofStyle.Cantilever, Weather.Dusk, Scenery.Park)
+        new(6, 135, "M222222222222222P22222bSb2222222", RoofStyle.Cantilever, Weather.Dusk, Scenery.Park)
         {
             Seats = Color.Hex(0x9C2228), Fans = Color.Hex(0xCF2B2F), Mowing = new(Along: 0.06f), Roofing = Color.Hex(0x8794A3),
             Towers = TowerStyle.Leaning,
         },
-        new(7, 148, "M2bbcccccccbbSa1P1aabb33333bbbb2", RoofStyle.Cantilever, Weather.Hazy, Scenery.OldTown)
+        new(7, 136, "M2bbcccccccbbSa1P1aabb33333bbbb2", RoofStyle.Cantilever, Weather.Hazy, Scenery.OldTown)
         {
             Seats = Color.Hex(0x2A64B8), Fans = Color.Hex(0x3277D6), Mowing = new(Rings: 0.035f, Across: 0.03f),
             Walls = Color.Hex(0xC79C74), Towers = TowerStyle.Lattice,
         },
-        new(8, 150, "M333322222bSb222P222b22222223333", RoofStyle.Vaults, Weather.Noon, Scenery.City)
+        new(8, 138, "M333322222bSb222P222b22222223333", RoofStyle.Vaults, Weather.Noon, Scenery.City)
         {
             Seats = Color.Hex(0x1C4CA6), Fans = Color.Hex(0x2A6BD8), Mowing = new(Along: 0.04f, Across: 0.04f), Walls = Color.Hex(0xDADCDD),
         },
-        new(9, 147, "P1a......S....aaMa......aa....a1", RoofStyle.Gables, Weather.Morning, Scenery.Park)
+        new(9, 135, "P1a......S....aaMa......aa....a1", RoofStyle.Gables, Weather.Morning, Scenery.Park)
         {
             Seats = Color.Hex(0x2F7048), Fans = Color.Hex(0xEAE6D6), Mowing = new(Across: 0.06f), Attendance = 0.7f,
             Walls = Color.Hex(0xEDE6D2), Roofing = Color.Hex(0xA24E38),
         },
-        new(10, 152, "P2211aaaSaaa1111M111a.....aa1122", RoofStyle.Gables, Weather.Overcast, Scenery.Hills)
+        new(10, 141, "P2211aaaSaaa1111M111a.....aa1122", RoofStyle.Gables, Weather.Overcast, Scenery.Hills)
         {
             Seats = Color.Hex(0x23707C), Fans = Color.Hex(0x2C8A66), Mowing = new(Along: 0.04f, Across: 0.04f), Attendance = 0.82f,
             Walls = Color.Hex(0xA8654C), Roofing = Color.Hex(0x5E7F76), Towers = TowerStyle.Lattice,
         },
-        new(11, 157, "M22222bbaS....11P11aabb222222222", RoofStyle.Tents, Weather.Golden, Scenery.Mesa)
+        new(11, 146, "M22222bbaS....11P11aabb222222222", RoofStyle.Tents, Weather.Golden, Scenery.Mesa)
         {
             Seats = Color.Hex(0x2B5F96), Fans = Color.Hex(0x58A8E0), Mowing = new(Rings: 0.06f), Attendance = 0.9f,
         },
-        new(12, 160, "M333333333333333P33333cSc3333333", RoofStyle.Sails, Weather.Dusk, Scenery.City)
+        new(12, 150, "M333333333333333P33333cSc3333333", RoofStyle.Sails, Weather.Dusk, Scenery.City)
         {
             Seats = Color.Hex(0xC9661C), Fans = Color.Hex(0xF09A2E), Mowing = new(Diamonds: 0.04f),
             Towers = TowerStyle.Leaning, Attendance = 0.98f,

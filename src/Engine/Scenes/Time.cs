@@ -14,6 +14,12 @@ public static class Time
     /// <summary>Inside a physics step, the time of that step.</summary>
     public static float Now => (float)(IsInPhysicsStep ? physicsNow : now);
 
+    /// <summary>
+    /// <see cref="Now"/> without rounding to a float. Take intervals from this when both ends lie far from the start: by
+    /// then a float's last bit is worth microseconds, and the same interval would round differently later in a match.
+    /// </summary>
+    public static double PreciseNow => IsInPhysicsStep ? physicsNow : now;
+
     /// <summary>Inside a physics step, the length of that step.</summary>
     public static float Delta => IsInPhysicsStep ? PhysicsStep : frameDelta;
 

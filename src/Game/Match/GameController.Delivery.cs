@@ -67,8 +67,7 @@ public sealed partial class GameController
         BallProjectileThrow.instance.CheckAndMarkWideBall();
         if (!currentBall.isNoBall && BowlerBehavior.instance.currentBall.isWide)
         {
-            currentBall.isWide = true;
-            currentBall.AddRuns(1, RunType.Wide);
+            currentBall.MarkWide();
         }
 
         FieldVisualizer.instance.StopFielding();

@@ -5,14 +5,14 @@ public sealed class ScoringTests : StageTest
     const string NineDown = "W W W W W W W W W";
 
     [Fact]
-    public void ExtrasCountForTheSideAndTheBowlerButNotForTheBatsmanOrTheOver()
+    public void ExtrasCountForTheSideButNotForTheBatsmanOrTheOverAndByesNotForTheBowler()
     {
         var match = new PaperMatch().Bowl("4 wd b4 nb 2 1");
         var (side, opener) = (match.Batting, match.Batting.batsmen[0]);
 
         Assert.Equal((13, 6, 4), (side.GetTotalRuns(), side.GetExtraRuns(), side.GetValidBalls()));
-        Assert.Equal((7, 4), (opener.GetRuns(side), opener.GetTotalBallCount(side)));
-        Assert.Equal(13, match.Score.GetBowler()!.GetTotalRuns(side));
+        Assert.Equal((7, 5), (opener.GetRuns(side), opener.GetTotalBallCount(side)));
+        Assert.Equal(9, match.Score.GetBowler()!.GetTotalRuns(side));
         Assert.False(side.GetCurrentOver().isCompleted);
         Assert.True(match.Bowl("0 0").Batting.GetCurrentOver().isCompleted);
     }

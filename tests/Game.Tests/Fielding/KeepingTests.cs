@@ -34,13 +34,15 @@ public sealed class KeepingTests : IDisposable
     }
 
     [Fact]
-    public void ABallThatBeatsHimIsChasedOrGoesForByes()
+    public void AWideThatBeatsHimIsChasedOrRunForWides()
     {
         drill.NextBall(BowlerType.Fast, pitchAt: new Vector3(10, 0, -10));
         drill.Deliver();
         drill.UntilDead();
         Assert.False(Keeper.hasBall);
-        Assert.True(drill.Ball.IsOfType(RunType.Bye) || BallAnimator.instance.Transform.Parent != null);
+        Assert.True(drill.Ball.isWide);
+        Assert.False(drill.Ball.IsOfType(RunType.Bye) || drill.Ball.IsOfType(RunType.Run));
+        Assert.True(drill.Ball.GetRuns() > 1 || BallAnimator.instance.Transform.Parent != null);
     }
 
     [Fact]

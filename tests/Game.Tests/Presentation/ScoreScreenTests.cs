@@ -42,11 +42,11 @@ public sealed class ScoreScreenTests : StageTest
     }
 
     [Fact]
-    public void CardsCopeWithRunsOffNoFairBallAndWithAManOutWithoutFacing()
+    public void CardsCopeWithRunsOffNoBallFacedAndWithAManOutWithoutFacing()
     {
         match.StartBall();
-        match.Controller.MarkBallAsNo();
-        match.Controller.AddRuns(4, RunType.Four);
+        match.Controller.AddRuns(4, RunType.Bye);
+        match.Controller.GetCurrentBallScore().MarkWide();
         match.Controller.MarkBallAsComplete();
         match.Batting.batsmen[1].isOut = true;
 
@@ -55,7 +55,7 @@ public sealed class ScoreScreenTests : StageTest
         views.SetOptionById(1);
         var batting = screen.SceneObject.FindInChildren<BattingScorecardDisplay>()!.batsmenScores;
         Assert.Equal(["NOT OUT", "runout", ""], batting[..3].Select(line => line.dismissal.Text));
-        Assert.Equal(["-", "0", ""], batting[..3].Select(line => line.strikeRate.Text));
+        Assert.Equal(["0", "0", ""], batting[..3].Select(line => line.strikeRate.Text));
 
         views.SetOptionById(2);
         Assert.Equal("-", screen.SceneObject.FindInChildren<BowlingScorecardDisplay>()!.bowlerScores[0].economy.Text);

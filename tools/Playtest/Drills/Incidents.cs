@@ -36,7 +36,7 @@ public static class Incidents
     public static void RunOutAttempt(this Drill drill, WicketEnd end) => drill.Repeat(
         attempt =>
         {
-            drill.Strike(-110 + 37 * attempt % 220, 0, 22);
+            drill.Strike(-160 + 37 * attempt % 320, 0, 22);
             drill.Match.Session.Run(1 + attempt % 3 * 0.5f);
             if (InterfaceProbe.Find("RUN") != null)
             {

@@ -33,6 +33,7 @@ public sealed class BotMatch : IDisposable
     public Session Session { get; }
     public PlayerBot Bot { get; }
     public Gaps Gaps { get; } = new();
+    public Strokes Strokes { get; } = new();
     public double GameSeconds { get; private set; }
 
     /// <summary>The match proper, even when a super over has followed it.</summary>
@@ -96,6 +97,7 @@ public sealed class BotMatch : IDisposable
 
         GameSeconds += Session.FrameSeconds;
         Gaps.Measure();
+        Strokes.Watch(Step, Score);
         if (Score.scoreContextType == ScoreContextType.Normal)
         {
             MainScore = Score;

@@ -87,7 +87,7 @@ public static class MatchVerb
             Log.Error($"The sound drops out for {dropOut.Milliseconds} ms at {dropOut.At} s");
         }
 
-        return MatchReport.Of(match, clock.Elapsed.TotalSeconds) with { DropOuts = dropOuts?.Found };
+        return MatchReport.Of(match, setup.Difficulty, clock.Elapsed.TotalSeconds) with { DropOuts = dropOuts?.Found };
     }
 
     static void Trace(BotMatch match)

@@ -62,10 +62,21 @@ public static class SoakVerb
             errors = failures.Count - stalled,
             contactGapP95 = Gaps.Percentile(reports.SelectMany(report => report.ContactGaps), 0.95f),
             takeGapP95 = Gaps.Percentile(reports.SelectMany(report => report.TakeGaps), 0.95f),
-            computerBatting = Batting.Sum([.. reports.Select(report => report.Innings[1 - report.UserInnings])]),
-            userBatting = Batting.Sum([.. reports.Select(report => report.Innings[report.UserInnings])]),
+            ties = reports.Count(report => report.IsTied),
+            computerBatting = Computer(reports),
+            userBatting = User(reports),
+            byDifficulty = reports.GroupBy(report => report.Difficulty).OrderBy(level => level.Key).ToDictionary(level => $"{level.Key}", level => new
+            {
+                matches = level.Count(),
+                computer = BattingReading.Of(Computer([.. level])),
+                user = BattingReading.Of(User([.. level])),
+            }),
         };
     }
+
+    static Batting Computer(IReadOnlyCollection<MatchReport> reports) => Batting.Sum([.. reports.Select(report => report.Innings[1 - report.UserInnings])]);
+
+    static Batting User(IReadOnlyCollection<MatchReport> reports) => Batting.Sum([.. reports.Select(report => report.Innings[report.UserInnings])]);
 
     static (int ExitCode, string Output, string Complaints) Run(string command)
     {

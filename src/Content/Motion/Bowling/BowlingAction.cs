@@ -40,7 +40,7 @@ public sealed record BowlingAction(
     public float Done => At(0.3f);
 
     /// <summary>He has pulled up at the end of his follow-through, and is a fielder again.</summary>
-    public float Fielding => At(1.2f);
+    public float Fielding => At(1.4f);
 
     public float Seconds => At(1.4f);
 

@@ -3,8 +3,9 @@ namespace Ostrevin.Content.Scenes.Playing;
 /// <summary>The two batsmen, and the planes on which the striker can meet the ball.</summary>
 public static class BatsmanRig
 {
-    // Slower, and drives seldom beat the ring; quicker, and more of the lifted ones carry to it.
-    const float MaxShotSpeed = 34f, MaxShotDistance = 292f;
+    // Slower, and a push into the ring is worth a single; quicker, and drives beat the ring and more of the lifted ones carry to it.
+    // The distance is where a perfect loft would land at the most: shorter, and the lofts hang for the deep fielders to catch.
+    const float MaxShotSpeed = 27f, MaxShotDistance = 360f;
 
     static readonly Lazy<AnimatorController> strikerController = new(BatsmanControllers.Striker), runnerController = new(BatsmanControllers.NonStriker);
     static readonly Lazy<AnimatorController> netsStrikerController = new(BatsmanControllers.NetsStriker);

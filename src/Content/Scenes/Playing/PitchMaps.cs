@@ -7,7 +7,7 @@ public static class PitchMaps
     const float LeftHanderShift = -0.3f;
 
     static readonly (BallLineType Line, float From, float To)[] lines =
-        [(BallLineType.Off, -1.4f, -0.5f), (BallLineType.Straight, -0.5f, 0.05f), (BallLineType.Leg, 0.05f, 0.3f)];
+        [(BallLineType.Off, -2.1f, -0.5f), (BallLineType.Straight, -0.5f, 0.05f), (BallLineType.Leg, 0.05f, 0.75f)];
 
     public static readonly (BallLengthType Length, float From, float To)[] Lengths =
         [(BallLengthType.Full, -7.5f, -5f), (BallLengthType.Good, -11f, -7.5f), (BallLengthType.Short, -17f, -11f)];

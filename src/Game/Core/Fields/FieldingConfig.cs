@@ -4,6 +4,9 @@ namespace Ostrevin.Game.Core.Fields;
 public static class FieldingConfig
 {
     public const float throwSpeed = 35;
+
+    /// <summary>Seconds from reaching the ball to letting the throw go: the pick-up, the turn and the wind-up.</summary>
+    public const float gatherTime = 1.2f;
     public const float locomotionSpeed = 6;
 
     /// <summary>The least time by which a fielder must beat the ball to a point.</summary>

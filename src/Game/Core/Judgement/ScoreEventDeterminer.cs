@@ -20,7 +20,7 @@ public sealed class ScoreEventDeterminer(ScoreController scoreController) : AIDe
             found.Add(MakeDetermination($"Team-{batting.lastMilestone}", EventConfig.AIEvents["team-score-milestone"], "Score"));
         }
 
-        if (batting.GetWickets() == TeamScore.WicketsPerInnings)
+        if (batting.GetWickets() == score.WicketsPerInnings)
         {
             found.Add(MakeDetermination("all-out", EventConfig.AIEvents["all-out"], "Team"));
         }

@@ -81,6 +81,36 @@ public sealed class BallScore
 
     public void AddRuns(int total, RunType type) => runs.Add(new Run { type = type, total = total });
 
+    /// <summary>Calls the ball wide. Nothing off it touched the bat, so whatever was run or reached the rope is wides too.</summary>
+    public void MarkWide()
+    {
+        isWide = true;
+        foreach (var run in runs)
+        {
+            run.type = run.type is RunType.Bye or RunType.Run ? RunType.Wide : run.type;
+        }
+
+        AddRuns(1, RunType.Wide);
+    }
+
+    /// <summary>What goes against the bowler: everything but byes.</summary>
+    public int GetBowlerRuns()
+    {
+        var sum = 0;
+        foreach (var run in runs)
+        {
+            sum += run.type == RunType.Bye ? 0 : run.total;
+        }
+
+        return sum;
+    }
+
+    /// <summary>Whether the wicket is the bowler's: a run-out is the fielders'.</summary>
+    public bool IsBowlersWicket() => dismissal is { dismissalType: not DismissalType.Runout };
+
+    /// <summary>Whether the batsman on strike faced it: every ball but a wide, no-balls included.</summary>
+    public bool IsFaced() => isProcessed && !isWide;
+
     /// <summary>The batsman who faced is out unless another is named.</summary>
     public void MarkDismissal(DismissalType type, int catcherId, int? dismissedId = null)
     {

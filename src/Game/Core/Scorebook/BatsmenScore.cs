@@ -21,7 +21,7 @@ public sealed class BatsmenScore
 
     public int GetRuns(TeamScore teamScore) => Faced(teamScore).Sum(ball => ball.GetBatsmenRuns());
 
-    public int GetTotalBallCount(TeamScore teamScore) => Faced(teamScore).Count(ball => ball.IsValid());
+    public int GetTotalBallCount(TeamScore teamScore) => Faced(teamScore).Count(ball => ball.IsFaced());
 
     /// <summary>The ball on which he was out, even if he was at the other end.</summary>
     public BallScore? GetDismissalBall(TeamScore teamScore) =>

@@ -15,13 +15,13 @@ public sealed class BowlerScore
 
     public int GetValidBalls(TeamScore battingSide) => Bowled(battingSide).Count(ball => ball.IsValid());
 
-    public int GetTotalRuns(TeamScore battingSide) => Bowled(battingSide).Sum(ball => ball.GetRuns());
+    public int GetTotalRuns(TeamScore battingSide) => Bowled(battingSide).Sum(ball => ball.GetBowlerRuns());
 
     public int GetWides(TeamScore battingSide) => Bowled(battingSide).Count(ball => ball.isWide);
 
     public int GetNoBalls(TeamScore battingSide) => Bowled(battingSide).Count(ball => ball.isNoBall);
 
-    public int GetWickets(TeamScore battingSide) => Bowled(battingSide).Count(ball => ball.hasWicket);
+    public int GetWickets(TeamScore battingSide) => Bowled(battingSide).Count(ball => ball.IsBowlersWicket());
 
     IEnumerable<BallScore> Bowled(TeamScore battingSide) =>
         battingSide.GetOversBowledByBowler(bowlerId).SelectMany(over => over.balls);

@@ -15,6 +15,9 @@ public sealed partial class ScoreContext : IJsonOnDeserialized, ICheckedRecord
     const float FieldRestrictionShare = 0.3f;
     const float SlogFromShare = 0.7f;
 
+    /// <summary>A super over ends at its second wicket, as it does in any match.</summary>
+    const int SuperOverWickets = 2;
+
     /// <summary>The home side.</summary>
     public TeamScore team1Score = new();
     public TeamScore team2Score = new();
@@ -90,6 +93,9 @@ public sealed partial class ScoreContext : IJsonOnDeserialized, ICheckedRecord
 
     int InningsBalls => oversPerInnings * OverScore.BallsPerOver;
 
+    /// <summary>The wickets at which an innings ends.</summary>
+    [JsonIgnore] public int WicketsPerInnings => scoreContextType == ScoreContextType.SuperOver ? SuperOverWickets : TeamScore.WicketsPerInnings;
+
     public TeamScore? GetTeamScore(int id)
     {
         if (team2Score.teamId == id)
@@ -164,7 +170,7 @@ public sealed partial class ScoreContext : IJsonOnDeserialized, ICheckedRecord
     {
         var batting = GetBattingTeam();
         return batting.GetValidBalls() >= InningsBalls
-            || batting.GetWickets() >= TeamScore.WicketsPerInnings
+            || batting.GetWickets() >= WicketsPerInnings
             || (currentInning == 2 && batting.GetTotalRuns() > GetBowlingTeam().GetTotalRuns());
     }
 

@@ -23,7 +23,7 @@ public static class MatchVerdict
         {
             NameWinner(result, score, chasing);
             result.isWonChasing = true;
-            result.wicketMargin = TeamScore.WicketsPerInnings - chasing.GetWickets();
+            result.wicketMargin = score.WicketsPerInnings - chasing.GetWickets();
         }
         else if (lead < 0)
         {

@@ -79,8 +79,7 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
         if (wasWideBall)
         {
             var ball = Score.GetCurrentBallScore();
-            ball.isWide = true;
-            ball.AddRuns(1, RunType.Wide);
+            ball.MarkWide();
         }
 
         Score.scoreMutationService.RevertBatsmanDismissal();

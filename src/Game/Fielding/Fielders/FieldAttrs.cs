@@ -202,11 +202,12 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
 
     static void ConcedeBoundary()
     {
-        var (runs, type, call) = Ball.isAreal ? (6, RunType.Six, CommentryEvent.Six) : (4, RunType.Four, CommentryEvent.Four);
+        var boundary = BallController.instance;
+        var (runs, type) = boundary.DecideBoundary(Ball.isAreal);
         FieldingSounds.Cheer();
-        CommentryController.TriggerEvent(call);
-        BallController.instance.hasProcessedBoundry = true;
-        BallController.instance.onBoundryScored?.Invoke(runs, BallController.instance.DecideRunType(type));
+        CommentryController.TriggerEvent(BallController.Call(type));
+        boundary.hasProcessedBoundry = true;
+        boundary.onBoundryScored?.Invoke(runs, type);
     }
 
     void TurnToBall() => locomotion.StartTurning(ballOrigin);

@@ -132,7 +132,7 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
         StopFielding();
         if (Running.hasRuns && !isCaughtOut && !isBoundry)
         {
-            SceneService<IMatchConductor>.instance.UpdateRuns(Running.runsCount, RunType.Run);
+            SceneService<IMatchConductor>.instance.UpdateRuns(Running.runsCount, BallController.instance.DecideRunType(RunType.Run));
         }
 
         onFieldingComplete?.Invoke();
@@ -158,6 +158,14 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
         end.wicketEnd == WicketEnd.Batting ? guards.closestToBattingEnd : guards.closestToBowlingEnd;
 
     public bool ShouldBreakStump() => Running.areBatsmenRunning || Time.Now - Running.lastRunCompleteTime < StumpBreakGrace;
+
+    /// <summary>Seconds that a throw from where the ball is picked up takes to the stumps it would go to, before anybody runs.</summary>
+    static float ReturnFlight(Vector3 pickUp)
+    {
+        var (batting, bowling) = (pickUp.GroundDistanceTo(World.BattingStumps), pickUp.GroundDistanceTo(World.BowlingStumps));
+        var (nearer, further) = batting < bowling ? (batting, bowling) : (bowling, batting);
+        return (nearer < ShortestThrow ? further : nearer) / FieldingConfig.throwSpeed;
+    }
 
     static float ThrowMargin(Vector3 from, WicketController end) =>
         Running.GetBatsmanHeadingToTarget(end.GetRunningTarget()).GetRemainingTimeToComplete()
@@ -189,7 +197,7 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
             }
         }
 
-        Running.availableTime = primary.time - timeOffset;
+        Running.availableTime = primary.time - timeOffset + FieldingConfig.gatherTime + ReturnFlight(primary.ballTrajectoryPoint.positionOnGround);
         if (currentAnimationType == BallAnimationType.Bowling)
         {
             Running.striker.MakeReady();

@@ -62,7 +62,7 @@ public sealed class BallProjectileThrow : SceneSingleton<BallProjectileThrow>
         onPathComputed?.Invoke();
         ballAnimator.OfferToKeeper();
         shot.OnBallBowled(delivery);
-        shot.timingController.throwTime = Time.Now;
+        shot.timingController.throwTime = Time.PreciseNow;
         strikerAtPassing = shot.batsmen.Transform.Position;
         isBallMoving = true;
         trail.Enabled = true;

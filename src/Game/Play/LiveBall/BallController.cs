@@ -14,7 +14,19 @@ public sealed class BallController : SceneSingleton<BallController>
 
     public override int Order => PlayOrder.Boundary;
 
+    /// <summary>Runs off the bat are the batsman's; off no bat they are byes, which the scorebook turns into wides on a wide.</summary>
     public RunType DecideRunType(RunType offTheBat) => isShot ? offTheBat : RunType.Bye;
+
+    /// <summary>A boundary off no bat is four byes, even if it never bounced.</summary>
+    public (int Runs, RunType Type) DecideBoundary(bool isAerial) =>
+        isAerial && isShot ? (6, RunType.Six) : (4, DecideRunType(RunType.Four));
+
+    public static CommentryEvent Call(RunType boundary) => boundary switch
+    {
+        RunType.Six => CommentryEvent.Six,
+        RunType.Four => CommentryEvent.Four,
+        _ => CommentryEvent.FourByes,
+    };
 
     public void ResetState()
     {
@@ -42,18 +54,14 @@ public sealed class BallController : SceneSingleton<BallController>
         hasProcessedBoundry = true;
         GameAudioController.instanceOrNull?.PlayAudioAdditive(GameAudioType.Crowd);
         GameAudioController.instanceOrNull?.PlayAudioAdditive(GameAudioType.StadiumMusic);
-        if (ballAnimator.isAreal)
+        var (runs, type) = DecideBoundary(ballAnimator.isAreal);
+        if (type == RunType.Six)
         {
             lastSixDistance = MeasureSix();
-            CommentryController.TriggerEvent(CommentryEvent.Six);
-            onBoundryScored?.Invoke(6, DecideRunType(RunType.Six));
         }
-        else
-        {
-            var offTheBat = ballAnimator.ballAnimationType == BallAnimationType.Shot;
-            CommentryController.TriggerEvent(offTheBat ? CommentryEvent.Four : CommentryEvent.FourByes);
-            onBoundryScored?.Invoke(4, DecideRunType(RunType.Four));
-        }
+
+        CommentryController.TriggerEvent(Call(type));
+        onBoundryScored?.Invoke(runs, type);
     }
 
     float MeasureSix()

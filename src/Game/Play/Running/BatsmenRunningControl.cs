@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Play.Running;
 /// <summary>The pair of batsmen between the wickets: calls the runs, counts them, and judges a run-out.</summary>
 public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl>
 {
-    /// <summary>The seconds that the computer's batsmen want in hand, half-way through a run, before they take another.</summary>
+    /// <summary>The seconds that the computer's batsmen want for another run, from the end of the one they are making.</summary>
     const float minimumRuntime = 4;
 
     /// <summary>The length of a run, as the computer's batsmen reckon it.</summary>
@@ -15,7 +15,7 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
     /// <summary>The inset picture of the pitch, shown while they run.</summary>
     public SceneObject? runningPreview;
 
-    /// <summary>Seconds until a fielder gets to the ball.</summary>
+    /// <summary>Seconds until the ball can be back at the stumps: the chaser's reach, his pick-up and the throw.</summary>
     public float availableTime;
 
     public RunningTarget dangerEnd { get; private set; }
@@ -73,7 +73,7 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
     /// <summary>The field has chosen the end to throw at; the batsman heading there is the one in danger.</summary>
     public void MarkDangerEnd(RunningTarget end) => (dangerEnd, hasUpdatedDangerEnd) = (end, true);
 
-    /// <summary>The computer's batsmen set off if they can be home before a fielder has the ball.</summary>
+    /// <summary>The computer's batsmen set off if they can be home before the ball can be back.</summary>
     public void CheckAndStartRunning()
     {
         if (isPlayerBowling && !isKeeperCatching && availableTime > wicketDistance / striker.agent.Speed)
@@ -169,7 +169,7 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
     {
         if (runsCount > 0)
         {
-            SceneService<IMatchConductor>.instance.UpdateRuns(runsCount, RunType.Run);
+            SceneService<IMatchConductor>.instance.UpdateRuns(runsCount, BallController.instance.DecideRunType(RunType.Run));
         }
     }
 
@@ -182,7 +182,8 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
             return;
         }
 
-        SetNextRun(availableTime > minimumRuntime);
+        // Half-way down the pitch, what counts is the time that the next run would have once this one is made.
+        SetNextRun(availableTime - striker.GetRemainingTimeToComplete() > minimumRuntime);
         CheckIfDiveIsNeeded();
     }
 
