@@ -25,6 +25,13 @@ public static class SoundRig
         return box.Add(new CommentryController { commentryOptions = [.. Enum.GetValues<CommentryEvent>().Select(moment => Lines(box, moment))] });
     }
 
+    /// <summary>The rise of the ground under a lofted hit, on a cheer of its own so that the boundary's roar can follow it.</summary>
+    public static void AddCrowdSwell()
+    {
+        var stand = new SceneObject("Crowd swell");
+        stand.Add(new CrowdSwell { cheer = Source(stand, $"Sounds/Game/{GameAudioType.Crowd}") });
+    }
+
     static CommentryOptions Lines(SceneObject box, CommentryEvent moment)
     {
         CommentryAudio[] lines =

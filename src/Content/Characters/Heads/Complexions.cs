@@ -17,7 +17,8 @@ public static class Complexions
     {
         float outwards = MathF.Min(1, spot.X / 0.056f), above = spot.Y - MouthLine(spot.X);
         var depth = (above > 0 ? 0.0145f - 0.003f * Bump(spot.X, 0, 0.009f) : 0.0195f) * (1 - outwards * outwards);
-        return spot.Z < 0.15f ? 0 : Ramp(MathF.Abs(above), depth + 0.002f, depth - 0.003f);
+        // Past the corners the lips have no depth left, and without the last ramp a thin line of them would run on across the cheeks.
+        return spot.Z < 0.15f ? 0 : Ramp(MathF.Abs(above), depth + 0.002f, depth - 0.003f) * Ramp(spot.X, 0.058f, 0.05f);
     }
 
     // The corners turn up a little: nobody should look miserable at rest.

@@ -5,9 +5,9 @@ public static class Celebrating
 {
     static Pose Stand { get; } = Poses.Standing.FeetApart(0.85f);
 
-    static Pose Crouch { get; } = Stand.Hips(0, 1.7f, -0.2f, lean: 26).BothArms(swing: -25, spread: 16, elbow: 50).Fingers(Grip.Fist);
+    static Pose Crouch { get; } = Stand.Hips(0, 1.7f, -0.2f, lean: 26).BothArms(swing: -25, spread: 16, elbow: 50).Fingers(Grip.Clenched);
 
-    static Pose Rising { get; } = Stand.BothArms(swing: 70, spread: 20, elbow: 85).Fingers(Grip.Fist);
+    static Pose Rising { get; } = Stand.BothArms(swing: 70, spread: 20, elbow: 85).Fingers(Grip.Clenched);
 
     public static Clip[] Joys => [ArmsAloft, FistPumps, LeapAndPunch, Roar, Aeroplane, PointToSky, Applause, Salute, Jig];
 
@@ -16,7 +16,7 @@ public static class Celebrating
     public static Clip ArmsAloft => Clip.Lasting(3.4f)
         .Key(0, Stand)
         .Key(0.3f, Rising)
-        .Key(0.6f, Poses.ArmsAloft.FeetApart(0.85f, heel: 18).Shifted(0, 0.08f, 0).Fingers(Grip.Fist))
+        .Key(0.6f, Poses.ArmsAloft.FeetApart(0.85f, heel: 18).Shifted(0, 0.08f, 0).Fingers(Grip.Clenched))
         .Key(1.2f, last => last.Chest(turn: 25, lean: -10).Head(turn: 30, lean: -15).BothArms(swing: 150, spread: 34, elbow: 45))
         .Key(1.6f, last => last.BothArms(swing: 168, spread: 28, elbow: 8))
         .Key(2.1f, last => last.Chest(turn: -25, lean: -10).Head(turn: -30, lean: -15).BothArms(swing: 150, spread: 34, elbow: 45))
@@ -28,7 +28,7 @@ public static class Celebrating
     {
         get
         {
-            var lunge = Stand.LeftFoot(-0.45f, 0.6f, -10).RightFoot(0.5f, -0.35f, 25).Fingers(Grip.Fist).LeftArm(swing: 10, spread: 25, elbow: 80);
+            var lunge = Stand.LeftFoot(-0.45f, 0.6f, -10).RightFoot(0.5f, -0.35f, 25).Fingers(Grip.Clenched).LeftArm(swing: 10, spread: 25, elbow: 80);
             var wound = lunge.Hips(0, 2f, 0.05f, turn: 18).Chest(turn: 12).RightArm(swing: 75, spread: 25, elbow: 100);
             var driven = lunge.Hips(0, 1.68f, 0.1f, turn: 5, lean: 24).Chest(lean: 12).RightArm(swing: -12, spread: 14, elbow: 115, roll: -70);
             return Clip.Lasting(3.2f).Key(0, Stand).Key(0.45f, wound).Key(0.7f, driven).Key(1.1f, wound).Key(1.35f, driven)
@@ -53,10 +53,10 @@ public static class Celebrating
     {
         get
         {
-            var braced = Stand.FeetApart(1.5f, toesOut: 25).Fingers(Grip.Fist);
+            var braced = Stand.FeetApart(1.5f, toesOut: 25).Fingers(Grip.Clenched);
             return Clip.Lasting(3.2f)
                 .Key(0, Stand)
-                .Key(0.3f, Stand.LeftFoot(-0.75f, 0, -25).BothArms(swing: 40, spread: 20, elbow: 90).Fingers(Grip.Fist))
+                .Key(0.3f, Stand.LeftFoot(-0.75f, 0, -25).BothArms(swing: 40, spread: 20, elbow: 90).Fingers(Grip.Clenched))
                 .Key(0.7f, braced.Hips(0, 1.62f, -0.2f, lean: 28).Chest(lean: 18).BothArms(swing: 40, spread: 35, elbow: 75, twist: 45))
                 .Hold(until: 1.1f)
                 .Key(1.5f, braced.Hips(0, 1.85f, 0.15f, lean: -8).Chest(lean: -18).Head(lean: -35)
@@ -79,7 +79,7 @@ public static class Celebrating
 
     public static Clip PointToSky => Clip.Lasting(3.4f)
         .Key(0, Stand)
-        .Key(0.5f, Stand.Head(lean: 18).RightHand(new(-0.12f, 3.0f, 0.36f), Vectors.Back).Fingers(Grip.Relaxed, Grip.Fist))
+        .Key(0.5f, Stand.Head(lean: 18).RightHand(new(-0.12f, 3.0f, 0.36f), Vectors.Back).Fingers(Grip.Relaxed, Grip.Clenched))
         .Hold(until: 0.95f)
         .Key(1.25f, Stand.RightArm(swing: 95, spread: 14, elbow: 80).Fingers(Grip.Relaxed, Grip.Pointing))
         .Key(1.55f, last => last.Chest(lean: -10, tilt: -6).Head(lean: -38).RightArm(swing: 165, spread: 14, elbow: 3))
@@ -103,12 +103,12 @@ public static class Celebrating
     {
         get
         {
-            var attention = Stand.FeetApart(0.4f, toesOut: 18).Chest(lean: -6).BothArms(swing: 0, spread: 6, elbow: 4).Fingers(Grip.Fist);
+            var attention = Stand.FeetApart(0.4f, toesOut: 18).Chest(lean: -6).BothArms(swing: 0, spread: 6, elbow: 4).Fingers(Grip.Clenched);
             return Clip.Lasting(3.2f)
                 .Key(0, Stand)
                 .Key(0.3f, attention.RightFoot(0.25f, 0.4f, lift: 0.9f).LeftFoot(-0.42f, 0, -10).Shifted(-0.2f, 0, 0))
                 .Key(0.55f, attention.RightFoot(0, 0, 15).LeftFoot(-0.42f, 0, -10).Shifted(-0.2f, 0, 0))
-                .Key(0.8f, last => last.RightArm(swing: 20, spread: 70, elbow: 70).Fingers(Grip.Fist, Grip.Open))
+                .Key(0.8f, last => last.RightArm(swing: 20, spread: 70, elbow: 70).Fingers(Grip.Clenched, Grip.Open))
                 .Key(1.05f, last => last.Head(lean: -6).RightHand(new(0.16f, 3.78f, 0.24f), new Vector3(-0.3f, -1, 0.3f), elbowOut: 70))
                 .Hold(until: 2.2f)
                 .Key(2.45f, last => last.RightArm(swing: 50, spread: 55, elbow: 20))
@@ -123,7 +123,7 @@ public static class Celebrating
         {
             var beat = MathF.Sin((seconds - 0.3f) / 0.8f * MathF.Tau);
             var (left, right) = (MathF.Max(0, beat), MathF.Max(0, -beat));
-            return Stand.Hips(0.2f * beat, 1.98f + 0.14f * MathF.Abs(beat), 0, turn: 14 * beat, lean: 6).Chest(turn: -28 * beat).Fingers(Grip.Fist)
+            return Stand.Hips(0.2f * beat, 1.98f + 0.14f * MathF.Abs(beat), 0, turn: 14 * beat, lean: 6).Chest(turn: -28 * beat).Fingers(Grip.Clenched)
                 .LeftFoot(-0.425f, 0.3f * left, -10, lift: 0.75f * left).RightFoot(0.425f, 0.3f * right, 10, lift: 0.75f * right)
                 .LeftArm(swing: 85 - 60 * beat, spread: 25, elbow: 80).RightArm(swing: 85 + 60 * beat, spread: 25, elbow: 80);
         })

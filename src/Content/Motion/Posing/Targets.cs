@@ -29,9 +29,13 @@ public readonly record struct Grip(float Index, float Others, float Thumb)
 
     public static Grip Ball => new(0.5f, 0.6f, 0.55f);
 
+    /// <summary>Closed round a handle, leaving room for it.</summary>
     public static Grip Fist => new(1, 1, 1);
 
-    public static Grip Pointing => new(0, 1, 1);
+    /// <summary>An empty hand clenched tight, with no hole through it where a handle would go.</summary>
+    public static Grip Clenched => new(1.4f, 1.4f, 1.95f);
+
+    public static Grip Pointing => new(0, 1.4f, 1.95f);
 }
 
 /// <summary>

@@ -34,6 +34,7 @@ public static class MatchScene
         var screens = MatchScreens.Build(header);
         var broadcast = BroadcastRig.Build(ball.Transform, screens.ScoreBar, screens.PauseButton, screens.ResultPanel);
         SoundRig.AddCommentator();
+        SoundRig.AddCrowdSwell();
 
         var match = new SceneObject("Match");
         match.Add(new GameController { scoreUI = screens.ScoreBar });

@@ -59,6 +59,7 @@ public sealed class PauseMenuController : SceneSingleton<PauseMenuController>
         matchSettingsButton.Interactable = gameplaySettingsButton.Interactable = scorecardButton.Interactable = match.isMatchStarted;
         GameAudioController.instanceOrNull?.OnGamePaused();
         CommentryController.instanceOrNull?.OnGamePaused();
+        CrowdSwell.instanceOrNull?.cheer.Pause();
         onPause?.Invoke();
     }
 
@@ -75,6 +76,7 @@ public sealed class PauseMenuController : SceneSingleton<PauseMenuController>
             isGamePaused = false;
             GameAudioController.instanceOrNull?.OnGameResume();
             CommentryController.instanceOrNull?.OnGameResume();
+            CrowdSwell.instanceOrNull?.cheer.Resume();
         }
 
         if (triggerEvent)

@@ -5,9 +5,17 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
 {
     const float SkiedSeconds = 3f;
 
+    /// <summary>A boundary is called once the roar has got going, so that his voice comes in over it rather than with it.</summary>
+    const float BoundaryBeat = 1.1f;
+
     public required CommentryOptions[] commentryOptions;
 
     CommentryEvent? enquedEvent;
+
+    /// <summary>Seconds until the chosen line starts, while it waits for its beat.</summary>
+    float? lineStartsIn;
+
+    bool isPaused;
 
     public CommentryAudio? currentCommentryAudio { get; private set; }
 
@@ -65,6 +73,13 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
 
         currentCommentryAudio = Array.Find(commentryOptions, lines => lines.commentryEvent == commentryEvent)?.GetCommentryAudio();
         currentCommentryAudio?.onCommentryComplete = OnCommentryAudioComplete;
+        if (currentCommentryAudio is not null && commentryEvent is CommentryEvent.Four or CommentryEvent.FourByes or CommentryEvent.Six)
+        {
+            // Chosen now, so that the lines drawn stay the same whenever they are spoken; anything said meanwhile waits behind it.
+            lineStartsIn = BoundaryBeat;
+            return;
+        }
+
         currentCommentryAudio?.PlayCommentry();
     }
 
@@ -77,9 +92,26 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
         }
     }
 
-    public void OnGamePaused() => currentCommentryAudio?.audioSource.Pause();
+    protected override void OnFrame()
+    {
+        if (!isPaused && lineStartsIn is { } wait && (lineStartsIn = wait - Time.Delta) <= 0)
+        {
+            lineStartsIn = null;
+            currentCommentryAudio?.PlayCommentry();
+        }
+    }
 
-    public void OnGameResume() => currentCommentryAudio?.audioSource.Resume();
+    public void OnGamePaused()
+    {
+        isPaused = true;
+        currentCommentryAudio?.audioSource.Pause();
+    }
+
+    public void OnGameResume()
+    {
+        isPaused = false;
+        currentCommentryAudio?.audioSource.Resume();
+    }
 
     public void ApplyAudioSettings(GameplaySettings settings)
     {

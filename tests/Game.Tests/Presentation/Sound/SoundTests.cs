@@ -20,12 +20,18 @@ public sealed class SoundTests : StageTest
         bool IsSaying(CommentryEvent moment) =>
             commentator.commentryOptions.Single(lines => lines.commentryEvent == moment).options.Any(line => line.audioSource.IsPlaying);
 
+        // A boundary is called a beat after it happens, and a pause holds the beat as well as the line.
         CommentryController.TriggerEvent(CommentryEvent.Four);
+        Step(30);
         commentator.OnGamePaused();
         CommentryController.TriggerEvent(CommentryEvent.Appeal);
         CommentryController.TriggerEvent(CommentryEvent.Bowled);
         Step(600);
+        Assert.False(IsSaying(CommentryEvent.Four));
         commentator.OnGameResume();
+        Step(30);
+        Assert.False(IsSaying(CommentryEvent.Four));
+        Step(20);
         Assert.True(IsSaying(CommentryEvent.Four));
 
         while (IsSaying(CommentryEvent.Four))
@@ -120,7 +126,8 @@ public sealed class SoundTests : StageTest
         }
 
         Assert.True(peaks[contact] > 2f * peaks[contact - 1], string.Join(' ', peaks[(contact - 3)..(contact + 3)]));
-        Assert.True(levels[(boundary + 30)..(boundary + 90)].Average() > 2f * levels[(boundary - 60)..boundary].Average());
+        // A lofted hit lifts the crowd before it lands, so the roar is measured against the ground before the stroke.
+        Assert.True(levels[(boundary + 30)..(boundary + 90)].Average() > 2f * levels[(contact - 60)..contact].Average());
         Assert.True(peaks.Max() < 1f);
     }
 }
