@@ -58,6 +58,7 @@ public static class BenchVerb
             matchLoadSeconds,
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             deviceMbAtPeak = meter.DeviceMbAtPeak(),
+            picturesAtPeak = meter.PicturesAtPeak(),
             settledMbByQuarter = settled.ByQuarter(),
         };
     }

@@ -22,6 +22,7 @@ sealed class FrameMeter
     readonly Distribution[] phases = [.. FramePhases.All.Select(_ => new Distribution())];
     int count;
     long[] deviceBytesAtPeak = [];
+    KeyValuePair<(int Width, int Height), (int Count, long Bytes)>[] picturesAtPeak = [];
     (long Time, long Bytes, int FullCollections) start;
     long liveBytes;
     int liveFrames;
@@ -53,6 +54,12 @@ sealed class FrameMeter
     public Dictionary<string, double> DeviceMbAtPeak() => new(Enum.GetValues<MemoryUse>()
         .Select(use => KeyValuePair.Create(use.ToString(), Math.Round(deviceBytesAtPeak.ElementAtOrDefault((int)use) / 1048576.0, 1))));
 
+    /// <summary>The pictures that the card held when it held the most, by size, largest share first: how many, and their megabytes.</summary>
+    public Dictionary<string, string> PicturesAtPeak() => new(picturesAtPeak
+        .OrderByDescending(entry => entry.Value.Bytes)
+        .Select(entry => KeyValuePair.Create(
+            $"{entry.Key.Width}x{entry.Key.Height}", $"{entry.Value.Count} x, {Math.Round(entry.Value.Bytes / 1048576.0, 1)} MB")));
+
     /// <summary>The median of each part of a frame drawn a part at a time, and of showing it, in milliseconds.</summary>
     public Dictionary<string, double> PhaseMsMedians() => new(FramePhases.All
         .Select(phase => KeyValuePair.Create(phase.ToString(), phases[(int)phase].Percentile(0.5)))
@@ -83,6 +90,7 @@ sealed class FrameMeter
         if (DeviceMemory.Total > deviceBytesAtPeak.Sum())
         {
             deviceBytesAtPeak = [.. Enum.GetValues<MemoryUse>().Select(DeviceMemory.Of)];
+            picturesAtPeak = [.. DeviceMemory.PicturesBySize];
         }
 
         steps.Add(step.TotalMilliseconds);
