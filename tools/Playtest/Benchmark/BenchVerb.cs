@@ -59,6 +59,7 @@ public static class BenchVerb
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             deviceMbAtPeak = meter.DeviceMbAtPeak(),
             picturesAtPeak = meter.PicturesAtPeak(),
+            pixelsInMemoryAtPeak = meter.PixelsAtPeak(),
             settledMbByQuarter = settled.ByQuarter(),
         };
     }

@@ -23,6 +23,7 @@ sealed class FrameMeter
     int count;
     long[] deviceBytesAtPeak = [];
     KeyValuePair<(int Width, int Height), (int Count, long Bytes)>[] picturesAtPeak = [];
+    (int Width, int Height, bool AlsoOnDevice)[] pixelsAtPeak = [];
     (long Time, long Bytes, int FullCollections) start;
     long liveBytes;
     int liveFrames;
@@ -60,6 +61,17 @@ sealed class FrameMeter
         .Select(entry => KeyValuePair.Create(
             $"{entry.Key.Width}x{entry.Key.Height}", $"{entry.Value.Count} x, {Math.Round(entry.Value.Bytes / 1048576.0, 1)} MB")));
 
+    /// <summary>
+    /// The pictures whose pixels were in memory when the card held the most, by size, in megabytes: those that the card held too, and
+    /// the others.
+    /// </summary>
+    public Dictionary<string, string> PixelsAtPeak() => new(pixelsAtPeak
+        .GroupBy(picture => (picture.Width, picture.Height))
+        .OrderByDescending(size => size.Count() * size.Key.Width * size.Key.Height)
+        .Select(size => KeyValuePair.Create($"{size.Key.Width}x{size.Key.Height}",
+            $"{size.Count()} x, {Mb(size.Count() * 4L * size.Key.Width * size.Key.Height)} MB, of which on the card too: " +
+            $"{size.Count(picture => picture.AlsoOnDevice)}")));
+
     /// <summary>The median of each part of a frame drawn a part at a time, and of showing it, in milliseconds.</summary>
     public Dictionary<string, double> PhaseMsMedians() => new(FramePhases.All
         .Select(phase => KeyValuePair.Create(phase.ToString(), phases[(int)phase].Percentile(0.5)))
@@ -91,6 +103,7 @@ sealed class FrameMeter
         {
             deviceBytesAtPeak = [.. Enum.GetValues<MemoryUse>().Select(DeviceMemory.Of)];
             picturesAtPeak = [.. DeviceMemory.PicturesBySize];
+            pixelsAtPeak = [.. Texture.WithPixels];
         }
 
         steps.Add(step.TotalMilliseconds);
@@ -108,6 +121,8 @@ sealed class FrameMeter
             references.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds);
         }
     }
+
+    static double Mb(long bytes) => Math.Round(bytes / 1048576.0, 1);
 
     void DrawInParts()
     {
