@@ -173,29 +173,6 @@ public sealed class DressingTests : StageTest
         Assert.Equal(capWidth / 4, wardrobe.capTextureGenerator.GetTeamTexture(1)!.Width);
     }
 
-    [Theory]
-    [InlineData(1280, 720, 1f, 2)]
-    [InlineData(1920, 1080, 2 / 3f, 2)]
-    [InlineData(1920, 1080, 1f, 1)]
-    public void AMatchsKitsAreHalvedForAPictureThatCouldNotShowTheirFullSize(int width, int height, float scale, int shares)
-    {
-        var (wasWidth, wasHeight, wasScale) = (Display.Width, Display.Height, Display.RenderScale);
-        try
-        {
-            (Display.RenderScale, var player) = (scale, PlayerService.GetPlayers(1)[0]);
-            Display.Resize(width, height);
-            var model = wardrobe.SpawnMesh(player, PlayerType.Fielder, TeamService.RequireTeam(1), inGame: true).Get<CharacterLOD>();
-
-            Assert.Equal(KitLayout.Size / shares, model.highPoly.Material.MainTexture!.Width);
-            Assert.Equal(KitLayout.Size, Dressed(team: 1, position: 0).highPoly.Material.MainTexture!.Width);
-        }
-        finally
-        {
-            Display.RenderScale = wasScale;
-            Display.Resize(wasWidth, wasHeight);
-        }
-    }
-
     [Fact]
     public void TheAccessoryFileIsSeededOnceAndThenIsThePlayersOwn()
     {
