@@ -24,9 +24,9 @@ public sealed class PaintCanvas(int width, int height)
         return layer;
     }
 
-    /// <summary>A new texture of the layers as they are now, halved <paramref name="moreHalvings"/> times beyond the setting.</summary>
-    public Composition Compose(int moreHalvings = 0) =>
-        new(width >> (Halvings + moreHalvings), height >> (Halvings + moreHalvings), new SKSize(width, height),
+    /// <summary>A new texture of the layers as they are now.</summary>
+    public Composition Compose() =>
+        new(width >> Halvings, height >> Halvings, new SKSize(width, height),
             [.. layers.Where(layer => layer.isShown).Select(layer => layer.Copy())]);
 
     public void Render() => Target.Repaint(Compose().Paint);

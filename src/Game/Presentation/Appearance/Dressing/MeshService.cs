@@ -18,18 +18,7 @@ public sealed class MeshService : SceneSingleton<MeshService>
     /// <summary>The camera that measures level of detail; without one, the scene's main camera.</summary>
     public Camera? mainCamera;
 
-    /// <summary>The picture height for which a kit at the texture setting's own size is made.</summary>
-    const float KitDisplayHeight = 1080;
-
     readonly MatchKits kits = new();
-
-    /// <summary>
-    /// A match shows nobody nearer than at full length, some 430 pixels tall in a picture 720 tall, where a full-size kit has about
-    /// three of its pixels to one on screen and the card reads a smaller level of it. Below <see cref="KitDisplayHeight"/> the top level
-    /// would never be read, so a match's kits are made at half the width and height and look the same. The editors and close views
-    /// of a player keep the setting's size.
-    /// </summary>
-    static int MatchKitHalvings => Display.Height * Display.RenderScale < KitDisplayHeight ? 1 : 0;
 
     public SceneObject SpawnMesh(Player player, PlayerType type, Team team, bool inGame)
     {
@@ -63,9 +52,7 @@ public sealed class MeshService : SceneSingleton<MeshService>
         (parts.highPoly.Material, parts.lowPoly.Material) = lightMaterialProvider.SkinMaterials(type);
         ApplyFaceCustomizations(parts.highPoly, parts.Beard, looks.faceAppearance);
 
-        var smaller = inGame ? MatchKitHalvings : 0;
-        var (kit, lighting) = inGame
-            ? kits.For((player.id, type, team.id, jerseyGanerator.canvas.Halvings + smaller), parts, Compose) : Compose();
+        var (kit, lighting) = inGame ? kits.For((player.id, type, team.id, jerseyGanerator.canvas.Halvings), parts, Compose) : Compose();
         parts.WearLighting(lighting, isShared: inGame);
         parts.WearKit(kit, isShared: inGame);
 
@@ -75,7 +62,7 @@ public sealed class MeshService : SceneSingleton<MeshService>
         (Texture, Texture) Compose()
         {
             var shading = lightingGenerator.GenerateLightTextureBlit(looks.faceAppearance, type).Ahead();
-            return (jerseyGanerator.GenerateTexture(team, player, type, smaller).Ahead(), shading);
+            return (jerseyGanerator.GenerateTexture(team, player, type).Ahead(), shading);
         }
     }
 

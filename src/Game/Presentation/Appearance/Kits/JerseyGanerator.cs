@@ -22,10 +22,10 @@ public sealed class JerseyGanerator : QualityFollower
     public static JerseyGanerator instance => MeshService.instance.jerseyGanerator;
 
     /// <summary>A new texture, which the caller owns. Without a player only the team's layers change.</summary>
-    public Texture GenerateTexture(Team team, Player? player, PlayerType type, int moreHalvings = 0)
+    public Texture GenerateTexture(Team team, Player? player, PlayerType type)
     {
         UpdateJerseyParts(team, player, type);
-        return canvas.Compose(moreHalvings);
+        return canvas.Compose();
     }
 
     /// <summary>Redraws the canvas's live texture, which the editors' models wear.</summary>
