@@ -17,7 +17,7 @@ sealed class FrameMeter
 
     readonly GameWindow window;
     readonly Session session;
-    readonly Texture reference = Texture.Generate(1024, 1024, (u, v) => new Color(u, v, 0.5f));
+    readonly Texture reference = Texture.Generate(1024, 1024, (u, v) => new Color(u, v, 0.5f)).OnlyForDevice();
     readonly Distribution frames = new(), steps = new(), references = new(), triangles = new(), presents = new();
     readonly Distribution[] phases = [.. FramePhases.All.Select(_ => new Distribution())];
     int count;
