@@ -7,6 +7,10 @@ public static class GameContent
     {
         Resources.Mount(typeof(GameContent).Assembly);
         Crests.Install();
+        foreach (var plan in StadiumPlan.All)
+        {
+            KnownStadiums.Declare(plan.Id);
+        }
 
         Layers.Define("Ground", "Pitch", "Stadium", "Wicket", "Environment", "Batsmen", "UI");
         Layers.Define("Toss-Visualization", "LBW-Visualization");

@@ -47,6 +47,7 @@ public sealed class SaveTests : StageTest
     [InlineData("another record's file")]
     [InlineData("the super over's score")]
     [InlineData("a stranger in the side")]
+    [InlineData("a ground that is not known")]
     public void AMatchWhoseScoreCannotBeUsedIsNotOffered(string damage)
     {
         var details = MatchDetails.For(new Fixture { homeId = 1, awayId = 2, oversPerInning = 2, matchMode = MatchMode.QuickGame });
@@ -65,6 +66,12 @@ public sealed class SaveTests : StageTest
             case "a stranger in the side":
                 score.team2Score.batsmen[3].batsmenId = 99999;
                 File.WriteAllText(DataFolder.PathOf(file), Scrambled(Json.Write(score), SaveSecrets.Password));
+                break;
+            case "a ground that is not known":
+                details.fixture.stadiumId = 999;
+                var detailsFile = PersistanceManager.GetMatchDetailsFilename(MatchMode.QuickGame);
+                File.WriteAllText(DataFolder.PathOf(detailsFile), Scrambled(Json.Write(details), SaveSecrets.Password));
+                File.Delete(DataFolder.PathOf(detailsFile + ".previous"));
                 break;
             default:
                 Damage(file, damage);

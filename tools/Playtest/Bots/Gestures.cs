@@ -26,9 +26,10 @@ public static class Gestures
         yield return true;
     }
 
+    /// <summary>Counted in frames, as a clock compared with a sum of frames would end a frame early or late by rounding.</summary>
     public static IEnumerable<bool> Pause(float realSeconds)
     {
-        for (var end = Time.RealNow + realSeconds; Time.RealNow < end;)
+        for (var frames = Time.RealDelta > 0f ? Maths.RoundToInt(realSeconds / Time.RealDelta) : 1; frames > 0; frames--)
         {
             yield return true;
         }

@@ -26,14 +26,20 @@ public static partial class KillsVerb
         var folder = Directory.CreateTempSubdirectory("ostrevin-kills-").FullName;
         var stages = Enum.GetValues<DurableFile.Stage>();
         int? savedBalls = null;
-        var (resumed, matchesFinished, unreadable) = (0, 0, 0);
+        var (resumed, matchesFinished, unreadable, kills, killsInside, attempt) = (0, 0, 0, 0, 0, 0);
         List<string> faults = [];
-        for (var kill = 0; kill < count; kill++)
+
+        // A run that finishes its match before its moment comes is not a kill, so runs go on until there have been enough kills,
+        // those inside a save spread evenly among them; the bound only stops a run that never dies.
+        for (; kills < count && attempt < 3 * count; attempt++)
         {
-            var isInside = kill % (count / Math.Max(1, inside)) == 0 && kill / (count / Math.Max(1, inside)) < inside;
-            var dieAt = isInside ? $"{random.Next(1, 12)}:{stages[kill / (count / Math.Max(1, inside)) % stages.Length]}" : null;
+            var isInside = killsInside < inside && killsInside * count <= inside * kills;
+            var dieAt = isInside ? $"{random.Next(1, 12)}:{stages[killsInside % stages.Length]}" : null;
             var exit = RunChild(folder, dieAt, isInside ? null : TimeSpan.FromSeconds(2.5 + random.NextDouble() * 8));
             matchesFinished += exit == 0 ? 1 : 0;
+            kills += exit == 0 ? 0 : 1;
+            killsInside += exit != 0 && isInside ? 1 : 0;
+            var kill = attempt;
 
             var log = File.ReadAllText(Path.Combine(folder, "ostrevin.log"));
             if (ResumedAfter().Match(log) is { Success: true } line && savedBalls is { } expected)
@@ -60,7 +66,7 @@ public static partial class KillsVerb
         }
 
         Directory.Delete(folder, recursive: true);
-        return new { kills = count, inside, resumed, matchesFinished, unreadable, faults };
+        return new { kills, inside = killsInside, runs = attempt, resumed, matchesFinished, unreadable, faults };
     }
 
     /// <returns>The child's exit code, or -1 when it was killed.</returns>

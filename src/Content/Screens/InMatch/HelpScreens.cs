@@ -25,7 +25,7 @@ public static class HelpScreens
             "<b>Drag round the ball</b> to set the seam, or flick it for spin. The bowler runs in when you let go.",
             () => [BallDeliveryController.instance.ballTypeSelector.area.Box, BallDeliveryController.instance.ballSpinSelector.area.Box]),
         new(GameHelpType.BowlingAdjustment, "BOWLING  2 / 3", "LINE AND LENGTH", HelpDemos.Target,
-            "While he runs in, <b>drag anywhere</b> to move the target on the pitch, and <b>click</b> before the needle reaches the red."),
+            "While he runs in, <b>drag anywhere</b> to move the target, and <b>click</b> before the needle reaches the red. Click in the red, or not at all, and he oversteps: a <b>no-ball</b>."),
         new(GameHelpType.BowlingJumpInput, "BOWLING  3 / 3", "HIT THE CREASE", HelpDemos.Needle,
             "The <b>later you click</b> in the run-up, the quicker the ball. Leave it until the red and he oversteps: a no-ball."),
     ];

@@ -96,6 +96,9 @@ public static class BowlingScreen
             circle.Image(Arc(from * Fair + 0.5f, to * Fair - 0.5f, 0.09f), colour).Inset(12);
         }
 
+        // The red is named on the gauge itself, so that the first ball is not a no-ball for want of knowing.
+        corner.Label("NO-BALL", TextStyle.Caption, colour: Palette.Bad).At(Anchor.BottomLeft, 74, 6, 130, 30);
+
         var needle = circle.Group("Hand");
         needle.Image(Shapes.Pill, Palette.Text).At(Anchor.Top, 0, 4, 9, Radius);
         circle.Image(Shapes.Disc, Palette.Text).Centred(30, 30);

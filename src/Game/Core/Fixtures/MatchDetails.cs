@@ -32,6 +32,7 @@ public sealed class MatchDetails : ICheckedRecord
             $"The fixture is of teams {fixture.homeId} and {fixture.awayId}, the details of {homeTeam.id} and {awayTeam.id}");
         faults.Require(fixture.homeId != fixture.awayId, $"Team {fixture.homeId} plays itself");
         faults.Overs(fixture.oversPerInning, "The match");
+        faults.Stadium(fixture.stadiumId, "The match");
         foreach (var (team, eleven) in new[] { (fixture.homeId, homeTeamPlayers), (fixture.awayId, awayTeamPlayers) })
         {
             faults.Team(team, "A side");

@@ -25,6 +25,8 @@ public sealed class RecordFaults
 
     public void Player(int id, string what) => Require(PlayerService.FindPlayer(id) is not null, $"{what} is player {id}, which is not known");
 
+    public void Stadium(int id, string what) => Require(KnownStadiums.Contains(id), $"{what} is at ground {id}, which is not known");
+
     /// <summary>Only the lengths that have a par score can be played.</summary>
     public void Overs(int overs, string what) =>
         Require(GameSettings.parScoresPerBallsPerInnings.ContainsKey(overs * OverScore.BallsPerOver), $"{what} is {overs} overs, which no match lasts");

@@ -11,16 +11,24 @@ public sealed class TelecastCameraController
     /// <summary>Once a hit ball is this far from the ground's centre, the picture cuts to a camera behind it.</summary>
     public float cameraViewUpdateDistance = 100f;
 
+    readonly ShotFraming replayFraming = new();
+    readonly ReplaySubjects replaySubjects = new();
+    readonly List<Vector3> replayPoints = [];
     bool isBound;
 
     public bool hasUpdatedView { get; private set; }
 
-    public void OnResetScene() => (isBound, hasUpdatedView) = (true, false);
+    public void OnResetScene()
+    {
+        (isBound, hasUpdatedView) = (true, false);
+        Forget();
+    }
 
     public void ResetCameraPosition(Transform cameraTransform, bool randomPosition)
     {
         var turn = Rotations.Yaw(randomPosition ? ShowRng.Range(0, WidestReplayAngle) : 0);
         cameraTransform.SetPose(World.GroundCentre + turn.Rotate(initialCameraPosition.Position - World.GroundCentre), initialCameraPosition.Rotation);
+        Forget();
     }
 
     /// <param name="stand">What carries the camera; the camera itself may be rocked on it.</param>
@@ -38,11 +46,18 @@ public sealed class TelecastCameraController
             MoveBehind(stand, shot.shotDirection);
         }
 
+        if (ReplayController.instanceOrNull?.isReplaying == true)
+        {
+            replaySubjects.Gather(replayPoints, ball);
+            (stand.Forward, camera.FieldOfView) = replayFraming.Frame(stand.Position, replayPoints, camera.Aspect, Time.Delta);
+            return;
+        }
+
         var bowler = BowlingControl.instance;
         var headHeight = Vectors.Up * World.PlayerHeight;
         var focus = bowler.hasDeliveredBall ? ball : (bowler.Transform.Position + headHeight) with { X = 0f };
         var (min, max) = (focus - new Vector3(FramedSize / 2f), focus + new Vector3(FramedSize / 2f));
-        if (!shot.hasShotPlayed && ReplayController.instanceOrNull?.isReplaying != true)
+        if (!shot.hasShotPlayed)
         {
             var batsman = battingEndWicketsPosition.Position + headHeight;
             (min, max) = (Vector3.Min(min, batsman), Vector3.Max(max, batsman));
@@ -53,10 +68,17 @@ public sealed class TelecastCameraController
         camera.FieldOfView = 2f * MathF.Atan(HalfHeightPerDepth * (max.Z - min.Z) / Vector3.Distance(stand.Position, centre)) * Maths.ToDegrees;
     }
 
+    void Forget()
+    {
+        replayFraming.Forget();
+        replaySubjects.Forget();
+    }
+
     void MoveBehind(Transform camera, Vector3 shotDirection)
     {
         var range = (camera.Position - World.GroundCentre).Flat().Length();
         camera.Position = (World.GroundCentre - shotDirection.Flat().Normalized() * range) with { Y = camera.Position.Y };
         hasUpdatedView = true;
+        Forget();
     }
 }

@@ -74,7 +74,7 @@ public sealed class DRSCutscenePlayer : Component
     {
         if (isGivenOut)
         {
-            gameSpawner.ArrangeFieldingTeamInCircle();
+            ReviewHuddle.Gather(gameSpawner, BowlerTalk);
         }
         else
         {

@@ -7,9 +7,9 @@ public sealed class BatsmanDismissalController : SceneSingleton<BatsmanDismissal
     static readonly Vector2 AppealWindow = new(1, 2.5f);
 
     public readonly List<DismissalDetails> appealedDismissalDetails = [];
-    public bool isGivenOut;
-    public bool isReviewable;
-    public bool isCloseToEdge;
+    public bool isGivenOut { get; private set; }
+    public bool isReviewable { get; private set; }
+    public bool isCloseToEdge { get; private set; }
     public int keeperId;
 
     int dismissalIndex;

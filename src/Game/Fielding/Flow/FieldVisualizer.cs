@@ -18,7 +18,7 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
     public Vector3 ballOrigin;
     public bool hasFieldingStarted;
     public bool isStoppingBall;
-    public bool isCaughtByKeeper;
+    public bool isCaughtByKeeper { get; private set; }
     public bool isCaughtOut;
     public FieldAttrs? catcher;
 
@@ -46,6 +46,9 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
         BallController.instance.onBoundryScored += UpdateBoundry;
         FieldingAIController.instance.onInterceptionsGenerated = OnInterceptionsGenerated;
     }
+
+    /// <summary>The keeper has held an edge on the full: the field has no chase to run.</summary>
+    public void MarkCaughtByKeeper() => isCaughtByKeeper = true;
 
     public void ResetState()
     {
@@ -147,8 +150,7 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
         var bowling = WicketSpawner.instance.bowlingEndWickets;
         var from = thrower.Transform.Position;
         var (danger, other) = ThrowMargin(from, batting) > ThrowMargin(from, bowling) ? (batting, bowling) : (bowling, batting);
-        Running.dangerEnd = danger.GetRunningTarget();
-        Running.hasUpdatedDangerEnd = true;
+        Running.MarkDangerEnd(danger.GetRunningTarget());
         return from.GroundDistanceTo(danger.Transform.Position) < ShortestThrow ? other : danger;
     }
 
@@ -190,7 +192,7 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
         Running.availableTime = primary.time - timeOffset;
         if (currentAnimationType == BallAnimationType.Bowling)
         {
-            Running.striker.isReady = true;
+            Running.striker.MakeReady();
         }
 
         if (!Running.hasRunningStarted)

@@ -10,7 +10,7 @@ static class CaughtBehind
         BatsmenRunningControl.instance.StopRunning();
         if (wasEdged && BallAnimator.instance.isAreal)
         {
-            FieldVisualizer.instance.isCaughtByKeeper = true;
+            FieldVisualizer.instance.MarkCaughtByKeeper();
             Claim(keeper, isOut: true, mayAppeal: !Score.GetCurrentBallScore().isFreeHit);
         }
         else if (!wasEdged && ShotController.instance.hasShotPlayed && !HasBoucedBeforeKeeper(keeper))

@@ -104,7 +104,8 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>,
     {
         FieldVisualizer.instance.AbortFielding();
         catchableBallAnimationType = ballAnimationType;
-        Ball.isCatchableByKeeper = Running.isKeeperCatching = true;
+        Ball.OfferToKeeper();
+        Running.isKeeperCatching = true;
     }
 
     /// <summary>He gives up whatever take he had begun for one in this zone.</summary>

@@ -106,6 +106,10 @@ public sealed class BatsmenSpawner : SpawnerBase<BatsmenSpawner>, IDrivesAnimato
     {
         var runner = model.Get<RunningPOC>();
         runner.ResetState();
-        (runner.currentRunningTarget, runner.isReady) = (end, isReady);
+        runner.currentRunningTarget = end;
+        if (isReady)
+        {
+            runner.MakeReady();
+        }
     }
 }

@@ -76,7 +76,7 @@ public sealed class ShotAnimatorPOC : Component, IDrivesAnimator
 
     public void OnShotComplete()
     {
-        SceneObject.Find<RunningPOC>()?.isReady = true;
+        SceneObject.Find<RunningPOC>()?.MakeReady();
         CheckAndReturnToCrease();
         isAnimating = false;
         onShotAnimationComplete?.Invoke();

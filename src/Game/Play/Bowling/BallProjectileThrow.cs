@@ -60,7 +60,7 @@ public sealed class BallProjectileThrow : SceneSingleton<BallProjectileThrow>
         paths.GetBowlingTrajectory(target.Position, Transform.Position, timeToBatsmenEnd, GetSwingFactor(delivery));
 
         onPathComputed?.Invoke();
-        ballAnimator.isCatchableByKeeper = true;
+        ballAnimator.OfferToKeeper();
         shot.OnBallBowled(delivery);
         shot.timingController.throwTime = Time.Now;
         strikerAtPassing = shot.batsmen.Transform.Position;

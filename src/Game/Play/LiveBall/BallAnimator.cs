@@ -32,20 +32,24 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
     public int currentTrajectoryIndex;
     public bool isAnimating;
     public bool isAreal;
-    public bool isShot;
-    public bool isCatchableByKeeper = true;
-
-    /// <summary>A stroke was offered and missed; only then can the ball hit the batsman.</summary>
-    public bool willMissShot;
-    public bool hasHitBatsmen;
-    public bool hasHitWickets;
-    public bool hasBallMissed;
 
     readonly RayHit[] hits = new RayHit[5];
+
+    /// <summary>This ball's facts; the field reset starts the next ball on a fresh one.</summary>
+    LiveBallState thisBall = new();
     int lastRayCastIndex;
     bool isOnTheBat;
 
     public override int Order => PlayOrder.Ball;
+
+    public bool isShot => thisBall.isShot;
+    public bool isCatchableByKeeper => thisBall.isCatchableByKeeper;
+
+    /// <summary>A stroke was offered and missed; only then can the ball hit the batsman.</summary>
+    public bool willMissShot => thisBall.willMissShot;
+    public bool hasHitBatsmen => thisBall.hasHitBatsmen;
+    public bool hasHitWickets => thisBall.hasHitWickets;
+    public bool hasBallMissed => thisBall.hasBallMissed;
 
     static int LookAheadSteps => (int)(MinimumTrajectoryLookAhead / Time.PhysicsStep);
 
@@ -66,8 +70,8 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
     {
         ballTrajectoryController.GenerateShotTrajectory(velocity, Transform.Position);
         StartAnimation(velocity, BallAnimationType.Shot, isLandingOnPitch: false);
-        isShot = BallController.instance.isShot = true;
-        isCatchableByKeeper = false;
+        thisBall.isShot = BallController.instance.isShot = true;
+        thisBall.isCatchableByKeeper = false;
         spin.StopAnimation();
         spin.randomizeAnimation = true;
     }
@@ -91,13 +95,25 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
         spin.StopAnimation();
     }
 
+    /// <summary>The keeper may take this ball: it has been bowled, or he has set himself for its new path.</summary>
+    public void OfferToKeeper() => thisBall.isCatchableByKeeper = true;
+
+    /// <summary>The ball has struck bat, body or stumps, and no longer carries to the keeper.</summary>
+    public void PutBeyondKeeper() => thisBall.isCatchableByKeeper = false;
+
+    public void MarkHitBatsman() => thisBall.hasHitBatsmen = true;
+
+    public void MarkHitWickets() => thisBall.hasHitWickets = true;
+
+    /// <summary>The stroke offered to this ball has missed it.</summary>
+    public void MarkShotMissed() => thisBall.willMissShot = true;
+
     public List<BallTrajectoryPoint> GetCalculatedTrajectory() => ballTrajectoryController.GetComputedTrajectory();
 
     public void ResetState()
     {
-        isAnimating = isAreal = isShot = isOnTheBat = false;
-        willMissShot = hasHitBatsmen = hasHitWickets = hasBallMissed = false;
-        isCatchableByKeeper = true;
+        thisBall = new LiveBallState();
+        isAnimating = isAreal = isOnTheBat = false;
         currentTrajectoryIndex = lastRayCastIndex = 0;
         currentTravelTime = 0;
     }
@@ -115,7 +131,7 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
         currentTravelTime += Time.Delta;
         if (path.ballAnimationType == BallAnimationType.Bowling && !hasBallMissed && Transform.Position.Z > World.BattingStumps.Z)
         {
-            hasBallMissed = true;
+            thisBall.hasBallMissed = true;
             onBallMissed?.Invoke(animationVelocity);
         }
 

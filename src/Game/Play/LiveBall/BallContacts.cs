@@ -58,14 +58,14 @@ public static class BallContacts
 
         ShotController.instance.OnBallCollisionWithBatsman(hit.Point);
         Deflect(ball, hit, DeadRebound);
-        ball.isCatchableByKeeper = false;
+        ball.PutBeyondKeeper();
         GameAudioController.instanceOrNull?.PlayAudioAdditive(GameAudioType.BodyHit);
         if (!ball.hasHitWickets)
         {
             ball.onBatsmenCollision?.Invoke(hit.Point);
         }
 
-        ball.hasHitBatsmen = true;
+        ball.MarkHitBatsman();
         return true;
     }
 
@@ -84,14 +84,14 @@ public static class BallContacts
         ball.onWicketCollision?.Invoke();
         ball.animationVelocity = velocity;
         WicketSpawner.instance.battingEndWickets.BreakWickets(hit.Point, velocity.Length());
-        ball.hasHitWickets = true;
-        ball.isCatchableByKeeper = false;
+        ball.MarkHitWickets();
+        ball.PutBeyondKeeper();
         Deflect(ball, hit, DeadRebound);
     }
 
     static void ThrowDownStumps(BallAnimator ball, in RayHit hit, WicketController wickets, UmpireType umpire)
     {
-        ball.hasHitWickets = true;
+        ball.MarkHitWickets();
         wickets.BreakWickets(hit.Point, ball.animationVelocity.Length());
         ball.RaiseStumpsThrownDown(umpire);
         GameAudioController.instanceOrNull?.PlayAudioAdditive(GameAudioType.Wicket);

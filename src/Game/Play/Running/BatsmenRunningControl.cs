@@ -18,8 +18,8 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
     /// <summary>Seconds until a fielder gets to the ball.</summary>
     public float availableTime;
 
-    public RunningTarget dangerEnd;
-    public bool hasUpdatedDangerEnd;
+    public RunningTarget dangerEnd { get; private set; }
+    public bool hasUpdatedDangerEnd { get; private set; }
     public bool isRunningEnqued;
     public bool isRunEnqueAllowed = true;
     public bool hasRuns;
@@ -69,6 +69,9 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
         isRunEnqueAllowed = isKeeperCatching = true;
         runningPreview?.SetActive(false);
     }
+
+    /// <summary>The field has chosen the end to throw at; the batsman heading there is the one in danger.</summary>
+    public void MarkDangerEnd(RunningTarget end) => (dangerEnd, hasUpdatedDangerEnd) = (end, true);
 
     /// <summary>The computer's batsmen set off if they can be home before a fielder has the ball.</summary>
     public void CheckAndStartRunning()

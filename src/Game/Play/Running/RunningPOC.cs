@@ -30,7 +30,7 @@ public sealed class RunningPOC : Component, IDrivesAnimator
     public BatsmanRunningState batsmanState = BatsmanRunningState.Waiting;
 
     /// <summary>The striker may move only once his stroke is over.</summary>
-    public bool isReady;
+    public bool isReady { get; private set; }
 
     public bool isRunningEnqued;
     public bool cancelRun;
@@ -70,6 +70,9 @@ public sealed class RunningPOC : Component, IDrivesAnimator
         agent.UpdatePosition = agent.UpdateRotation = false;
         agent.ResetPath();
     }
+
+    /// <summary>His stroke, if he played one, is over: he may set off when called.</summary>
+    public void MakeReady() => isReady = true;
 
     /// <summary>He sets off as soon as he is ready, along the line x = <paramref name="lane"/>.</summary>
     public void Start(float lane)

@@ -24,7 +24,7 @@ public sealed class BatsmenShotSelectionController
             }
 
             potentialShots.ForEach(stroke => stroke.hitTime = shot.timeToColliders);
-            shot.willMissBall = true;
+            shot.MarkOutOfReach();
         }
 
         if (hasSteppedOut && potentialShots.Exists(stroke => stroke.battingShotFoot == BattingShotFoot.Front))

@@ -40,14 +40,12 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
     public ShotType selectedShotType;
     public Vector3 shotDirection;
 
-    /// <summary>The attempt cannot connect, however well it is timed.</summary>
-    public bool willMissBall;
-
     readonly BatsmenShotSelectionController batsmenShotSelectionController = new();
     readonly ShotResultDeterminer shotResultDeterminer = new();
-    BattingShotCollider? stroke;
     Vector3 defaultPosition;
-    bool playShot, isContactPending, isShotLate;
+
+    /// <summary>This ball's stroke; the field reset starts the next ball on a fresh one.</summary>
+    StrokeState thisBall = new();
 
     /// <summary>Each stroke is played by the name of its collider.</summary>
     public IEnumerable<AnimatorNames> AnimatorNames =>
@@ -60,16 +58,19 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
     ];
 
     public ShotResultDetermination shotResult { get; private set; } = new();
-    public bool hasShotPlayed { get; private set; }
-    public bool hasMissedBall { get; private set; }
+    public bool hasShotPlayed => thisBall.hasShotPlayed;
+    public bool hasMissedBall => thisBall.hasMissedBall;
+
+    /// <summary>The attempt cannot connect, however well it is timed.</summary>
+    public bool willMissBall => thisBall.willMissBall;
 
     /// <summary>A stroke has been started to this ball, whatever became of it.</summary>
-    public bool HasAttempted => stroke is not null;
+    public bool HasAttempted => thisBall.stroke is not null;
 
     public bool isPlayingShot => HasAttempted && !hasShotPlayed;
 
     /// <summary>A ball out of reach is a wide only while it has touched neither bat, body nor stumps.</summary>
-    public bool isCurrentBallWide { get; private set; }
+    public bool isCurrentBallWide => thisBall.isCurrentBallWide;
 
     public List<BattingShotCollider> colliders => batsmanRayCaster.colliders;
     public Player batsman => batsmen.Get<PlayerAttributes>().player;
@@ -108,13 +109,13 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
     public void OnBallBowled(BallDeliveryProperties delivery)
     {
         ballDelivery = delivery;
-        playShot |= !isPlayerBatting;
+        thisBall.playShot |= !isPlayerBatting;
     }
 
     /// <summary>The user's press; only the first of a ball counts. Up the screen is down the pitch.</summary>
     public void RequestShot(ShotType type, Vector2 inputShotDirection)
     {
-        if (playShot || HasAttempted)
+        if (thisBall.playShot || HasAttempted)
         {
             return;
         }
@@ -122,8 +123,11 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
         selectedShotType = type;
         shotDirection = new Vector3(-inputShotDirection.X, 0f, -inputShotDirection.Y).Normalized();
         timingController.OnShotSelection();
-        playShot = true;
+        thisBall.playShot = true;
     }
+
+    /// <summary>No stroke in the set can reach this ball: whichever is played will miss.</summary>
+    public void MarkOutOfReach() => thisBall.willMissBall = true;
 
     public BattingShotCollidersCollection GetShotCollidersCollection() => selectedShotType == ShotType.Defend ? defensiveColliders : attackingColliders;
 
@@ -142,22 +146,20 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
 
         onBallHitBody?.Invoke();
         (ballDelivery.batsmanImpactPoint, ballDelivery.hasRecordedImpact) = (point, true);
-        isCurrentBallWide = false;
+        thisBall.isCurrentBallWide = false;
         shotAnimator.hasBallHitBody = true;
     }
 
     public void OnBallCollisionWithWickets()
     {
-        isCurrentBallWide = false;
+        thisBall.isCurrentBallWide = false;
         onBallHitWickets?.Invoke();
     }
 
     public void ResetState()
     {
         batsmanRayCaster.ResetState();
-        stroke = null;
-        playShot = isContactPending = willMissBall = hasMissedBall = hasShotPlayed = isShotLate = false;
-        isCurrentBallWide = true;
+        thisBall = new StrokeState();
         Transform.Position = defaultPosition;
     }
 
@@ -174,12 +176,12 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
 
     protected override void OnFrame()
     {
-        if (playShot)
+        if (thisBall.playShot)
         {
             ConsiderStroke();
         }
 
-        if (isContactPending)
+        if (thisBall.isContactPending)
         {
             PlayShotIfItsTime();
         }
@@ -187,7 +189,8 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
 
     void PlayShotIfItsTime()
     {
-        var remaining = stroke!.hitTime - FlightTime;
+        var stroke = thisBall.stroke!;
+        var remaining = stroke.hitTime - FlightTime;
         var isContact = remaining < BattingConfig.shotContactTolerance;
         if (!willMissBall)
         {
@@ -202,7 +205,7 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
 
     void ConsiderStroke()
     {
-        willMissBall = false;
+        thisBall.willMissBall = false;
         if (!batsmanRayCaster.hasRaycasted)
         {
             batsmanRayCaster.Raycast(batsmen.Transform.Position, Delivery);
@@ -230,7 +233,7 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
 
         var isInTime = remaining > 0f && remaining < candidate.Lead;
         var speed = isInTime ? candidate.Lead / remaining : 1f;
-        willMissBall |= !isInTime || speed > FastestStroke;
+        thisBall.willMissBall |= !isInTime || speed > FastestStroke;
         var error = TimingError(candidate);
         if (isPlayerBatting)
         {
@@ -242,7 +245,7 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
             JudgeTiming(candidate, error);
         }
 
-        (stroke, playShot, isContactPending) = (candidate, false, true);
+        (thisBall.stroke, thisBall.playShot, thisBall.isContactPending) = (candidate, false, true);
         BatsmenMovementController.instance.batsmenMovementUpdater.movementEnabled = false;
         shotAnimator.currentShotCollider = candidate;
         shotAnimator.batsman.SetFloat(Loft, selectedShotType == ShotType.Loft ? 1f : 0f);
@@ -264,7 +267,7 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
     void JudgeTiming(BattingShotCollider candidate, float error)
     {
 
-        isShotLate = error < 0f;
+        thisBall.isShotLate = error < 0f;
         var input = new ShotInput { desiredShotDirection = shotDirection, effectiveTiming = 1f - MathF.Abs(error) };
         shotResult = GameConfig.IsMatch
             ? shotResultDeterminer.Determine(shotDirection, ballDelivery, input, ScoreController.instance.scoreContext)
@@ -286,7 +289,7 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
 
     void OnBallContact(BattingShotCollider played)
     {
-        isContactPending = false;
+        thisBall.isContactPending = false;
         ReplayController.instanceOrNull?.AddReplayEvent(ReplayEvent.ShotPlayed);
         if (willMissBall || shotResult.result == ShotResult.Miss)
         {
@@ -297,12 +300,13 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
             Hit(played);
         }
 
-        hasShotPlayed = true;
+        thisBall.hasShotPlayed = true;
     }
 
     void Miss()
     {
-        hasMissedBall = hasShotPlayed = BallAnimator.instance.willMissShot = true;
+        thisBall.hasMissedBall = thisBall.hasShotPlayed = true;
+        BallAnimator.instance.MarkShotMissed();
         CommentryController.TriggerEvent(CommentryEvent.ShotMissed);
         onShotPlayed?.Invoke(Vector3.Zero);
     }
@@ -320,7 +324,7 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
             shotCollider = played,
             maxDistance = maxShotDistance,
             maxShotSpeed = maxShotSpeed,
-            isLate = isShotLate,
+            isLate = thisBall.isShotLate,
             shotType = selectedShotType,
             shotResult = shotResult,
         }, batsman);
@@ -334,8 +338,8 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
     /// <summary>The ball leaves the bat from where it is, and the fielders go after it.</summary>
     public void SendOffTheBat(Vector3 velocity)
     {
-        isCurrentBallWide = false;
-        hasShotPlayed = shotAnimator.hasHitTheBall = true;
+        thisBall.isCurrentBallWide = false;
+        thisBall.hasShotPlayed = shotAnimator.hasHitTheBall = true;
         BallAnimator.instance.StartShot(velocity);
         onShotPlayed?.Invoke(velocity.Normalized());
         if (GameConfig.IsMatch)
@@ -345,7 +349,13 @@ public sealed class ShotController : SceneSingleton<ShotController>, IDrivesAnim
     }
 
     /// <summary>The fielders are after the ball: the batsman may run once his stroke is over.</summary>
-    public void OnFieldingStart() => batsmen.Get<RunningPOC>().isReady |= !isPlayingShot;
+    public void OnFieldingStart()
+    {
+        if (!isPlayingShot)
+        {
+            batsmen.Get<RunningPOC>().MakeReady();
+        }
+    }
 
     /// <summary>A ball that goes this close to straight back past the stumps may be an edge the keeper can take.</summary>
     public static bool IsTowardsKeeper(Vector3 ballVelocity) => Vectors.Angle(Vectors.Forward, ballVelocity.Flat()) < KeepersArc;
