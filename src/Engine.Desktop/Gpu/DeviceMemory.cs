@@ -31,9 +31,27 @@ public static class DeviceMemory
 
     public static long Of(MemoryUse use) => bytes[(int)use];
 
+    static readonly Dictionary<(int Width, int Height), (int Count, long Bytes)> picturesBySize = [];
+
+    /// <summary>How many pictures of each size, at the size they went to the card, and the bytes they hold with their smaller levels.</summary>
+    public static IReadOnlyDictionary<(int Width, int Height), (int Count, long Bytes)> PicturesBySize => picturesBySize;
+
     internal static void Change(MemoryUse use, long by)
     {
         bytes[(int)use] += by;
         Total += by;
+    }
+
+    internal static void CountPicture((int Width, int Height) size, int count, long by)
+    {
+        var (had, held) = picturesBySize.GetValueOrDefault(size);
+        if (had + count == 0)
+        {
+            picturesBySize.Remove(size);
+        }
+        else
+        {
+            picturesBySize[size] = (had + count, held + by);
+        }
     }
 }

@@ -15,6 +15,7 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
 
     (int Version, int Halvings, bool Repeats, float MipBias)? uploaded;
     long bytes;
+    (int Width, int Height) size;
 
     public uint Handle { get; } = gl.GenTexture();
 
@@ -47,7 +48,7 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
     {
         gl.BindTexture(Flat, Handle);
         gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
-        Hold(4L * width * height);
+        Hold(4L * width * height, (width, height));
         Filter(GLEnum.Linear);
     }
 
@@ -56,7 +57,7 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
         gl.BindTexture(Flat, Handle);
         gl.TexImage2D(Flat, 0, InternalFormat.Depth24Stencil8, (uint)width, (uint)height, 0, PixelFormat.DepthStencil,
             PixelType.UnsignedInt248, null);
-        Hold(4L * width * height);
+        Hold(4L * width * height, (width, height));
         Filter(GLEnum.Nearest);
     }
 
@@ -81,7 +82,7 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
     public void Dispose()
     {
         gl.DeleteTexture(Handle);
-        Hold(0);
+        Hold(0, default);
     }
 
     void Upload(SKImage image, int halvings)
@@ -91,6 +92,7 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
         var pixels = new Span<uint>((void*)bitmap.GetPixels(), image.Width * image.Height);
         (var width, var height) = (image.Width, image.Height);
         var held = 0L;
+        var top = (width >> halvings, height >> halvings);
         for (var level = -halvings; ; level++)
         {
             if (level >= 0)
@@ -102,7 +104,7 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
 
             if (width * height == 1)
             {
-                Hold(held);
+                Hold(held, top);
                 return;
             }
 
@@ -111,10 +113,23 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
     }
 
     /// <summary>Its storage was replaced by one of this many bytes.</summary>
-    void Hold(long now)
+    void Hold(long now, (int Width, int Height) nowSize)
     {
         DeviceMemory.Change(use, now - bytes);
-        bytes = now;
+        if (use == MemoryUse.Pictures)
+        {
+            if (bytes > 0)
+            {
+                DeviceMemory.CountPicture(size, -1, -bytes);
+            }
+
+            if (now > 0)
+            {
+                DeviceMemory.CountPicture(nowSize, 1, now);
+            }
+        }
+
+        (bytes, size) = (now, nowSize);
     }
 
     void Wrap(GLEnum wrap)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Ostrevin.Engine.Rendering;
@@ -14,7 +15,22 @@ public class Texture : IDisposable
     SKImage? image;
     Task<SKImage>? painting;
 
-    protected Texture(int width, int height, Func<SKImage>? make = null) => (Width, Height, this.make) = (width, height, make);
+    static readonly ConditionalWeakTable<Texture, object?> Everyone = [];
+    bool wasUploaded;
+
+    protected Texture(int width, int height, Func<SKImage>? make = null)
+    {
+        (Width, Height, this.make) = (width, height, make);
+        Everyone.Add(this, null);
+    }
+
+    /// <summary>
+    /// The pictures whose pixels are in memory now, by size and by whether a device has been given them too, so that they are held
+    /// twice: for measuring.
+    /// </summary>
+    public static IEnumerable<(int Width, int Height, bool AlsoOnDevice)> WithPixels =>
+        Everyone.Select(entry => entry.Key).Where(texture => Volatile.Read(ref texture.image) is not null)
+            .Select(texture => (texture.Width, texture.Height, texture.wasUploaded));
 
     public int Width { get; }
 
@@ -130,6 +146,7 @@ public class Texture : IDisposable
     {
         lock (gate)
         {
+            wasUploaded = true;
             if (IsForDevice)
             {
                 image?.Dispose();

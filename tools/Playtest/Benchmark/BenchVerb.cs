@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Ostrevin.Playtest.Matches;
 
 namespace Ostrevin.Playtest.Benchmark;
@@ -58,8 +59,31 @@ public static class BenchVerb
             matchLoadSeconds,
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             deviceMbAtPeak = meter.DeviceMbAtPeak(),
+            picturesAtPeak = meter.PicturesAtPeak(),
+            pixelsInMemoryAtPeak = meter.PixelsAtPeak(),
             settledMbByQuarter = settled.ByQuarter(),
+            residentMbAtEnd = ResidentByKind(),
         };
+    }
+
+    /// <summary>
+    /// What the process holds now, in megabytes: the collector's committed heap, and on Linux the resident pages that are the process's
+    /// own (native heaps, device memory, the collector's heap), those mapped from files (libraries) and the shared ones.
+    /// </summary>
+    static Dictionary<string, double> ResidentByKind()
+    {
+        var held = new Dictionary<string, double> { ["ManagedCommitted"] = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20 };
+        const string Status = "/proc/self/status";
+        if (File.Exists(Status))
+        {
+            foreach (var line in File.ReadLines(Status).Where(line => line.StartsWith("Rss", StringComparison.Ordinal)))
+            {
+                var (name, value) = (line[..line.IndexOf(':')], line[(line.IndexOf(':') + 1)..].Trim().Split(' ')[0]);
+                held[name] = Math.Round(long.Parse(value, CultureInfo.InvariantCulture) / 1024.0, 1);
+            }
+        }
+
+        return held;
     }
 
     /// <summary>Seconds from the launch of this process.</summary>

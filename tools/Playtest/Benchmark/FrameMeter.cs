@@ -17,11 +17,13 @@ sealed class FrameMeter
 
     readonly GameWindow window;
     readonly Session session;
-    readonly Texture reference = Texture.Generate(1024, 1024, (u, v) => new Color(u, v, 0.5f));
+    readonly Texture reference = Texture.Generate(1024, 1024, (u, v) => new Color(u, v, 0.5f)).OnlyForDevice();
     readonly Distribution frames = new(), steps = new(), references = new(), triangles = new(), presents = new();
     readonly Distribution[] phases = [.. FramePhases.All.Select(_ => new Distribution())];
     int count;
     long[] deviceBytesAtPeak = [];
+    KeyValuePair<(int Width, int Height), (int Count, long Bytes)>[] picturesAtPeak = [];
+    (int Width, int Height, bool AlsoOnDevice)[] pixelsAtPeak = [];
     (long Time, long Bytes, int FullCollections) start;
     long liveBytes;
     int liveFrames;
@@ -53,6 +55,23 @@ sealed class FrameMeter
     public Dictionary<string, double> DeviceMbAtPeak() => new(Enum.GetValues<MemoryUse>()
         .Select(use => KeyValuePair.Create(use.ToString(), Math.Round(deviceBytesAtPeak.ElementAtOrDefault((int)use) / 1048576.0, 1))));
 
+    /// <summary>The pictures that the card held when it held the most, by size, largest share first: how many, and their megabytes.</summary>
+    public Dictionary<string, string> PicturesAtPeak() => new(picturesAtPeak
+        .OrderByDescending(entry => entry.Value.Bytes)
+        .Select(entry => KeyValuePair.Create(
+            $"{entry.Key.Width}x{entry.Key.Height}", $"{entry.Value.Count} x, {Math.Round(entry.Value.Bytes / 1048576.0, 1)} MB")));
+
+    /// <summary>
+    /// The pictures whose pixels were in memory when the card held the most, by size, in megabytes: those that the card held too, and
+    /// the others.
+    /// </summary>
+    public Dictionary<string, string> PixelsAtPeak() => new(pixelsAtPeak
+        .GroupBy(picture => (picture.Width, picture.Height))
+        .OrderByDescending(size => size.Count() * size.Key.Width * size.Key.Height)
+        .Select(size => KeyValuePair.Create($"{size.Key.Width}x{size.Key.Height}",
+            $"{size.Count()} x, {Mb(size.Count() * 4L * size.Key.Width * size.Key.Height)} MB, of which on the card too: " +
+            $"{size.Count(picture => picture.AlsoOnDevice)}")));
+
     /// <summary>The median of each part of a frame drawn a part at a time, and of showing it, in milliseconds.</summary>
     public Dictionary<string, double> PhaseMsMedians() => new(FramePhases.All
         .Select(phase => KeyValuePair.Create(phase.ToString(), phases[(int)phase].Percentile(0.5)))
@@ -83,6 +102,8 @@ sealed class FrameMeter
         if (DeviceMemory.Total > deviceBytesAtPeak.Sum())
         {
             deviceBytesAtPeak = [.. Enum.GetValues<MemoryUse>().Select(DeviceMemory.Of)];
+            picturesAtPeak = [.. DeviceMemory.PicturesBySize];
+            pixelsAtPeak = [.. Texture.WithPixels];
         }
 
         steps.Add(step.TotalMilliseconds);
@@ -100,6 +121,8 @@ sealed class FrameMeter
             references.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds);
         }
     }
+
+    static double Mb(long bytes) => Math.Round(bytes / 1048576.0, 1);
 
     void DrawInParts()
     {
