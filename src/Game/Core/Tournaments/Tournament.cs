@@ -8,6 +8,9 @@ public sealed class Tournament : ICheckedRecord
     public TournamentPointsTable pointsTable = new();
     public int league;
     public bool isComplete;
+
+    /// <summary>Set once the inbox has heard that the club went out of this tournament, however often its result is shown.</summary>
+    public bool hasReportedOutcome;
     public TournamentType tournamentType;
     public List<TournamentLeagueGroup> groupStages = [];
     public bool hasGroupStages;

@@ -1,7 +1,7 @@
 namespace Ostrevin.Game.Modes.Careers;
 
 /// <summary>The leagues a career can be played in, and the one chosen for a new career.</summary>
-public sealed class TournamentSelector : SceneSingleton<TournamentSelector>
+public sealed partial class TournamentSelector : SceneSingleton<TournamentSelector>
 {
     /// <summary>The club leagues, in the order they are offered.</summary>
     public required List<TournamentDetails> tournaments;

@@ -10,6 +10,16 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     public required string practiseScenePath;
     public SceneObject? activeMenu;
 
+    /// <summary>Records the career fixture that the match scene saved and opens what follows; set by the scene that has a career.</summary>
+    public Action? processOutstandingFixture;
+
+    /// <summary>The panel shown last, and the one before it, which a panel opened from anywhere goes back to.</summary>
+    public MenuRole? activeRole { get; private set; }
+
+    public MenuRole? previousRole { get; private set; }
+
+    int navigations;
+
     public event Action<MenuRole>? onMenuNavigated;
     public event Action? onDisclaimerClosed;
 
@@ -18,6 +28,8 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     public void NavigateToMenu(MenuRole role)
     {
         var chosen = GetNavigationMenu(role) ?? throw new InvalidOperationException($"The menu has no {role} panel");
+        var navigation = ++navigations;
+        (previousRole, activeRole) = (activeRole, role);
         activeMenu = chosen.menu;
         GameAnalytics.AddEvent($"MenuNavigation-{role}");
         foreach (var entry in navigationMenus)
@@ -28,8 +40,14 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
 
         // The header comes first, so that a panel may put its own title and back action on it as it opens.
         profileDisplayController.OnMenuNavigation(role);
-        activeMenu.SetActive(true);
-        onMenuNavigated?.Invoke(role);
+        chosen.menu.SetActive(true);
+
+        // A panel may open another as it is shown (the career's screen starts a search that shows the simulation). That
+        // navigation has announced the panel actually on show, and this one must not speak over it.
+        if (navigation == navigations)
+        {
+            onMenuNavigated?.Invoke(role);
+        }
     }
 
     public void NavigateToMenu(string role) => NavigateToMenu(Enum.Parse<MenuRole>(role));
@@ -58,7 +76,12 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
         GameAudioController.instance.StopAllAudio();
         GameAudioController.instance.PlayAudio(GameAudioType.Music);
 
-        // There are no career screens to return to yet, so every way in leads to the main panel.
+        if (MenuFlowNavigation.career && processOutstandingFixture is not null)
+        {
+            ReturnToCareer(processOutstandingFixture);
+            return;
+        }
+
         MenuFlowNavigation.career = MenuFlowNavigation.processFixture = false;
         disclaimer.SetActive(!MenuFlowPersistance.instance.hasDisplayedDisclaimer);
         MenuFlowPersistance.instance.hasDisplayedDisclaimer = true;
@@ -83,6 +106,22 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
         }
 
         NavigateToMenu(MenuRole.Main);
+    }
+
+    // Back from a career match or from the nets: the match's result is recorded first, which leads on to the standings.
+    void ReturnToCareer(Action process)
+    {
+        disclaimer.SetActive(false);
+        var hasResult = MenuFlowNavigation.processFixture && PersistanceManager.HasMatchDetails(MatchMode.Career);
+        MenuFlowNavigation.career = MenuFlowNavigation.processFixture = false;
+        if (hasResult)
+        {
+            process();
+        }
+        else
+        {
+            NavigateToMenu(MenuRole.ExistingCareer);
+        }
     }
 
     // The ground's first picture is slow to make, and is better made while the player has something to read.
