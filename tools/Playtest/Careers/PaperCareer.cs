@@ -21,6 +21,9 @@ public sealed class PaperCareer
     int messagesExpected;
     Fixture? found;
 
+    /// <summary>The club's fixture that the last search found, until it is handed back.</summary>
+    public Fixture? Waiting => found;
+
     public PaperCareer(int overs)
     {
         new SceneObject("skill curves").Add(new PlayerSkillEvaluationProvider());
@@ -92,7 +95,8 @@ public sealed class PaperCareer
         return report;
     }
 
-    void Search()
+    /// <summary>Runs the frames of a search under way until it ends.</summary>
+    public void Search()
     {
         for (var frame = 0; controller.IsSearching; frame++)
         {
@@ -117,7 +121,8 @@ public sealed class PaperCareer
         messagesExpected++;
     }
 
-    void HandBack(Fixture fixture, bool isForfeit, bool clubWins)
+    /// <summary>Plays the club's fixture on paper, or forfeits it, and has the career record it as after a match.</summary>
+    public void HandBack(Fixture fixture, bool isForfeit = false, bool clubWins = false)
     {
         const int Attempts = 100;
         var played = isForfeit ? Forfeited(Copy(fixture)) : Simulate(Copy(fixture));
@@ -129,6 +134,7 @@ public sealed class PaperCareer
         PersistanceManager.SaveMatchDetails(MatchDetails.For(played), MatchMode.Career);
         var hasMessage = played.tournamentStageType != TournamentStageType.League || played.result!.winner == Career.teamId || played.result.looser == Career.teamId;
         messagesExpected += hasMessage ? 1 : 0;
+        found = null;
         controller.ProcessOutstandingFixture();
     }
 
