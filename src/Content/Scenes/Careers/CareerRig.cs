@@ -6,7 +6,7 @@ namespace Ostrevin.Content.Scenes.Careers;
 /// </summary>
 public static class CareerRig
 {
-    public static CareerTournamentController Build(MenuFlowController flow)
+    public static CareerTournamentController Build(ICareerScreens screens)
     {
         // The simulator plays its fixtures through the scene's match details.
         new SceneObject("Career match").Add(new MatchContext());
@@ -24,7 +24,7 @@ public static class CareerRig
             seasonGoalsMessageProcessor = goalProcessor,
             careerContextMessageProcessor = inbox,
             tournamentSelector = leagues,
-            screens = new MenuCareerScreens(flow),
+            screens = screens,
         });
     }
 }

@@ -22,7 +22,7 @@ public static class MenuScene
             practiseScenePath = SceneNames.Practice,
         });
         header.screenToCover = () => flow.activeMenu;
-        var career = CareerRig.Build(flow);
+        var career = CareerRig.Build(new MenuCareerScreens(flow));
         flow.processOutstandingFixture = career.ProcessOutstandingFixture;
         header.profilePageTitleController.navigate = flow.NavigateToMenu;
 
