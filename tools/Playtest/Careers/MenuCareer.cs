@@ -152,7 +152,9 @@ public sealed partial class MenuCareer(CareerSetup setup, string? dataFolder = n
             return;
         }
 
+        // The restart clears every static of the game, the simulator's listeners among them.
         session.Restart();
+        MatchSimulator.OnScoreUpdate += CountBall;
         session.Open(SceneNames.Menu);
         session.Click("CONTINUE");
         session.Click("CONTINUE CAREER");
