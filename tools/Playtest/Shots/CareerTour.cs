@@ -1,6 +1,6 @@
 namespace Ostrevin.Playtest.Shots;
 
-/// <summary>The career's screens, from founding a club to its first fixture and the pages around it.</summary>
+/// <summary>The career's screens, from founding a club through the qualifiers to its first league match, and the pages around them.</summary>
 sealed class CareerTour : ITour
 {
     public void Run(Session session, Action<string> shoot)
@@ -11,7 +11,7 @@ sealed class CareerTour : ITour
         tourist.Shoot("career-new", "START CAREER");
         tourist.Shoot("career-new-crest", "Crest next", "LEAGUE next", "OVERS next");
         session.Click("START CAREER");
-        session.RunUntil(() => InterfaceProbe.Find("START MATCH") is not null, 30);
+        AwaitMatch(session);
         tourist.Shoot("career-home");
         tourist.Shoot("career-messages", "MESSAGES");
         tourist.Shoot("career-goals", "Back", "GOALS");
@@ -19,10 +19,52 @@ sealed class CareerTour : ITour
         tourist.Shoot("career-kit", "Back", "CLUB KIT");
         tourist.Shoot("career-settings", "Back", "SETTINGS");
         tourist.Shoot("career-main-continue", "CLOSE", "Back");
+
         session.Click("CONTINUE CAREER");
+        HandBackAWin(session);
+        tourist.Shoot("career-bracket");
+        session.Click("CONTINUE");
+        session.RunUntil(() => InterfaceProbe.Texts().Exists(text => text.StartsWith("SIMULATING", StringComparison.Ordinal)), 30);
+        session.Run(3);
+        tourist.Shoot("career-simulation");
+        AwaitMatch(session);
+        tourist.Shoot("career-final");
+        HandBackAWin(session);
+        tourist.Shoot("career-result");
+        session.Click("CONTINUE");
+        session.RunUntil(() => InterfaceProbe.Find("START MATCH") is not null || InterfaceProbe.Texts().Exists(text => text.StartsWith("SIMULATING", StringComparison.Ordinal)), 30);
+        AwaitMatch(session);
+        tourist.Shoot("career-league");
+        tourist.Shoot("career-goals-drawn", "GOALS");
+
+        session.Click("Back");
         session.Click("START MATCH");
         session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Match, 30);
         session.RunUntil(() => InterfaceProbe.Find("HEADS") is not null || InterfaceProbe.Texts().Exists(text => text.Contains("TOSS")), 60);
         tourist.Shoot("career-match-toss");
+    }
+
+    static void AwaitMatch(Session session) => session.RunUntil(() => InterfaceProbe.Find("START MATCH") is not null, 600);
+
+    // As the match scene hands back a career match that the club won.
+    static void HandBackAWin(Session session)
+    {
+        var details = PersistanceManager.LoadMatchDetails(MatchMode.Career);
+        var club = ApplicationStateController.instance.profile.career.teamId;
+        details.fixture.oversPerInning = ApplicationStateController.instance.profile.career.oversPerInnings;
+        do
+        {
+            MatchSimulator.SimulateFixture(details.fixture);
+            while (MatchSimulator.simulationState != SimulationState.Done)
+            {
+                MatchSimulator.Tick();
+            }
+        }
+        while (details.fixture.result!.winner != club);
+
+        details.fixture.isCompleted = true;
+        PersistanceManager.SaveMatchDetails(details, MatchMode.Career);
+        MenuFlowNavigation.career = MenuFlowNavigation.processFixture = true;
+        session.Open(SceneNames.Menu);
     }
 }
