@@ -22,7 +22,7 @@ public static class MenuScene
             practiseScenePath = SceneNames.Practice,
         });
         header.screenToCover = () => flow.activeMenu;
-        CareerRig.Build(new MenuCareerScreens(flow));
+        flow.returnToCareer = CareerRig.Build(new MenuCareerScreens(flow)).ResumeCareer;
         header.profilePageTitleController.navigate = flow.NavigateToMenu;
 
         // The other panels cover the window, so nothing need be drawn behind them.

@@ -10,6 +10,9 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     public required string practiseScenePath;
     public SceneObject? activeMenu;
 
+    /// <summary>Reopens the career on the way back from one of its matches or from the nets, told whether a result waits.</summary>
+    public Action<bool>? returnToCareer;
+
     public event Action<MenuRole>? onMenuNavigated;
     public event Action? onDisclaimerClosed;
 
@@ -33,6 +36,13 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     }
 
     public void NavigateToMenu(string role) => NavigateToMenu(Enum.Parse<MenuRole>(role));
+
+    /// <summary>Ends the career for good, without keeping it, and goes to the main panel.</summary>
+    public void DeleteCareer()
+    {
+        ApplicationStateController.instance.DeleteCareer();
+        NavigateToMenu(MenuRole.Main);
+    }
 
     public void CloseDisclaimer()
     {
@@ -58,8 +68,15 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
         GameAudioController.instance.StopAllAudio();
         GameAudioController.instance.PlayAudio(GameAudioType.Music);
 
-        // There are no career screens to return to yet, so every way in leads to the main panel.
+        var (isCareerReturn, hasResult) = (MenuFlowNavigation.career, MenuFlowNavigation.processFixture);
         MenuFlowNavigation.career = MenuFlowNavigation.processFixture = false;
+        if (isCareerReturn && returnToCareer is not null)
+        {
+            disclaimer.SetActive(false);
+            returnToCareer(hasResult);
+            return;
+        }
+
         disclaimer.SetActive(!MenuFlowPersistance.instance.hasDisplayedDisclaimer);
         MenuFlowPersistance.instance.hasDisplayedDisclaimer = true;
         NavigateToMenu(MenuRole.Main);
