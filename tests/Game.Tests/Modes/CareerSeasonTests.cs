@@ -29,6 +29,7 @@ public sealed class CareerSeasonTests : StageTest
             semis.Select(fixture => (fixture.id, fixture.homeId, fixture.awayId, fixture.isGiftBagAssured)));
         Assert.All(semis, fixture => Assert.Equal(fixture.homeId, fixture.higherRankedTeam));
         Assert.Equal((1000 + 100, 9, CareerConfig.preLeageTournamentID), (ApplicationStateController.instance.profile.balance, ApplicationStateController.instance.profile.homeStadiumId, PaperCareer.Career.league));
+        Assert.Equal([9], PersistanceManager.LoadData<StadiumPurchaseHistory>()!.stadiumTransactions.Select(bought => bought.stadiumDetails.stadiumId));
         Assert.Equal(["WELCOME TO PAPER TIGERS"], career.Inbox.messages.Select(message => message.subject));
     }
 

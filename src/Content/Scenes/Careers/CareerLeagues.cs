@@ -16,8 +16,7 @@ public static class CareerLeagues
     public static readonly IReadOnlyList<int> Overs = [1, 2, 5, 10, 20];
 
     /// <summary>The crests a new club may wear, which no shipped team does; the new-career and settings screens offer the same.</summary>
-    public static readonly IReadOnlyList<string> ClubCrests =
-        ["club-lion", "club-wolf", "club-shark", "club-falcon", "club-crown", "club-flame", "club-star", "club-oak"];
+    public static readonly IReadOnlyList<string> ClubCrests = [.. Crests.ClubCrests.Select(crest => crest.Logo)];
 
     /// <summary>
     /// Transfer value / 100 to a share of 25,000 coins. The shipped values, 32 to 78, fall in every price band of the market: below

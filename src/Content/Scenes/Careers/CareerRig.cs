@@ -14,10 +14,7 @@ public static class CareerRig
         var messages = owner.Add(new CareerMessageController());
         var goals = owner.Add(new SeasonGoalsDisplayController());
         var inbox = owner.Add(new CareerContextMessageProcessor { templates = CareerWriting.Messages, messageController = messages });
-
-        // No stadium can be bought in a career yet, so no season asks for one.
-        var goalTemplates = CareerWriting.Goals.Where(goal => goal.goalType != SeasonGoalType.StadiumPurchase).ToList();
-        var goalProcessor = owner.Add(new SeasonGoalsMessageProcessor { seasonGoalsTemplates = goalTemplates, seasonGoalsDisplayController = goals });
+        var goalProcessor = owner.Add(new SeasonGoalsMessageProcessor { seasonGoalsTemplates = CareerWriting.Goals, seasonGoalsDisplayController = goals });
         var leagues = owner.Add(new TournamentSelector { tournaments = CareerLeagues.Leagues() });
         return owner.Add(new CareerTournamentController
         {

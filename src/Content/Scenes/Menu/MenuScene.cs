@@ -23,7 +23,7 @@ public static class MenuScene
         });
         header.screenToCover = () => flow.activeMenu;
         var career = CareerRig.Build(new MenuCareerScreens(flow));
-        flow.processOutstandingFixture = career.ProcessOutstandingFixture;
+        flow.returnToCareer = career.ResumeCareer;
         header.profilePageTitleController.navigate = flow.NavigateToMenu;
 
         // The other panels cover the window, so nothing need be drawn behind them.

@@ -67,6 +67,19 @@ public sealed partial class CareerTournamentController
         screens.Show(next);
     }
 
+    /// <summary>The way back into the career from the match or the nets: a result waiting is recorded, else the next game is shown.</summary>
+    public void ResumeCareer(bool hasResult)
+    {
+        if (hasResult && PersistanceManager.HasMatchDetails(MatchMode.Career))
+        {
+            ProcessOutstandingFixture();
+        }
+        else
+        {
+            screens.Show(MenuRole.ExistingCareer);
+        }
+    }
+
     // The search goes on in whichever stage is now current; a stage that completes during it hands it on through here.
     void ContinueSearch()
     {

@@ -3,7 +3,6 @@ namespace Ostrevin.Game.Modes.Careers;
 public sealed partial class CareerTournamentController
 {
     public const int CareerStartCoins = 1000;
-    public const int CareerHomeStadium = 9;
 
     /// <summary>Begins a career for a club that the collection already holds: the profile's record, the coins, then the qualifiers.</summary>
     public void StartCareer(int teamId, TournamentDetails tournamentDetails, int oversPerInnings)
@@ -16,7 +15,10 @@ public sealed partial class CareerTournamentController
         career.UpdateCareerLevel();
         state.profile.isCareerStarted = true;
         state.AddCoins(CareerStartCoins);
-        state.profile.homeStadiumId = CareerHomeStadium;
+
+        // The first home ground is the club's own from the start, replacing whatever an earlier career bought.
+        PersistanceManager.SaveData(StadiumPurchaseHistory.OfNewCareer());
+        state.profile.homeStadiumId = StadiumPurchaseHistory.FirstHomeStadiumId;
         career.selectedTournament = tournamentDetails;
         state.SaveProfile();
 

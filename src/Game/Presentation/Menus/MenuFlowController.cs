@@ -10,15 +10,15 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     public required string practiseScenePath;
     public SceneObject? activeMenu;
 
-    /// <summary>Records the career fixture that the match scene saved and opens what follows; set by the scene that has a career.</summary>
-    public Action? processOutstandingFixture;
-
     /// <summary>The panel shown last, and the one before it, which a panel opened from anywhere goes back to.</summary>
     public MenuRole? activeRole { get; private set; }
 
     public MenuRole? previousRole { get; private set; }
 
     int navigations;
+
+    /// <summary>Reopens the career on the way back from one of its matches or from the nets, told whether a result waits.</summary>
+    public Action<bool>? returnToCareer;
 
     public event Action<MenuRole>? onMenuNavigated;
     public event Action? onDisclaimerClosed;
@@ -52,6 +52,13 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
 
     public void NavigateToMenu(string role) => NavigateToMenu(Enum.Parse<MenuRole>(role));
 
+    /// <summary>Ends the career for good, without keeping it, and goes to the main panel.</summary>
+    public void DeleteCareer()
+    {
+        ApplicationStateController.instance.DeleteCareer();
+        NavigateToMenu(MenuRole.Main);
+    }
+
     public void CloseDisclaimer()
     {
         GameAnalytics.AddEvent("GameStarted");
@@ -76,13 +83,15 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
         GameAudioController.instance.StopAllAudio();
         GameAudioController.instance.PlayAudio(GameAudioType.Music);
 
-        if (MenuFlowNavigation.career && processOutstandingFixture is not null)
+        var (isCareerReturn, hasResult) = (MenuFlowNavigation.career, MenuFlowNavigation.processFixture);
+        MenuFlowNavigation.career = MenuFlowNavigation.processFixture = false;
+        if (isCareerReturn && returnToCareer is not null)
         {
-            ReturnToCareer(processOutstandingFixture);
+            disclaimer.SetActive(false);
+            returnToCareer(hasResult);
             return;
         }
 
-        MenuFlowNavigation.career = MenuFlowNavigation.processFixture = false;
         disclaimer.SetActive(!MenuFlowPersistance.instance.hasDisplayedDisclaimer);
         MenuFlowPersistance.instance.hasDisplayedDisclaimer = true;
         NavigateToMenu(MenuRole.Main);
@@ -106,22 +115,6 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
         }
 
         NavigateToMenu(MenuRole.Main);
-    }
-
-    // Back from a career match or from the nets: the match's result is recorded first, which leads on to the standings.
-    void ReturnToCareer(Action process)
-    {
-        disclaimer.SetActive(false);
-        var hasResult = MenuFlowNavigation.processFixture && PersistanceManager.HasMatchDetails(MatchMode.Career);
-        MenuFlowNavigation.career = MenuFlowNavigation.processFixture = false;
-        if (hasResult)
-        {
-            process();
-        }
-        else
-        {
-            NavigateToMenu(MenuRole.ExistingCareer);
-        }
     }
 
     // The ground's first picture is slow to make, and is better made while the player has something to read.

@@ -107,6 +107,11 @@ public sealed class SeasonGoalsMessageProcessor : Component
     /// <summary>A century is also a fifty.</summary>
     public static int GetHalfCenturiesCount(TeamScore side) => Batted(side).Count(batsman => batsman.GetRuns(side) >= HalfCenturyRuns);
 
+    protected override void OnCreate() => StadiumShopController.onStadiumPurchase += OnStadiumPurchase;
+
+    // The shop's event outlives the scene.
+    protected override void OnDestroy() => StadiumShopController.onStadiumPurchase -= OnStadiumPurchase;
+
     static IEnumerable<BatsmenScore> Batted(TeamScore side) => side.batsmen.Where(batsman => batsman.isBatting || batsman.isOut);
 
     void Advance(SeasonGoalType type, int increment)
