@@ -17,6 +17,12 @@ sealed class CareerTour : ITour
         tourist.Shoot("career-goals", "Back", "GOALS");
         tourist.Shoot("career-squad", "Back", "SQUAD", "Squad row 2");
         tourist.Shoot("career-kit", "Back", "CLUB KIT");
+        tourist.Shoot("career-transfers", "Back", "TRANSFERS", "Transfer row 3");
+        tourist.Shoot("career-transfers-bowlers", "ROLE next", "ROLE next", "APPLY");
+        tourist.Shoot("career-transfers-short", "Transfer row 1", "BUY PLAYER");
+        session.Click("Close shop");
+        ApplicationStateController.instance.AddCoins(4000);
+        tourist.Shoot("career-transfers-bought", "ROLE previous", "ROLE previous", "PRICE next", "APPLY", "Transfer row 1", "BUY PLAYER");
         tourist.Shoot("career-settings", "Back", "SETTINGS");
         tourist.Shoot("career-main-continue", "CLOSE", "Back");
 
@@ -25,7 +31,6 @@ sealed class CareerTour : ITour
         tourist.Shoot("career-bracket");
         session.Click("CONTINUE");
         session.RunUntil(() => InterfaceProbe.Texts().Exists(text => text.StartsWith("SIMULATING", StringComparison.Ordinal)), 30);
-        session.Run(3);
         tourist.Shoot("career-simulation");
         AwaitMatch(session);
         tourist.Shoot("career-final");

@@ -33,6 +33,7 @@ public static class CareerPanels
         add(MenuRole.Goals, "SEASON GOALS", GoalsPanel.Build(career.seasonGoalsMessageProcessor.seasonGoalsDisplayController).SceneObject,
             MenuRole.ExistingCareer);
         add(MenuRole.Squad, "SQUAD", Squad(flow, editors.Player), MenuRole.ExistingCareer);
+        add(MenuRole.Transfers, "TRANSFERS", Transfers(career), MenuRole.ExistingCareer);
         add(MenuRole.JerseyCustomization, "CLUB KIT", Lent(editors.Kit.SceneObject), MenuRole.ExistingCareer);
         add(MenuRole.PlayerEditor, "EDIT PLAYER", Lent(editors.Player.SceneObject), MenuRole.Squad);
         return newCareer.SceneObject.Get<CareerTeamSelector>();
@@ -49,6 +50,7 @@ public static class CareerPanels
         tools.Button("SETTINGS", () => settings.SceneObject.SetActive(true), icon: Icons.Settings).Tool(3);
         tools.Button("MESSAGES", () => flow.NavigateToMenu(MenuRole.Messages), icon: Icons.Info).Tool(4);
         tools.Button("GOALS", () => flow.NavigateToMenu(MenuRole.Goals), icon: Icons.Target).Tool(5);
+        tools.Button("TRANSFERS", () => flow.NavigateToMenu(MenuRole.Transfers), icon: Icons.Swap).Tool(6);
 
         var unread = CareerHomePanel.Badge(tools, 4);
         tools.With(new MessagesIconDisplayController
@@ -74,6 +76,16 @@ public static class CareerPanels
         page.Group("Slot").Inset(0, 0, 0, Spacing.ButtonHeight + Spacing.Gap).With(new BorrowedView { view = view });
         var exit = screen.With(new ReturnsToOpener { flow = flow, titleBar = header.profilePageTitleController, self = role });
         page.Button("CONTINUE", exit.Continue, ButtonStyle.Primary, Icons.Next).At(Anchor.Bottom, 0, 0, 420, Spacing.ButtonHeight);
+        return screen.SceneObject;
+    }
+
+    static SceneObject Transfers(CareerTournamentController career)
+    {
+        var screen = Ui.Screen("Transfers panel", SortOrders.Menu).Hidden();
+        screen.Backdrop();
+        var market = TransfersPanel.Build(screen, CareerLeagues.PlayerPriceCurve());
+        market.onPlayerTransferComplete += career.careerContextMessageProcessor.OnPlayerTransferComplete;
+        market.onPlayerTransferComplete += career.seasonGoalsMessageProcessor.OnPlayerTransferComplete;
         return screen.SceneObject;
     }
 
