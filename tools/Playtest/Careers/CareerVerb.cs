@@ -31,6 +31,7 @@ public static class CareerVerb
             return new
             {
                 finished = true,
+                careers = career.Careers,
                 tournaments = report.tournaments.Select(tournament => tournament.ToString()),
                 report.simulatedBalls,
                 msPerSimulatedBall = report.MillisecondsPerSimulatedBall,

@@ -26,7 +26,10 @@ public sealed partial class MenuCareer(CareerSetup setup, string? dataFolder = n
     readonly Random trouble = new(setup.Seed * 7919);
     readonly Stopwatch menuClock = new();
     readonly CareerReport report = new();
-    int clubMatches, messagesExpected;
+    // A bot's club may go out early; a few fresh starts give it its chance at the whole ladder.
+    const int MostCareers = 6;
+
+    int clubMatches, messagesExpected, careers;
 
     static CareerTournamentController Controller => CareerTournamentController.instance;
 
@@ -36,6 +39,8 @@ public sealed partial class MenuCareer(CareerSetup setup, string? dataFolder = n
 
     public double slowestReturnMilliseconds { get; private set; }
 
+    public int Careers => careers;
+
     public CareerReport Play()
     {
         var wall = Stopwatch.StartNew();
@@ -43,17 +48,30 @@ public sealed partial class MenuCareer(CareerSetup setup, string? dataFolder = n
         try
         {
             session.Open(SceneNames.Menu);
+            messagesExpected = Messages;
             session.Click("CONTINUE");
+            session.Click("START CAREER");
             Found();
             do
             {
                 Advance();
+                if (IsKnockedOut() && !setup.QualifiersOnly && careers < MostCareers)
+                {
+                    // Out before the major league: the club is given up for a new one, which must play on as the first did.
+                    session.Click("RESTART");
+                    Found();
+                }
             }
             while (!IsOver());
         }
         finally
         {
             MatchSimulator.OnScoreUpdate -= CountBall;
+        }
+
+        if (!setup.QualifiersOnly && Career.league != CareerConfig.MajorLeagueId)
+        {
+            report.broken.Add($"No club of {careers} careers reached the major league");
         }
 
         if (Messages != messagesExpected)
@@ -70,14 +88,14 @@ public sealed partial class MenuCareer(CareerSetup setup, string? dataFolder = n
 
     void Found()
     {
-        session.Click("START CAREER");
+        careers++;
         var overs = CareerLeagues.Overs.ToList().IndexOf(setup.Overs);
         for (var step = 0; step < overs; step++)
         {
             session.Click("OVERS next");
         }
 
-        messagesExpected = Messages + 1;
+        messagesExpected++;
         session.Click("START CAREER");
     }
 
