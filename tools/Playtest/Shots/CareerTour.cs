@@ -47,6 +47,15 @@ sealed class CareerTour : ITour
         session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Match, 30);
         session.RunUntil(() => InterfaceProbe.Find("HEADS") is not null || InterfaceProbe.Texts().Exists(text => text.Contains("TOSS")), 60);
         tourist.Shoot("career-match-toss");
+
+        var bot = new PlayerBot(seed: 1) { Skipping = Skipping.All };
+        session.onFrame += bot.Act;
+        session.RunUntil(() => PostGameController.instance.postGameUi.IsActive, 900);
+        session.onFrame -= bot.Act;
+        tourist.Shoot("career-match-result");
+        session.Click("CONTINUE CAREER");
+        session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Menu && MenuFlowController.instanceOrNull?.activeRole is MenuRole.TournamentPointsTable, 60);
+        tourist.Shoot("career-table");
     }
 
     static void AwaitMatch(Session session) => session.RunUntil(() => InterfaceProbe.Find("START MATCH") is not null, 600);
