@@ -14,7 +14,6 @@ public static class NewCareerPanel
         var rows = card.Body.Group("Rows").Inset(0, 0, 0, Spacing.ButtonHeight + Spacing.Gap);
 
         var name = Field(rows, 0, "CLUB NAME").TextEntry("Club name");
-        name.label.Text = "";
         var crest = Field(rows, 1.5f, "CREST");
         var previous = crest.IconButton("Crest previous", Icons.Previous, style: ButtonStyle.Normal).At(Anchor.Left, 0, 0, 72, 72);
         var next = crest.IconButton("Crest next", Icons.Next, style: ButtonStyle.Normal).At(Anchor.Right, 0, 0, 72, 72);
