@@ -91,6 +91,9 @@ public sealed class CareerFaultTests : StageTest
         restarted.controller.GoToNextPlayerMatch();
         Assert.Equal(1, restarted.Waiting?.id);
         Assert.True(PersistanceManager.HasMatchDetails(MatchMode.Career));
+
+        // Offered on the next game screen, it is not opened again: a screen that cannot save it would search again, without end.
+        Assert.Equal([MenuRole.ExistingCareer], restarted.screens.opened);
     }
 
     [Fact]

@@ -34,12 +34,12 @@ public sealed class CareerSeasonTests : StageTest
     }
 
     [Theory]
-    [InlineData(1, 2)]
-    [InlineData(2, 1)]
-    public void ACareerThatWinsClimbsToTheMajorLeagueWithinTheLaws(int seed, int overs)
+    [InlineData(1, 2, 0)]
+    [InlineData(2, 1, 2)]
+    public void ACareerThatWinsClimbsToTheMajorLeagueWithinTheLaws(int seed, int overs, int interruptEvery)
     {
         Rng.Seed(seed);
-        var career = new PaperCareer(overs);
+        var career = new PaperCareer(overs) { interruptEvery = interruptEvery };
         career.Found(league: 1 + seed % 4, overs);
         var report = career.Play(clubWins: true);
         Assert.True(report.broken.Count == 0, report.ToString());
@@ -47,6 +47,7 @@ public sealed class CareerSeasonTests : StageTest
             report.tournaments.Select(tournament => (tournament.Name, tournament.Teams, tournament.Fixtures)));
         Assert.All(report.tournaments, tournament => Assert.True(tournament.Promoted || tournament.Name == "WORLD MAJOR LEAGUE"));
         Assert.False(career.controller.CanAdvance());
+        Assert.Equal(interruptEvery > 0, career.interruptions > 0);
     }
 
     [Theory]

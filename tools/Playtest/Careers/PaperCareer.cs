@@ -15,7 +15,7 @@ public sealed class PaperCareer
     const int StallFrames = 200_000;
 
     public readonly RecordingScreens screens = new();
-    public readonly CareerTournamentController controller;
+    public CareerTournamentController controller;
     public readonly CareerReport report = new();
     readonly Stopwatch ballClock = new();
     int messagesExpected;
@@ -26,11 +26,27 @@ public sealed class PaperCareer
 
     public PaperCareer(int overs)
     {
-        new SceneObject("skill curves").Add(new PlayerSkillEvaluationProvider());
-        new SceneObject("profile").Add(new ApplicationStateController()).ChangeOversPerInning(overs);
-        controller = CareerRig.Build(screens);
-        controller.onUserFixtureFound += OnFixtureFound;
-        MatchSimulator.OnScoreUpdate += (_, _) => CountBall();
+        controller = Build();
+        ApplicationStateController.instance.ChangeOversPerInning(overs);
+    }
+
+    /// <summary>
+    /// Kills one search in every so many at a moment drawn for it, and starts the game again on the same data folder. Only one kill
+    /// a search, since the fixtures simulated since the last save are simulated again, and a search killed too often never ends.
+    /// </summary>
+    public int interruptEvery;
+    public int interruptions;
+    int searches;
+    readonly Random moments = new(1);
+
+    /// <summary>As if the program were killed: nothing but the data folder survives, and the career is opened again.</summary>
+    public void Restart()
+    {
+        var folder = DataFolder.Root;
+        GameLoop.Reset();
+        DataFolder.Root = folder;
+        controller = Build();
+        interruptions++;
     }
 
     public static Career Career => ApplicationStateController.instance.profile.career;
@@ -95,11 +111,19 @@ public sealed class PaperCareer
         return report;
     }
 
-    /// <summary>Runs the frames of a search under way until it ends.</summary>
+    /// <summary>Runs the frames of a search under way until it ends, killing it as often as asked and starting it again.</summary>
     public void Search()
     {
+        var killAt = interruptEvery > 0 && ++searches % interruptEvery == 0 ? moments.Next(0, 60) : -1;
         for (var frame = 0; controller.IsSearching; frame++)
         {
+            if (frame == killAt)
+            {
+                Restart();
+                screens.Show(MenuRole.ExistingCareer);
+                controller.GoToNextPlayerMatch();
+            }
+
             if (frame > StallFrames)
             {
                 throw new PlaytestFailure($"The search for the club's fixture in {controller.tournament?.name} ran {frame} frames without an end");
@@ -110,6 +134,16 @@ public sealed class PaperCareer
             ballClock.Stop();
             report.frames++;
         }
+    }
+
+    CareerTournamentController Build()
+    {
+        new SceneObject("skill curves").Add(new PlayerSkillEvaluationProvider());
+        new SceneObject("profile").Add(new ApplicationStateController());
+        var built = CareerRig.Build(screens);
+        built.onUserFixtureFound += OnFixtureFound;
+        MatchSimulator.OnScoreUpdate += (_, _) => CountBall();
+        return built;
     }
 
     // The next game screen keeps the fixture as the match's; the match scene plays it and writes its result into the same file.

@@ -12,10 +12,11 @@ public static class SeasonsVerb
         var league = Verb.Option("--league", 1, "The league the club is founded in, 1 to 4");
         var forfeitEvery = Verb.Option("--forfeit-every", 0, "Forfeit every so many of the club's matches; 0 for none");
         var wins = Verb.Option("--wins", false, "Simulate each of the club's matches again until it wins, to climb the whole ladder");
-        return Verb.Create("seasons", "Plays a career's seasons on paper and checks their laws", [overs, seed, league, forfeitEvery, wins], arguments =>
+        var interrupt = Verb.Option("--interrupt-every", 0, "Kill the game every so many frames of a search, and start it again; 0 for never");
+        return Verb.Create("seasons", "Plays a career's seasons on paper and checks their laws", [overs, seed, league, forfeitEvery, wins, interrupt], arguments =>
         {
             using var session = new Session(arguments.GetValue(seed), dataFolder: arguments.GetValue(Verb.DataDirectory));
-            var career = new PaperCareer(arguments.GetValue(overs));
+            var career = new PaperCareer(arguments.GetValue(overs)) { interruptEvery = arguments.GetValue(interrupt) };
             career.Found(Math.Clamp(arguments.GetValue(league), 1, 4), arguments.GetValue(overs));
             var report = career.Play(arguments.GetValue(forfeitEvery), arguments.GetValue(wins));
             if (report.broken.Count > 0)
@@ -29,6 +30,7 @@ public static class SeasonsVerb
                 report.simulatedBalls,
                 msPerSimulatedBall = Math.Round(report.MillisecondsPerSimulatedBall, 3),
                 report.frames,
+                career.interruptions,
                 wallSeconds = Math.Round(report.wallSeconds, 2),
                 largestTournamentKilobytes = report.largestTournamentBytes / 1024,
                 saveMilliseconds = Math.Round(report.largestSaveMilliseconds),

@@ -39,8 +39,10 @@ public sealed partial class CareerTournamentController
         onUserFixtureFound?.Invoke(fixture);
         SaveTournament();
 
-        // Found while the player is elsewhere (the quick game, the settings), it waits for his next visit.
-        if (screens.IsShowing(MenuRole.TournamentMatchSimulation) || screens.IsShowing(MenuRole.ExistingCareer))
+        // Found while the player is elsewhere (the quick game, the settings), it waits for his next visit. Offered again on the next
+        // game screen itself, it is shown there by those who hear it: opening that screen once more would search once more if the
+        // details could not be saved.
+        if (screens.IsShowing(MenuRole.TournamentMatchSimulation))
         {
             screens.Show(MenuRole.ExistingCareer);
         }
