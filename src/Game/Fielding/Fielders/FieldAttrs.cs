@@ -100,7 +100,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
     protected override void OnCreate()
     {
         rayCaster.onFielderRaycastHit += catchAnimator.OnFielderColliderHit;
-        catchAnimator.onCatchStart = OnCatchStart;
+        catchAnimator.onCatchStart += OnCatchStart;
         animator.onSolveLimbs += WatchBall;
     }
 
@@ -206,8 +206,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
         var (runs, type) = boundary.DecideBoundary(Ball.isAreal);
         FieldingSounds.Cheer();
         CommentryController.TriggerEvent(BallController.Call(type));
-        boundary.hasProcessedBoundry = true;
-        boundary.onBoundryScored?.Invoke(runs, type);
+        boundary.ScoreBoundry(runs, type);
     }
 
     void TurnToBall() => locomotion.StartTurning(ballOrigin);
