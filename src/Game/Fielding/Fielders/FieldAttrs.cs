@@ -22,7 +22,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
     /// <summary>He is only backing up, or has given up at the rope, and will not take the ball.</summary>
     public bool isDummyRun;
 
-    public bool hasBall;
+    public bool hasBall { get; private set; }
     public FielderState fielderState;
     public FieldingTargetState fieldingTargetState;
     public float expectedInterceptionTime;
@@ -63,6 +63,9 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
         fielderState = FielderState.Waiting;
         Throw.Cancel();
     }
+
+    /// <summary>The ball has left his hand in a throw.</summary>
+    public void LetGoOfBall() => hasBall = false;
 
     public void StartFielding(Vector3 point, Vector3 shotDirection, BallTrajectoryPoint interception, bool isDummyRun)
     {

@@ -58,7 +58,7 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
         catcher = null;
         guards.Dismiss();
         probableFielders.Clear();
-        Running.hasRunningStarted = false;
+        Running.ForgetRunStart();
     }
 
     /// <summary>The ball is loose: off the bat, thrown at the stumps, or past the keeper.</summary>
