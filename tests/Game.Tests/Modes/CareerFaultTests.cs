@@ -43,7 +43,9 @@ public sealed class CareerFaultTests : StageTest
         Step(3, PaperCareer.FrameSeconds);
         career.controller.SceneObject.Destroy();
         Step();
-        var listeners = MatchSimulator.OnSimulationComplete?.GetInvocationList() ?? [];
+        // The event's own field, which only the simulator may read.
+        var field = typeof(MatchSimulator).GetField(nameof(MatchSimulator.OnSimulationComplete), System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic);
+        var listeners = (field?.GetValue(null) as Delegate)?.GetInvocationList() ?? [];
         Assert.DoesNotContain(listeners, listener => listener.Target is TournamentStage);
     }
 

@@ -14,8 +14,8 @@ public sealed partial class TournamentSelector
     {
         (tournamentName, oversPerInnings) = (leagues, overs);
         leagues.options = [.. tournaments.Select(league => new OptionInput(league.name.ToUpperInvariant(), league.id))];
-        leagues.onOptionChanged = option => OnTournamentSelected(option.id);
-        overs.onOptionChanged = option => selectedOverInput = option;
+        leagues.onOptionChanged += option => OnTournamentSelected(option.id);
+        overs.onOptionChanged += option => selectedOverInput = option;
         leagues.SetOption(0);
         overs.SetOption(0);
     }

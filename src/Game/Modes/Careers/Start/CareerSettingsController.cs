@@ -80,7 +80,7 @@ public sealed class CareerSettingsController : Component
         saveSettings.onClick += SaveSettings;
         teamName.onEndEdit = OnTeamNameBlur;
         teamLogoSelector.onLogoSelected += OnLogoChanged;
-        oversInput.onOptionChanged = OnOversChanged;
+        oversInput.onOptionChanged += OnOversChanged;
     }
 
     // A career begun since the last showing has another club, so the fields are filled afresh each time.
