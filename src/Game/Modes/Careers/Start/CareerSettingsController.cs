@@ -83,6 +83,9 @@ public sealed class CareerSettingsController : Component
         oversInput.onOptionChanged += OnOversChanged;
     }
 
+    // Left open when the player went elsewhere, the card would greet him on his return.
+    protected override void OnDisable() => SceneObject.SetActive(false);
+
     // A career begun since the last showing has another club, so the fields are filled afresh each time.
     protected override void OnEnable()
     {
