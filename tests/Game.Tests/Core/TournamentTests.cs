@@ -103,6 +103,17 @@ public sealed class TournamentTests : StageTest
         Assert.Equal(3, new Tournament { tournamentStages = [stage] }.GetNewFixtureId());
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 200)]
+    [InlineData(399, 1, 199, 400)]
+    [InlineData(400, 2, 0, 600)]
+    public void ACareerLevelSpansTwoHundredPoints(int experience, int level, int progress, int target)
+    {
+        var career = new Career { experiencePoints = experience };
+        career.UpdateCareerLevel();
+        Assert.Equal((level, progress, target), (career.careerLevel, career.currentLevelProgressPoints, career.currentLevelTargetPoints));
+    }
+
     static TournamentPointsTable Table(params int[] ids) => new() { teams = [.. ids.Select(id => new TournamentPointTableEntry { team = new Team { id = id } })] };
 
     static Fixture Played(int home, int away, int winner, TeamScore homeScore, TeamScore awayScore) => new()

@@ -39,14 +39,20 @@ public sealed class CareerFaultTests : StageTest
     public void TheSimulatorForgetsTheSeasonWhenTheMenuEnds()
     {
         var career = QualifierSemiFinalWon();
+        var semis = career.controller.tournament!.GetTournamentStage(TournamentStageType.Knockout)!;
         career.controller.GoToNextPlayerMatch();
         Step(3, PaperCareer.FrameSeconds);
         career.controller.SceneObject.Destroy();
         Step();
-        // The event's own field, which only the simulator may read.
-        var field = typeof(MatchSimulator).GetField(nameof(MatchSimulator.OnSimulationComplete), System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic);
-        var listeners = (field?.GetValue(null) as Delegate)?.GetInvocationList() ?? [];
-        Assert.DoesNotContain(listeners, listener => listener.Target is TournamentStage);
+
+        // The match scene's autoplay drives the same simulator; its fixture's end must not reach the season left behind.
+        while (MatchSimulator.simulationState != SimulationState.Done)
+        {
+            MatchSimulator.Tick();
+        }
+
+        Assert.False(semis.isCompleted);
+        Assert.Equal(0, semis.lastFixtureIndex);
     }
 
     [Fact]

@@ -44,6 +44,10 @@ public static class SeasonRules
                 $"The final is {final[0].homeId} v {final[0].awayId}, not the semi-finals' winners");
         }
 
+        var isQualifiers = tournament.name == CareerConfig.preLeagueTournamentName;
+        Require(broken, final.All(fixture => fixture.isGiftBagAssured == isQualifiers) && knockout.Skip(1).All(fixture => !fixture.isGiftBagAssured)
+            && knockout.Take(1).All(fixture => fixture.isGiftBagAssured == isQualifiers),
+            $"The gift bags of {tournament.name} are not promised for the qualifiers' first semi-final and final alone");
         Require(broken, tournament.isComplete, $"{tournament.name} did not complete");
         return broken;
     }
