@@ -43,6 +43,32 @@ public sealed class TransferMarketTests : IDisposable
     }
 
     [Fact]
+    public void FortyFivePlayersArePagedTwentyTwentyAndFiveAndAPriceOnABoundIsInNeitherBand()
+    {
+        session.Click("TRANSFERS");
+        Market.players = Market.players[..45];
+        Market.ResetListing();
+        List<int> rows = [Market.menuItems.Count(row => row is not null)];
+        for (var scroll = 0; scroll < 3; scroll++)
+        {
+            Market.OnPlayerListScroll(0.1f);
+            rows.Add(Market.menuItems.Count(row => row is not null));
+        }
+
+        Assert.Equal([20, 40, 45, 45], rows);
+
+        var player = Market.players[0].player;
+        bool Kept(int lower, int upper)
+        {
+            Market.players = [new(player, 3000)];
+            Market.FilterByPrice(lower, upper);
+            return Market.players.Count == 1;
+        }
+
+        Assert.Equal((true, false, false), (Kept(0, 999999999), Kept(0, 3000), Kept(3000, 5000)));
+    }
+
+    [Fact]
     public void PriceBandsLeaveOutTheirBoundsAndEveryRoleFilterKeepsOnlyItsRole()
     {
         session.Click("TRANSFERS");
