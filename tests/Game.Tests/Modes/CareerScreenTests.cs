@@ -93,6 +93,18 @@ public sealed class CareerScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheNetsLeadBackToTheCareersHome()
+    {
+        FoundClub();
+        session.Click("PRACTICE");
+        session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Practice && InterfaceProbe.Find("EXIT") is not null, 60);
+        session.Click("EXIT");
+        session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Menu && MenuFlowController.instanceOrNull?.activeRole is not null, 60);
+        Assert.Equal(MenuRole.ExistingCareer, Flow.activeRole);
+        Assert.NotNull(InterfaceProbe.Find("START MATCH"));
+    }
+
+    [Fact]
     public void APanelThatOpensAnotherAsItIsShownLeavesTheAnnouncementToThePanelOnShow()
     {
         var panel = new SceneObject("Opens the settings");
