@@ -56,6 +56,16 @@ public sealed class CareerFaultTests : StageTest
     }
 
     [Fact]
+    public void AStageWithNothingLeftToPlayEndsItsSearchWithAnError()
+    {
+        var career = QualifierSemiFinalWon();
+        career.controller.tournament!.GetCurrentTournamentStage()!.lastFixtureIndex = 1;
+        career.controller.GoToNextPlayerMatch();
+        Assert.False(career.controller.IsSearching);
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
     public void AFixtureRecordedTwiceCountsOnce()
     {
         var career = new PaperCareer(overs: 1);

@@ -94,6 +94,14 @@ public sealed partial class CareerTournamentController
 
         isSearching = true;
         stage.LookForNextMatch(profile.career.teamId);
+
+        // A stage with nothing left to look at completes with its last fixture, so only a tampered file gets here; the view is
+        // left rather than waited on for ever.
+        if (isSearching && !stage.isLookingForNextFixture)
+        {
+            isSearching = false;
+            Log.Error($"The {stage.type} stage of {tournament.name} has no fixture left to play, yet is not complete");
+        }
     }
 
     MenuRole Record(Fixture fixture)
