@@ -29,6 +29,7 @@ public static class MenuScene
         Add(MenuRole.Main, "", MainPanel.Build(flow), MenuBackdrop.Build(flow));
         Add(MenuRole.Settings, "SETTINGS", Settings(), blank);
         Add(MenuRole.QuickGame, "QUICK GAME", QuickGame(flow), blank);
+        BagRow.Build(flow, shownOn: [MenuRole.Main, MenuRole.ExistingCareer]);
 
         void Add(MenuRole role, string title, SceneObject panel, Camera camera)
         {

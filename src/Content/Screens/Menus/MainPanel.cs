@@ -26,6 +26,14 @@ public static class MainPanel
         column.Button("EXIT", exit.OnExitTriggered, icon: Icons.Power).At(Anchor.TopLeft, 396, 646, 296, 88);
         AddExitQuestion(exit);
         AddSharing(screen);
+
+        // Made with the scene, so that it hears the disclaimer close however soon that is.
+        screen.With(new MainMenuBehavoir
+        {
+            menuFlowController = flow,
+            dailyRewardsController = DailyRewardDialog.Build(),
+            promotionActionsController = PromotionDialogs.Build(),
+        });
         return screen.SceneObject;
     }
 

@@ -29,7 +29,22 @@ public static class SinglePlayerPanel
             previewPlayerProvider = FittingRoom.Models(),
         });
         skills.Label("KIT", TextStyle.Caption, colour: Palette.Gold).Top(36, 2 * SkillHeight + 22, 12);
+
+        var (kitShop, kitPurchases) = KitShop.Build();
+        kitShop.onKitAssigned += controller.OnKitAssigned;
+        skills.Button("BATTING KIT", () => kitShop.OpenWindow(controller.player), ButtonStyle.Normal, Icons.Bat)
+            .At(Anchor.TopRight, 0, 2 * SkillHeight + 10, 280, 52);
+        PurchaseBurst(view, [.. controller.attributePresentors.SelectMany(row => new[] { row.coinPurchaseGraphics, row.pointUpgradeGraphics })]);
+        PurchaseBurst(kitShop, kitPurchases);
         return (controller, portrait.Button("EDIT PLAYER", icon: Icons.Edit).At(Anchor.Bottom, 0, 18, 300, 64));
+    }
+
+    /// <summary>A message that rises and fades, and confetti from the button, on every purchase made with these buttons.</summary>
+    static void PurchaseBurst(Widget over, IReadOnlyList<Button> buttons)
+    {
+        var message = over.Label("PURCHASED!", TextStyle.Title, Align.Centre, Palette.Gold).At(Anchor.Centre, 0, 0, 700, 90).Shadowed();
+        var confetti = over.Celebration().At(Anchor.Centre, 0, 0, 360, 360);
+        over.With(new SquadPurchaseSuccessAnimator { purchaseMessage = message, uIParticleController = confetti, purchaseButtons = [.. buttons] });
     }
 
     static PlayerAttributePresentor Skill(Box skills, PlayerSkillType type)

@@ -64,6 +64,9 @@ public sealed class DailyRewardsController : Widget
 
         claimButton.onClick += OnClaimButtonClick;
         closeButton.onClick += Close;
+
+        // Made with the scene, so that an empty row is found as it loads, and hidden until a day is due.
+        SceneObject.SetActive(false);
     }
 
     protected override void OnFrame()
