@@ -12,8 +12,8 @@ public static class GiftBagService
     /// <summary>Kept with the coins paid to unlock a bag at once.</summary>
     public const string UnlockedReceipt = "unlock";
 
-    /// <summary>Kept with a match's bonus: the bag it won, with its kind and id.</summary>
-    public const string WonReceipt = "won";
+    /// <summary>Kept with a match's bonus, naming the match, and the kind and id of the bag it won, or "none".</summary>
+    public const string WonReceipt = "match";
 
     /// <summary>
     /// A new copy read from the file each time, so a screen holding one does not see bags granted after. It is settled against the
