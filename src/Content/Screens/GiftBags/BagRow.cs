@@ -58,7 +58,7 @@ public static class BagRow
         var countdown = details.Label("", TextStyle.Data, Align.Centre, Palette.Gold).Bottom(40, 94);
         var unlock = details.Button("UNLOCK", style: ButtonStyle.Primary).Bottom(72, 12, 12);
         var open = details.Button("OPEN", style: ButtonStyle.Primary).Bottom(72, 12, 12).Pulses();
-        var unlockNow = details.Button($"UNLOCK NOW {GiftBagService.unlockPrice}<sprite=41>", style: ButtonStyle.Accent).Bottom(72, 12, 12);
+        var unlockNow = details.Button($"UNLOCK NOW {GiftBagService.unlockPrice}<sprite=41>", style: ButtonStyle.Accent).Named("Unlock now").Bottom(72, 12, 12);
         unlockNow.Caption().FontSize = 24;
         return slot.With(new SingleGiftBagDisplayController
         {

@@ -47,6 +47,10 @@ public static class GiftBagTimes
         return left < TimeSpan.Zero ? TimeSpan.Zero : left > bagOpeningTimes[bag.type] ? bagOpeningTimes[bag.type] : left;
     }
 
-    /// <summary>Whole hours, so that a span of a day or more does not wrap.</summary>
-    public static string Countdown(TimeSpan left) => string.Format("{0}H {1}M {2}S", (int)left.TotalHours, left.Minutes, left.Seconds);
+    /// <summary>To the nearest second, so that frame times that add up a little short do not show; whole hours, which do not wrap at a day.</summary>
+    public static string Countdown(TimeSpan left)
+    {
+        var seconds = (long)Math.Round(left.TotalSeconds);
+        return string.Format("{0}H {1}M {2}S", seconds / 3600, seconds / 60 % 60, seconds % 60);
+    }
 }
