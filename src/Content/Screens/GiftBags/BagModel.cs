@@ -24,10 +24,10 @@ public static class BagModel
             Material = Material.Unlit(texture: Textures.SoftSpot, blending: Blending.Alpha),
             Burst = 140,
             Spread = 35,
-            Speed = (3, 6),
+            Speed = (2, 4),
             Lifetime = (0.7f, 1.3f),
             Size = (0.08f, 0.18f),
-            Gravity = 3,
+            Gravity = 4,
             Drag = 0.8f,
             Colors = [Palette.Gold, Color.White, Color.Hex(0xFFE58A)],
         });

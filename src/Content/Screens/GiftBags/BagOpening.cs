@@ -12,7 +12,7 @@ public static class BagOpening
         var screen = Ui.Screen("Gift bag opening", SortOrders.Menu).Hidden();
         screen.Backdrop();
         screen.Image(Shapes.Glow, Palette.Royal.Faded(0.7f)).Centred(1100, 1000);
-        var (camera, subject) = Showcase.Build("Gift bag", BagModel.Layer, new Vector3(0, 2.4f, -5.2f), new Vector3(0, 0.75f, 0), PictureSize, PictureSize,
+        var (camera, subject) = Showcase.Build("Gift bag", BagModel.Layer, new Vector3(0, 2.6f, -5.8f), new Vector3(0, 1.0f, 0), PictureSize, PictureSize,
             screen.Transform);
         camera.FieldOfView = 36;
         screen.Image(camera.TargetTexture).At(Anchor.Centre, 0, 40, PictureSize, PictureSize);

@@ -4,7 +4,7 @@ namespace Ostrevin.Content.Screens.GiftBags;
 public static class BagRow
 {
     public const float Width = 820;
-    public const float Height = 470;
+    public const float Height = 560;
 
     const int Slots = 3;
     const float SlotHeight = 300;
@@ -14,7 +14,7 @@ public static class BagRow
         // Shown from the start, so that it is made with the scene and hears the first navigation, which hides it or not.
         var screen = Ui.Screen("Gift bags", SortOrders.Menu + 1);
         var card = screen.Card("GIFT BAGS", Width, Height, Icons.Star);
-        card.Frame.At(Anchor.Right, 110, 40, Width, Height).SlidesIn(60, 0);
+        card.Frame.At(Anchor.Right, 110, -20, Width, Height).SlidesIn(60, 0);
         var slots = card.Body.Group("Slots").Top(SlotHeight);
         var footer = card.Body.Group("Footer").Bottom(Spacing.ButtonHeight);
 

@@ -34,8 +34,8 @@ public static class KitShop
         row.Panel(Palette.Raised);
         var kit = BatsmenKitConfig.GetBatsmenKit(level);
         var x = ((int)level + 1) * BatSpacing;
-        var (camera, subject) = Showcase.Build($"{level} bat", Layer, new Vector3(x, 0, 3.1f), new Vector3(x, 0, 0), BatWidth, BatHeight, row.Transform);
-        camera.FieldOfView = 20;
+        var (camera, subject) = Showcase.Build($"{level} bat", Layer, new Vector3(x, 0, 1.1f), new Vector3(x, 0, 0), BatWidth, BatHeight, row.Transform);
+        camera.FieldOfView = 24;
         var bat = subject.AddChild($"{level} bat", new Vector3(x, 0, 0));
         bat.Transform.LocalRotation = Rotations.Euler(0, 0, 90) * Rotations.Euler(0, 30, 0);
         bat.Show(Bats.Mesh, Bats.Finish((int)level));
