@@ -62,9 +62,19 @@ public sealed class PromotionTests : IDisposable
         }
     }
 
+    [Fact]
+    public void APromptWithoutAnAddressIsNeverOffered()
+    {
+        for (var run = 1; run <= 12; run++)
+        {
+            StartRun(seed: run, starts: 5, addresses: ("", ""));
+            Assert.False(Prompts.IsShowing);
+        }
+    }
+
     static PromotionActionsController Prompts => Stage.All<PromotionActionsController>().Single();
 
-    void StartRun(int seed, int starts = 0)
+    void StartRun(int seed, int starts = 0, (string Review, string Social)? addresses = null)
     {
         session.Restart();
         Rng.Seed(seed);
@@ -78,7 +88,7 @@ public sealed class PromotionTests : IDisposable
         session.Open(SceneNames.Menu);
         foreach (var prompts in Stage.All<PromotionActionsController>())
         {
-            (prompts.reviewAddress, prompts.socialAddress) = ("https://example.org/rate", "https://example.org/follow");
+            (prompts.reviewAddress, prompts.socialAddress) = addresses ?? ("https://example.org/rate", "https://example.org/follow");
         }
 
         session.PassTheWelcome();

@@ -45,6 +45,9 @@ sealed class GiftBagsTour : ITour
         session.Press(Key.Escape);
         PersistanceManager.SaveData(StadiumPurchaseHistory.OfNewCareer());
         ApplicationStateController.instance.ChangeHomeStadium(StadiumPurchaseHistory.FirstHomeStadiumId);
+
+        // The career home that leads here is not built yet; over the main panel, it hides the bag row as its own role would.
+        Stage.All<GiftBagController>().Single().SceneObject.SetActive(false);
         Stage.Build(() => StadiumShop.Build(Ui.Screen("Stadiums", 40)));
         tourist.Shoot("stadium-shop");
     }

@@ -34,10 +34,15 @@ public static class KitShop
         row.Panel(Palette.Raised);
         var kit = BatsmenKitConfig.GetBatsmenKit(level);
         var x = ((int)level + 1) * BatSpacing;
-        var (camera, subject) = Showcase.Build($"{level} bat", Layer, new Vector3(x, 0, 1.1f), new Vector3(x, 0, 0), BatWidth, BatHeight, row.Transform);
+
+        // Lying across the picture, its middle where the camera looks, and the camera as far off as the bat is long.
+        var turn = Rotations.Euler(0, 0, 90) * Rotations.Euler(0, 30, 0);
+        var bounds = Bats.Mesh.Bounds;
+        var length = 2 * MathF.Max(bounds.Extents.X, MathF.Max(bounds.Extents.Y, bounds.Extents.Z));
+        var (camera, subject) = Showcase.Build($"{level} bat", Layer, new Vector3(x, 0, length), new Vector3(x, 0, 0), BatWidth, BatHeight, row.Transform);
         camera.FieldOfView = 24;
-        var bat = subject.AddChild($"{level} bat", new Vector3(x, 0, 0));
-        bat.Transform.LocalRotation = Rotations.Euler(0, 0, 90) * Rotations.Euler(0, 30, 0);
+        var bat = subject.AddChild($"{level} bat", new Vector3(x, 0, 0) - Vector3.Transform(bounds.Center, turn));
+        bat.Transform.LocalRotation = turn;
         bat.Show(Bats.Mesh, Bats.Finish((int)level));
         bat.Layer = Layers.Named(Layer);
 
