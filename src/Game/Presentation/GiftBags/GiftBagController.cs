@@ -116,7 +116,7 @@ public sealed class GiftBagController : Widget
         }
 
         UpdateDisplay();
-        rewardedVideoButton.onRewardClaimed = () => ApplicationStateController.instance.AddCoins(AdvertCoins);
+        rewardedVideoButton.onRewardClaimed += () => ApplicationStateController.instance.AddCoins(AdvertCoins);
         rewardsDisplay.onFinishGiftBagOpening += OnRewardDisplayComplete;
         menuFlow.onMenuNavigated += OnMenuNavigated;
     }

@@ -58,9 +58,9 @@ public sealed class MatchBonusController : SceneSingleton<MatchBonusController>
         totalCoinsAmount = earned.Total;
         totalCoins.StartCoinAmountAnimation(totalCoinsAmount);
         coinRewardsDisplay.UpdateCoinCount(MatchBonusConfig.AdvertMultiplier * totalCoinsAmount);
-        restartMatchButton.onRewardClaimed = RestartMatch;
-        coinBonusButton.onRewardClaimed = OnCoinBounusClaimed;
-        giftBagBonusButton.onRewardClaimed = OnGiftBagClaimed;
+        restartMatchButton.onRewardClaimed += RestartMatch;
+        coinBonusButton.onRewardClaimed += OnCoinBounusClaimed;
+        giftBagBonusButton.onRewardClaimed += OnGiftBagClaimed;
         UpdateGiftBagDisplay();
     }
 
