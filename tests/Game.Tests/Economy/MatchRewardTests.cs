@@ -17,7 +17,8 @@ public sealed class MatchRewardTests
 
         // Paid with the stored result, before the closing cutscene, under a receipt that names this playing of the match.
         var paid = Balance;
-        Assert.Contains(ApplicationStateController.instance.profile.receipts, receipt => receipt.Contains(PostGameController.instance.fixture!.matchKey));
+        var key = MatchEarnings.KeyOf(ScoreController.instance.scoreContext);
+        Assert.Contains(ApplicationStateController.instance.profile.receipts, receipt => receipt.StartsWith($"{GiftBagService.WonReceipt}:{key}:"));
         match.PlayToEnd();
         var (score, side) = (BotMatch.Score, ScoreController.instance.GetUserTeamScore());
         var earned = SingleMatchBonus.GetMatchBonuses(PostGameController.instance.fixture!.result!, score, side).Sum(line => line.Coins);

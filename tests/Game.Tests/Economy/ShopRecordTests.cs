@@ -57,6 +57,20 @@ public sealed class ShopRecordTests : IDisposable
     }
 
     [Fact]
+    public void ABagOfAKindOrStateALaterVersionWroteIsKeptAndNotShown()
+    {
+        GiftBagService.AddGiftBag(GiftBagType.Silver);
+        var inventory = GiftBagService.GetInventory();
+        inventory.giftBags.Add(new GiftBag { id = "later", type = (GiftBagType)7, giftBagState = (GiftBagState)9 });
+        GiftBagService.SaveInventory(inventory);
+
+        var read = GiftBagService.GetInventory();
+        Assert.Equal([true, false], read.giftBags.Select(bag => bag.IsKnown));
+        Assert.Equal((GiftBagType)7, read.giftBags[1].type);
+        Assert.Empty(DataFolder.Named(".unreadable"));
+    }
+
+    [Fact]
     public void AKitGoesOnlyToAPlayerWithNoStrongerOneAndStaysWithHimAfterARestart()
     {
         var (shop, _) = Stage.Build(KitShop.Build);

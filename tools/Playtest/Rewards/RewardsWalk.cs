@@ -6,6 +6,7 @@ namespace Ostrevin.Playtest.Rewards;
 sealed class RewardsWalk(string folder, SteppedClock clock, GameWindow? window)
 {
     readonly Dictionary<string, object?> seen = [];
+    readonly Dictionary<string, List<double>> drawMs = [];
 
     static ApplicationStateController State => ApplicationStateController.instance;
 
@@ -36,6 +37,7 @@ sealed class RewardsWalk(string folder, SteppedClock clock, GameWindow? window)
         Open();
         Days();
         Kits();
+        seen["medianDrawMs"] = drawMs.ToDictionary(entry => entry.Key, entry => new { frames = entry.Value.Count, median = entry.Value.Order().ElementAt(entry.Value.Count / 2) });
         return seen;
     }
 
@@ -197,12 +199,26 @@ sealed class RewardsWalk(string folder, SteppedClock clock, GameWindow? window)
         return session;
     }
 
+    /// <summary>Draws each frame, and times the drawing of those of the main panel and of the opening, for comparison.</summary>
     void Draw(Session session)
     {
-        if (window is not null)
+        if (window is null)
         {
-            session.onFrame += window.Draw;
+            return;
         }
+
+        session.onFrame += () =>
+        {
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
+            window.Draw();
+            var opening = Stage.All<GiftBagOpeningAnimator>().Any(shown => shown.IsLive);
+            var main = MenuFlowController.instanceOrNull is { activeMenu.Name: "Main panel" } && !opening;
+            if (opening || main)
+            {
+                var key = opening ? "opening" : "mainMenu";
+                (drawMs.TryGetValue(key, out var times) ? times : drawMs[key] = []).Add(System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            }
+        };
     }
 
     void Note(string what, object? value) => seen[what] = value;

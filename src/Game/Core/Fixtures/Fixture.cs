@@ -23,9 +23,6 @@ public sealed class Fixture
     public int oversPerInning;
     public int stadiumId;
     public bool isGiftBagAssured;
-
-    /// <summary>New for every playing of the fixture, so that what one playing earned is paid once and a replay earns again.</summary>
-    public string matchKey = Guid.NewGuid().ToString();
     public TournamentStageType tournamentStageType;
     public FixtureResult? result;
 }

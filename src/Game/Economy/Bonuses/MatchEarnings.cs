@@ -1,9 +1,13 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Ostrevin.Game.Economy.Bonuses;
 
 /// <summary>
 /// What one playing of a match earned: its coin lines, its career experience and perhaps a bag. Paid as the result is stored, in one
-/// profile save with a receipt named by the match, so that a run ended during the closing cutscene loses nothing and a match
-/// completed again after a restart is not paid twice; the bag goes into its inventory after, which the receipt completes if need be.
+/// profile save with a receipt named by the match's whole score, so that a run ended during the closing cutscene loses nothing and
+/// a match completed again from the same saved score after a restart is not paid twice, while a replay, whose balls differ, earns
+/// again; the bag goes into its inventory after, which the receipt completes if need be.
 /// </summary>
 public sealed record MatchEarnings(List<SingleMatchBonus> lines, bool hasUserWon, bool isBagAwarded, GiftBagType awardedGiftBag, string bagId)
 {
@@ -28,7 +32,8 @@ public sealed record MatchEarnings(List<SingleMatchBonus> lines, bool hasUserWon
         var state = ApplicationStateController.instance;
         var hasUserWon = result.winner == side.teamId;
         var lines = SingleMatchBonus.GetMatchBonuses(result, score, side, ownedHomeGround);
-        if (Paid(state.profile, fixture.matchKey) is { } paid)
+        var key = KeyOf(score);
+        if (Paid(state.profile, key) is { } paid)
         {
             return new MatchEarnings(lines, hasUserWon, paid.IsAwarded, paid.Kind, paid.Id);
         }
@@ -42,7 +47,7 @@ public sealed record MatchEarnings(List<SingleMatchBonus> lines, bool hasUserWon
             profile.balance = int.CreateSaturating((long)profile.balance + earnings.Total);
             profile.career.experiencePoints += experience;
             profile.career.UpdateCareerLevel();
-        }, Receipts.Key(GiftBagService.WonReceipt, fixture.matchKey, isAwarded ? kind : "none", earnings.bagId));
+        }, Receipts.Key(GiftBagService.WonReceipt, key, isAwarded ? kind : "none", earnings.bagId));
         if (isAwarded)
         {
             GiftBagService.AddGiftBag(kind, earnings.bagId);
@@ -50,6 +55,9 @@ public sealed record MatchEarnings(List<SingleMatchBonus> lines, bool hasUserWon
 
         return earnings;
     }
+
+    /// <summary>The same for the same score, ball by ball, and so for the same playing of a match however often it completes.</summary>
+    public static string KeyOf(ScoreContext score) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Json.Write(score))))[..20];
 
     static (bool IsAwarded, GiftBagType Kind, string Id)? Paid(ApplicationProfile profile, string matchKey) =>
         Receipts.Of(profile, GiftBagService.WonReceipt).LastOrDefault(parts => parts.Length == 3 && parts[0] == matchKey) is { } parts

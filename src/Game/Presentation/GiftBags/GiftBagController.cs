@@ -28,7 +28,7 @@ public sealed class GiftBagController : Widget
             bagCounts[type] = 0;
         }
 
-        foreach (var bag in inventory.giftBags.Where(bag => bag.giftBagState != GiftBagState.Open))
+        foreach (var bag in inventory.giftBags.Where(bag => bag.IsKnown && bag.giftBagState != GiftBagState.Open))
         {
             if (giftBags.Count < singleGiftBagDisplays.Count)
             {

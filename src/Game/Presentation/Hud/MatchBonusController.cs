@@ -120,7 +120,6 @@ public sealed class MatchBonusController : SceneSingleton<MatchBonusController>
         var details = MatchContext.instance.matchDetails;
         details.fixture.isCompleted = false;
         details.fixture.result = null;
-        details.fixture.matchKey = Guid.NewGuid().ToString();
         PersistanceManager.SaveMatchDetails(details, details.fixture.matchMode);
         PersistanceManager.DeleteScores(details.fixture.matchMode);
         SceneLoader.instance.LoadScene(SceneLibrary.CurrentName);
