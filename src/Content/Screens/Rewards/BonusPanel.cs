@@ -18,7 +18,7 @@ public static class BonusPanel
         var sum = total.Label("0<sprite=41>", TextStyle.Title, Align.Right, Palette.Gold).Inset(200, 0, 24, 0);
         var more = card.Body.VideoButton("", RewardedVideoType.CoinMultiplier, ButtonStyle.Accent).Named("More coins").Bottom(72, 86).Hidden();
         var (won, _) = GiftBag(card.Body, "Bag won", "Open it from the menu");
-        var (offered, side) = GiftBag(card.Body, "Bag offered", "Watch an advert to win it");
+        var (offered, side) = GiftBag(card.Body, "Bag offered", "Yours for an advert");
         var offer = side.VideoButton("GET IT", RewardedVideoType.CoinReward, ButtonStyle.Primary).Named("Bag for an advert");
 
         card.Frame.With(new MatchBonusController
@@ -43,8 +43,8 @@ public static class BonusPanel
         var plate = body.Panel().Named(name).Bottom(72).Hidden();
         var icon = plate.Image(Shapes.Rounded).At(Anchor.Left, 8, 0, 56, 56);
         icon.Image(BagArt.Looks.GetTexture(GiftBagType.Gold)).Inset(4).Named("Bag picture");
-        var label = plate.Label("", TextStyle.Strong).At(Anchor.Left, 80, 12, 260, 36);
-        plate.Label(note, TextStyle.Note).At(Anchor.Left, 80, -18, 260, 30);
+        var label = plate.Label("", TextStyle.Strong).At(Anchor.Left, 80, 12, 232, 36);
+        plate.Label(note, TextStyle.Note).At(Anchor.Left, 80, -18, 232, 30);
         var display = plate.With(new GiftBagButtonDisplay { buttonBackGround = plate, iconBackground = icon, label = label });
         return (display, plate.Group("Side").Right(240, 8, 8));
     }
