@@ -102,7 +102,7 @@ public static class BenchVerb
         window.Draw();
         var launch = (contentReady, menuBuilt, SinceLaunch());
 
-        foreach (var control in new[] { "CONTINUE", "QUICK GAME", "NEXT" })
+        foreach (var control in new[] { "CONTINUE", "CLAIM", "QUICK GAME", "NEXT" })
         {
             session.Click(control);
             window.Draw();
