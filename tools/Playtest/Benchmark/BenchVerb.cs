@@ -63,6 +63,7 @@ public static class BenchVerb
             pixelsInMemoryAtPeak = meter.PixelsAtPeak(),
             settledMbByQuarter = settled.ByQuarter(),
             residentMbAtEnd = ResidentByKind(),
+            nativeHeapMbAtEnd = NativeHeapUse.Now(),
         };
     }
 
