@@ -4,14 +4,13 @@ namespace Ostrevin.Engine.Audio;
 
 /// <summary>
 /// A recorded sound. While there is a listener a short one is decoded in the background as soon as it is loaded; playing it sooner
-/// decodes only as far as is heard, so that starting a long one causes no hitch. A long one, music, ambience or a commentator's line, is
-/// decoded only once it starts, and is let go once nothing plays it: the lines are heard once in a while, and together they would
-/// otherwise hold tens of megabytes for a whole run.
+/// decodes only as far as is heard, so that starting a long one causes no hitch. A long one, music or ambience, is decoded only once it
+/// starts, and is let go once nothing plays it: each would otherwise hold megabytes for a whole run.
 /// </summary>
 public sealed class SoundClip
 {
     const int DecodeBlock = 4096;
-    const float LongSeconds = 1.5f;
+    const float LongSeconds = 10;
 
     static readonly Dictionary<string, SoundClip> loaded = [];
     static Task decoding = Task.CompletedTask;
