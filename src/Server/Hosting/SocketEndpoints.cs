@@ -1,4 +1,3 @@
-using System.Net.WebSockets;
 using Ostrevin.Server.Relay;
 using Ostrevin.Server.Service;
 using Ostrevin.Server.Sockets;
@@ -56,7 +55,7 @@ static class SocketEndpoints
             KeepAliveInterval = TimeSpan.FromSeconds(settings.PingSeconds),
             KeepAliveTimeout = TimeSpan.FromSeconds(settings.PingTimeoutSeconds),
         };
-        WebSocket webSocket = await context.WebSockets.AcceptWebSocketAsync(accept);
+        var webSocket = await context.WebSockets.AcceptWebSocketAsync(accept);
         log.LogInformation("{Socket} opened", name);
         return new MessageSocket(webSocket, name, limits, log);
     }
