@@ -9,21 +9,23 @@ namespace Ostrevin.Server.Tests;
 /// The PostgreSQL the tests use: the one named by OSTREVIN_TEST_POSTGRES, or else a scratch cluster started on a free
 /// loopback port from the system's PostgreSQL and stopped by its process id when the tests end.
 /// </summary>
-sealed class PostgresCluster
+public sealed class PostgresCluster : IDisposable
 {
-    static readonly Lazy<PostgresCluster> shared = new(Start);
+    readonly Lazy<string> connectionString;
+    Action stop = () => { };
 
-    PostgresCluster(string connectionString) => ConnectionString = connectionString;
+    public PostgresCluster() => connectionString = new(Start);
 
-    public static PostgresCluster Shared => shared.Value;
+    /// <summary>Started at the first test that asks for it.</summary>
+    public string ConnectionString => connectionString.Value;
 
-    public string ConnectionString { get; }
+    public void Dispose() => stop();
 
-    static PostgresCluster Start()
+    string Start()
     {
         if (Environment.GetEnvironmentVariable("OSTREVIN_TEST_POSTGRES") is { Length: > 0 } given)
         {
-            return new PostgresCluster(given);
+            return given;
         }
         var bin = FindBin() ?? throw new InvalidOperationException("No PostgreSQL found: install the system's postgresql package or set OSTREVIN_TEST_POSTGRES.");
         var folder = Directory.CreateTempSubdirectory("ostrevin-pg-").FullName;
@@ -46,17 +48,18 @@ sealed class PostgresCluster
         server.ErrorDataReceived += (_, _) => { };
         server.BeginOutputReadLine();
         server.BeginErrorReadLine();
-        var connectionString = $"Host=127.0.0.1;Port={port};Username=ostrevin;Database=postgres;Pooling=true";
-        WaitUntilUp(connectionString);
+        var address = $"Host=127.0.0.1;Port={port};Username=ostrevin;Database=postgres;Pooling=true";
+        WaitUntilUp(address);
         var pid = int.Parse(File.ReadLines(Path.Combine(data, "postmaster.pid")).First());
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        stop = () =>
         {
             // A fast shutdown of that one server; its folder goes with it.
+            NpgsqlConnection.ClearAllPools();
             Run("kill", "-INT", pid.ToString());
             server.WaitForExit(10_000);
             Directory.Delete(folder, recursive: true);
         };
-        return new PostgresCluster(connectionString);
+        return address;
     }
 
     /// <summary>Debian keeps the server's programs off the path, by version; elsewhere they are on it.</summary>
@@ -93,13 +96,13 @@ sealed class PostgresCluster
         return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
-    static void WaitUntilUp(string connectionString)
+    static void WaitUntilUp(string address)
     {
         for (var attempt = 0; ; attempt++)
         {
             try
             {
-                using var connection = new NpgsqlConnection(connectionString);
+                using var connection = new NpgsqlConnection(address);
                 connection.Open();
                 return;
             }
@@ -121,4 +124,10 @@ static class StartInfoArguments
         }
         return info;
     }
+}
+
+[CollectionDefinition(Name)]
+public sealed class ServerCollection : ICollectionFixture<PostgresCluster>
+{
+    public const string Name = "server";
 }

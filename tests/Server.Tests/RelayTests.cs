@@ -2,7 +2,8 @@ using System.Net.WebSockets;
 
 namespace Ostrevin.Server.Tests;
 
-public sealed class RelayTests : IDisposable
+[Collection(ServerCollection.Name)]
+public sealed class RelayTests(PostgresCluster postgres) : IDisposable
 {
     readonly string dataDir = Directory.CreateTempSubdirectory("ostrevin-relay-").FullName;
 
@@ -10,7 +11,7 @@ public sealed class RelayTests : IDisposable
     [MemberData(nameof(StoreKind.Both), MemberType = typeof(StoreKind))]
     public async Task Two_devices_elect_a_host_carry_data_and_swap_roles(string store)
     {
-        await using var server = await RunningServer.StartAsync(await StoreKind.OfAsync(store), dataDir);
+        await using var server = await RunningServer.StartAsync(await StoreKind.OfAsync(store, postgres), dataDir);
         await using var room = await Room.OpenAsync(server);
         var (a, b) = (room.Home, room.Away);
 

@@ -4,7 +4,8 @@ using System.Text.RegularExpressions;
 
 namespace Ostrevin.Server.Tests;
 
-public sealed class ServiceTests : IDisposable
+[Collection(ServerCollection.Name)]
+public sealed class ServiceTests(PostgresCluster postgres) : IDisposable
 {
     readonly string dataDir = Directory.CreateTempSubdirectory("ostrevin-server-").FullName;
 
@@ -12,7 +13,7 @@ public sealed class ServiceTests : IDisposable
     [MemberData(nameof(StoreKind.Both), MemberType = typeof(StoreKind))]
     public async Task A_profile_is_issued_once_a_connection_and_logs_in_again_after_a_restart(string store)
     {
-        var kind = await StoreKind.OfAsync(store);
+        var kind = await StoreKind.OfAsync(store, postgres);
         string id;
         await using (var server = await RunningServer.StartAsync(kind, dataDir))
         {
@@ -65,7 +66,7 @@ public sealed class ServiceTests : IDisposable
     [MemberData(nameof(StoreKind.Both), MemberType = typeof(StoreKind))]
     public async Task The_two_oldest_requests_are_paired_the_earlier_at_home_with_his_stadium(string store)
     {
-        await using var server = await RunningServer.StartAsync(await StoreKind.OfAsync(store), dataDir);
+        await using var server = await RunningServer.StartAsync(await StoreKind.OfAsync(store, postgres), dataDir);
         var (home, _) = await Players.SignUpAsync(server, "home-device");
         var (away, _) = await Players.SignUpAsync(server, "away-device");
         await using (home)

@@ -8,9 +8,8 @@ sealed record StoreKind(string Name, string[] Arguments)
     public static readonly StoreKind Sqlite = new("sqlite", []);
 
     /// <summary>A fresh schema of the scratch PostgreSQL cluster, so tests see nothing of each other.</summary>
-    public static async Task<StoreKind> PostgresAsync()
+    public static async Task<StoreKind> PostgresAsync(PostgresCluster cluster)
     {
-        var cluster = PostgresCluster.Shared;
         var schema = "t" + Guid.NewGuid().ToString("N");
         await using (var connection = new NpgsqlConnection(cluster.ConnectionString))
         {
@@ -21,7 +20,7 @@ sealed record StoreKind(string Name, string[] Arguments)
         return new("postgres", [$"--ConnectionStrings:Postgres={cluster.ConnectionString};Search Path={schema}"]);
     }
 
-    public static async Task<StoreKind> OfAsync(string name) => name == "postgres" ? await PostgresAsync() : Sqlite;
+    public static async Task<StoreKind> OfAsync(string name, PostgresCluster cluster) => name == "postgres" ? await PostgresAsync(cluster) : Sqlite;
 
     public static TheoryData<string> Both => new() { "sqlite", "postgres" };
 }
