@@ -26,6 +26,8 @@ public static class GameLoop
             BodySimulation.Step();
         }
 
+        // What the sockets received is handled before anything of the frame reads it.
+        MainLoopQueue.RunPosted();
         Stage.Run(Stage.Frames);
         Routine.ResumeAll();
         Stage.Run(Stage.Animations);
@@ -58,6 +60,7 @@ public static class GameLoop
         InterfaceInput.Reset();
         Host.Reset();
         Mixer.Reset();
+        MainLoopQueue.Clear();
         onReset?.Invoke();
     }
 }
