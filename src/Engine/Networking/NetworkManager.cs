@@ -1,0 +1,159 @@
+namespace Ostrevin.Engine.Networking;
+
+/// <summary>
+/// Runs this device's side of a networked session over a transport: a server with no local client, or a client. Packets are
+/// messages, each a packed kind and its values, handed to the handler registered for the kind on the side that runs.
+/// Notifications for a side that is not running, or for a connection it never heard of, are ignored.
+/// </summary>
+public class NetworkManager : Component
+{
+    public required NetworkTransport transport;
+
+    readonly Dictionary<int, Action<int, NetworkReader>> serverHandlers = [];
+    readonly Dictionary<int, Action<NetworkReader>> clientHandlers = [];
+    readonly SortedSet<int> connections = [];
+
+    public bool IsServer { get; private set; }
+    public bool IsClient { get; private set; }
+
+    /// <summary>Set once the transport reported the client's connection, cleared when the client stops.</summary>
+    public bool IsClientConnected { get; private set; }
+
+    public IReadOnlyCollection<int> Connections => connections;
+
+    public event Action<int>? onServerConnect;
+    public event Action<int>? onServerDisconnect;
+    public event Action? onClientConnect;
+
+    /// <summary>Asks the transport for the server role, also when already serving, as a device that lost its link must.</summary>
+    public void StartServer()
+    {
+        IsServer = true;
+        transport.ServerStart();
+    }
+
+    /// <summary>Asks the transport for a client connection, also when already a client.</summary>
+    public void StartClient()
+    {
+        IsClient = true;
+        IsClientConnected = false;
+        transport.ClientConnect("");
+    }
+
+    public void StopHost()
+    {
+        foreach (var id in connections.ToArray())
+        {
+            transport.ServerDisconnect(id);
+            Disconnect(id);
+        }
+        transport.ServerStop();
+        IsServer = false;
+    }
+
+    public void StopClient()
+    {
+        transport.ClientDisconnect();
+        IsClient = IsClientConnected = false;
+    }
+
+    public void RegisterServerHandler(int kind, Action<int, NetworkReader> handler) => serverHandlers[kind] = handler;
+
+    public void RegisterClientHandler(int kind, Action<NetworkReader> handler) => clientHandlers[kind] = handler;
+
+    public void SendToServer(int kind, Action<NetworkWriter> write)
+    {
+        if (!IsClientConnected)
+        {
+            Log.Warning($"Message {kind} for the server dropped: no client connection");
+            return;
+        }
+        transport.ClientSend(0, Packet(kind, write));
+    }
+
+    public void SendToClients(int kind, Action<NetworkWriter> write)
+    {
+        if (!IsServer || connections.Count == 0)
+        {
+            return;
+        }
+        transport.ServerSend([.. connections], 0, Packet(kind, write));
+    }
+
+    /// <summary>What happens when a guest connection ends on the server, after it was forgotten.</summary>
+    protected virtual void OnServerDisconnected(int connectionId) => onServerDisconnect?.Invoke(connectionId);
+
+    protected override void OnCreate()
+    {
+        transport.onServerConnected = id =>
+        {
+            if (IsServer && connections.Add(id))
+            {
+                onServerConnect?.Invoke(id);
+            }
+        };
+        transport.onServerDisconnected = Disconnect;
+        transport.onServerDataReceived = (id, data) =>
+        {
+            if (IsServer && connections.Contains(id))
+            {
+                Dispatch(data, serverHandlers, (handler, reader) => handler(id, reader));
+            }
+        };
+        transport.onServerError = (id, error) => Log.Warning($"Connection {id}: {error.Message}");
+        transport.onClientConnected = () =>
+        {
+            if (IsClient)
+            {
+                IsClientConnected = true;
+                onClientConnect?.Invoke();
+            }
+        };
+        transport.onClientDataReceived = data =>
+        {
+            if (IsClientConnected)
+            {
+                Dispatch(data, clientHandlers, (handler, reader) => handler(reader));
+            }
+        };
+        transport.onClientError = error => Log.Warning($"Client connection: {error.Message}");
+    }
+
+    void Disconnect(int id)
+    {
+        if (connections.Remove(id))
+        {
+            OnServerDisconnected(id);
+        }
+    }
+
+    static ArraySegment<byte> Packet(int kind, Action<NetworkWriter> write)
+    {
+        var writer = new NetworkWriter();
+        writer.WritePackedInt(kind);
+        write(writer);
+        return writer.Written;
+    }
+
+    /// <summary>A packet of an unknown kind, or one that does not read, is logged and dropped, never thrown into the game.</summary>
+    static void Dispatch<THandler>(ArraySegment<byte> data, Dictionary<int, THandler> handlers, Action<THandler, NetworkReader> run)
+    {
+        var reader = new NetworkReader(data);
+        try
+        {
+            var kind = reader.ReadPackedInt();
+            if (handlers.TryGetValue(kind, out var handler))
+            {
+                run(handler, reader);
+            }
+            else
+            {
+                Log.Warning($"A message of unknown kind {kind} was dropped");
+            }
+        }
+        catch (Exception e) when (e is InvalidDataException or EndOfStreamException)
+        {
+            Log.Warning($"A malformed message was dropped: {e.Message}");
+        }
+    }
+}

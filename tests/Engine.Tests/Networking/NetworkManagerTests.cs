@@ -1,0 +1,99 @@
+namespace Ostrevin.Engine.Tests.Networking;
+
+public sealed class NetworkManagerTests : StageTest
+{
+    [Fact]
+    public void TheServerHearsOnlyGuestsItRunsForAndHandsTheirMessagesToTheirHandler()
+    {
+        var (manager, transport) = Make();
+        List<string> heard = [];
+        manager.onServerConnect += id => heard.Add($"connect {id}");
+        manager.onServerDisconnect += id => heard.Add($"disconnect {id}");
+        manager.RegisterServerHandler(7, (id, reader) => heard.Add($"{id}: {reader.ReadPackedInt()}"));
+
+        // Before the server starts, as after a stop, the transport's reports are not for this side.
+        transport.onServerConnected!(1);
+        manager.StartServer();
+        manager.StartServer();
+        Assert.Equal(2, transport.serverStarts);
+        transport.onServerConnected!(1);
+        transport.onServerConnected!(1);
+        transport.onServerDataReceived!(1, Packet(7, -5));
+        transport.onServerDataReceived!(2, Packet(7, 9));
+        transport.onServerDataReceived!(1, Packet(8, 1));
+        transport.onServerDataReceived!(1, new byte[] { 0x80 });
+        transport.onServerDisconnected!(2);
+        manager.StopHost();
+        transport.onServerConnected!(3);
+
+        Assert.Equal(["connect 1", "1: -5", "disconnect 1"], heard);
+        Assert.Equal([1], transport.dropped);
+    }
+
+    [Fact]
+    public void TheClientSendsOnlyOnceConnectedAndHearsNothingAfterItStops()
+    {
+        var (manager, transport) = Make();
+        List<int> heard = [];
+        manager.RegisterClientHandler(3, reader => heard.Add(reader.ReadPackedInt()));
+        manager.StartClient();
+        manager.SendToServer(3, writer => writer.WritePackedInt(1));
+        Assert.Empty(transport.sent);
+
+        transport.onClientConnected!();
+        manager.SendToServer(3, writer => writer.WritePackedInt(2));
+        transport.onClientDataReceived!(Packet(3, 4));
+        manager.StopClient();
+        transport.onClientDataReceived!(Packet(3, 5));
+
+        Assert.Equal([Packet(3, 2)], transport.sent);
+        Assert.Equal([4], heard);
+        Assert.False(manager.IsClient || manager.IsClientConnected);
+    }
+
+    static byte[] Packet(int kind, int value)
+    {
+        var writer = new NetworkWriter();
+        writer.WritePackedInt(kind);
+        writer.WritePackedInt(value);
+        return [.. writer.Written];
+    }
+
+    static (NetworkManager, RecordingTransport) Make()
+    {
+        var holder = new SceneObject("network");
+        var transport = holder.Add(new RecordingTransport());
+        return (holder.Add(new NetworkManager { transport = transport }), transport);
+    }
+
+    sealed class RecordingTransport : NetworkTransport
+    {
+        public int serverStarts;
+        public readonly List<byte[]> sent = [];
+        public readonly List<int> dropped = [];
+
+        public override bool Available() => true;
+        public override bool ClientConnected() => false;
+        public override void ClientConnect(string address) { }
+        public override void ClientConnect(Uri address) { }
+        public override bool ClientSend(int channelId, ArraySegment<byte> segment)
+        {
+            sent.Add([.. segment]);
+            return true;
+        }
+        public override void ClientDisconnect() { }
+        public override Uri ServerUri() => new("ws://127.0.0.1/");
+        public override bool ServerActive() => false;
+        public override void ServerStart() => serverStarts++;
+        public override bool ServerSend(IReadOnlyList<int> connectionIds, int channelId, ArraySegment<byte> segment) => true;
+        public override bool ServerDisconnect(int connectionId)
+        {
+            dropped.Add(connectionId);
+            return true;
+        }
+        public override string ServerGetClientAddress(int connectionId) => "";
+        public override void ServerStop() { }
+        public override int GetMaxPacketSize(int channelId) => int.MaxValue;
+        public override void Shutdown() { }
+    }
+}
