@@ -13,6 +13,10 @@ public static class MenuScene
         new SceneObject("Menu memory").Add(new MenuFlowPersistance());
         SaveKeyScreen.Build();
         UnsavedTag.Add();
+        if (MultiplayerService.IsConfigured)
+        {
+            new SceneObject("Player service").Add(new MultiplayerService());
+        }
 
         var flow = new SceneObject("Menu flow").Add(new MenuFlowController
         {
@@ -20,6 +24,7 @@ public static class MenuScene
             profileDisplayController = header,
             gameScenePath = SceneNames.Match,
             practiseScenePath = SceneNames.Practice,
+            networkScenePath = SceneNames.Network,
         });
         header.screenToCover = () => flow.activeMenu;
         header.profilePageTitleController.navigate = flow.NavigateToMenu;
@@ -29,6 +34,12 @@ public static class MenuScene
         Add(MenuRole.Main, "", MainPanel.Build(flow), MenuBackdrop.Build(flow));
         Add(MenuRole.Settings, "SETTINGS", Settings(), blank);
         Add(MenuRole.QuickGame, "QUICK GAME", QuickGame(flow), blank);
+        if (MultiplayerService.instanceOrNull is { } service)
+        {
+            var (matchmaking, display) = MatchmakingPanel.Build(service, flow);
+            Add(MenuRole.NetworkMatchChoices, "PLAY ONLINE", MatchChoicesPanel.Build(service, flow, display), blank);
+            Add(MenuRole.MatchmakingInformation, "FINDING AN OPPONENT", matchmaking, blank);
+        }
 
         void Add(MenuRole role, string title, SceneObject panel, Camera camera)
         {

@@ -21,9 +21,18 @@ public static class MainPanel
         Tile(column, "PRACTICE", "Bat or bowl in the nets", Icons.Net, ButtonStyle.Accent, flow.StartPractise)
             .At(Anchor.TopLeft, 22, 478, TileWidth, 150);
 
+        // Online play is offered only where a player service is set.
+        var buttonsTop = 646f;
+        if (MultiplayerService.instanceOrNull is { } service)
+        {
+            OnlineEntry.Add(column, service, flow).At(Anchor.TopLeft, -8, 646, TileWidth, 130);
+            buttonsTop = 794;
+        }
+
         var exit = screen.With(new ExitGameController { exitOverlay = screen.Group("Exit overlay").Hidden().SceneObject });
-        column.Button("SETTINGS", () => flow.NavigateToMenu(MenuRole.Settings), icon: Icons.Settings).At(Anchor.TopLeft, 2, 646, 392, 88);
-        column.Button("EXIT", exit.OnExitTriggered, icon: Icons.Power).At(Anchor.TopLeft, 396, 646, 296, 88);
+        var buttonsLeft = buttonsTop > 646 ? -24f : 2f;
+        column.Button("SETTINGS", () => flow.NavigateToMenu(MenuRole.Settings), icon: Icons.Settings).At(Anchor.TopLeft, buttonsLeft, buttonsTop, 392, 88);
+        column.Button("EXIT", exit.OnExitTriggered, icon: Icons.Power).At(Anchor.TopLeft, buttonsLeft + 394, buttonsTop, 296, 88);
         AddExitQuestion(exit);
         AddSharing(screen);
         return screen.SceneObject;
