@@ -62,7 +62,7 @@ public sealed class MatchSocket : Component
             {
                 if (link == latest)
                 {
-                    OnMessage(message);
+                    HandleMessage(message);
                 }
             },
             failure => OnEnded(link!, failure));
@@ -136,7 +136,8 @@ public sealed class MatchSocket : Component
         SendRaw(bytes, 0, bytes.Length);
     }
 
-    void OnMessage(byte[] message)
+    /// <summary>Acts on one relay message, as it arrives; one that does not read is logged and dropped.</summary>
+    public void HandleMessage(byte[] message)
     {
         try
         {
