@@ -7,7 +7,14 @@ namespace Ostrevin.Engine.Networking;
 /// </summary>
 public class NetworkManager : Component
 {
+    /// <summary>The layer's own message kinds; the game's are zero and up.</summary>
+    public const int RemoteCallKind = -1;
+    public const int CommandKind = -2;
+
     public required NetworkTransport transport;
+
+    /// <summary>The scene's manager, through which its networked components send.</summary>
+    public static NetworkManager? active;
 
     readonly Dictionary<int, Action<int, NetworkReader>> serverHandlers = [];
     readonly Dictionary<int, Action<NetworkReader>> clientHandlers = [];
@@ -85,6 +92,9 @@ public class NetworkManager : Component
 
     protected override void OnCreate()
     {
+        active = this;
+        RegisterClientHandler(RemoteCallKind, reader => Deliver(reader, (behaviour, name) => behaviour.RunRemoteCall(name, reader)));
+        RegisterServerHandler(CommandKind, (id, reader) => Deliver(reader, (behaviour, name) => behaviour.RunCommand(name, id, reader)));
         transport.onServerConnected = id =>
         {
             if (IsServer && connections.Add(id))
@@ -117,6 +127,24 @@ public class NetworkManager : Component
             }
         };
         transport.onClientError = error => Log.Warning($"Client connection: {error.Message}");
+    }
+
+    protected override void OnDestroy()
+    {
+        if (active == this)
+        {
+            active = null;
+        }
+    }
+
+    static void Deliver(NetworkReader reader, Func<NetworkBehaviour, string, bool> run)
+    {
+        var (path, component, name) = (reader.ReadString(), reader.ReadString(), reader.ReadString());
+        var behaviour = NetworkIdentity.Find(path)?.SceneObject.Components.OfType<NetworkBehaviour>().FirstOrDefault(c => c.GetType().Name == component);
+        if (behaviour is null || !run(behaviour, name))
+        {
+            Log.Warning($"{name} for {component} at \"{path}\" was dropped: nothing here answers it");
+        }
     }
 
     void Disconnect(int id)

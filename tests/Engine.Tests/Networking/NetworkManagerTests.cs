@@ -51,6 +51,74 @@ public sealed class NetworkManagerTests : StageTest
         Assert.False(manager.IsClient || manager.IsClientConnected);
     }
 
+    [Fact]
+    public void ACallRunsOnlyOnTheSideItIsForOnTheComponentAndObjectItNames()
+    {
+        var (manager, transport) = Make();
+        var field = new SceneObject("Field");
+        var umpire = field.AddChild("Umpire");
+        umpire.Add(new NetworkIdentity());
+        var signals = umpire.Add(new Signals());
+        umpire.Add(new Appeals());
+
+        manager.StartServer();
+        transport.onServerConnected!(1);
+        signals.SendRemoteCall("RpcSignal", writer => writer.WritePackedInt(-1));
+        signals.SendCommand("CmdAppeal");
+        var call = transport.sentToGuests.Single();
+        transport.onServerDataReceived!(1, call);
+        Assert.Empty(signals.heard);
+
+        manager.StopHost();
+        manager.StartClient();
+        transport.onClientConnected!();
+        transport.onClientDataReceived!(call);
+        signals.SendCommand("CmdAppeal", writer => writer.WriteBool(true));
+        signals.SendRemoteCall("RpcSignal");
+        Assert.Equal(["signal -1"], signals.heard);
+
+        manager.StopClient();
+        manager.StartServer();
+        transport.onServerConnected!(2);
+        transport.onServerDataReceived!(2, transport.sent.Single());
+        Assert.Equal(["signal -1", "appeal from 2: True"], signals.heard);
+        Assert.Empty(umpire.Get<Appeals>().heard);
+    }
+
+    [Fact]
+    public void TwoNetworkedObjectsAtOnePathStopTheSceneFromLoading()
+    {
+        Assert.Throws<InvalidOperationException>(() => Stage.Build(() =>
+        {
+            var field = new SceneObject("Field");
+            field.AddChild("Fielder").Add(new NetworkIdentity());
+            field.AddChild("Fielder").Add(new NetworkIdentity());
+        }));
+    }
+
+    sealed class Signals : NetworkBehaviour
+    {
+        public readonly List<string> heard = [];
+
+        protected override void OnAttach()
+        {
+            RegisterRemoteCall("RpcSignal", reader => heard.Add($"signal {reader.ReadPackedInt()}"));
+            RegisterCommand("CmdAppeal", (id, reader) => heard.Add($"appeal from {id}: {reader.ReadBool()}"));
+        }
+    }
+
+    // The same call names on another component of the object must not answer for the first.
+    sealed class Appeals : NetworkBehaviour
+    {
+        public readonly List<string> heard = [];
+
+        protected override void OnAttach()
+        {
+            RegisterRemoteCall("RpcSignal", _ => heard.Add("wrong component"));
+            RegisterCommand("CmdAppeal", (_, _) => heard.Add("wrong component"));
+        }
+    }
+
     static byte[] Packet(int kind, int value)
     {
         var writer = new NetworkWriter();
@@ -70,6 +138,7 @@ public sealed class NetworkManagerTests : StageTest
     {
         public int serverStarts;
         public readonly List<byte[]> sent = [];
+        public readonly List<byte[]> sentToGuests = [];
         public readonly List<int> dropped = [];
 
         public override bool Available() => true;
@@ -85,7 +154,11 @@ public sealed class NetworkManagerTests : StageTest
         public override Uri ServerUri() => new("ws://127.0.0.1/");
         public override bool ServerActive() => false;
         public override void ServerStart() => serverStarts++;
-        public override bool ServerSend(IReadOnlyList<int> connectionIds, int channelId, ArraySegment<byte> segment) => true;
+        public override bool ServerSend(IReadOnlyList<int> connectionIds, int channelId, ArraySegment<byte> segment)
+        {
+            sentToGuests.Add([.. segment]);
+            return true;
+        }
         public override bool ServerDisconnect(int connectionId)
         {
             dropped.Add(connectionId);
