@@ -23,7 +23,12 @@ public sealed class NetworkIdentity : Component, ICheckedWhenBuilt
     }
 
     /// <summary>The live networked object at this path, or null.</summary>
-    public static NetworkIdentity? Find(string path) => all.Find(identity => identity.IsLive && identity.Path == path);
+    public static NetworkIdentity? Find(string path)
+    {
+        // A scene taken apart whole may not tell each of its objects.
+        all.RemoveAll(identity => identity.IsDestroyed);
+        return all.Find(identity => identity.IsLive && identity.Path == path);
+    }
 
     public void CheckBuilt()
     {

@@ -10,6 +10,7 @@ public class NetworkManager : Component
     /// <summary>The layer's own message kinds; the game's are zero and up.</summary>
     public const int RemoteCallKind = -1;
     public const int CommandKind = -2;
+    public const int FieldsKind = -3;
 
     public required NetworkTransport transport;
 
@@ -95,10 +96,16 @@ public class NetworkManager : Component
         active = this;
         RegisterClientHandler(RemoteCallKind, reader => Deliver(reader, (behaviour, name) => behaviour.RunRemoteCall(name, reader)));
         RegisterServerHandler(CommandKind, (id, reader) => Deliver(reader, (behaviour, name) => behaviour.RunCommand(name, id, reader)));
+        RegisterClientHandler(FieldsKind, ReadFields);
         transport.onServerConnected = id =>
         {
             if (IsServer && connections.Add(id))
             {
+                // The newcomer has the whole state before anything else is said to it.
+                foreach (var behaviour in Synchronised())
+                {
+                    transport.ServerSend([id], 0, Packet(FieldsKind, writer => WriteFields(writer, behaviour, all: true)));
+                }
                 onServerConnect?.Invoke(id);
             }
         };
@@ -129,6 +136,41 @@ public class NetworkManager : Component
         transport.onClientError = error => Log.Warning($"Client connection: {error.Message}");
     }
 
+    /// <summary>Sends the fields the host changed this frame, at any time scale.</summary>
+    protected override void OnLateFrame()
+    {
+        if (!IsServer)
+        {
+            return;
+        }
+        foreach (var behaviour in Synchronised().Where(behaviour => behaviour.DirtyBits != 0))
+        {
+            // With nobody to tell, a change waits for the full state that every newcomer gets.
+            if (connections.Count == 0)
+            {
+                behaviour.ClearDirty();
+                continue;
+            }
+            SendToClients(FieldsKind, writer => WriteFields(writer, behaviour, all: false));
+        }
+    }
+
+    static IEnumerable<NetworkBehaviour> Synchronised() =>
+        NetworkBehaviour.WithFields.Where(behaviour => behaviour.SceneObject.Find<NetworkIdentity>() is { IsDestroyed: false }).ToList();
+
+    static void WriteFields(NetworkWriter writer, NetworkBehaviour behaviour, bool all)
+    {
+        writer.WriteString(behaviour.Identity.Path);
+        writer.WriteString(behaviour.GetType().Name);
+        behaviour.WriteFields(writer, all);
+    }
+
+    static void ReadFields(NetworkReader reader) => Deliver(reader, (behaviour, _) =>
+    {
+        behaviour.ReadFields(reader);
+        return true;
+    }, named: false);
+
     protected override void OnDestroy()
     {
         if (active == this)
@@ -137,9 +179,10 @@ public class NetworkManager : Component
         }
     }
 
-    static void Deliver(NetworkReader reader, Func<NetworkBehaviour, string, bool> run)
+    static void Deliver(NetworkReader reader, Func<NetworkBehaviour, string, bool> run, bool named = true)
     {
-        var (path, component, name) = (reader.ReadString(), reader.ReadString(), reader.ReadString());
+        var (path, component) = (reader.ReadString(), reader.ReadString());
+        var name = named ? reader.ReadString() : "Fields";
         var behaviour = NetworkIdentity.Find(path)?.SceneObject.Components.OfType<NetworkBehaviour>().FirstOrDefault(c => c.GetType().Name == component);
         if (behaviour is null || !run(behaviour, name))
         {

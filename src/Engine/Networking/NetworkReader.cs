@@ -37,6 +37,24 @@ public sealed class NetworkReader(ArraySegment<byte> data)
         }
     }
 
+    public ulong ReadPackedULong()
+    {
+        ulong value = 0;
+        for (var shift = 0; ; shift += 7)
+        {
+            if (shift > 63)
+            {
+                throw new InvalidDataException("A packed mask runs past 64 bits");
+            }
+            var part = ReadByte();
+            value |= (ulong)(part & 0x7f) << shift;
+            if (part < 0x80)
+            {
+                return value;
+            }
+        }
+    }
+
     public Vector3 ReadVector() => new(ReadFloat(), ReadFloat(), ReadFloat());
 
     public string ReadString()

@@ -34,6 +34,16 @@ public sealed class NetworkWriter
         WriteByte((byte)zigzag);
     }
 
+    public void WritePackedULong(ulong value)
+    {
+        while (value >= 0x80)
+        {
+            WriteByte((byte)(value | 0x80));
+            value >>= 7;
+        }
+        WriteByte((byte)value);
+    }
+
     public void WriteVector(Vector3 value)
     {
         WriteFloat(value.X);

@@ -86,6 +86,39 @@ public sealed class NetworkManagerTests : StageTest
     }
 
     [Fact]
+    public void AGuestGetsTheWholeStateFirstThenOnlyWhatChangedEvenWithPlayFrozen()
+    {
+        var (manager, transport) = Make();
+        var board = new SceneObject("Scoreboard");
+        board.Add(new NetworkIdentity());
+        var score = board.Add(new Score());
+        Time.Scale = 0;
+        manager.StartServer();
+        score.runs.Value = 4;
+        score.batter.Value = "OPENER";
+        Step();
+        transport.onServerConnected!(1);
+        score.runs.Value = 4;
+        Step();
+        score.runs.Value = 6;
+        Step();
+        Assert.Equal(2, transport.sentToGuests.Count);
+        var update = new NetworkReader(transport.sentToGuests[1]);
+        Assert.Equal((NetworkManager.FieldsKind, "Scoreboard", nameof(Score), 1UL),
+            (update.ReadPackedInt(), update.ReadString(), update.ReadString(), update.ReadPackedULong()));
+
+        score.runs.Value = 0;
+        score.batter.Value = "";
+        manager.StopHost();
+        manager.StartClient();
+        transport.onClientConnected!();
+        transport.onClientDataReceived!(transport.sentToGuests[0]);
+        Assert.Equal((4, "OPENER"), (score.runs.Value, score.batter.Value));
+        transport.onClientDataReceived!(transport.sentToGuests[1]);
+        Assert.Equal((6, "OPENER"), (score.runs.Value, score.batter.Value));
+    }
+
+    [Fact]
     public void TwoNetworkedObjectsAtOnePathStopTheSceneFromLoading()
     {
         Assert.Throws<InvalidOperationException>(() => Stage.Build(() =>
@@ -104,6 +137,18 @@ public sealed class NetworkManagerTests : StageTest
         {
             RegisterRemoteCall("RpcSignal", reader => heard.Add($"signal {reader.ReadPackedInt()}"));
             RegisterCommand("CmdAppeal", (id, reader) => heard.Add($"appeal from {id}: {reader.ReadBool()}"));
+        }
+    }
+
+    sealed class Score : NetworkBehaviour
+    {
+        public SyncField<int> runs = null!;
+        public SyncField<string> batter = null!;
+
+        protected override void OnAttach()
+        {
+            runs = Synchronised(1, 0);
+            batter = Synchronised(2, "");
         }
     }
 
