@@ -33,6 +33,8 @@ public abstract class NetworkBehaviour : Component
 
     public bool IsClient => NetworkManager.active?.IsClient ?? false;
 
+    public bool IsLocalPlayer => Identity.IsLocalPlayer;
+
     public void SendRemoteCall(string name, Action<NetworkWriter>? arguments = null)
     {
         if (NetworkManager.active is not { IsServer: true } manager)

@@ -8,6 +8,12 @@ public sealed class NetworkIdentity : Component, ICheckedWhenBuilt
 {
     static readonly List<NetworkIdentity> all = [];
 
+    /// <summary>On the guest, set on the player object made for this device's own connection.</summary>
+    public bool IsLocalPlayer { get; internal set; }
+
+    /// <summary>On the host, the guest connection whose player object this is; −1 for an object of the scene.</summary>
+    public int OwnerConnection { get; internal set; } = -1;
+
     /// <summary>The names from the scene's root down to this object.</summary>
     public string Path
     {

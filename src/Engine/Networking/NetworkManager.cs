@@ -11,6 +11,7 @@ public class NetworkManager : Component
     public const int RemoteCallKind = -1;
     public const int CommandKind = -2;
     public const int FieldsKind = -3;
+    public const int PlayerKind = -4;
 
     public required NetworkTransport transport;
 
@@ -20,6 +21,10 @@ public class NetworkManager : Component
     readonly Dictionary<int, Action<int, NetworkReader>> serverHandlers = [];
     readonly Dictionary<int, Action<NetworkReader>> clientHandlers = [];
     readonly SortedSet<int> connections = [];
+    readonly Dictionary<int, SceneObject> players = [];
+
+    /// <summary>Made on the host for each guest connection, and on that guest as its own player.</summary>
+    public Template? playerTemplate;
 
     public bool IsServer { get; private set; }
     public bool IsClient { get; private set; }
@@ -28,6 +33,9 @@ public class NetworkManager : Component
     public bool IsClientConnected { get; private set; }
 
     public IReadOnlyCollection<int> Connections => connections;
+
+    /// <summary>On the guest, its own player object, once the host made it.</summary>
+    public SceneObject? LocalPlayer { get; private set; }
 
     public event Action<int>? onServerConnect;
     public event Action<int>? onServerDisconnect;
@@ -63,6 +71,8 @@ public class NetworkManager : Component
     {
         transport.ClientDisconnect();
         IsClient = IsClientConnected = false;
+        DestroyPlayer(LocalPlayer);
+        LocalPlayer = null;
     }
 
     public void RegisterServerHandler(int kind, Action<int, NetworkReader> handler) => serverHandlers[kind] = handler;
@@ -95,8 +105,18 @@ public class NetworkManager : Component
     {
         active = this;
         RegisterClientHandler(RemoteCallKind, reader => Deliver(reader, (behaviour, name) => behaviour.RunRemoteCall(name, reader)));
-        RegisterServerHandler(CommandKind, (id, reader) => Deliver(reader, (behaviour, name) => behaviour.RunCommand(name, id, reader)));
+        RegisterServerHandler(CommandKind, (id, reader) => Deliver(reader, (behaviour, name) =>
+        {
+            // A guest commands the scene's objects and its own player, never another's.
+            if (behaviour.Identity.OwnerConnection is var owner && owner >= 0 && owner != id)
+            {
+                Log.Warning($"{name} from connection {id} on another guest's player was dropped");
+                return true;
+            }
+            return behaviour.RunCommand(name, id, reader);
+        }));
         RegisterClientHandler(FieldsKind, ReadFields);
+        RegisterClientHandler(PlayerKind, reader => MakeLocalPlayer(reader.ReadPackedInt()));
         transport.onServerConnected = id =>
         {
             if (IsServer && connections.Add(id))
@@ -106,6 +126,7 @@ public class NetworkManager : Component
                 {
                     transport.ServerSend([id], 0, Packet(FieldsKind, writer => WriteFields(writer, behaviour, all: true)));
                 }
+                MakePlayer(id);
                 onServerConnect?.Invoke(id);
             }
         };
@@ -190,8 +211,59 @@ public class NetworkManager : Component
         }
     }
 
+    void MakePlayer(int id)
+    {
+        if (playerTemplate is null)
+        {
+            return;
+        }
+        var player = Spawn(id);
+        players[id] = player;
+        player.Get<NetworkIdentity>().OwnerConnection = id;
+        transport.ServerSend([id], 0, Packet(PlayerKind, writer => writer.WritePackedInt(id)));
+        foreach (var behaviour in player.Components.OfType<NetworkBehaviour>().Where(NetworkBehaviour.WithFields.Contains))
+        {
+            transport.ServerSend([id], 0, Packet(FieldsKind, writer => WriteFields(writer, behaviour, all: true)));
+        }
+    }
+
+    void MakeLocalPlayer(int id)
+    {
+        if (playerTemplate is null)
+        {
+            Log.Warning("The host made a player object, but this device has no template for one");
+            return;
+        }
+        DestroyPlayer(LocalPlayer);
+        LocalPlayer = Spawn(id);
+        LocalPlayer.Get<NetworkIdentity>().IsLocalPlayer = true;
+    }
+
+    /// <summary>The same object on both devices, under a holder named by the connection, so that its path is the same too.</summary>
+    SceneObject Spawn(int id)
+    {
+        var template = playerTemplate!;
+        return Stage.Build(() =>
+        {
+            var holder = new SceneObject($"Network player {id}");
+            var made = template();
+            made.Transform.SetParent(holder.Transform, keepWorldPose: false);
+            if (made.Find<NetworkIdentity>() is null)
+            {
+                made.Add(new NetworkIdentity());
+            }
+            return made;
+        });
+    }
+
+    static void DestroyPlayer(SceneObject? player) => (player?.Transform.Parent?.SceneObject ?? player)?.Destroy();
+
     void Disconnect(int id)
     {
+        if (players.Remove(id, out var player))
+        {
+            DestroyPlayer(player);
+        }
         if (connections.Remove(id))
         {
             OnServerDisconnected(id);

@@ -119,6 +119,49 @@ public sealed class NetworkManagerTests : StageTest
     }
 
     [Fact]
+    public void EachGuestGetsAPlayerObjectOnTheHostAndAsItsOwnLocalPlayerAndCommandsOnlyItsOwn()
+    {
+        var (manager, transport) = Make();
+        manager.playerTemplate = () =>
+        {
+            var batter = new SceneObject("Batter");
+            batter.Add(new Signals());
+            return batter;
+        };
+        manager.StartServer();
+        transport.onServerConnected!(1);
+        transport.onServerConnected!(2);
+        var hostsCopy = NetworkIdentity.Find("Network player 1/Batter")!;
+        Assert.Equal((1, false), (hostsCopy.OwnerConnection, hostsCopy.IsLocalPlayer));
+
+        var command = new NetworkWriter();
+        command.WritePackedInt(NetworkManager.CommandKind);
+        command.WriteString("Network player 1/Batter");
+        command.WriteString(nameof(Signals));
+        command.WriteString("CmdAppeal");
+        command.WriteBool(true);
+        transport.onServerDataReceived!(2, command.Written);
+        transport.onServerDataReceived!(1, command.Written);
+        Assert.Equal(["appeal from 1: True"], hostsCopy.SceneObject.Get<Signals>().heard);
+
+        var madeForOne = transport.sentToGuests.First(packet => new NetworkReader(packet).ReadPackedInt() == NetworkManager.PlayerKind);
+        transport.onServerDisconnected!(1);
+        transport.onServerDisconnected!(2);
+        Step();
+        Assert.Null(NetworkIdentity.Find("Network player 1/Batter"));
+
+        manager.StopHost();
+        manager.StartClient();
+        transport.onClientConnected!();
+        transport.onClientDataReceived!(madeForOne);
+        Assert.True(manager.LocalPlayer!.Get<NetworkIdentity>().IsLocalPlayer);
+        Assert.True(manager.LocalPlayer.Get<Signals>().IsLocalPlayer);
+        manager.StopClient();
+        Step();
+        Assert.Null(NetworkIdentity.Find("Network player 1/Batter"));
+    }
+
+    [Fact]
     public void TwoNetworkedObjectsAtOnePathStopTheSceneFromLoading()
     {
         Assert.Throws<InvalidOperationException>(() => Stage.Build(() =>
