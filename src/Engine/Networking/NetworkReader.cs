@@ -57,6 +57,11 @@ public sealed class NetworkReader(ArraySegment<byte> data)
 
     public Vector3 ReadVector() => new(ReadFloat(), ReadFloat(), ReadFloat());
 
+    /// <summary>The transform of the networked object named, or none when it was sent as none or is not here.</summary>
+    public Transform? ReadReference() => ReadString() is { Length: > 0 } path ? NetworkIdentity.Find(path)?.Transform : null;
+
+    public Quaternion ReadRotation() => new(ReadFloat(), ReadFloat(), ReadFloat(), ReadFloat());
+
     public string ReadString()
     {
         var count = ReadPackedInt();

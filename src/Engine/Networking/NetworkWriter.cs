@@ -51,6 +51,17 @@ public sealed class NetworkWriter
         WriteFloat(value.Z);
     }
 
+    /// <summary>An object as the identity of the networked object that owns the transform; none without one of its own.</summary>
+    public void WriteReference(Transform? value) => WriteString(value?.SceneObject.Find<NetworkIdentity>()?.Path ?? "");
+
+    public void WriteRotation(Quaternion value)
+    {
+        WriteFloat(value.X);
+        WriteFloat(value.Y);
+        WriteFloat(value.Z);
+        WriteFloat(value.W);
+    }
+
     public void WriteString(string value)
     {
         var count = Encoding.UTF8.GetByteCount(value);

@@ -2,7 +2,7 @@ namespace Ostrevin.Engine.Networking;
 
 /// <summary>
 /// A value the host owns and the guests mirror. Writing a value that differs from the one held marks it for the next
-/// update; the guests only ever read it. Kinds: integers, floats, flags, text and vectors.
+/// update; the guests only ever read it. Kinds: integers, floats, flags, text, vectors and rotations.
 /// </summary>
 public sealed class SyncField<T>(NetworkBehaviour owner, int bit, T initial) : ISyncField
 {
@@ -34,6 +34,7 @@ public sealed class SyncField<T>(NetworkBehaviour owner, int bit, T initial) : I
             case bool flag: writer.WriteBool(flag); break;
             case string text: writer.WriteString(text); break;
             case Vector3 vector: writer.WriteVector(vector); break;
+            case Quaternion rotation: writer.WriteRotation(rotation); break;
             default: throw new NotSupportedException($"A synchronised field cannot hold a {typeof(T).Name}");
         }
     }
@@ -45,6 +46,7 @@ public sealed class SyncField<T>(NetworkBehaviour owner, int bit, T initial) : I
         var kind when kind == typeof(bool) => reader.ReadBool(),
         var kind when kind == typeof(string) => reader.ReadString(),
         var kind when kind == typeof(Vector3) => reader.ReadVector(),
+        var kind when kind == typeof(Quaternion) => reader.ReadRotation(),
         _ => throw new NotSupportedException($"A synchronised field cannot hold a {typeof(T).Name}"),
     });
 }

@@ -162,6 +162,49 @@ public sealed class NetworkManagerTests : StageTest
     }
 
     [Fact]
+    public void AMovedObjectMovesOnTheGuestWhileItsSynchronisationIsOn()
+    {
+        var (manager, transport) = Make();
+        var ball = new SceneObject("Ball");
+        ball.Add(new NetworkIdentity());
+        var sync = ball.Add(new NetworkTransformSync());
+        manager.StartServer();
+        transport.onServerConnected!(1);
+        ball.Transform.LocalPosition = new Vector3(1, 2, 3);
+        Step();
+        var sent = transport.sentToGuests.ToList();
+
+        ball.Transform.LocalPosition = Vector3.Zero;
+        manager.StopHost();
+        manager.StartClient();
+        transport.onClientConnected!();
+        sync.isSynchronised = false;
+        sent.ForEach(packet => transport.onClientDataReceived!(packet));
+        Step();
+        Assert.Equal(Vector3.Zero, ball.Transform.LocalPosition);
+        sync.isSynchronised = true;
+        Step();
+        Assert.Equal(new Vector3(1, 2, 3), ball.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void AnObjectTravelsAsTheIdentityOfItsOwnNetworkedObjectOrAsNone()
+    {
+        var field = new SceneObject("Field");
+        var keeper = field.AddChild("Keeper");
+        keeper.Add(new NetworkIdentity());
+        var gloves = keeper.AddChild("Gloves");
+        var writer = new NetworkWriter();
+        writer.WriteReference(keeper.Transform);
+        writer.WriteReference(gloves.Transform);
+        writer.WriteReference(null);
+        var reader = new NetworkReader(writer.Written);
+        Assert.Same(keeper.Transform, reader.ReadReference());
+        Assert.Null(reader.ReadReference());
+        Assert.Null(reader.ReadReference());
+    }
+
+    [Fact]
     public void TwoNetworkedObjectsAtOnePathStopTheSceneFromLoading()
     {
         Assert.Throws<InvalidOperationException>(() => Stage.Build(() =>
