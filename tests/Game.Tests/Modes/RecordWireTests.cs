@@ -7,11 +7,25 @@ public sealed class RecordWireTests
     {
         var delivery = new BallDeliveryProperties
         {
-            ballLengthShift = 0.5f, isWide = true, isNoBall = false, isFreeHit = true, isEdged = true,
-            ballDeliveryOriginalPoint = new(1, 2, 3), ballDeliveryFinalPoint = new(4, 5, 6), expectedDeliveryPoint = new(7, 8, 9),
-            ballType = BallType.InSwing, bowlerType = BowlerType.Spin, ballLength = BallLengthType.Short, hasSpin = true, hasSwing = false,
-            allowedTimingVariation = 0.1f, ballSwingDelivation = -0.2f, ballSpinAngle = 12, bowlerTiming = 0.9f,
-            batsmanImpactPoint = new(-1, 0.5f, 2), hasRecordedImpact = true,
+            ballLengthShift = 0.5f,
+            isWide = true,
+            isNoBall = false,
+            isFreeHit = true,
+            isEdged = true,
+            ballDeliveryOriginalPoint = new(1, 2, 3),
+            ballDeliveryFinalPoint = new(4, 5, 6),
+            expectedDeliveryPoint = new(7, 8, 9),
+            ballType = BallType.InSwing,
+            bowlerType = BowlerType.Spin,
+            ballLength = BallLengthType.Short,
+            hasSpin = true,
+            hasSwing = false,
+            allowedTimingVariation = 0.1f,
+            ballSwingDelivation = -0.2f,
+            ballSpinAngle = 12,
+            bowlerTiming = 0.9f,
+            batsmanImpactPoint = new(-1, 0.5f, 2),
+            hasRecordedImpact = true,
         };
         var offset = new CameraControllerOffset { lookOffset = new(1, 2, 3), targetOffset = new(-4, -5, -6) };
         var writer = new NetworkWriter();
