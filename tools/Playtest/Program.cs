@@ -21,4 +21,6 @@ playtest.Subcommands.Add(Ostrevin.Playtest.Saves.DamageVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Saves.KillsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Rewards.RewardsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Replays.ReplaysVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Online.DeviceVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Online.OnlineVerb.Create());
 return playtest.Parse(args).Invoke();

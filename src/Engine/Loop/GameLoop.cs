@@ -27,6 +27,8 @@ public static class GameLoop
             BodySimulation.Step();
         }
 
+        // What the sockets received is handled before anything of the frame reads it.
+        MainLoopQueue.RunPosted();
         Stage.Run(Stage.Frames);
         Routine.ResumeAll();
         Stage.Run(Stage.Animations);
@@ -59,6 +61,7 @@ public static class GameLoop
         InterfaceInput.Reset();
         Host.Reset();
         Mixer.Reset();
+        MainLoopQueue.Clear();
         onReset?.Invoke();
     }
 }

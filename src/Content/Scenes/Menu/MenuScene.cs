@@ -13,6 +13,10 @@ public static class MenuScene
         new SceneObject("Menu memory").Add(new MenuFlowPersistance());
         SaveKeyScreen.Build();
         UnsavedTag.Add();
+        if (MultiplayerService.IsConfigured)
+        {
+            new SceneObject("Player service").Add(new MultiplayerService());
+        }
 
         var flow = new SceneObject("Menu flow").Add(new MenuFlowController
         {
@@ -20,6 +24,7 @@ public static class MenuScene
             profileDisplayController = header,
             gameScenePath = SceneNames.Match,
             practiseScenePath = SceneNames.Practice,
+            networkScenePath = SceneNames.Network,
         });
         header.screenToCover = () => flow.activeMenu;
         var career = CareerRig.Build(new MenuCareerScreens(flow));
@@ -35,6 +40,12 @@ public static class MenuScene
         Add(MenuRole.Settings, "SETTINGS", Settings(), blank);
         Add(MenuRole.QuickGame, "QUICK GAME", QuickGame(flow, editors), blank);
         BagRow.Build(flow, shownOn: [MenuRole.Main]);
+        if (MultiplayerService.instanceOrNull is { } service)
+        {
+            var (matchmaking, display) = MatchmakingPanel.Build(service, flow);
+            Add(MenuRole.NetworkMatchChoices, "PLAY ONLINE", MatchChoicesPanel.Build(service, flow, display), blank);
+            Add(MenuRole.MatchmakingInformation, "FINDING AN OPPONENT", matchmaking, blank);
+        }
 
         void Add(MenuRole role, string title, SceneObject panel, Camera camera, MenuRole back = MenuRole.Main)
         {

@@ -110,6 +110,14 @@ public sealed class ApplicationStateController : SceneSingleton<ApplicationState
         SaveProfile();
     }
 
+    /// <summary>For an online identity that its service no longer knows.</summary>
+    public void ForgetNetworkProfile()
+    {
+        profile.hasNetworkProfile = false;
+        profile.networkProfile = null;
+        SaveProfile();
+    }
+
     public void DeleteCareer()
     {
         profile.isCareerStarted = false;

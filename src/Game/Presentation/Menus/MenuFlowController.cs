@@ -8,6 +8,7 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     public required ProfileDisplayController profileDisplayController;
     public required string gameScenePath;
     public required string practiseScenePath;
+    public required string networkScenePath;
     public SceneObject? activeMenu;
 
     /// <summary>The panel shown last, and the one before it, which a panel opened from anywhere goes back to.</summary>
@@ -70,6 +71,12 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     {
         GameAnalytics.AddEvent("MatchStarted");
         SceneLoader.instance.LoadScene(gameScenePath);
+    }
+
+    public void GoToNetworkGameScene()
+    {
+        GameAnalytics.AddEvent("MatchStarted");
+        SceneLoader.instance.LoadScene(networkScenePath);
     }
 
     public void StartPractise()
