@@ -7,7 +7,7 @@ public static class Ground
     {
         var (pitch, towers, markers) = (new Pitch(), new LightTowers(), Perimeter.Markers());
         var centre = new SceneObject("Ground centre") { Transform = { Position = World.GroundCentre } };
-        return centre.Add(new StadiumSpawner
+        var spawner = centre.Add(new StadiumSpawner
         {
             stadiumDetails = [.. StadiumPlan.All.Select(plan => new StadiumDetail(plan.Id, () => StadiumModel.Build(plan)))],
             scalableObjects = Perimeter.Boards(BigScreen.Teams(1024, 128)),
@@ -15,13 +15,14 @@ public static class Ground
             ground = pitch.Outfield.Transform,
             lights = towers.Root,
             groundCenter = centre.Transform,
-            onStadiumSpawned = id =>
-            {
-                var plan = StadiumPlan.All.First(plan => plan.Id == id);
-                pitch.Mow(plan.Grass, plan.Mowing);
-                towers.Dress(plan);
-                markers.drawBoundryPending = true;
-            },
         });
+        spawner.onStadiumSpawned += id =>
+        {
+            var plan = StadiumPlan.All.First(plan => plan.Id == id);
+            pitch.Mow(plan.Grass, plan.Mowing);
+            towers.Dress(plan);
+            markers.drawBoundryPending = true;
+        };
+        return spawner;
     }
 }

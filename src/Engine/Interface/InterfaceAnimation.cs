@@ -3,6 +3,7 @@ namespace Ostrevin.Engine.Interface;
 /// <summary>Keyframed values with events. It starts over whenever its object is shown, and holds its last frame at the end.</summary>
 public sealed class InterfaceAnimation : Component
 {
+    /// <summary>One listener, given when the animation is built.</summary>
     public Action? onComplete;
 
     readonly List<(Action<float> Apply, (float Time, float Value)[] Keys)> tracks = [];

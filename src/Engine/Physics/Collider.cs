@@ -10,7 +10,10 @@ public abstract class Collider : Component
 
     public string Tag => SceneObject.Tag;
 
-    /// <summary>Raised on a trigger when the centre of a rigid body comes inside it.</summary>
+    /// <summary>
+    /// Raised on a trigger when the centre of a rigid body comes inside it. One listener: the component that the trigger
+    /// belongs to.
+    /// </summary>
     public Action<RigidBody>? onTriggerEnter;
 
     public abstract bool Contains(Vector3 point);

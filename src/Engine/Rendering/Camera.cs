@@ -14,7 +14,9 @@ public sealed class Camera : Component
     (Vector3 Position, Quaternion Rotation, Matrix4x4 Matrix) view = (new(float.NaN), default, default);
     ((bool, float, float, float, float, float) Lens, Matrix4x4 Matrix) projection = ((false, float.NaN, 0, 0, 0, 0), default);
 
-    /// <summary>Raised just before each picture that a device takes through this camera.</summary>
+    /// <summary>
+    /// Raised just before each picture that a device takes through this camera. One listener: whatever the camera films for.
+    /// </summary>
     public Action? onBeforeRender;
 
     public static IReadOnlyList<Camera> All => Active;

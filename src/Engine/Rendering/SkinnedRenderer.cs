@@ -22,7 +22,7 @@ public sealed class SkinnedRenderer : MeshRenderer
     /// <summary>In the order of the mesh's bind poses.</summary>
     public Transform[] Bones { get; set; } = [];
 
-    /// <summary>The last chance to move bones that merely follow others.</summary>
+    /// <summary>The last chance to move bones that merely follow others. One listener, given as the body is built.</summary>
     public Action? onBeforePose;
 
     public override Bounds Bounds

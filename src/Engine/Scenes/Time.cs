@@ -7,6 +7,7 @@ public static class Time
 
     static double now, realNow, physicsNow;
     static float frameDelta;
+    static bool restartsSteps;
 
     /// <summary>Takes effect from the next frame, and survives a scene load.</summary>
     public static float Scale { get; set; } = 1f;
@@ -31,8 +32,20 @@ public static class Time
     internal static double ExactNow => now;
     internal static double ExactRealNow => realNow;
 
+    /// <summary>
+    /// From the next frame on, the physics steps fall a whole number of steps after the end of this one. A frame and a step
+    /// are of different lengths, so where the steps fall among the frames depends on all the time before; a match restarts
+    /// them as it hands over each ball, so that the ball plays out alike however long the pictures before it lasted.
+    /// </summary>
+    public static void RestartPhysicsSteps() => restartsSteps = true;
+
     internal static void BeginFrame(float realDelta)
     {
+        if (restartsSteps)
+        {
+            (physicsNow, restartsSteps) = (now, false);
+        }
+
         Frame++;
         RealDelta = realDelta;
         frameDelta = realDelta * Scale;
@@ -56,6 +69,7 @@ public static class Time
     {
         now = realNow = physicsNow = 0;
         frameDelta = RealDelta = 0f;
+        restartsSteps = false;
         Frame = 0;
         Scale = 1f;
         IsInPhysicsStep = false;

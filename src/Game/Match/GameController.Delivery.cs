@@ -158,6 +158,7 @@ public sealed partial class GameController
             return;
         }
 
+        Time.RestartPhysicsSteps();
         Step = DeliveryStep.AwaitingDelivery;
         GameSpawner.instance.UpdatePlayerControlAndStartBowling(ball);
     }

@@ -158,7 +158,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
     {
         AIController.instance.Initialize();
         ReplayController.instance.onReplayComplete = ProcessPostReplayCutscenes;
-        Cutscenes.onPreBowlingCutSceneComplete = OnPreBowlingCutsceneComplete;
+        Cutscenes.onPreBowlingCutSceneComplete += OnPreBowlingCutsceneComplete;
         Cutscenes.onPreReplayCutSceneStart += ReplayController.instance.OnPreReplayStart;
         PauseMenu.onResume += ResumeGame;
         PauseMenu.onOverBreakComplete += OnOverBreakComplete;

@@ -36,7 +36,7 @@ public sealed class GameSpawner : Spawner, IMatchField
 
     public void ResetScene()
     {
-        onBeforeResetScene?.Invoke();
+        RaiseBeforeResetScene();
         ResetContents();
     }
 

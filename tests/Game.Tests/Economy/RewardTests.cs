@@ -26,11 +26,12 @@ public sealed class RewardTests : IDisposable
     [InlineData("1 W", "DUCK")]
     public void EachAchievementGetsOneBanner(string balls, string expected)
     {
-        var banner = AddAchievements();
-        var match = new PaperMatch();
         List<string> shown = [];
-        banner.onAnimationComplete = (() => shown.Add(banner.descriptionText.Text.StartsWith("Opposition") ? "Opposition" : banner.titleText.Text))
-            + banner.onAnimationComplete;
+
+        // Heard before the controller puts the next banner's words on it.
+        var banner = AddAchievements(banner => banner.onAnimationComplete +=
+            () => shown.Add(banner.descriptionText.Text.StartsWith("Opposition") ? "Opposition" : banner.titleText.Text));
+        var match = new PaperMatch();
         match.AfterBall = GameAchivementsController.instance.StartAchivementFlow;
         match.Bowl(balls);
         session.RunUntil(() => !banner.SceneObject.IsActive);
@@ -104,10 +105,15 @@ public sealed class RewardTests : IDisposable
         Assert.Null(InterfaceProbe.Find("More coins"));
     }
 
-    GameAchivementAnimator AddAchievements() => Stage.Build(() => new SceneObject("Achievements").Add(new GameAchivementsController
+    GameAchivementAnimator AddAchievements(Action<GameAchivementAnimator>? watch = null) => Stage.Build(() =>
     {
-        achivementsEntries = AchievementList.Entries,
-        achivementAnimator = AchievementBanner.Build(),
-        lastSixDistance = () => sixDistance,
-    })).achivementAnimator;
+        var banner = AchievementBanner.Build();
+        watch?.Invoke(banner);
+        return new SceneObject("Achievements").Add(new GameAchivementsController
+        {
+            achivementsEntries = AchievementList.Entries,
+            achivementAnimator = banner,
+            lastSixDistance = () => sixDistance,
+        });
+    }).achivementAnimator;
 }

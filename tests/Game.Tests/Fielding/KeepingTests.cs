@@ -85,7 +85,7 @@ public sealed class KeepingTests : IDisposable
 
             // At each bowler's full pace, which he would otherwise draw as he sets off.
             drill.Match.PlayUntil(() => BowlerBehavior.instance.hasStartedBowling);
-            BowlingControl.instance.bowlerTiming = 1;
+            BowlingControl.instance.ChoosePace(1);
             drill.Deliver();
             drill.UntilDead();
             Assert.Equal(DismissalType.Bowled, drill.Ball.GetDismissalType());

@@ -19,7 +19,7 @@ public class BowlingActionTests
         {
             if (releases.ContainsKey((bowler.action, false)) && !releases.ContainsKey((bowler.action, true)))
             {
-                (bowler.hasOverStepped, bowler.isInputSelected) = (true, false);
+                bowler.Overstep(bowler.overStepMultipler);
             }
         };
 

@@ -69,7 +69,7 @@ public sealed class Drill : IDisposable
     /// <summary>Lets the ball be bowled, never as a no-ball.</summary>
     public void Deliver() => Match.PlayUntil(() =>
     {
-        BowlingControl.instance.hasOverStepped = false;
+        BowlingControl.instance.PlaceFrontFoot(overstepped: false);
         return BowlingControl.instance.hasDeliveredBall;
     });
 

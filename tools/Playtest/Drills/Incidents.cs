@@ -20,7 +20,11 @@ public static class Incidents
         _ =>
         {
             drill.NextBall(pitchAt: WideOfOff);
-            drill.Match.PlayUntil(() => (BowlingControl.instance.hasOverStepped = true) && BowlingControl.instance.hasDeliveredBall);
+            drill.Match.PlayUntil(() =>
+            {
+                BowlingControl.instance.PlaceFrontFoot(overstepped: true);
+                return BowlingControl.instance.hasDeliveredBall;
+            });
             drill.Hit(30, 35, 75);
         },
         ball => ball.isNoBall && ball.IsOfType(RunType.Six));

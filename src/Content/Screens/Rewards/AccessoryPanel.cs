@@ -42,7 +42,7 @@ public static class AccessoryPanel
         var controller = Sell(drawer, card.Body.Group("Rows").Inset(0, KitShowcase.Height + 8, 0, 0), rowHeight);
         controller.playerMode = mode;
         controller.stopTimeDuringTransaction = true;
-        controller.onNewBall = () => unfolded.Hidden();
+        controller.onNewBall += () => unfolded.Hidden();
         return controller;
     }
 

@@ -29,7 +29,7 @@ public static class CoinShop
             coinPurchaseSuccessWindow = Outcome(side, $"{CoinsForAnAdvert} COINS ADDED", Icons.Check, Palette.Good),
             coinPurchaseFailureWindow = Outcome(side, "NO ADVERT AVAILABLE. TRY LATER", Icons.Info, Palette.Bad),
         });
-        offer.onRewardClaimed = () => shop.ProcessVideoReward(CoinsForAnAdvert);
+        offer.onRewardClaimed += () => shop.ProcessVideoReward(CoinsForAnAdvert);
         card.Header.IconButton("Close shop", Icons.Close, shop.CloseWindow).At(Anchor.Right, 20, 2, 60, 60);
         return shop;
     }

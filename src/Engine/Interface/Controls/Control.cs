@@ -14,10 +14,10 @@ public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vect
 /// <summary>A widget that takes the pointer anywhere in its box, and keeps it from whatever lies beneath.</summary>
 public abstract class Control : Widget
 {
-    /// <summary>For the control's look.</summary>
+    /// <summary>For the control's look. Given as the control is built.</summary>
     public Action<ControlState>? onStateChange;
 
-    /// <summary>For the control's sound: raised on each click, before the control acts.</summary>
+    /// <summary>For the control's sound: raised on each click, before the control acts. Given as the control is built.</summary>
     public Action? onFeedback;
 
     bool isHovered;

@@ -3,6 +3,7 @@ namespace Ostrevin.Engine.Interface.Controls;
 /// <summary>Reports what the pointer does after going down in its box. An area that listens to drags gives no click after one.</summary>
 public sealed class PointerArea : Control
 {
+    /// <summary>Each of these is given when the area is built; a widget that makes its own area sets them.</summary>
     public Action<PointerEvent>? onDown;
     public Action<PointerEvent>? onBeginDrag;
     public Action<PointerEvent>? onDrag;

@@ -9,6 +9,7 @@ public sealed class TextEntry : Control
     public Box? caret;
 
     public event Action<string>? onValueChange;
+    /// <summary>Given as the entry is built.</summary>
     public Action<string>? onEndEdit;
 
     public string Text

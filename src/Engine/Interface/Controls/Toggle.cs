@@ -3,6 +3,7 @@ namespace Ostrevin.Engine.Interface.Controls;
 /// <summary>A switch that each click turns on or off.</summary>
 public sealed class Toggle : Control
 {
+    /// <summary>One listener, given when the toggle is built.</summary>
     public Action<bool>? onValueChange;
 
     /// <summary>Shown while the toggle is on.</summary>

@@ -23,16 +23,34 @@ public sealed partial class ScoreContext : IJsonOnDeserialized, ICheckedRecord
     public TeamScore team2Score = new();
     public int parScore;
 
-    [JsonIgnore] public Action? onScoreChange;
-    [JsonIgnore] public Action<Player>? onBowlerChange;
-    [JsonIgnore] public Action? onFirstInningComplete;
-    [JsonIgnore] public Action? onNewBatsmanSelected;
+    public event Action? onScoreChange;
+    public event Action<Player>? onBowlerChange;
+    public event Action? onFirstInningComplete;
+    public event Action? onNewBatsmanSelected;
 
     /// <summary>Raised only while part of a match is being autoplayed.</summary>
-    [JsonIgnore] public Action? onInningComplete;
-    [JsonIgnore] public Action<BallScore>? onBallAdded;
-    [JsonIgnore] public Action? onMatchComplete;
-    [JsonIgnore] public Action<BallScore>? onBallProcessed;
+    public event Action? onInningComplete;
+    public event Action<BallScore>? onBallAdded;
+    public event Action? onMatchComplete;
+    public event Action<BallScore>? onBallProcessed;
+
+    // The scorer raises these after each mutation that they announce.
+    internal void RaiseScoreChange() => onScoreChange?.Invoke();
+
+    internal void RaiseBowlerChange(Player bowler) => onBowlerChange?.Invoke(bowler);
+
+    internal void RaiseFirstInningComplete() => onFirstInningComplete?.Invoke();
+
+    internal void RaiseNewBatsmanSelected() => onNewBatsmanSelected?.Invoke();
+
+    internal void RaiseInningComplete() => onInningComplete?.Invoke();
+
+    internal void RaiseBallAdded(BallScore ball) => onBallAdded?.Invoke(ball);
+
+    internal void RaiseMatchComplete() => onMatchComplete?.Invoke();
+
+    internal void RaiseBallProcessed(BallScore ball) => onBallProcessed?.Invoke(ball);
+
     [JsonIgnore] public NextBowlerDeterminer nextBowlerDeterminer = new();
 
     public BatsmanRole lastDismissedBatsmen;

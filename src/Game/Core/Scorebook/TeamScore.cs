@@ -22,7 +22,7 @@ public sealed class TeamScore
     public bool isUsersTeam;
     public int battingReview = 1;
     public int bowlingReview = 1;
-    [JsonIgnore] public Action? onScoreChange;
+    public event Action? onScoreChange;
 
     /// <summary>1 or 2 once the side has begun to bat.</summary>
     public int battingInning;

@@ -90,7 +90,7 @@ public sealed partial class ScoreContextMutationService
         CurrentBall.UnmarkDismissal();
         SettleCompletedBall();
         onRevertBatsmanDismissal?.Invoke();
-        scoreContext.onScoreChange?.Invoke();
+        scoreContext.RaiseScoreChange();
     }
 
     public void GoToNextBatsman(bool skipEvent)
@@ -118,10 +118,10 @@ public sealed partial class ScoreContextMutationService
 
         scoreContext.nextBatsmanSelectionPending = false;
         onSelectNextBatsmen?.Invoke(nextBatsman.batsmenId);
-        scoreContext.onScoreChange?.Invoke();
+        scoreContext.RaiseScoreChange();
         if (!skipEvent)
         {
-            scoreContext.onNewBatsmanSelected?.Invoke();
+            scoreContext.RaiseNewBatsmanSelected();
         }
     }
 

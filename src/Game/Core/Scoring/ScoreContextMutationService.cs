@@ -69,8 +69,8 @@ public sealed partial class ScoreContextMutationService
 
         if (scoreContext.currentInning == 2)
         {
-            scoreContext.onScoreChange?.Invoke();
-            scoreContext.onMatchComplete?.Invoke();
+            scoreContext.RaiseScoreChange();
+            scoreContext.RaiseMatchComplete();
             return;
         }
 
@@ -78,8 +78,8 @@ public sealed partial class ScoreContextMutationService
         OpenInnings();
         scoreContext.currentInning = 2;
         Batting.battingInning = 2;
-        scoreContext.onFirstInningComplete?.Invoke();
-        scoreContext.onScoreChange?.Invoke();
+        scoreContext.RaiseFirstInningComplete();
+        scoreContext.RaiseScoreChange();
     }
 
     public void StartFirstOverAuto() => ChangeBowler();
@@ -102,8 +102,8 @@ public sealed partial class ScoreContextMutationService
         bowler.isBowling = true;
         Batting.overs.Add(new OverScore { bowlerId = bowler.bowlerId });
         onStartBowlerOver?.Invoke(bowler.bowlerId);
-        scoreContext.onBowlerChange?.Invoke(PlayerService.GetPlayerById(bowler.bowlerId));
-        scoreContext.onScoreChange?.Invoke();
+        scoreContext.RaiseBowlerChange(PlayerService.GetPlayerById(bowler.bowlerId));
+        scoreContext.RaiseScoreChange();
     }
 
     /// <summary>Adds the next ball, unless the over has ended and the user must see the break or pick a bowler first.</summary>
@@ -129,7 +129,7 @@ public sealed partial class ScoreContextMutationService
         var ball = Batting.AddBall(Striker.batsmenId);
         scoreContext.isFreeHitEnqued = ball.isFreeHit;
         onAddNewBall?.Invoke(ball.isFreeHit);
-        scoreContext.onBallAdded?.Invoke(ball);
+        scoreContext.RaiseBallAdded(ball);
     }
 
     public void ProcessCurrentBall()
@@ -144,13 +144,13 @@ public sealed partial class ScoreContextMutationService
         scoreContext.hasProcessedCurrentBall = true;
         scoreContext.lastBallScore = ball;
         onProcessCurrentBall?.Invoke();
-        scoreContext.onScoreChange?.Invoke();
-        scoreContext.onBallProcessed?.Invoke(ball);
+        scoreContext.RaiseScoreChange();
+        scoreContext.RaiseBallProcessed(ball);
 
         SettleCompletedBall();
         if (scoreContext.enqueInningsChange && scoreContext.isPartialAutoplaying)
         {
-            scoreContext.onInningComplete?.Invoke();
+            scoreContext.RaiseInningComplete();
         }
     }
 

@@ -11,8 +11,8 @@ public static class MatchSimulator
     /// <summary>Seconds of real time that a caller should leave between ticks which somebody is watching.</summary>
     public const float tickDelay = 0.1f;
 
-    public static Action<Fixture>? OnSimulationComplete;
-    public static Action<Fixture, ScoreContext>? OnScoreUpdate;
+    public static event Action<Fixture>? OnSimulationComplete;
+    public static event Action<Fixture, ScoreContext>? OnScoreUpdate;
     public static TossResult? toss;
     public static ScoreContext scoreContext = new();
     public static Fixture currentFixture = new();

@@ -12,8 +12,8 @@ public sealed class PlayerSkillContext
     const float FullProgress = 1 - 1e-6f;
 
     public List<PlayerSkillEntry> allPlayers = [];
-    [JsonIgnore] public Action<Player, BattingSkill>? onBatsmanSkillUpgrade;
-    [JsonIgnore] public Action<Player, BowlingSkill>? onBowlerSkillUpgrade;
+    public event Action<Player, BattingSkill>? onBatsmanSkillUpgrade;
+    public event Action<Player, BowlingSkill>? onBowlerSkillUpgrade;
 
     public void OnMatchStart(MatchDetails matchDetails) => allPlayers.AddRange(
         matchDetails.homeTeamPlayers.Concat(matchDetails.awayTeamPlayers)

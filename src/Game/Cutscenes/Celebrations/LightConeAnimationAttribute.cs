@@ -3,7 +3,7 @@ namespace Ostrevin.Game.Cutscenes.Celebrations;
 /// <summary>One light cone, swinging from where it points to a new direction.</summary>
 public sealed class LightConeAnimationAttribute : Component
 {
-    public Action<LightConeAnimationAttribute>? onAnimationComplete;
+    public event Action<LightConeAnimationAttribute>? onAnimationComplete;
 
     bool isAnimating;
     Quaternion startRotation;

@@ -12,12 +12,19 @@ public sealed class LightConeAnimationController : Component
     /// <summary>Euler angles that stand a cone upright.</summary>
     public Vector3 defaultRotation = new(90, 0, 0);
 
+    protected override void OnCreate()
+    {
+        foreach (var cone in cones)
+        {
+            cone.onAnimationComplete += StartAnimation;
+        }
+    }
+
     public void StartLightConeAnimations()
     {
         SceneObject.SetActive(true);
         foreach (var cone in cones)
         {
-            cone.onAnimationComplete = StartAnimation;
             cone.Transform.LocalRotation = RandomOrientation();
             StartAnimation(cone);
         }

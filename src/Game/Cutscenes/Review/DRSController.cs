@@ -12,6 +12,7 @@ public sealed class DRSController : SceneSingleton<DRSController>
     public required EdgeDetectionCutscenePlayer edgeDetectionCutscenePlayer;
     public required LBWCutscenePlayer lBWCutscenePlayer;
 
+    /// <summary>Set for every ball by the match.</summary>
     public Action? onDRSComplete;
 
     bool isUserReview;

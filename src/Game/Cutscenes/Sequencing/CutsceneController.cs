@@ -21,8 +21,9 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
     public required CutsceneUIController cutsceneUIController;
 
     public event Action? onPreReplayCutSceneStart;
+    /// <summary>Set for every ball by the ball processor.</summary>
     public Action? onPreReplayCutSceneComplete;
-    public Action? onPreBowlingCutSceneComplete;
+    public event Action? onPreBowlingCutSceneComplete;
 
     /// <summary>What to show before the next delivery.</summary>
     public CutsceneType enquedCutscene;
@@ -48,7 +49,7 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
 
     static ScoreContext score => ScoreController.instance.scoreContext;
 
-    protected override void OnStart() => cutsceneUIController.onCutsceneSkip = SkipCurrentCutscene;
+    protected override void OnStart() => cutsceneUIController.onCutsceneSkip += SkipCurrentCutscene;
 
     protected override void OnFrame()
     {

@@ -8,7 +8,7 @@ public sealed class CutsceneUIController : Component
     public required ProgressStrip progress;
     public required Button skipClickMask;
 
-    public Action? onCutsceneSkip;
+    public event Action? onCutsceneSkip;
 
     protected override void OnCreate() => skipClickMask.onClick += SkipCutscene;
 

@@ -8,6 +8,7 @@ public sealed class HandShakeCutsceneAttributes : Component
 
     public required Transform handIKTarget;
 
+    /// <summary>Set by the toss each time it plays.</summary>
     public Action? onCutsceneComplete;
     public bool isAnimating;
 

@@ -17,6 +17,7 @@ public sealed class TossController : SceneSingleton<TossController>
     /// <summary>The winner, loser and choice of the toss played in this scene.</summary>
     public readonly TossResult tossResult = new();
 
+    /// <summary>Set by the match when it starts the toss.</summary>
     public Action<TossResult>? onTossComplete;
     public event Action<UserRole>? onPlayerRoleSelected;
 

@@ -6,9 +6,10 @@ public sealed class TossCutsceneAttribute : Component
     /// <summary>A captain's trigger, and the umpire's two.</summary>
     public const string StartToss = "StartToss", HomeTeamWin = "HomeTeamWin", AwayTeamWin = "AwayTeamWin";
 
-    /// <summary>Carries the place from which the coin leaves the hand.</summary>
+    /// <summary>Carries the place from which the coin leaves the hand. Set by the toss each time it plays.</summary>
     public Action<Vector3>? onCoinTossStart;
 
+    /// <summary>Set by the toss each time it plays, and changed while it plays.</summary>
     public Action? onUmpirePickupCoin;
 
     Animator animator => SceneObject.Get<Animator>();

@@ -25,6 +25,7 @@ public sealed class TossCutscenePlayer : Component, IDrivesAnimator
 
     public required CameraControllerOffset handShakeOffset;
 
+    /// <summary>Set by the toss controller for each toss.</summary>
     public Action<TossResult>? onTossCutsceneComplete;
 
     /// <summary>The cast exists only during the toss, so its controllers are checked as the stage is built.</summary>

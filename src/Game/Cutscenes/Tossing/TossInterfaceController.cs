@@ -11,7 +11,7 @@ public sealed class TossInterfaceController : Component
     public required Label selectionResult;
     public required SceneObject optionsContainer;
 
-    /// <summary>Carries 1 or 2.</summary>
+    /// <summary>Carries 1 or 2. Set by the toss for each question that it asks.</summary>
     public Action<int>? onOptionSelected;
 
     protected override void OnCreate()

@@ -6,7 +6,7 @@ public sealed class GameAchivementAnimator : Component
     public required Label titleText;
     public required Label descriptionText;
     public required Label coinsText;
-    public Action? onAnimationComplete;
+    public event Action? onAnimationComplete;
 
     public void UpdateDetails(GameAchivementsEntry entry)
     {

@@ -9,6 +9,7 @@ public sealed class GameAchivementsController : SceneSingleton<GameAchivementsCo
 
     /// <summary>In metres.</summary>
     public required Func<float> lastSixDistance;
+    /// <summary>Set before each ball's flow by the match, as its one next step.</summary>
     public Action? onAchivementFlowComplete;
 
     readonly Queue<GameAchivementsEntry> currentBallAchivements = [];

@@ -3,6 +3,7 @@ namespace Ostrevin.Game.Economy.Adverts;
 /// <summary>One advert, from its request to its close. Every callback comes on a later frame, and the reward before the close.</summary>
 public sealed class Advert
 {
+    /// <summary>Given with each request by the service that makes it, as are the other callbacks here.</summary>
     public Action? onLoaded;
     public Action? onFailedToLoad;
     public Action? onFailedToShow;

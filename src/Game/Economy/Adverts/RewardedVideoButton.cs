@@ -9,7 +9,7 @@ public sealed class RewardedVideoButton : Widget
     public required RewardedVideoType rewardedVideoType;
 
     /// <summary>Raised once for each advert watched to its end.</summary>
-    public Action? onRewardClaimed;
+    public event Action? onRewardClaimed;
     public event Action? onUnavailable;
 
     Advert? rewardedAd;

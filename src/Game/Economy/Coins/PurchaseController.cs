@@ -7,6 +7,7 @@ public sealed class PurchaseController : SceneSingleton<PurchaseController>
     public required SceneObject coinPurchaseSuccessWindow;
     public required SceneObject coinPurchaseFailureWindow;
     public required Camera[] renderCameras;
+    /// <summary>One handler: the transaction service puts its own here, replacing any other.</summary>
     public Action? onShopWindowClosed;
 
     SceneObject? previousCanvas;

@@ -14,7 +14,7 @@ public sealed class AccessoryPurchaseController : Widget
 
     /// <summary>Raised after every upgrade, with the option that was bought.</summary>
     public event Action<AccessoryPurchaseOption>? onUpgrade;
-    public Action? onNewBall;
+    public event Action? onNewBall;
 
     readonly RewardOffer offer = new();
     AccessoryPurchaseOption? currentVideoReward;

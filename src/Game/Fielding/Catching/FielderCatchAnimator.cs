@@ -35,7 +35,7 @@ public sealed class FielderCatchAnimator : Component, IDrivesAnimator
     /// <summary>Its clip is still playing.</summary>
     public bool isAnimatingCatch;
 
-    public Action<FielderRaycastResult>? onCatchStart;
+    public event Action<FielderRaycastResult>? onCatchStart;
     public event Action? onFieldingAnimationComplete;
 
     readonly Approach approach = new();

@@ -22,7 +22,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
     /// <summary>He is only backing up, or has given up at the rope, and will not take the ball.</summary>
     public bool isDummyRun;
 
-    public bool hasBall;
+    public bool hasBall { get; private set; }
     public FielderState fielderState;
     public FieldingTargetState fieldingTargetState;
     public float expectedInterceptionTime;
@@ -64,6 +64,9 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
         Throw.Cancel();
     }
 
+    /// <summary>The ball has left his hand in a throw.</summary>
+    public void LetGoOfBall() => hasBall = false;
+
     public void StartFielding(Vector3 point, Vector3 shotDirection, BallTrajectoryPoint interception, bool isDummyRun)
     {
         isFielding = true;
@@ -100,7 +103,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
     protected override void OnCreate()
     {
         rayCaster.onFielderRaycastHit += catchAnimator.OnFielderColliderHit;
-        catchAnimator.onCatchStart = OnCatchStart;
+        catchAnimator.onCatchStart += OnCatchStart;
         animator.onSolveLimbs += WatchBall;
     }
 
@@ -206,8 +209,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
         var (runs, type) = boundary.DecideBoundary(Ball.isAreal);
         FieldingSounds.Cheer();
         CommentryController.TriggerEvent(BallController.Call(type));
-        boundary.hasProcessedBoundry = true;
-        boundary.onBoundryScored?.Invoke(runs, type);
+        boundary.ScoreBoundry(runs, type);
     }
 
     void TurnToBall() => locomotion.StartTurning(ballOrigin);

@@ -27,7 +27,7 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
     public event Action<int>? onCaughtOut;
 
     /// <summary>A hand is taking the ball, which is this far from its palm.</summary>
-    public Action<Transform, float>? onBallTaken;
+    public event Action<Transform, float>? onBallTaken;
 
     readonly List<FieldAttrs> probableFielders = [];
     readonly StumpGuards guards = new();
@@ -50,13 +50,15 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
     /// <summary>The keeper has held an edge on the full: the field has no chase to run.</summary>
     public void MarkCaughtByKeeper() => isCaughtByKeeper = true;
 
+    public void ReportBallTaken(Transform hand, float fromPalm) => onBallTaken?.Invoke(hand, fromPalm);
+
     public void ResetState()
     {
         hasFieldingStarted = isStoppingBall = abortFielding = isCaughtByKeeper = isCaughtOut = false;
         catcher = null;
         guards.Dismiss();
         probableFielders.Clear();
-        Running.hasRunningStarted = false;
+        Running.ForgetRunStart();
     }
 
     /// <summary>The ball is loose: off the bat, thrown at the stumps, or past the keeper.</summary>

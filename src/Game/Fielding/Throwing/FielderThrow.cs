@@ -71,7 +71,7 @@ public sealed class FielderThrow(FieldAttrs fielder)
         Ball.ThrowTo(aim, flightTime);
         BatsmenRunningControl.instance.throwFielderId = fielder.PlayerId;
         throwTarget = null;
-        fielder.hasBall = false;
+        fielder.LetGoOfBall();
         fielder.fielderState = FielderState.Done;
         fielder.animator.SetBool(Throw, false);
         if (receiver != null)

@@ -6,6 +6,7 @@ public sealed class PlayerDropdownOption : Widget
     public required PractisePlayerType practisePlayerType;
     public required Button button;
     public required Label playerName, playerAttribue, playerSkillAverage;
+    /// <summary>Set by whoever fills the row, each time it does.</summary>
     public Action<int>? onPlayerOptionSelected;
 
     int playerId;

@@ -13,6 +13,7 @@ public sealed class QuickGameDetailsController : Widget
     /// <summary>The picture of the stadium with an id.</summary>
     public required Func<int, Sprite?> stadiumTextures;
     public required QuickGamePlayerPreviewController quickGamePlayerPreviewController;
+    /// <summary>Set each time the quick game's screen is shown.</summary>
     public Action? onDetailsComplete;
 
     List<Team> teams = [];

@@ -92,12 +92,10 @@ public sealed class BowlerBehavior : SceneSingleton<BowlerBehavior>
         ReplayController.instanceOrNull?.AddReplayEvent(ReplayEvent.BeforeBallBowled);
         if (isAutomaticBowling && Rng.Value < BowlingConfig.noBallChance)
         {
-            bowlingControl.hasOverStepped = true;
-            bowlingControl.overStepMultipler = AutomaticOverstep;
-            bowlingControl.isInputSelected = false;
+            bowlingControl.Overstep(AutomaticOverstep);
         }
 
-        bowlingControl.hasEnteredBowlingAction = true;
+        bowlingControl.EnterDeliveryStride();
         ballDeliveryHint.StopVisualization();
         BatsmenMovementController.instance.OnBowlerEnterStride(currentBall);
         onEnterDeliveryAction?.Invoke();
@@ -116,7 +114,7 @@ public sealed class BowlerBehavior : SceneSingleton<BowlerBehavior>
         }
 
         isAutomaticBowling = true;
-        bowlingControl.bowlerTiming = Rng.Value;
+        bowlingControl.ChoosePace(Rng.Value);
         onBowlingStart?.Invoke(currentBall);
         bowlingControl.StartBowling();
         hasStartedBowling = true;

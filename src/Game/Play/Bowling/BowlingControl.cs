@@ -29,17 +29,17 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
     public event Action? onBowlingStart;
     public event Action? onBowlingFinished;
 
-    public bool isBowling;
-    public bool hasEnteredBowlingAction;
-    public bool hasDeliveredBall;
-    public bool hasOverStepped;
+    public bool isBowling { get; private set; }
+    public bool hasEnteredBowlingAction { get; private set; }
+    public bool hasDeliveredBall { get; private set; }
+    public bool hasOverStepped { get; private set; }
 
     /// <summary>The user has timed this ball's leap.</summary>
-    public bool isInputSelected;
-    public float overStepMultipler = 1;
+    public bool isInputSelected { get; private set; }
+    public float overStepMultipler { get; private set; } = 1;
 
     /// <summary>0 for the slowest ball, 1 for the quickest. Kept from ball to ball.</summary>
-    public float bowlerTiming;
+    public float bowlerTiming { get; private set; }
     public int action = BowlingActionMap.FastAction;
 
     float runSpeed;
@@ -51,6 +51,25 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
     bool HasPaceAction => action is BowlingActionMap.FastAction or BowlingActionMap.MediumAction;
 
     public void UpdateBowlingAction(Player bowler) => action = BowlingActionMap.ActionOf(bowler.bowlingAttributes);
+
+    /// <summary>
+    /// The user has timed the leap: how quick the ball is, 0 to 1, and whether the front foot lands over the line, with how much
+    /// longer the last stride is for it (1 for a fair one).
+    /// </summary>
+    public void TimeLeap(float timing, bool overstepped, float stretch) =>
+        (bowlerTiming, hasOverStepped, overStepMultipler, isInputSelected) = (timing, overstepped, stretch, true);
+
+    /// <summary>The computer's pace for this ball, 0 to 1.</summary>
+    public void ChoosePace(float timing) => bowlerTiming = timing;
+
+    /// <summary>The computer bowls this ball with his front foot over the line, the last stride longer by <paramref name="stretch"/>.</summary>
+    public void Overstep(float stretch) => (hasOverStepped, overStepMultipler, isInputSelected) = (true, stretch, false);
+
+    /// <summary>Lands the front foot over the line or behind it, whatever the bowler meant; for drills that need one or the other.</summary>
+    public void PlaceFrontFoot(bool overstepped) => hasOverStepped = overstepped;
+
+    /// <summary>The bowler is in his delivery stride.</summary>
+    public void EnterDeliveryStride() => hasEnteredBowlingAction = true;
 
     public void StartBowling()
     {

@@ -32,11 +32,9 @@ public sealed class BowlerTimingInput : Component
 
     public void ProcessBowlerTimingInput(float angle)
     {
-        var bowler = BowlingControl.instance;
-        bowler.hasOverStepped = angle > LastFairAngle;
-        bowler.overStepMultipler = bowler.hasOverStepped ? Maths.Lerp(1.2f, 1.1f, (maximumAngle - angle) / (maximumAngle - LastFairAngle)) : 1f;
-        bowler.bowlerTiming = Maths.Clamp01(angle / LastFairAngle);
-        bowler.isInputSelected = true;
+        var overstepped = angle > LastFairAngle;
+        BowlingControl.instance.TimeLeap(Maths.Clamp01(angle / LastFairAngle), overstepped,
+            overstepped ? Maths.Lerp(1.2f, 1.1f, (maximumAngle - angle) / (maximumAngle - LastFairAngle)) : 1f);
         bowlerTimingDisplay.UpdateTiming(angle / LastFairAngle);
         enableJumpInput = false;
     }

@@ -12,11 +12,15 @@ public sealed class BallAnimator : SceneSingleton<BallAnimator>
     public required int collisionMask;
 
     public event Action? onBowlingStart;
+    /// <summary>One listener: the match's delivery chain sets it once, the nets for every ball.</summary>
     public Action? onWicketCollision;
+    /// <summary>Carries the point of contact. One listener: the match's delivery chain sets it once, the nets for every ball.</summary>
     public Action<Vector3>? onBatsmenCollision;
 
     /// <summary>The ball met the rope; true if on the full.</summary>
-    public Action<bool>? onBoundryCollision;
+    public event Action<bool>? onBoundryCollision;
+
+    public void ReportBoundryCollision() => onBoundryCollision?.Invoke(isAreal);
 
     /// <summary>The delivery has passed the batting stumps, with this velocity.</summary>
     public event Action<Vector3>? onBallMissed;

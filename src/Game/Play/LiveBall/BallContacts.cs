@@ -24,7 +24,7 @@ public static class BallContacts
                 Deflect(ball, hit, DeadRebound);
                 return true;
             case "BoundryCollider":
-                ball.onBoundryCollision?.Invoke(ball.isAreal);
+                ball.ReportBoundryCollision();
                 Deflect(ball, hit, RopeRebound);
                 return true;
             case "BillboardCollider":

@@ -5,9 +5,9 @@ public sealed class BallController : SceneSingleton<BallController>
 {
     public required BallAnimator ballAnimator;
 
-    public Action<int, RunType>? onBoundryScored;
+    public event Action<int, RunType>? onBoundryScored;
     public bool isShot;
-    public bool hasProcessedBoundry;
+    public bool hasProcessedBoundry { get; private set; }
 
     /// <summary>In real metres from the centre of the ground.</summary>
     public float lastSixDistance;
@@ -42,6 +42,13 @@ public sealed class BallController : SceneSingleton<BallController>
         {
             ProcessBoundry();
         }
+    }
+
+    /// <summary>A fielder has carried the ball over the rope: the boundary is his to call, and this ball has had its boundary.</summary>
+    public void ScoreBoundry(int runs, RunType type)
+    {
+        hasProcessedBoundry = true;
+        onBoundryScored?.Invoke(runs, type);
     }
 
     void ProcessBoundry()

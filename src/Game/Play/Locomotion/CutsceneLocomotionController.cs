@@ -14,6 +14,7 @@ public sealed class CutsceneLocomotionController : Component, IDrivesAnimator
     public Vector3 targetPosition;
     public bool isNavigating;
     public CutsceneLocomotionState cutsceneLocomotionState = CutsceneLocomotionState.Idle;
+    /// <summary>Set by whoever sends him, for each walk.</summary>
     public Action? onReachingTarget;
 
     NavAgent agent => field ??= SceneObject.Get<NavAgent>();

@@ -26,7 +26,9 @@ public sealed class LocomotionPOC : Component, IDrivesAnimator
     public bool isRunnning;
     public bool isTurning;
     public bool hasReachedTarget;
+    /// <summary>Set by whoever sends him, for each run.</summary>
     public Action? onReachingTarget;
+    /// <summary>Set by whoever turns him, for each turn.</summary>
     public Action? onTurnComplete;
 
     Vector3 facingPoint;

@@ -14,7 +14,10 @@ public sealed class ReplayController : SceneSingleton<ReplayController>
     /// <summary>Carries isAppealed, displayAnimation, disableEvents and enableScore.</summary>
     public event Action<bool, bool, bool, bool>? onReplayStart;
 
-    /// <summary>Raised at the end of a replay whose events are not muted.</summary>
+    /// <summary>
+    /// Raised at the end of a replay whose events are not muted. The match sets it; a leg-before check swaps its own handler in
+    /// for one replay.
+    /// </summary>
     public Action? onReplayComplete;
 
     /// <summary>Raised at the end of every replay.</summary>

@@ -23,7 +23,7 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
     public bool isRunningEnqued;
     public bool isRunEnqueAllowed = true;
     public bool hasRuns;
-    public bool hasRunningStarted;
+    public bool hasRunningStarted { get; private set; }
     public bool areBatsmenRunning;
     public bool isPlayerBowling;
     public bool isKeeperCatching = true;
@@ -59,6 +59,9 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
             availableTime -= Time.PhysicsStep;
         }
     }
+
+    /// <summary>The field is reset for a new ball, and nobody has set off on it yet.</summary>
+    public void ForgetRunStart() => hasRunningStarted = false;
 
     public void ResetState()
     {

@@ -37,6 +37,7 @@ public sealed class RunningPOC : Component, IDrivesAnimator
     public bool isDiveNeeded;
     public bool hasReachedTarget;
     public float remainingDistance;
+    /// <summary>Set for every ball, to whichever side decides the next run.</summary>
     public Action? onCompletingHalfRun;
     public event Action? onCompletingRun;
 

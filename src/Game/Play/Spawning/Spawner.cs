@@ -4,7 +4,7 @@ namespace Ostrevin.Game.Play.Spawning;
 public abstract class Spawner : SceneSingleton<Spawner>, IFieldCast
 {
     public required Template shadowControllerPrefab;
-    public Action? onBeforeResetScene;
+    public event Action? onBeforeResetScene;
     public event Action? onResetScene;
 
     readonly List<SceneObject> shadowControllers = [];
@@ -51,6 +51,8 @@ public abstract class Spawner : SceneSingleton<Spawner>, IFieldCast
     }
 
     protected override void OnCreate() => onResetScene += SceneService<IMatchCamera>.instance.OnResetScene;
+
+    protected void RaiseBeforeResetScene() => onBeforeResetScene?.Invoke();
 
     /// <summary>Tells every per-ball component that the field is set for the next ball.</summary>
     protected void RaiseResetScene() => onResetScene?.Invoke();

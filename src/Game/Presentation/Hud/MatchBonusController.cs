@@ -55,7 +55,7 @@ public sealed class MatchBonusController : SceneSingleton<MatchBonusController>
 
     static void Offer(RewardedVideoButton button, Action reward)
     {
-        button.onRewardClaimed = reward;
+        button.onRewardClaimed += reward;
         button.SceneObject.SetActive(true);
         button.LoadRewardedVideo();
     }

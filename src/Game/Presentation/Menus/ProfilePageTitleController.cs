@@ -9,6 +9,7 @@ public sealed class ProfilePageTitleController : Widget
 
     /// <summary>Set by a screen that handles the button itself, through <see cref="onBackButtonClick"/>.</summary>
     public bool disableNavigation;
+    /// <summary>Each screen that shows the title bar puts its own handler here, replacing the last screen's.</summary>
     public Action? onBackButtonClick;
 
     /// <summary>Opens a panel of the menu; scenes without a menu leave it unset.</summary>

@@ -21,7 +21,7 @@ public sealed class AutoplayController : Component
     public required SimulationDetailsController simulationDetailsController;
     public required RewardedVideoButton rewardedVideoButton;
 
-    public Action? onAutoplayStart;
+    public event Action? onAutoplayStart;
 
     SimulationStopType simulationStopType = SimulationStopType.CompleteInnings;
     int lastWicketsCount;

@@ -13,7 +13,7 @@ public sealed class BowlingSideChoiceController : Component
 
     public void OnChoiceControllerStart() => bowlingSideInput.SetOptionById((int)BowlingSettings.instance.bowlingSide);
 
-    protected override void OnCreate() => bowlingSideInput.onOptionChanged = option => MarkActiveBowlingSide((BowlingSide)option.id);
+    protected override void OnCreate() => bowlingSideInput.onOptionChanged += option => MarkActiveBowlingSide((BowlingSide)option.id);
 
     void MarkActiveBowlingSide(BowlingSide side)
     {

@@ -110,7 +110,7 @@ public sealed class PauseMenuController : SceneSingleton<PauseMenuController>
         Opens(scorecardButton, () => scorecardController.EnterScorecardMenu(performCountdown: false));
         Opens(forfeitMatchButton, forfietMenuController.EnterPauseForfietMenu);
         Opens(gameplaySettingsButton, gameplaySettingsController.EnterPauseSettingsMenu);
-        autoplayController.onAutoplayStart = () => hasAutoplayed = true;
+        autoplayController.onAutoplayStart += () => hasAutoplayed = true;
         scorecardController.onOverBreakComplete += () => onOverBreakComplete?.Invoke();
 
         void Opens(Button button, Action enter) => button.onClick += ResetMenuPanels + enter;

@@ -7,6 +7,7 @@ public sealed class GameCameraModeSelector : Component
 {
     public required GameCameraModeOption[] gameCameraModeOptions;
     public Color activeModeImageColor = Color.White, inactiveModeImageColor = new(0f, 0f, 0f, 0.25f);
+    /// <summary>One listener: the settings screen sets it, replacing any earlier one.</summary>
     public Action<GameCameraMode>? onGameModeSelected;
 
     public GameCameraMode currentSelection { get; private set; }

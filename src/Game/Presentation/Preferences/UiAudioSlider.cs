@@ -9,6 +9,7 @@ public sealed class UiAudioSlider : Widget
     public required Button muteButton;
     public required Picture muteIconImage;
     public Color inactiveMuteIconColor = Color.Grey;
+    /// <summary>One listener: the settings screen sets it, replacing any earlier one.</summary>
     public Action<float>? onValueChanged;
 
     public void SetValue(float value)

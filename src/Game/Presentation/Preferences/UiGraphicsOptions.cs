@@ -12,6 +12,7 @@ public sealed class UiGraphicsOptions : Widget
     public required Color activeTextColor;
     public required Color inactiveTextColor;
     public int currentIndex;
+    /// <summary>One listener: the settings screen sets it, replacing any earlier one.</summary>
     public Action<int>? onGraphicsOptionChanged;
 
     public void SetOptionLabels(IEnumerable<string> labels)

@@ -9,6 +9,7 @@ public sealed class UiSliderHandle : Widget
     /// <summary>Covers the rail and the knob at both its ends.</summary>
     public required PointerArea grip;
     public float normalizedValue;
+    /// <summary>Carries the knob's value. Set by the slider that owns the knob, replacing any earlier listener.</summary>
     public Action<float>? onPointerRelease;
 
     public void SetValue(float value)

@@ -4,6 +4,7 @@ namespace Ostrevin.Game.Presentation.Sound;
 public sealed class CommentryAudio : Component
 {
     public required SoundSource audioSource;
+    /// <summary>Set for each play of the clip, replacing the last play's.</summary>
     public Action? onCommentryComplete;
 
     public bool isAudioPlaying { get; private set; }

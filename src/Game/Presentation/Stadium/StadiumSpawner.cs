@@ -26,7 +26,7 @@ public sealed class StadiumSpawner : SceneSingleton<StadiumSpawner>
     public float boundrySize;
     public SceneObject? stadium;
     public int spawnedStadiumId;
-    public Action<int>? onStadiumSpawned;
+    public event Action<int>? onStadiumSpawned;
 
     public void SpawnStadium(int id)
     {

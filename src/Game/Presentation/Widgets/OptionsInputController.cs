@@ -12,7 +12,7 @@ public sealed class OptionsInputController : Widget
     /// <summary>The option last shown, which may be from a list since replaced.</summary>
     public OptionInput? selectedOption;
 
-    public Action<OptionInput>? onOptionChanged;
+    public event Action<OptionInput>? onOptionChanged;
 
     public OptionInput GetSelectedOption() => options[currentIndex];
 

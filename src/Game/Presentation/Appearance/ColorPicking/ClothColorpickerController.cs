@@ -3,7 +3,9 @@ namespace Ostrevin.Game.Presentation.Appearance.ColorPicking;
 /// <summary>The listeners of one opening of the colour picker.</summary>
 public sealed class ColorpickerEventSystem
 {
+    /// <summary>Made afresh for each opening of the picker, for whoever opened it.</summary>
     public Action<Color>? onColorChange;
+    /// <summary>Made afresh for each opening of the picker, for whoever opened it.</summary>
     public Action? onColorpickerClose;
 }
 

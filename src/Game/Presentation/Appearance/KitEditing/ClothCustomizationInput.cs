@@ -17,6 +17,7 @@ public sealed class ClothCustomizationColorInput : ClothCustomizationInput
 {
     public required Button colorPickerButton;
     public required Graphic colorIndicator;
+    /// <summary>One listener: the kit screen sets it for the part of the kit that this input colours, replacing any earlier one.</summary>
     public Action<Color>? onColorChange;
 
     ColorpickerEventSystem? colorpicker;

@@ -5,6 +5,7 @@ public sealed class CustomizationSlider : Component
 {
     public required PlayerCustomizationType customizationType;
     public required UiSliderHandle sliderHandle;
+    /// <summary>Carries 0 to 100. Set each time the editor starts, for the face and the feature being edited.</summary>
     public Action<int>? onCustomizationChange;
 
     public void OnSliderValueChaged(float share) => onCustomizationChange?.Invoke((int)(share * 100));
