@@ -21,5 +21,6 @@ public static class GameContent
         SceneLibrary.Register(SceneNames.Menu, MenuScene.Build);
         SceneLibrary.Register(SceneNames.Match, MatchScene.Build);
         SceneLibrary.Register(SceneNames.Practice, PracticeScene.Build);
+        ToolList.Register();
     }
 }

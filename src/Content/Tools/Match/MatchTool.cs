@@ -1,0 +1,77 @@
+namespace Ostrevin.Content.Tools.Match;
+
+/// <summary>A quick game from a start panel, with the debug switches on the inspector and the figures of each stroke beside it.</summary>
+public static class MatchTool
+{
+    public const string StartScene = "tool-match";
+
+    static readonly string[] AiLines =
+        ["pressure", "result", "effectiveTiming", "batsmenAreaStrength", "batsmenMovementStrength", "batsmenLengthStrength", "batsmenFinalResult"];
+
+    public static void Register()
+    {
+        SceneLibrary.Register(StartScene, BuildStart);
+        SceneLibrary.Register(QuickGameStart.PlayScene, BuildPlay);
+    }
+
+    static void BuildStart()
+    {
+        var switches = new SceneObject("Debug switches").Add(new FieldDebugger());
+        var start = new SceneObject("Quick game").Add(new QuickGameStart { switches = switches });
+        CarriedSwitches.Forget();
+        var bench = BenchRigs.Build("MATCH · START", null, switches, start);
+        var card = bench.Panel.Panel().Inset(0, 20, 20, 20);
+        card.Label("QUICK GAME", TextStyle.Heading).Top(60, 20, 24);
+        card.Paragraph("Set the teams, ground and overs, and any switch, on the inspector; then start.", TextStyle.Note).Top(120, 90, 24);
+        card.Button("Start match", start.StartMatch, ButtonStyle.Primary).Bottom(Spacing.ButtonHeight, 24, 24);
+    }
+
+    static void BuildPlay()
+    {
+        MatchScene.Build();
+        var switches = FieldDebugger.instance;
+        CarriedSwitches.Apply(switches);
+        Marker(switches.SceneObject, "Shot target", Color.Bytes(255, 235, 4));
+        if (Stage.Find("Landing target") is { } landing)
+        {
+            Marker(landing, "Landing target marker", Palette.Bad);
+        }
+
+        var bench = BenchRigs.Build("MATCH", CameraZoomControl.instance.selfCamera, switches);
+        new SceneObject("AI figures").Add(new AIDebugger { battingDebugger = AiPanel(bench.Panel) });
+    }
+
+    static AiBattingDebugger AiPanel(Box panel)
+    {
+        var card = panel.Panel(Palette.Ink.Faded(0.85f)).Top(60 + AiLines.Length * 44, 20, 20);
+        card.Label("STROKE FIGURES", TextStyle.Caption).Top(40, 12, 20);
+        var values = AiLines.Select((name, i) =>
+        {
+            var row = card.Group(name).Top(40, 56 + i * 44, 20);
+            row.Label(name, TextStyle.Note).Inset(0, 0, 140, 0);
+            return row.Label("-", TextStyle.Data, Align.Right).Right(140);
+        }).ToArray();
+        return new AiBattingDebugger(values[0], values[1], values[2], values[3], values[4], values[5], values[6]);
+    }
+
+    /// <summary>A flat ring on the ground under a point that the developer may select and drag.</summary>
+    static SceneObject Marker(SceneObject under, string name, Color colour)
+    {
+        var marker = under.AddChild(name, new Vector3(0, 0.05f, 0));
+        var mesh = new MeshBuilder().Cylinder(Vector3.Zero, new Vector3(0, 0.05f, 0), 1.2f, 24).Build(name);
+        marker.Show(mesh, Material.Unlit(colour));
+        return marker;
+    }
+
+    /// <summary>A stadium forced on the start panel is the one that the match builds.</summary>
+    public static ToolCheck Check(IToolHands hands)
+    {
+        const int Forced = 7;
+        hands.Click("FieldDebugger.hardCodeStadium");
+        hands.TypeInto("FieldDebugger.stadiumId", $"{Forced}");
+        hands.Click("Start match");
+        hands.RunUntil(() => SceneLibrary.CurrentName == QuickGameStart.PlayScene && StadiumSpawner.instanceOrNull?.stadium is not null, 30, "the match's stadium");
+        var built = StadiumSpawner.instance.spawnedStadiumId;
+        return new ToolCheck(built == Forced, new Dictionary<string, object> { ["forcedStadium"] = Forced, ["builtStadium"] = built });
+    }
+}

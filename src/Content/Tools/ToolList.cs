@@ -1,0 +1,19 @@
+namespace Ostrevin.Content.Tools;
+
+/// <summary>Every tool that is built, for the launcher and for the playtest tool, so that neither can miss one.</summary>
+public static class ToolList
+{
+    public static readonly IReadOnlyList<Tool> All =
+    [
+        new("match", "Play", "Forced results, super overs, stadiums and targets in a live quick game", MatchTool.StartScene, MatchTool.Check),
+    ];
+
+    /// <summary>Registers the launcher and every tool's scenes. Only the tools' switch on the command line leads to them.</summary>
+    public static void Register()
+    {
+        SceneLibrary.Register(BenchKeys.LauncherScene, Launcher.Build);
+        MatchTool.Register();
+    }
+
+    public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);
+}

@@ -1,0 +1,87 @@
+using System.CommandLine;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Ostrevin.Playtest.Tools;
+
+/// <summary>Opens every development tool through its launcher, plays its check with the pointer and photographs it.</summary>
+public static class ToolsVerb
+{
+    public static Command Create()
+    {
+        var only = Verb.Option("--only", "", "Only the tool of this name");
+        var frames = Verb.Option("--frames", 60, "Frames to run each tool after its check");
+        var out_ = new Option<string>("--out") { Description = "Folder for the pictures and for every file that a tool writes", Required = true };
+        return Verb.Create("tools", "Opens and checks every development tool", [only, frames, out_], arguments =>
+        {
+            var folder = Path.GetFullPath(arguments.GetValue(out_)!);
+            var chosen = ToolList.All.Where(tool => arguments.GetValue(only) is not { Length: > 0 } name || tool.Name == name).ToList();
+            if (chosen.Count == 0)
+            {
+                throw new PlaytestFailure($"There is no tool \"{arguments.GetValue(only)}\"");
+            }
+
+            Photographer.Open();
+            var reports = chosen.Select(tool => Play(tool, folder, arguments.GetValue(frames), arguments.GetValue(Verb.DataDirectory))).ToList();
+            var failed = reports.Where(report => !report.Passed).Select(report => report.Tool).ToList();
+            return failed.Count == 0 ? new { tools = reports } : throw new PlaytestFailure($"Failed: {string.Join(", ", failed)}; {Describe(reports)}");
+        });
+    }
+
+    static ToolReport Play(Tool tool, string folder, int frames, string? dataFolder)
+    {
+        using var session = new Session(dataFolder: dataFolder, errorsEndIt: false);
+        OutputFolder.Root = folder;
+        OutputFolder.ReplacesWithoutAsking = true;
+        session.Open(BenchKeys.LauncherScene);
+        Photographer.Capture(Path.Combine(folder, "launcher.png"));
+        var clock = Stopwatch.StartNew();
+        session.Click(tool.Name);
+        session.RunUntil(() => SceneLibrary.CurrentName == tool.Scene, 10, $"the {tool.Name} tool");
+        using (Photographer.Open().Capture())
+        {
+        }
+
+        var openSeconds = clock.Elapsed.TotalSeconds;
+        var check = tool.Check(new SessionHands(session));
+        new SessionHands(session).Run(frames);
+        var picture = Path.Combine(folder, $"{tool.Name}.png");
+        bool blank;
+        using (var image = Photographer.Open().Capture())
+        {
+            blank = IsBlank(image);
+            Photographer.Save(image, picture);
+        }
+
+        var written = OutputFolder.Written.Select(file => new { file.Name, file.Bytes }).ToList();
+        var outside = OutputFolder.Written.Where(file => OutputFolder.PathOf(file.Name) is null).Select(file => file.Name).ToList();
+        return new ToolReport(tool.Name, Math.Round(openSeconds, 2), session.Errors.Count, session.Errors.Take(3).ToList(), check.Passed, check.Figures,
+            blank, written, check.Passed && session.Errors.Count == 0 && !blank && outside.Count == 0);
+    }
+
+    /// <summary>One colour over the whole picture: nothing was drawn.</summary>
+    static bool IsBlank(SKImage image)
+    {
+        using var pixels = SKBitmap.FromImage(image);
+        var first = pixels.GetPixel(0, 0);
+        for (var y = 0; y < pixels.Height; y += 7)
+        {
+            for (var x = 0; x < pixels.Width; x += 7)
+            {
+                if (pixels.GetPixel(x, y) != first)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    static string Describe(IEnumerable<ToolReport> reports) => string.Join("; ", reports.Where(report => !report.Passed).Select(report =>
+        $"{report.Tool}: errors {report.Errors} {string.Join(" | ", report.FirstErrors)}, check {(report.Check ? "passed" : "failed")} {string.Join(", ", report.Figures.Select(figure => $"{figure.Key} {figure.Value}"))}, blank {report.Blank}"));
+
+    sealed record ToolReport(
+        string Tool, double OpenSeconds, int Errors, List<string> FirstErrors, bool Check, IReadOnlyDictionary<string, object> Figures, bool Blank,
+        object Written, bool Passed);
+}
