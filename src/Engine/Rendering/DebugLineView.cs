@@ -10,7 +10,7 @@ public sealed class DebugLineView : Renderer
     public const int MostLines = 20_000;
 
     /// <summary>Of a line, in pixels, however far it is.</summary>
-    const float Pixels = 1.5f;
+    const float Pixels = 2.5f;
 
     readonly QuadBatch quads = new();
     readonly Queue<Line> lines = new();
@@ -19,16 +19,24 @@ public sealed class DebugLineView : Renderer
     public int Count => lines.Count;
 
     public static DebugLineView Create(Transform? parent = null) =>
-        new SceneObject("Debug lines", parent).Add(new DebugLineView { Material = Material.Unlit(blending: Blending.Alpha) });
+        new SceneObject("Debug lines", parent).Add(new DebugLineView { Material = Marks() });
 
     public override Bounds Bounds => bounds;
+
+    /// <summary>Drawn last of all, and over everything: a mark inside a body or under the grass is still a mark.</summary>
+    static Material Marks()
+    {
+        var marks = Material.Unlit(blending: Blending.Alpha);
+        (marks.IgnoresDepth, marks.Queue) = (true, 1000);
+        return marks;
+    }
 
     public void Clear() => lines.Clear();
 
     public override PlacedMesh MeshFor(Camera camera)
     {
         var eye = camera.Transform.Position;
-        var widthPerDistance = camera.IsOrthographic ? 0 : Pixels * 2 / (camera.Projection.M22 * camera.PixelSize.Y);
+        var widthPerDistance = camera.IsOrthographic ? 0 : Pixels * 2 / MathF.Abs(camera.Projection.M22 * camera.PixelSize.Y);
         foreach (var line in lines)
         {
             var along = line.To - line.From;
@@ -57,6 +65,12 @@ public sealed class DebugLineView : Renderer
 
     protected override void OnLateFrame()
     {
+        // Whatever layers the filming camera shows at the moment, the lines are among them.
+        if (Camera.MainOrNull is { LayerMask: not 0 and var shown } && !Layers.Includes(shown, SceneObject.Layer))
+        {
+            SceneObject.Layer = System.Numerics.BitOperations.TrailingZeroCount(shown);
+        }
+
         var now = Time.RealNow;
         var kept = lines.Count;
         for (var i = 0; i < kept; i++)

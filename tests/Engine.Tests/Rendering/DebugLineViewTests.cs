@@ -19,6 +19,22 @@ public sealed class DebugLineViewTests : StageTest
     }
 
     [Fact]
+    public void EachLineIsARibbonFacingTheCamera()
+    {
+        var view = DebugLineView.Create();
+        var camera = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 0, -10) } }.Add(new Camera());
+        Step();
+        DebugLines.Draw(Vector3.Zero, Vector3.UnitX, Color.Red, 1);
+        DebugLines.Draw(Vector3.Zero, Vector3.UnitY, Color.Green, 1);
+        Step();
+
+        var mesh = view.MeshFor(camera).Mesh;
+        Assert.Equal(4, mesh.TriangleCount);
+        Assert.True(view.Bounds.Contains(new Vector3(0.5f, 0.5f, 0)));
+        Assert.All(mesh.Vertices.Take(mesh.VertexCount), vertex => Assert.Equal(0, vertex.Position.Z, 3));
+    }
+
+    [Fact]
     public void TheOldestGoFirstPastTheMostAndClearEmptiesIt()
     {
         var view = DebugLineView.Create();

@@ -6,7 +6,7 @@ public sealed class BenchTests : StageTest
 
     [Theory]
     [InlineData(0, 0, -5, 0, 0, 1, 4f)]
-    [InlineData(0, 0, 0, 0, 0, 1, 0f)]
+    [InlineData(0, 0, 0, 0, 0, 1, 1f)]
     [InlineData(0, 3, -5, 0, 0, 1, null)]
     [InlineData(0, 0, 5, 0, 0, 1, null)]
     [InlineData(-5, 0.5f, 0.5f, 1, 0, 0, 4f)]

@@ -17,7 +17,7 @@ public static class BenchRigs
         var lens = lensObject.Add(new Camera { FieldOfView = 50, Background = Color.Hex(0x1D2433) });
         var camera = lensObject.Add(new BenchCamera { lens = lens, sceneCamera = sceneCamera });
         var lines = DebugLineView.Create();
-        var selection = new SceneObject("Bench selection").Add(new BenchSelection { camera = lens, ignored = [lines] });
+        var selection = new SceneObject("Bench selection").Add(new BenchSelection { view = camera, ignored = [lines] });
 
         // Over the scene's own screens, which a tool must not hide its controls under.
         var screen = Ui.Screen("Bench", SortOrders.Loading - 1);

@@ -37,7 +37,9 @@ public static class MatchTool
             Marker(landing, "Landing target marker", Palette.Bad);
         }
 
-        var bench = BenchRigs.Build("MATCH", CameraZoomControl.instance.selfCamera, switches);
+        var labelScreen = Ui.Screen("Fielder labels", SortOrders.Hud);
+        var labels = new SceneObject("Fielder labels").Add(new FielderLabels { labelTemplate = fielder => Label(labelScreen, fielder) });
+        var bench = BenchRigs.Build("MATCH", CameraZoomControl.instance.selfCamera, labels, switches);
         new SceneObject("AI figures").Add(new AIDebugger { battingDebugger = AiPanel(bench.Panel) });
     }
 
@@ -52,6 +54,17 @@ public static class MatchTool
             return row.Label("-", TextStyle.Data, Align.Right).Right(140);
         }).ToArray();
         return new AiBattingDebugger(values[0], values[1], values[2], values[3], values[4], values[5], values[6]);
+    }
+
+    /// <summary>An icon, a border and the state's name, in the state's colour, above the fielder's head.</summary>
+    static FielderStateInfo Label(Canvas screen, FieldAttrs fielder)
+    {
+        var plate = screen.Panel(Palette.Ink.Faded(0.85f)).Named($"{fielder.Name} label").At(Anchor.BottomLeft, 0, 0, 300, 44);
+        plate.Box.Pivot = new Vector2(0.5f, 0);
+        var border = plate.Image(Shapes.Frame(3));
+        var icon = plate.Image(Shapes.Disc).At(Anchor.Left, 10, 0, 24, 24);
+        var text = plate.Label("", TextStyle.Caption, colour: Palette.Text).Inset(44, 2, 10, 2);
+        return plate.With(new FielderStateInfo { statusIcon = icon, borderImage = border, statusText = text, fielder = fielder });
     }
 
     /// <summary>A flat ring on the ground under a point that the developer may select and drag.</summary>
@@ -72,6 +85,32 @@ public static class MatchTool
         hands.Click("Start match");
         hands.RunUntil(() => SceneLibrary.CurrentName == QuickGameStart.PlayScene && StadiumSpawner.instanceOrNull?.stadium is not null, 30, "the match's stadium");
         var built = StadiumSpawner.instance.spawnedStadiumId;
-        return new ToolCheck(built == Forced, new Dictionary<string, object> { ["forcedStadium"] = Forced, ["builtStadium"] = built });
+
+        hands.Click("FieldDebugger.debugFielderStates");
+        hands.Click(nameof(FielderLabels.AddFielderLabels));
+        hands.Run(2);
+        var labels = Stage.All<FielderLabels>().Single().Count;
+
+        // A click on the nearest player in view selects him, not the stand around the whole ground behind him.
+        var selection = Stage.All<BenchSelection>().Single();
+        var camera = CameraZoomControl.instance.selfCamera;
+        var player = Stage.All<Animator>().Select(animator => animator.SceneObject)
+            .Select(figure => (figure, at: camera.WorldToScreen(figure.Transform.Position + Vectors.Up * 2)))
+            .OrderBy(seen => seen.at.Z)
+            .FirstOrDefault(seen => seen.at.Z > 0 && seen.at.X > Display.Width * 0.4f && seen.at.X < Display.Width * 0.7f && seen.at.Y > Display.Height * 0.3f);
+        if (player.figure is not null)
+        {
+            hands.ClickAt(new Vector2(player.at.X, player.at.Y));
+        }
+
+        var selected = selection.Selected?.Name ?? "nothing";
+        return new ToolCheck(built == Forced && labels == 9 && selection.Selected == player.figure, new Dictionary<string, object>
+        {
+            ["forcedStadium"] = Forced,
+            ["builtStadium"] = built,
+            ["fielderLabels"] = labels,
+            ["clicked"] = player.figure?.Name ?? "no player in view",
+            ["selected"] = selected,
+        });
     }
 }

@@ -26,6 +26,9 @@ public sealed class BenchCamera : Component
 
     public bool IsEngaged => lens.Enabled;
 
+    /// <summary>The camera whose picture the developer sees and points into.</summary>
+    public Camera Filming => IsEngaged || sceneCamera is null ? lens : sceneCamera;
+
     /// <summary>Centres the view on a box and backs off until it fits.</summary>
     public void Frame(Bounds bounds)
     {

@@ -14,7 +14,7 @@ public sealed class BenchSelection : Component
     static readonly (Vector3 Axis, Color Colour)[] Arrows = [(Vectors.Right, Color.Red), (Vectors.Up, Color.Green), (Vectors.Forward, Color.Blue)];
     static readonly Color RingColour = Color.Bytes(255, 235, 4);
 
-    public required Camera camera;
+    public required BenchCamera view;
 
     /// <summary>Renderers that may not be selected: the bench's own marks.</summary>
     public HashSet<Renderer> ignored = [];
@@ -74,6 +74,8 @@ public sealed class BenchSelection : Component
             }
         }
     }
+
+    Camera camera => view.Filming;
 
     float HandleLength => Vector3.Distance(camera.Transform.Position, Selected!.Transform.Position) * 0.15f;
 

@@ -3,7 +3,10 @@ namespace Ostrevin.Game.DevTools.Bench;
 /// <summary>What the pointer's ray meets on the bench: renderer boxes, and the handles of the selection on the screen.</summary>
 public static class Picking
 {
-    /// <summary>The distance along a ray of unit direction at which it enters the box, or null when it misses or the box is behind.</summary>
+    /// <summary>
+    /// The distance along a ray of unit direction at which it meets the box, or null when it misses or the box is behind. From inside
+    /// the box, such as a stand's around the whole ground, it meets the far side, so that what stands nearer is picked first.
+    /// </summary>
     public static float? Enters(Bounds box, Vector3 origin, Vector3 direction)
     {
         var (near, far) = (0f, float.MaxValue);
@@ -28,7 +31,7 @@ public static class Picking
             }
         }
 
-        return near;
+        return near > 0 ? near : far;
     }
 
     /// <summary>The renderer whose box the ray meets first, among those shown by the camera.</summary>
