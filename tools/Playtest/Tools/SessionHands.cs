@@ -24,6 +24,13 @@ sealed class SessionHands(Session session) : IToolHands
         session.Press(Key.Enter);
     }
 
+    public void Scroll(Vector2 screenPoint, float notches)
+    {
+        Input.Post(PointerAction.Move, screenPoint);
+        Input.PostScroll(notches);
+        session.Step();
+    }
+
     public void Run(int frames)
     {
         for (; frames > 0; frames--)

@@ -37,9 +37,18 @@ public static class MatchTool
             Marker(landing, "Landing target marker", Palette.Bad);
         }
 
+        var spawner = GameSpawner.instance;
+        var scene = new SceneObject("Scene switches").Add(new GameSceneDebugger
+        {
+            mainCam = CameraZoomControl.instance.selfCamera,
+            ground = Drawn("Ground", "Ground"),
+            pitch = Drawn("Pitch", "Pitch"),
+            fielders = [.. spawner.fielders, spawner.wicketKeeper],
+            umpires = [spawner.mainUmpire, spawner.sideUmpire],
+        });
         var labelScreen = Ui.Screen("Fielder labels", SortOrders.Hud);
         var labels = new SceneObject("Fielder labels").Add(new FielderLabels { labelTemplate = fielder => Label(labelScreen, fielder) });
-        var bench = BenchRigs.Build("MATCH", CameraZoomControl.instance.selfCamera, labels, switches);
+        var bench = BenchRigs.Build("MATCH", CameraZoomControl.instance.selfCamera, labels, scene, switches);
         new SceneObject("AI figures").Add(new AIDebugger { battingDebugger = AiPanel(bench.Panel) });
     }
 
@@ -55,6 +64,10 @@ public static class MatchTool
         }).ToArray();
         return new AiBattingDebugger(values[0], values[1], values[2], values[3], values[4], values[5], values[6]);
     }
+
+    /// <summary>The renderer of the ground's own object of that name, on the layer of that name.</summary>
+    static Renderer Drawn(string name, string layer) => Stage.Objects
+        .First(drawn => drawn.Name == name && drawn.Layer == Layers.Named(layer) && drawn.Find<Renderer>() is not null).Get<Renderer>();
 
     /// <summary>An icon, a border and the state's name, in the state's colour, above the fielder's head.</summary>
     static FielderStateInfo Label(Canvas screen, FieldAttrs fielder)
@@ -86,7 +99,23 @@ public static class MatchTool
         hands.RunUntil(() => SceneLibrary.CurrentName == QuickGameStart.PlayScene && StadiumSpawner.instanceOrNull?.stadium is not null, 30, "the match's stadium");
         var built = StadiumSpawner.instance.spawnedStadiumId;
 
+        // Stands and fielders out of the picture, from the switches of the scene.
+        static int Shown() => Renderer.All.Count(renderer => renderer.IsLive && renderer.Enabled);
+        var shownBefore = Shown();
+        var list = Stage.Find("Inspector list")!.Get<Box>().ScreenCentre;
+        hands.Scroll(list, -3);
+        hands.Click("GameSceneDebugger.standToggle");
+        hands.Click("GameSceneDebugger.fieldersToggle");
+        hands.Run(2);
+        var shownWithout = Shown();
+        hands.Click("GameSceneDebugger.standToggle");
+        hands.Click("GameSceneDebugger.fieldersToggle");
+        hands.Run(2);
+        var shownAgain = Shown();
+
+        hands.Scroll(list, -6);
         hands.Click("FieldDebugger.debugFielderStates");
+        hands.Scroll(list, 12);
         hands.Click(nameof(FielderLabels.AddFielderLabels));
         hands.Run(2);
         var labels = Stage.All<FielderLabels>().Single().Count;
@@ -104,8 +133,12 @@ public static class MatchTool
         }
 
         var selected = selection.Selected?.Name ?? "nothing";
-        return new ToolCheck(built == Forced && labels == 9 && selection.Selected == player.figure, new Dictionary<string, object>
+        var hidden = shownWithout < shownBefore && shownAgain == shownBefore;
+        return new ToolCheck(built == Forced && hidden && labels == 9 && selection.Selected == player.figure, new Dictionary<string, object>
         {
+            ["renderersShown"] = shownBefore,
+            ["withoutStandsAndFielders"] = shownWithout,
+            ["shownAgain"] = shownAgain,
             ["forcedStadium"] = Forced,
             ["builtStadium"] = built,
             ["fielderLabels"] = labels,

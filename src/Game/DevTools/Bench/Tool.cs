@@ -22,6 +22,9 @@ public interface IToolHands
     /// <summary>Clicks a text entry, types the text and presses Enter.</summary>
     void TypeInto(string entryName, string text);
 
+    /// <summary>Turns the wheel with the pointer at a point; positive is away from the developer.</summary>
+    void Scroll(Vector2 screenPoint, float notches);
+
     void Run(int frames);
 
     /// <summary>Runs until the condition holds, and fails the check when it does not within the limit.</summary>
