@@ -53,10 +53,25 @@ public static class ToolsVerb
             Photographer.Save(image, picture);
         }
 
+        var bench = Bench(session);
         var written = OutputFolder.Written.Select(file => new { file.Name, file.Bytes }).ToList();
         var outside = OutputFolder.Written.Where(file => OutputFolder.PathOf(file.Name) is null).Select(file => file.Name).ToList();
         return new ToolReport(tool.Name, Math.Round(openSeconds, 2), session.Errors.Count, session.Errors.Take(3).ToList(), check.Passed, check.Figures,
-            blank, written, check.Passed && session.Errors.Count == 0 && !blank && outside.Count == 0);
+            blank, bench, written, check.Passed && bench.Passed && session.Errors.Count == 0 && !blank && outside.Count == 0);
+    }
+
+    /// <summary>What every tool's bench must do: Capture writes a picture of the window's size, and Escape leads to the launcher.</summary>
+    static BenchReport Bench(Session session)
+    {
+        var before = OutputFolder.Written.Count();
+        session.Click("Capture");
+        session.Step();
+        var picture = OutputFolder.Written.Skip(before).Select(file => file.Name).FirstOrDefault(name => name.StartsWith("screenshots/", StringComparison.Ordinal));
+        var size = picture is null ? default : SKBitmap.DecodeBounds(OutputFolder.PathOf(picture)!).Size;
+        session.Press(Key.Escape);
+        session.RunUntil(() => SceneLibrary.CurrentName == BenchKeys.LauncherScene, 5, "the launcher after Escape");
+        var passed = size.Width == Display.Width && size.Height == Display.Height;
+        return new BenchReport(picture ?? "none", $"{size.Width} x {size.Height}", passed);
     }
 
     /// <summary>One colour over the whole picture: nothing was drawn.</summary>
@@ -79,9 +94,11 @@ public static class ToolsVerb
     }
 
     static string Describe(IEnumerable<ToolReport> reports) => string.Join("; ", reports.Where(report => !report.Passed).Select(report =>
-        $"{report.Tool}: errors {report.Errors} {string.Join(" | ", report.FirstErrors)}, check {(report.Check ? "passed" : "failed")} {string.Join(", ", report.Figures.Select(figure => $"{figure.Key} {figure.Value}"))}, blank {report.Blank}"));
+        $"{report.Tool}: errors {report.Errors} {string.Join(" | ", report.FirstErrors)}, bench {report.Bench}, check {(report.Check ? "passed" : "failed")} {string.Join(", ", report.Figures.Select(figure => $"{figure.Key} {figure.Value}"))}, blank {report.Blank}"));
 
     sealed record ToolReport(
         string Tool, double OpenSeconds, int Errors, List<string> FirstErrors, bool Check, IReadOnlyDictionary<string, object> Figures, bool Blank,
-        object Written, bool Passed);
+        BenchReport Bench, object Written, bool Passed);
+
+    sealed record BenchReport(string Capture, string Size, bool Passed);
 }
