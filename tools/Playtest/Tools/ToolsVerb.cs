@@ -12,7 +12,8 @@ public static class ToolsVerb
         var only = Verb.Option("--only", "", "Only the tool of this name");
         var frames = Verb.Option("--frames", 60, "Frames to run each tool after its check");
         var out_ = new Option<string>("--out") { Description = "Folder for the pictures and for every file that a tool writes", Required = true };
-        return Verb.Create("tools", "Opens and checks every development tool", [only, frames, out_], arguments =>
+        var bench = Verb.Option("--bench", false, "Draw every frame in a real window and time it, and what a full line view adds");
+        return Verb.Create("tools", "Opens and checks every development tool", [only, frames, out_, bench], arguments =>
         {
             var folder = Path.GetFullPath(arguments.GetValue(out_)!);
             var chosen = ToolList.All.Where(tool => arguments.GetValue(only) is not { Length: > 0 } name || tool.Name == name).ToList();
@@ -21,33 +22,44 @@ public static class ToolsVerb
                 throw new PlaytestFailure($"There is no tool \"{arguments.GetValue(only)}\"");
             }
 
-            Photographer.Open();
-            var reports = chosen.Select(tool => Play(tool, folder, arguments.GetValue(frames), arguments.GetValue(Verb.DataDirectory))).ToList();
+            using var window = arguments.GetValue(bench) ? Windows.Open("Ostrevin tools bench") : null;
+            var device = window?.Device ?? Photographer.Open();
+            var reports = chosen.Select(tool => Play(tool, folder, arguments.GetValue(frames), arguments.GetValue(Verb.DataDirectory), device, window)).ToList();
             var failed = reports.Where(report => !report.Passed).Select(report => report.Tool).ToList();
             return failed.Count == 0 ? new { tools = reports } : throw new PlaytestFailure($"Failed: {string.Join(", ", failed)}; {Describe(reports)}");
         });
     }
 
-    static ToolReport Play(Tool tool, string folder, int frames, string? dataFolder)
+    static ToolReport Play(Tool tool, string folder, int frames, string? dataFolder, GraphicsDevice device, GameWindow? window)
     {
         using var session = new Session(dataFolder: dataFolder, errorsEndIt: false);
         OutputFolder.Root = folder;
         OutputFolder.ReplacesWithoutAsking = true;
+        if (window is not null)
+        {
+            session.onFrame += () => window.Draw();
+        }
+
         session.Open(BenchKeys.LauncherScene);
-        Photographer.Capture(Path.Combine(folder, "launcher.png"));
+        using (var launcher = device.Capture())
+        {
+            Photographer.Save(launcher, Path.Combine(folder, "launcher.png"));
+        }
+
         var clock = Stopwatch.StartNew();
         session.Click(tool.Name);
         session.RunUntil(() => SceneLibrary.CurrentName == tool.Scene, 10, $"the {tool.Name} tool");
-        using (Photographer.Open().Capture())
+        using (device.Capture())
         {
         }
 
         var openSeconds = clock.Elapsed.TotalSeconds;
         var check = tool.Check(new SessionHands(session));
-        new SessionHands(session).Run(frames);
+        var frameMs = TimeFrames(session, frames);
+        var timing = window is null ? null : TimeLineView(session, frames, frameMs);
         var picture = Path.Combine(folder, $"{tool.Name}.png");
         bool blank;
-        using (var image = Photographer.Open().Capture())
+        using (var image = device.Capture())
         {
             blank = IsBlank(image);
             Photographer.Save(image, picture);
@@ -56,7 +68,7 @@ public static class ToolsVerb
         var bench = Bench(session);
         var written = OutputFolder.Written.Select(file => new { file.Name, file.Bytes }).ToList();
         var outside = OutputFolder.Written.Where(file => OutputFolder.PathOf(file.Name) is null).Select(file => file.Name).ToList();
-        return new ToolReport(tool.Name, Math.Round(openSeconds, 2), session.Errors.Count, session.Errors.Take(3).ToList(), check.Passed, check.Figures,
+        return new ToolReport(tool.Name, Math.Round(openSeconds, 2), timing, session.Errors.Count, session.Errors.Take(3).ToList(), check.Passed, check.Figures,
             blank, bench, written, check.Passed && bench.Passed && session.Errors.Count == 0 && !blank && outside.Count == 0);
     }
 
@@ -97,8 +109,40 @@ public static class ToolsVerb
         $"{report.Tool}: errors {report.Errors} {string.Join(" | ", report.FirstErrors)}, bench {report.Bench}, check {(report.Check ? "passed" : "failed")} {string.Join(", ", report.Figures.Select(figure => $"{figure.Key} {figure.Value}"))}, blank {report.Blank}"));
 
     sealed record ToolReport(
-        string Tool, double OpenSeconds, int Errors, List<string> FirstErrors, bool Check, IReadOnlyDictionary<string, object> Figures, bool Blank,
+        string Tool, double OpenSeconds, Timing? Timing, int Errors, List<string> FirstErrors, bool Check, IReadOnlyDictionary<string, object> Figures, bool Blank,
         BenchReport Bench, object Written, bool Passed);
 
     sealed record BenchReport(string Capture, string Size, bool Passed);
+
+    /// <summary>Milliseconds of a frame, stepped and drawn: the median, and with the line view full.</summary>
+    sealed record Timing(double FrameMsMedian, double FullLineViewFrameMsMedian, double LineViewAddsMs);
+
+    static double TimeFrames(Session session, int frames)
+    {
+        var times = new List<double>();
+        for (var i = 0; i < frames; i++)
+        {
+            var before = Stopwatch.GetTimestamp();
+            session.Step();
+            times.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds);
+        }
+
+        times.Sort();
+        return times.Count == 0 ? 0 : Math.Round(times[times.Count / 2], 2);
+    }
+
+    /// <summary>Fills the line view to its most, each line across the ground, and times the frames again.</summary>
+    static Timing TimeLineView(Session session, int frames, double plainMs)
+    {
+        for (var i = 0; i < DebugLineView.MostLines; i++)
+        {
+            var angle = MathF.Tau * i / DebugLineView.MostLines;
+            var across = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * 60;
+            DebugLines.Draw(World.GroundCentre - across, World.GroundCentre + across + Vectors.Up * (i % 20), Color.Green, 600);
+        }
+
+        var fullMs = TimeFrames(session, frames);
+        Stage.All<DebugLineView>().Single().Clear();
+        return new Timing(plainMs, fullMs, Math.Round(fullMs - plainMs, 2));
+    }
 }
