@@ -49,11 +49,14 @@ public static class ToolsVerb
         var clock = Stopwatch.StartNew();
         session.Click(tool.Name);
         session.RunUntil(() => SceneLibrary.CurrentName == tool.Scene, 10, $"the {tool.Name} tool");
-        using (device.Capture())
+        double openSeconds;
+        using (var opened = device.Capture())
         {
+            // Until the tool is drawn, not until its picture is saved.
+            openSeconds = clock.Elapsed.TotalSeconds;
+            Photographer.Save(opened, Path.Combine(folder, $"{tool.Name}-opened.png"));
         }
 
-        var openSeconds = clock.Elapsed.TotalSeconds;
         var check = tool.Check(new SessionHands(session));
         var frameMs = TimeFrames(session, frames);
         var timing = window is null ? null : TimeLineView(session, frames, frameMs);

@@ -49,7 +49,8 @@ public static class BenchRigs
         var status = bar.Label("", Small, Align.Right).At(Anchor.Right, 300, 0, 300, 40);
         screen.With(new BenchStatus { lines = lines, selection = selection, text = status });
 
-        var side = screen.Block(Palette.Ink.Faded(0.82f)).Named("Inspector").Blocking();
+        // Lighter than the tracks of the toggles, which are ink.
+        var side = screen.Block(Palette.Surface.Faded(0.92f)).Named("Inspector").Blocking();
         side.Box.AnchorMin = Vector2.Zero;
         side.Box.AnchorMax = Vector2.UnitY;
         side.Box.Pivot = Vector2.Zero;
@@ -65,7 +66,7 @@ public static class BenchRigs
         list.Size = list.Size with { Y = rows * (InspectorRows.Height + 4) };
 
         // Beside the scene's own controls at the foot of the screen, which the developer still plays with.
-        var logPanel = screen.Block(Palette.Ink.Faded(0.9f)).At(Anchor.BottomLeft, 0, 0, InspectorWidth, LogHeight).Blocking();
+        var logPanel = screen.Block(Palette.Surface.Faded(0.92f)).At(Anchor.BottomLeft, 0, 0, InspectorWidth, LogHeight).Blocking();
         var logText = logPanel.Label("", Small).Inset(16, 10, 16, 10);
         (logText.VerticalAlign, logText.Wraps) = (VerticalAlign.Bottom, false);
         screen.With(new LogPane { text = logText, shownLines = 8 });
@@ -76,6 +77,16 @@ public static class BenchRigs
         (panel.Position, panel.Size) = (new Vector2(0, -BarHeight), new Vector2(SideWidth, 1080 - BarHeight - LogHeight));
         Log.Info($"Opened {title}");
         return new BenchRig(camera, selection, lines, list, bar, panel);
+    }
+
+    /// <summary>Rows for a component's settings, one under another from the top of the box, with the inspector's controls.</summary>
+    public static void AddRows(Box box, Component component, BenchSelection selection, float top)
+    {
+        var fields = Inspection.FieldsOf(component).Where(field => field.Kind != FieldKind.Reference).ToList();
+        for (var i = 0; i < fields.Count; i++)
+        {
+            InspectorRows.Add(box.Group(fields[i].Name).Top(InspectorRows.Height, top + i * (InspectorRows.Height + 4)), fields[i], selection, 230);
+        }
     }
 
     static void AddComponent(Box list, Component component, BenchSelection selection, ref int rows)

@@ -10,17 +10,17 @@ static class InspectorRows
     /// <summary>Controls are named "Component.field", so that a script can find one among several components.</summary>
     public static string NameOf(InspectedField field) => $"{field.Owner.GetType().Name}.{field.Name}";
 
-    public static void Add(Widget row, InspectedField field, BenchSelection selection)
+    public static void Add(Widget row, InspectedField field, BenchSelection selection, float valueWidth = 290)
     {
-        row.Label(field.Name, Small).Inset(12, 0, 300, 0);
-        var well = row.Group("Value").Right(290, 8);
+        row.Label(field.Name, Small).Inset(12, 0, valueWidth + 10, 0);
+        var well = row.Group("Value").Right(valueWidth, 8);
         switch (field.Kind)
         {
             case FieldKind.Toggle:
                 AddToggle(well, field);
                 break;
             case FieldKind.Number:
-                AddNumber(well, field);
+                AddNumber(well, field, valueWidth);
                 break;
             case FieldKind.Choice:
                 AddChoice(well, field);
@@ -50,14 +50,14 @@ static class InspectorRows
         Bind(well, () => toggle.IsOn = (bool)field.Value!);
     }
 
-    static void AddNumber(Box well, InspectedField field)
+    static void AddNumber(Box well, InspectedField field, float width)
     {
+        const float EntryWidth = 110;
         var entry = Entry(well, NameOf(field), field.Value!.ToString()!);
         if (field.Range is { } range)
         {
-            entry.Box.Size = entry.Box.Size with { X = -180 };
-            entry.Box.Position = entry.Box.Position with { X = 90 };
-            var slider = well.Slider($"{NameOf(field)} slider", range.Min, range.Max).Left(170, 0, 4);
+            entry.Right(EntryWidth, 0, 4);
+            var slider = well.Slider($"{NameOf(field)} slider", range.Min, range.Max).Left(width - EntryWidth - 16, 0, 4);
             slider.WholeNumbers = field.IsWhole;
             slider.onValueChange += value => field.Value = field.IsWhole ? (int)MathF.Round(value) : value;
             Bind(well, () => slider.SetSilently(Convert.ToSingle(field.Value)));

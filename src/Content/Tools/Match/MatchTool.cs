@@ -19,10 +19,11 @@ public static class MatchTool
         var switches = new SceneObject("Debug switches").Add(new FieldDebugger());
         var start = new SceneObject("Quick game").Add(new QuickGameStart { switches = switches });
         CarriedSwitches.Forget();
-        var bench = BenchRigs.Build("MATCH · START", null, switches, start);
+        var bench = BenchRigs.Build("MATCH · START", null, switches);
         var card = bench.Panel.Panel().Inset(0, 20, 20, 20);
         card.Label("QUICK GAME", TextStyle.Heading).Top(60, 20, 24);
-        card.Paragraph("Set the teams, ground and overs, and any switch, on the inspector; then start.", TextStyle.Note).Top(120, 90, 24);
+        card.Paragraph("Teams and ground by id. The switches on the inspector go into the match.", TextStyle.Note).Top(80, 84, 24);
+        BenchRigs.AddRows(card.Group("Setup").Inset(12, 0, 12, 0), start, bench.Selection, 180);
         card.Button("Start match", start.StartMatch, ButtonStyle.Primary).Bottom(Spacing.ButtonHeight, 24, 24);
     }
 
