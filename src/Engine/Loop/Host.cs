@@ -5,7 +5,11 @@ public static class Host
 {
     public static TimeProvider Clock { get; set; } = TimeProvider.System;
 
+    /// <summary>The local time, for what the player reads as a date or a time of day.</summary>
     public static DateTime Now => Clock.GetLocalNow().DateTime;
+
+    /// <summary>For what is stored and for spans between moments, which summer time and a new zone leave alone.</summary>
+    public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 

@@ -10,6 +10,10 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
     public required Button openScorecardMenu, headerBackButton;
     public SceneObject[] careerPostMatchElements = [], quickGamePostMatchElements = [];
 
+    /// <summary>Names the tournament and the stage of a career fixture, which the match itself does not know.</summary>
+    public Label? careerFixtureLine;
+    public Func<Fixture, string>? describeCareerFixture;
+
     /// <summary>Null until the match is over.</summary>
     public Fixture? fixture { get; private set; }
 
@@ -33,6 +37,11 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
         inGamePauseOption.SetActive(false);
         GameController.instance.scoreUI.SetActive(false);
         postGameUi.SetActive(false);
+        if (IsCareer && careerFixtureLine is not null && describeCareerFixture is not null)
+        {
+            careerFixtureLine.Text = describeCareerFixture(finished);
+        }
+
         foreach (var element in careerPostMatchElements)
         {
             element.SetActive(IsCareer);

@@ -47,10 +47,13 @@ public sealed class Session : IDisposable
         Step();
     }
 
-    public void Step()
+    public void Step() => Step(FrameSeconds);
+
+    /// <summary>A frame of its own length, as a slow machine would give.</summary>
+    public void Step(float seconds)
     {
         onFrame?.Invoke();
-        GameLoop.Step(FrameSeconds);
+        GameLoop.Step(seconds);
         if (errorsEndIt && errors.Count > 0)
         {
             throw new PlaytestFailure(string.Join('\n', errors.Take(3)));

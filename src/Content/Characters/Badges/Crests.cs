@@ -21,6 +21,15 @@ public static class Crests
     static readonly (string Logo, string Emblem, uint Field, uint Trim)[] Spares =
         [("stw", "bolt", 0x14305e, 0x4fd1ff), ("ntr", "tiger", 0x23262b, 0xf5a623), ("dch", "falcon", 0x7b1733, 0xf2d16b)];
 
+    /// <summary>The crests a career's own club may choose from, named for their emblems.</summary>
+    public static readonly IReadOnlyList<(string Logo, string Emblem, string Letters, uint Field, uint Trim)> ClubCrests =
+    [
+        ("club-lion", "lion", "LEO", 0xa8360a, 0xfed100), ("club-wolf", "wolf", "WLF", 0x2b3a55, 0xc9d6e8),
+        ("club-shark", "shark", "SHK", 0x0b5563, 0x7fe0d0), ("club-falcon", "falcon", "FAL", 0x3d2a1e, 0xe8a33d),
+        ("club-crown", "crown", "CRN", 0x4a1f6e, 0xf2c94c), ("club-flame", "flame", "FLM", 0x8c1c13, 0xffb627),
+        ("club-star", "star", "STR", 0x12355b, 0xffffff), ("club-oak", "oak", "OAK", 0x234d20, 0xd9c27e),
+    ];
+
     // Careers and matches saved by earlier versions name some crests as they were then called.
     static readonly (string Former, string Logo)[] Renamed =
     [
@@ -44,6 +53,11 @@ public static class Crests
         foreach ((var logo, var emblem, var field, var trim) in Spares)
         {
             Add(logo, emblem, logo.ToUpperInvariant(), ClubShapes[0], Color.Hex(field), Color.Hex(trim));
+        }
+
+        foreach ((var logo, var emblem, var letters, var field, var trim) in ClubCrests)
+        {
+            Add(logo, emblem, letters, ClubShapes[2], Color.Hex(field), Color.Hex(trim));
         }
 
         foreach ((var former, var logo) in Renamed)

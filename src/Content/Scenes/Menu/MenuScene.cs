@@ -22,18 +22,23 @@ public static class MenuScene
             practiseScenePath = SceneNames.Practice,
         });
         header.screenToCover = () => flow.activeMenu;
+        var career = CareerRig.Build(new MenuCareerScreens(flow));
+        flow.returnToCareer = career.ResumeCareer;
         header.profilePageTitleController.navigate = flow.NavigateToMenu;
 
         // The other panels cover the window, so nothing need be drawn behind them.
         var blank = new SceneObject("Blank camera").Add(new Camera { LayerMask = 0, Background = Palette.Surface, Enabled = false });
-        Add(MenuRole.Main, "", MainPanel.Build(flow), MenuBackdrop.Build(flow));
+        var editorsScreen = Ui.Screen("Editors", SortOrders.Menu);
+        var editors = new SharedEditors(JerseyEditorPanel.Build(editorsScreen), PlayerEditorPanel.Build(editorsScreen));
+        var newCareer = CareerPanels.Add(flow, header, career, editors, (role, title, panel, back) => Add(role, title, panel, blank, back));
+        Add(MenuRole.Main, "", MainPanel.Build(flow, newCareer), MenuBackdrop.Build(flow));
         Add(MenuRole.Settings, "SETTINGS", Settings(), blank);
-        Add(MenuRole.QuickGame, "QUICK GAME", QuickGame(flow), blank);
+        Add(MenuRole.QuickGame, "QUICK GAME", QuickGame(flow, editors), blank);
 
-        void Add(MenuRole role, string title, SceneObject panel, Camera camera)
+        void Add(MenuRole role, string title, SceneObject panel, Camera camera, MenuRole back = MenuRole.Main)
         {
             flow.navigationMenus.Add(new NavigationMenu(panel, camera, role));
-            header.profileDisplayEntries.Add(new ProfileDisplayEntry(role, isHeaderVisible: true, title));
+            header.profileDisplayEntries.Add(new ProfileDisplayEntry(role, isHeaderVisible: true, title, back));
         }
     }
 
@@ -45,7 +50,7 @@ public static class MenuScene
         return screen.SceneObject;
     }
 
-    static SceneObject QuickGame(MenuFlowController flow)
+    static SceneObject QuickGame(MenuFlowController flow, SharedEditors editors)
     {
         var screen = Ui.Screen("Quick game panel", SortOrders.Menu).Hidden();
         var backdrop = screen.Backdrop();
@@ -59,8 +64,8 @@ public static class MenuScene
             singlePlayerViewController = squad.SinglePlayer,
             startPlayerEditor = squad.EditPlayer,
             startMatch = squad.StartMatch,
-            playerEditor = PlayerEditorPanel.Build(screen),
-            clothCustomizationController = JerseyEditorPanel.Build(screen),
+            playerEditor = editors.Player,
+            clothCustomizationController = editors.Kit,
             titleBar = flow.profileDisplayController.profilePageTitleController,
         });
         flow.onMenuNavigated += role =>

@@ -39,13 +39,35 @@ public static class ResultScreens
         });
 
         var buttons = body.Group("Buttons").Bottom(Spacing.ButtonHeight);
-        menus.With(new PostGameController
+        var stage = body.Label("", TextStyle.Strong, Align.Centre, Palette.Gold).Top(44, 0);
+        var mainMenu = buttons.Button("MAIN MENU", style: ButtonStyle.Primary, icon: Icons.Home).Column(1, 2, Spacing.Gap);
+        var career = buttons.Button("CONTINUE CAREER", style: ButtonStyle.Primary, icon: Icons.Next).Column(1, 2, Spacing.Gap);
+        var flow = menus.With(new PostGameController
         {
             postGameUi = screen.SceneObject,
             inGamePauseOption = pauseButton,
             matchResultText = body.Label("", TextStyle.Hero, Align.Centre).Top(150, 40),
             openScorecardMenu = buttons.Button("SCORECARD", icon: Icons.Scorecard).Column(0, 2, Spacing.Gap),
-            headerBackButton = buttons.Button("MAIN MENU", style: ButtonStyle.Primary, icon: Icons.Home).Column(1, 2, Spacing.Gap),
+            headerBackButton = mainMenu,
+            careerPostMatchElements = [stage.SceneObject, career.SceneObject],
+            quickGamePostMatchElements = [mainMenu.SceneObject],
+            careerFixtureLine = stage,
+            describeCareerFixture = CareerFixtureLine,
         });
+        career.onClick += flow.OnBackButtonClicked;
+    }
+
+    // The tournament and the stage, as the career's screens name them; the match knows no more of the tournament.
+    static string CareerFixtureLine(Fixture fixture)
+    {
+        var league = ApplicationStateController.instance.profile.career.league;
+        var name = league switch
+        {
+            CareerConfig.preLeageTournamentID => CareerConfig.preLeagueTournamentName,
+            CareerConfig.MajorLeagueId => CareerTournamentController.majorLeageDetails.name,
+            _ => CareerLeagues.Leagues().Find(details => details.id == league)?.name.ToUpperInvariant() ?? "",
+        };
+        var stage = TournamentDisplayConfig.tournamentStageLabels[fixture.tournamentStageType];
+        return fixture.tournamentStageType == TournamentStageType.League ? $"{name}  {stage} {fixture.id}" : $"{name}  {stage}";
     }
 }

@@ -6,30 +6,50 @@ public static class MainPanel
     const float Left = 110;
     const float TileWidth = 700;
 
-    public static SceneObject Build(MenuFlowController flow)
+    public static SceneObject Build(MenuFlowController flow, CareerTeamSelector newCareer)
     {
         var screen = Ui.Screen("Main panel", SortOrders.Menu).Hidden();
         screen.Slant(Palette.Royal.Faded(0.45f)).Left(1500, -420);
         screen.Slant(Palette.Ink.Faded(0.86f)).Left(1470, -420);
 
-        var column = screen.Group("Choices").At(Anchor.Left, Left, 10, Logo.Width + 40, 800).SlidesIn(-60, 0);
-        Logo.Add(column).At(Anchor.TopLeft, 30, 0, Logo.Width, Logo.Height);
+        var column = screen.Group("Choices").At(Anchor.Left, Left, 10, Logo.Width + 70, 880).SlidesIn(-60, 0);
+        Logo.Add(column).At(Anchor.TopLeft, 60, 0, Logo.Width, Logo.Height);
 
         // Each row starts a little further left, so that their leaning edges make one line.
-        Tile(column, "QUICK GAME", "Two teams, up to twenty overs", Icons.Bat, ButtonStyle.Primary, () => flow.NavigateToMenu(MenuRole.QuickGame))
-            .At(Anchor.TopLeft, 54, 290, TileWidth, 170);
+        AddCareer(column, flow, newCareer).At(Anchor.TopLeft, 90, 246, TileWidth, 160);
+        Tile(column, "QUICK GAME", "Two teams, up to twenty overs", Icons.Bat, ButtonStyle.Accent, () => flow.NavigateToMenu(MenuRole.QuickGame))
+            .At(Anchor.TopLeft, 60, 424, TileWidth, 140);
         Tile(column, "PRACTICE", "Bat or bowl in the nets", Icons.Net, ButtonStyle.Accent, flow.StartPractise)
-            .At(Anchor.TopLeft, 22, 478, TileWidth, 150);
+            .At(Anchor.TopLeft, 33, 582, TileWidth, 130);
 
         var exit = screen.With(new ExitGameController { exitOverlay = screen.Group("Exit overlay").Hidden().SceneObject });
-        column.Button("SETTINGS", () => flow.NavigateToMenu(MenuRole.Settings), icon: Icons.Settings).At(Anchor.TopLeft, 2, 646, 392, 88);
-        column.Button("EXIT", exit.OnExitTriggered, icon: Icons.Power).At(Anchor.TopLeft, 396, 646, 296, 88);
+        column.Button("SETTINGS", () => flow.NavigateToMenu(MenuRole.Settings), icon: Icons.Settings).At(Anchor.TopLeft, 4, 730, 392, 88);
+        column.Button("EXIT", exit.OnExitTriggered, icon: Icons.Power).At(Anchor.TopLeft, 398, 730, 296, 88);
         AddExitQuestion(exit);
         AddSharing(screen);
         return screen.SceneObject;
     }
 
-    static Button Tile(Widget parent, string title, string explanation, Sprite icon, ButtonStyle style, Action onClick)
+    // The career's tile: a new club, or the one under way with its crest in place of the icon.
+    static Button AddCareer(Widget column, MenuFlowController flow, CareerTeamSelector newCareer)
+    {
+        var style = ButtonStyle.Primary;
+        var tile = Tile(column, "START CAREER", "Found a club, climb to the major league", Icons.Trophy, style, null);
+        var crest = tile.Group("Club crest").At(Anchor.Left, 40, 0, 112, 112);
+        var career = tile.With(new MainMenuBehavoir
+        {
+            careerText = tile.SceneObject.AllInChildren<Label>().First(label => label.Text == "START CAREER"),
+            careerNote = tile.SceneObject.AllInChildren<Label>().First(label => label.Text.StartsWith("Found", StringComparison.Ordinal)),
+            menuFlowController = flow,
+            careerTeamSelector = newCareer,
+            continueCareerDisplay = crest.With(new ContinueCareerDisplay { logo = crest.Image(null) }),
+            startNewCareer = tile.SceneObject.AllInChildren<Picture>().First(picture => picture.Sprite == Icons.Trophy).SceneObject,
+        });
+        tile.onClick = career.GoToCareer;
+        return tile;
+    }
+
+    static Button Tile(Widget parent, string title, string explanation, Sprite icon, ButtonStyle style, Action? onClick)
     {
         var tile = parent.Pressable(title, Shapes.Slant, style.Plate, onClick);
         tile.Image(icon, style.Ink).At(Anchor.Left, 54, 0, 84, 84);

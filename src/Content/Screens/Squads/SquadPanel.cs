@@ -13,8 +13,8 @@ public sealed record SquadPanel(UISquadController Squad, SinglePlayerViewControl
         [PlayerRole.WicketKeeper] = Icons.Gloves,
     };
 
-    /// <summary>Hidden until its controller's object is shown.</summary>
-    public static SquadPanel Build(Widget parent)
+    /// <summary>Hidden until its controller's object is shown. The career's squad is no step on the way to a match.</summary>
+    public static SquadPanel Build(Widget parent, SquadEditMode mode = SquadEditMode.QuickMatch)
     {
         var panel = parent.Group("Squad editor").At(Anchor.Centre, 0, -ProfileHeader.Height / 2, 1800, 884).Hidden();
         var list = panel.Panel().Left(ListWidth).Blocking().ScrollView("Squad list").Inset(20, 14, 8, 14).content;
@@ -29,7 +29,7 @@ public sealed record SquadPanel(UISquadController Squad, SinglePlayerViewControl
         {
             makeRow = position => Stage.Build(() => Row(list, position)),
             scrollView = list,
-            squadEditMode = SquadEditMode.QuickMatch,
+            squadEditMode = mode,
             activeMenuColor = Palette.Royal,
             inactiveMenuColor = Palette.Raised,
             squadAttributePresenter = new(
@@ -38,7 +38,9 @@ public sealed record SquadPanel(UISquadController Squad, SinglePlayerViewControl
         });
         swap.onClick += squad.SwapPlayers;
         clear.onClick += squad.ClearSelection;
-        return new(squad, single, edit, footer.Button("START MATCH", style: ButtonStyle.Primary, icon: Icons.Play).Right(400));
+        var start = footer.Button("START MATCH", style: ButtonStyle.Primary, icon: Icons.Play).Right(400);
+        start.SceneObject.SetActive(mode == SquadEditMode.QuickMatch);
+        return new(squad, single, edit, start);
     }
 
     static float TopOf(int position) => position * (RowHeight + RowGap) + HeadingHeight * (position < Team.PlayersInEleven ? 1 : 2);

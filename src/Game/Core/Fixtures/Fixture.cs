@@ -25,4 +25,7 @@ public sealed class Fixture
     public bool isGiftBagAssured;
     public TournamentStageType tournamentStageType;
     public FixtureResult? result;
+
+    /// <summary>The id when it is one of this fixture's teams, otherwise -1.</summary>
+    public int GetTeam(int id) => id == homeId || id == awayId ? id : -1;
 }

@@ -1,7 +1,17 @@
 namespace Ostrevin.Game.Core.Products;
 
-/// <summary>A stadium as it is listed and sold.</summary>
-public sealed record UIStadiumDetails(int price, string name, int capacity, int revenuePerGame, int stadiumId, int productId);
+/// <summary>A stadium as it is listed and sold. Plain fields, because a bought one is saved whole with its purchase.</summary>
+public sealed class UIStadiumDetails
+{
+    public int price;
+    public string name = "";
+    public int capacity;
+    public int revenuePerGame;
+    public int stadiumId;
+    public int productId;
+
+    public UIStadiumDetails Copy() => (UIStadiumDetails)MemberwiseClone();
+}
 
 /// <summary>Every stadium that a match can be played in.</summary>
 public static class StadiumProductConfig
@@ -33,5 +43,13 @@ public static class StadiumProductConfig
         allCareerStadiumsStadiums.FirstOrDefault(stadium => stadium.stadiumId == stadiumId);
 
     static UIStadiumDetails Stadium(int id, string name, int capacity, int price, int revenue, int level) =>
-        new(price, name, capacity, revenue, id, ProductRegistery.GetProductId($"stadium-lvl-{level}"));
+        new()
+        {
+            price = price,
+            name = name,
+            capacity = capacity,
+            revenuePerGame = revenue,
+            stadiumId = id,
+            productId = ProductRegistery.GetProductId($"stadium-lvl-{level}"),
+        };
 }

@@ -13,6 +13,9 @@ public sealed class ApplicationStateController : SceneSingleton<ApplicationState
     public event Action? onCareerExperienceChanged;
     public event Action<ApplicationProfile>? onProfileSaved;
 
+    /// <summary>Raised once the career's files are gone, so that the scene lets go of what it loaded from them.</summary>
+    public event Action? onCareerDeleted;
+
     bool isAheadOfFile;
 
     public override int Order => -100;
@@ -86,7 +89,11 @@ public sealed class ApplicationStateController : SceneSingleton<ApplicationState
         profile.isCareerStarted = false;
         SaveProfile();
         TeamCollection.ResetCareerTeams();
+
+        // Else the quick game would still offer the deleted career's clubs.
+        TeamService.ReloadTeams(TeamPersistanceType.Career);
         DeleteCareerMatches();
+        onCareerDeleted?.Invoke();
     }
 
     protected override void OnCreate()

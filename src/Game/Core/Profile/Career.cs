@@ -15,6 +15,7 @@ public sealed class Career
 {
     public int teamId;
     public int league;
+    public bool isComplete;
     public int oversPerInnings;
     public int experiencePoints;
     public int careerLevel;

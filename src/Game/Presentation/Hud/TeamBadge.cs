@@ -8,8 +8,10 @@ public sealed record TeamBadge(Picture crest, Picture plate)
     public void Show(int teamId)
     {
         var team = TeamService.RequireTeam(teamId);
-        var colour = SKColor.Parse(team.color);
         crest.Sprite = TeamService.GetTeamLogo(team);
-        plate.Color = Color.Bytes(colour.Red, colour.Green, colour.Blue).WithAlpha(plate.Color.A);
+
+        // A club the player founded, or a qualifier, has no colour of its own recorded: its shirt gives it one.
+        plate.Color = (SKColor.TryParse(team.color, out var colour) ? Color.Bytes(colour.Red, colour.Green, colour.Blue) : team.jersey.shirtColor.toColor())
+            .WithAlpha(plate.Color.A);
     }
 }

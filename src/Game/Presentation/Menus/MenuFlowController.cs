@@ -10,6 +10,16 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     public required string practiseScenePath;
     public SceneObject? activeMenu;
 
+    /// <summary>The panel shown last, and the one before it, which a panel opened from anywhere goes back to.</summary>
+    public MenuRole? activeRole { get; private set; }
+
+    public MenuRole? previousRole { get; private set; }
+
+    int navigations;
+
+    /// <summary>Reopens the career on the way back from one of its matches or from the nets, told whether a result waits.</summary>
+    public Action<bool>? returnToCareer;
+
     public event Action<MenuRole>? onMenuNavigated;
     public event Action? onDisclaimerClosed;
 
@@ -18,6 +28,8 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     public void NavigateToMenu(MenuRole role)
     {
         var chosen = GetNavigationMenu(role) ?? throw new InvalidOperationException($"The menu has no {role} panel");
+        var navigation = ++navigations;
+        (previousRole, activeRole) = (activeRole, role);
         activeMenu = chosen.menu;
         GameAnalytics.AddEvent($"MenuNavigation-{role}");
         foreach (var entry in navigationMenus)
@@ -28,11 +40,24 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
 
         // The header comes first, so that a panel may put its own title and back action on it as it opens.
         profileDisplayController.OnMenuNavigation(role);
-        activeMenu.SetActive(true);
-        onMenuNavigated?.Invoke(role);
+        chosen.menu.SetActive(true);
+
+        // A panel may open another as it is shown (the career's screen starts a search that shows the simulation). That
+        // navigation has announced the panel actually on show, and this one must not speak over it.
+        if (navigation == navigations)
+        {
+            onMenuNavigated?.Invoke(role);
+        }
     }
 
     public void NavigateToMenu(string role) => NavigateToMenu(Enum.Parse<MenuRole>(role));
+
+    /// <summary>Ends the career for good, without keeping it, and goes to the main panel.</summary>
+    public void DeleteCareer()
+    {
+        ApplicationStateController.instance.DeleteCareer();
+        NavigateToMenu(MenuRole.Main);
+    }
 
     public void CloseDisclaimer()
     {
@@ -58,8 +83,15 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
         GameAudioController.instance.StopAllAudio();
         GameAudioController.instance.PlayAudio(GameAudioType.Music);
 
-        // There are no career screens to return to yet, so every way in leads to the main panel.
+        var (isCareerReturn, hasResult) = (MenuFlowNavigation.career, MenuFlowNavigation.processFixture);
         MenuFlowNavigation.career = MenuFlowNavigation.processFixture = false;
+        if (isCareerReturn && returnToCareer is not null)
+        {
+            disclaimer.SetActive(false);
+            returnToCareer(hasResult);
+            return;
+        }
+
         disclaimer.SetActive(!MenuFlowPersistance.instance.hasDisplayedDisclaimer);
         MenuFlowPersistance.instance.hasDisplayedDisclaimer = true;
         NavigateToMenu(MenuRole.Main);

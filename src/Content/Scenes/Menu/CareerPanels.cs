@@ -1,0 +1,114 @@
+namespace Ostrevin.Content.Scenes.Menu;
+
+/// <summary>The editors that the quick game and the career share: a scene has one colour picker, so it has one of each.</summary>
+public sealed record SharedEditors(ClothCustomizationController Kit, PlayerEditor Player);
+
+/// <summary>The career's panels: the new club, its home, the search, the standings, the inbox, the goals and the squad.</summary>
+public static class CareerPanels
+{
+    const string CareerTitle = "CAREER";
+
+    /// <summary>Adds the panels to the menu; returns the new-career screen, which the main panel's career tile opens.</summary>
+    public static CareerTeamSelector Add(MenuFlowController flow, ProfileDisplayController header, CareerTournamentController career,
+        SharedEditors editors, Action<MenuRole, string, SceneObject, MenuRole> add)
+    {
+        var logos = CareerLeagues.ClubCrests.Select(name => new LogoOption(name, TeamLogos.Find(name)!)).ToList();
+        var newCareer = NewCareerPanel.Build(career.tournamentSelector, logos, CareerLeagues.Overs);
+        add(MenuRole.NewCareer, "NEW CAREER", newCareer.SceneObject, MenuRole.Main);
+
+        var (homeScreen, home) = CareerHomePanel.Build();
+        var table = PointsTableView.Build(Ui.Screen("Shared table", SortOrders.Menu).Hidden()).SceneObject;
+        var bracket = BracketView.Build(Ui.Screen("Shared bracket", SortOrders.Menu).Hidden()).SceneObject;
+        home.TableSlot.With(new BorrowedView { view = table });
+        home.BracketSlot.With(new BorrowedView { view = bracket });
+        AddTools(flow, home, career, CareerSettingsCard.Build(homeScreen, logos, CareerLeagues.Overs), editors);
+        add(MenuRole.ExistingCareer, CareerTitle, homeScreen.SceneObject, MenuRole.Main);
+
+        // The search goes on behind the main panel, so that is where its way back leads.
+        add(MenuRole.TournamentMatchSimulation, CareerTitle, SimulationPanel.Build().SceneObject, MenuRole.Main);
+        add(MenuRole.TournamentPointsTable, "POINTS TABLE", Standing(flow, header, MenuRole.TournamentPointsTable, table), MenuRole.ExistingCareer);
+        add(MenuRole.TournamentSemifinal, "KNOCKOUTS", Standing(flow, header, MenuRole.TournamentSemifinal, bracket), MenuRole.ExistingCareer);
+        add(MenuRole.TournamentResult, "SEASON RESULT", ResultPanel.Build().SceneObject, MenuRole.Main);
+        add(MenuRole.Messages, "MESSAGES", InboxPanel.Build(career.careerContextMessageProcessor.messageController).SceneObject, MenuRole.ExistingCareer);
+        add(MenuRole.Goals, "SEASON GOALS", GoalsPanel.Build(career.seasonGoalsMessageProcessor.seasonGoalsDisplayController).SceneObject,
+            MenuRole.ExistingCareer);
+        add(MenuRole.Squad, "SQUAD", Squad(flow, editors.Player), MenuRole.ExistingCareer);
+        add(MenuRole.Transfers, "TRANSFERS", Transfers(career), MenuRole.ExistingCareer);
+        add(MenuRole.JerseyCustomization, "CLUB KIT", Lent(editors.Kit.SceneObject), MenuRole.ExistingCareer);
+        add(MenuRole.PlayerEditor, "EDIT PLAYER", Lent(editors.Player.SceneObject), MenuRole.Squad);
+        return newCareer.SceneObject.Get<CareerTeamSelector>();
+    }
+
+    static void AddTools(MenuFlowController flow, CareerHome home, CareerTournamentController career, CareerSettingsController settings,
+        SharedEditors editors)
+    {
+        var tools = home.Tools;
+        tools.Button("SQUAD", () => flow.NavigateToMenu(MenuRole.Squad), icon: Icons.People).Tool(0);
+        var kit = tools.Button("CLUB KIT", icon: Icons.Shirt).Tool(1);
+        kit.With(new CareerJerseyEditorButton { button = kit, clothCustomizationController = editors.Kit });
+        tools.Button("PRACTICE", flow.StartPractise, icon: Icons.Net).Tool(2);
+        tools.Button("SETTINGS", () => settings.SceneObject.SetActive(true), icon: Icons.Settings).Tool(3);
+        tools.Button("MESSAGES", () => flow.NavigateToMenu(MenuRole.Messages), icon: Icons.Info).Tool(4);
+        tools.Button("GOALS", () => flow.NavigateToMenu(MenuRole.Goals), icon: Icons.Target).Tool(5);
+        tools.Button("TRANSFERS", () => flow.NavigateToMenu(MenuRole.Transfers), icon: Icons.Swap).Tool(6);
+
+        var unread = CareerHomePanel.Badge(tools, 4);
+        tools.With(new MessagesIconDisplayController
+        {
+            counterContainer = unread.Box.Parent!.SceneObject,
+            counterText = unread,
+            messageController = career.careerContextMessageProcessor.messageController,
+        });
+        tools.With(new GoalsIconDisplayController
+        {
+            counterText = CareerHomePanel.Badge(tools, 5),
+            seasonGoalsDisplayController = career.seasonGoalsMessageProcessor.seasonGoalsDisplayController,
+        });
+        settings.onCareerSettingsChanged += home.NextGame.OnCareerSettingsUpdate;
+    }
+
+    // The table or the bracket on a page of its own, after a match, with the way on to whichever screen opened it.
+    static SceneObject Standing(MenuFlowController flow, ProfileDisplayController header, MenuRole role, SceneObject view)
+    {
+        var screen = Ui.Screen($"{role} panel", SortOrders.Menu).Hidden();
+        screen.Backdrop();
+        var page = screen.Group("Page").At(Anchor.Centre, 0, -ProfileHeader.Height / 2, 900, 884).SlidesIn(0, -30);
+        page.Group("Slot").Inset(0, 0, 0, Spacing.ButtonHeight + Spacing.Gap).With(new BorrowedView { view = view });
+        var exit = screen.With(new ReturnsToOpener { flow = flow, titleBar = header.profilePageTitleController, self = role });
+        page.Button("CONTINUE", exit.Continue, ButtonStyle.Primary, Icons.Next).At(Anchor.Bottom, 0, 0, 420, Spacing.ButtonHeight);
+        return screen.SceneObject;
+    }
+
+    static SceneObject Transfers(CareerTournamentController career)
+    {
+        var screen = Ui.Screen("Transfers panel", SortOrders.Menu).Hidden();
+        screen.Backdrop();
+        var market = TransfersPanel.Build(screen, CareerLeagues.PlayerPriceCurve());
+        market.onPlayerTransferComplete += career.careerContextMessageProcessor.OnPlayerTransferComplete;
+        market.onPlayerTransferComplete += career.seasonGoalsMessageProcessor.OnPlayerTransferComplete;
+        return screen.SceneObject;
+    }
+
+    static SceneObject Squad(MenuFlowController flow, PlayerEditor playerEditor)
+    {
+        var screen = Ui.Screen("Career squad panel", SortOrders.Menu).Hidden();
+        screen.Backdrop();
+        var squad = SquadPanel.Build(screen, SquadEditMode.Career);
+        squad.Squad.SceneObject.SetActive(true);
+        squad.EditPlayer.onClick += () =>
+        {
+            playerEditor.playerId = squad.SinglePlayer.player.id;
+            playerEditor.teamId = squad.Squad.teamId;
+            flow.NavigateToMenu(MenuRole.PlayerEditor);
+        };
+        return screen.SceneObject;
+    }
+
+    // A panel of the menu that shows one of the shared editors, which bring their own room and camera.
+    static SceneObject Lent(SceneObject editor)
+    {
+        var screen = Ui.Screen($"{editor.Name} panel", SortOrders.Menu).Hidden();
+        screen.With(new ShownWith { shown = editor });
+        return screen.SceneObject;
+    }
+}

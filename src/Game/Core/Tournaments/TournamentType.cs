@@ -1,0 +1,12 @@
+namespace Ostrevin.Game.Core.Tournaments;
+
+/// <summary>What kind of competition a tournament is. Every career tournament is a <see cref="Career"/> one.</summary>
+public enum TournamentType { Career, WorldCup, T20WorldCup, Bilateral }
+
+/// <summary>A group of a tournament that has group stages; no tournament of ours has any yet.</summary>
+public sealed class TournamentLeagueGroup
+{
+    public List<Team> teams = [];
+    public TournamentPointsTable pointsTable = new();
+    public string groupName = "";
+}

@@ -1,0 +1,121 @@
+namespace Ostrevin.Game.Modes.Careers;
+
+/// <summary>
+/// Drives a career up its ladder: the qualifiers, a season in the chosen league, then the major league. It owns the career's
+/// tournament and its file, has the simulator play every fixture before the club's next one, and records the club's results.
+/// </summary>
+public sealed partial class CareerTournamentController : SceneSingleton<CareerTournamentController>
+{
+    public const string fileName = CareerConfig.TournamentFileName;
+
+    public static readonly TournamentDetails majorLeageDetails = new() { id = CareerConfig.MajorLeagueId, name = "WORLD MAJOR LEAGUE" };
+
+    /// <summary>Null once deleted, until the next career or season makes one.</summary>
+    public Tournament? tournament;
+    public required SeasonGoalsMessageProcessor seasonGoalsMessageProcessor;
+    public required CareerContextMessageProcessor careerContextMessageProcessor;
+    public required TournamentSelector tournamentSelector;
+    public required ICareerScreens screens;
+
+    public event Action<Fixture>? onUserFixtureFound;
+    public event Action<Fixture>? onUserFixtureProcessed;
+    public event Action<Tournament>? onPointsTableUpdate;
+    public event Action<ApplicationProfile>? onCareerStarted;
+
+    // The search is this scene's: one saved as running stopped with the scene that ran it.
+    bool isSearching;
+
+    public static ApplicationProfile profile => ApplicationStateController.instance.profile;
+
+    public bool IsSearching => isSearching;
+
+    public Tournament LoadTournament()
+    {
+        var existed = SaveFile.Exists(fileName);
+        var loaded = SaveFile.Read<Tournament>(fileName, HasCareerStages);
+        if (loaded is null && existed && profile.isCareerStarted)
+        {
+            Log.Warning("The career's tournament could not be read, so it is drawn up again for the league the career stands in");
+            return RebuildTournament();
+        }
+
+        tournament = loaded ?? Tournament.WithStages();
+        Wire(tournament);
+        return tournament;
+    }
+
+    public void SaveTournament()
+    {
+        if (tournament is not null)
+        {
+            SaveFile.Write(fileName, tournament);
+        }
+    }
+
+    public void DeleteTournament()
+    {
+        StopSearch();
+        SaveFile.Delete(fileName);
+        tournament = null;
+    }
+
+    /// <summary>The League stage's fixture of the id, or null.</summary>
+    public Fixture? GetFixtureById(int id) => tournament?.GetTournamentStage(TournamentStageType.League)?.fixtures.Find(fixture => fixture.id == id);
+
+    /// <summary>The name that the career's screens give the tournament it stands in.</summary>
+    public string GetTournamentName() => tournamentSelector.GetTournamentName(profile.career.league);
+
+    protected override void OnCreate()
+    {
+        onUserFixtureFound += careerContextMessageProcessor.OnUserFixtureFound;
+        onUserFixtureProcessed += careerContextMessageProcessor.OnUserFixtureProcessed;
+        onUserFixtureProcessed += seasonGoalsMessageProcessor.OnUserFixtureProcessed;
+        onCareerStarted += careerContextMessageProcessor.OnCareerStarted;
+        ApplicationStateController.instance.onCareerDeleted += DeleteTournament;
+        LoadTournament();
+    }
+
+    protected override void OnFrame()
+    {
+        if (tournament is { isComplete: false } && tournament.GetCurrentTournamentStage() is { isLookingForNextFixture: true } stage)
+        {
+            stage.SimulationTick(Time.RealDelta);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        StopSearch();
+        ApplicationStateController.instanceOrNull?.onCareerDeleted -= DeleteTournament;
+    }
+
+    void StopSearch()
+    {
+        isSearching = false;
+        tournament?.tournamentStages.ForEach(stage => stage.StopSearch());
+    }
+
+    // Events are not saved, so every tournament loaded or made is connected here, each handler once.
+    void Wire(Tournament wired)
+    {
+        foreach (var stage in wired.tournamentStages)
+        {
+            stage.StopSearch();
+            stage.onUserFixtureFound = OnTournamentSimulationComplete;
+            stage.onIncompleteSearch = ContinueSearch;
+        }
+
+        var (league, knockout, final) = (wired.GetTournamentStage(TournamentStageType.League)!, wired.GetTournamentStage(TournamentStageType.Knockout)!,
+            wired.GetTournamentStage(TournamentStageType.Final)!);
+        league.onFixtureUpdate = wired.UpdatePointsTable;
+        wired.pointsTable.onTableUpdate = OnPointsTableChanged;
+        league.onStageComplete = StartKnockoutStage;
+        knockout.onStageComplete = StartFinalStage;
+        final.onStageComplete = OnTournamentComplete;
+    }
+
+    static string? HasCareerStages(Tournament read) =>
+        read.tournamentStages.Select(stage => stage.type).SequenceEqual([TournamentStageType.League, TournamentStageType.Knockout, TournamentStageType.Final])
+            ? null
+            : "Its stages are not a league, a knock-out and a final";
+}

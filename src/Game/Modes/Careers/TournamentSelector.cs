@@ -1,0 +1,28 @@
+namespace Ostrevin.Game.Modes.Careers;
+
+/// <summary>The leagues a career can be played in, and the one chosen for a new career.</summary>
+public sealed partial class TournamentSelector : SceneSingleton<TournamentSelector>
+{
+    /// <summary>The club leagues, in the order they are offered.</summary>
+    public required List<TournamentDetails> tournaments;
+    public TournamentDetails? selection;
+    public event Action<TournamentDetails>? onTournamentSelection;
+
+    /// <summary>The major league for its id, else the listed league, else null.</summary>
+    public TournamentDetails? GetTournamentDetails(int id) =>
+        id == CareerTournamentController.majorLeageDetails.id ? CareerTournamentController.majorLeageDetails : tournaments.Find(league => league.id == id);
+
+    /// <summary>What the career's screens call the tournament of a career league: the qualifiers too.</summary>
+    public string GetTournamentName(int league) => league == CareerConfig.preLeageTournamentID
+        ? CareerConfig.preLeagueTournamentName
+        : GetTournamentDetails(league)?.name.ToUpperInvariant() ?? "";
+
+    public void OnTournamentSelected(int id)
+    {
+        selection = GetTournamentDetails(id);
+        if (selection is not null)
+        {
+            onTournamentSelection?.Invoke(selection);
+        }
+    }
+}
