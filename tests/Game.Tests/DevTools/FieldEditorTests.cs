@@ -34,6 +34,20 @@ public sealed class FieldEditorTests : StageTest
         Assert.Empty(saved.strongAreas);
     }
 
+    [Fact]
+    public void TheMatchReadsASavedFieldAsItReadsTheShippedOnes()
+    {
+        var editor = Editor();
+        FieldFile.Apply(FieldFile.Read(Resources.Text("Fields/field-3")!)!, editor);
+        editor.fielders[4].Position += new Vector2(30, -20);
+        var text = Json.Write(editor.SaveFielding());
+
+        var match = new SceneObject("Fielding").Add(new FieldingSettings([text]));
+        var read = match.GetFieldPosition(1)!;
+        Assert.Equal(editor.inningPhases, read.inningPhases);
+        Assert.Equal(editor.fielders[4].Position / 400, read.singleFielderPostions[4].ToVector2());
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("{\"id\": \"one\"}")]
