@@ -26,8 +26,9 @@ public sealed class DebugLineView : Renderer
     /// <summary>Drawn last of all, and over everything: a mark inside a body or under the grass is still a mark.</summary>
     static Material Marks()
     {
-        var marks = Material.Unlit(blending: Blending.Alpha);
-        (marks.IgnoresDepth, marks.Queue) = (true, 1000);
+        // Solid, since blending every pixel of thousands of lines is what software drawing is slowest at.
+        var marks = Material.Unlit();
+        (marks.IgnoresDepth, marks.Queue, marks.TwoSided) = (true, 1000, true);
         return marks;
     }
 

@@ -146,6 +146,9 @@ public static class ToolsVerb
 
         var fullMs = TimeFrames(session, frames);
         Stage.All<DebugLineView>().Single().Clear();
+
+        // So that the picture shows the tool's own lines again.
+        session.Step();
         return new Timing(plainMs, fullMs, Math.Round(fullMs - plainMs, 2));
     }
 }
