@@ -18,6 +18,7 @@ public static class GameLoop
         }
 
         Time.BeginFrame(realDelta);
+        Host.Advance(realDelta);
         Input.BeginFrame();
         InterfaceInput.Step();
         while (Time.NextPhysicsStep())

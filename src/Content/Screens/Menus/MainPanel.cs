@@ -44,6 +44,8 @@ public static class MainPanel
             careerTeamSelector = newCareer,
             continueCareerDisplay = crest.With(new ContinueCareerDisplay { logo = crest.Image(null) }),
             startNewCareer = tile.SceneObject.AllInChildren<Picture>().First(picture => picture.Sprite == Icons.Trophy).SceneObject,
+            dailyRewardsController = DailyRewardDialog.Build(),
+            promotionActionsController = PromotionDialogs.Build(),
         });
         tile.onClick = career.GoToCareer;
         return tile;

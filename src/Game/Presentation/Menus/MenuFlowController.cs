@@ -114,7 +114,11 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
             PurchaseController.instance.CloseWindow();
         }
 
-        NavigateToMenu(MenuRole.Main);
+        // On the main panel the key is its dialogs' own, to close them; showing the panel again would offer the daily reward anew.
+        if (activeMenu != GetNavigationMenu(MenuRole.Main)?.menu)
+        {
+            NavigateToMenu(MenuRole.Main);
+        }
     }
 
     // The ground's first picture is slow to make, and is better made while the player has something to read.
