@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Ostrevin.Playtest.Careers;
+
+namespace Ostrevin.Playtest.Tournaments;
+
+/// <summary>
+/// A whole custom tournament on an otherwise empty stage, without the menu. Its search simulates every other fixture, a ball a
+/// frame of 0.11 s; the user's are decided by the simulator too, or forfeited, and handed back through the match details file as
+/// the match scene hands them.
+/// </summary>
+public sealed class PaperTournament
+{
+    public const float FrameSeconds = 0.11f;
+
+    // Far more frames than the longest search needs: a twenty-over world cup's league, a ball a frame.
+    const int StallFrames = 200_000;
+
+    public readonly RecordingScreens screens = new();
+    public SingleTournamentController controller;
+    public int simulatedBalls, frames, userMatches;
+
+    public PaperTournament()
+    {
+        controller = Build();
+    }
+
+    public Tournament Tournament => controller.tournament ?? throw new PlaytestFailure("No tournament is open");
+
+    /// <summary>Plays the open tournament to its end, forfeiting every so many of the user's matches.</summary>
+    public TimeSpan Play(int forfeitEvery = 0)
+    {
+        var wall = Stopwatch.StartNew();
+        while (!Tournament.isComplete)
+        {
+            if (controller.WaitingFixture() is null)
+            {
+                controller.GoToNextPlayerMatch();
+                Search();
+            }
+
+            if (Tournament.isComplete)
+            {
+                break;
+            }
+
+            if (controller.WaitingFixture() is null || !controller.StartMatch())
+            {
+                throw new PlaytestFailure($"The search in {Tournament.name} ended with no fixture of the user waiting and the tournament not complete");
+            }
+
+            userMatches++;
+            HandBack(isForfeit: forfeitEvery > 0 && userMatches % forfeitEvery == 0);
+        }
+
+        return wall.Elapsed;
+    }
+
+    /// <summary>Runs the frames of a search under way until it ends.</summary>
+    public void Search()
+    {
+        for (var frame = 0; controller.IsSearching; frame++)
+        {
+            if (frame > StallFrames)
+            {
+                throw new PlaytestFailure($"The search in {Tournament.name} ran {frame} frames without an end");
+            }
+
+            GameLoop.Step(FrameSeconds);
+            frames++;
+        }
+    }
+
+    /// <summary>As the match scene leaves a played or forfeited fixture: its result in the details, and the menu told to record it.</summary>
+    public MenuRole HandBack(bool isForfeit = false, int? winner = null)
+    {
+        var details = PersistanceManager.LoadMatchDetails(MatchMode.Tournament);
+        var fixture = details.fixture;
+        if (isForfeit)
+        {
+            var isHome = fixture.userTeam == UserTeam.Home;
+            fixture.isCompleted = fixture.isForfeited = true;
+            fixture.result = new FixtureResult { winner = isHome ? fixture.awayId : fixture.homeId, looser = isHome ? fixture.homeId : fixture.awayId, hasResult = true };
+        }
+        else
+        {
+            do
+            {
+                MatchSimulator.SimulateFixture(fixture);
+                while (MatchSimulator.simulationState != SimulationState.Done)
+                {
+                    MatchSimulator.Tick();
+                }
+            }
+            while (winner is { } wanted && fixture.result!.winner != wanted);
+        }
+
+        PersistanceManager.SaveMatchDetails(details, MatchMode.Tournament);
+        var next = controller.ProcessOutstandingFixture();
+        screens.Show(next);
+        return next;
+    }
+
+    /// <summary>As if the program were killed: nothing but the data folder survives, and the tournament is opened again.</summary>
+    public void Restart()
+    {
+        var file = controller.store.FileOf(Tournament)!;
+        var folder = DataFolder.Root;
+        GameLoop.Reset();
+        DataFolder.Root = folder;
+        controller = Build();
+        if (!controller.Open(file))
+        {
+            throw new PlaytestFailure($"The tournament {file} could not be opened again");
+        }
+    }
+
+    SingleTournamentController Build()
+    {
+        new SceneObject("skill curves").Add(new PlayerSkillEvaluationProvider());
+        new SceneObject("profile").Add(new ApplicationStateController());
+        new SceneObject("Tournament match").Add(new MatchContext());
+        MatchSimulator.OnScoreUpdate += (_, _) => simulatedBalls++;
+        return new SceneObject("Tournaments").Add(new SingleTournamentController { screens = screens });
+    }
+}
