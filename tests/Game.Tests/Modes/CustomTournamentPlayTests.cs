@@ -9,13 +9,14 @@ public sealed class CustomTournamentPlayTests : StageTest
     static List<Team> Sides => TeamService.GetInternationalTeams();
 
     [Theory]
-    [InlineData(TournamentType.WorldCup, 2, 0)]
-    [InlineData(TournamentType.T20WorldCup, 3, 2)]
-    [InlineData(TournamentType.Bilateral, 4, 1)]
-    public void EachKindPlaysToItsEndWithinTheLaws(TournamentType kind, int seed, int forfeitEvery)
+    [InlineData(TournamentType.WorldCup, 2, 0, 0)]
+    [InlineData(TournamentType.WorldCup, 5, 0, 2)]
+    [InlineData(TournamentType.T20WorldCup, 3, 2, 0)]
+    [InlineData(TournamentType.Bilateral, 4, 1, 1)]
+    public void EachKindPlaysToItsEndWithinTheLaws(TournamentType kind, int seed, int forfeitEvery, int interruptEvery)
     {
         Rng.Seed(seed);
-        var paper = new PaperTournament();
+        var paper = new PaperTournament { interruptEvery = interruptEvery };
         paper.controller.Create(kind, Sides[seed].id, Sides[0].id, overs: 1);
         paper.Play(forfeitEvery);
 
@@ -25,6 +26,34 @@ public sealed class CustomTournamentPlayTests : StageTest
         Assert.Equal(tournament.AllFixtures().Count(fixture => fixture.GetTeam(tournament.userTeam) >= 0), paper.userMatches);
         Assert.True(paper.controller.store.Entries.Single().isComplete);
         Assert.Equal(MenuRole.TournamentResult, paper.screens.shown);
+        Assert.Equal(interruptEvery > 0, paper.interruptions > 0);
+    }
+
+    [Fact]
+    public void AReturnedMatchIsRecordedOnlyInTheTournamentWaitingForIt()
+    {
+        var paper = new PaperTournament();
+        paper.controller.Create(TournamentType.Bilateral, Sides[0].id, Sides[1].id, overs: 1);
+        paper.controller.GoToNextPlayerMatch();
+        Assert.True(paper.controller.StartMatch());
+
+        // Details of a match between other sides: set aside, and the series waits for its first match still.
+        var details = PersistanceManager.LoadMatchDetails(MatchMode.Tournament);
+        var stranger = MatchDetails.For(new Fixture { id = 1, homeId = Sides[2].id, awayId = Sides[3].id, matchMode = MatchMode.Tournament, oversPerInning = 1, stadiumId = Sides[2].stadiumId, isCompleted = true, result = new() { winner = Sides[2].id } });
+        PersistanceManager.SaveMatchDetails(stranger, MatchMode.Tournament);
+        Assert.Equal(MenuRole.TournamentHomePage, paper.controller.ProcessOutstandingFixture());
+        Assert.Contains("recorded nowhere", Assert.Single(TakeErrors()));
+        Assert.False(PersistanceManager.HasMatchDetails(MatchMode.Tournament));
+        Assert.Null(paper.controller.store.MatchUnderWay);
+        Assert.Equal(0, paper.Tournament.AllFixtures().Count(fixture => fixture.isCompleted));
+
+        // The real one, started again and handed back, is recorded once; handed back twice, the second goes nowhere.
+        Assert.True(paper.controller.StartMatch());
+        Assert.Equal(MenuRole.TournamentHomePage, paper.HandBack());
+        PersistanceManager.SaveMatchDetails(details, MatchMode.Tournament);
+        paper.controller.ProcessOutstandingFixture();
+        Assert.Single(TakeErrors());
+        Assert.Equal((1, 2), (paper.Tournament.AllFixtures().Count(fixture => fixture.isCompleted), paper.Tournament.pointsTable.teams.Sum(entry => entry.played)));
     }
 
     [Fact]

@@ -19,6 +19,12 @@ public sealed class PaperTournament
     public SingleTournamentController controller;
     public int simulatedBalls, frames, userMatches;
 
+    /// <summary>Kills the game in one search of every so many, at a moment drawn for it, and in one match of every so many.</summary>
+    public int interruptEvery;
+    public int interruptions;
+    readonly Random moments = new(1);
+    int searches;
+
     public PaperTournament()
     {
         controller = Build();
@@ -49,6 +55,17 @@ public sealed class PaperTournament
             }
 
             userMatches++;
+            if (interruptEvery > 0 && userMatches % interruptEvery == 0)
+            {
+                // Killed in mid-match: the tournament is listed with its match under way, and goes on from it.
+                var fixture = controller.WaitingFixture()!.id;
+                Restart();
+                if (controller.store.MatchUnderWay?.fileName != controller.store.FileOf(Tournament) || controller.WaitingFixture()?.id != fixture)
+                {
+                    throw new PlaytestFailure($"Killed in mid-match, {Tournament.name} did not come back at fixture {fixture} under way");
+                }
+            }
+
             HandBack(isForfeit: forfeitEvery > 0 && userMatches % forfeitEvery == 0);
         }
 
@@ -58,8 +75,21 @@ public sealed class PaperTournament
     /// <summary>Runs the frames of a search under way until it ends.</summary>
     public void Search()
     {
+        var killAt = interruptEvery > 0 && ++searches % interruptEvery == 0 ? moments.Next(0, 60) : -1;
         for (var frame = 0; controller.IsSearching; frame++)
         {
+            if (frame == killAt)
+            {
+                var saved = PlainSaveFile.Read<Tournament>(controller.store.FileOf(Tournament)!, null, out _)!.GetCurrentTournamentStage()?.lastFixtureIndex;
+                Restart();
+                if (controller.tournament!.GetCurrentTournamentStage()?.lastFixtureIndex != saved)
+                {
+                    throw new PlaytestFailure($"Killed in a search, {Tournament.name} came back at another fixture than the one it saved");
+                }
+
+                controller.GoToNextPlayerMatch();
+            }
+
             if (frame > StallFrames)
             {
                 throw new PlaytestFailure($"The search in {Tournament.name} ran {frame} frames without an end");
@@ -108,6 +138,7 @@ public sealed class PaperTournament
         GameLoop.Reset();
         DataFolder.Root = folder;
         controller = Build();
+        interruptions++;
         if (!controller.Open(file))
         {
             throw new PlaytestFailure($"The tournament {file} could not be opened again");
