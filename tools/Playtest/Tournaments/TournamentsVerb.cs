@@ -25,6 +25,12 @@ public static class TournamentsVerb
             var wall = paper.Play(arguments.GetValue(forfeitEvery));
             var tournament = paper.Tournament;
             var broken = TournamentRules.Broken(tournament, length);
+            var userFixtures = tournament.AllFixtures().Count(fixture => fixture.GetTeam(tournament.userTeam) >= 0);
+            if (userFixtures != paper.userMatches)
+            {
+                broken.Add($"The user's side has {userFixtures} fixtures, but played {paper.userMatches}: the others were simulated");
+            }
+
             if (broken.Count > 0)
             {
                 throw new PlaytestFailure(string.Join('\n', broken));
