@@ -47,6 +47,40 @@ public sealed class CustomTournamentStoreTests : StageTest
         Assert.False(PersistanceManager.HasMatchDetails(MatchMode.Tournament));
     }
 
+    [Fact]
+    public void TheListIsReadFromTheCollectionAloneAndATournamentFileOnlyWhenOpened()
+    {
+        var store = new TournamentController();
+        store.SaveTournament(Cup(user: 4));
+        store.SaveTournament(TournamentDraw.Create(TournamentType.Bilateral, Sides, 2, 6, overs: 5));
+        DataFolder.Write("tournament-1.gd", "{");
+
+        var reopened = new TournamentController();
+        Assert.Equal([("WORLD CUP", TournamentType.WorldCup, false), ($"{Sides[1].abbreviation} V {Sides[5].abbreviation} SERIES", TournamentType.Bilateral, false)],
+            reopened.Entries.Select(entry => (entry.name, entry.tournamentType, entry.isUnreadable)));
+        Assert.Equal([2, 6], reopened.Entries[1].sides);
+        Assert.Equal(5, reopened.Entries[1].oversPerInning);
+        Assert.Null(reopened.LoadTournament("tournament-1.gd"));
+        TakeErrors();
+    }
+
+    [Fact]
+    public void AMatchIsNotStartedWhileAnotherTournamentsIsUnderWay()
+    {
+        var single = new SceneObject("Tournaments").Add(new SingleTournamentController { screens = new Ostrevin.Playtest.Careers.RecordingScreens() });
+        new SceneObject("profile").Add(new ApplicationStateController());
+        new SceneObject("Tournament match").Add(new MatchContext());
+        var first = single.Create(TournamentType.Bilateral, Sides[0].id, Sides[1].id, overs: 1);
+        single.GoToNextPlayerMatch();
+        Assert.True(single.StartMatch());
+
+        single.Create(TournamentType.Bilateral, Sides[2].id, Sides[3].id, overs: 1);
+        single.GoToNextPlayerMatch();
+        Assert.False(single.StartMatch());
+        Assert.Equal(single.store.FileOf(first), single.store.MatchUnderWay!.fileName);
+        Assert.Equal(Sides[0].id, PersistanceManager.LoadMatchDetails(MatchMode.Tournament).fixture.homeId);
+    }
+
     public static TheoryData<string> Damages => ["truncated", "garbled", "unknown side", "repeated id", "missing fixture", "seven overs", "no user side", "side against itself"];
 
     [Theory]
