@@ -141,4 +141,44 @@ public sealed class CustomTournamentPlayTests : StageTest
         Assert.All(careerSemis.fixtures, fixture => Assert.Equal((2, MatchMode.Career), (fixture.oversPerInning, fixture.matchMode)));
         Assert.Equal(recorded.Count, cup.GetTournamentStage(TournamentStageType.League)!.fixtures.Count(fixture => fixture.isCompleted));
     }
+
+    [Fact]
+    public void TheHomePageOffersTheMatchResumesItAndRecordsItsResult()
+    {
+        Rng.Seed(6);
+        var paper = new PaperTournament();
+        var home = paper.controller;
+        home.Create(TournamentType.WorldCup, Sides[6].id, 0, overs: 1);
+        if (home.ShowHome() == TournamentHomeState.Searching)
+        {
+            Assert.Equal(MenuRole.TournamentMatchSimulation, paper.screens.shown);
+            paper.Search();
+        }
+
+        Assert.Equal(TournamentHomeState.StartMatch, home.ShowHome());
+        Assert.True(home.StartMatch());
+        Assert.Equal(TournamentHomeState.StartMatch, home.ShowHome());
+
+        // Left in mid-match: the saved score is played on.
+        var details = PersistanceManager.LoadMatchDetails(MatchMode.Tournament);
+        MatchSimulator.SimulateFixture(Json.Read<Fixture>(Json.Write(details.fixture)));
+        Enumerable.Range(0, 5).ToList().ForEach(_ => MatchSimulator.Tick());
+        PersistanceManager.SaveScore(MatchSimulator.scoreContext);
+        Assert.Equal(TournamentHomeState.ResumeMatch, home.ShowHome());
+
+        // Another tournament's fixture waits while this match is under way.
+        var other = paper.controller.store.FileOf(paper.Tournament)!;
+        home.Create(TournamentType.Bilateral, Sides[0].id, Sides[1].id, overs: 1);
+        Assert.Equal(TournamentHomeState.OtherMatchUnderWay, home.ShowHome());
+        Assert.True(home.Open(other));
+
+        // Finished: recorded at the next showing, which opens the table.
+        details.fixture.isCompleted = true;
+        details.fixture.result = new() { winner = details.fixture.homeId, looser = details.fixture.awayId, hasResult = true, homeScore = new() { teamId = details.fixture.homeId }, awayScore = new() { teamId = details.fixture.awayId } };
+        PersistanceManager.SaveMatchDetails(details, MatchMode.Tournament);
+        Assert.Equal(TournamentHomeState.Recorded, home.ShowHome());
+        Assert.Equal(MenuRole.TournamentPointsTable, paper.screens.shown);
+        Assert.Null(home.store.MatchUnderWay);
+        Assert.Equal(3, paper.Tournament.pointsTable.GetTableEntry(details.fixture.homeId)!.points);
+    }
 }
