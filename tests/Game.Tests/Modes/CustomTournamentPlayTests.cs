@@ -181,4 +181,25 @@ public sealed class CustomTournamentPlayTests : StageTest
         Assert.Null(home.store.MatchUnderWay);
         Assert.Equal(3, paper.Tournament.pointsTable.GetTableEntry(details.fixture.homeId)!.points);
     }
+
+    [Fact]
+    public void ATournamentMatchPaysItsCoinsButNoBagOrExperience()
+    {
+        var paper = new PaperTournament();
+        var fixture = paper.controller.Create(TournamentType.Bilateral, Sides[0].id, Sides[1].id, overs: 1).AllFixtures().First();
+        fixture.isGiftBagAssured = true;
+        MatchSimulator.SimulateFixture(fixture);
+        while (MatchSimulator.simulationState != SimulationState.Done)
+        {
+            MatchSimulator.Tick();
+        }
+
+        var profile = ApplicationStateController.instance.profile;
+        var (balance, experience) = (profile.balance, profile.career.experiencePoints);
+        var score = MatchSimulator.scoreContext;
+        var earned = MatchEarnings.Earn(fixture, fixture.result!, score, score.GetTeamScore(fixture.result!.winner)!, ownedHomeGround: null);
+        Assert.False(earned.isBagAwarded);
+        Assert.Equal((balance + earned.Total, experience), (profile.balance, profile.career.experiencePoints));
+        Assert.True(earned.Total > 0);
+    }
 }

@@ -69,6 +69,11 @@ static class RecordShape
 
         foreach (var member in MembersOf(type))
         {
+            if (member.Field.IsDefined(typeof(MayHoldUnknownValuesAttribute)))
+            {
+                continue;
+            }
+
             if (Item(member.Field.GetValue(value), member.Field.FieldType, member.Nullability, $"{path}.{member.Field.Name}", seen) is { } fault)
             {
                 return fault;
