@@ -19,5 +19,8 @@ playtest.Subcommands.Add(Ostrevin.Playtest.Benchmark.BenchVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Saves.StartVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Saves.DamageVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Saves.KillsVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Rewards.RewardsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Replays.ReplaysVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Online.DeviceVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Online.OnlineVerb.Create());
 return playtest.Parse(args).Invoke();

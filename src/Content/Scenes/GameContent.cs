@@ -16,10 +16,11 @@ public static class GameContent
         Layers.Define("Toss-Visualization", "LBW-Visualization");
         Layers.Define("ShotColliders", "CatchColliders", "KeeperZones");
         Layers.Define("Shadow-1", "Shadow-2", "ui-home-team", "ui-away-team");
-        Layers.Define(FittingRoom.Layer, SinglePlayerPanel.Layer, Trophy.Layer, TransfersPanel.Layer);
+        Layers.Define(FittingRoom.Layer, SinglePlayerPanel.Layer, Trophy.Layer, TransfersPanel.Layer, BagModel.Layer, KitShop.Layer);
 
         SceneLibrary.Register(SceneNames.Menu, MenuScene.Build);
         SceneLibrary.Register(SceneNames.Match, MatchScene.Build);
         SceneLibrary.Register(SceneNames.Practice, PracticeScene.Build);
+        SceneLibrary.Register(SceneNames.Network, NetworkScene.Build);
     }
 }

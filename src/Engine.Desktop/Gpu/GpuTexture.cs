@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Texture = Ostrevin.Engine.Rendering.Texture;
 using SkiaSharp;
@@ -33,7 +34,7 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
 
         uploaded = wanted;
         var halvings = !texture.KeepsSize && Math.Min(texture.Width, texture.Height) >= SmallestHalved ? Graphics.TextureHalvings : 0;
-        Upload(image, halvings);
+        Upload(image, halvings, texture.MayBePacked && quality.CanPackBlocks);
         texture.MarkUploaded();
         Set(TextureParameterName.TextureMinFilter, quality.IsFine ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
         Wrap(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -85,31 +86,111 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
         Hold(0, default);
     }
 
-    void Upload(SKImage image, int halvings)
+    void Upload(SKImage image, int halvings, bool mayPack)
     {
         using var bitmap = new SKBitmap(Texture.Layout(image.Width, image.Height));
         image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow);
         var pixels = new Span<uint>((void*)bitmap.GetPixels(), image.Width * image.Height);
+        var storage = StorageFor(pixels, mayPack);
         (var width, var height) = (image.Width, image.Height);
         var held = 0L;
         var top = (width >> halvings, height >> halvings);
+        var packed = storage == Storage.Full ? null : ArrayPool<byte>.Shared.Rent(Math.Max(
+            BlockCompression.Size(top.Item1, top.Item2), top.Item1 * top.Item2));
+        Swizzle(storage == Storage.Grey ? [GLEnum.Red, GLEnum.Red, GLEnum.Red, GLEnum.One]
+            : [GLEnum.Red, GLEnum.Green, GLEnum.Blue, GLEnum.Alpha]);
         for (var level = -halvings; ; level++)
         {
             if (level >= 0)
             {
-                gl.TexImage2D<uint>(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
-                    PixelType.UnsignedByte, pixels);
-                held += 4L * width * height;
+                held += Store(storage, level, pixels, width, height, packed);
             }
 
             if (width * height == 1)
             {
                 Hold(held, top);
+                if (packed is not null)
+                {
+                    ArrayPool<byte>.Shared.Return(packed);
+                }
+
                 return;
             }
 
             (width, height) = MipLevels.Halve(pixels, width, height);
         }
+    }
+
+    /// <summary>Sends one level in the chosen form, and returns the bytes it takes on the card.</summary>
+    long Store(Storage storage, int level, Span<uint> pixels, int width, int height, byte[]? packed)
+    {
+        (var w, var h) = ((uint)width, (uint)height);
+        switch (storage)
+        {
+            case Storage.Blocks:
+                fixed (uint* from = pixels)
+                {
+                    BlockCompression.Pack(from, width, height, packed!);
+                }
+
+                var size = BlockCompression.Size(width, height);
+                gl.CompressedTexImage2D<byte>(
+                    Flat, level, InternalFormat.CompressedRgbS3TCDxt1Ext, w, h, 0, (uint)size, packed.AsSpan(0, size));
+                return size;
+            case Storage.Grey:
+                for (var i = 0; i < width * height; i++)
+                {
+                    packed![i] = (byte)pixels[i];
+                }
+
+                // Rows of one byte a pixel need not start on a word.
+                gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+                gl.TexImage2D<byte>(
+                    Flat, level, InternalFormat.R8, w, h, 0, PixelFormat.Red, PixelType.UnsignedByte, packed.AsSpan(0, width * height));
+                gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+                return (long)width * height;
+            default:
+                gl.TexImage2D<uint>(
+                    Flat, level, InternalFormat.Rgba8, w, h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels[..(width * height)]);
+                return 4L * width * height;
+        }
+    }
+
+    /// <summary>
+    /// A picture whose alpha nothing reads may go to the card packed in blocks, where the card samples them; an opaque one in shades
+    /// of grey goes with one channel, which loses nothing. Anything else keeps its four bytes a pixel.
+    /// </summary>
+    static Storage StorageFor(ReadOnlySpan<uint> pixels, bool mayPack)
+    {
+        if (mayPack)
+        {
+            return Storage.Blocks;
+        }
+
+        foreach (var pixel in pixels)
+        {
+            if (pixel >> 24 != 0xFF || (pixel & 0xFF) != (pixel >> 8 & 0xFF) || (pixel & 0xFF) != (pixel >> 16 & 0xFF))
+            {
+                return Storage.Full;
+            }
+        }
+
+        return Storage.Grey;
+    }
+
+    void Swizzle(ReadOnlySpan<GLEnum> channels)
+    {
+        Set(TextureParameterName.TextureSwizzleR, channels[0]);
+        Set(TextureParameterName.TextureSwizzleG, channels[1]);
+        Set(TextureParameterName.TextureSwizzleB, channels[2]);
+        Set(TextureParameterName.TextureSwizzleA, channels[3]);
+    }
+
+    enum Storage
+    {
+        Full,
+        Grey,
+        Blocks,
     }
 
     /// <summary>Its storage was replaced by one of this many bytes.</summary>
@@ -143,8 +224,9 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
 
 /// <summary>
 /// What the graphics card can afford. Software OpenGL gets neither multisampling nor fine filtering while it has to keep time.
+/// A card that samples pictures packed in blocks is given those that may be.
 /// </summary>
-readonly record struct PictureQuality(bool IsFine, bool HasAnisotropy)
+readonly record struct PictureQuality(bool IsFine, bool HasAnisotropy, bool CanPackBlocks)
 {
     public uint Samples => IsFine ? 4u : 0u;
 }

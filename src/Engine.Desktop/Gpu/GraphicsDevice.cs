@@ -24,7 +24,8 @@ public sealed class GraphicsDevice : IGraphicsDevice
         var isSoftware = new[] { "llvmpipe", "softpipe", "swiftshader", "software", "basic render" }
             .Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
         var isFine = pace == WindowPace.Photographs || (pace == WindowPace.Play && !isSoftware);
-        quality = new PictureQuality(isFine, !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"));
+        quality = new PictureQuality(isFine, !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"),
+            gl.IsExtensionPresent("EXT_texture_compression_s3tc"));
         painter = new MeshPainter(gl, quality);
         Phases = new FramePhases(gl);
         drawList = new DrawList(new GroundShadows(gl), Phases);

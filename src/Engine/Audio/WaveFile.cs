@@ -35,7 +35,9 @@ public sealed class WaveFile : IDisposable
 
     public void Dispose()
     {
-        var dataBytes = (int)writer.BaseStream.Length - HeaderBytes;
+        // The sizes are unsigned: a match heard in real time runs past two gigabytes. Past four they no longer fit, and the largest size
+        // is taken to mean the rest of the file.
+        var dataBytes = (uint)Math.Min(writer.BaseStream.Length - HeaderBytes, uint.MaxValue - HeaderBytes);
         writer.Seek(0, SeekOrigin.Begin);
         writer.Write("RIFF"u8);
         writer.Write(dataBytes + HeaderBytes - 8);

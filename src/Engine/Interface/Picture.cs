@@ -32,9 +32,30 @@ public class Picture : Graphic
         set => Change(ref field, value);
     }
 
+    /// <summary>Drawn in shades of grey by its brightness, after the tint.</summary>
+    public bool IsGrey
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     protected internal override int Version => base.Version + (Sprite?.Version ?? 0);
 
     protected internal override void Paint(SKCanvas canvas, Vector2 size, float opacity)
+    {
+        if (IsGrey)
+        {
+            canvas.SaveLayer(SharedPaint.Greyscale);
+            PaintColoured(canvas, size, opacity);
+            canvas.Restore();
+        }
+        else
+        {
+            PaintColoured(canvas, size, opacity);
+        }
+    }
+
+    void PaintColoured(SKCanvas canvas, Vector2 size, float opacity)
     {
         var area = SKRect.Create(size.X, size.Y);
         if (Fill >= 1)

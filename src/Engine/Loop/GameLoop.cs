@@ -18,6 +18,7 @@ public static class GameLoop
         }
 
         Time.BeginFrame(realDelta);
+        Host.Advance(realDelta);
         Input.BeginFrame();
         InterfaceInput.Step();
         while (Time.NextPhysicsStep())
@@ -26,6 +27,8 @@ public static class GameLoop
             BodySimulation.Step();
         }
 
+        // What the sockets received is handled before anything of the frame reads it.
+        MainLoopQueue.RunPosted();
         Stage.Run(Stage.Frames);
         Routine.ResumeAll();
         Stage.Run(Stage.Animations);
@@ -58,6 +61,7 @@ public static class GameLoop
         InterfaceInput.Reset();
         Host.Reset();
         Mixer.Reset();
+        MainLoopQueue.Clear();
         onReset?.Invoke();
     }
 }

@@ -11,6 +11,9 @@ public static class Host
     /// <summary>For what is stored and for spans between moments, which summer time and a new zone leave alone.</summary>
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 
+    /// <summary>Moves a stepped clock on by a frame's real time; the machine's own clock moves by itself.</summary>
+    public static void Advance(float realDelta) => (Clock as SteppedClock)?.Move(TimeSpan.FromSeconds(realDelta));
+
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     public static bool IsQuitRequested { get; private set; }

@@ -1,6 +1,10 @@
 namespace Ostrevin.Engine.Rendering;
 
-/// <summary>Works out smooth normals from the triangles that meet at each place.</summary>
+/// <summary>
+/// Works out smooth normals from the triangles that meet at each place, each weighed by its angle there. Weighed by area, a normal
+/// would depend on which way the quads round it were split: where the split turns, as it does down the middle of a face whose two
+/// halves mirror each other, a line of vertices leans towards the row above and shows as a seam.
+/// </summary>
 static class Normals
 {
     const float PlacesPerUnit = 5000;
@@ -21,10 +25,18 @@ static class Normals
         for (var i = 0; i < indices.Length; i += 3)
         {
             (var a, var b, var c) = (indices[i] - firstVertex, indices[i + 1] - firstVertex, indices[i + 2] - firstVertex);
-            var face = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
-            sums[placeOf[a]] += face;
-            sums[placeOf[b]] += face;
-            sums[placeOf[c]] += face;
+            (var pa, var pb, var pc) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+            var face = Vector3.Cross(pb - pa, pc - pa);
+            var twiceArea = face.Length();
+            if (twiceArea == 0)
+            {
+                continue;
+            }
+
+            face /= twiceArea;
+            sums[placeOf[a]] += face * Angle(pb - pa, pc - pa, twiceArea);
+            sums[placeOf[b]] += face * Angle(pc - pb, pa - pb, twiceArea);
+            sums[placeOf[c]] += face * Angle(pa - pc, pb - pc, twiceArea);
         }
 
         for (var i = 0; i < vertices.Length; i++)
@@ -32,6 +44,9 @@ static class Normals
             vertices[i].Normal = Unit(sums[placeOf[i]]);
         }
     }
+
+    /// <summary>The angle between two edges of a triangle whose cross product has length <paramref name="twiceArea"/>.</summary>
+    static float Angle(Vector3 one, Vector3 other, float twiceArea) => MathF.Atan2(twiceArea, Vector3.Dot(one, other));
 
     /// <summary>Copes with the very short cross products of tiny triangles.</summary>
     public static Vector3 Unit(Vector3 direction) => direction.Length() is > 0 and var length ? direction / length : Vector3.UnitY;

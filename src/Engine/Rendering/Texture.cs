@@ -42,6 +42,13 @@ public class Texture : IDisposable
     /// <summary>Made at the size that the texture setting asks for, so a device must not halve it again.</summary>
     public bool KeepsSize { get; set; }
 
+    /// <summary>
+    /// Worn only by opaque models, which read no alpha from it, and of flat colours with hard edges, such as a kit: a device may store
+    /// it packed in blocks, opaque and in an eighth of the bytes, at the cost of slight shifts in colour where several meet in a few
+    /// pixels.
+    /// </summary>
+    public bool MayBePacked { get; set; }
+
     /// <summary>Below zero keeps the picture sharper in the distance, above zero blurs it sooner.</summary>
     public float MipBias { get; set; }
 

@@ -8,7 +8,8 @@ namespace Ostrevin.Engine.Storage;
 
 /// <summary>
 /// Records as JSON: public fields in declaration order, enumerations as integers, vectors as x, y, z, absent keys keeping their defaults.
-/// Properties, delegates, scene objects and fields marked <see cref="JsonIgnoreAttribute"/> are left out.
+/// Properties, delegates, scene objects and fields marked <see cref="JsonIgnoreAttribute"/> are left out. Byte arrays are arrays of
+/// numbers, as other programs read them.
 /// </summary>
 public static class Json
 {
@@ -17,6 +18,7 @@ public static class Json
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepPlainFields } },
+        Converters = { new ByteNumbers() },
     };
 
     static readonly JsonSerializerOptions indented = new(compact) { WriteIndented = true, NewLine = "\n" };
@@ -52,4 +54,35 @@ public static class Json
 
     static bool IsLive(Type type) =>
         type == typeof(SceneObject) || type == typeof(Transform) || type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(Delegate));
+
+    sealed class ByteNumbers : JsonConverter<byte[]>
+    {
+        public override byte[] Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartArray)
+            {
+                throw new JsonException("A byte array is an array of numbers");
+            }
+            var bytes = new List<byte>();
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                if (reader.TokenType != JsonTokenType.Number || !reader.TryGetByte(out var value))
+                {
+                    throw new JsonException("A byte array holds numbers from 0 to 255");
+                }
+                bytes.Add(value);
+            }
+            return [.. bytes];
+        }
+
+        public override void Write(Utf8JsonWriter writer, byte[] value, JsonSerializerOptions options)
+        {
+            writer.WriteStartArray();
+            foreach (var b in value)
+            {
+                writer.WriteNumberValue(b);
+            }
+            writer.WriteEndArray();
+        }
+    }
 }

@@ -28,6 +28,9 @@ public sealed partial class GameController
         }
 
         fixture.isCompleted = true;
+
+        // Paid now, with the result, as a run ended during the closing cutscene would otherwise lose it with the deleted scores.
+        MatchBonusController.instanceOrNull?.Earn(fixture, fixture.result, scoreController);
         PersistanceManager.SaveMatchDetails(matchDetails, fixture.matchMode);
         scoreController.DeleteScore(fixture.matchMode);
         PostGameController.instance.StartPostGameflow(fixture);

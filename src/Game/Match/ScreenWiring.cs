@@ -6,9 +6,6 @@ namespace Ostrevin.Game.Match;
 /// </summary>
 public static class ScreenWiring
 {
-    /// <summary>Seconds after its first bounce within which a ball that goes on over the rope is greeted as though it had carried.</summary>
-    const float RunsOverTheRope = 1.5f;
-
     public static void Wire()
     {
         WireHelp(GameHelpDisplayController.instance);
@@ -31,23 +28,22 @@ public static class ScreenWiring
         BowlerBehavior.instance.onEnterDeliveryAction += help.OnDeliveryAction;
     }
 
-    // A lofted hit lifts the ground until it comes down, most of all if it comes down over the rope. The rise follows the ball along
-    // its path, so that it keeps pace with the ball whatever the speed of play.
+    // A lofted hit lifts the ground until it comes down, and a ball that reaches the rope, in the air or racing along the grass, lifts
+    // it until it gets there, so that the roar comes on top of a rise. The rise follows the ball along its path, so that it keeps pace
+    // with the ball whatever the speed of play, and gives way if a fielder cuts it off.
     static void WireCrowd(CrowdSwell crowd)
     {
         var paths = BallTrajectoryController.instance;
         paths.onShotTrajectoryGenerated += _ =>
         {
             if (paths.GetBallTrajectoryCollection(BallAnimationType.Shot) is not { trajectoryAtTimes: [var first, ..] } shot
-                || first.endTime < CrowdSwell.LoftedSeconds)
+                || (!shot.hasCrossedBoundry && first.endTime < CrowdSwell.LoftedSeconds))
             {
                 return;
             }
 
-            // Loudest where it comes down, or where it crosses the rope if that is in the air or just after.
-            var reachesRope = shot.hasCrossedBoundry && shot.boundryCrossingTime < first.endTime + RunsOverTheRope;
             var ball = BallAnimator.instance;
-            crowd.Rise(reachesRope ? shot.boundryCrossingTime : first.endTime, reachesRope,
+            crowd.Rise(shot.hasCrossedBoundry ? shot.boundryCrossingTime : first.endTime, shot.hasCrossedBoundry,
                 () => ball.isAnimating && ball.ballAnimationType == BallAnimationType.Shot ? ball.currentTravelTime : null);
         };
     }

@@ -151,6 +151,27 @@ public class AnimatorTests : StageTest
     }
 
     [Fact]
+    public void APoseSentByStateHashIsTheSameOnTheOtherSideAndAStrangeStateIsRefused()
+    {
+        controller.Find("b").MirroredBy("Left");
+        var sender = Playing("a");
+        sender.SetBool("Left", true);
+        sender.CrossFadeSeconds("b", 0.4f);
+        sender.Update(0.1f);
+        var writer = new NetworkWriter();
+        AnimatorWire.Write(writer, sender.Capture());
+
+        var receiver = Playing("idle");
+        receiver.Show(AnimatorWire.Read(new NetworkReader(writer.Written), controller));
+        Assert.Equal(sender.Hips(), receiver.Hips());
+        Assert.Equal((sender.CurrentState.FullPathHash, sender.NextState.FullPathHash), (receiver.CurrentState.FullPathHash, receiver.NextState.FullPathHash));
+
+        var stranger = new AnimatorController("Other");
+        stranger.State("idle", new TestClip(0));
+        Assert.Throws<InvalidDataException>(() => AnimatorWire.Read(new NetworkReader(writer.Written), stranger));
+    }
+
+    [Fact]
     public void AWarmUpdateAllocatesNothing()
     {
         controller.State("mix", new Blend1D("x", (-1, new TestClip(0) { Curves = { new("c", t => t) } }), (1, new TestClip(1))));

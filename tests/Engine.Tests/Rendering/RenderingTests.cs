@@ -51,6 +51,39 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void ABendIsShadedAlikeWhicheverWayItsQuadsAreSplit()
+    {
+        // A strip round a cylinder about x, its quads split one way left of the middle and the other way right of it, as a face is.
+        const int Columns = 4, Rows = 6;
+        List<Vertex> vertices = [];
+        for (var row = 0; row <= Rows; row++)
+        {
+            for (var column = 0; column <= Columns; column++)
+            {
+                vertices.Add(new(new(Columns / 2 - column, MathF.Cos(row / 4f), MathF.Sin(row / 4f)), default, default, Color.White));
+            }
+        }
+
+        List<int> indices = [];
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                var top = row * (Columns + 1) + column;
+                int[] corners = [top, top + 1, top + Columns + 2, top + Columns + 1];
+                var first = column < Columns / 2 ? 0 : 1;
+                indices.AddRange([corners[first], corners[first + 1], corners[first + 2]]);
+                indices.AddRange([corners[first], corners[first + 2], corners[(first + 3) % 4]]);
+            }
+        }
+
+        var mesh = new Mesh([.. vertices], [.. indices]);
+        mesh.RecalculateNormals();
+        var inner = mesh.Vertices.Where(vertex => vertex.Position.Z is > 0.1f and < 0.98f);
+        Assert.All(inner, vertex => Assert.InRange(Vector3.Dot(vertex.Normal, vertex.Position with { X = 0 }), 0.9999f, 1.0001f));
+    }
+
+    [Fact]
     public void ASkinFollowsItsBonesAndBlendShapesAndItsBoundsGoWithIt()
     {
         var root = new SceneObject("Arm");

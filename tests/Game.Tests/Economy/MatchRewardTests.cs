@@ -14,7 +14,11 @@ public sealed class MatchRewardTests
         using var match = new BotMatch(new MatchSetup(Seed: 4, Overs: 2));
         (AdsService.instance.failsToLoad, AdsService.instance.failsToShow) = (failsToLoad, true);
         match.PlayUntil(() => PostGameController.instance.fixture is not null);
-        var before = Balance;
+
+        // Paid with the stored result, before the closing cutscene, under a receipt that names this playing of the match.
+        var paid = Balance;
+        var key = MatchEarnings.KeyOf(ScoreController.instance.scoreContext);
+        Assert.Contains(ApplicationStateController.instance.profile.receipts, receipt => receipt.StartsWith($"{GiftBagService.WonReceipt}:{key}:"));
         match.PlayToEnd();
         var (score, side) = (BotMatch.Score, ScoreController.instance.GetUserTeamScore());
         var earned = SingleMatchBonus.GetMatchBonuses(PostGameController.instance.fixture!.result!, score, side).Sum(line => line.Coins);
@@ -38,14 +42,14 @@ public sealed class MatchRewardTests
         match.Session.Click("CLOSE");
         Assert.True(Figure(counter) <= earned / 2, "The count waits until it can be seen");
         match.Session.Run(3);
-        Assert.Equal((earned, before + earned), (Figure(counter), Balance));
+        Assert.Equal((earned, paid), (Figure(counter), Balance));
         var result = PostGameController.instance.fixture.result!;
         var margin = result.isWonChasing ? $"WON BY {result.wicketMargin} WICKETS" : $"WON BY {result.runsMargin} RUNS";
         Assert.Contains(InterfaceProbe.Texts(), text => text.Contains(result.isTied ? "TIED" : margin));
 
         match.Session.Click("MAIN MENU");
         match.Session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Menu);
-        Assert.Equal(before + earned, Balance);
+        Assert.Equal(paid, Balance);
         Assert.False(QuickGameResumeController.HasMatchToResume());
     }
 

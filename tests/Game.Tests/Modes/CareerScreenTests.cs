@@ -4,7 +4,11 @@ public sealed class CareerScreenTests : IDisposable
 {
     readonly Session session = new();
 
-    public CareerScreenTests() => session.Open(SceneNames.Menu);
+    public CareerScreenTests()
+    {
+        session.Open(SceneNames.Menu);
+        session.PassTheWelcome();
+    }
 
     static ApplicationProfile Profile => ApplicationStateController.instance.profile;
 
@@ -136,7 +140,6 @@ public sealed class CareerScreenTests : IDisposable
 
     void FoundClub()
     {
-        session.Click("CONTINUE");
         session.Click("START CAREER");
         session.Click("START CAREER");
         session.RunUntil(() => InterfaceProbe.Find("START MATCH") is not null);

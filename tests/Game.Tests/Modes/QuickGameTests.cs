@@ -111,7 +111,8 @@ public sealed class QuickGameTests : IDisposable
     void OpenQuickGame()
     {
         session.Open(SceneNames.Menu);
-        Clicks("CONTINUE", "QUICK GAME");
+        session.PassTheWelcome();
+        Clicks("QUICK GAME");
         session.Run(0.3f);
     }
 

@@ -7,7 +7,7 @@ public sealed class TransferMarketTests : IDisposable
     public TransferMarketTests()
     {
         session.Open(SceneNames.Menu);
-        session.Click("CONTINUE");
+        session.PassTheWelcome();
         session.Click("START CAREER");
         session.Click("START CAREER");
         session.RunUntil(() => InterfaceProbe.Find("START MATCH") is not null);

@@ -140,7 +140,7 @@ public sealed class EditorTests : IDisposable
         Clicks("NEXT", "Squad row 1", "BOWLING for a point", "BOWLING for coins");
         session.Run(3);
 
-        Assert.Equal(100, state.profile.balance);
+        Assert.Equal(100 + DailyRewardDialog.Amounts[0], state.profile.balance);
         session.Restart();
         Assert.Equal(level + 2, Captain.bowlingAttributes.GetAverage());
     }
@@ -148,7 +148,8 @@ public sealed class EditorTests : IDisposable
     void OpenQuickGame()
     {
         session.Open(SceneNames.Menu);
-        Clicks("CONTINUE", "QUICK GAME");
+        session.PassTheWelcome();
+        Clicks("QUICK GAME");
     }
 
     void Clicks(params string[] controls) => Array.ForEach(controls, control => session.Click(control));

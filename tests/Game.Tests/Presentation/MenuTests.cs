@@ -13,15 +13,22 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void AFirstStartShowsTheDisclaimerOnceThenTheMainPanelWithAHundredCoins()
+    public void AFirstStartShowsTheDisclaimerOnceThenTheDailyRewardOverTheMainPanelWithAHundredCoins()
     {
         Assert.Null(InterfaceProbe.Find("QUICK GAME"));
+        Assert.Null(InterfaceProbe.Find("CLAIM"));
         session.Click("CONTINUE");
         Assert.Contains("100", InterfaceProbe.Texts());
         Assert.Null(InterfaceProbe.Find("SHARE"));
 
+        // Put off, the day's reward is offered again the next time the main panel shows, and paid once.
+        session.Click("LATER");
         session.Open(SceneNames.Menu);
         Assert.Null(InterfaceProbe.Find("CONTINUE"));
+        session.Click("CLAIM");
+        Assert.Equal(100 + DailyRewardDialog.Amounts[0], ApplicationStateController.instance.profile.balance);
+        session.Open(SceneNames.Menu);
+        Assert.Null(InterfaceProbe.Find("CLAIM"));
         session.Click("EXIT");
         session.Click("STAY");
         Assert.False(Host.IsQuitRequested);
@@ -34,7 +41,8 @@ public sealed class MenuTests : IDisposable
     public void EverySettingTakesEffectAndSurvivesARestart()
     {
         Display.Resize(2560, 1440);
-        Clicks("CONTINUE", "SETTINGS", "SOUND", "PICTURE", "GAME");
+        session.PassTheWelcome();
+        Clicks("SETTINGS", "SOUND", "PICTURE", "GAME");
         Assert.False(PersistanceManager.HasPersistantData<GameplaySettings>());
 
         Clicks("HARD", "TELECAST", "PICTURE", "Resolution 1", "Frame rate 1", "Textures 0", "AUTOMATIC RESOLUTION", "SOUND", "Mute Crowd");
@@ -58,7 +66,8 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void EscapeFromTheShopOverAPanelLeavesOnlyTheMainPanel()
     {
-        Clicks("CONTINUE", "SETTINGS", "Add coins");
+        session.PassTheWelcome();
+        Clicks("SETTINGS", "Add coins");
         session.Press(Key.Escape);
         session.Run(0.3f);
         Assert.NotNull(InterfaceProbe.Find("QUICK GAME"));

@@ -31,7 +31,8 @@ public static class BenchVerb
 
         // A listener, so that sounds are decoded and mixed as they are for a player.
         Mixer.onSamples += _ => { };
-        var (launch, matchLoadSeconds) = TimeLoading(window, dataFolder);
+        var (launch, matchLoadSeconds, atMenu) = TimeLoading(window, dataFolder);
+        var atMatchStart = ResidentByKind();
 
         using var match = new BotMatch(setup);
         using var settled = new SettledMemory();
@@ -62,17 +63,27 @@ public static class BenchVerb
             picturesAtPeak = meter.PicturesAtPeak(),
             pixelsInMemoryAtPeak = meter.PixelsAtPeak(),
             settledMbByQuarter = settled.ByQuarter(),
-            residentMbAtEnd = ResidentByKind(),
+            residentMbBy = new { atMenu, atMatchStart, atEnd = ResidentByKind() },
         };
     }
 
     /// <summary>
-    /// What the process holds now, in megabytes: the collector's committed heap, and on Linux the resident pages that are the process's
-    /// own (native heaps, device memory, the collector's heap), those mapped from files (libraries) and the shared ones.
+    /// What the process holds now, in megabytes: the collector's committed heap, what the game has asked the card to hold, the C
+    /// library's heaps, and on Linux the resident pages that are the process's own (native heaps, device memory, the collector's heap),
+    /// those mapped from files (libraries) and the shared ones.
     /// </summary>
     static Dictionary<string, double> ResidentByKind()
     {
-        var held = new Dictionary<string, double> { ["ManagedCommitted"] = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20 };
+        var held = new Dictionary<string, double>
+        {
+            ["ManagedCommitted"] = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
+            ["Device"] = Math.Round(DeviceMemory.Total / 1048576.0, 1),
+        };
+        foreach (var (kind, megabytes) in NativeHeapUse.Now())
+        {
+            held[$"Native{kind}"] = megabytes;
+        }
+
         const string Status = "/proc/self/status";
         if (File.Exists(Status))
         {
@@ -93,7 +104,8 @@ public static class BenchVerb
     /// From the launch of this process to the menu's first frame, by the moment that each step of the way ended, and from the start
     /// button to the first frame of the toss.
     /// </summary>
-    static ((double ContentReady, double MenuBuilt, double FirstFrame) Launch, double Load) TimeLoading(GameWindow window, string? dataFolder)
+    static ((double ContentReady, double MenuBuilt, double FirstFrame) Launch, double Load, Dictionary<string, double> AtMenu) TimeLoading(
+        GameWindow window, string? dataFolder)
     {
         using var session = new Session(dataFolder: dataFolder);
         var contentReady = SinceLaunch();
@@ -101,8 +113,9 @@ public static class BenchVerb
         var menuBuilt = SinceLaunch();
         window.Draw();
         var launch = (contentReady, menuBuilt, SinceLaunch());
+        var atMenu = ResidentByKind();
 
-        foreach (var control in new[] { "CONTINUE", "QUICK GAME", "NEXT" })
+        foreach (var control in new[] { "CONTINUE", "CLAIM", "QUICK GAME", "NEXT" })
         {
             session.Click(control);
             window.Draw();
@@ -114,6 +127,6 @@ public static class BenchVerb
         session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Match);
         session.Step();
         window.Draw();
-        return (launch, Math.Round(clock.Elapsed.TotalSeconds, 2));
+        return (launch, Math.Round(clock.Elapsed.TotalSeconds, 2), atMenu);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class MenuCareer(CareerSetup setup, string? dataFolder = n
         {
             session.Open(SceneNames.Menu);
             messagesExpected = Messages;
-            session.Click("CONTINUE");
+            session.PassTheWelcome();
             session.Click("START CAREER");
             Found();
             do
@@ -174,7 +174,7 @@ public sealed partial class MenuCareer(CareerSetup setup, string? dataFolder = n
         session.Restart();
         MatchSimulator.OnScoreUpdate += CountBall;
         session.Open(SceneNames.Menu);
-        session.Click("CONTINUE");
+        session.PassTheWelcome();
         session.Click("CONTINUE CAREER");
     }
 

@@ -7,6 +7,7 @@ namespace Ostrevin.Playtest.Listening;
 public static class SoundVerb
 {
     const int HeaderBytes = 44;
+    const int PieceFrames = 1 << 20;
 
     public static Command Create()
     {
@@ -17,31 +18,42 @@ public static class SoundVerb
         var width = Verb.Option("--width", 1200, "Columns of the spectrogram");
         return Verb.Create("sound", "Level, drop-outs and a spectrogram of a recorded match", [input, start, end, picture, width], arguments =>
         {
-            var stereo = Read(arguments.GetValue(input)!, arguments.GetValue(start), arguments.GetValue(end));
+            // A whole match heard in real time runs to gigabytes, so it is measured a piece at a time.
+            using var file = File.OpenRead(arguments.GetValue(input)!);
+            var frames = (file.Length - HeaderBytes) / 4;
+            var first = Math.Clamp((long)(arguments.GetValue(start) * (double)Mixer.SampleRate), 0, frames);
+            var last = Math.Clamp((long)Math.Min(arguments.GetValue(end) * (double)Mixer.SampleRate, frames), first, frames);
             var dropOuts = new DropOuts(listens: false);
-            dropOuts.Hear(stereo);
             var (peak, sum) = (0f, 0.0);
-            foreach (var sample in stereo)
+            for (var from = first; from < last; from += PieceFrames)
             {
-                (peak, sum) = (MathF.Max(peak, MathF.Abs(sample)), sum + sample * sample);
+                var stereo = Read(file, from, (int)Math.Min(PieceFrames, last - from));
+                dropOuts.Hear(stereo);
+                foreach (var sample in stereo)
+                {
+                    (peak, sum) = (MathF.Max(peak, MathF.Abs(sample)), sum + sample * sample);
+                }
             }
 
             if (arguments.GetValue(picture) is { } path)
             {
-                float[] mono = [.. Enumerable.Range(0, stereo.Length / 2).Select(i => (stereo[2 * i] + stereo[2 * i + 1]) / 2)];
-                Spectrogram.Write(path, mono, arguments.GetValue(width));
+                Spectrogram.Write(path, last - first, (frame, count) =>
+                {
+                    var stereo = Read(file, first + frame, count);
+                    return [.. Enumerable.Range(0, count).Select(i => (stereo[2 * i] + stereo[2 * i + 1]) / 2)];
+                }, arguments.GetValue(width));
             }
 
             foreach (var dropOut in dropOuts.Found)
             {
-                Log.Error($"The sound drops out for {dropOut.Milliseconds} ms at {dropOut.At + arguments.GetValue(start)} s");
+                Log.Error($"The sound drops out for {dropOut.Milliseconds} ms at {dropOut.At + first / (float)Mixer.SampleRate} s");
             }
 
             return new
             {
-                seconds = MathF.Round(stereo.Length / 2f / Mixer.SampleRate, 2),
+                seconds = MathF.Round((last - first) / (float)Mixer.SampleRate, 2),
                 peakDecibels = MathF.Round(Decibels(peak), 1),
-                rmsDecibels = MathF.Round(Decibels((float)Math.Sqrt(sum / Math.Max(1, stereo.Length))), 1),
+                rmsDecibels = MathF.Round(Decibels((float)Math.Sqrt(sum / Math.Max(1, 2 * (last - first)))), 1),
                 dropOuts = dropOuts.Found,
             };
         });
@@ -49,14 +61,11 @@ public static class SoundVerb
 
     static float Decibels(float level) => 20 * MathF.Log10(MathF.Max(level, 1e-9f));
 
-    static float[] Read(string path, float from, float to)
+    /// <summary>Interleaved stereo from a frame on.</summary>
+    static float[] Read(FileStream file, long frame, int count)
     {
-        using var file = File.OpenRead(path);
-        var frames = (file.Length - HeaderBytes) / 4;
-        var first = Math.Clamp((long)(from * Mixer.SampleRate), 0, frames);
-        var last = Math.Clamp((long)Math.Min(to * (double)Mixer.SampleRate, frames), first, frames);
-        var bytes = new byte[(last - first) * 4];
-        file.Seek(HeaderBytes + first * 4, SeekOrigin.Begin);
+        var bytes = new byte[count * 4];
+        file.Seek(HeaderBytes + frame * 4, SeekOrigin.Begin);
         file.ReadExactly(bytes);
         return [.. MemoryMarshal.Cast<byte, short>(bytes).ToArray().Select(sample => sample / (float)short.MaxValue)];
     }

@@ -10,17 +10,18 @@ static class Spectrogram
     const int Height = Window / 4;
     const float FloorDecibels = -110;
 
-    /// <param name="mono">Samples of one channel at <see cref="Mixer.SampleRate"/>.</param>
-    public static void Write(string path, float[] mono, int columns)
+    /// <param name="frames">Of the stretch to draw, at <see cref="Mixer.SampleRate"/>.</param>
+    /// <param name="monoAt">The samples of one channel from a frame on, as many as asked for: a stretch may be far too long to hold.</param>
+    public static void Write(string path, long frames, Func<long, int, float[]> monoAt, int columns)
     {
         using var bitmap = new SKBitmap(columns, Height);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Black);
-            var hop = Math.Max(1, (mono.Length - Window) / columns);
-            for (var column = 0; column < columns && column * hop + Window <= mono.Length; column++)
+            var hop = Math.Max(1, (frames - Window) / columns);
+            for (var column = 0; column < columns && column * hop + Window <= frames; column++)
             {
-                var bins = Spectrum(mono.AsSpan(column * hop, Window));
+                var bins = Spectrum(monoAt(column * hop, Window));
                 for (var row = 0; row < Height; row++)
                 {
                     // Two bins a row: the picture spans the whole band.

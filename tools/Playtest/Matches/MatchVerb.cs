@@ -93,8 +93,10 @@ public static class MatchVerb
     static void Trace(BotMatch match)
     {
         var last = BotMatch.Step;
+        BallTrajectoryCollection? traced = null;
         match.Session.onFrame += () =>
         {
+            TraceShotPath(match, ref traced);
             if (BotMatch.Step == last)
             {
                 return;
@@ -106,5 +108,20 @@ public static class MatchVerb
             var ball = last == DeliveryStep.InPlay ? $"  {stroke} {outcome}: {batting.GetTotalRuns()}/{batting.GetWickets()} off {batting.GetValidBalls()}" : "";
             Console.WriteLine($"{match.GameSeconds,7:0.0} {last = BotMatch.Step}{ball}");
         };
+    }
+
+    // Once a stroke's path is known: when it left the bat, how long it carried and when it reached the rope, so that a boundary can
+    // be found in a recording.
+    static void TraceShotPath(BotMatch match, ref BallTrajectoryCollection? traced)
+    {
+        var path = BallTrajectoryController.instanceOrNull?.GetBallTrajectoryCollection(BallAnimationType.Shot);
+        if (path is not { isComplete: true, trajectoryAtTimes: [var first, ..] } || path == traced || !BallAnimator.instance.isAnimating)
+        {
+            return;
+        }
+
+        traced = path;
+        var rope = path.hasCrossedBoundry ? $", reaches the rope after {path.boundryCrossingTime:0.00} s" : "";
+        Console.WriteLine($"{match.GameSeconds - BallAnimator.instance.currentTravelTime,7:0.0}   off the bat: carries {first.endTime:0.00} s{rope}");
     }
 }

@@ -42,6 +42,8 @@ public static class ReplaysVerb
             var sheets = films.GroupBy(film => film.Kind)
                 .SelectMany(kind => kind.Chunk(ReplaySheet.Rows).Select((page, number) => ReplaySheet.Write(directory, $"{kind.Key}-{number + 1}", page)))
                 .ToList();
+            // Looked at while the pictures are still there.
+            var blocked = films.Where(film => film.Blocked > 0).Select(film => $"{film.Title}: {film.Blocked} of {film.Frames.Count} pictures").ToList();
             films.ForEach(film => film.Dispose());
             return new
             {
@@ -50,6 +52,7 @@ public static class ReplaysVerb
                 kinds = films.CountBy(film => film.Kind).ToDictionary(),
                 strikerCut = films.Where(film => film.StrikerCut > 0).Select(film => $"{film.Title}: {film.StrikerCut} frames"),
                 nobody = films.Where(film => film.Nobody > 0).Select(film => $"{film.Title}: {film.Nobody} frames, {film.Empty} without the ball"),
+                blocked,
             };
         });
     }

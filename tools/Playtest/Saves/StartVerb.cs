@@ -36,7 +36,7 @@ public static class StartVerb
             session.Run(3);
         }
 
-        session.Click("CONTINUE");
+        session.PassTheWelcome();
         session.Click("QUICK GAME");
         session.Run(1);
         var offered = InterfaceProbe.Find("RESUME") is not null;

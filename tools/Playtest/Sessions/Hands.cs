@@ -10,6 +10,17 @@ public static class Hands
         session.ClickAt(InterfaceProbe.Find(textOrName)!.Box.ScreenCentre);
     }
 
+    /// <summary>Past what a fresh start shows before the main panel: the disclaimer, and the day's reward, which is claimed.</summary>
+    public static void PassTheWelcome(this Session session)
+    {
+        session.Click("CONTINUE");
+        session.Step();
+        if (InterfaceProbe.Find("CLAIM") is not null)
+        {
+            session.Click("CLAIM");
+        }
+    }
+
     public static void ClickAt(this Session session, Vector2 point)
     {
         Input.Post(PointerAction.Down, point);

@@ -8,8 +8,9 @@ public sealed class Session : IDisposable
     readonly bool errorsEndIt;
 
     /// <param name="errorsEndIt">False for a run that expects errors, such as one on damaged saves, and reads <see cref="Errors"/>.</param>
-    public Session(int seed = 1, float framesPerSecond = 60f, string? dataFolder = null, bool errorsEndIt = true)
+    public Session(int seed = 1, float framesPerSecond = 60f, string? dataFolder = null, bool errorsEndIt = true, SteppedClock? clock = null)
     {
+        Clock = clock ?? new SteppedClock(SteppedClock.SeededStart);
         this.errorsEndIt = errorsEndIt;
         FrameSeconds = 1f / framesPerSecond;
         ownsDataFolder = dataFolder is null;
@@ -27,6 +28,9 @@ public sealed class Session : IDisposable
     }
 
     public string Folder { get; }
+
+    /// <summary>The wall clock, stepped with the frames and kept across restarts, as the world's goes on while the game is closed.</summary>
+    public SteppedClock Clock { get; }
     public IReadOnlyList<string> Errors => errors;
     public float FrameSeconds { get; }
 
@@ -38,6 +42,7 @@ public sealed class Session : IDisposable
     {
         GameLoop.Reset();
         DataFolder.Root = Folder;
+        Host.Clock = Clock;
     }
 
     /// <summary>Opens a scene and runs its first frame.</summary>

@@ -7,7 +7,8 @@ sealed class CareerTour : ITour
     {
         var tourist = new Tourist(session, shoot);
         session.Open(SceneNames.Menu);
-        tourist.Shoot("career-main", "CONTINUE");
+        session.PassTheWelcome();
+        tourist.Shoot("career-main");
         tourist.Shoot("career-new", "START CAREER");
         tourist.Shoot("career-new-crest", "Crest next", "LEAGUE next", "OVERS next");
         session.Click("START CAREER");

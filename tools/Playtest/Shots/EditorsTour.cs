@@ -7,7 +7,7 @@ sealed class EditorsTour : ITour
     {
         var tourist = new Tourist(session, shoot);
         session.Open(SceneNames.Menu);
-        tourist.Shoot("kit-editor", "CONTINUE", "QUICK GAME", "HOME kit");
+        tourist.Shoot("kit-editor", "CONTINUE", "CLAIM", "QUICK GAME", "HOME kit");
         tourist.Shoot("kit-editor-shirt", "PATTERN next", "SHIRT swatch", "Shade box");
         tourist.Shoot("kit-editor-shoes", "DONE", "SHOES swatch");
         tourist.Shoot("kit-editor-cap", "DONE", "CAP AND HELMET swatch");

@@ -8,7 +8,8 @@ sealed class MenuTour : ITour
         var tourist = new Tourist(session, shoot);
         session.Open(SceneNames.Menu);
         tourist.Shoot("disclaimer");
-        tourist.Shoot("main-menu", "CONTINUE");
+        tourist.Shoot("daily-reward", "CONTINUE");
+        tourist.Shoot("main-menu", "CLAIM");
         tourist.Shoot("exit", "EXIT");
         tourist.Shoot("settings-game", "STAY", "SETTINGS");
         tourist.Shoot("settings-sound", "SOUND");

@@ -13,7 +13,7 @@ sealed class SavesTour : ITour
         File.WriteAllBytes(Path.Combine(session.Folder, ApplicationStateController.profileFilename), text.WrittenSpan.ToArray());
         session.Open(SceneNames.Menu);
         tourist.Shoot("save-key");
-        tourist.Shoot("not-saving", "PLAY WITHOUT SAVING", "CONTINUE");
+        tourist.Shoot("not-saving", "PLAY WITHOUT SAVING", "CONTINUE", "CLAIM");
 
         Environment.SetEnvironmentVariable(SaveSecrets.SaltSetting, "xyz");
         try

@@ -35,7 +35,9 @@ public static class UmpireDress
         kit.UpdateJerseyParts(Officials, new Player { lastName = "Umpire", appearance = looks }, PlayerType.Fielder);
         kit.playerNumber.isShown = false;
         kit.hairCustomizationController.hairImage.color = kit.beardCustomizationController.beardImage.color = GreyHair;
-        parts.WearKit(kit.canvas.Compose());
+        var dress = kit.canvas.Compose();
+        dress.MayBePacked = true;
+        parts.WearKit(dress);
         parts.WearLighting(BodyShading.Generator().GenerateLightTextureBlit(looks.faceAppearance, PlayerType.Fielder));
         parts.TintEyebrows(GreyHair * 0.6f);
         foreach (var band in parts.wristbands)

@@ -1,9 +1,9 @@
 namespace Ostrevin.Content.Scenes.Menu;
 
-/// <summary>The editors that the quick game and the career share: a scene has one colour picker, so it has one of each.</summary>
-public sealed record SharedEditors(ClothCustomizationController Kit, PlayerEditor Player);
+/// <summary>The editors that the quick game and the career share: a scene has one colour picker and one kit shop, so it has one of each.</summary>
+public sealed record SharedEditors(ClothCustomizationController Kit, PlayerEditor Player, BatsmenKitSelector KitShop);
 
-/// <summary>The career's panels: the new club, its home, the search, the standings, the inbox, the goals and the squad.</summary>
+/// <summary>The career's panels: the new club, its home, the search, the standings, the inbox, the goals, the squad and the stadiums.</summary>
 public static class CareerPanels
 {
     const string CareerTitle = "CAREER";
@@ -32,8 +32,9 @@ public static class CareerPanels
         add(MenuRole.Messages, "MESSAGES", InboxPanel.Build(career.careerContextMessageProcessor.messageController).SceneObject, MenuRole.ExistingCareer);
         add(MenuRole.Goals, "SEASON GOALS", GoalsPanel.Build(career.seasonGoalsMessageProcessor.seasonGoalsDisplayController).SceneObject,
             MenuRole.ExistingCareer);
-        add(MenuRole.Squad, "SQUAD", Squad(flow, editors.Player), MenuRole.ExistingCareer);
+        add(MenuRole.Squad, "SQUAD", Squad(flow, editors), MenuRole.ExistingCareer);
         add(MenuRole.Transfers, "TRANSFERS", Transfers(career), MenuRole.ExistingCareer);
+        add(MenuRole.Stadiums, "STADIUMS", Stadiums(), MenuRole.ExistingCareer);
         add(MenuRole.JerseyCustomization, "CLUB KIT", Lent(editors.Kit.SceneObject), MenuRole.ExistingCareer);
         add(MenuRole.PlayerEditor, "EDIT PLAYER", Lent(editors.Player.SceneObject), MenuRole.Squad);
         return newCareer.SceneObject.Get<CareerTeamSelector>();
@@ -51,6 +52,7 @@ public static class CareerPanels
         tools.Button("MESSAGES", () => flow.NavigateToMenu(MenuRole.Messages), icon: Icons.Info).Tool(4);
         tools.Button("GOALS", () => flow.NavigateToMenu(MenuRole.Goals), icon: Icons.Target).Tool(5);
         tools.Button("TRANSFERS", () => flow.NavigateToMenu(MenuRole.Transfers), icon: Icons.Swap).Tool(6);
+        tools.Button("STADIUMS", () => flow.NavigateToMenu(MenuRole.Stadiums), icon: Icons.Stadium).Tool(7);
 
         var unread = CareerHomePanel.Badge(tools, 4);
         tools.With(new MessagesIconDisplayController
@@ -89,16 +91,24 @@ public static class CareerPanels
         return screen.SceneObject;
     }
 
-    static SceneObject Squad(MenuFlowController flow, PlayerEditor playerEditor)
+    // Made at its first showing, after the career has written its first ground into the history.
+    static SceneObject Stadiums()
+    {
+        var screen = Ui.Screen("Stadiums panel", SortOrders.Menu).Hidden();
+        StadiumShop.Build(screen);
+        return screen.SceneObject;
+    }
+
+    static SceneObject Squad(MenuFlowController flow, SharedEditors editors)
     {
         var screen = Ui.Screen("Career squad panel", SortOrders.Menu).Hidden();
         screen.Backdrop();
-        var squad = SquadPanel.Build(screen, SquadEditMode.Career);
+        var squad = SquadPanel.Build(screen, editors.KitShop, SquadEditMode.Career);
         squad.Squad.SceneObject.SetActive(true);
         squad.EditPlayer.onClick += () =>
         {
-            playerEditor.playerId = squad.SinglePlayer.player.id;
-            playerEditor.teamId = squad.Squad.teamId;
+            editors.Player.playerId = squad.SinglePlayer.player.id;
+            editors.Player.teamId = squad.Squad.teamId;
             flow.NavigateToMenu(MenuRole.PlayerEditor);
         };
         return screen.SceneObject;

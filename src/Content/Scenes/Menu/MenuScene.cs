@@ -13,6 +13,10 @@ public static class MenuScene
         new SceneObject("Menu memory").Add(new MenuFlowPersistance());
         SaveKeyScreen.Build();
         UnsavedTag.Add();
+        if (MultiplayerService.IsConfigured)
+        {
+            new SceneObject("Player service").Add(new MultiplayerService());
+        }
 
         var flow = new SceneObject("Menu flow").Add(new MenuFlowController
         {
@@ -20,6 +24,7 @@ public static class MenuScene
             profileDisplayController = header,
             gameScenePath = SceneNames.Match,
             practiseScenePath = SceneNames.Practice,
+            networkScenePath = SceneNames.Network,
         });
         header.screenToCover = () => flow.activeMenu;
         var career = CareerRig.Build(new MenuCareerScreens(flow));
@@ -29,11 +34,18 @@ public static class MenuScene
         // The other panels cover the window, so nothing need be drawn behind them.
         var blank = new SceneObject("Blank camera").Add(new Camera { LayerMask = 0, Background = Palette.Surface, Enabled = false });
         var editorsScreen = Ui.Screen("Editors", SortOrders.Menu);
-        var editors = new SharedEditors(JerseyEditorPanel.Build(editorsScreen), PlayerEditorPanel.Build(editorsScreen));
+        var editors = new SharedEditors(JerseyEditorPanel.Build(editorsScreen), PlayerEditorPanel.Build(editorsScreen), KitShop.Build());
         var newCareer = CareerPanels.Add(flow, header, career, editors, (role, title, panel, back) => Add(role, title, panel, blank, back));
         Add(MenuRole.Main, "", MainPanel.Build(flow, newCareer), MenuBackdrop.Build(flow));
         Add(MenuRole.Settings, "SETTINGS", Settings(), blank);
         Add(MenuRole.QuickGame, "QUICK GAME", QuickGame(flow, editors), blank);
+        BagRow.Build(flow, shownOn: [MenuRole.Main]);
+        if (MultiplayerService.instanceOrNull is { } service)
+        {
+            var (matchmaking, display) = MatchmakingPanel.Build(service, flow);
+            Add(MenuRole.NetworkMatchChoices, "PLAY ONLINE", MatchChoicesPanel.Build(service, flow, display), blank);
+            Add(MenuRole.MatchmakingInformation, "FINDING AN OPPONENT", matchmaking, blank);
+        }
 
         void Add(MenuRole role, string title, SceneObject panel, Camera camera, MenuRole back = MenuRole.Main)
         {
@@ -54,7 +66,7 @@ public static class MenuScene
     {
         var screen = Ui.Screen("Quick game panel", SortOrders.Menu).Hidden();
         var backdrop = screen.Backdrop();
-        var squad = SquadPanel.Build(screen);
+        var squad = SquadPanel.Build(screen, editors.KitShop);
         var quickGame = screen.With(new QuickGameUIController
         {
             backdrop = backdrop.SceneObject,

@@ -5,7 +5,7 @@ public static class BatsmanRig
 {
     // Slower, and a push into the ring is worth a single; quicker, and drives beat the ring and more of the lifted ones carry to it.
     // The distance is where a perfect loft would land at the most: shorter, and the lofts hang for the deep fielders to catch.
-    const float MaxShotSpeed = 27f, MaxShotDistance = 360f;
+    const float MaxShotSpeed = 30f, MaxShotDistance = 320f;
 
     static readonly Lazy<AnimatorController> strikerController = new(BatsmanControllers.Striker), runnerController = new(BatsmanControllers.NonStriker);
     static readonly Lazy<AnimatorController> netsStrikerController = new(BatsmanControllers.NetsStriker);

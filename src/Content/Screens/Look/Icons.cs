@@ -58,6 +58,7 @@ public static class Icons
     public static readonly Sprite Lock = Draw("M7.5 11V7.5C7.5 1.5 16.5 1.5 16.5 7.5V11", "M4.5 10.5H19.5V21.5H4.5z", 2.4f);
     public static readonly Sprite Edit = Draw(solid: "M3 21L4 15.5L14 5.5L18.5 10L8.5 20zM15.2 4.3L17.5 2L22 6.5L19.7 8.8z");
     public static readonly Sprite Replay = Draw("M5.5 8A8 8 0 1 1 4.5 14.5", "M2 3.5L10 9L2.5 11.5z", 2.6f);
+    public static readonly Sprite Stadium = Draw("M2 9.5C2 4 22 4 22 9.5V15.5C22 21 2 21 2 15.5zM2 9.5C2 15 22 15 22 9.5", "M8 9.5C8 8 16 8 16 9.5C16 11 8 11 8 9.5z");
     public static readonly Sprite Swap = Draw("M4 8H20L16 4M20 16H4L8 20", weight: 2.4f);
     public static readonly Sprite Run = Draw(
         "M6 10.5L9 7.5H13.5L16 11.5H19.5M13 8L10.5 14L14.5 17L13.5 21.5M10.5 14L8 18H3.5", Dot(15.5f, 3.6f, 2.3f), 2.4f);

@@ -22,9 +22,18 @@ public static class MainPanel
         Tile(column, "PRACTICE", "Bat or bowl in the nets", Icons.Net, ButtonStyle.Accent, flow.StartPractise)
             .At(Anchor.TopLeft, 33, 582, TileWidth, 130);
 
+        // Online play is offered only where a player service is set, in a row that moves the buttons down.
+        var (buttonsLeft, buttonsTop, buttonsHeight) = (4f, 730f, 88f);
+        if (MultiplayerService.instanceOrNull is { } service)
+        {
+            OnlineEntry.Add(column, service, flow).At(Anchor.TopLeft, 6, 730, TileWidth, 112);
+            (buttonsLeft, buttonsTop, buttonsHeight) = (-20, 860, 80);
+        }
+
         var exit = screen.With(new ExitGameController { exitOverlay = screen.Group("Exit overlay").Hidden().SceneObject });
-        column.Button("SETTINGS", () => flow.NavigateToMenu(MenuRole.Settings), icon: Icons.Settings).At(Anchor.TopLeft, 4, 730, 392, 88);
-        column.Button("EXIT", exit.OnExitTriggered, icon: Icons.Power).At(Anchor.TopLeft, 398, 730, 296, 88);
+        column.Button("SETTINGS", () => flow.NavigateToMenu(MenuRole.Settings), icon: Icons.Settings)
+            .At(Anchor.TopLeft, buttonsLeft, buttonsTop, 392, buttonsHeight);
+        column.Button("EXIT", exit.OnExitTriggered, icon: Icons.Power).At(Anchor.TopLeft, buttonsLeft + 394, buttonsTop, 296, buttonsHeight);
         AddExitQuestion(exit);
         AddSharing(screen);
         return screen.SceneObject;
@@ -44,6 +53,8 @@ public static class MainPanel
             careerTeamSelector = newCareer,
             continueCareerDisplay = crest.With(new ContinueCareerDisplay { logo = crest.Image(null) }),
             startNewCareer = tile.SceneObject.AllInChildren<Picture>().First(picture => picture.Sprite == Icons.Trophy).SceneObject,
+            dailyRewardsController = DailyRewardDialog.Build(),
+            promotionActionsController = PromotionDialogs.Build(),
         });
         tile.onClick = career.GoToCareer;
         return tile;

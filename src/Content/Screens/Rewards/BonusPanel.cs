@@ -17,6 +17,9 @@ public static class BonusPanel
         total.Label("TOTAL", TextStyle.Heading).Inset(24, 0, 0, 0);
         var sum = total.Label("0<sprite=41>", TextStyle.Title, Align.Right, Palette.Gold).Inset(200, 0, 24, 0);
         var more = card.Body.VideoButton("", RewardedVideoType.CoinMultiplier, ButtonStyle.Accent).Named("More coins").Bottom(72, 86).Hidden();
+        var (won, _) = GiftBag(card.Body, "Bag won", "Open it from the menu");
+        var (offered, side) = GiftBag(card.Body, "Bag offered", "Yours for an advert");
+        var offer = side.VideoButton("GET IT", RewardedVideoType.CoinReward, ButtonStyle.Primary).Named("Bag for an advert");
 
         card.Frame.With(new MatchBonusController
         {
@@ -26,8 +29,24 @@ public static class BonusPanel
             coinRewardsDisplay = more.With(new CoinRewardsDisplay { textMesh = more.button.Caption() }),
             coinBonusButton = more,
             restartMatchButton = card.Body.VideoButton("PLAY IT AGAIN", RewardedVideoType.CoinReward, ButtonStyle.Normal).Bottom(72).Hidden(),
+            giftBagBonusButton = offer,
+            giftBagBonusGraphics = won,
+            giftRewardGraphics = offered,
+            giftBagLooks = [.. Enum.GetValues<GiftBagType>().Select(kind => new GiftBagKindLook(kind, BagArt.Names[kind], BagArt.Colours[kind].Faded(0.22f), BagArt.Colours[kind]))],
         });
         return card.Frame;
+    }
+
+    /// <summary>In the restart button's place, which a win does not offer: the bag won, or one offered for an advert.</summary>
+    static (GiftBagButtonDisplay Display, Box Side) GiftBag(Widget body, string name, string note)
+    {
+        var plate = body.Panel().Named(name).Bottom(72).Hidden();
+        var icon = plate.Image(Shapes.Rounded).At(Anchor.Left, 8, 0, 56, 56);
+        icon.Image(BagArt.Looks.GetTexture(GiftBagType.Gold)).Inset(4).Named("Bag picture");
+        var label = plate.Label("", TextStyle.Strong).At(Anchor.Left, 80, 12, 232, 36);
+        plate.Label(note, TextStyle.Note).At(Anchor.Left, 80, -18, 232, 30);
+        var display = plate.With(new GiftBagButtonDisplay { buttonBackGround = plate, iconBackground = icon, label = label });
+        return (display, plate.Group("Side").Right(240, 8, 8));
     }
 
     static SingleMatchBonusController Line(Box row)

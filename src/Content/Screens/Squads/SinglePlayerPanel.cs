@@ -7,7 +7,8 @@ public static class SinglePlayerPanel
 
     const float SkillHeight = 104;
 
-    public static (SinglePlayerViewController View, Button Edit) Build(Widget details)
+    /// <summary>The kit shop is the scene's one, shared by every squad screen.</summary>
+    public static (SinglePlayerViewController View, Button Edit) Build(Widget details, BatsmenKitSelector kitShop)
     {
         var view = details.Group("One player").Inset(24).Hidden();
         var portrait = view.Panel(Palette.Ink).Left(420);
@@ -29,7 +30,27 @@ public static class SinglePlayerPanel
             previewPlayerProvider = FittingRoom.Models(),
         });
         skills.Label("KIT", TextStyle.Caption, colour: Palette.Gold).Top(36, 2 * SkillHeight + 22, 12);
+
+        // The scene's one shop serves every squad screen: only the view of the player who got the kit shows it.
+        kitShop.onKitAssigned += () =>
+        {
+            if (controller.SceneObject.IsActive && controller.player is { } shown && shown.id == kitShop.targetPlayer?.id)
+            {
+                controller.OnKitAssigned();
+            }
+        };
+        skills.Button("BATTING KIT", () => kitShop.OpenWindow(controller.player), ButtonStyle.Normal, Icons.Bat)
+            .At(Anchor.TopRight, 0, 2 * SkillHeight + 10, 280, 52);
+        PurchaseBurst(view, [.. controller.attributePresentors.SelectMany(row => new[] { row.coinPurchaseGraphics, row.pointUpgradeGraphics })]);
         return (controller, portrait.Button("EDIT PLAYER", icon: Icons.Edit).At(Anchor.Bottom, 0, 18, 300, 64));
+    }
+
+    /// <summary>A message that rises and fades, and confetti from the button, on every purchase made with these buttons.</summary>
+    internal static void PurchaseBurst(Widget over, IReadOnlyList<Button> buttons)
+    {
+        var message = over.Label("PURCHASED!", TextStyle.Title, Align.Centre, Palette.Gold).At(Anchor.Centre, 0, 0, 700, 90).Shadowed();
+        var confetti = over.Celebration().At(Anchor.Centre, 0, 0, 360, 360);
+        over.With(new SquadPurchaseSuccessAnimator { purchaseMessage = message, uIParticleController = confetti, purchaseButtons = [.. buttons] });
     }
 
     static PlayerAttributePresentor Skill(Box skills, PlayerSkillType type)

@@ -14,7 +14,7 @@ public sealed record SquadPanel(UISquadController Squad, SinglePlayerViewControl
     };
 
     /// <summary>Hidden until its controller's object is shown. The career's squad is no step on the way to a match.</summary>
-    public static SquadPanel Build(Widget parent, SquadEditMode mode = SquadEditMode.QuickMatch)
+    public static SquadPanel Build(Widget parent, BatsmenKitSelector kitShop, SquadEditMode mode = SquadEditMode.QuickMatch)
     {
         var panel = parent.Group("Squad editor").At(Anchor.Centre, 0, -ProfileHeader.Height / 2, 1800, 884).Hidden();
         var list = panel.Panel().Left(ListWidth).Blocking().ScrollView("Squad list").Inset(20, 14, 8, 14).content;
@@ -23,7 +23,7 @@ public sealed record SquadPanel(UISquadController Squad, SinglePlayerViewControl
 
         var details = panel.Panel().Inset(ListWidth + 24, 0, 0, Spacing.ButtonHeight + 20).Blocking();
         var footer = panel.Group("Footer").Inset(ListWidth + 24, 0, 0, 0).Group("Buttons").Bottom(Spacing.ButtonHeight);
-        (var single, var edit) = SinglePlayerPanel.Build(details);
+        (var single, var edit) = SinglePlayerPanel.Build(details, kitShop);
         (var pair, var swap, var clear) = ComparisonPanel.Build(details);
         var squad = panel.With(new UISquadController
         {

@@ -29,7 +29,9 @@ public sealed class Crowd
         Frames = [.. Enumerable.Range(0, FrameCount).Select(frame => Texture.Paint(Width, Height, canvas => PaintSheet(canvas, frame)).Tiled())
             .Select((sheet, frame) => (frame == 0 ? sheet : sheet.OnlyForDevice()).Ahead())];
         Empty = Texture.Paint(Width / 2, Height / 2, canvas => PaintSeats(canvas, 0.5f)).Tiled().OnlyForDevice();
-        Painted = Texture.Paint(Width, Height, PaintFromAfar).Tiled(mipBias: -0.2f).OnlyForDevice().Ahead();
+        Painted = Texture.Paint(Width, Height, PaintFromAfar).Tiled(mipBias: -0.2f).OnlyForDevice();
+        Painted.MayBePacked = true;
+        Painted.Ahead();
     }
 
     /// <summary>Light and shade over a far stand, which hides the repeats of its picture.</summary>

@@ -10,6 +10,18 @@ public static class SharedPaint
     static readonly SKPaint Paint = new();
     static readonly Dictionary<uint, SKColorFilter> Tints = [];
 
+    /// <summary>For a layer that turns what is drawn into it grey by brightness. Its own, as the shared one is reset by each draw.</summary>
+    public static readonly SKPaint Greyscale = new()
+    {
+        ColorFilter = SKColorFilter.CreateColorMatrix(
+        [
+            0.2126f, 0.7152f, 0.0722f, 0, 0,
+            0.2126f, 0.7152f, 0.0722f, 0, 0,
+            0.2126f, 0.7152f, 0.0722f, 0, 0,
+            0, 0, 0, 1, 0,
+        ]),
+    };
+
     public static SKPaint Solid(Color colour, float opacity)
     {
         Paint.Reset();

@@ -15,4 +15,10 @@ public sealed class ApplicationProfile
     public NetworkProfile? networkProfile;
     public bool hasNetworkProfile;
     public bool areAdsDisabled;
+
+    /// <summary>
+    /// The keys of the last things paid for or credited whose record is another file, saved with the coins or points that went with
+    /// them, so that a run ended between the two saves neither pays twice nor loses what was paid (<see cref="Receipts"/>).
+    /// </summary>
+    public List<string> receipts = [];
 }

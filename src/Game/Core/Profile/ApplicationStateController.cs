@@ -44,7 +44,33 @@ public sealed class ApplicationStateController : SceneSingleton<ApplicationState
 
     public void AddCoins(int coins) => ChangeBalance(coins);
 
-    public void SpendCoins(int coins) => ChangeBalance(-(long)coins);
+    /// <summary>Adds the coins and keeps the receipt in one save, before the record that the receipt stands for is written.</summary>
+    public void AddCoins(int coins, string receipt)
+    {
+        Receipts.Keep(profile, receipt);
+        ChangeBalance(coins);
+    }
+
+    public void SpendCoins(int coins, string? receipt = null)
+    {
+        if (receipt is not null)
+        {
+            Receipts.Keep(profile, receipt);
+        }
+
+        ChangeBalance(-(long)coins);
+    }
+
+    /// <summary>For points and coins credited together: <paramref name="credit"/> changes the profile, saved once with the receipt.</summary>
+    public void Credit(Action<ApplicationProfile> credit, string receipt)
+    {
+        credit(profile);
+        Receipts.Keep(profile, receipt);
+        SaveProfile();
+        onCoinBalanceChange?.Invoke();
+    }
+
+    public bool HasReceipt(string receipt) => profile.receipts.Contains(receipt);
 
     public void ChangeHomeStadium(int id)
     {
@@ -81,6 +107,14 @@ public sealed class ApplicationStateController : SceneSingleton<ApplicationState
         profile.hasNetworkProfile = true;
         profile.networkProfile = networkProfile;
         profile.deviceID = Guid.NewGuid().ToString();
+        SaveProfile();
+    }
+
+    /// <summary>For an online identity that its service no longer knows.</summary>
+    public void ForgetNetworkProfile()
+    {
+        profile.hasNetworkProfile = false;
+        profile.networkProfile = null;
         SaveProfile();
     }
 

@@ -12,7 +12,7 @@ namespace Ostrevin.Game.Core.Saves;
 /// </summary>
 static class RecordShape
 {
-    sealed record Member(FieldInfo Field, NullabilityInfo Nullability);
+    sealed record Member(FieldInfo Field, NullabilityInfo Nullability, bool MayHoldUnknownValues);
 
     static readonly Lock gate = new();
     static readonly Dictionary<Type, Member[]> members = [];
@@ -87,6 +87,11 @@ static class RecordShape
 
         foreach (var member in MembersOf(type))
         {
+            if (member.MayHoldUnknownValues)
+            {
+                continue;
+            }
+
             if (Item(member.Field.GetValue(value), member.Field.FieldType, member.Nullability, seen) is { } fault)
             {
                 return $".{member.Field.Name}{fault}";
@@ -139,7 +144,7 @@ static class RecordShape
             {
                 members[type] = known = [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
                     .Where(field => !field.IsDefined(typeof(JsonIgnoreAttribute)) && !IsLive(field.FieldType))
-                    .Select(field => new Member(field, nullability.Create(field)))];
+                    .Select(field => new Member(field, nullability.Create(field), field.IsDefined(typeof(MayHoldUnknownValuesAttribute))))];
             }
 
             return known;

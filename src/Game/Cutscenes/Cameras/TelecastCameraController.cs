@@ -6,6 +6,12 @@ public sealed class TelecastCameraController
     const float FramedSize = 30f, HalfHeightPerDepth = 0.2f;
     const int WidestReplayAngle = 10;
 
+    /// <summary>
+    /// How far past the rope a replay's stand may be. The boards are a little further out and the stands further still, so a stand
+    /// kept this near has nothing between it and the field: on a small ground the home itself is in among the seats.
+    /// </summary>
+    const float ReplayStandPastTheRope = 6f;
+
     public required Transform battingEndWicketsPosition, initialCameraPosition;
 
     /// <summary>Once a hit ball is this far from the ground's centre, the picture cuts to a camera behind it.</summary>
@@ -27,7 +33,15 @@ public sealed class TelecastCameraController
     public void ResetCameraPosition(Transform cameraTransform, bool randomPosition)
     {
         var turn = Rotations.Yaw(randomPosition ? ShowRng.Range(0, WidestReplayAngle) : 0);
-        cameraTransform.SetPose(World.GroundCentre + turn.Rotate(initialCameraPosition.Position - World.GroundCentre), initialCameraPosition.Rotation);
+        var fromCentre = initialCameraPosition.Position - World.GroundCentre;
+        if (randomPosition)
+        {
+            var nearest = GameSettings.boundryDistance + ReplayStandPastTheRope;
+            var flat = fromCentre.Flat();
+            fromCentre = (flat * MathF.Min(1f, nearest / flat.Length())) with { Y = fromCentre.Y };
+        }
+
+        cameraTransform.SetPose(World.GroundCentre + turn.Rotate(fromCentre), initialCameraPosition.Rotation);
         Forget();
     }
 

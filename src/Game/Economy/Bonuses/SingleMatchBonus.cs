@@ -6,7 +6,8 @@ public sealed record SingleMatchBonus(string name, MatchBonusType bonusType, boo
     public int Coins => multiplier * amount;
 
     /// <summary>Everything that a side earned, in the order it is listed.</summary>
-    public static List<SingleMatchBonus> GetMatchBonuses(FixtureResult result, ScoreContext score, TeamScore side)
+    /// <param name="ownedHomeGround">The career's home ground, which it owns, in a career match; null in any other match.</param>
+    public static List<SingleMatchBonus> GetMatchBonuses(FixtureResult result, ScoreContext score, TeamScore side, int? ownedHomeGround = null)
     {
         var opponents = score.GetOpponents(side);
         List<SingleMatchBonus> lines =
@@ -19,9 +20,9 @@ public sealed record SingleMatchBonus(string name, MatchBonusType bonusType, boo
             Line(MatchBonusType.Sixes, side.batsmen.Sum(batsman => batsman.GetSixes(side))),
         ];
 
-        // A city ground is nobody's own, and pays nothing.
+        // Only a career's own ground pays, to the career playing at home there: a quick game at a career ground earns nothing from it.
         var ground = StadiumProductConfig.GetStadiumDetails(score.currentFixture.stadiumId);
-        if (side == score.team1Score && ground is not null)
+        if (side == score.team1Score && ground is not null && ground.stadiumId == ownedHomeGround)
         {
             lines.Add(new SingleMatchBonus("Home Stadium", MatchBonusType.HomeStadium, true, 1, ground.revenuePerGame));
         }

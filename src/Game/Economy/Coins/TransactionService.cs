@@ -16,8 +16,10 @@ public sealed class TransactionService : SceneSingleton<TransactionService>
     public static TransactionService Instance => instance;
 
     /// <summary>Calls exactly one of the two callbacks before it returns. The coin shop would cover <paramref name="activeCanvas"/>.</summary>
+    /// <param name="receipt">Saved with the spent coins, for a purchase whose record is written after, by the success callback.</param>
     public void StartTransaction(
-        TransactionEntity entity, Action<TransactionEntity> onSuccess, Action<TransactionEntity>? onError, SceneObject? activeCanvas)
+        TransactionEntity entity, Action<TransactionEntity> onSuccess, Action<TransactionEntity>? onError, SceneObject? activeCanvas,
+        string? receipt = null)
     {
         var state = ApplicationStateController.instance;
         var isShort = state.LoadProfile().balance < entity.cost;
@@ -25,7 +27,7 @@ public sealed class TransactionService : SceneSingleton<TransactionService>
         GameAnalytics.AddEvent(succeeds ? $"CoinTransactionSuccess{entity.productId}" : $" CoinTransactionFailure {entity.productId}");
         if (succeeds)
         {
-            state.SpendCoins(entity.cost);
+            state.SpendCoins(entity.cost, receipt);
         }
         else if (isShort)
         {
@@ -33,7 +35,7 @@ public sealed class TransactionService : SceneSingleton<TransactionService>
         }
 
         entity.state = succeeds ? TransactionEntityState.Success : TransactionEntityState.Failed;
-        entity.completedOn = Host.Now;
+        entity.completedOn = Host.UtcNow;
         transactionHistory.transactionEntities.Add(entity);
         UpdateTransactionHistory();
         (succeeds ? onSuccess : onError)?.Invoke(entity);

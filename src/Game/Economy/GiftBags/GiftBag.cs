@@ -9,10 +9,13 @@ public sealed class GiftBag
 {
     /// <summary>A GUID in its hyphenated form, which also keys the bag's receipts.</summary>
     public string id = "";
-    public GiftBagType type;
+    [MayHoldUnknownValues] public GiftBagType type;
     public JsonDateTime unlockStartTime;
     public JsonDateTime unlockFinishTime;
-    public GiftBagState giftBagState;
+    [MayHoldUnknownValues] public GiftBagState giftBagState;
+
+    /// <summary>False for a bag of a kind or state that a later version wrote: it is kept in the file, and not shown.</summary>
+    public bool IsKnown => Enum.IsDefined(type) && Enum.IsDefined(giftBagState);
 }
 
 /// <summary>Every bag ever granted, in the order granted.</summary>

@@ -36,8 +36,10 @@ public sealed class StadiumShopController : Widget
         }
 
         desiredStadium = stadium;
+        var when = Host.UtcNow;
         var entity = new TransactionEntity { cost = stadium.price, productId = stadium.productId };
-        TransactionService.Instance.StartTransaction(entity, _ => OnPurchased(stadium), onError: null, SceneObject);
+        TransactionService.Instance.StartTransaction(entity, _ => OnPurchased(stadium, when), onError: null, SceneObject,
+            StadiumPurchaseHistory.ReceiptOf(stadium.stadiumId, when));
     }
 
     /// <summary>Only a stadium the career owns can be its home.</summary>
@@ -63,13 +65,13 @@ public sealed class StadiumShopController : Widget
     // A new career in the same run writes a new history, so the shop reads it again at every showing.
     protected override void OnEnable()
     {
-        stadiumPurchaseHistory = PersistanceManager.LoadData<StadiumPurchaseHistory>() ?? new();
+        stadiumPurchaseHistory = StadiumPurchaseHistory.Load() ?? new();
         UpdateStadiumOptions();
     }
 
-    void OnPurchased(UIStadiumDetails stadium)
+    void OnPurchased(UIStadiumDetails stadium, DateTime when)
     {
-        stadiumPurchaseHistory.Add(stadium.stadiumId, Host.UtcNow);
+        stadiumPurchaseHistory.Add(stadium.stadiumId, when);
         PersistanceManager.SaveData(stadiumPurchaseHistory);
         UpdateStadiumOptions();
         onStadiumPurchase?.Invoke();

@@ -8,6 +8,7 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     public required ProfileDisplayController profileDisplayController;
     public required string gameScenePath;
     public required string practiseScenePath;
+    public required string networkScenePath;
     public SceneObject? activeMenu;
 
     /// <summary>The panel shown last, and the one before it, which a panel opened from anywhere goes back to.</summary>
@@ -72,6 +73,12 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
         SceneLoader.instance.LoadScene(gameScenePath);
     }
 
+    public void GoToNetworkGameScene()
+    {
+        GameAnalytics.AddEvent("MatchStarted");
+        SceneLoader.instance.LoadScene(networkScenePath);
+    }
+
     public void StartPractise()
     {
         GameAnalytics.AddEvent("PractiseLaunched");
@@ -114,7 +121,11 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
             PurchaseController.instance.CloseWindow();
         }
 
-        NavigateToMenu(MenuRole.Main);
+        // On the main panel the key is its dialogs' own, to close them; showing the panel again would offer the daily reward anew.
+        if (activeMenu != GetNavigationMenu(MenuRole.Main)?.menu)
+        {
+            NavigateToMenu(MenuRole.Main);
+        }
     }
 
     // The ground's first picture is slow to make, and is better made while the player has something to read.

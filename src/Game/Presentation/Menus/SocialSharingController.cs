@@ -8,8 +8,8 @@ public sealed class SocialSharingController : Component
     public required Button share;
     public required Button rate;
     public required SceneObject copiedNotice;
-    public string shareAddress = Environment.GetEnvironmentVariable("OSTREVIN_SHARE_ADDRESS") ?? "";
-    public string rateAddress = Environment.GetEnvironmentVariable("OSTREVIN_RATE_ADDRESS") ?? "";
+    public string shareAddress = PromotionAddresses.Share;
+    public string rateAddress = PromotionAddresses.Rate;
 
     public void OnApplicationShare()
     {

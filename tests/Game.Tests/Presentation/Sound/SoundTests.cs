@@ -130,4 +130,22 @@ public sealed class SoundTests : StageTest
         Assert.True(levels[(boundary + 30)..(boundary + 90)].Average() > 2f * levels[(contact - 60)..contact].Average());
         Assert.True(peaks.Max() < 1f);
     }
+
+    [Fact]
+    public void AFourRacingAlongTheGrassLiftsTheCrowdForHalfASecondAndMoreBeforeTheRoar()
+    {
+        using var match = new BotMatch(new MatchSetup(Seed: 8, Overs: 1));
+        var cheer = CrowdSwell.instance.cheer;
+        List<float> swell = [];
+        match.Session.onFrame += () => swell.Add(cheer.IsPlaying ? cheer.Volume : 0f);
+        var isAlongTheGrass = false;
+        BallController.instance.onBoundryScored += (_, type) => isAlongTheGrass = type == RunType.Four
+            && BallTrajectoryController.instance.GetBallTrajectoryCollection(BallAnimationType.Shot)!.trajectoryAtTimes[0].endTime < 0.5f;
+        match.PlayUntil(() => isAlongTheGrass);
+
+        // The cheer builds by itself once started; its volume only has to keep growing under it.
+        var halfASecond = swell[^(int)(0.5f / match.Session.FrameSeconds)..];
+        Assert.All(halfASecond, volume => Assert.True(volume > 0f));
+        Assert.True(halfASecond[^1] > halfASecond[0]);
+    }
 }

@@ -62,7 +62,9 @@ public sealed class MeshService : SceneSingleton<MeshService>
         (Texture, Texture) Compose()
         {
             var shading = lightingGenerator.GenerateLightTextureBlit(looks.faceAppearance, type).Ahead();
-            return (jerseyGanerator.GenerateTexture(team, player, type).Ahead(), shading);
+            var kit = jerseyGanerator.GenerateTexture(team, player, type);
+            kit.MayBePacked = true;
+            return (kit.Ahead(), shading);
         }
     }
 

@@ -1,0 +1,149 @@
+namespace Ostrevin.Game.Modes.Online.Connection;
+
+// What the controller does with each of the relay's reports, as it arrives.
+public sealed partial class NetworkStateController
+{
+    void OnParticipentConnected(string deviceID)
+    {
+        if (attemptToReconnect && networkRole != NetworkRole.None)
+        {
+            ClearReconnection();
+            if (networkRole == NetworkRole.Server)
+            {
+                cricketNetworkManager.StartServer();
+            }
+            else
+            {
+                cricketNetworkManager.StartClient();
+            }
+            return;
+        }
+
+        // A device that had no role when it lost its link joins the election as a new one.
+        ClearReconnection();
+        if (deviceID != matchSocket.deviceID)
+        {
+            networkRole = NetworkRole.Server;
+            cricketNetworkManager.StartServer();
+            SetNetworkState(NetworkState.Connecting);
+        }
+        else
+        {
+            SetNetworkState(NetworkState.Waiting);
+        }
+    }
+
+    void OnServerStarted(string deviceID)
+    {
+        if (deviceID != matchSocket.deviceID)
+        {
+            Log.Info("starting client " + deviceID);
+            networkRole = NetworkRole.Client;
+            cricketNetworkManager.StartClient();
+            return;
+        }
+        SetNetworkState(NetworkState.Connected);
+        if (isRoleSwitchPending)
+        {
+            Log.Info("server role change complete");
+            CompleteRoleChange();
+        }
+    }
+
+    void OnClientConnected(string deviceID, int connectionID, string address)
+    {
+        if (deviceID != matchSocket.deviceID)
+        {
+            // The host's guest is back: its own confirmation came long ago.
+            opponentEverConnected = true;
+            if (networkState == NetworkState.OpponentDisconnected)
+            {
+                SetNetworkState(NetworkState.Connected);
+            }
+            return;
+        }
+        opponentEverConnected = true;
+        SetNetworkState(NetworkState.Connected);
+        if (isRoleSwitchPending)
+        {
+            Log.Info("Client role change complete");
+            CompleteRoleChange();
+        }
+    }
+
+    void OnServerStopped(string deviceID)
+    {
+        if (!isRoleSwitchPending)
+        {
+            return;
+        }
+        if (deviceID != matchSocket.deviceID)
+        {
+            networkRole = NetworkRole.Server;
+            cricketNetworkManager.StartServer();
+        }
+        else
+        {
+            SetNetworkState(NetworkState.Waiting);
+        }
+    }
+
+    void OnOpponentDisconnected()
+    {
+        SetNetworkState(NetworkState.OpponentDisconnected);
+        if (networkRole == NetworkRole.Client)
+        {
+            cricketNetworkManager.StopClient();
+        }
+    }
+
+    void OnSelfDisconnected()
+    {
+        if (!isDisconnected)
+        {
+            isDisconnected = true;
+            disconnectedDuration = 0;
+            attemptToReconnect = true;
+        }
+        SetNetworkState(NetworkState.SelfDisconnected);
+        isReconnecting = false;
+        if (disconnectedDuration > reconnectionDurationLimit)
+        {
+            attemptToReconnect = false;
+            onNetworkConnectionAbort?.Invoke();
+            End("CONNECTION LOST");
+        }
+    }
+
+    void CompleteRoleChange()
+    {
+        isRoleSwitchPending = false;
+        onNetworkRoleChangeComplete?.Invoke();
+    }
+
+    /// <summary>The link is back: a later loss is measured afresh.</summary>
+    void ClearReconnection() => (isDisconnected, isReconnecting, attemptToReconnect, waitingTime, disconnectedDuration) = (false, false, false, 0, 0);
+
+    void WatchTheOpponent(float delta)
+    {
+        var waiting = !isRoleSwitchPending && networkState is NetworkState.Waiting or NetworkState.OpponentDisconnected;
+        opponentAbsence = waiting ? opponentAbsence + delta : 0;
+        if (opponentAbsence > opponentWaitLimit)
+        {
+            End(opponentEverConnected ? "OPPONENT LEFT THE MATCH" : "OPPONENT DID NOT ARRIVE");
+        }
+    }
+
+    void End(string reason)
+    {
+        if (hasEnded)
+        {
+            return;
+        }
+        hasEnded = true;
+        Log.Info($"The online match ended: {reason}");
+        attemptToReconnect = false;
+        matchSocket.Disconnect();
+        onConnectionEnded?.Invoke(reason);
+    }
+}

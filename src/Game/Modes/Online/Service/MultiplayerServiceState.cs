@@ -1,0 +1,3 @@
+namespace Ostrevin.Game.Modes.Online.Service;
+
+public enum MultiplayerServiceState { Connecting, Registering, Authenticating, Failed, Ready }

@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Ostrevin.Playtest.Online;
+
+/// <summary>A device process of an online run, seen through the lines it prints.</summary>
+sealed class Device : IDisposable
+{
+    readonly Process process;
+    readonly BlockingCollection<string> lines = [];
+    readonly List<string> heard = [];
+
+    public Device(string name, string dataFolder, string serviceAddress, string relayAddress, params string[] options)
+    {
+        Name = name;
+        var host = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(host) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+        {
+            start.ArgumentList.Add(typeof(Device).Assembly.Location);
+        }
+        foreach (var argument in (string[])["online-device", "--data-dir", dataFolder, .. options])
+        {
+            start.ArgumentList.Add(argument);
+        }
+        start.Environment["OSTREVIN_SERVICE_ADDRESS"] = serviceAddress;
+        start.Environment["OSTREVIN_RELAY_ADDRESS"] = relayAddress;
+        start.Environment.Remove("DISPLAY");
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+            {
+                lines.Add(text);
+            }
+        };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { Length: > 0 } text)
+            {
+                lines.Add("error " + text);
+            }
+        };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public string Name { get; }
+    public string Role { get; private set; } = "None";
+    public IReadOnlyList<string> Heard => heard;
+
+    public void Tell(string command)
+    {
+        process.StandardInput.WriteLine(command);
+        process.StandardInput.Flush();
+    }
+
+    /// <summary>Reads lines until one starts so, and returns it; a device that fails or keeps quiet fails the run.</summary>
+    public string Await(string start, TimeSpan limit)
+    {
+        var end = DateTime.UtcNow + limit;
+        while (true)
+        {
+            var left = end - DateTime.UtcNow;
+            if (left <= TimeSpan.Zero || !lines.TryTake(out var line, left))
+            {
+                throw new PlaytestFailure($"{Name} did not say \"{start}\" within {limit.TotalSeconds} s; it said: {string.Join(" | ", heard.TakeLast(6))}");
+            }
+            heard.Add(line);
+            if (line.StartsWith("error ", StringComparison.Ordinal) || line.StartsWith("{\"finished\":false", StringComparison.Ordinal))
+            {
+                throw new PlaytestFailure($"{Name}: {line}");
+            }
+            if (line.StartsWith("state ", StringComparison.Ordinal))
+            {
+                Role = line.Split(' ')[2];
+            }
+            if (line.StartsWith(start, StringComparison.Ordinal))
+            {
+                return line;
+            }
+        }
+    }
+
+    /// <summary>Fails if the device reports any change of its connection for a while.</summary>
+    public void AwaitQuiet(TimeSpan time)
+    {
+        if (lines.TryTake(out var line, time))
+        {
+            heard.Add(line);
+            throw new PlaytestFailure($"{Name} should have stayed as it was, but said \"{line}\"");
+        }
+    }
+
+    public void Kill() => process.Kill();
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            process.Kill();
+        }
+        process.WaitForExit(5000);
+        process.Dispose();
+    }
+}

@@ -1,0 +1,108 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Ostrevin.Playtest.Online;
+
+/// <summary>
+/// One device of an online run, at real speed: it taps its way from the menu to a match and then reports its connection, a line
+/// at each change, while it obeys the lines it reads ("swap" asks the host to swap roles, "quit" ends it).
+/// </summary>
+public static class DeviceVerb
+{
+    public static Command Create()
+    {
+        var stadium = Verb.Option("--stadium", "JAIPUR", "The card to tap");
+        var leaveWhenPaired = Verb.Option("--leave-when-paired", false, "Quit once paired, as a player who never arrives");
+        var seconds = Verb.Option("--seconds", 170f, "The longest the device runs");
+        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds], arguments =>
+        {
+            using var session = new Session(dataFolder: arguments.GetValue(Verb.DataDirectory));
+            var commands = new ConcurrentQueue<string>();
+            var reading = new Thread(() =>
+            {
+                while (Console.ReadLine() is { } line)
+                {
+                    commands.Enqueue(line);
+                }
+                commands.Enqueue("quit");
+            })
+            { IsBackground = true };
+            reading.Start();
+            var clock = Stopwatch.StartNew();
+            var paced = new Pacer(session, clock);
+
+            session.Open(SceneNames.Menu);
+            session.PassTheWelcome();
+            paced.Until(() => MultiplayerService.instance.state == MultiplayerServiceState.Ready, 20, "the service's login");
+            Say($"ready {clock.ElapsedMilliseconds}");
+            session.Click("ONLINE");
+            var paired = false;
+            MultiplayerService.instance.onMatchCreated += _ => paired = true;
+            session.Click(arguments.GetValue(stadium)!);
+            var asked = clock.ElapsedMilliseconds;
+            paced.Until(() => paired, 60, "an opponent");
+            Say($"paired {clock.ElapsedMilliseconds - asked}");
+            if (arguments.GetValue(leaveWhenPaired))
+            {
+                return new { paired = true };
+            }
+            paced.Until(() => SceneLibrary.CurrentName == SceneNames.Network && NetworkStateController.instanceOrNull != null, 30, "the network scene");
+
+            var connection = NetworkStateController.instance;
+            connection.onNetworkStateChange += state => Say($"state {state} {connection.networkRole}");
+            connection.onNetworkRoleChangeComplete += () => Say($"swapped {connection.networkRole}");
+            connection.onConnectionEnded += reason => Say($"ended {reason}");
+            var limit = arguments.GetValue(seconds);
+            while (clock.Elapsed.TotalSeconds < limit)
+            {
+                while (commands.TryDequeue(out var command))
+                {
+                    switch (command)
+                    {
+                        case "swap": connection.RequestRoleSwap(); break;
+                        case "quit": return new { quit = true };
+                    }
+                }
+                paced.Step();
+            }
+            return new { quit = false };
+        });
+    }
+
+    static void Say(string line)
+    {
+        Console.WriteLine(line);
+        Console.Out.Flush();
+    }
+
+    /// <summary>Steps the game no faster than the wall clock, so that sockets and timers see real time.</summary>
+    sealed class Pacer(Session session, Stopwatch clock)
+    {
+        double due;
+
+        public void Step()
+        {
+            due += session.FrameSeconds;
+            var ahead = due - clock.Elapsed.TotalSeconds;
+            if (ahead > 0)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(ahead));
+            }
+            session.Step();
+        }
+
+        public void Until(Func<bool> condition, float limitSeconds, string awaited)
+        {
+            var end = clock.Elapsed.TotalSeconds + limitSeconds;
+            while (!condition())
+            {
+                if (clock.Elapsed.TotalSeconds > end)
+                {
+                    throw new PlaytestFailure($"Waited {limitSeconds} s for {awaited}");
+                }
+                Step();
+            }
+        }
+    }
+}

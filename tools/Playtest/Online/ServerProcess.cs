@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Ostrevin.Playtest.Online;
+
+/// <summary>The game's server on a free loopback port with a scratch data folder, stopped by its process id.</summary>
+sealed class ServerProcess : IDisposable
+{
+    readonly Process process;
+    readonly string folder = Directory.CreateTempSubdirectory("ostrevin-server-").FullName;
+
+    public ServerProcess(string program)
+    {
+        Port = FreePort();
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in (string[])[program, "--urls", $"http://127.0.0.1:{Port}", "--data-dir", Path.Combine(folder, "data")])
+        {
+            start.ArgumentList.Add(argument);
+        }
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        WaitUntilListening();
+    }
+
+    /// <summary>Where the build puts the server, beside this tool.</summary>
+    public static string BuiltProgram => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Server", "release", "Ostrevin.Server.dll"));
+
+    public int Port { get; }
+
+    public string Service => $"ws://127.0.0.1:{Port}/service";
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            process.Kill();
+        }
+        process.WaitForExit(5000);
+        process.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    void WaitUntilListening()
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                using var probe = new TcpClient();
+                probe.Connect(IPAddress.Loopback, Port);
+                return;
+            }
+            catch (SocketException) when (attempt < 150 && !process.HasExited)
+            {
+                Thread.Sleep(100);
+            }
+        }
+    }
+
+    static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+}
