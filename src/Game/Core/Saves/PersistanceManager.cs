@@ -83,6 +83,9 @@ public static class PersistanceManager
 
     public static bool HasMatchDetails(MatchMode mode) => ReadMatchDetails(mode) is not null;
 
+    /// <summary>The saved details, or null when there are none that can be used: one reading, where asking first would take two.</summary>
+    public static MatchDetails? FindMatchDetails(MatchMode mode) => ReadMatchDetails(mode);
+
     public static void DeleteMatchDetails(MatchMode mode) => SaveFile.Delete(matchModeFileNames[mode]);
 
     public static void SaveCareerArchive(Career career)

@@ -69,7 +69,8 @@ public sealed partial class CareerTournamentController
     /// <summary>The way back into the career from the match or the nets: a result waiting is recorded, else the next game is shown.</summary>
     public void ResumeCareer(bool hasResult)
     {
-        if (hasResult && PersistanceManager.HasMatchDetails(MatchMode.Career))
+        // Recording reads the details itself, and shows the next game when there are none: asking first would read them twice.
+        if (hasResult)
         {
             ProcessOutstandingFixture();
         }
