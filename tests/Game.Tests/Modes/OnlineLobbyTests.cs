@@ -58,6 +58,8 @@ public sealed class OnlineLobbyTests : IDisposable
     [Fact]
     public void TheCountShowsFourteenASecondInAndEndsAtNoughtAfterFifteen()
     {
+        // The stopped service's refusal comes in real time and sends the waiting screen back to the menu: let it come first.
+        session.RunUntil(() => InterfaceProbe.Texts().Contains("NOT CONNECTED"), 10);
         MenuFlowController.instance.NavigateToMenu(MenuRole.MatchmakingInformation);
         session.Step();
         var countdown = Stage.All<MatchmakingCountdownController>().Single();
