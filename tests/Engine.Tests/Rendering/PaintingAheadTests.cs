@@ -1,0 +1,100 @@
+namespace Ostrevin.Engine.Tests.Rendering;
+
+public sealed class PaintingAheadTests : StageTest
+{
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ADeviceGetsWhatItPackedOnceAndAnyoneElseGetsPixels(bool isForDevice, bool devicePacks)
+    {
+        var device = new PackingDevice(devicePacks);
+        var paintings = 0;
+        var texture = Texture.Paint(8, 8, canvas =>
+        {
+            Interlocked.Increment(ref paintings);
+            canvas.Clear(SkiaSharp.SKColors.Red);
+        });
+        if (isForDevice)
+        {
+            texture.OnlyForDevice();
+        }
+
+        Graphics.Device = device;
+        try
+        {
+            texture.Ahead();
+            var packed = texture.TakePacked();
+            var isPacked = isForDevice && devicePacks;
+            Assert.Equal(isPacked, packed is not null);
+            Assert.Null(texture.TakePacked());
+
+            // Whoever asks for pixels still gets them: painted again if the device has taken the first ones packed.
+            Assert.Equal(SkiaSharp.SKColors.Red, Pixel(texture));
+            Assert.Equal(isPacked ? 2 : 1, paintings);
+            Assert.All(device.Packs, token => Assert.False(token.IsDisposed));
+        }
+        finally
+        {
+            Graphics.Device = null;
+        }
+    }
+
+    [Fact]
+    public void WhatWasPackedForAPictureDisposedBeforeItWasDrawnIsFreed()
+    {
+        var device = new PackingDevice(packs: true);
+        var texture = Texture.Paint(8, 8, canvas => canvas.Clear(SkiaSharp.SKColors.Blue)).OnlyForDevice();
+        Graphics.Device = device;
+        try
+        {
+            texture.Ahead();
+            texture.Dispose();
+            Assert.True(SpinWait.SpinUntil(() => device.Packs.Count == 1 && device.Packs.Single().IsDisposed, TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            Graphics.Device = null;
+        }
+    }
+
+    static SkiaSharp.SKColor Pixel(Texture texture)
+    {
+        using var bitmap = SkiaSharp.SKBitmap.FromImage(texture.Image);
+        return bitmap.GetPixel(3, 3);
+    }
+
+    sealed class Token : IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
+    }
+
+    sealed class PackingDevice(bool packs) : IGraphicsDevice
+    {
+        public System.Collections.Concurrent.ConcurrentBag<Token> Packs { get; } = [];
+
+        public IDisposable? Pack(Texture texture, SkiaSharp.SKImage painted)
+        {
+            if (!packs)
+            {
+                return null;
+            }
+
+            var token = new Token();
+            Packs.Add(token);
+            return token;
+        }
+
+        public void Prepare(Texture texture) => throw new NotSupportedException();
+
+        public void Render(Camera camera, RenderTexture target) => throw new NotSupportedException();
+
+        public void Blit(Texture source, RenderTexture destination, Material material, int pass) => throw new NotSupportedException();
+
+        public void Clear(RenderTexture target, Color color) => throw new NotSupportedException();
+
+        public SkiaSharp.SKImage Read(RenderTexture texture) => throw new NotSupportedException();
+    }
+}
