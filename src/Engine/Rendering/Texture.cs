@@ -13,7 +13,7 @@ public class Texture : IDisposable
     readonly Lock gate = new();
     Func<SKImage>? make;
     SKImage? image;
-    Task<IDisposable>? painting;
+    PaintingAhead? painting;
 
     static readonly ConditionalWeakTable<Texture, object?> Everyone = [];
     bool wasUploaded;
@@ -127,7 +127,7 @@ public class Texture : IDisposable
             {
                 var paint = make;
                 var isForDevice = IsForDevice;
-                painting = Task.Run(() =>
+                painting = PaintingAhead.Start(() =>
                 {
                     var painted = paint();
                     if (!isForDevice || device.Pack(this, painted) is not { } packed)
@@ -152,7 +152,7 @@ public class Texture : IDisposable
     {
         lock (gate)
         {
-            if (painting?.GetAwaiter().GetResult() is not { } packed || packed is SKImage)
+            if (painting?.Result is not { } packed || packed is SKImage)
             {
                 return null;
             }
@@ -209,7 +209,7 @@ public class Texture : IDisposable
         }
 
         painting = null;
-        var result = making.GetAwaiter().GetResult();
+        var result = making.Result;
         if (result is SKImage painted)
         {
             return painted;
@@ -222,13 +222,7 @@ public class Texture : IDisposable
     /// <summary>Pixels being painted ahead that nobody will now take are freed once they are done.</summary>
     void ForgetPainting()
     {
-        painting?.ContinueWith(static done =>
-        {
-            if (done.IsCompletedSuccessfully)
-            {
-                done.Result.Dispose();
-            }
-        });
+        painting?.Forget();
         painting = null;
     }
 

@@ -49,11 +49,58 @@ public sealed class PaintingAheadTests : StageTest
         try
         {
             texture.Ahead();
+            Assert.True(SpinWait.SpinUntil(() => !device.Packs.IsEmpty, TimeSpan.FromSeconds(10)));
             texture.Dispose();
-            Assert.True(SpinWait.SpinUntil(() => device.Packs.Count == 1 && device.Packs.Single().IsDisposed, TimeSpan.FromSeconds(10)));
+            Assert.True(SpinWait.SpinUntil(() => device.Packs.Single().IsDisposed, TimeSpan.FromSeconds(10)));
         }
         finally
         {
+            Graphics.Device = null;
+        }
+    }
+
+    /// <summary>
+    /// A few paint at once; one needed while the others are busy is painted by whoever needs it, and one thrown away before its turn
+    /// is never painted.
+    /// </summary>
+    [Fact]
+    public void OnlyAFewPaintAtOnceAndNobodyWaitsForOneStillQueued()
+    {
+        using var held = new ManualResetEventSlim();
+        var busy = 0;
+        var slow = Enumerable.Range(0, 3).Select(_ => Texture.Paint(4, 4, _ =>
+        {
+            Interlocked.Increment(ref busy);
+            held.Wait();
+        })).ToList();
+        var paintedBy = new List<int>();
+        Texture Counted() => Texture.Paint(4, 4, _ =>
+        {
+            lock (paintedBy)
+            {
+                paintedBy.Add(Environment.CurrentManagedThreadId);
+            }
+        });
+        (var needed, var thrownAway) = (Counted(), Counted());
+        Graphics.Device = new PackingDevice(packs: false);
+        try
+        {
+            slow.ForEach(texture => texture.Ahead());
+            Assert.True(SpinWait.SpinUntil(() => busy == 3, TimeSpan.FromSeconds(10)));
+            needed.Ahead();
+            thrownAway.Ahead();
+            thrownAway.Dispose();
+
+            _ = needed.Image;
+            Assert.Equal([Environment.CurrentManagedThreadId], paintedBy);
+
+            held.Set();
+            slow.ForEach(texture => _ = texture.Image);
+            Assert.Single(paintedBy);
+        }
+        finally
+        {
+            held.Set();
             Graphics.Device = null;
         }
     }
