@@ -143,5 +143,7 @@ public sealed class PaintingAheadTests : StageTest
         public void Clear(RenderTexture target, Color color) => throw new NotSupportedException();
 
         public SkiaSharp.SKImage Read(RenderTexture texture) => throw new NotSupportedException();
+
+        public SkiaSharp.SKImage Capture() => throw new NotSupportedException();
     }
 }
