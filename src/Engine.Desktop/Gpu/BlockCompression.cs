@@ -18,9 +18,9 @@ static class BlockCompression
     /// Packs four-byte pixels, red first, row by row from the top, into <paramref name="packed"/>, which holds at least
     /// <see cref="Size"/> bytes; a picture smaller than a block repeats its edge.
     /// </summary>
-    public static unsafe void Pack(uint* pixels, int width, int height, byte[] packed)
+    public static unsafe void Pack(uint* pixels, int width, int height, byte* packed)
     {
-        var source = (nint)pixels;
+        (var source, var into) = ((nint)pixels, (nint)packed);
         Parallel.For(0, Blocks(height), row =>
         {
             Span<Vector3> block = stackalloc Vector3[16];
@@ -33,7 +33,7 @@ static class BlockCompression
                     block[i] = new Vector3(pixel & 0xFF, pixel >> 8 & 0xFF, pixel >> 16 & 0xFF);
                 }
 
-                PackBlock(block, packed.AsSpan((row * Blocks(width) + column) * BytesPerBlock, BytesPerBlock));
+                PackBlock(block, new Span<byte>((byte*)into + (row * Blocks(width) + column) * BytesPerBlock, BytesPerBlock));
             }
         });
     }

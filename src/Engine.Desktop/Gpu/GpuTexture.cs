@@ -25,16 +25,35 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
     {
         // Painting the picture may itself draw, so it comes before any binding.
         var wanted = (texture.Version, Graphics.TextureHalvings, texture.Repeats, texture.MipBias);
-        var image = uploaded == wanted ? null : texture.Image;
+        var halvings = HalvingsFor(texture);
+        var packed = uploaded == wanted ? null : texture.TakePacked() as PackedPicture;
+        if (packed is not null && packed.Halvings != halvings)
+        {
+            // Packed before the texture setting changed.
+            packed.Dispose();
+            packed = null;
+        }
+
+        var image = uploaded == wanted || packed is not null ? null : texture.Image;
         gl.BindTexture(Flat, Handle);
-        if (image is null)
+        if (image is null && packed is null)
         {
             return;
         }
 
         uploaded = wanted;
-        var halvings = !texture.KeepsSize && Math.Min(texture.Width, texture.Height) >= SmallestHalved ? Graphics.TextureHalvings : 0;
-        Upload(image, halvings, texture.MayBePacked && quality.CanPackBlocks);
+        if (packed is not null)
+        {
+            using (packed)
+            {
+                Send(packed);
+            }
+        }
+        else
+        {
+            Upload(image!, halvings, texture.MayBePacked && quality.CanPackBlocks);
+        }
+
         texture.MarkUploaded();
         Set(TextureParameterName.TextureMinFilter, quality.IsFine ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
         Wrap(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -44,6 +63,10 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
             gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         }
     }
+
+    /// <summary>How many times a picture is halved on its way to the card.</summary>
+    public static int HalvingsFor(Texture texture) =>
+        !texture.KeepsSize && Math.Min(texture.Width, texture.Height) >= SmallestHalved ? Graphics.TextureHalvings : 0;
 
     public void Allocate(int width, int height, nint pixels = 0)
     {
@@ -91,14 +114,13 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
         using var bitmap = new SKBitmap(Texture.Layout(image.Width, image.Height));
         image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow);
         var pixels = new Span<uint>((void*)bitmap.GetPixels(), image.Width * image.Height);
-        var storage = StorageFor(pixels, mayPack);
+        var storage = PackedPicture.StorageFor(pixels, mayPack);
         (var width, var height) = (image.Width, image.Height);
         var held = 0L;
         var top = (width >> halvings, height >> halvings);
-        var packed = storage == Storage.Full ? null : ArrayPool<byte>.Shared.Rent(Math.Max(
+        var packed = storage == PictureStorage.Full ? null : ArrayPool<byte>.Shared.Rent(Math.Max(
             BlockCompression.Size(top.Item1, top.Item2), top.Item1 * top.Item2));
-        Swizzle(storage == Storage.Grey ? [GLEnum.Red, GLEnum.Red, GLEnum.Red, GLEnum.One]
-            : [GLEnum.Red, GLEnum.Green, GLEnum.Blue, GLEnum.Alpha]);
+        Swizzle(storage);
         for (var level = -halvings; ; level++)
         {
             if (level >= 0)
@@ -122,61 +144,60 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
     }
 
     /// <summary>Sends one level in the chosen form, and returns the bytes it takes on the card.</summary>
-    long Store(Storage storage, int level, Span<uint> pixels, int width, int height, byte[]? packed)
+    long Store(PictureStorage storage, int level, Span<uint> pixels, int width, int height, byte[]? packed)
+    {
+        if (storage == PictureStorage.Full)
+        {
+            fixed (uint* from = pixels)
+            {
+                return Send(storage, level, width, height, (nint)from, 4 * width * height);
+            }
+        }
+
+        fixed (byte* into = packed)
+        {
+            return Send(storage, level, width, height, (nint)into, PackedPicture.Encode(storage, pixels, width, height, into));
+        }
+    }
+
+    /// <summary>Sends a picture packed ahead.</summary>
+    void Send(PackedPicture picture)
+    {
+        Swizzle(picture.Storage);
+        var level = 0;
+        foreach (var (width, height, bytes, length) in picture.Levels)
+        {
+            Send(picture.Storage, level++, width, height, bytes, length);
+        }
+
+        var top = picture.Levels.First();
+        Hold(picture.Length, (top.Width, top.Height));
+    }
+
+    long Send(PictureStorage storage, int level, int width, int height, nint bytes, int length)
     {
         (var w, var h) = ((uint)width, (uint)height);
         switch (storage)
         {
-            case Storage.Blocks:
-                fixed (uint* from = pixels)
-                {
-                    BlockCompression.Pack(from, width, height, packed!);
-                }
-
-                var size = BlockCompression.Size(width, height);
-                gl.CompressedTexImage2D<byte>(
-                    Flat, level, InternalFormat.CompressedRgbS3TCDxt1Ext, w, h, 0, (uint)size, packed.AsSpan(0, size));
-                return size;
-            case Storage.Grey:
-                for (var i = 0; i < width * height; i++)
-                {
-                    packed![i] = (byte)pixels[i];
-                }
-
+            case PictureStorage.Blocks:
+                gl.CompressedTexImage2D(Flat, level, InternalFormat.CompressedRgbS3TCDxt1Ext, w, h, 0, (uint)length, (void*)bytes);
+                break;
+            case PictureStorage.Grey:
                 // Rows of one byte a pixel need not start on a word.
                 gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-                gl.TexImage2D<byte>(
-                    Flat, level, InternalFormat.R8, w, h, 0, PixelFormat.Red, PixelType.UnsignedByte, packed.AsSpan(0, width * height));
+                gl.TexImage2D(Flat, level, InternalFormat.R8, w, h, 0, PixelFormat.Red, PixelType.UnsignedByte, (void*)bytes);
                 gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-                return (long)width * height;
+                break;
             default:
-                gl.TexImage2D<uint>(
-                    Flat, level, InternalFormat.Rgba8, w, h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels[..(width * height)]);
-                return 4L * width * height;
+                gl.TexImage2D(Flat, level, InternalFormat.Rgba8, w, h, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bytes);
+                break;
         }
+
+        return length;
     }
 
-    /// <summary>
-    /// A picture whose alpha nothing reads may go to the card packed in blocks, where the card samples them; an opaque one in shades
-    /// of grey goes with one channel, which loses nothing. Anything else keeps its four bytes a pixel.
-    /// </summary>
-    static Storage StorageFor(ReadOnlySpan<uint> pixels, bool mayPack)
-    {
-        if (mayPack)
-        {
-            return Storage.Blocks;
-        }
-
-        foreach (var pixel in pixels)
-        {
-            if (pixel >> 24 != 0xFF || (pixel & 0xFF) != (pixel >> 8 & 0xFF) || (pixel & 0xFF) != (pixel >> 16 & 0xFF))
-            {
-                return Storage.Full;
-            }
-        }
-
-        return Storage.Grey;
-    }
+    void Swizzle(PictureStorage storage) => Swizzle(storage == PictureStorage.Grey ? [GLEnum.Red, GLEnum.Red, GLEnum.Red, GLEnum.One]
+        : [GLEnum.Red, GLEnum.Green, GLEnum.Blue, GLEnum.Alpha]);
 
     void Swizzle(ReadOnlySpan<GLEnum> channels)
     {
@@ -184,13 +205,6 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
         Set(TextureParameterName.TextureSwizzleG, channels[1]);
         Set(TextureParameterName.TextureSwizzleB, channels[2]);
         Set(TextureParameterName.TextureSwizzleA, channels[3]);
-    }
-
-    enum Storage
-    {
-        Full,
-        Grey,
-        Blocks,
     }
 
     /// <summary>Its storage was replaced by one of this many bytes.</summary>

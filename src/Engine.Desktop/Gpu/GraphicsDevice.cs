@@ -41,6 +41,9 @@ public sealed class GraphicsDevice : IGraphicsDevice
     /// <summary>What each part of a frame costs, while they are switched on.</summary>
     public FramePhases Phases { get; }
 
+    public IDisposable? Pack(Texture texture, SKImage painted) =>
+        PackedPicture.From(painted, GpuTexture.HalvingsFor(texture), texture.MayBePacked && quality.CanPackBlocks);
+
     /// <summary>
     /// Draws a frame into the window, ready to be shown. At full size the cameras draw there themselves, or resolve into it in one step
     /// when multisampled; only a scaled-down picture is drawn aside and stretched over it.

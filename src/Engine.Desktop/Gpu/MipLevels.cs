@@ -4,7 +4,13 @@ namespace Ostrevin.Engine.Desktop.Gpu;
 static class MipLevels
 {
     /// <summary>Halves four-byte pixels in place, and returns the new size.</summary>
-    public static (int Width, int Height) Halve(Span<uint> pixels, int width, int height)
+    public static (int Width, int Height) Halve(Span<uint> pixels, int width, int height) => Halve(pixels, pixels, width, height);
+
+    /// <summary>
+    /// Halves four-byte pixels into <paramref name="into"/>, which may be the same memory as <paramref name="pixels"/>: each is read
+    /// before anything is written over it.
+    /// </summary>
+    public static (int Width, int Height) Halve(ReadOnlySpan<uint> pixels, Span<uint> into, int width, int height)
     {
         const uint EveryOther = 0x00FF00FF, Rounding = 0x00020002;
         (var halfWidth, var halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
@@ -14,7 +20,7 @@ static class MipLevels
             for (int x = 0, from = 2 * y * width; x < halfWidth; x++, from += 2)
             {
                 (var a, var b, var c, var d) = (pixels[from], pixels[from + right], pixels[from + below], pixels[from + below + right]);
-                pixels[y * halfWidth + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
+                into[y * halfWidth + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
             }
         }
 

@@ -18,6 +18,12 @@ public interface IGraphicsDevice
 
     /// <summary>Brings the device's copy of a picture up to date now, rather than when it is first drawn.</summary>
     void Prepare(Texture texture);
+
+    /// <summary>
+    /// Called on the thread that painted a picture which only the device shows: the form the device keeps it in, so that the painted
+    /// pixels can be freed at once, or nothing when the device would rather have the pixels.
+    /// </summary>
+    IDisposable? Pack(Texture texture, SKImage painted) => null;
 }
 
 /// <summary>Picture quality, and drawing that happens at once. With no device the drawing calls do nothing.</summary>

@@ -13,7 +13,7 @@ public class Texture : IDisposable
     readonly Lock gate = new();
     Func<SKImage>? make;
     SKImage? image;
-    Task<SKImage>? painting;
+    PaintingAhead? painting;
 
     static readonly ConditionalWeakTable<Texture, object?> Everyone = [];
     bool wasUploaded;
@@ -68,7 +68,7 @@ public class Texture : IDisposable
         {
             lock (gate)
             {
-                return image ??= make?.Invoke() ?? Rasterise(Width, Height, _ => { });
+                return image ??= TakePainted() ?? make?.Invoke() ?? Rasterise(Width, Height, _ => { });
             }
         }
     }
@@ -115,25 +115,51 @@ public class Texture : IDisposable
         return this;
     }
 
-    /// <summary>Starts on the pixels now, on another thread, if there is a device to show them. Its painter must be safe there.</summary>
+    /// <summary>
+    /// Starts on the pixels now, on another thread, if there is a device to show them. Its painter must be safe there. A picture only
+    /// for the device is handed to it there as soon as it is painted: see <see cref="TakePacked"/>.
+    /// </summary>
     public Texture Ahead()
     {
         lock (gate)
         {
-            if (Graphics.Device is not null && image is null && make is not null && painting is null)
+            if (Graphics.Device is { } device && image is null && make is not null && painting is null)
             {
                 var paint = make;
-                var making = painting = Task.Run(paint);
-                make = () =>
+                var isForDevice = IsForDevice;
+                painting = PaintingAhead.Start(() =>
                 {
-                    // Once it has been shown, painting it again is the painter's own work.
-                    (make, painting) = (paint, null);
-                    return making.GetAwaiter().GetResult();
-                };
+                    var painted = paint();
+                    if (!isForDevice || device.Pack(this, painted) is not { } packed)
+                    {
+                        return (IDisposable)painted;
+                    }
+
+                    painted.Dispose();
+                    return packed;
+                });
             }
         }
 
         return this;
+    }
+
+    /// <summary>
+    /// What the device made of the pixels painted ahead, waiting for them if need be; the caller owns it. Nothing if they were not
+    /// painted ahead or the device did not want them packed.
+    /// </summary>
+    public IDisposable? TakePacked()
+    {
+        lock (gate)
+        {
+            if (painting?.Result is not { } packed || packed is SKImage)
+            {
+                return null;
+            }
+
+            painting = null;
+            return packed;
+        }
     }
 
     /// <summary>Replaces the picture, as lazily as <see cref="Paint"/>; everything that shows this texture follows.</summary>
@@ -174,16 +200,29 @@ public class Texture : IDisposable
         }
     }
 
+    /// <summary>The pixels painted ahead; if the device packed them instead, they are painted again here.</summary>
+    SKImage? TakePainted()
+    {
+        if (painting is not { } making)
+        {
+            return null;
+        }
+
+        painting = null;
+        var result = making.Result;
+        if (result is SKImage painted)
+        {
+            return painted;
+        }
+
+        result.Dispose();
+        return null;
+    }
+
     /// <summary>Pixels being painted ahead that nobody will now take are freed once they are done.</summary>
     void ForgetPainting()
     {
-        painting?.ContinueWith(static done =>
-        {
-            if (done.IsCompletedSuccessfully)
-            {
-                done.Result.Dispose();
-            }
-        });
+        painting?.Forget();
         painting = null;
     }
 

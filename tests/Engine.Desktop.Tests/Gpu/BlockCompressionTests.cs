@@ -52,8 +52,9 @@ public sealed unsafe class BlockCompressionTests
     {
         var packed = new byte[BlockCompression.Size(width, height)];
         fixed (uint* from = pixels)
+        fixed (byte* into = packed)
         {
-            BlockCompression.Pack(from, width, height, packed);
+            BlockCompression.Pack(from, width, height, into);
         }
 
         return packed;

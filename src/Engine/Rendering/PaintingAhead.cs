@@ -1,0 +1,100 @@
+namespace Ostrevin.Engine.Rendering;
+
+/// <summary>
+/// A picture being painted ahead, on another thread. Only a few are painted at once, for each holds its full-size pixels while it
+/// paints and a whole side's kits are started together; whoever needs one that has not started yet paints it there and then, so
+/// nothing ever waits for a painting that is only queued.
+/// </summary>
+sealed class PaintingAhead
+{
+    const int AtOnce = 3;
+
+    static readonly Lock Gate = new();
+    static readonly Queue<PaintingAhead> Waiting = [];
+    static int running;
+
+    readonly Func<IDisposable> paint;
+    readonly TaskCompletionSource<IDisposable> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    int isClaimed;
+
+    PaintingAhead(Func<IDisposable> paint) => this.paint = paint;
+
+    /// <summary>The painted result, which the caller owns; an exception of the painter is thrown here.</summary>
+    public IDisposable Result
+    {
+        get
+        {
+            if (TryClaim())
+            {
+                Run();
+            }
+
+            return done.Task.GetAwaiter().GetResult();
+        }
+    }
+
+    public static PaintingAhead Start(Func<IDisposable> paint)
+    {
+        var painting = new PaintingAhead(paint);
+        lock (Gate)
+        {
+            Waiting.Enqueue(painting);
+        }
+
+        StartWaiting();
+        return painting;
+    }
+
+    /// <summary>Nobody will take the result: one not started is never painted, and one being painted is freed when it is done.</summary>
+    public void Forget()
+    {
+        if (TryClaim())
+        {
+            done.SetCanceled();
+            return;
+        }
+
+        done.Task.ContinueWith(static painting => painting.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
+
+    static void StartWaiting()
+    {
+        lock (Gate)
+        {
+            while (running < AtOnce && Waiting.TryDequeue(out var next))
+            {
+                if (!next.TryClaim())
+                {
+                    continue;
+                }
+
+                running++;
+                ThreadPool.QueueUserWorkItem(static painting =>
+                {
+                    painting.Run();
+                    lock (Gate)
+                    {
+                        running--;
+                    }
+
+                    StartWaiting();
+                }, next, preferLocal: false);
+            }
+        }
+    }
+
+    bool TryClaim() => Interlocked.Exchange(ref isClaimed, 1) == 0;
+
+    void Run()
+    {
+        try
+        {
+            done.SetResult(paint());
+        }
+        catch (Exception exception)
+        {
+            // Handed to whoever takes the result.
+            done.SetException(exception);
+        }
+    }
+}
