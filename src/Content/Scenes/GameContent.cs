@@ -22,5 +22,6 @@ public static class GameContent
         SceneLibrary.Register(SceneNames.Match, MatchScene.Build);
         SceneLibrary.Register(SceneNames.Practice, PracticeScene.Build);
         SceneLibrary.Register(SceneNames.Network, NetworkScene.Build);
+        ToolList.Register();
     }
 }

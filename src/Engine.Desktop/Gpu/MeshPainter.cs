@@ -42,7 +42,7 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
             return;
         }
 
-        Switch(EnableCap.DepthTest, true);
+        Switch(EnableCap.DepthTest, !material.IgnoresDepth);
         Switch(EnableCap.CullFace, !material.TwoSided);
         Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
         gl.DepthMask(!material.IsSeeThrough);

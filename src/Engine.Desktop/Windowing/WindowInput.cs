@@ -21,6 +21,8 @@ sealed unsafe class WindowInput : IDisposable
         [SDL_Keycode.SDLK_END] = Key.End,
         [SDL_Keycode.SDLK_SPACE] = Key.Space,
         [SDL_Keycode.SDLK_F] = Key.F,
+        [SDL_Keycode.SDLK_C] = Key.C,
+        [SDL_Keycode.SDLK_D] = Key.D,
     };
 
     readonly SDL_Window* window;
@@ -77,6 +79,10 @@ sealed unsafe class WindowInput : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.Post(happened.button.down ? PointerAction.Down : PointerAction.Up, ToPixels(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                Input.PostSecondary(happened.button.down ? PointerAction.Down : PointerAction.Up, ToPixels(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.PostScroll(happened.wheel.y);

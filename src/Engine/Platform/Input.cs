@@ -5,7 +5,7 @@ public enum PointerAction { Down, Move, Up }
 /// <summary>The mouse's left button or a finger. Positions are window pixels from the bottom-left corner.</summary>
 public readonly record struct PointerChange(PointerAction Action, Vector2 Position);
 
-public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End, Space, F }
+public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End, Space, F, C, D }
 
 /// <summary>What the player did since the last frame. A window or a script posts to it; the game reads it.</summary>
 public static class Input
@@ -25,6 +25,11 @@ public static class Input
 
     public static Vector2 PointerPosition { get; private set; }
     public static bool IsPointerHeld { get; private set; }
+
+    /// <summary>The mouse's right button, which a finger never is. It moves with the pointer and presses no control.</summary>
+    public static bool IsSecondaryHeld { get; private set; }
+
+    public static bool WasSecondaryPressed { get; private set; }
     public static bool WasPointerPressed { get; private set; }
     public static bool WasPointerReleased { get; private set; }
 
@@ -37,6 +42,12 @@ public static class Input
 
     public static void Post(Key key) => posted.Keys.Add(key);
 
+    public static void PostSecondary(PointerAction action, Vector2 position)
+    {
+        posted.Secondary.Add(action);
+        Post(PointerAction.Move, position);
+    }
+
     public static void PostText(string text) => posted.Text += text;
 
     public static void PostScroll(float notches) => posted.Scroll += notches;
@@ -45,7 +56,13 @@ public static class Input
     {
         (posted, current) = (current, posted);
         posted.Clear();
-        WasPointerPressed = WasPointerReleased = false;
+        WasPointerPressed = WasPointerReleased = WasSecondaryPressed = false;
+        foreach (var action in current.Secondary)
+        {
+            WasSecondaryPressed |= action == PointerAction.Down;
+            IsSecondaryHeld = action != PointerAction.Up;
+        }
+
         foreach (var (action, position) in current.Pointer)
         {
             PointerPosition = position;
@@ -60,13 +77,14 @@ public static class Input
         posted.Clear();
         current.Clear();
         PointerPosition = default;
-        IsPointerHeld = WasPointerPressed = WasPointerReleased = IsTyping = false;
+        IsPointerHeld = WasPointerPressed = WasPointerReleased = IsTyping = IsSecondaryHeld = WasSecondaryPressed = false;
     }
 
     sealed class Batch
     {
         public readonly List<PointerChange> Pointer = [];
         public readonly List<Key> Keys = [];
+        public readonly List<PointerAction> Secondary = [];
         public string Text = "";
         public float Scroll;
 
@@ -74,6 +92,7 @@ public static class Input
         {
             Pointer.Clear();
             Keys.Clear();
+            Secondary.Clear();
             Text = "";
             Scroll = 0f;
         }

@@ -13,6 +13,9 @@ public interface IGraphicsDevice
 
     SKImage Read(RenderTexture texture);
 
+    /// <summary>Draws a frame of the whole screen, interface included, and returns it instead of showing it.</summary>
+    SKImage Capture();
+
     /// <summary>Brings the device's copy of a picture up to date now, rather than when it is first drawn.</summary>
     void Prepare(Texture texture);
 }

@@ -29,6 +29,9 @@ public sealed class Material(Shader shader) : ShaderProperties
     /// <summary>For paint and shadows that lie flat on something: they win the depth test against it from any distance.</summary>
     public bool IsDecal { get; set; }
 
+    /// <summary>For development marks, which must show through whatever stands in front of them.</summary>
+    public bool IgnoresDepth { get; set; }
+
     public bool IsSeeThrough => Blending >= Blending.Alpha;
 
     public Color Color
@@ -70,7 +73,7 @@ public sealed class Material(Shader shader) : ShaderProperties
 
     public Material Copy()
     {
-        var copy = new Material(Shader) { Blending = Blending, TwoSided = TwoSided, Queue = Queue, IsDecal = IsDecal };
+        var copy = new Material(Shader) { Blending = Blending, TwoSided = TwoSided, Queue = Queue, IsDecal = IsDecal, IgnoresDepth = IgnoresDepth };
         copy.CopyFrom(this);
         return copy;
     }

@@ -28,6 +28,24 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void TheRightButtonMovesThePointerButPressesNoControl()
+    {
+        CountingButton(Root);
+        Input.PostSecondary(PointerAction.Down, Inside);
+        Step();
+        Assert.True(Input.IsSecondaryHeld && Input.WasSecondaryPressed && !Input.IsPointerHeld);
+        Assert.Equal(Inside, Input.PointerPosition);
+
+        Input.Post(PointerAction.Move, Outside);
+        Step();
+        Assert.True(Input.IsSecondaryHeld && !Input.WasSecondaryPressed);
+        Input.PostSecondary(PointerAction.Up, Outside);
+        Step();
+        Assert.False(Input.IsSecondaryHeld);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
     public void TwoClicksWithinOneFrameBothCount()
     {
         CountingButton(Root);

@@ -200,6 +200,8 @@ public sealed class RenderingTests : StageTest
         public void Clear(RenderTexture target, Color color) => throw new NotSupportedException();
 
         public SkiaSharp.SKImage Read(RenderTexture texture) => throw new NotSupportedException();
+
+        public SkiaSharp.SKImage Capture() => throw new NotSupportedException();
     }
 
     static Camera BehindTheStumps()

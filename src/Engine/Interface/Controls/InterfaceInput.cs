@@ -22,6 +22,9 @@ public static class InterfaceInput
     internal static Control? ControlAt(Vector2 screenPoint) =>
         BoxAt(screenPoint)?.SceneObject.Find<Control>() is { Enabled: true } control ? control : null;
 
+    /// <summary>Whether the point lies on a control or a panel that keeps the pointer, rather than on the scene behind.</summary>
+    public static bool IsOverControls(Vector2 screenPoint) => BoxAt(screenPoint) is not null;
+
     /// <summary>Runs once a frame, before the frame callbacks.</summary>
     internal static void Step()
     {

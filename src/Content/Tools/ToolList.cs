@@ -1,0 +1,21 @@
+namespace Ostrevin.Content.Tools;
+
+/// <summary>Every tool that is built, for the launcher and for the playtest tool, so that neither can miss one.</summary>
+public static class ToolList
+{
+    public static readonly IReadOnlyList<Tool> All =
+    [
+        new("match", "Play", "Forced results, super overs, stadiums and targets in a live quick game", MatchTool.StartScene, MatchTool.Check),
+        new("fields", "Fielding", "Field settings that the computer chooses: markers on a plan, the bowling and phases they suit", FieldsTool.Scene, FieldsTool.Check),
+    ];
+
+    /// <summary>Registers the launcher and every tool's scenes. Only the tools' switch on the command line leads to them.</summary>
+    public static void Register()
+    {
+        SceneLibrary.Register(BenchKeys.LauncherScene, Launcher.Build);
+        MatchTool.Register();
+        FieldsTool.Register();
+    }
+
+    public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);
+}
