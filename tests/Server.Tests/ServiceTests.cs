@@ -160,5 +160,20 @@ public sealed class ServiceTests(PostgresCluster postgres) : IDisposable
         Assert.Equal(WebSocketCloseStatus.MessageTooBig, (await socket.ExpectCloseAsync()).Item1);
     }
 
+    [Fact]
+    public async Task A_stopping_server_tells_the_games_it_is_going_rather_than_leaving_their_sockets_open()
+    {
+        var server = await RunningServer.StartAsync(StoreKind.Sqlite, dataDir);
+        var (service, _) = await Players.SignUpAsync(server, "device");
+        await using (service)
+        await using (var relay = await TestSocket.ConnectAsync(server.Relay))
+        {
+            var stopping = server.DisposeAsync();
+            Assert.Equal((WebSocketCloseStatus.EndpointUnavailable, "the server is stopping"), await service.ExpectCloseAsync());
+            Assert.Equal((WebSocketCloseStatus.EndpointUnavailable, "the server is stopping"), await relay.ExpectCloseAsync());
+            await stopping;
+        }
+    }
+
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
 }

@@ -11,6 +11,7 @@ playtest.Subcommands.Add(Ostrevin.Playtest.Shots.ShotsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Shots.PostcardsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Simulation.SimulateVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Careers.SeasonsVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Tournaments.TournamentsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Matches.MatchVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Careers.CareerVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Matches.SoakVerb.Create());

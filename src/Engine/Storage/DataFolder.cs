@@ -92,6 +92,11 @@ public static class DataFolder
         ? Directory.EnumerateFiles(Root).Select(path => Path.GetFileName(path)).Where(name => name.EndsWith(extension, StringComparison.Ordinal)).Order(StringComparer.Ordinal)
         : [];
 
+    /// <summary>Every file directly in the folder whose name starts with <paramref name="prefix"/>, in alphabetical order.</summary>
+    public static IEnumerable<string> StartingWith(string prefix) => Directory.Exists(Root)
+        ? Directory.EnumerateFiles(Root, prefix + "*").Select(path => Path.GetFileName(path)).Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal)
+        : [];
+
     static bool Remove(string name) => !Has(name) || Try($"delete {name}", () => File.Delete(PathOf(name)));
 
     static bool Try(string purpose, Action action)

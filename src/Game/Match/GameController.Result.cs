@@ -5,7 +5,14 @@ public sealed partial class GameController
 {
     public void GoToMainMenu()
     {
-        MenuFlowNavigation.career = false;
+        MenuFlowNavigation.career = MenuFlowNavigation.tournament = false;
+        SceneLoader.instance.LoadScene(SceneNames.Menu);
+    }
+
+    /// <summary>Back to the custom tournament whose match this was, which records the result waiting in the match details.</summary>
+    public void GoToTournament()
+    {
+        MenuFlowNavigation.tournament = MenuFlowNavigation.processFixture = true;
         SceneLoader.instance.LoadScene(SceneNames.Menu);
     }
 

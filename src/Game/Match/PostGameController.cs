@@ -10,7 +10,10 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
     public required Button openScorecardMenu, headerBackButton;
     public SceneObject[] careerPostMatchElements = [], quickGamePostMatchElements = [];
 
-    /// <summary>Names the tournament and the stage of a career fixture, which the match itself does not know.</summary>
+    /// <summary>Shown after a custom tournament's match in place of the career's; its way on leads back to the tournament.</summary>
+    public SceneObject[] tournamentPostMatchElements = [];
+
+    /// <summary>Names the tournament and the stage of a career or tournament fixture, which the match itself does not know.</summary>
     public Label? careerFixtureLine;
     public Func<Fixture, string>? describeCareerFixture;
 
@@ -20,6 +23,11 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
     public bool hasUserWon { get; private set; }
 
     bool IsCareer => fixture?.matchMode == MatchMode.Career;
+
+    bool IsTournament => fixture?.matchMode == MatchMode.Tournament;
+
+    // A career or a custom tournament: a fixture of a competition, which goes back to it.
+    bool IsCompetition => IsCareer || IsTournament;
 
     public void StartPostGameflow(Fixture finished)
     {
@@ -37,19 +45,25 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
         inGamePauseOption.SetActive(false);
         GameController.instance.scoreUI.SetActive(false);
         postGameUi.SetActive(false);
-        if (IsCareer && careerFixtureLine is not null && describeCareerFixture is not null)
+        if (IsCompetition && careerFixtureLine is not null && describeCareerFixture is not null)
         {
             careerFixtureLine.Text = describeCareerFixture(finished);
         }
 
+        // An element that both show is in both lists, and the second one decides.
         foreach (var element in careerPostMatchElements)
         {
             element.SetActive(IsCareer);
         }
 
+        foreach (var element in tournamentPostMatchElements)
+        {
+            element.SetActive(IsTournament);
+        }
+
         foreach (var element in quickGamePostMatchElements)
         {
-            element.SetActive(!IsCareer);
+            element.SetActive(!IsCompetition);
         }
 
         var finish = CutsceneController.instance.matchFinishCutscenePlayer;
@@ -67,6 +81,10 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
         {
             GameController.instance.GoToCareeer();
         }
+        else if (IsTournament)
+        {
+            GameController.instance.GoToTournament();
+        }
         else
         {
             GameController.instance.GoToMainMenu();
@@ -83,7 +101,7 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
     {
         postGameUi.SetActive(true);
         MatchBonusController.instance.UpdateBonusDetails(fixture!.result!, ScoreController.instance);
-        if (!IsCareer)
+        if (!IsCompetition)
         {
             OpenScorecard();
         }

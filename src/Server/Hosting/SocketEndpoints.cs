@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using Ostrevin.Server.Relay;
 using Ostrevin.Server.Service;
 using Ostrevin.Server.Sockets;
@@ -22,6 +23,7 @@ static class SocketEndpoints
                 var socket = await AcceptAsync(context, settings, limits, $"service #{Interlocked.Increment(ref counter)} ({address})", log);
                 if (socket != null)
                 {
+                    using var stopping = CloseWhenStopping(app, socket);
                     await app.Services.GetRequiredService<PlayerService>().RunAsync(socket, address);
                 }
             });
@@ -35,11 +37,19 @@ static class SocketEndpoints
                 var socket = await AcceptAsync(context, settings, limits, $"relay #{Interlocked.Increment(ref counter)} ({address})", log);
                 if (socket != null)
                 {
+                    using var stopping = CloseWhenStopping(app, socket);
                     await app.Services.GetRequiredService<MatchRelay>().RunAsync(socket);
                 }
             });
         }
     }
+
+    /// <summary>
+    /// A stopping server says so to every game at once, which then shows it is offline and tries again, rather than
+    /// keeping its sockets open, unheard, until the host gives up waiting and cuts them without a word.
+    /// </summary>
+    static CancellationTokenRegistration CloseWhenStopping(WebApplication app, MessageSocket socket) =>
+        app.Lifetime.ApplicationStopping.Register(() => socket.Close(WebSocketCloseStatus.EndpointUnavailable, "the server is stopping"));
 
     static async Task<MessageSocket?> AcceptAsync(HttpContext context, ServerSettings settings, SocketLimits limits, string name, ILogger log)
     {

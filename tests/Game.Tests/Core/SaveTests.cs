@@ -47,6 +47,7 @@ public sealed class SaveTests : StageTest
     [InlineData("another record's file")]
     [InlineData("the super over's score")]
     [InlineData("a stranger in the side")]
+    [InlineData("a batsman missing from the side")]
     [InlineData("a ground that is not known")]
     public void AMatchWhoseScoreCannotBeUsedIsNotOffered(string damage)
     {
@@ -67,6 +68,10 @@ public sealed class SaveTests : StageTest
                 score.team2Score.batsmen[3].batsmenId = 99999;
                 File.WriteAllText(DataFolder.PathOf(file), Scrambled(Json.Write(score), SaveSecrets.Password));
                 break;
+            case "a batsman missing from the side":
+                score.team2Score.batsmen[3] = null!;
+                File.WriteAllText(DataFolder.PathOf(file), Scrambled(Json.Write(score), SaveSecrets.Password));
+                break;
             case "a ground that is not known":
                 details.fixture.stadiumId = 999;
                 var detailsFile = PersistanceManager.GetMatchDetailsFilename(MatchMode.QuickGame);
@@ -80,7 +85,11 @@ public sealed class SaveTests : StageTest
 
         GameLoop.Reset();
         Assert.False(QuickGameResumeController.HasMatchToResume());
-        Assert.Single(TakeErrors());
+        var error = Assert.Single(TakeErrors());
+        if (damage == "a batsman missing from the side")
+        {
+            Assert.Contains("ScoreContext.team2Score.batsmen[3] is missing", error);
+        }
         Assert.False(QuickGameResumeController.HasMatchToResume());
     }
 

@@ -73,6 +73,22 @@ public sealed class OnlineLobbyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(MenuRole.NetworkMatchChoices)]
+    [InlineData(MenuRole.MatchmakingInformation)]
+    public void AServiceLostOnTheOnlineScreensLeadsBackToTheMenuThatSaysSo(MenuRole screen)
+    {
+        session.RunUntil(() => InterfaceProbe.Texts().Contains("NOT CONNECTED"), 10);
+        MenuFlowController.instance.NavigateToMenu(screen);
+        session.Step();
+        Assert.DoesNotContain("NOT CONNECTED", InterfaceProbe.Texts());
+
+        // As when the service closes the connection under a player who is choosing or waiting.
+        MultiplayerService.instance.SetServiceState(MultiplayerServiceState.Failed);
+        session.Step();
+        Assert.Contains("NOT CONNECTED", InterfaceProbe.Texts());
+    }
+
+    [Theory]
     [InlineData("ws://127.0.0.1:5180/service", true)]
     [InlineData("ws://[::1]:5180/relay", true)]
     [InlineData("ws://localhost:5180/relay", true)]

@@ -105,9 +105,10 @@ public sealed class TransferMarketTests : IDisposable
         session.Click("PRICE previous");
         session.Click("APPLY");
         session.Click("Transfer row 1");
+        var left = Profile.balance;
         session.Click("BUY PLAYER");
         Assert.True(PurchaseController.instance.IsOpen);
-        Assert.Equal(16, TeamService.RequireTeam(Profile.career.teamId).players.Length);
+        Assert.Equal((16, left), (TeamService.RequireTeam(Profile.career.teamId).players.Length, Profile.balance));
     }
 
     [Fact]

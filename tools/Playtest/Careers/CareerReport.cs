@@ -5,6 +5,15 @@ public sealed record TournamentReport(string Name, int Teams, int Fixtures, int 
 {
     public override string ToString() =>
         $"{Name}: {Teams} teams, {Fixtures} fixtures, {Simulated} simulated, the club {ClubPlace}, champion {Champion}, {(Promoted ? "promoted" : "not promoted")}";
+
+    /// <summary>Where the club stood, and how many of its own matches it won: a table's place alone hides how far off it was.</summary>
+    public static string PlaceOf(Tournament tournament, int clubId)
+    {
+        var place = tournament.pointsTable.GetTeamIndex(clubId);
+        var played = tournament.AllFixtures().Where(fixture => fixture.GetTeam(clubId) >= 0 && fixture.result is not null).ToList();
+        var won = played.Count(fixture => fixture.result!.winner == clubId);
+        return $"{(place < 0 ? "unplaced" : $"placed {place + 1}")} (won {won} of {played.Count})";
+    }
 }
 
 /// <summary>A whole career, its measurements, and every rule it broke.</summary>

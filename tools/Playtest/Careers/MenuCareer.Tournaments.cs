@@ -44,12 +44,11 @@ public sealed partial class MenuCareer
         var club = fixtures.Where(fixture => fixture.GetTeam(clubId) >= 0).ToList();
         messagesExpected += club.Count + club.Count(fixture => fixture.tournamentStageType != TournamentStageType.League
             || fixture.result?.winner == clubId || fixture.result?.looser == clubId);
-        var place = tournament.pointsTable.GetTeamIndex(clubId);
         var champion = tournament.GetTournamentStage(TournamentStageType.Final)!.fixtures.FirstOrDefault()?.result?.winner ?? FixtureResult.Nobody;
         var teams = tournament.pointsTable.teams.Count is > 0 and var n ? n
             : fixtures.SelectMany(fixture => new[] { fixture.homeId, fixture.awayId }).Distinct().Count();
         report.tournaments.Add(new TournamentReport(tournament.name, teams, fixtures.Count, fixtures.Count(fixture => fixture.GetTeam(clubId) < 0),
-            place < 0 ? "unplaced" : $"placed {place + 1}", TeamService.GetTeamById(champion)?.name ?? "nobody", Controller.CanAdvance()));
+            TournamentReport.PlaceOf(tournament, clubId), TeamService.GetTeamById(champion)?.name ?? "nobody", Controller.CanAdvance()));
         MeasureFile();
     }
 

@@ -204,11 +204,10 @@ public sealed class PaperCareer
         report.broken.AddRange(SeasonRules.Broken(tournament).Select(rule => $"{tournament.name}: {rule}"));
         var clubId = Career.teamId;
         var fixtures = tournament.AllFixtures().ToList();
-        var place = tournament.pointsTable.GetTeamIndex(clubId);
         var champion = tournament.GetTournamentStage(TournamentStageType.Final)!.fixtures.FirstOrDefault()?.result?.winner ?? FixtureResult.Nobody;
         var teams = tournament.pointsTable.teams.Count is > 0 and var n ? n : fixtures.SelectMany(fixture => new[] { fixture.homeId, fixture.awayId }).Distinct().Count();
         report.tournaments.Add(new TournamentReport(tournament.name, teams, fixtures.Count, fixtures.Count(fixture => fixture.GetTeam(clubId) < 0),
-            place < 0 ? "unplaced" : $"placed {place + 1}", TeamService.GetTeamById(champion)?.name ?? "nobody", controller.CanAdvance()));
+            TournamentReport.PlaceOf(tournament, clubId), TeamService.GetTeamById(champion)?.name ?? "nobody", controller.CanAdvance()));
         MeasureFile();
     }
 

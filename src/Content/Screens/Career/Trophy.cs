@@ -40,8 +40,10 @@ public static class Trophy
 
     static Camera Camera(SceneObject parent)
     {
-        var eye = parent.AddChild("Trophy camera", Stand + new Vector3(0, 1.6f, 6.2f));
-        eye.Transform.LookAt(Stand + new Vector3(0, 1.1f, 0));
+        // Far enough back that the plinth's near corner, swinging towards the camera as it turns, stays in the picture with
+        // the rim, and aimed between the two.
+        var eye = parent.AddChild("Trophy camera", Stand + new Vector3(0, 1.4f, 7.5f));
+        eye.Transform.LookAt(Stand + new Vector3(0, 0.85f, 0));
         return eye.Add(new Camera
         {
             FieldOfView = 34,

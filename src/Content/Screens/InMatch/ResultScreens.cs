@@ -68,6 +68,15 @@ public static class ResultScreens
             _ => CareerLeagues.Leagues().Find(details => details.id == league)?.name.ToUpperInvariant() ?? "",
         };
         var stage = TournamentDisplayConfig.tournamentStageLabels[fixture.tournamentStageType];
-        return fixture.tournamentStageType == TournamentStageType.League ? $"{name}  {stage} {fixture.id}" : $"{name}  {stage}";
+        return fixture.tournamentStageType switch
+        {
+            TournamentStageType.League => $"{name}  {stage} {fixture.id}",
+            TournamentStageType.Knockout => $"{name}  {stage} {SemifinalNumber(fixture)}",
+            _ => $"{name}  {stage}",
+        };
     }
+
+    // The match knows its fixture, not the tournament. The semi-finals take the two ids after the league's n(n - 1) fixtures,
+    // which is always an even count (none at all in the qualifiers), so the first semi-final has the odd id.
+    static int SemifinalNumber(Fixture fixture) => fixture.id % 2 == 1 ? 1 : 2;
 }

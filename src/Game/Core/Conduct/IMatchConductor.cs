@@ -26,6 +26,8 @@ public interface IMatchConductor : IMatchSituation
 
     void GoToCareeer();
 
+    void GoToTournament();
+
     void SelectOpeningBatsmen(BatsmenScore striker, BatsmenScore nonStriker);
 
     void OnBatsmanSelection(BatsmenScore batsmenScore);

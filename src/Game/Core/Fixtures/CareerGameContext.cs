@@ -15,7 +15,5 @@ public static class CareerGameContext
     }
 
     /// <summary>The saved fixture, or null when none can be read.</summary>
-    public static Fixture? Load() => fixture = PersistanceManager.HasMatchDetails(MatchMode.Career)
-        ? PersistanceManager.LoadMatchDetails(MatchMode.Career).fixture
-        : null;
+    public static Fixture? Load() => fixture = PersistanceManager.FindMatchDetails(MatchMode.Career)?.fixture;
 }

@@ -1,6 +1,6 @@
 namespace Ostrevin.Game.Core.Fixtures;
 
-public enum MatchMode { QuickGame, Career, Network }
+public enum MatchMode { QuickGame, Career, Network, Tournament }
 
 public enum UserTeam { Home, Away }
 

@@ -6,11 +6,14 @@ public static class MenuFlowNavigation
     /// <summary>The menu should reopen the career screens.</summary>
     public static bool career;
 
-    /// <summary>A finished career match is waiting to be recorded.</summary>
+    /// <summary>The menu should reopen the custom tournament whose match this was.</summary>
+    public static bool tournament;
+
+    /// <summary>A finished career or tournament match is waiting to be recorded.</summary>
     public static bool processFixture;
 
     /// <summary>The kind of match that the match scene is to play.</summary>
     public static MatchMode matchMode = MatchMode.Career;
 
-    static MenuFlowNavigation() => GameLoop.onReset += () => (career, processFixture, matchMode) = (false, false, MatchMode.Career);
+    static MenuFlowNavigation() => GameLoop.onReset += () => (career, tournament, processFixture, matchMode) = (false, false, false, MatchMode.Career);
 }

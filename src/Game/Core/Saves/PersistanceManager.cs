@@ -20,6 +20,7 @@ public static class PersistanceManager
         ["DailyRewardsDetails"] = "U6aZ337U2LErpMk5oqtmt1Qib9iifXwg1v17nH0co5ZksvUCcPlWgkbLO2ghvdRW.gd",
         ["GiftBagInventory"] = "BDwtBBoEWwtD3Bsg3uY2ZOoQDfhsC1m09irqFnamHe2YCymeXRXX2MxpKynO2bLN.gd",
         ["GiftBagNotificationsInventory"] = "XtO4DBMjxWmBQjkdUMg6vhEslEBq0lrb8PuQ0xVwHVtJkah9t1TYP8R5P72eceoB.gd",
+        ["TournamentCollection"] = "HgM8jAtE3jUBwr5ntifTBXZLdIcVhRdx3HTLuniDalWs8ARYe2XOsvOSXSCY5cV9.gd",
     };
 
     static readonly Dictionary<(MatchMode, ScoreContextType), string> scoreFileNames = new()
@@ -30,6 +31,8 @@ public static class PersistanceManager
         [(MatchMode.Network, ScoreContextType.SuperOver)] = "2oKxVmdDvbxHWpu9OsZVACO6Awh98GP3NuYcdTmjYod5Z1ifaiWAQ8Jr1qmywpSj.gd",
         [(MatchMode.QuickGame, ScoreContextType.Normal)] = "CMvqZYZJT89CpZjDX3UDYvKGIrYQP8tS1syHIedZ58jZdTR4i8CG7AXhJdQgomk9.gd",
         [(MatchMode.QuickGame, ScoreContextType.SuperOver)] = "VjdMno5uEP8uuS8nEuyXnP2A79CnfQzxx4feXrrSvIQSUpGO8UVpEpTQuW4ffAx2.gd",
+        [(MatchMode.Tournament, ScoreContextType.Normal)] = "MIeJKWe7Wk0siTwLVuyznkDfROkgshgTYbr8j5O856IA7EC9V6prFuLBDJPXOswI.gd",
+        [(MatchMode.Tournament, ScoreContextType.SuperOver)] = "6beZbw2eCzo9H06rr5AzAQWiTZ7HyOJYtbwKHb3JEMFDYgll6ZVmpxoDvnsVSKem.gd",
     };
 
     static readonly Dictionary<MatchMode, string> matchModeFileNames = new()
@@ -37,6 +40,7 @@ public static class PersistanceManager
         [MatchMode.Career] = "QwM53Hd8ptmRGD6tN64UfCMVuOk38Bnnhhw4LM4gpFRjG60EHwn28o0iEzDMwWS7.gd",
         [MatchMode.Network] = "hV3kPMlAhcSAPpFYpXH7rf8DEIX2VrlyqiB6cW6x9yFCXX8vy14mS4aOnAxf4to6.gd",
         [MatchMode.QuickGame] = "yJa9kONwXUWpX3za9aouSjBIS2qlTPbbw7aLlrr6tn4WLgNwn2SbcVHeKrOWT8NE.gd",
+        [MatchMode.Tournament] = "MSC8eFfXDOkGzGliExc7R7weZYLcVoMu67so2wu3nBRnSZB1WrwBE2wtP67nmjWx.gd",
     };
 
     public static string GetFileName<T>() => recordFileNames.TryGetValue(typeof(T).Name, out var name)
@@ -78,6 +82,9 @@ public static class PersistanceManager
         ReadMatchDetails(mode) ?? throw new InvalidOperationException($"No {mode} match is saved");
 
     public static bool HasMatchDetails(MatchMode mode) => ReadMatchDetails(mode) is not null;
+
+    /// <summary>The saved details, or null when there are none that can be used: one reading, where asking first would take two.</summary>
+    public static MatchDetails? FindMatchDetails(MatchMode mode) => ReadMatchDetails(mode);
 
     public static void DeleteMatchDetails(MatchMode mode) => SaveFile.Delete(matchModeFileNames[mode]);
 

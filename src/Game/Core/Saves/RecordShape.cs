@@ -12,26 +12,45 @@ namespace Ostrevin.Game.Core.Saves;
 /// </summary>
 static class RecordShape
 {
-    sealed record Member(FieldInfo Field, NullabilityInfo Nullability);
+    sealed record Member(FieldInfo Field, NullabilityInfo Nullability, bool MayHoldUnknownValues);
 
     static readonly Lock gate = new();
     static readonly Dictionary<Type, Member[]> members = [];
+    static readonly Dictionary<Type, bool> records = [];
     static readonly NullabilityInfoContext nullability = new();
 
     /// <summary>A fault when the text is an object that has none of a <typeparamref name="T"/>'s fields: some other record.</summary>
     public static string? Foreign<T>(string text)
     {
-        using var document = JsonDocument.Parse(text);
+        // Only the top level's keys matter, and the first one known settles it: a long record is not parsed whole for this.
         var fields = MembersOf(typeof(T)).Select(member => member.Field.Name).ToHashSet();
-        return document.RootElement.ValueKind == JsonValueKind.Object && !document.RootElement.EnumerateObject().Any(key => fields.Contains(key.Name))
-            ? $"It holds none of the fields of a {typeof(T).Name}"
-            : null;
+        var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(text));
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+        {
+            return null;
+        }
+
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            if (fields.Contains(reader.GetString()!))
+            {
+                return null;
+            }
+
+            reader.Read();
+            reader.Skip();
+        }
+
+        return $"It holds none of the fields of a {typeof(T).Name}";
     }
 
     /// <summary>The first fault found, as a path from the record and what is wrong there, or null.</summary>
-    public static string? Fault(object record) => Walk(record, record.GetType().Name, new(ReferenceEqualityComparer.Instance));
+    public static string? Fault(object record) =>
+        Walk(record, new(ReferenceEqualityComparer.Instance)) is { } fault ? record.GetType().Name + fault : null;
 
-    static string? Walk(object value, string path, HashSet<object> seen)
+    // Each fault is told from the value it was found in, and its path is put together only on the way back out, so that a
+    // sound record, the common case, builds no text at all.
+    static string? Walk(object value, HashSet<object> seen)
     {
         var type = value.GetType();
         if (!type.IsValueType && !seen.Add(value))
@@ -43,10 +62,9 @@ static class RecordShape
         {
             foreach (DictionaryEntry entry in dictionary)
             {
-                var at = $"{path}[{entry.Key}]";
-                if ((Enumeration(entry.Key, at) ?? Item(entry.Value, type.GenericTypeArguments.ElementAtOrDefault(1), null, at, seen)) is { } fault)
+                if ((Enumeration(entry.Key) ?? Item(entry.Value, type.GenericTypeArguments.ElementAtOrDefault(1), null, seen)) is { } fault)
                 {
-                    return fault;
+                    return $"[{entry.Key}]{fault}";
                 }
             }
 
@@ -58,9 +76,9 @@ static class RecordShape
             var element = type.IsArray ? type.GetElementType() : type.GenericTypeArguments.FirstOrDefault();
             for (var i = 0; i < list.Count; i++)
             {
-                if (Item(list[i], element, null, $"{path}[{i}]", seen) is { } fault)
+                if (Item(list[i], element, null, seen) is { } fault)
                 {
-                    return fault;
+                    return $"[{i}]{fault}";
                 }
             }
 
@@ -69,14 +87,14 @@ static class RecordShape
 
         foreach (var member in MembersOf(type))
         {
-            if (member.Field.IsDefined(typeof(MayHoldUnknownValuesAttribute)))
+            if (member.MayHoldUnknownValues)
             {
                 continue;
             }
 
-            if (Item(member.Field.GetValue(value), member.Field.FieldType, member.Nullability, $"{path}.{member.Field.Name}", seen) is { } fault)
+            if (Item(member.Field.GetValue(value), member.Field.FieldType, member.Nullability, seen) is { } fault)
             {
-                return fault;
+                return $".{member.Field.Name}{fault}";
             }
         }
 
@@ -84,25 +102,35 @@ static class RecordShape
     }
 
     /// <param name="declared">Null for an item of a collection, whose own nullability is not kept at run time: it must be present.</param>
-    static string? Item(object? value, Type? type, NullabilityInfo? declared, string path, HashSet<object> seen)
+    static string? Item(object? value, Type? type, NullabilityInfo? declared, HashSet<object> seen)
     {
         if (value is null)
         {
             var mayBeNull = type is null || Nullable.GetUnderlyingType(type) is not null || declared?.ReadState == NullabilityState.Nullable;
-            return mayBeNull ? null : $"{path} is missing";
+            return mayBeNull ? null : " is missing";
         }
 
-        return Enumeration(value, path) ?? (IsRecord(value.GetType()) ? Walk(value, path, seen) : null);
+        return Enumeration(value) ?? (IsRecord(value.GetType()) ? Walk(value, seen) : null);
     }
 
-    static string? Enumeration(object? value, string path) =>
+    static string? Enumeration(object? value) =>
         value is Enum && !value.GetType().IsDefined(typeof(FlagsAttribute)) && !Enum.IsDefined(value.GetType(), value)
-            ? $"{path} is {value}, which is no {value.GetType().Name}"
+            ? $" is {value}, which is no {value.GetType().Name}"
             : null;
 
-    static bool IsRecord(Type type) =>
-        type.Namespace?.StartsWith(nameof(Ostrevin), StringComparison.Ordinal) == true && !type.IsEnum && !type.IsPrimitive
-        || type.IsArray || type.IsAssignableTo(typeof(IList)) || type.IsAssignableTo(typeof(IDictionary));
+    static bool IsRecord(Type type)
+    {
+        lock (gate)
+        {
+            if (!records.TryGetValue(type, out var isRecord))
+            {
+                records[type] = isRecord = type.Namespace?.StartsWith(nameof(Ostrevin), StringComparison.Ordinal) == true && !type.IsEnum
+                    && !type.IsPrimitive || type.IsArray || type.IsAssignableTo(typeof(IList)) || type.IsAssignableTo(typeof(IDictionary));
+            }
+
+            return isRecord;
+        }
+    }
 
     // Left out of saves, as the JSON writer leaves them out.
     static bool IsLive(Type type) =>
@@ -116,7 +144,7 @@ static class RecordShape
             {
                 members[type] = known = [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
                     .Where(field => !field.IsDefined(typeof(JsonIgnoreAttribute)) && !IsLive(field.FieldType))
-                    .Select(field => new Member(field, nullability.Create(field)))];
+                    .Select(field => new Member(field, nullability.Create(field), field.IsDefined(typeof(MayHoldUnknownValuesAttribute))))];
             }
 
             return known;

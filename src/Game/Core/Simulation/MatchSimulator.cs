@@ -23,10 +23,14 @@ public static class MatchSimulator
     static MatchSimulator() =>
         GameLoop.onReset += () => (OnSimulationComplete, OnScoreUpdate, simulationState) = (null, null, SimulationState.Done);
 
-    /// <summary>Sets up a whole match, of the length chosen for the career.</summary>
+    /// <summary>Sets up a whole match: of the length chosen for the career, or of its own in a custom tournament.</summary>
     public static void SimulateFixture(Fixture fixture)
     {
-        fixture.oversPerInning = ApplicationStateController.instance.profile.career.oversPerInnings;
+        if (fixture.matchMode != MatchMode.Tournament)
+        {
+            fixture.oversPerInning = ApplicationStateController.instance.profile.career.oversPerInnings;
+        }
+
         var details = MatchDetails.For(fixture);
         var score = new ScoreContext(details, ScoreContextType.Normal) { isAutoplaying = true };
         LoadScoreContext(score, SimulateToss(details.homeTeam, details.awayTeam), fixture);

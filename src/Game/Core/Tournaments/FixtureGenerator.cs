@@ -5,7 +5,7 @@ public static class FixtureGenerator
 {
     public static List<Fixture> GenerateLeagueFixtures(List<Team> participents, int oversPerInning)
     {
-        var firstLeg = FirstLeg(Shuffled(participents));
+        var firstLeg = ShuffledFirstLeg(participents);
         var fixtures = firstLeg.Concat(firstLeg.Select(pair => (Home: pair.Away, Away: pair.Home))).ToList();
         return [.. fixtures.Select((pair, i) => new Fixture
         {
@@ -17,6 +17,12 @@ public static class FixtureGenerator
             tournamentStageType = TournamentStageType.League,
         })];
     }
+
+    /// <summary>A single round robin in a drawn order: every pair once, each team at most once a match day.</summary>
+    public static List<(Team Home, Team Away)> ShuffledFirstLeg(List<Team> participents) => FirstLeg(Shuffled(participents));
+
+    /// <summary>Fixtures a match day of a single round robin of so many teams: all of them, or all but the one resting.</summary>
+    public static int FixturesPerMatchDay(int teams) => teams / 2;
 
     /// <summary>Every pair once, by the circle method: match day after match day, each team at most once a day.</summary>
     public static List<(Team Home, Team Away)> FirstLeg(List<Team> teams) => teams.Count % 2 == 0 ? EvenLeg(teams) : OddLeg(teams);

@@ -38,7 +38,8 @@ public sealed record MatchEarnings(List<SingleMatchBonus> lines, bool hasUserWon
             return new MatchEarnings(lines, hasUserWon, paid.IsAwarded, paid.Kind, paid.Id);
         }
 
-        var (isAwarded, kind) = DrawGiftBag(hasUserWon, fixture.isGiftBagAssured);
+        // A custom tournament's match pays its coins as any match does, but no bag and no career experience.
+        var (isAwarded, kind) = score.matchMode == MatchMode.Tournament ? (false, GiftBagType.Bronze) : DrawGiftBag(hasUserWon, fixture.isGiftBagAssured);
         var earnings = new MatchEarnings(lines, hasUserWon, isAwarded, kind, isAwarded ? Guid.NewGuid().ToString() : "-");
         var experience = score.matchMode != MatchMode.Career ? 0
             : hasUserWon ? MatchBonusConfig.matchVictoryExperience : MatchBonusConfig.matchLossExperience;

@@ -8,34 +8,31 @@ public sealed partial class CareerTournamentController
     /// </summary>
     public void GoToNextPlayerMatch()
     {
-        if (tournament is not { isComplete: false } || tournament.GetCurrentTournamentStage() is not { } stage)
+        if (runner.CurrentStage is null)
         {
             return;
         }
 
-        if (isSearching)
+        if (runner.IsSearching)
         {
             screens.Show(MenuRole.TournamentMatchSimulation);
             return;
         }
 
         // Found before, but its match details were lost: it is offered again rather than passed over.
-        if (stage.hasFoundFixture && stage.lastFixtureIndex >= 0 && stage.fixtures[stage.lastFixtureIndex] is { isCompleted: false } waiting
-            && waiting.GetTeam(profile.career.teamId) >= 0)
+        if (runner.WaitingFixture() is { } waiting)
         {
             OnTournamentSimulationComplete(waiting);
             return;
         }
 
-        isSearching = true;
         screens.Show(MenuRole.TournamentMatchSimulation);
-        ContinueSearch();
+        runner.Search();
     }
 
     /// <summary>The stage's handler for the club's fixture: announced, saved with everything simulated before it, then shown.</summary>
     public void OnTournamentSimulationComplete(Fixture fixture)
     {
-        isSearching = false;
         onUserFixtureFound?.Invoke(fixture);
         SaveTournament();
 
@@ -72,7 +69,8 @@ public sealed partial class CareerTournamentController
     /// <summary>The way back into the career from the match or the nets: a result waiting is recorded, else the next game is shown.</summary>
     public void ResumeCareer(bool hasResult)
     {
-        if (hasResult && PersistanceManager.HasMatchDetails(MatchMode.Career))
+        // Recording reads the details itself, and shows the next game when there are none: asking first would read them twice.
+        if (hasResult)
         {
             ProcessOutstandingFixture();
         }
@@ -82,34 +80,10 @@ public sealed partial class CareerTournamentController
         }
     }
 
-    // The search goes on in whichever stage is now current; a stage that completes during it hands it on through here.
-    void ContinueSearch()
-    {
-        if (tournament is not { isComplete: false } || tournament.GetCurrentTournamentStage() is not { } stage)
-        {
-            isSearching = false;
-            SaveTournament();
-            return;
-        }
-
-        isSearching = true;
-        stage.LookForNextMatch(profile.career.teamId);
-
-        // A stage with nothing left to look at completes with its last fixture, so only a tampered file gets here; the view is
-        // left rather than waited on for ever.
-        if (isSearching && !stage.isLookingForNextFixture)
-        {
-            isSearching = false;
-            Log.Error($"The {stage.type} stage of {tournament.name} has no fixture left to play, yet is not complete");
-        }
-    }
-
     MenuRole Record(Fixture fixture)
     {
-        var stage = tournament?.GetCurrentTournamentStage();
-        var isRecorded = stage?.UpdateFixture(fixture) ?? false;
-        fixture.isCompleted = true;
-        SaveTournament();
+        var stage = runner.CurrentStage;
+        var isRecorded = runner.Record(fixture) is not null;
         if (isRecorded && fixture.GetTeam(profile.career.teamId) >= 0)
         {
             onUserFixtureProcessed?.Invoke(fixture);

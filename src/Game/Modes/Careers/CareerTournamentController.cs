@@ -10,8 +10,11 @@ public sealed partial class CareerTournamentController : SceneSingleton<CareerTo
 
     public static readonly TournamentDetails majorLeageDetails = new() { id = CareerConfig.MajorLeagueId, name = "WORLD MAJOR LEAGUE" };
 
+    readonly TournamentRunner runner;
+
     /// <summary>Null once deleted, until the next career or season makes one.</summary>
-    public Tournament? tournament;
+    public Tournament? tournament { get => runner.tournament; set => runner.tournament = value; }
+
     public required SeasonGoalsMessageProcessor seasonGoalsMessageProcessor;
     public required CareerContextMessageProcessor careerContextMessageProcessor;
     public required TournamentSelector tournamentSelector;
@@ -22,12 +25,20 @@ public sealed partial class CareerTournamentController : SceneSingleton<CareerTo
     public event Action<Tournament>? onPointsTableUpdate;
     public event Action<ApplicationProfile>? onCareerStarted;
 
-    // The search is this scene's: one saved as running stopped with the scene that ran it.
-    bool isSearching;
+    public CareerTournamentController()
+    {
+        runner = new(() => profile.career.teamId, KnockoutOfRunner, SaveTournament)
+        {
+            onUserFixtureFound = OnTournamentSimulationComplete,
+            onPointsTableChanged = () => OnPointsTableChanged(tournament!.pointsTable.teams),
+            onTournamentComplete = ShowResultIfWatched,
+        };
+    }
 
     public static ApplicationProfile profile => ApplicationStateController.instance.profile;
 
-    public bool IsSearching => isSearching;
+    // The search is this scene's: one saved as running stopped with the scene that ran it.
+    public bool IsSearching => runner.IsSearching;
 
     public Tournament LoadTournament()
     {
@@ -75,13 +86,7 @@ public sealed partial class CareerTournamentController : SceneSingleton<CareerTo
         LoadTournament();
     }
 
-    protected override void OnFrame()
-    {
-        if (tournament is { isComplete: false } && tournament.GetCurrentTournamentStage() is { isLookingForNextFixture: true } stage)
-        {
-            stage.SimulationTick(Time.RealDelta);
-        }
-    }
+    protected override void OnFrame() => runner.Tick(Time.RealDelta);
 
     protected override void OnDestroy()
     {
@@ -89,30 +94,10 @@ public sealed partial class CareerTournamentController : SceneSingleton<CareerTo
         ApplicationStateController.instanceOrNull?.onCareerDeleted -= DeleteTournament;
     }
 
-    void StopSearch()
-    {
-        isSearching = false;
-        tournament?.tournamentStages.ForEach(stage => stage.StopSearch());
-    }
+    void StopSearch() => runner.StopSearch();
 
     // Events are not saved, so every tournament loaded or made is connected here, each handler once.
-    void Wire(Tournament wired)
-    {
-        foreach (var stage in wired.tournamentStages)
-        {
-            stage.StopSearch();
-            stage.onUserFixtureFound = OnTournamentSimulationComplete;
-            stage.onIncompleteSearch = ContinueSearch;
-        }
-
-        var (league, knockout, final) = (wired.GetTournamentStage(TournamentStageType.League)!, wired.GetTournamentStage(TournamentStageType.Knockout)!,
-            wired.GetTournamentStage(TournamentStageType.Final)!);
-        league.onFixtureUpdate = wired.UpdatePointsTable;
-        wired.pointsTable.onTableUpdate = OnPointsTableChanged;
-        league.onStageComplete = StartKnockoutStage;
-        knockout.onStageComplete = StartFinalStage;
-        final.onStageComplete = OnTournamentComplete;
-    }
+    void Wire(Tournament wired) => runner.Wire(wired);
 
     static string? HasCareerStages(Tournament read) =>
         read.tournamentStages.Select(stage => stage.type).SequenceEqual([TournamentStageType.League, TournamentStageType.Knockout, TournamentStageType.Final])

@@ -29,13 +29,17 @@ public sealed class ForfietMenuController : Component
         PauseMenuController.instance.DisablePauseMenu(triggerEvent: true);
         PersistanceManager.SaveMatchDetails(match.matchDetails, fixture.matchMode);
         PersistanceManager.DeleteScores(fixture.matchMode);
-        if (fixture.matchMode == MatchMode.Career)
+        switch (fixture.matchMode)
         {
-            match.GoToCareeer();
-        }
-        else
-        {
-            match.GoToMainMenu();
+            case MatchMode.Career:
+                match.GoToCareeer();
+                break;
+            case MatchMode.Tournament:
+                match.GoToTournament();
+                break;
+            default:
+                match.GoToMainMenu();
+                break;
         }
     }
 }

@@ -28,9 +28,19 @@ public sealed class MatchmakingDisplay : Component
 
     public void OnMatchmakingRequestCreated(string id) => awayProfile.DisplayLoadingIndicator();
 
+    /// <summary>A service lost while waiting will pair nobody: back to the menu, whose entry says so and offers the retry.</summary>
+    public void OnServiceStateChanged(MultiplayerServiceState state)
+    {
+        if (state == MultiplayerServiceState.Failed && SceneObject.IsActive)
+        {
+            menuFlowController.NavigateToMenu(MenuRole.Main);
+        }
+    }
+
     protected override void OnCreate()
     {
         multiplayerService.onMatchCreated += OnMatchCreated;
+        multiplayerService.onStateChanged += OnServiceStateChanged;
         countdownController.SceneObject.SetActive(false);
         countdownController.onCountdownComplete += menuFlowController.GoToNetworkGameScene;
     }
@@ -58,5 +68,9 @@ public sealed class MatchmakingDisplay : Component
         }
     }
 
-    protected override void OnDestroy() => multiplayerService.onMatchCreated -= OnMatchCreated;
+    protected override void OnDestroy()
+    {
+        multiplayerService.onMatchCreated -= OnMatchCreated;
+        multiplayerService.onStateChanged -= OnServiceStateChanged;
+    }
 }

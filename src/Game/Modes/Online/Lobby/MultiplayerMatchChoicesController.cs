@@ -29,6 +29,7 @@ public sealed class MultiplayerMatchChoicesController : Component
         }
         teamSelectionController.onTeamSelected += selectedTeamPreview.SetSelectedTeam;
         multiplayerService.onMatchMakingRequestCreated += OnRequestCreated;
+        multiplayerService.onStateChanged += OnServiceStateChanged;
     }
 
     protected override void OnStart()
@@ -47,7 +48,20 @@ public sealed class MultiplayerMatchChoicesController : Component
         }
     }
 
-    protected override void OnDestroy() => multiplayerService.onMatchMakingRequestCreated -= OnRequestCreated;
+    protected override void OnDestroy()
+    {
+        multiplayerService.onMatchMakingRequestCreated -= OnRequestCreated;
+        multiplayerService.onStateChanged -= OnServiceStateChanged;
+    }
+
+    // Without the service a tap on a stadium would ask nobody: back to the menu, whose entry says so and offers the retry.
+    void OnServiceStateChanged(MultiplayerServiceState state)
+    {
+        if (state == MultiplayerServiceState.Failed && SceneObject.IsActive)
+        {
+            menuFlowController.NavigateToMenu(MenuRole.Main);
+        }
+    }
 
     void OnRequestCreated(string id)
     {
