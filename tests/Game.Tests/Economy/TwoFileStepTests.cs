@@ -20,7 +20,7 @@ public sealed class TwoFileStepTests : IDisposable
     public static TheoryData<string, Cut> Steps()
     {
         var data = new TheoryData<string, Cut>();
-        foreach (var step in new[] { "open", "unlock now", "claim", "kit", "stadium" })
+        foreach (var step in new[] { "open", "unlock now", "claim", "kit", "stadium", "accessory", "training" })
         {
             data.Add(step, Cut.Killed);
             data.Add(step, Cut.WriteFails);
@@ -42,7 +42,7 @@ public sealed class TwoFileStepTests : IDisposable
             PersistanceManager.SaveData(StadiumPurchaseHistory.OfNewCareer());
         }
 
-        State.AddCoins(50_000);
+        State.AddCoins(500_000);
         var row = Stage.All<GiftBagController>().Single();
         var bag = row.giftBags[0];
         if (step == "open")
@@ -52,12 +52,14 @@ public sealed class TwoFileStepTests : IDisposable
         }
 
         var before = State.profile.balance;
+        var (bat, batting) = Levels();
         int paid;
         using (CutAt(step switch
         {
             "open" or "unlock now" => PersistanceManager.GetFileName<GiftBagInventory>(),
             "claim" => PersistanceManager.GetFileName<DailyRewardsDetails>(),
             "kit" => PersistanceManager.GetFileName<BatsmenKitInventory>(),
+            "accessory" or "training" => PlayerCollection.fileName,
             _ => PersistanceManager.GetFileName<StadiumPurchaseHistory>(),
         }, cut))
         {
@@ -86,6 +88,12 @@ public sealed class TwoFileStepTests : IDisposable
                 break;
             case "kit":
                 Assert.Equal(1, BatsmenKitInventory.Load().GetKitCount(BatsmenKitLevel.Legend));
+                break;
+            case "accessory" or "training":
+                var raised = step == "accessory" ? (bat + 1, batting) : (bat, batting + 1);
+                Assert.Equal(raised, Levels());
+                PlayerService.ReloadPlayers(TeamPersistanceType.Career);
+                Assert.Equal(raised, Levels());
                 break;
             default:
                 Assert.True(StadiumPurchaseHistory.Load()!.IsStadiumPurchased(10));
@@ -116,12 +124,36 @@ public sealed class TwoFileStepTests : IDisposable
                 shop.OpenWindow(PlayerService.GetPlayerById(1));
                 Catch(() => shop.OnPurchaseStart(BatsmenKitConfig.GetBatsmenKit(BatsmenKitLevel.Legend)));
                 return -200;
+            case "accessory":
+                var upgrades = Stage.All<AccessoryPurchaseController>().First();
+                upgrades.player = PlayerService.GetPlayerById(1);
+                upgrades.UpdateAllAccessories();
+                var option = upgrades.purchaseOptions.Single(offered => offered.AssessoryPurchaseType == AccessoryPurchaseType.Bat);
+                var price = option.priceAmount;
+                Catch(() => upgrades.PurchaseAccessory(option));
+                return -price;
+            case "training":
+                session.Click("QUICK GAME");
+                session.Click("NEXT");
+                var view = Stage.All<SinglePlayerViewController>().First();
+                view.player = PlayerService.GetPlayerById(1);
+                view.UpdateSkillDisplay();
+                var training = view.attributePresentors.First(presentor => presentor.playerSkillType == PlayerSkillType.Batting);
+                var cost = training.priceAmount;
+                Catch(() => view.ProcessTraining(training));
+                return -cost;
             default:
                 var stadiums = Stage.Build(() => StadiumShop.Build(Ui.Screen("Stadiums", SortOrders.Menu)));
                 session.Step();
                 Catch(() => stadiums.StartPurchase(10));
                 return -20_000;
         }
+    }
+
+    static (int Bat, int Batting) Levels()
+    {
+        var player = PlayerService.GetPlayerById(1);
+        return (player.accessories.batLevel, player.battingAttributes.GetAverage());
     }
 
     static void Catch(Action act)

@@ -43,12 +43,11 @@ sealed class GiftBagsTour : ITour
 
         session.Click("Close kit shop");
         session.Press(Key.Escape);
-        PersistanceManager.SaveData(StadiumPurchaseHistory.OfNewCareer());
-        ApplicationStateController.instance.ChangeHomeStadium(StadiumPurchaseHistory.FirstHomeStadiumId);
-
-        // The career home that leads here is not built yet; over the main panel, it hides the bag row as its own role would.
-        Stage.All<GiftBagController>().Single().SceneObject.SetActive(false);
-        Stage.Build(() => StadiumShop.Build(Ui.Screen("Stadiums", 40)));
-        tourist.Shoot("stadium-shop");
+        session.Click("START CAREER");
+        session.Click("START CAREER");
+        session.RunUntil(() => InterfaceProbe.Find("START MATCH") is not null, 600);
+        session.ClickAt(Stage.All<GiftBagController>().Single().singleGiftBagDisplays[0].unlock.Box.ScreenCentre);
+        tourist.Shoot("career-home-bags");
+        tourist.Shoot("stadium-shop", "STADIUMS");
     }
 }

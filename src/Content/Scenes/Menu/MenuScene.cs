@@ -39,7 +39,7 @@ public static class MenuScene
         Add(MenuRole.Main, "", MainPanel.Build(flow, newCareer), MenuBackdrop.Build(flow));
         Add(MenuRole.Settings, "SETTINGS", Settings(), blank);
         Add(MenuRole.QuickGame, "QUICK GAME", QuickGame(flow, editors), blank);
-        BagRow.Build(flow, shownOn: [MenuRole.Main]);
+        BagRow.Build(flow, shownOn: [MenuRole.Main, MenuRole.ExistingCareer]);
         if (MultiplayerService.instanceOrNull is { } service)
         {
             var (matchmaking, display) = MatchmakingPanel.Build(service, flow);

@@ -3,10 +3,16 @@ namespace Ostrevin.Content.Screens.Career;
 /// <summary>What the career's home screen is made of, for the scene to wire.</summary>
 public sealed record CareerHome(NextGameController NextGame, Box TableSlot, Box BracketSlot, Box Tools);
 
-/// <summary>The career's home: the next match on the left, the table or the bracket on the right, and the club's business below.</summary>
+/// <summary>
+/// The career's home: the next match on the left, the table or the bracket on the right with the bag row's strip below it, and the
+/// club's business below the match.
+/// </summary>
 public static class CareerHomePanel
 {
-    const float Width = 1800, Height = 884, MatchWidth = 1060, ToolRows = 2;
+    const float Width = 1800, Height = 884, MatchWidth = 1060, SideGap = 24, ToolRows = 2;
+
+    /// <summary>The table and the bracket are drawn for 700 high, which leaves this much below them.</summary>
+    const float StandingHeight = 700, BagStripHeight = Height - StandingHeight - Spacing.Gap;
 
     public static (Canvas Screen, CareerHome Home) Build()
     {
@@ -16,7 +22,7 @@ public static class CareerHomePanel
         var toolsHeight = ToolRows * Spacing.ButtonHeight + Spacing.Gap;
         var card = page.Panel().Named("Next match").Left(MatchWidth).Inset(0, 0, Width - MatchWidth, toolsHeight + Spacing.Gap * 2).Blocking();
         var tools = page.Group("Club").Left(MatchWidth).Inset(0, Height - toolsHeight, Width - MatchWidth, 0);
-        var side = page.Group("Standing").Inset(MatchWidth + 24, 0, 0, 0);
+        var side = page.Group("Standing").Inset(MatchWidth + SideGap, 0, 0, Height - StandingHeight);
         var table = side.Group("Table slot");
         var bracket = side.Group("Bracket slot").Hidden();
 
@@ -59,6 +65,14 @@ public static class CareerHomePanel
             startNextSeason = startNextSeason,
         });
         return (screen, new(nextGame, table, bracket, tools));
+    }
+
+    /// <summary>Places the bag row, a screen of its own, over the strip below the table.</summary>
+    public static T AtBagStrip<T>(this T widget)
+        where T : Widget
+    {
+        const float width = Width - MatchWidth - SideGap;
+        return widget.At(Anchor.Centre, (Width - width) / 2, -ProfileHeader.Height / 2 - (Height - BagStripHeight) / 2, width, BagStripHeight);
     }
 
     /// <summary>The place of a tool button: two rows of four.</summary>

@@ -1,21 +1,26 @@
 namespace Ostrevin.Content.Screens.GiftBags;
 
-/// <summary>The row of bag slots with their counts, the coin shop and the advert for coins.</summary>
+/// <summary>
+/// The row of bag slots with their counts, the coin shop and the advert for coins. On the career home it takes a compact form, the
+/// slots alone, in the strip that the home leaves free below the table.
+/// </summary>
 public static class BagRow
 {
-    public const float Width = 820;
-    public const float Height = 560;
-
     const int Slots = 3;
-    const float SlotHeight = 300;
+    const float Width = 820, SlotHeight = 180, CompactPadding = 12;
+
+    // Low enough to leave the batsman of the backdrop in sight from his helmet to his thighs.
+    const float Height = Spacing.CardHeader + 2 * Spacing.Padding + SlotHeight + Spacing.Gap + Spacing.ButtonHeight;
 
     public static GiftBagController Build(MenuFlowController flow, HashSet<MenuRole> shownOn)
     {
         // Shown from the start, so that it is made with the scene and hears the first navigation, which hides it or not.
         var screen = Ui.Screen("Gift bags", SortOrders.Menu + 1);
-        var card = screen.Card("GIFT BAGS", Width, Height, Icons.Star);
-        card.Frame.At(Anchor.Right, 110, -20, Width, Height).SlidesIn(60, 0);
-        var slots = card.Body.Group("Slots").Top(SlotHeight);
+        // The card fills its place, which each form moves: the slide starts from wherever the place is.
+        var place = screen.Group("Bag row");
+        var card = place.Card("GIFT BAGS", Width, Height, Icons.Star);
+        card.Frame.Inset(0).SlidesIn(60, 0);
+        var slots = card.Body.Group("Slots");
         var footer = card.Body.Group("Footer").Bottom(Spacing.ButtonHeight);
 
         var counts = footer.Group("Counts").Left(330);
@@ -31,9 +36,32 @@ public static class BagRow
         var advert = footer.VideoButton("+250", RewardedVideoType.CoinReward, ButtonStyle.Accent).Named("Coins for an advert").Right(270);
 
         var opening = BagOpening.Build(flow);
-        var row = screen.With(new GiftBagController
+        var places = Enumerable.Range(0, Slots).Select(i => Slot(slots.Group($"Slot {i + 1}").Column(i, Slots, Spacing.Gap))).ToList();
+        void Full()
         {
-            singleGiftBagDisplays = [.. Enumerable.Range(0, Slots).Select(i => Slot(slots.Group($"Slot {i + 1}").Column(i, Slots, Spacing.Gap)))],
+            place.At(Anchor.BottomRight, Spacing.Margin, Spacing.Margin / 2, Width, Height);
+            card.Header.SceneObject.SetActive(true);
+            footer.SceneObject.SetActive(true);
+            card.Body.Inset(Spacing.Padding, Spacing.CardHeader + Spacing.Padding, Spacing.Padding, Spacing.Padding);
+            slots.Top(SlotHeight);
+            places.ForEach(slot => slot.Arrange(picture: 84, button: 64, margin: 10, captionSize: 22));
+        }
+
+        void Compact()
+        {
+            place.AtBagStrip();
+            card.Header.SceneObject.SetActive(false);
+            footer.SceneObject.SetActive(false);
+            card.Body.Inset(CompactPadding);
+            slots.Inset(0);
+            places.ForEach(slot => slot.Arrange(picture: 64, button: 56, margin: 8, captionSize: 20));
+        }
+
+        Full();
+        flow.onMenuNavigated += role => (role == MenuRole.ExistingCareer ? (Action)Compact : Full)();
+        return screen.With(new GiftBagController
+        {
+            singleGiftBagDisplays = [.. places.Select(slot => slot.Display)],
             bagCountEntries = countEntries,
             looks = BagArt.Looks,
             disabledMenuRoles = [.. Enum.GetValues<MenuRole>().Except(shownOn)],
@@ -43,10 +71,9 @@ public static class BagRow
             rewardsDisplay = opening.Summary,
             menuFlow = flow,
         });
-        return row;
     }
 
-    static SingleGiftBagDisplayController Slot(Box slot)
+    static BagSlot Slot(Box slot)
     {
         slot.Panel(Palette.Ink);
         slot.Label("EMPTY", TextStyle.Caption, Align.Centre);
@@ -54,13 +81,12 @@ public static class BagRow
         // Over the word EMPTY, which shows when the slot has no bag.
         var details = slot.Group("Bag");
         details.Panel(Palette.Ink);
-        var picture = details.Image(null).At(Anchor.Top, 0, 14, 150, 150);
-        var countdown = details.Label("", TextStyle.Data, Align.Centre, Palette.Gold).Bottom(40, 94);
-        var unlock = details.Button("UNLOCK", style: ButtonStyle.Primary).Bottom(72, 12, 12);
-        var open = details.Button("OPEN", style: ButtonStyle.Primary).Bottom(72, 12, 12).Pulses();
-        var unlockNow = details.Button($"UNLOCK NOW {GiftBagService.unlockPrice}<sprite=41>", style: ButtonStyle.Accent).Named("Unlock now").Bottom(72, 12, 12);
-        unlockNow.Caption().FontSize = 24;
-        return slot.With(new SingleGiftBagDisplayController
+        var picture = details.Image(null);
+        var countdown = details.Label("", TextStyle.Data, Align.Centre, Palette.Gold);
+        var unlock = details.Button("UNLOCK", style: ButtonStyle.Primary);
+        var open = details.Button("OPEN", style: ButtonStyle.Primary).Pulses();
+        var unlockNow = details.Button($"UNLOCK NOW {GiftBagService.unlockPrice}<sprite=41>", style: ButtonStyle.Accent).Named("Unlock now");
+        var display = slot.With(new SingleGiftBagDisplayController
         {
             unlock = unlock,
             unlockNow = unlockNow,
@@ -69,5 +95,6 @@ public static class BagRow
             details = details.SceneObject,
             countdown = countdown,
         });
+        return new BagSlot(display, picture, countdown, [unlock, open, unlockNow], unlockNow.Caption());
     }
 }

@@ -9,7 +9,18 @@ public sealed class PlayerCollection : IShipped, ICheckedRecord
     public List<Player> players = [];
     public string version = "";
 
-    public static PlayerCollection Load(TeamPersistanceType type) => ShippedData.Load<PlayerCollection>(type, defaultTeamPath, fileName);
+    /// <summary>For a career, with upgrades paid for but never saved with their players given now.</summary>
+    public static PlayerCollection Load(TeamPersistanceType type)
+    {
+        var collection = ShippedData.Load<PlayerCollection>(type, defaultTeamPath, fileName);
+        if (type == TeamPersistanceType.Career && ApplicationStateController.instanceOrNull?.profile is { } profile
+            && UpgradeReceipts.Settle(collection.players, profile))
+        {
+            collection.Save(type);
+        }
+
+        return collection;
+    }
 
     public bool IsSameVersion(string shippedVersion) => version == shippedVersion;
 

@@ -65,6 +65,13 @@ public static class PlayerSkillUpdater
     /// <summary>Raises every skill of a kind by one, even beyond 100, and saves the player.</summary>
     public static void UpdateTrainingPoints(TrainingType trainingType, Player player)
     {
+        Train(trainingType, player);
+        UpdatePlayer(player, PlayerSkillPersistanceType.File);
+    }
+
+    /// <summary>Raises every skill of a kind by one, even beyond 100, which raises the average of that kind by exactly one.</summary>
+    public static void Train(TrainingType trainingType, Player player)
+    {
         if (trainingType == TrainingType.Batting)
         {
             var batting = player.battingAttributes;
@@ -87,8 +94,6 @@ public static class PlayerSkillUpdater
 
             bowling.lastSkillValueChange = bowling.GetAverage() - before;
         }
-
-        UpdatePlayer(player, PlayerSkillPersistanceType.File);
     }
 
     public static void UpdatePlayer(Player player, PlayerSkillPersistanceType playerSkillPersistanceType)

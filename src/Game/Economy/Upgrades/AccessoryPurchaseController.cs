@@ -64,8 +64,8 @@ public sealed class AccessoryPurchaseController : Widget
 
         if (purchaseOption.purchaseMode == AccessoryPurchaseMode.Points)
         {
-            State.profile.career.accessoriesPoints[purchaseOption.AssessoryPurchaseType]--;
-            State.SaveProfile();
+            var accessory = purchaseOption.AssessoryPurchaseType;
+            State.Credit(profile => profile.career.accessoriesPoints[accessory]--, UpgradeReceipts.Of(buyer, accessory));
             Upgrade(buyer, purchaseOption);
         }
         else if (purchaseOption.purchaseMode == AccessoryPurchaseMode.Coins)
@@ -112,7 +112,8 @@ public sealed class AccessoryPurchaseController : Widget
         GameAnalytics.AddEvent("AccessoryPurchaseStart");
         TransactionService.Instance.onTransactionAborted = EndTransaction;
         var entity = new TransactionEntity { productId = option.currentLevel + 1, cost = option.priceAmount };
-        TransactionService.Instance.StartTransaction(entity, OnPaid, onError: null, SceneObject.FindInParents<Canvas>()?.SceneObject);
+        TransactionService.Instance.StartTransaction(entity, OnPaid, onError: null, SceneObject.FindInParents<Canvas>()?.SceneObject,
+            UpgradeReceipts.Of(buyer, option.AssessoryPurchaseType));
 
         void OnPaid(TransactionEntity paid)
         {

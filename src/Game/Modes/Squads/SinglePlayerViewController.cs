@@ -120,13 +120,13 @@ public sealed class SinglePlayerViewController : SquadViewController
         TransactionService.Instance.onTransactionAborted = null;
         var entity = new TransactionEntity { productId = level + 1, cost = price };
         TransactionService.Instance.StartTransaction(
-            entity, _ => StartTraining(pupil, skill), onError: null, SceneObject.FindInParents<Canvas>()?.SceneObject);
+            entity, _ => StartTraining(pupil, skill), onError: null, SceneObject.FindInParents<Canvas>()?.SceneObject,
+            UpgradeReceipts.Of(pupil, Training(skill)));
     }
 
     void UpgradeSkillWithPoint(Player pupil, PlayerSkillType skill)
     {
-        State.profile.career.playerSkillPoints[skill]--;
-        State.SaveProfile();
+        State.Credit(profile => profile.career.playerSkillPoints[skill]--, UpgradeReceipts.Of(pupil, Training(skill)));
         StartTraining(pupil, skill);
     }
 
@@ -138,10 +138,12 @@ public sealed class SinglePlayerViewController : SquadViewController
 
     void StartTraining(Player pupil, PlayerSkillType skill)
     {
-        PlayerSkillUpdater.UpdateTrainingPoints(skill == PlayerSkillType.Batting ? TrainingType.Batting : TrainingType.Bowling, pupil);
+        PlayerSkillUpdater.UpdateTrainingPoints(Training(skill), pupil);
         PlayerService.UpdatePlayer(pupil, TeamPersistanceType.Career);
         UISquadController.instance.ReloadPlayers();
         UpdateSkillDisplay();
         onBattingSkillUpdgrade?.Invoke();
     }
+
+    static TrainingType Training(PlayerSkillType skill) => skill == PlayerSkillType.Batting ? TrainingType.Batting : TrainingType.Bowling;
 }
