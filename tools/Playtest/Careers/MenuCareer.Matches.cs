@@ -35,10 +35,10 @@ public sealed partial class MenuCareer
             waiting.oversPerInning = Career.oversPerInnings;
         }
 
-        var played = isForfeit ? Forfeited(Copy(waiting)) : Simulate(Copy(waiting));
+        var played = isForfeit ? Forfeited(Copy(waiting)) : PaperCareer.Simulate(Copy(waiting));
         for (var attempt = 1; !isForfeit && attempt < Attempts && played.result!.winner != Career.teamId; attempt++)
         {
-            played = Simulate(Copy(waiting));
+            played = PaperCareer.Simulate(Copy(waiting));
         }
 
         played.isCompleted = true;
@@ -103,17 +103,6 @@ public sealed partial class MenuCareer
             winnerType = isHome ? TeamType.Team2 : TeamType.Team1,
             looserType = isHome ? TeamType.Team1 : TeamType.Team2,
         };
-        return fixture;
-    }
-
-    static Fixture Simulate(Fixture fixture)
-    {
-        MatchSimulator.SimulateFixture(fixture);
-        while (MatchSimulator.simulationState != SimulationState.Done)
-        {
-            MatchSimulator.Tick();
-        }
-
         return fixture;
     }
 }

@@ -188,7 +188,8 @@ public sealed class PaperCareer
         return fixture;
     }
 
-    static Fixture Simulate(Fixture fixture)
+    /// <summary>Plays the fixture through the simulator to its end, at once; the menu's runner hands its club's matches back so too.</summary>
+    internal static Fixture Simulate(Fixture fixture)
     {
         MatchSimulator.SimulateFixture(fixture);
         while (MatchSimulator.simulationState != SimulationState.Done)
