@@ -7,6 +7,7 @@ public static class ToolList
     [
         new("match", "Play", "Forced results, super overs, stadiums and targets in a live quick game", MatchTool.StartScene, MatchTool.Check),
         new("fields", "Fielding", "Field settings that the computer chooses: markers on a plan, the bowling and phases they suit", FieldsTool.Scene, FieldsTool.Check),
+        new("pitch-map", "Bowling", "The area where deliveries land: a ring of nodes on the pitch, its mesh exported, its targets by line and length", PitchMapTool.Scene, PitchMapTool.Check),
     ];
 
     /// <summary>Registers the launcher and every tool's scenes. Only the tools' switch on the command line leads to them.</summary>
@@ -15,6 +16,7 @@ public static class ToolList
         SceneLibrary.Register(BenchKeys.LauncherScene, Launcher.Build);
         MatchTool.Register();
         FieldsTool.Register();
+        PitchMapTool.Register();
     }
 
     public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);
