@@ -8,6 +8,7 @@ public static class ToolList
         new("match", "Play", "Forced results, super overs, stadiums and targets in a live quick game", MatchTool.StartScene, MatchTool.Check),
         new("fields", "Fielding", "Field settings that the computer chooses: markers on a plan, the bowling and phases they suit", FieldsTool.Scene, FieldsTool.Check),
         new("pitch-map", "Bowling", "The area where deliveries land: a ring of nodes on the pitch, its mesh exported, its targets by line and length", PitchMapTool.Scene, PitchMapTool.Check),
+        new("echo", "Online", "Whether the game reaches a websocket server: one message to a server of its own on this machine, and back", EchoTool.Scene, EchoTool.Check),
     ];
 
     /// <summary>Registers the launcher and every tool's scenes. Only the tools' switch on the command line leads to them.</summary>
@@ -17,6 +18,7 @@ public static class ToolList
         MatchTool.Register();
         FieldsTool.Register();
         PitchMapTool.Register();
+        EchoTool.Register();
     }
 
     public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);
