@@ -20,7 +20,7 @@ public static partial class PitchMapTool
 
     static void Build()
     {
-        _ = new Stadiums.Playfield.Pitch();
+        ToolGround.Lay();
         var editorObject = new SceneObject(EditorName);
         var nodes = Ring.Select(Node).ToList();
         var fill = Material.Unlit(Color.Hex(0x2F80ED).WithAlpha(0.45f), blending: Blending.Alpha);
