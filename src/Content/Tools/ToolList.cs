@@ -9,6 +9,7 @@ public static class ToolList
         new("fields", "Fielding", "Field settings that the computer chooses: markers on a plan, the bowling and phases they suit", FieldsTool.Scene, FieldsTool.Check),
         new("pitch-map", "Bowling", "The area where deliveries land: a ring of nodes on the pitch, its mesh exported, its targets by line and length", PitchMapTool.Scene, PitchMapTool.Check),
         new("ball-lab", "Ball", "The ball's flight with drag beside the flight without, a key ball off a bat, bodies and a turntable", BallLabTool.Scene, BallLabTool.Check),
+        new("showcase", "Look", "The showcase's lighting: a light cone sweeping a turning plinth, its colour pulsing", ShowcaseTool.Scene, ShowcaseTool.Check),
         new("echo", "Online", "Whether the game reaches a websocket server: one message to a server of its own on this machine, and back", EchoTool.Scene, EchoTool.Check),
     ];
 
@@ -21,6 +22,7 @@ public static class ToolList
         PitchMapTool.Register();
         EchoTool.Register();
         BallLabTool.Register();
+        ShowcaseTool.Register();
     }
 
     public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);
