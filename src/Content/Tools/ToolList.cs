@@ -10,6 +10,7 @@ public static class ToolList
         new("pitch-map", "Bowling", "The area where deliveries land: a ring of nodes on the pitch, its mesh exported, its targets by line and length", PitchMapTool.Scene, PitchMapTool.Check),
         new("ball-lab", "Ball", "The ball's flight with drag beside the flight without, a key ball off a bat, bodies and a turntable", BallLabTool.Scene, BallLabTool.Check),
         new("showcase", "Look", "The showcase's lighting: a light cone sweeping a turning plinth, its colour pulsing", ShowcaseTool.Scene, ShowcaseTool.Check),
+        new("stumps", "Fielding", "Stumps that a blow breaks and that stand again, and a receiver who breaks them by hand", StumpsTool.Scene, StumpsTool.Check),
         new("echo", "Online", "Whether the game reaches a websocket server: one message to a server of its own on this machine, and back", EchoTool.Scene, EchoTool.Check),
     ];
 
@@ -23,6 +24,7 @@ public static class ToolList
         EchoTool.Register();
         BallLabTool.Register();
         ShowcaseTool.Register();
+        StumpsTool.Register();
     }
 
     public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);

@@ -18,9 +18,15 @@ static class ThrowClips
         .Key(1.58f, Takes.Cushioned(FielderThrow.ReceivingPoint).RootAt(0, -StandBack / 2))
         .Key(Clip.Frame(ReceiveFrames), Takes.Holding.Carried(0, -StandBack));
 
+    static readonly float[] SweepAngles = [-0.5f, -0.25f, 0, 0.25f, 0.5f];
+
     /// <summary>A positive angle has the stumps to his left.</summary>
     public static Blend1D BreakStump =>
-        new(ThrowStateMachine.BreakStumpAngle, [.. new[] { -0.5f, -0.25f, 0, 0.25f, 0.5f }.Select(angle => (angle, (AnimationClip)Sweep(angle * -180)))]);
+        new(ThrowStateMachine.BreakStumpAngle, [.. SweepAngles.Select(angle => (angle, (AnimationClip)Sweep(angle * -180)))]);
+
+    /// <summary>The same sweep, blended on a float of another controller, calling a receiver of its own as the bails go.</summary>
+    public static Blend1D BreakStumpCalling(string angle, string method) => new(angle, [.. SweepAngles.Select(at =>
+        (at, (AnimationClip)Sweep(at * -180).Event(SweepSeconds * BreakStumpBehaviour.normalizedTriggerPoint, method)))]);
 
     /// <summary>Down, then up with both arms, and a finger held there for the answer.</summary>
     public static Clip Appeal => Clip.Lasting(2.4f)
@@ -58,9 +64,11 @@ static class ThrowClips
         Pose Thrown(Pose pose, float forward) => pose.RootAt(0, forward).Carried(0, 0.5f).Carried(0, 0, turn);
     }
 
+    const float SweepSeconds = 0.7f;
+
     static Clip Sweep(float bearing)
     {
-        const float length = 0.7f;
+        const float length = SweepSeconds;
         var bails = Rotations.Yaw(bearing).Rotate(new Vector3(0, 1.35f, 0.85f));
         return Clip.Lasting(length)
             .Key(0, Takes.TwoHanded(FielderThrow.ReceivingPoint).Fingers(Grip.Ball))
