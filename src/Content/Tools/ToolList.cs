@@ -11,6 +11,7 @@ public static class ToolList
         new("ball-lab", "Ball", "The ball's flight with drag beside the flight without, a key ball off a bat, bodies and a turntable", BallLabTool.Scene, BallLabTool.Check),
         new("showcase", "Look", "The showcase's lighting: a light cone sweeping a turning plinth, its colour pulsing", ShowcaseTool.Scene, ShowcaseTool.Check),
         new("stumps", "Fielding", "Stumps that a blow breaks and that stand again, and a receiver who breaks them by hand", StumpsTool.Scene, StumpsTool.Check),
+        new("appearance", "Look", "The colour picker's hue, saturation and value, and sliders that morph a dressed player's face", AppearanceTool.Scene, AppearanceTool.Check),
         new("echo", "Online", "Whether the game reaches a websocket server: one message to a server of its own on this machine, and back", EchoTool.Scene, EchoTool.Check),
     ];
 
@@ -25,6 +26,7 @@ public static class ToolList
         BallLabTool.Register();
         ShowcaseTool.Register();
         StumpsTool.Register();
+        AppearanceTool.Register();
     }
 
     public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);
