@@ -44,7 +44,7 @@ public static class EchoTool
             return expected.All(text => (at = lines.FindIndex(at + 1, line => line == text)) >= 0);
         }
 
-        hands.RunUntil(InOrder, 10, "the test message back");
+        var heard = AwaitReally(hands, InOrder);
         var server = Stage.All<EchoServer>().Single().Listener;
         var onlyHere = IPAddress.IsLoopback(server.Endpoint.Address) && server.Peers.Count > 0
             && server.Peers.All(peer => peer is IPEndPoint { Address: var from } && IPAddress.IsLoopback(from));
@@ -53,15 +53,32 @@ public static class EchoTool
         hands.Click("Reset");
         hands.RunUntil(() => Stage.All<EchoServer>().SingleOrDefault()?.Listener != server, 5, "the echo scene afresh");
         var stopped = !server.IsRunning && !Answers(server.Port);
-        hands.RunUntil(InOrder, 10, "the test message back after Reset");
-        return new ToolCheck(onlyHere && stopped && status == "Connecting", new Dictionary<string, object>
+        var heardAgain = AwaitReally(hands, InOrder);
+        return new ToolCheck(heard && heardAgain && onlyHere && stopped && status == "Connecting", new Dictionary<string, object>
         {
-            ["logged"] = string.Join(" | ", expected),
+            ["logged"] = heard ? string.Join(" | ", expected) : "not all of it",
+            ["loggedAfterReset"] = heardAgain,
             ["server"] = $"{server.Endpoint}",
             ["peers"] = string.Join(", ", server.Peers),
             ["status"] = status,
             ["stoppedWithItsScene"] = stopped,
         });
+    }
+
+    /// <summary>
+    /// Frames until the condition holds, for ten seconds by the wall clock: the socket and its server run in real time, and a stepped
+    /// clock may run through ten seconds of frames before they have said a word.
+    /// </summary>
+    static bool AwaitReally(IToolHands hands, Func<bool> condition)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition() && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            hands.Run(1);
+            Thread.Sleep(2);
+        }
+
+        return condition();
     }
 
     /// <summary>Whether anything still accepts a connection at the port.</summary>
