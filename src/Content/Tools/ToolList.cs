@@ -13,6 +13,7 @@ public static class ToolList
         new("stumps", "Fielding", "Stumps that a blow breaks and that stand again, and a receiver who breaks them by hand", StumpsTool.Scene, StumpsTool.Check),
         new("appearance", "Look", "The colour picker's hue, saturation and value, and sliders that morph a dressed player's face", AppearanceTool.Scene, AppearanceTool.Check),
         new("fielder-moves", "Fielding", "A fielder's grab, throw and appeal towards their markers, the dive's directions and the line of the stumps", FielderMovesTool.Scene, FielderMovesTool.Check),
+        new("crowd", "Look", "Seated spectators: a seeded row from a few templates, and a grid photographed at four moments of its cheering", CrowdTool.Scene, CrowdTool.Check),
         new("echo", "Online", "Whether the game reaches a websocket server: one message to a server of its own on this machine, and back", EchoTool.Scene, EchoTool.Check),
     ];
 
@@ -29,6 +30,7 @@ public static class ToolList
         StumpsTool.Register();
         AppearanceTool.Register();
         FielderMovesTool.Register();
+        CrowdTool.Register();
     }
 
     public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);
