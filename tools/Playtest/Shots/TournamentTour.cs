@@ -1,7 +1,8 @@
 namespace Ostrevin.Playtest.Shots;
 
 /// <summary>The custom tournaments' screens: the empty list, the three kinds being set up, a world cup's page, search, table,
-/// bracket and result, a 20-20 cup's groups, a series' page and the list of those under way, with the delete question.</summary>
+/// bracket and result, a 20-20 cup's groups, a series' page, the list of those under way with the delete question, and a series
+/// match's result and the page after it.</summary>
 sealed class TournamentTour : ITour
 {
     public void Run(Session session, Action<string> shoot)
@@ -67,6 +68,21 @@ sealed class TournamentTour : ITour
         session.Open(SceneNames.Menu);
         tourist.Shoot("tournaments-list", "TOURNAMENTS");
         tourist.Shoot("tournaments-delete", "Delete tournament 1");
+
+        // The series' match under way, played out by the bot, to the screen after it.
+        session.Click("KEEP IT");
+        session.Click("Tournament 2");
+        session.RunUntil(IsWaiting, 30);
+        session.Click("START MATCH");
+        session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Match && GameController.instanceOrNull is not null, 60);
+        var bot = new PlayerBot(seed: 1) { Skipping = Skipping.All };
+        session.onFrame += bot.Act;
+        session.RunUntil(() => PostGameController.instanceOrNull?.postGameUi.IsActive == true, 900);
+        session.onFrame -= bot.Act;
+        tourist.Shoot("tournaments-match-result");
+        session.Click("CONTINUE TOURNAMENT");
+        session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Menu && MenuFlowController.instanceOrNull?.activeRole is MenuRole.TournamentHomePage, 60);
+        tourist.Shoot("tournaments-home-series-played");
     }
 
     static bool IsWaiting() => MenuFlowController.instanceOrNull?.activeRole == MenuRole.TournamentHomePage && InterfaceProbe.Find("START MATCH") is not null;

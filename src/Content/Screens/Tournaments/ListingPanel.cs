@@ -38,8 +38,8 @@ public static class ListingPanel
     {
         var row = list.Pressable($"Tournament {place + 1}", Shapes.Rounded, Palette.Raised).Top(RowHeight, place * (RowHeight + RowGap));
         var trophy = row.Panel(Palette.Surface).At(Anchor.Left, 14, 0, 122, 122).Image(null).Inset(3);
-        var name = row.Label("", TextStyle.Heading with { Size = 38 }).At(Anchor.TopLeft, 160, 18, 560, 52);
-        var overs = row.Label("", TextStyle.Caption).At(Anchor.TopLeft, 160, 74, 300, 34);
+        var name = row.Label("", TextStyle.Heading with { Size = 38 }).At(Anchor.TopLeft, 160, 16, 560, 52);
+        var overs = row.Label("", TextStyle.Caption).At(Anchor.TopLeft, 160, 74, 150, 34);
         var crests = row.Group("Crests").At(Anchor.Left, 740, 0, 220, 110);
         var user = crests.Image(null).At(Anchor.Centre, 0, 0, 100, 100);
         var host = crests.Image(null).At(Anchor.Left, 0, 0, 100, 100);
@@ -47,7 +47,7 @@ public static class ListingPanel
         var progress = row.Group("Progress").At(Anchor.BottomLeft, 160, 24, 560, 44);
         var (track, fill) = progress.Bar(Palette.Gold);
         track.At(Anchor.Bottom, 0, 0, 560, 10);
-        var stage = row.Label("", TextStyle.Strong with { Size = 26 }, colour: Palette.Gold).At(Anchor.BottomLeft, 160, 40, 560, 36);
+        var stage = row.Label("", TextStyle.Strong with { Size = 26 }, colour: Palette.Gold).At(Anchor.TopLeft, 320, 72, 400, 36);
         var delete = row.IconButton($"Delete tournament {place + 1}", Icons.Close, style: ButtonStyle.Danger).At(Anchor.Right, 24, 0, 84, 84);
         return row.With(new TournamentListItem
         {
