@@ -61,6 +61,7 @@ sealed class TournamentTour : ITour
         session.Click("NEW TOURNAMENT");
         session.Click("KIND next");
         session.Click("KIND next");
+        session.Click("OVERS previous");
         session.Click("START");
         session.RunUntil(IsWaiting, 60);
         tourist.Shoot("tournaments-home-series");

@@ -12,7 +12,8 @@ public sealed partial class MenuTournament
     {
         var waiting = Controller.WaitingFixture()!;
         var isForfeit = setup.ForfeitEvery > 0 && (userMatches + 1) % setup.ForfeitEvery == 0;
-        var isKilled = setup.Interrupt && trouble.Next(3) == 0;
+        // Under --interrupt the first match is always killed, so that every such run resumes one, and a third of the rest.
+        var isKilled = setup.Interrupt && (userMatches == 0 || trouble.Next(3) == 0);
         session.Click(IsShown("RESUME MATCH") ? "RESUME MATCH" : "START MATCH");
         Require(Store.MatchUnderWay?.fileName == fileName, $"START MATCH did not mark {fileName}'s match under way");
         if (setup.User == CareerUser.Bot)
