@@ -111,17 +111,60 @@ public sealed class CustomTournamentScreenTests : IDisposable
         Assert.Contains("START MATCH", Texts);
     }
 
+    [Fact]
+    public void ACareerSearchLeftForAWorldCupGivesWayToItAndTheSharedViewsFollowWhicheverIsOpen()
+    {
+        session.Click("START CAREER");
+        session.Click("START CAREER");
+        session.RunUntil(() => InterfaceProbe.Find("START MATCH") is not null);
+        var details = PersistanceManager.LoadMatchDetails(MatchMode.Career);
+        details.fixture.oversPerInning = ApplicationStateController.instance.profile.career.oversPerInnings;
+        Simulate(details.fixture);
+        details.fixture.isCompleted = true;
+        PersistanceManager.SaveMatchDetails(details, MatchMode.Career);
+        MenuFlowNavigation.career = MenuFlowNavigation.processFixture = true;
+        session.Open(SceneNames.Menu);
+        session.Click("CONTINUE");
+        session.RunUntil(() => Texts.Contains("SIMULATING LEAGUE QUALIFIERS SEMIFINAL 2"));
+
+        // Left by Escape for a new world cup, whose search stops the career's and takes the view.
+        session.Press(Key.Escape);
+        session.Click("TOURNAMENTS");
+        session.Click("NEW TOURNAMENT");
+        session.Click("START");
+        session.RunUntil(() => Texts.Exists(text => text.StartsWith("SIMULATING WORLD CUP MATCH", StringComparison.Ordinal)) || InterfaceProbe.Find("START MATCH") is not null, 60);
+        Assert.False(CareerTournamentController.instance.IsSearching);
+        session.RunUntil(() => InterfaceProbe.Find("START MATCH") is not null, 600);
+        var cup = Tournaments.tournament!;
+        var played = cup.GetTournamentStage(TournamentStageType.League)!.fixtures.Count(fixture => fixture.isCompleted);
+        Assert.Equal(2 * played, cup.pointsTable.teams.Sum(entry => entry.played));
+
+        // Back in the career, its search goes on from its own fixture and its table is its own.
+        session.Press(Key.Escape);
+        session.Click("CONTINUE CAREER");
+        session.RunUntil(() => Texts.Contains("SIMULATING LEAGUE QUALIFIERS SEMIFINAL 2"), 60);
+        session.RunUntil(() => InterfaceProbe.Find("START MATCH") is not null, 600);
+        Assert.Contains("LEAGUE QUALIFIERS\n FINAL", Texts);
+        Assert.Equal(2 * played, cup.pointsTable.teams.Sum(entry => entry.played));
+        Assert.Equal(2, CareerTournamentController.instance.tournament!.AllFixtures().Count(fixture => fixture.isCompleted));
+    }
+
+    static void Simulate(Fixture fixture)
+    {
+        MatchSimulator.SimulateFixture(fixture);
+        while (MatchSimulator.simulationState != SimulationState.Done)
+        {
+            MatchSimulator.Tick();
+        }
+    }
+
     // As the match scene hands back the user's match, won, and the menu starts again.
     void HandBackAWin(int side)
     {
         var details = PersistanceManager.LoadMatchDetails(MatchMode.Tournament);
         do
         {
-            MatchSimulator.SimulateFixture(details.fixture);
-            while (MatchSimulator.simulationState != SimulationState.Done)
-            {
-                MatchSimulator.Tick();
-            }
+            Simulate(details.fixture);
         }
         while (details.fixture.result!.winner != side);
 
