@@ -138,6 +138,28 @@ public sealed class CareerScreenTests : IDisposable
         Assert.Equal(13f / 15, TournamentProgressDisplayController.Progress(tournament));
     }
 
+    [Fact]
+    public void TheMenusGroundSleepsUnderTheCareersPanelsAndIsNotBuiltForTheWayBackFromAMatch()
+    {
+        static SceneObject? Ground() => Stage.Objects.FirstOrDefault(built => built.Find<StadiumSpawner>() is not null);
+        session.RunUntil(() => Ground() is not null);
+        Assert.True(Ground()!.IsActive);
+
+        FoundClub();
+        Assert.False(Ground()!.IsActive);
+        Flow.NavigateToMenu(MenuRole.Main);
+        Assert.True(Ground()!.IsActive);
+        session.Click("CONTINUE CAREER");
+        Assert.False(Ground()!.IsActive);
+
+        HandBack(clubWins: true);
+        session.Step();
+        Assert.Equal(MenuRole.TournamentSemifinal, Flow.activeRole);
+        Assert.Null(Ground());
+        Flow.NavigateToMenu(MenuRole.Main);
+        session.RunUntil(() => Ground() is { IsActive: true });
+    }
+
     void FoundClub()
     {
         session.Click("START CAREER");
