@@ -42,6 +42,26 @@ public sealed class CareerScreenTests : IDisposable
     }
 
     [Fact]
+    public void EachLeagueShowsACrestOfItsOwnWhereItIsChosenAndTheQualifiersNone()
+    {
+        session.Click("START CAREER");
+        var selector = TournamentSelector.instance;
+        var crests = new List<Texture>();
+        foreach (var league in selector.tournaments)
+        {
+            Assert.Equal(league.id, selector.selection!.id);
+            Assert.True(selector.tournamentLogo!.SceneObject.IsActive);
+            crests.Add(selector.GetTournamentLogo(league.id)!);
+            session.Click("LEAGUE next");
+        }
+
+        Assert.Equal(selector.tournaments.Count, crests.Distinct().Count());
+        session.Click("START CAREER");
+        session.RunUntil(() => InterfaceProbe.Find("START MATCH") is not null);
+        Assert.False(Stage.All<NextGameController>().Single().leagueLogo!.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
     public void AClubKnockedOutHearsOfItOnceAndARestartArchivesTheCareerForANewOne()
     {
         FoundClub();
