@@ -100,6 +100,9 @@ public sealed class CareerScreenTests : IDisposable
         Assert.Equal("SUPER SIXERS", TeamService.RequireTeam(Profile.career.teamId).name);
         Assert.Contains("SUPER SIXERS", Texts);
 
+        // The bracket beside the fixture as well, under the settings that stay open over it.
+        Assert.DoesNotContain("SUPER BRAXLERS", Texts);
+
         // A second career in the same scene: the settings must not bring back the first club's name when saved.
         session.Click("CLOSE");
         ApplicationStateController.instance.DeleteCareer();

@@ -17,8 +17,10 @@ public static class CareerPanels
         add(MenuRole.NewCareer, "NEW CAREER", newCareer.SceneObject, MenuRole.Main);
 
         var (homeScreen, home) = CareerHomePanel.Build();
-        var table = PointsTableView.Build(Ui.Screen("Shared table", SortOrders.Menu).Hidden()).SceneObject;
-        var bracket = BracketView.Build(Ui.Screen("Shared bracket", SortOrders.Menu).Hidden()).SceneObject;
+        var tableView = PointsTableView.Build(Ui.Screen("Shared table", SortOrders.Menu).Hidden());
+        var bracketView = BracketView.Build(Ui.Screen("Shared bracket", SortOrders.Menu).Hidden());
+        (home.NextGame.pointsTableView, home.NextGame.tournamentSemifinalPresenter) = (tableView, bracketView);
+        var (table, bracket) = (tableView.SceneObject, bracketView.SceneObject);
         home.TableSlot.With(new BorrowedView { view = table });
         home.BracketSlot.With(new BorrowedView { view = bracket });
         AddTools(flow, home, career, CareerSettingsCard.Build(homeScreen, logos, CareerLeagues.Overs), editors);

@@ -15,6 +15,10 @@ public sealed class NextGameController : Component
 
     /// <summary>The crest of the league being played, beside its name.</summary>
     public Picture? leagueLogo;
+
+    /// <summary>The standings shown beside the fixture, drawn again when the club is renamed or changes its crest.</summary>
+    public PointsTableViewController? pointsTableView;
+    public TournamentSemifinalPresenter? tournamentSemifinalPresenter;
     public Fixture? fixture;
 
     static CareerTournamentController Career => CareerTournamentController.instance;
@@ -103,6 +107,13 @@ public sealed class NextGameController : Component
         {
             fixture = UpdateUserTeam(saved);
             UpdateFixtureDisplay(fixture);
+        }
+
+        // The settings open over this screen, which is not shown again when they close.
+        if (Career.tournament is { } tournament)
+        {
+            pointsTableView?.UpdatePointTable(tournament);
+            tournamentSemifinalPresenter?.Show(tournament);
         }
     }
 
