@@ -15,6 +15,7 @@ public static class ToolList
         new("fielder-moves", "Fielding", "A fielder's grab, throw and appeal towards their markers, the dive's directions and the line of the stumps", FielderMovesTool.Scene, FielderMovesTool.Check),
         new("crowd", "Look", "Seated spectators: a seeded row from a few templates, and a grid photographed at four moments of its cheering", CrowdTool.Scene, CrowdTool.Check),
         new("echo", "Online", "Whether the game reaches a websocket server: one message to a server of its own on this machine, and back", EchoTool.Scene, EchoTool.Check),
+        new("bowling", "Bowling", "Every bowling action with either arm: the match's control running a bowler in, and an action played by its index", BowlingTool.Scene, BowlingTool.Check),
     ];
 
     /// <summary>Registers the launcher and every tool's scenes. Only the tools' switch on the command line leads to them.</summary>
@@ -31,6 +32,7 @@ public static class ToolList
         AppearanceTool.Register();
         FielderMovesTool.Register();
         CrowdTool.Register();
+        BowlingTool.Register();
     }
 
     public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);
