@@ -1,0 +1,74 @@
+namespace Ostrevin.Content.Tools.Intercepts;
+
+/// <summary>
+/// Where fielders meet the ball: the men of a shipped field who face a shot, with red lines to where each would meet it, and a
+/// chaser whose marker follows the live ball along its shot.
+/// </summary>
+public static partial class InterceptsTool
+{
+    public const string Scene = "tool-intercepts";
+
+    /// <summary>Near enough to the line of the shot, and far enough down it, to cut the ball off while it is still running.</summary>
+    static readonly Vector3 ChaserAt = new(4, 0, 42);
+
+    public static void Register() => SceneLibrary.Register(Scene, Build);
+
+    static void Build()
+    {
+        ToolGround.Lay();
+        StumpSets.Build();
+        var wardrobe = Wardrobe.Build();
+        var team = TeamService.RequireTeam(1);
+        var field = Json.Read<FieldPosition>(Resources.Text("Fields/field-1") ?? throw new InvalidOperationException("There is no shipped field 1"));
+        var fielders = new List<SceneObject>();
+        for (var i = 0; i < field.singleFielderPostions.Count; i++)
+        {
+            var fielder = wardrobe.SpawnMesh(PlayerService.GetPlayerById(team.players[i + 2]), PlayerType.Fielder, team, inGame: false);
+            fielder.Name = $"Fielder-{i}";
+            var at = World.GroundCentre + field.singleFielderPostions[i].toVector3();
+            fielder.Transform.SetPose(at, Rotations.Look(Vector3.Normalize((World.BattingStumps - at) with { Y = 0 })));
+            fielders.Add(fielder);
+        }
+
+        var facing = new SceneObject("Facing fielders").Add(new FieldingController { fielders = fielders });
+
+        var chaser = wardrobe.SpawnMesh(PlayerService.GetPlayerById(team.players[1]), PlayerType.Fielder, team, inGame: false);
+        chaser.Name = "Chaser";
+        chaser.Transform.SetPose(ChaserAt, Rotations.Look(Vector3.Normalize((World.BattingStumps - ChaserAt) with { Y = 0 })));
+        var ball = BallRig.Build(new SceneObject("Landing target").Transform);
+        ball.Transform.Position = World.BattingStumps + new Vector3(0, 1, 1);
+
+        var chase = new SceneObject("Chase").Add(new FieldingControllerNew
+        {
+            ball = ball.Transform,
+            fielder = chaser.Transform,
+            fielderTarget = Marker("Meeting point", Color.Bytes(255, 235, 4)),
+            projectileTarget = Marker("Landing without drag", Color.Hex(0x2F80ED)),
+        });
+        var bench = BenchRigs.Build("INTERCEPTS", null, facing, chase);
+        (bench.Camera.focus, bench.Camera.distance, bench.Camera.yaw, bench.Camera.pitch) = (new Vector3(24, 0, -12), 185, 180, 70);
+        Controls(bench.Panel, facing, chase);
+    }
+
+    static Transform Marker(string name, Color colour)
+    {
+        var marker = new SceneObject(name);
+        marker.Show(new MeshBuilder().Cylinder(Vector3.Zero, new Vector3(0, 0.05f, 0), 0.6f, 24).Build(name), Material.Unlit(colour));
+        return marker.Transform;
+    }
+
+    static void Controls(Box panel, FieldingController facing, FieldingControllerNew chase)
+    {
+        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(330, 10, 16).Blocking();
+        card.Label("INTERCEPTS", TextStyle.Caption).Top(30, 14, 16);
+        card.Paragraph("Enable fielding draws red lines from the men facing the shot to where they meet the ball. The yellow disc follows the chaser's meeting with the live ball; the blue one is where it would land without drag.", TextStyle.Note)
+            .Top(150, 50, 16);
+        var line = card.Label("", TextStyle.Strong).Named("Chase now").Top(40, 210, 16);
+        card.With(new InspectorBinding
+        {
+            readBack = () => line.Text = $"{facing.activeFielders.Count} FACING · {(chase.hasBallPassed() ? "BALL PAST" : "CHASING")}",
+        });
+        card.Button("Enable fielding", () => facing.EnableFielding(facing.shotDirection, facing.ballVelocity, facing.ballPosition), ButtonStyle.Primary)
+            .At(Anchor.BottomLeft, 16, 16, 260, 56);
+    }
+}
