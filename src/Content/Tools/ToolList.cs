@@ -17,6 +17,7 @@ public static class ToolList
         new("echo", "Online", "Whether the game reaches a websocket server: one message to a server of its own on this machine, and back", EchoTool.Scene, EchoTool.Check),
         new("bowling", "Bowling", "Every bowling action with either arm: the match's control running a bowler in, and an action played by its index", BowlingTool.Scene, BowlingTool.Check),
         new("intercepts", "Fielding", "Where fielders meet the ball: lines from the men who face a shot, and a marker that follows the live ball", InterceptsTool.Scene, InterceptsTool.Check),
+        new("locomotion", "Fielding", "Moving players: the match's runner sent between numbered cones, and a marker that a bounded drive stops on its target", LocomotionTool.Scene, LocomotionTool.Check),
     ];
 
     /// <summary>Registers the launcher and every tool's scenes. Only the tools' switch on the command line leads to them.</summary>
@@ -35,6 +36,7 @@ public static class ToolList
         CrowdTool.Register();
         BowlingTool.Register();
         InterceptsTool.Register();
+        LocomotionTool.Register();
     }
 
     public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);

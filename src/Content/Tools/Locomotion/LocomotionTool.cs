@@ -1,0 +1,70 @@
+namespace Ostrevin.Content.Tools.Locomotion;
+
+/// <summary>Moving players: the match's runner sent between numbered cones, and a marker that a bounded drive stops on its target.</summary>
+public static partial class LocomotionTool
+{
+    public const string Scene = "tool-locomotion";
+
+    static readonly Vector3[] Cones = [new(12, 0, -8), new(20, 0, -24), new(6, 0, -34), new(-4, 0, -16)];
+
+    /// <summary>The drive's lane, on the leg side of the pitch: the marker starts 5 short of the ring.</summary>
+    static readonly Vector3 DriveTarget = new(-14, 0, -22);
+
+    static AnimatorController Runner => field ??= FieldingStates.Fielder();
+
+    public static void Register() => SceneLibrary.Register(Scene, Build);
+
+    static void Build()
+    {
+        ToolGround.Lay();
+        StumpSets.Build();
+        var wardrobe = Wardrobe.Build();
+        var team = TeamService.RequireTeam(1);
+        var runner = wardrobe.SpawnMesh(PlayerService.GetPlayerById(team.players[4]), PlayerType.Fielder, team, inGame: false);
+        runner.Name = "Runner";
+        runner.Transform.SetPose(new Vector3(4, 0, -4), Rotations.Look(Vectors.Back));
+        runner.Get<Animator>().Controller = Runner;
+        // Only what runs him: the rest of a fielder wants a match to field in.
+        runner.Add(new NavAgent { StoppingDistance = 0.5f, UpdatePosition = false, UpdateRotation = false });
+        runner.Add(new PlayerAttributes());
+        runner.Add(new LocomotionPOC());
+        runner.Add(new FielderLocomotion());
+        var targets = Cones.Select((at, i) => Cone($"Target {i + 1}", at, Color.Hex(0xF2994A))).ToList();
+        var demo = runner.Add(new LocomotionDemo { locomotion = runner.Get<LocomotionPOC>(), targets = targets });
+
+        var goal = Cone("Drive target", DriveTarget, Palette.Good);
+        var marker = Cone("Driven marker", DriveTarget - new Vector3(5, 0, 0), Color.Hex(0x2F80ED));
+        var drive = new SceneObject("Motor drive").Add(new MotorDriveDemo { marker = marker, target = goal });
+
+        var bench = BenchRigs.Build("LOCOMOTION", null, demo, drive);
+        (bench.Camera.focus, bench.Camera.distance, bench.Camera.yaw, bench.Camera.pitch) = (new Vector3(6, 0, -20), 60, 150, 50);
+        Controls(bench.Panel, demo, drive);
+    }
+
+    static Transform Cone(string name, Vector3 at, Color colour)
+    {
+        var cone = new SceneObject(name) { Transform = { Position = at } };
+        cone.Show(new MeshBuilder().Cylinder(Vector3.Zero, new Vector3(0, 0.8f, 0), 0.35f, 16).Build(name), Material.Lit(colour));
+        return cone.Transform;
+    }
+
+    static void Controls(Box panel, LocomotionDemo demo, MotorDriveDemo drive)
+    {
+        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(330, 10, 16).Blocking();
+        card.Label("LOCOMOTION", TextStyle.Caption).Top(30, 14, 16);
+        card.Paragraph("A numbered button sends the runner to that cone, or turns him to it while he runs. Drive puts the blue marker 5 short of the green one and lets the drive stop it there.", TextStyle.Note)
+            .Top(130, 50, 16);
+        var line = card.Label("", TextStyle.Strong).Named("Locomotion now").Top(40, 190, 16);
+        card.With(new InspectorBinding
+        {
+            readBack = () => line.Text = $"{(demo.isNavigating ? $"RUNNING TO {demo.assignedTarget}" : "STANDING")} · DRIVE {drive.positionMinusTarget:0.00}",
+        });
+        for (var i = 0; i < Cones.Length; i++)
+        {
+            var number = i + 1;
+            card.Button($"{number}", () => (demo.currentTarget, demo.goToTarget) = (number, true)).Named($"Target {number}").At(Anchor.BottomLeft, 16 + i * 80, 16, 70, 56);
+        }
+
+        card.Button("Drive", () => drive.StartShort(drive.shortBy), ButtonStyle.Primary).At(Anchor.BottomLeft, 336, 16, 100, 56);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Ostrevin.Content.Tools.Locomotion;
+
+/// <summary>The runner reaches each cone in turn, and is turned to a new one mid-run; the driven marker stops on its target without passing it.</summary>
+public static partial class LocomotionTool
+{
+    public static ToolCheck Check(IToolHands hands)
+    {
+        hands.Run(3);
+        var demo = Stage.All<LocomotionDemo>().Single();
+        var runner = demo.locomotion.Transform;
+        var figures = new Dictionary<string, object>();
+        var passed = true;
+        foreach (var number in new[] { 1, 2, 3 })
+        {
+            hands.Click($"Target {number}");
+            hands.RunUntil(() => demo.isNavigating, 1, $"the run to cone {number}");
+            hands.RunUntil(() => !demo.isNavigating, 15, $"the runner at cone {number}");
+            var off = runner.Position.GroundDistanceTo(demo.targets[number - 1].Position);
+            passed &= off < 1.5f;
+            figures[$"cone{number}"] = Math.Round(off, 2);
+        }
+
+        // Sent to 1 and turned to 4 half-way: he ends at 4.
+        hands.Click("Target 1");
+        hands.Run(60);
+        hands.Click("Target 4");
+        hands.RunUntil(() => !demo.isNavigating, 15, "the runner turned to cone 4");
+        var redirected = runner.Position.GroundDistanceTo(demo.targets[3].Position);
+        passed &= redirected < 1.5f && demo.assignedTarget == 4;
+        figures["redirectedTo4"] = Math.Round(redirected, 2);
+
+        var drive = Stage.All<MotorDriveDemo>().Single();
+        var farthest = float.MinValue;
+        hands.Click("Drive");
+        hands.RunUntil(() =>
+        {
+            farthest = MathF.Max(farthest, drive.positionMinusTarget);
+            return !drive.driving;
+        }, 10, "the driven marker to stop");
+        passed &= drive.positionMinusTarget == 0 && drive.drive.velocity == 0 && farthest <= 0;
+        figures["driveEnds"] = drive.positionMinusTarget;
+        figures["driveFarthestBeyond"] = farthest;
+        return new ToolCheck(passed, figures);
+    }
+}
