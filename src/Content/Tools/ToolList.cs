@@ -7,6 +7,7 @@ public static class ToolList
     [
         new("match", "Play", "Forced results, super overs, stadiums and targets in a live quick game", MatchTool.StartScene, MatchTool.Check),
         new("fields", "Fielding", "Field settings that the computer chooses: markers on a plan, the bowling and phases they suit", FieldsTool.Scene, FieldsTool.Check),
+        new("records", "Data", "Reading a team and a player by id, and a list of teams from its text", RecordsTool.Scene, RecordsTool.Check),
     ];
 
     /// <summary>Registers the launcher and every tool's scenes. Only the tools' switch on the command line leads to them.</summary>
@@ -15,6 +16,7 @@ public static class ToolList
         SceneLibrary.Register(BenchKeys.LauncherScene, Launcher.Build);
         MatchTool.Register();
         FieldsTool.Register();
+        RecordsTool.Register();
     }
 
     public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);
