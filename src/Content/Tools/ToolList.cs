@@ -8,6 +8,7 @@ public static class ToolList
         new("match", "Play", "Forced results, super overs, stadiums and targets in a live quick game", MatchTool.StartScene, MatchTool.Check),
         new("fields", "Fielding", "Field settings that the computer chooses: markers on a plan, the bowling and phases they suit", FieldsTool.Scene, FieldsTool.Check),
         new("stumping", "Fielding", "The keeper's reach and sidestep against a stranded batsman scrambling home", StumpingTool.Scene, StumpingTool.Check),
+        new("stadiums", "Grounds", "Building and lighting grounds: each stadium by id, and every piece and figure shown or hidden", StadiumsTool.Scene, StadiumsTool.Check),
         new("records", "Data", "Reading a team and a player by id, and a list of teams from its text", RecordsTool.Scene, RecordsTool.Check),
     ];
 
@@ -18,6 +19,7 @@ public static class ToolList
         MatchTool.Register();
         FieldsTool.Register();
         StumpingTool.Register();
+        StadiumsTool.Register();
         RecordsTool.Register();
     }
 

@@ -14,9 +14,9 @@ public static partial class StumpingTool
         Wardrobe.Build();
         Ground.Build().SpawnStadium(StadiumId);
         StumpSets.Build();
-        var batsman = Figure(Figures.Batsman(), PlayerType.Batsman, BattingTeamId, PlayerRole.Batsman, StumpingControllers.Batsman());
+        var batsman = ToolFigures.Dressed(Figures.Batsman(), PlayerType.Batsman, BattingTeamId, StumpingControllers.Batsman(), PlayerRole.Batsman);
         Bats.Create().Transform.SetParent(batsman.Bone(HumanBone.LeftProp), keepWorldPose: false);
-        var keeper = Figure(Figures.Keeper(), PlayerType.WicketKeeper, FieldingTeamId, PlayerRole.WicketKeeper, StumpingControllers.Keeper());
+        var keeper = ToolFigures.Dressed(Figures.Keeper(), PlayerType.WicketKeeper, FieldingTeamId, StumpingControllers.Keeper(), PlayerRole.WicketKeeper);
 
         var preview = new SceneObject("Stumping preview").Add(new BatsmanStumpingPreviewController
         {
@@ -31,16 +31,5 @@ public static partial class StumpingTool
 
         var bench = BenchRigs.Build("STUMPING", null, stage, preview);
         (bench.Camera.focus, bench.Camera.yaw, bench.Camera.pitch, bench.Camera.distance) = (new Vector3(-1, 0.9f, -0.5f), 150, 18, 17);
-    }
-
-    static Animator Figure(SceneObject model, PlayerType type, int teamId, PlayerRole role, AnimatorController controller)
-    {
-        var player = PlayerService.GetPlayers(teamId).First(member => member.primaryRole == role);
-        MeshService.instance.ApplyCustomizations(model, player, type, TeamService.RequireTeam(teamId), inGame: false);
-        model.Get<CharacterLOD>().EnableHighPoly();
-        BlobShadows.ForPlayer().Get<PlayerShadowController>().Follow(model.Transform);
-        var animator = model.Get<Animator>();
-        animator.Controller = controller;
-        return animator;
     }
 }
