@@ -9,6 +9,7 @@ public static class ToolList
         new("fields", "Fielding", "Field settings that the computer chooses: markers on a plan, the bowling and phases they suit", FieldsTool.Scene, FieldsTool.Check),
         new("stumping", "Fielding", "The keeper's reach and sidestep against a stranded batsman scrambling home", StumpingTool.Scene, StumpingTool.Check),
         new("stadiums", "Grounds", "Building and lighting grounds: each stadium by id, and every piece and figure shown or hidden", StadiumsTool.Scene, StadiumsTool.Check),
+        new("render", "Drawing", "What many figures cost and look like: rows of one player's hair, five thousand coloured copies", RenderTool.Scene, RenderTool.Check),
         new("records", "Data", "Reading a team and a player by id, and a list of teams from its text", RecordsTool.Scene, RecordsTool.Check),
     ];
 
@@ -20,6 +21,7 @@ public static class ToolList
         FieldsTool.Register();
         StumpingTool.Register();
         StadiumsTool.Register();
+        RenderTool.Register();
         RecordsTool.Register();
     }
 
