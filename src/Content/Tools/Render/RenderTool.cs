@@ -16,11 +16,11 @@ public static partial class RenderTool
     static void Build()
     {
         Wardrobe.Build();
-        Floor();
+        ToolFloor.Build();
         var zoom = CameraRig.Build();
         (zoom.cameraMode, zoom.fixCamera) = (GameCameraMode.Dynamic, true);
         zoom.Transform.SetPose(new Vector3(0, 7, 86), Rotations.Look(new Vector3(0, 2.5f, 62) - new Vector3(0, 7, 86)));
-        zoom.selfCamera.Background = Color.Hex(0xB9D3E6);
+        zoom.selfCamera.Background = ToolFloor.Sky;
 
         var player = WithHair();
         var rig = new SceneObject("Render tests");
@@ -33,15 +33,6 @@ public static partial class RenderTool
 
         var bench = BenchRigs.Build("RENDER", zoom.selfCamera, hair, instancing, billboard);
         Panel(bench.Panel, menu, bench.Selection);
-    }
-
-    static void Floor()
-    {
-        const float Side = 160;
-        var squares = Texture.Generate(64, 64, (u, v) => u < 0.5f == v < 0.5f ? new Color(0.42f, 0.62f, 0.34f, 1) : new Color(0.5f, 0.7f, 0.4f, 1));
-        squares.Repeats = true;
-        Vertex Corner(float x, float z) => new(new Vector3(x, 0, z) * Side, Vectors.Up, new Vector2(x, z) * Side / 4, Color.White);
-        new SceneObject("Floor").Show(new Mesh([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]), Material.Matte(texture: squares));
     }
 
     /// <summary>The first of the team who has hair to judge, bareheaded as a bowler is.</summary>
