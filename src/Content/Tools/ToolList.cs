@@ -7,6 +7,7 @@ public static class ToolList
     [
         new("match", "Play", "Forced results, super overs, stadiums and targets in a live quick game", MatchTool.StartScene, MatchTool.Check),
         new("fields", "Fielding", "Field settings that the computer chooses: markers on a plan, the bowling and phases they suit", FieldsTool.Scene, FieldsTool.Check),
+        new("strokes", "Batting", "Judging and tuning strokes frame by frame: the preview, its seek bar and ratio pad, and the elbow keys", StrokesTool.Scene, StrokesTool.Check),
         new("bat-angles", "Batting", "The hands' turn about the bat near contact, a collider lined up with the handle, the bat's path recorded", BatAnglesTool.Scene, BatAnglesTool.Check),
         new("stumping", "Fielding", "The keeper's reach and sidestep against a stranded batsman scrambling home", StumpingTool.Scene, StumpingTool.Check),
         new("stadiums", "Grounds", "Building and lighting grounds: each stadium by id, and every piece and figure shown or hidden", StadiumsTool.Scene, StadiumsTool.Check),
@@ -20,6 +21,7 @@ public static class ToolList
         SceneLibrary.Register(BenchKeys.LauncherScene, Launcher.Build);
         MatchTool.Register();
         FieldsTool.Register();
+        StrokesTool.Register();
         BatAnglesTool.Register();
         StumpingTool.Register();
         StadiumsTool.Register();

@@ -15,8 +15,11 @@ static class ToolStrokes
 
     public static AnimatorController Controller()
     {
-        var controller = new AnimatorController("Tool striker").Float(Speed, 1).Bool(IsLeftHander).Float(ShotController.Loft).Float(X).Float(Y);
-        controller.State("idle", Stance.Idle);
+        // What the striker's own components name, though the tools play none of it.
+        var controller = new AnimatorController("Tool striker").Float(Speed, 1).Bool(IsLeftHander).Float(ShotController.Loft).Float(X).Float(Y)
+            .Trigger(ShotAnimatorPOC.PickUp).Trigger(ShotAnimatorPOC.AvoidStumping).Float(ShotAnimatorPOC.AvoidStumpingAngle).Float(ShotAnimatorPOC.AvoidStumpingSpeed);
+        controller.State(ShotAnimatorPOC.Idle, Stance.Idle);
+        controller.State(ShotAnimatorPOC.AvoidStumpingIdle, Footwork.Stranded);
         foreach (var name in Names)
         {
             var state = controller.State(name, MovementOf(name)).SpeedFrom(Speed);
@@ -31,6 +34,6 @@ static class ToolStrokes
         "leave-ff" => Footwork.Leave,
         "sway-away" => Footwork.Sway,
         "step-out" => Footwork.StepOut,
-        _ => Strokes.MovementOf(Strokes.All.Single(stroke => stroke.Name == name)),
+        _ => Motion.Batting.Strokes.MovementOf(Motion.Batting.Strokes.All.Single(stroke => stroke.Name == name)),
     };
 }
