@@ -46,6 +46,14 @@ public static class ToolsVerb
             Photographer.Save(launcher, Path.Combine(folder, "launcher.png"));
         }
 
+        // The launcher's list scrolls once it is longer than the screen.
+        for (var notches = 0; InterfaceProbe.Find(tool.Name) is null && notches < 40; notches++)
+        {
+            Input.Post(PointerAction.Move, Stage.Find("Tools")!.Get<Box>().ScreenCentre);
+            Input.PostScroll(-1);
+            session.Step();
+        }
+
         var clock = Stopwatch.StartNew();
         session.Click(tool.Name);
         session.RunUntil(() => SceneLibrary.CurrentName == tool.Scene, 10, $"the {tool.Name} tool");
