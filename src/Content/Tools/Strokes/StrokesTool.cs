@@ -46,7 +46,8 @@ public static partial class StrokesTool
         timeline.elbowAnimationEditor = editor;
         KeyButtons(strip, timeline);
 
-        var bench = BenchRigs.Build("STROKES", null, editor, lofting, elbow);
+        var arcs = Arcs(editor);
+        var bench = BenchRigs.Build("STROKES", null, editor, lofting, elbow, arcs);
         (bench.Camera.focus, bench.Camera.yaw, bench.Camera.pitch, bench.Camera.distance) = (World.StrikerStance + new Vector3(0, 2.1f, -0.6f), 70, 8, 11);
         bench.Camera.lens.Background = ToolFloor.Sky;
         var preview = Preview(bench.Panel, strip, editor, shotAnimator);
@@ -54,23 +55,23 @@ public static partial class StrokesTool
         RatioPad(bench.Panel, editor);
     }
 
-    /// <summary>The two elbow targets, small spheres where his elbows are in his stance, which the developer selects and drags.</summary>
+    /// <summary>The two elbow targets, small spheres beside his elbows in his stance, which the developer selects and drags.</summary>
     static ElbowAnimator Elbows(Animator striker)
     {
-        striker.Preview("cover-drive-ff", 0);
         var holder = new SceneObject("Elbow targets", striker.Transform);
-        SceneObject Target(string name, HumanBone bone, Color colour)
+        SceneObject Target(string name, Vector3 local, Color colour)
         {
-            var target = new SceneObject(name, holder.Transform) { Transform = { Position = striker.Bone(bone).Position } };
+            var target = new SceneObject(name, holder.Transform) { Transform = { LocalPosition = local } };
+
             // Drawn over the arm they sit in, or they could not be seen to be moved.
             var material = Material.Unlit(colour);
-            material.IgnoresDepth = true;
+            (material.IgnoresDepth, material.Queue) = (true, 1000);
             target.Show(Sphere.Value, material);
             return target;
         }
 
-        var (left, right) = (Target("Left elbow target", HumanBone.LeftLowerArm, Palette.Gold), Target("Right elbow target", HumanBone.RightLowerArm, Palette.Sky));
-        striker.Resume();
+        var left = Target("Left elbow target", new Vector3(-0.3f, 2.55f, -0.5f), Palette.Gold);
+        var right = Target("Right elbow target", new Vector3(0.35f, 2.45f, -0.55f), Palette.Sky);
         return holder.Add(new ElbowAnimator { leftElbow = left.Transform, rightElbow = right.Transform });
     }
 

@@ -29,6 +29,17 @@ public static partial class StrokesTool
         var editor = Stage.All<ElbowAnimationEditor>().Single();
         var editorBack = editor.enableEditor;
 
+        // At the moment of contact the blade lies in the stroke's arc, which the switch at the inspector's foot shows.
+        var list = Stage.Find("Inspector list")!.Get<Box>().ScreenCentre;
+        hands.Scroll(list, -20);
+        hands.Click("StrokeArcs.visualize");
+        hands.Scroll(list, 20);
+        var stroke = Motion.Batting.Strokes.All.Single(stroke => stroke.Name == editor.shotName);
+        hands.TypeInto("ElbowAnimationEditor.normalizedTime", $"{stroke.ContactTime}");
+        hands.Run(2);
+        var contact = AgainstArc(editor.shotName, preview.shotAnimator.handBat);
+        var arcShown = Stage.All<StrokeArcs>().Single().arcs[editor.shotName].IsActive;
+
         var (texts, saved, moved) = Keys(hands, editor);
         hands.Click("Reset");
         hands.RunUntil(() => Stage.All<ElbowAnimationEditor>().SingleOrDefault() is { } fresh && fresh != editor, 5, "the editor afresh");
@@ -47,7 +58,7 @@ public static partial class StrokesTool
         animator = Stage.All<ShotPreviewController>().Single().shotAnimator.batsman;
         var mirrored = animator.CurrentState.IsMirrored;
 
-        var passed = played == 22 && MathF.Abs(scrubbedTo - 0.6f) < 0.08f && resumed && editorBack && Counts(texts) == "1, 2, 3, 2" && texts[3] == texts[1] && moved > 0.05f
+        var passed = played == 22 && MathF.Abs(scrubbedTo - 0.6f) < 0.08f && resumed && editorBack && contact.Inside && contact.OffPlane < 0.6f && arcShown && Counts(texts) == "1, 2, 3, 2" && texts[3] == texts[1] && moved > 0.05f
             && markers == 2 && posedAsSaved && spoiltKept && messages == 1 && mirrored;
         return new ToolCheck(passed, new Dictionary<string, object>
         {
@@ -55,6 +66,9 @@ public static partial class StrokesTool
             ["scrubbedTo"] = MathF.Round(scrubbedTo, 3),
             ["resumedAfterDrag"] = resumed,
             ["editorBackAfterPreview"] = editorBack,
+            ["contactAngleInArc"] = $"{contact.Angle:0.0} in {stroke.MinAngle} to {stroke.MaxAngle}: {contact.Inside}",
+            ["contactOffArcPlane"] = MathF.Round(contact.OffPlane, 3),
+            ["arcShown"] = arcShown,
             ["fileKeysAfterEachChange"] = Counts(texts),
             ["leftTargetMovedUnits"] = MathF.Round(moved, 3),
             ["markersAfterReset"] = markers,

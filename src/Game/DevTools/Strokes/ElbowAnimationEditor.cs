@@ -126,6 +126,9 @@ public sealed class ElbowAnimationEditor : Component
 
         elbowAnimationPresenter.MarkActiveFrame(index);
         cursorController.UpdateFrameCount(frameCount);
+
+        // A time typed or chosen by a key moves the cursor too, so that it always shows the frame held.
+        cursorController.UpdatePosition(normalizedTime * elbowAnimationPresenter.Box.Width);
         if (handDetachmentFrame < frameCount)
         {
             hints.DisableBothHands();

@@ -20,6 +20,14 @@ public sealed class ElbowHints : Component
 
     void Bend()
     {
+        // Until the first key the targets go where the clip has his elbows, so that a first key keeps the clip's own pose.
+        if (elbow.elbowAnimation.frames.Count == 0)
+        {
+            elbow.leftElbow.Position = batsman.Bone(HumanBone.LeftLowerArm).Position;
+            elbow.rightElbow.Position = batsman.Bone(HumanBone.RightLowerArm).Position;
+            return;
+        }
+
         if (!handsOnBat)
         {
             return;
