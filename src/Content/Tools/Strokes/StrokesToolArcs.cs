@@ -20,18 +20,16 @@ public static partial class StrokesTool
         return holder.Add(new StrokeArcs { editor = editor, arcs = arcs });
     }
 
-    /// <summary>The bat about its pivot from the stroke's least angle to its greatest, about the stroke's forward axis.</summary>
+    /// <summary>
+    /// The bat about its pivot from the stroke's least angle towards its greatest, about the stroke's forward axis: its tops in turn,
+    /// then its toes back, as one fan.
+    /// </summary>
     static Mesh ArcMesh(Motion.Batting.Stroke stroke)
     {
-        var mesh = new MeshBuilder();
         Vector3 Turned(Vector3 point, int step) =>
             stroke.Pivot + Rotations.AngleAxis(stroke.MinAngle + ((float)step / ArcResolution * (stroke.MaxAngle - stroke.MinAngle)), Vectors.Forward).Rotate(point - stroke.Pivot);
-        for (var step = 0; step < ArcResolution; step++)
-        {
-            mesh.Quad(Turned(stroke.Top, step), Turned(stroke.Top, step + 1), Turned(stroke.Toe, step + 1), Turned(stroke.Toe, step));
-        }
-
-        return mesh.Build($"{stroke.Name} arc");
+        var steps = Enumerable.Range(0, ArcResolution).ToList();
+        return MeshExtensions.CreateMesh([.. steps.Select(step => Turned(stroke.Top, step)), .. steps.AsEnumerable().Reverse().Select(step => Turned(stroke.Toe, step))]);
     }
 
     /// <summary>Where the sweet spot of the held bat is against the stroke's arc: off its plane, and its angle within the arc.</summary>
