@@ -27,8 +27,15 @@ public sealed class Crowd
         this.plan = plan;
         // The far stands are painted from the first frame, so that one keeps its pixels.
         Frames = [.. Enumerable.Range(0, FrameCount).Select(frame => Texture.Paint(Width, Height, canvas => PaintSheet(canvas, frame)).Tiled())
-            .Select((sheet, frame) => (frame == 0 ? sheet : sheet.OnlyForDevice()).Ahead())];
+            .Select((sheet, frame) =>
+            {
+                // Seen only through a cutout, which keeps a pixel or not.
+                (sheet.MayBePacked, sheet.HasHoles) = (true, true);
+                return (frame == 0 ? sheet : sheet.OnlyForDevice()).Ahead();
+            })];
+
         Empty = Texture.Paint(Width / 2, Height / 2, canvas => PaintSeats(canvas, 0.5f)).Tiled().OnlyForDevice();
+        Empty.MayBePacked = true;
         Painted = Texture.Paint(Width, Height, PaintFromAfar).Tiled(mipBias: -0.2f).OnlyForDevice();
         Painted.MayBePacked = true;
         Painted.Ahead();
