@@ -19,6 +19,11 @@ static class ResidentMemory
             ["PainterCache"] = Math.Round(SKGraphics.GetResourceCacheTotalBytesUsed() / 1048576.0, 1),
             ["PainterFontCache"] = Math.Round(SKGraphics.GetFontCacheUsed() / 1048576.0, 1),
         };
+        foreach (var use in Enum.GetValues<MemoryUse>())
+        {
+            held[$"Device{use}"] = Math.Round(DeviceMemory.Of(use) / 1048576.0, 1);
+        }
+
         foreach (var (kind, megabytes) in NativeHeapUse.Now())
         {
             held[$"Native{kind}"] = megabytes;
