@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Ostrevin.Engine.Loop;
 
 /// <summary>What the game asks of the machine it runs on. The window, or a test, supplies the answers.</summary>
@@ -41,15 +39,13 @@ public static class Host
 
     /// <summary>
     /// For a moment when play stands still for a while, such as the break between overs: every picture on show goes to the graphics
-    /// device, the collector runs in full, the painter lets go of what it keeps for painting again (the smaller copies of pictures
-    /// drawn small, blurred edges), and what all of them freed goes back to the system, so that a long match stays the size it
-    /// reached in its first overs. It holds up one frame.
+    /// device, the collector runs in full, and what it and everything else freed goes back to the system, so that a long match stays
+    /// the size it reached in its first overs. It holds up one frame.
     /// </summary>
     public static void ReturnFreedMemory()
     {
         Graphics.PrepareShown();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        SKGraphics.PurgeResourceCache();
         onReturnFreedMemory?.Invoke();
     }
 
