@@ -15,6 +15,12 @@ public static class ToolList
         new("fielder-moves", "Fielding", "A fielder's grab, throw and appeal towards their markers, the dive's directions and the line of the stumps", FielderMovesTool.Scene, FielderMovesTool.Check),
         new("crowd", "Look", "Seated spectators: a seeded row from a few templates, and a grid photographed at four moments of its cheering", CrowdTool.Scene, CrowdTool.Check),
         new("echo", "Online", "Whether the game reaches a websocket server: one message to a server of its own on this machine, and back", EchoTool.Scene, EchoTool.Check),
+        new("strokes", "Batting", "Judging and tuning strokes frame by frame: the preview, its seek bar and ratio pad, and the elbow keys", StrokesTool.Scene, StrokesTool.Check),
+        new("bat-angles", "Batting", "The hands' turn about the bat near contact, a collider lined up with the handle, the bat's path recorded", BatAnglesTool.Scene, BatAnglesTool.Check),
+        new("stumping", "Fielding", "The keeper's reach and sidestep against a stranded batsman scrambling home", StumpingTool.Scene, StumpingTool.Check),
+        new("stadiums", "Grounds", "Building and lighting grounds: each stadium by id, and every piece and figure shown or hidden", StadiumsTool.Scene, StadiumsTool.Check),
+        new("render", "Drawing", "What many figures cost and look like: rows of one player's hair, five thousand coloured copies", RenderTool.Scene, RenderTool.Check),
+        new("records", "Data", "Reading a team and a player by id, and a list of teams from its text", RecordsTool.Scene, RecordsTool.Check),
         new("bowling", "Bowling", "Every bowling action with either arm: the match's control running a bowler in, and an action played by its index", BowlingTool.Scene, BowlingTool.Check),
         new("intercepts", "Fielding", "Where fielders meet the ball: lines from the men who face a shot, and a marker that follows the live ball", InterceptsTool.Scene, InterceptsTool.Check),
         new("locomotion", "Fielding", "Moving players: the match's runner sent between numbered cones, and a marker that a bounded drive stops on its target", LocomotionTool.Scene, LocomotionTool.Check),
@@ -34,6 +40,12 @@ public static class ToolList
         AppearanceTool.Register();
         FielderMovesTool.Register();
         CrowdTool.Register();
+        StrokesTool.Register();
+        BatAnglesTool.Register();
+        StumpingTool.Register();
+        StadiumsTool.Register();
+        RenderTool.Register();
+        RecordsTool.Register();
         BowlingTool.Register();
         InterceptsTool.Register();
         LocomotionTool.Register();
