@@ -20,12 +20,19 @@ public static partial class RecordsTool
         screen.Block(Color.Hex(0x1D2433));
         var lookup = new SceneObject("Records by id").Add(new DataStructureDebugger());
         var list = new SceneObject("Team list").Add(new JSONDemo { jsonFile = TeamListText() });
-        var bench = BenchRigs.Build("RECORDS", null, lookup, list);
+
+        // The simulator plays through the scene's match details. A tournament's fixture brings its own length, so the tool
+        // needs no career for it.
+        new SceneObject("Simulated match").Add(new MatchContext());
+        new SceneObject("Skill curves").Add(new PlayerSkillEvaluationProvider());
+        var simulation = new SceneObject("Simulation").Add(new SimulationTester { fixture = SimulatedFixture() });
+        var careerTeams = new SceneObject("Career teams").Add(new GameControllerTest());
+        var bench = BenchRigs.Build("RECORDS", null, lookup, list, simulation, careerTeams);
 
         var area = screen.Group("Records area").Inset(640, 84, 480, 20);
         Card(area, "TEAM", 0, () => lookup.team is { } team ? Describe(team) : lookup.message);
         Card(area, "PLAYER", 1, () => lookup.player is { } player ? Describe(player) : lookup.message);
-        var listCard = bench.Panel.Panel(Palette.Ink.Faded(0.85f)).Inset(0, 20, 20, 20);
+        var listCard = bench.Panel.Panel(Palette.Ink.Faded(0.85f)).Top(250, 20, 20);
         listCard.Label("TEAM LIST", TextStyle.Caption).Top(40, 12, 20);
         var listed = listCard.Paragraph("", Fields).Inset(20, 60, 20, 20).Named("Team list text");
         listCard.With(new InspectorBinding
@@ -34,6 +41,8 @@ public static partial class RecordsTool
                 ? string.Join("\n", read.teams.Select(team => $"{team.id}  {team.name} ({team.abbreviation}), {team.players.Length} players"))
                 : "The list did not read",
         });
+        PanelCard(bench.Panel, "SIMULATED FIXTURE", 290, () => Describe(simulation));
+        PanelCard(bench.Panel, "CAREER TEAMS", 510, () => $"{careerTeams.teamsLoaded} teams loaded, the career's copy saved as they were read");
     }
 
     static void Card(Widget area, string title, int column, Func<string> describe)
@@ -43,6 +52,20 @@ public static partial class RecordsTool
         var text = card.Paragraph("", Fields).Inset(20, 60, 20, 20).Named($"{title} fields");
         card.With(new InspectorBinding { readBack = () => text.Text = describe() });
     }
+
+    static void PanelCard(Box panel, string title, float top, Func<string> describe)
+    {
+        var card = panel.Panel(Palette.Ink.Faded(0.85f)).Named($"{title} card").Top(200, top, 20);
+        card.Label(title, TextStyle.Caption).Top(40, 12, 20);
+        var text = card.Paragraph("", Fields).Inset(20, 60, 20, 20).Named($"{title} fields");
+        card.With(new InspectorBinding { readBack = () => text.Text = describe() });
+    }
+
+    static Fixture SimulatedFixture() => new() { homeId = 1, awayId = 2, matchMode = MatchMode.Tournament, oversPerInning = 2 };
+
+    static string Describe(SimulationTester simulation) => simulation.fixture.result is { } result
+        ? $"{TeamService.RequireTeam(simulation.fixture.homeId).name} v {TeamService.RequireTeam(simulation.fixture.awayId).name}, {simulation.fixture.oversPerInning} overs: won by {(result.winner == FixtureResult.Nobody ? "nobody (a tie)" : TeamService.RequireTeam(result.winner).name)}"
+        : simulation.isComplete ? "Complete" : $"Simulating: {MatchSimulator.simulationState}";
 
     static string TeamListText() => Json.Write(new TeamList { teams = [.. ListedTeams.Select(TeamService.RequireTeam)] }, isIndented: true);
 

@@ -19,8 +19,18 @@ public static partial class RecordsTool
         hands.TypeInto("DataStructureDebugger.teamId", $"{TeamId}");
         var listed = Stage.All<JSONDemo>().Single().t_list?.teams.Select(read => read.name).ToArray() ?? [];
         var listRead = listed.SequenceEqual(ListedTeams.Select(id => TeamService.RequireTeam(id).name));
-        return new ToolCheck(teamShown && playerShown && refused && listRead, new Dictionary<string, object>
+
+        var simulation = Stage.All<SimulationTester>().Single();
+        hands.RunUntil(() => simulation.isComplete, 10, "the simulated fixture's result");
+        var result = simulation.fixture.result;
+        var decided = result is not null && (result.winner == FixtureResult.Nobody || new[] { simulation.fixture.homeId, simulation.fixture.awayId }.Contains(result.winner));
+        var careerTeams = Stage.All<GameControllerTest>().Single();
+        var saved = SaveFile.Read<TeamCollection>(TeamCollection.fileName);
+        var rebuilt = saved is not null && saved.teams.Count == careerTeams.teamsLoaded && careerTeams.teamsLoaded > 0;
+        return new ToolCheck(teamShown && playerShown && refused && listRead && decided && rebuilt, new Dictionary<string, object>
         {
+            ["simulated"] = Shown("SIMULATED FIXTURE fields"),
+            ["careerTeamsSaved"] = saved?.teams.Count ?? 0,
             ["team"] = teamShown ? team.name : Shown("TEAM fields"),
             ["player"] = playerShown ? $"{player.firstName} {player.lastName}" : Shown("PLAYER fields"),
             ["unknownTeamSaysWhy"] = refused,
