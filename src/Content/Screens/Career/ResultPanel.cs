@@ -12,6 +12,7 @@ public static class ResultPanel
         var card = screen.Panel().Named("Season result").At(Anchor.Centre, 0, -ProfileHeader.Height / 2, Width, Height).Blocking().SlidesIn(0, -30);
         card.Image(Shapes.Glow, Palette.Royal).Top(320);
 
+        var league = card.Image(null).Named("League crest").At(Anchor.TopLeft, Spacing.Padding, Spacing.Padding, 140, 140);
         var generator = Trophy.AddGenerator(screen, out var picture);
         var victory = card.Group("Victory");
         victory.Label("CHAMPIONS!", TextStyle.Hero with { Size = 110 }, Align.Centre, Palette.Gold).Top(130, 30);
@@ -32,16 +33,19 @@ public static class ResultPanel
             knockedOutActions = knockedOut.Group.SceneObject,
             careerCompletedActions = completed.Group.SceneObject,
             trophies = generator,
+            leagueLogo = league,
         });
         advance.Buttons[0].onClick += result.OnContinueNextTournament;
         knockedOut.Buttons[0].onClick += result.RestartCareer;
         knockedOut.Buttons[1].onClick += result.GoToMainMenu;
         completed.Buttons[0].onClick += result.RestartCareer;
         completed.Buttons[1].onClick += result.GoToMainMenu;
+        TournamentResult.Add(card, buttons, generator,
+            [victory.SceneObject, defeat.SceneObject, advance.Group.SceneObject, knockedOut.Group.SceneObject, completed.Group.SceneObject]);
         return screen;
     }
 
-    static (Box Group, Button[] Buttons) Actions(Box buttons, string name, string explanation, params (string Text, ButtonStyle Style)[] choices)
+    public static (Box Group, Button[] Buttons) Actions(Box buttons, string name, string explanation, params (string Text, ButtonStyle Style)[] choices)
     {
         var group = buttons.Group(name);
         group.Paragraph(explanation, align: Align.Centre, colour: Palette.Muted).At(Anchor.Top, 0, -60, 1000, 44);

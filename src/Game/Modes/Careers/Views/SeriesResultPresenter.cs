@@ -9,6 +9,9 @@ public sealed class SeriesResultPresenter : Component
     /// <summary>Films the career's trophy, which stands as trophy 0.</summary>
     public TrophyPreviewGenerator? trophies;
 
+    /// <summary>The crest of the league whose season this was.</summary>
+    public Picture? leagueLogo;
+
     public void OnContinueNextTournament()
     {
         CareerTournamentController.instance.GoToNextTournament();
@@ -30,14 +33,20 @@ public sealed class SeriesResultPresenter : Component
 
     protected override void OnEnable()
     {
+        // The custom tournaments share the screen, with a presenter of their own.
         var controller = CareerTournamentController.instance;
-        if (controller.tournament is not { } tournament)
+        if (ShownTournament.IsCustom || controller.tournament is not { } tournament)
         {
             return;
         }
 
         var career = ApplicationStateController.instance.profile.career;
         trophies?.EnableTrophyView(0);
+        if (leagueLogo is not null)
+        {
+            TournamentSelector.instance.ShowTournamentLogo(leagueLogo, career.league);
+        }
+
         var won = controller.HasWonFinal();
         Array.ForEach(victoryUIElements, element => element.SetActive(won));
         Array.ForEach(defeatUIElements, element => element.SetActive(!won));
