@@ -86,9 +86,11 @@ public sealed class CareerFaultTests : StageTest
         ApplicationStateController.instance.AdvanceCarrerLeague();
         Damage(CareerTournamentController.fileName);
 
+        // The file is first read when the tournament is asked for, not as the career's controller starts.
         var restarted = Restart();
-        TakeErrors();
+        Assert.Empty(TakeErrors());
         var league = restarted.controller.tournament!;
+        Assert.NotEmpty(TakeErrors());
         Assert.Equal(("Shires Championship", 30, 6), (league.name, league.GetTournamentStage(TournamentStageType.League)!.fixtures.Count, league.pointsTable.teams.Count));
         Assert.Contains(league.pointsTable.teams, entry => entry.team.id == PaperCareer.Career.teamId);
     }

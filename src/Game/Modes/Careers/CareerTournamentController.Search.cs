@@ -8,7 +8,7 @@ public sealed partial class CareerTournamentController
     /// </summary>
     public void GoToNextPlayerMatch()
     {
-        if (runner.CurrentStage is null)
+        if (Loaded.CurrentStage is null)
         {
             return;
         }
@@ -20,14 +20,14 @@ public sealed partial class CareerTournamentController
         }
 
         // Found before, but its match details were lost: it is offered again rather than passed over.
-        if (runner.WaitingFixture() is { } waiting)
+        if (Loaded.WaitingFixture() is { } waiting)
         {
             OnTournamentSimulationComplete(waiting);
             return;
         }
 
         screens.Show(MenuRole.TournamentMatchSimulation);
-        runner.Search();
+        Loaded.Search();
     }
 
     /// <summary>The stage's handler for the club's fixture: announced, saved with everything simulated before it, then shown.</summary>
@@ -82,8 +82,8 @@ public sealed partial class CareerTournamentController
 
     MenuRole Record(Fixture fixture)
     {
-        var stage = runner.CurrentStage;
-        var isRecorded = runner.Record(fixture) is not null;
+        var stage = Loaded.CurrentStage;
+        var isRecorded = Loaded.Record(fixture) is not null;
         if (isRecorded && fixture.GetTeam(profile.career.teamId) >= 0)
         {
             onUserFixtureProcessed?.Invoke(fixture);

@@ -3,10 +3,10 @@ namespace Ostrevin.Game.Modes.Careers;
 public sealed partial class CareerTournamentController
 {
     /// <summary>The league's top four meet in the semi-finals, first at home to fourth and second to third.</summary>
-    public void StartKnockoutStage(TournamentStageType completed) => runner.StartKnockoutStage();
+    public void StartKnockoutStage(TournamentStageType completed) => Loaded.StartKnockoutStage();
 
     /// <summary>The semi-finals' winners meet in the final; a tie goes to the one placed higher, or to the home side in the qualifiers.</summary>
-    public void StartFinalStage(TournamentStageType completed) => runner.StartFinalStage();
+    public void StartFinalStage(TournamentStageType completed) => Loaded.StartFinalStage();
 
     public void OnTournamentComplete(TournamentStageType completed)
     {

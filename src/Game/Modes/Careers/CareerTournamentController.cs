@@ -12,8 +12,16 @@ public sealed partial class CareerTournamentController : SceneSingleton<CareerTo
 
     readonly TournamentRunner runner;
 
+    // A major league's file runs to megabytes and the main panel shows nothing of it, so it is read when a career screen, the
+    // search or a return from a match first asks for the tournament, not while the menu is built.
+    bool isLoaded;
+
     /// <summary>Null once deleted, until the next career or season makes one.</summary>
-    public Tournament? tournament { get => runner.tournament; set => runner.tournament = value; }
+    public Tournament? tournament
+    {
+        get => Loaded.tournament;
+        set => (isLoaded, runner.tournament) = (true, value);
+    }
 
     public required SeasonGoalsMessageProcessor seasonGoalsMessageProcessor;
     public required CareerContextMessageProcessor careerContextMessageProcessor;
@@ -37,11 +45,27 @@ public sealed partial class CareerTournamentController : SceneSingleton<CareerTo
 
     public static ApplicationProfile profile => ApplicationStateController.instance.profile;
 
+    // The runner, with the tournament read from its file if nothing has asked for it yet.
+    TournamentRunner Loaded
+    {
+        get
+        {
+            if (!isLoaded)
+            {
+                LoadTournament();
+            }
+
+            return runner;
+        }
+    }
+
     // The search is this scene's: one saved as running stopped with the scene that ran it.
     public bool IsSearching => runner.IsSearching;
 
     public Tournament LoadTournament()
     {
+        // Set first: rebuilding an unreadable file asks for the tournament again.
+        isLoaded = true;
         var existed = SaveFile.Exists(fileName);
         var loaded = SaveFile.Read<Tournament>(fileName, HasCareerStages);
         if (loaded is null && existed && profile.isCareerStarted)
@@ -57,9 +81,10 @@ public sealed partial class CareerTournamentController : SceneSingleton<CareerTo
 
     public void SaveTournament()
     {
-        if (tournament is not null)
+        // One never read is as its file has it.
+        if (runner.tournament is { } read)
         {
-            SaveFile.Write(fileName, tournament);
+            SaveFile.Write(fileName, read);
         }
     }
 
@@ -83,7 +108,6 @@ public sealed partial class CareerTournamentController : SceneSingleton<CareerTo
         onUserFixtureProcessed += seasonGoalsMessageProcessor.OnUserFixtureProcessed;
         onCareerStarted += careerContextMessageProcessor.OnCareerStarted;
         ApplicationStateController.instance.onCareerDeleted += DeleteTournament;
-        LoadTournament();
     }
 
     protected override void OnFrame() => runner.Tick(Time.RealDelta);
