@@ -29,7 +29,7 @@ public static class HomePanel
         next.Label("V", TextStyle.Hero with { Size = 96 }, Align.Centre, Palette.Gold).At(Anchor.Centre, 0, 10, 160, 120);
         var start = next.Button("START MATCH", style: ButtonStyle.Primary, icon: Icons.Play).At(Anchor.Bottom, 0, 48, 460, Spacing.ButtonHeight);
 
-        var notice = card.Panel(Palette.Ink).Named("Match under way").At(Anchor.Bottom, 0, 24, MatchWidth - 2 * Spacing.Padding, 170).Blocking().Hidden();
+        var notice = card.Panel(Palette.Ink).Named("Match under way").At(Anchor.Bottom, 0, 16, MatchWidth - 2 * Spacing.Padding, 150).Blocking().Hidden();
         notice.Image(Shapes.Frame(3), Palette.Gold);
         var noticeText = notice.Paragraph("", TextStyle.Strong with { Size = 28 }).Inset(Spacing.Padding, 20, 330, 20);
         var goThere = notice.Button("GO THERE", style: ButtonStyle.Primary, icon: Icons.Next).At(Anchor.Right, Spacing.Padding, 0, 280, Spacing.ButtonHeight);

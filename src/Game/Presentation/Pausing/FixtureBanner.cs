@@ -27,7 +27,7 @@ public sealed class FixtureBanner : Component
         ballsShown = match.isMatchStarted ? score.GetBattingTeam().GetValidBalls() : 0;
         home.Show(score.GetTeamScore(match.matchDetails.homeTeam.id)!);
         away.Show(score.GetTeamScore(match.matchDetails.awayTeam.id)!);
-        situation.Text = !match.isMatchStarted || score.tossResult is not { } toss ? $"{score.oversPerInnings} OVERS A SIDE"
+        situation.Text = !match.isMatchStarted || score.tossResult is not { } toss ? $"{score.oversPerInnings} {(score.oversPerInnings == 1 ? "OVER" : "OVERS")} A SIDE"
             : score.currentInning == 1 ? ScoreText.Toss(toss)
             : ScoreText.Chase(score);
     }

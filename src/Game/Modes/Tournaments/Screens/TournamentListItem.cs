@@ -22,7 +22,12 @@ public sealed class TournamentListItem : Widget
 
         if (entry.isUnreadable)
         {
+            // The notice takes the place of the hidden length, and the row, which opens nothing, neither lights up nor
+            // clicks: only its delete button acts.
             progressLabel.Text = "CANNOT BE READ";
+            progressLabel.Box.Position = progressLabel.Box.Position with { X = overs.Box.Position.X };
+            open.onStateChange = null;
+            open.onFeedback = null;
             return;
         }
 
