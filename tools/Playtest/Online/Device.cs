@@ -82,6 +82,21 @@ sealed class Device : IDisposable
         }
     }
 
+    /// <summary>The next line, if one comes within the wait; a device that fails fails the run.</summary>
+    public string? Next(TimeSpan wait)
+    {
+        if (!lines.TryTake(out var line, wait))
+        {
+            return null;
+        }
+        heard.Add(line);
+        if (line.StartsWith("error ", StringComparison.Ordinal) || line.StartsWith("{\"finished\":false", StringComparison.Ordinal))
+        {
+            throw new PlaytestFailure($"{Name}: {line}");
+        }
+        return line;
+    }
+
     /// <summary>Fails if the device reports any change of its connection for a while.</summary>
     public void AwaitQuiet(TimeSpan time)
     {

@@ -15,9 +15,13 @@ public static class DeviceVerb
         var stadium = Verb.Option("--stadium", "JAIPUR", "The card to tap");
         var leaveWhenPaired = Verb.Option("--leave-when-paired", false, "Quit once paired, as a player who never arrives");
         var seconds = Verb.Option("--seconds", 170f, "The longest the device runs");
-        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds], arguments =>
+        var play = Verb.Option("--play", false, "Play the match with a bot in this device's seat, and say the book after every ball");
+        var seed = Verb.Option("--seed", 1, "The random seed of this device");
+        var speed = Verb.Option("--speed", 1f, "Times real speed, at most 4");
+        var country = new Option<string?>("--country") { Description = "Play online with this country's side" };
+        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country], arguments =>
         {
-            using var session = new Session(dataFolder: arguments.GetValue(Verb.DataDirectory));
+            using var session = new Session(seed: arguments.GetValue(seed), dataFolder: arguments.GetValue(Verb.DataDirectory));
             var commands = new ConcurrentQueue<string>();
             var reading = new Thread(() =>
             {
@@ -30,13 +34,19 @@ public static class DeviceVerb
             { IsBackground = true };
             reading.Start();
             var clock = Stopwatch.StartNew();
-            var paced = new Pacer(session, clock);
+            var paced = new Pacer(session, clock, Math.Clamp(arguments.GetValue(speed), 0.1f, 4f));
 
             session.Open(SceneNames.Menu);
             session.PassTheWelcome();
             paced.Until(() => MultiplayerService.instance.state == MultiplayerServiceState.Ready, 20, "the service's login");
             Say($"ready {clock.ElapsedMilliseconds}");
             session.Click("ONLINE");
+            if (arguments.GetValue(country) is { } name)
+            {
+                var side = TeamService.GetInternationalTeams().Find(team => team.country.Equals(name, StringComparison.OrdinalIgnoreCase))
+                    ?? throw new PlaytestFailure($"No side of {name}");
+                Stage.All<MultiplayerTeamSelectionController>().Single().SetSelectedTeam(side);
+            }
             var paired = false;
             MultiplayerService.instance.onMatchCreated += _ => paired = true;
             session.Click(arguments.GetValue(stadium)!);
@@ -53,6 +63,12 @@ public static class DeviceVerb
             connection.onNetworkStateChange += state => Say($"state {state} {connection.networkRole}");
             connection.onNetworkRoleChangeComplete += () => Say($"swapped {connection.networkRole}");
             connection.onConnectionEnded += reason => Say($"ended {reason}");
+            if (arguments.GetValue(play))
+            {
+                var bot = new PlayerBot(arguments.GetValue(seed));
+                session.onFrame += bot.Act;
+                NetworkGameController.instance!.onBookSettled += (moment, book) => Say($"at={moment} {BookLine.Of(book)}");
+            }
             var limit = arguments.GetValue(seconds);
             while (clock.Elapsed.TotalSeconds < limit)
             {
@@ -65,6 +81,11 @@ public static class DeviceVerb
                     }
                 }
                 paced.Step();
+                if (arguments.GetValue(play) && PostGameController.instance.fixture is { result: { } result })
+                {
+                    Say($"result {(PostGameController.instance.hasUserWon ? "won" : result.hasResult ? "lost" : "tied")} {PostGameController.instance.matchResultText.Text}");
+                    return new { finished = true };
+                }
             }
             return new { quit = false };
         });
@@ -77,13 +98,13 @@ public static class DeviceVerb
     }
 
     /// <summary>Steps the game no faster than the wall clock, so that sockets and timers see real time.</summary>
-    sealed class Pacer(Session session, Stopwatch clock)
+    sealed class Pacer(Session session, Stopwatch clock, float speed = 1f)
     {
         double due;
 
         public void Step()
         {
-            due += session.FrameSeconds;
+            due += session.FrameSeconds / speed;
             var ahead = due - clock.Elapsed.TotalSeconds;
             if (ahead > 0)
             {

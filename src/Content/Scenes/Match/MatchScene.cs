@@ -1,9 +1,11 @@
 namespace Ostrevin.Content.Scenes.Match;
 
-/// <summary>The scene of a match against the computer. It plays whichever fixture the menu has saved.</summary>
+/// <summary>The scene of a match, against the computer or, online, against another player. It plays whichever fixture the menu has saved.</summary>
 public static class MatchScene
 {
-    public static void Build()
+    public static void Build() => Build(GameControllerMode.Local);
+
+    public static void Build(GameControllerMode mode)
     {
         var scorebook = new SceneObject("Scorebook");
         scorebook.Add(new MatchContext());
@@ -37,7 +39,7 @@ public static class MatchScene
         SoundRig.AddCrowdSwell();
 
         var match = new SceneObject("Match");
-        match.Add(new GameController { scoreUI = screens.ScoreBar });
+        match.Add(new GameController { scoreUI = screens.ScoreBar, gameControllerMode = mode });
         match.Add(new GameSpawner
         {
             fielders = fielding.Fielders,
