@@ -1,18 +1,28 @@
 namespace Ostrevin.Server.Sockets;
 
-/// <summary>Counts messages in whole-second windows; a socket over the cap is closed.</summary>
+/// <summary>
+/// Allows so many messages a second on average, and a burst of a few seconds' worth: a steady sender whose messages queue up
+/// behind a busy machine, at either end, and then arrive together is not a flood. A socket over the rate is closed.
+/// </summary>
 sealed class MessageRate(int perSecond)
 {
-    long windowStart = long.MinValue;
-    int count;
+    public const int BurstSeconds = 4;
+
+    double tokens = perSecond * BurstSeconds;
+    long last = long.MinValue;
 
     public bool Admit(long nowMilliseconds)
     {
-        if (nowMilliseconds - windowStart >= 1000)
+        if (last != long.MinValue)
         {
-            windowStart = nowMilliseconds;
-            count = 0;
+            tokens = Math.Min(perSecond * BurstSeconds, tokens + (nowMilliseconds - last) * perSecond / 1000.0);
         }
-        return ++count <= perSecond;
+        last = nowMilliseconds;
+        if (tokens < 1)
+        {
+            return false;
+        }
+        tokens--;
+        return true;
     }
 }

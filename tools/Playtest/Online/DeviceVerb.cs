@@ -19,7 +19,8 @@ public static class DeviceVerb
         var seed = Verb.Option("--seed", 1, "The random seed of this device");
         var speed = Verb.Option("--speed", 1f, "Times real speed, at most 4");
         var country = new Option<string?>("--country") { Description = "Play online with this country's side" };
-        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country], arguments =>
+        var superOver = Verb.Option("--super-over", false, "Have the development switch start a super over after the match, tied or not");
+        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, superOver], arguments =>
         {
             using var session = new Session(seed: arguments.GetValue(seed), dataFolder: arguments.GetValue(Verb.DataDirectory));
             var commands = new ConcurrentQueue<string>();
@@ -63,10 +64,13 @@ public static class DeviceVerb
             connection.onNetworkStateChange += state => Say($"state {state} {connection.networkRole}");
             connection.onNetworkRoleChangeComplete += () => Say($"swapped {connection.networkRole}");
             connection.onConnectionEnded += reason => Say($"ended {reason}");
+            FieldDebugger.instance.alwaysStartSuperOver = arguments.GetValue(superOver);
+            var live = new LiveBallTraffic();
             if (arguments.GetValue(play))
             {
                 var bot = new PlayerBot(arguments.GetValue(seed));
                 session.onFrame += bot.Act;
+                session.onFrame += live.Watch;
                 NetworkGameController.instance!.onBookSettled += (moment, book) => Say($"at={moment} {BookLine.Of(book)}");
             }
             var limit = arguments.GetValue(seconds);
@@ -83,6 +87,7 @@ public static class DeviceVerb
                 paced.Step();
                 if (arguments.GetValue(play) && PostGameController.instance.fixture is { result: { } result })
                 {
+                    Say($"traffic {live.Report()}");
                     Say($"result {(PostGameController.instance.hasUserWon ? "won" : result.hasResult ? "lost" : "tied")} {PostGameController.instance.matchResultText.Text}");
                     return new { finished = true };
                 }
@@ -97,7 +102,7 @@ public static class DeviceVerb
         Console.Out.Flush();
     }
 
-    /// <summary>Steps the game no faster than the wall clock, so that sockets and timers see real time.</summary>
+    /// <summary>Steps the game no faster than the wall clock, or a few times it, so that sockets and timers see real time.</summary>
     sealed class Pacer(Session session, Stopwatch clock, float speed = 1f)
     {
         double due;
@@ -109,6 +114,11 @@ public static class DeviceVerb
             if (ahead > 0)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(ahead));
+            }
+            else
+            {
+                // A device that fell behind carries on from now: catching up would play faster than the pace, and flood the relay.
+                due = clock.Elapsed.TotalSeconds;
             }
             session.Step();
         }

@@ -17,13 +17,14 @@ public static class OnlineMatchVerb
         var seed = Verb.Option("--seed", 1, "The random seed of the first device; the second has the next");
         var speed = Verb.Option("--speed", 4f, "Times real speed, at most 4");
         var away = new Option<string?>("--away-country") { Description = "The second device plays this country's side, not the default one" };
+        var superOver = Verb.Option("--super-over", false, "A super over follows the match, tied or not, by the development switch on both devices");
         return Verb.Create("online-match", "Two game processes play a whole online match; their books must agree after every ball",
-            [server, seed, speed, away], arguments =>
+            [server, seed, speed, away, superOver], arguments =>
         {
             var folder = Directory.CreateTempSubdirectory("ostrevin-online-match-").FullName;
             try
             {
-                return Play(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(seed), arguments.GetValue(speed), arguments.GetValue(away));
+                return Play(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(seed), arguments.GetValue(speed), arguments.GetValue(away), arguments.GetValue(superOver));
             }
             finally
             {
@@ -32,11 +33,14 @@ public static class OnlineMatchVerb
         });
     }
 
-    static object Play(string program, string folder, int seed, float speed, string? awayCountry)
+    static object Play(string program, string folder, int seed, float speed, string? awayCountry, bool superOver)
     {
-        using var server = new ServerProcess(program);
+        // The devices play faster than real time, so they send as many times more messages a second as the relay allows a player.
+        const int RelayMessagesPerSecond = 400;
+        using var server = new ServerProcess(program, $"--Limits:RelayMessagesPerSecond={(int)MathF.Ceiling(RelayMessagesPerSecond * speed)}");
         var relay = server.Service.Replace("/service", "/relay");
-        string[] Options(int deviceSeed) => ["--play", "--seed", $"{deviceSeed}", "--speed", $"{speed}", "--seconds", $"{Limit.TotalSeconds}"];
+        string[] Options(int deviceSeed) =>
+            ["--play", "--seed", $"{deviceSeed}", "--speed", $"{speed}", "--seconds", $"{Limit.TotalSeconds}", .. superOver ? new[] { "--super-over" } : []];
         using var a = new Device("A", Path.Combine(folder, "a"), server.Service, relay, Options(seed));
         a.Await("ready", TimeSpan.FromSeconds(30));
         using var b = new Device("B", Path.Combine(folder, "b"), server.Service, relay,
@@ -45,6 +49,7 @@ public static class OnlineMatchVerb
 
         var books = new Dictionary<Device, Dictionary<string, string>> { [a] = [], [b] = [] };
         var results = new Dictionary<Device, string>();
+        var traffic = new Dictionary<Device, string>();
         var ballsCompared = 0;
         while (results.Count < 2)
         {
@@ -58,7 +63,11 @@ public static class OnlineMatchVerb
                 {
                     continue;
                 }
-                if (line.StartsWith("result ", StringComparison.Ordinal))
+                if (line.StartsWith("traffic ", StringComparison.Ordinal))
+                {
+                    traffic[device] = line["traffic ".Length..];
+                }
+                else if (line.StartsWith("result ", StringComparison.Ordinal))
                 {
                     results[device] = line["result ".Length..];
                 }
@@ -85,6 +94,14 @@ public static class OnlineMatchVerb
             throw new PlaytestFailure($"The two ends of one match disagree: A {results[a]}, B {results[b]}");
         }
         var last = books[a].Values.LastOrDefault() ?? "";
-        return new { seconds = Math.Round(clock.Elapsed.TotalSeconds, 1), ballsCompared, a = results[a], b = results[b], lastBook = last };
+        return new
+        {
+            seconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
+            ballsCompared,
+            a = results[a],
+            b = results[b],
+            relayBytesPerSecondWhileHosting = traffic.ToDictionary(pair => pair.Key.Name, pair => pair.Value),
+            lastBook = last,
+        };
     }
 }

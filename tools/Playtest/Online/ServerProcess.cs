@@ -10,11 +10,11 @@ sealed class ServerProcess : IDisposable
     readonly Process process;
     readonly string folder = Directory.CreateTempSubdirectory("ostrevin-server-").FullName;
 
-    public ServerProcess(string program)
+    public ServerProcess(string program, params string[] settings)
     {
         Port = FreePort();
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in (string[])[program, "--urls", $"http://127.0.0.1:{Port}", "--data-dir", Path.Combine(folder, "data")])
+        foreach (var argument in (string[])[program, "--urls", $"http://127.0.0.1:{Port}", "--data-dir", Path.Combine(folder, "data"), .. settings])
         {
             start.ArgumentList.Add(argument);
         }

@@ -5,7 +5,8 @@ public static class MatchScene
 {
     public static void Build() => Build(GameControllerMode.Local);
 
-    public static void Build(GameControllerMode mode)
+    /// <summary>Returns the ball and everybody on the field, keeper, fielders, bowler, batsmen and umpires, in that order.</summary>
+    public static (SceneObject Ball, IReadOnlyList<SceneObject> Characters) Build(GameControllerMode mode)
     {
         var scorebook = new SceneObject("Scorebook");
         scorebook.Add(new MatchContext());
@@ -48,5 +49,6 @@ public static class MatchScene
             sideUmpire = broadcast.SideUmpire,
             shadowControllerPrefab = BlobShadows.ForPlayer,
         });
+        return (ball, [fielding.Keeper, .. fielding.Fielders, bowler, striker, nonStriker, broadcast.MainUmpire, broadcast.SideUmpire]);
     }
 }

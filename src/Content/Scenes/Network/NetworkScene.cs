@@ -8,7 +8,7 @@ public static class NetworkScene
 {
     public static void Build()
     {
-        MatchScene.Build(GameControllerMode.Networked);
+        var (ball, characters) = MatchScene.Build(GameControllerMode.Networked);
 
         var network = new SceneObject("Network");
         network.Add(new NetworkIdentity());
@@ -22,6 +22,7 @@ public static class NetworkScene
             networkStateController = connection,
             networkManager = manager,
             waitingScreen = SelectionWaiting.Build(),
+            poseStream = network.Add(new PoseStream { characters = characters, ball = ball.Transform }),
         });
     }
 }

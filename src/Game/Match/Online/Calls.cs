@@ -17,6 +17,7 @@ static class Calls
     public const string RpcInningsChange = nameof(RpcInningsChange);
     public const string RpcNewBall = nameof(RpcNewBall);
     public const string RpcOpponentSelecting = nameof(RpcOpponentSelecting);
+    public const string RpcPoses = nameof(RpcPoses);
     public const string RpcReset = nameof(RpcReset);
     public const string RpcStartBowlerSelection = nameof(RpcStartBowlerSelection);
     public const string RpcSuperOver = nameof(RpcSuperOver);

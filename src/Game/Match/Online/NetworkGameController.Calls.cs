@@ -21,7 +21,11 @@ public sealed partial class NetworkGameController
         RegisterRemoteCall(Calls.RpcBallBowled, _ => Controls.HideBowlingControl());
         RegisterRemoteCall(Calls.RpcStartBowlerSelection, reader => RpcStartBowlerSelection(reader.ReadPackedInt()));
         RegisterRemoteCall(Calls.RpcOpponentSelecting, reader => RpcOpponentSelecting(reader.ReadString()));
-        RegisterRemoteCall(Calls.RpcReset, _ => GameSpawner.instance.ResetScene());
+        RegisterRemoteCall(Calls.RpcReset, _ =>
+        {
+            GameSpawner.instance.ResetScene();
+            poseStream.Restart();
+        });
         RegisterRemoteCall(Calls.RpcInningsChange, _ => Match.OnInningsChange(skipSummary: false));
         RegisterRemoteCall(Calls.RpcSwitchRoles, reader => RpcSwitchRoles(reader.ReadPackedInt()));
         RegisterRemoteCall(Calls.RpcGameComplete, reader => RpcGameComplete(ScorebookWire.Read(reader)));

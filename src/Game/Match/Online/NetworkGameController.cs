@@ -18,6 +18,8 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     /// <summary>Shows what the other player is choosing while this one waits.</summary>
     public required SelectionWaitingScreen waitingScreen;
 
+    public required PoseStream poseStream;
+
     /// <summary>The match the player service arranged; null when none was saved, and the connection then ends at once.</summary>
     public NetworkMatchDetails? networkMatchDetails => networkStateController.match;
 
