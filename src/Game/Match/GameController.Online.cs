@@ -8,6 +8,9 @@ public sealed partial class GameController
     /// <summary>Set while the host's player picks his openers, before the guest's player is asked for the first bowler.</summary>
     bool isAwaitingOpeners;
 
+    /// <summary>What the match camera shows once the match has begun; null while it shows the ground alone.</summary>
+    int? playingMask;
+
     static NetworkGameController Online => NetworkGameController.instance ?? throw new InvalidOperationException("No online match control");
 
     /// <summary>Online and running the match on this device.</summary>
@@ -19,11 +22,11 @@ public sealed partial class GameController
     /// <summary>Both devices build the same match and book, then wait for the other device.</summary>
     void SetUpNetworkMatch()
     {
-        if (Online.networkMatchDetails is null)
+        if (Online.networkMatchDetails is null || !Online.SetupMatchDetails())
         {
             return;
         }
-        Online.SetupMatchDetails();
+
         matchMode = MatchMode.Network;
         LoadMatchDetails();
         SetupCustomizations();
@@ -31,6 +34,7 @@ public sealed partial class GameController
         GameAudioController.instanceOrNull?.PlayAudio(GameAudioType.Ambient);
         StadiumSpawner.instance.SpawnStadium(ChooseStadium());
         CreateScoreContext(ScoreContextType.Normal);
+        ShowTheGroundAlone();
         GameSpawner.instance.onResetScene += () =>
         {
             if (IsNetworkHost)
@@ -44,6 +48,7 @@ public sealed partial class GameController
     /// <summary>On the host, once the guest is here: the guest calls the coin, and the toss's winner chooses.</summary>
     public void StartNetworkToss(ITossOpponent opponent)
     {
+        ShowTheField();
         TossController.instance.tossCutscenePlayer.opponent = opponent;
         StartToss();
     }
@@ -65,6 +70,7 @@ public sealed partial class GameController
     {
         if (Score.team1Score.isBatting || Score.team2Score.isBatting)
         {
+            ShowTheField();
             UpdatePlayerRole();
             Innings.LoadTeamInformation();
         }
@@ -77,6 +83,24 @@ public sealed partial class GameController
         if (scoreController.GetCurrentBallScore() is { isProcessed: false } ball)
         {
             GameSpawner.instance.UpdatePlayerControlAndStartBowling(ball);
+        }
+    }
+
+    /// <summary>Until the toss the players stand undressed where the scene made them, so the camera shows the ground without them.</summary>
+    void ShowTheGroundAlone()
+    {
+        scoreUI.SetActive(false);
+        var camera = CameraZoomControl.instance.selfCamera;
+        playingMask = camera.LayerMask;
+        camera.LayerMask = Layers.Mask("Ground", "Wicket", "Stadium", "UI", "Pitch", "Environment");
+    }
+
+    void ShowTheField()
+    {
+        if (playingMask is { } mask)
+        {
+            CameraZoomControl.instance.selfCamera.LayerMask = mask;
+            playingMask = null;
         }
     }
 

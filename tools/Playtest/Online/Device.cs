@@ -25,7 +25,10 @@ sealed class Device : IDisposable
         }
         start.Environment["OSTREVIN_SERVICE_ADDRESS"] = serviceAddress;
         start.Environment["OSTREVIN_RELAY_ADDRESS"] = relayAddress;
-        start.Environment.Remove("DISPLAY");
+        if (!options.Contains("--shots"))
+        {
+            start.Environment.Remove("DISPLAY");
+        }
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
         {

@@ -20,7 +20,8 @@ public static class DeviceVerb
         var speed = Verb.Option("--speed", 1f, "Times real speed, at most 4");
         var country = new Option<string?>("--country") { Description = "Play online with this country's side" };
         var superOver = Verb.Option("--super-over", false, "Have the development switch start a super over after the match, tied or not");
-        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, superOver], arguments =>
+        var shots = new Option<string?>("--shots") { Description = "Photograph this device's screen at the match's moments into this folder; needs a display" };
+        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, superOver, shots], arguments =>
         {
             using var session = new Session(seed: arguments.GetValue(seed), dataFolder: arguments.GetValue(Verb.DataDirectory));
             var commands = new ConcurrentQueue<string>();
@@ -71,6 +72,10 @@ public static class DeviceVerb
                 var bot = new PlayerBot(arguments.GetValue(seed));
                 session.onFrame += bot.Act;
                 session.onFrame += live.Watch;
+                if (arguments.GetValue(shots) is { } folder)
+                {
+                    session.onFrame += new DeviceShots(folder, $"seed{arguments.GetValue(seed)}").Watch;
+                }
                 NetworkGameController.instance!.onBookSettled += (moment, book) => Say($"at={moment} {BookLine.Of(book)}");
             }
             var limit = arguments.GetValue(seconds);

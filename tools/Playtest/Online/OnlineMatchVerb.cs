@@ -18,13 +18,14 @@ public static class OnlineMatchVerb
         var speed = Verb.Option("--speed", 4f, "Times real speed, at most 4");
         var away = new Option<string?>("--away-country") { Description = "The second device plays this country's side, not the default one" };
         var superOver = Verb.Option("--super-over", false, "A super over follows the match, tied or not, by the development switch on both devices");
+        var shots = new Option<string?>("--shots") { Description = "Photograph both screens at the match's moments into this folder; needs a display" };
         return Verb.Create("online-match", "Two game processes play a whole online match; their books must agree after every ball",
-            [server, seed, speed, away, superOver], arguments =>
+            [server, seed, speed, away, superOver, shots], arguments =>
         {
             var folder = Directory.CreateTempSubdirectory("ostrevin-online-match-").FullName;
             try
             {
-                return Play(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(seed), arguments.GetValue(speed), arguments.GetValue(away), arguments.GetValue(superOver));
+                return Play(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(seed), arguments.GetValue(speed), arguments.GetValue(away), arguments.GetValue(superOver), arguments.GetValue(shots));
             }
             finally
             {
@@ -33,14 +34,15 @@ public static class OnlineMatchVerb
         });
     }
 
-    static object Play(string program, string folder, int seed, float speed, string? awayCountry, bool superOver)
+    static object Play(string program, string folder, int seed, float speed, string? awayCountry, bool superOver, string? shots)
     {
         // The devices play faster than real time, so they send as many times more messages a second as the relay allows a player.
         const int RelayMessagesPerSecond = 400;
         using var server = new ServerProcess(program, $"--Limits:RelayMessagesPerSecond={(int)MathF.Ceiling(RelayMessagesPerSecond * speed)}");
         var relay = server.Service.Replace("/service", "/relay");
         string[] Options(int deviceSeed) =>
-            ["--play", "--seed", $"{deviceSeed}", "--speed", $"{speed}", "--seconds", $"{Limit.TotalSeconds}", .. superOver ? new[] { "--super-over" } : []];
+            ["--play", "--seed", $"{deviceSeed}", "--speed", $"{speed}", "--seconds", $"{Limit.TotalSeconds}", .. superOver ? new[] { "--super-over" } : [],
+                .. shots is null ? [] : new[] { "--shots", Path.GetFullPath(shots) }];
         using var a = new Device("A", Path.Combine(folder, "a"), server.Service, relay, Options(seed));
         a.Await("ready", TimeSpan.FromSeconds(30));
         using var b = new Device("B", Path.Combine(folder, "b"), server.Service, relay,

@@ -6,8 +6,9 @@ public sealed partial class NetworkGameController
 {
     const float MaxStretch = 1.2f;
 
-    static readonly BallType[] spinBalls = [BallType.Straight, BallType.OffSpin, BallType.LegSpin];
-    static readonly BallType[] paceBalls = [BallType.Straight, BallType.InSwing, BallType.OutSwing];
+    // What each kind of bowler's controls offer: a spinner turns it either way, a pacer swings it or cuts it.
+    static readonly BallType[] spinBalls = [BallType.OffSpin, BallType.LegSpin];
+    static readonly BallType[] paceBalls = [BallType.Straight, BallType.InSwing, BallType.OutSwing, BallType.OffSpin, BallType.LegSpin];
 
     static BallDeliveryController Controls => BallDeliveryController.instance;
 
@@ -176,10 +177,17 @@ public sealed partial class NetworkGameController
 
     void CmdBallChosen(int type, float strength, Vector3 target)
     {
-        var balls = BowlerBehavior.instance.bowler.bowlingAttributes.bowlerType == BowlerType.Spin ? spinBalls : paceBalls;
-        if (!IsAwaitingChoice("a ball") || !balls.Contains((BallType)type) || !IsShare(strength) || !BallDeliverySwipeArea.IsReachable(target))
+        var bowler = BowlerBehavior.instance.bowler;
+        var balls = bowler.bowlingAttributes.bowlerType == BowlerType.Spin ? spinBalls : paceBalls;
+        if (!IsAwaitingChoice("a ball"))
         {
-            Log.Warning($"The opponent's ball ({type}, {strength}, {target}) was dropped");
+            return;
+        }
+        if (!balls.Contains((BallType)type) || !IsShare(strength) || !BallDeliverySwipeArea.IsReachable(target))
+        {
+            // His controls have stopped counting down, so the computer bowls this one for him.
+            Log.Warning($"The opponent's ball ({type}, {strength}, {target}) was dropped: {bowler.jerseyName}, a {bowler.bowlingAttributes.bowlerType} bowler, cannot bowl it there");
+            BowlerBehavior.instance.StartBowlingAutoImmediate();
             return;
         }
         Controls.PlayRemoteChoice((BallType)type, strength, target);
@@ -238,7 +246,7 @@ public sealed partial class NetworkGameController
         {
             return true;
         }
-        Log.Warning($"The opponent's choice of {what} was dropped: no ball of his was waiting");
+        Log.Warning($"The opponent's choice of {what} was dropped: no ball of his was waiting ({open}, {(BowlerBehavior.instance.hasStartedBowling ? "bowling" : "not bowling")})");
         return false;
     }
 

@@ -22,6 +22,7 @@ public sealed partial class NetworkGameController
     {
         BallDeliveryController.instance.seat = null;
         open = Question.Delivery;
+        secondsAwaitingBall = 0f;
         SendBook();
         SendRemoteCall(Calls.RpcNewBall);
     }

@@ -36,6 +36,11 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     Action<int>? tossAnswer;
     bool hasTossStarted, isMatchBuilt, hasPendingGuest;
 
+    /// <summary>The other player's controls count down from their own time; a ball he never chose, or whose choice was lost, waits this much longer.</summary>
+    const float BallGraceSeconds = 1f;
+
+    float secondsAwaitingBall;
+
     enum Question { None, Toss, Bowler, Delivery }
 
     static GameController Match => GameController.instance;
@@ -45,10 +50,15 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     /// <summary>Whether this device runs the match now. Between roles, while the relay swaps them, neither does.</summary>
     public bool IsHost => IsServer;
 
-    /// <summary>Builds the online fixture, the same on both devices, and stores it where the match scene reads it.</summary>
-    public void SetupMatchDetails()
+    /// <summary>
+    /// Builds the online fixture, the same on both devices, and stores it where the match scene reads it. The sides come from
+    /// the other device too: a match whose sides are not two elevens of distinct players that this game knows is refused, and
+    /// the connection ends saying so.
+    /// </summary>
+    public bool SetupMatchDetails()
     {
         var details = networkMatchDetails ?? throw new InvalidOperationException("No online match was arranged");
+
         // The device as the service knows it, since it logged in; the profile draws a new id whenever it is read.
         var isHome = MultiplayerService.instance.deviceID == details.homeDeviceID;
         userTeam = isHome ? TeamType.Team1 : TeamType.Team2;
@@ -72,9 +82,23 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
 
         // An online match never resumes from a saved score.
         PersistanceManager.DeleteScores(MatchMode.Network);
-        PersistanceManager.SaveMatchDetails(match, MatchMode.Network);
         MenuFlowNavigation.matchMode = MatchMode.Network;
+        if (IsEleven(details.homeTeamPlayers) && IsEleven(details.awayTeamPlayers))
+        {
+            PersistanceManager.SaveMatchDetails(match, MatchMode.Network);
+        }
+
+        // The saved record is read back through its checks, which also ask that this game knows every team and player.
+        if (!IsEleven(details.homeTeamPlayers) || !IsEleven(details.awayTeamPlayers) || !PersistanceManager.HasMatchDetails(MatchMode.Network))
+        {
+            Log.Warning("The online match was refused: its sides are not two elevens that this game can play");
+            networkStateController.EndMatch("THE SIDES CANNOT PLAY");
+            return false;
+        }
+        return true;
     }
+
+    static bool IsEleven(List<Player> players) => players.Count == Team.PlayersInEleven && players.DistinctBy(player => player.id).Count() == players.Count;
 
     /// <summary>The match scene has built this device's match; a guest that came before it is taken in now.</summary>
     public void OnMatchBuilt()
@@ -110,6 +134,21 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         if (instance == this)
         {
             instance = null;
+        }
+    }
+
+    /// <summary>On the host, the guest's countdown holds here too: a ball that he does not choose in time is bowled for him.</summary>
+    protected override void OnFrame()
+    {
+        if (!IsHost || open != Question.Delivery || BowlerBehavior.instance.hasStartedBowling)
+        {
+            return;
+        }
+        secondsAwaitingBall += Time.Delta;
+        if (secondsAwaitingBall > BallDeliveryController.CountdownSeconds + BallGraceSeconds)
+        {
+            Log.Warning("The opponent chose no ball in time; the computer bowls it");
+            BowlerBehavior.instance.StartBowlingAutoImmediate();
         }
     }
 
