@@ -37,6 +37,7 @@ public sealed partial class GameController
         ShowTheGroundAlone();
         GameSpawner.instance.onResetScene += () =>
         {
+            ShowTheField();
             if (IsNetworkHost)
             {
                 Online.OnSceneReset();
@@ -48,7 +49,6 @@ public sealed partial class GameController
     /// <summary>On the host, once the guest is here: the guest calls the coin, and the toss's winner chooses.</summary>
     public void StartNetworkToss(ITossOpponent opponent)
     {
-        ShowTheField();
         TossController.instance.tossCutscenePlayer.opponent = opponent;
         StartToss();
     }
@@ -70,7 +70,6 @@ public sealed partial class GameController
     {
         if (Score.team1Score.isBatting || Score.team2Score.isBatting)
         {
-            ShowTheField();
             UpdatePlayerRole();
             Innings.LoadTeamInformation();
         }
@@ -86,7 +85,10 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Until the toss the players stand undressed where the scene made them, so the camera shows the ground without them.</summary>
+    /// <summary>
+    /// Until the first ball's field is set the players stand undressed where the scene made them, so the camera shows the ground
+    /// without them. The toss keeps what it found, and puts it back after.
+    /// </summary>
     void ShowTheGroundAlone()
     {
         scoreUI.SetActive(false);
@@ -101,6 +103,9 @@ public sealed partial class GameController
         {
             CameraZoomControl.instance.selfCamera.LayerMask = mask;
             playingMask = null;
+
+            // The guest plays no cutscene that would show the score, so it stays up from here.
+            scoreUI.SetActive(true);
         }
     }
 
