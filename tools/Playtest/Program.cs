@@ -14,6 +14,7 @@ playtest.Subcommands.Add(Ostrevin.Playtest.Careers.SeasonsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Tournaments.TournamentsVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Matches.MatchVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Careers.CareerVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Tournaments.TournamentVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Matches.SoakVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Listening.SoundVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Benchmark.BenchVerb.Create());

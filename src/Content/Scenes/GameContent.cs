@@ -17,6 +17,7 @@ public static class GameContent
         Layers.Define("ShotColliders", "CatchColliders", "KeeperZones");
         Layers.Define("Shadow-1", "Shadow-2", "ui-home-team", "ui-away-team");
         Layers.Define(FittingRoom.Layer, SinglePlayerPanel.Layer, Trophy.Layer, TransfersPanel.Layer, BagModel.Layer, KitShop.Layer);
+        Layers.Define(Trophy.WorldCupLayer, Trophy.TwentyLayer, Trophy.SeriesLayer);
 
         SceneLibrary.Register(SceneNames.Menu, MenuScene.Build);
         SceneLibrary.Register(SceneNames.Match, MatchScene.Build);

@@ -66,6 +66,9 @@ public sealed class PostGameController : SceneSingleton<PostGameController>
             element.SetActive(!IsCompetition);
         }
 
+        // Either competition names its tournament and stage.
+        careerFixtureLine?.SceneObject.SetActive(IsCompetition);
+
         var finish = CutsceneController.instance.matchFinishCutscenePlayer;
         finish.onCutsceneComplete = OnCutsceneComplete;
         finish.PlayCutscene(finished, score.scoreContext);

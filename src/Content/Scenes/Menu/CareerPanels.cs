@@ -3,6 +3,14 @@ namespace Ostrevin.Content.Scenes.Menu;
 /// <summary>The editors that the quick game and the career share: a scene has one colour picker and one kit shop, so it has one of each.</summary>
 public sealed record SharedEditors(ClothCustomizationController Kit, PlayerEditor Player, BatsmenKitSelector KitShop);
 
+/// <summary>The table and the bracket, one of each in the scene, that the career's and the custom tournaments' pages borrow.</summary>
+public sealed record SharedStandings(SceneObject Table, SceneObject Bracket)
+{
+    public static SharedStandings Build() => new(
+        PointsTableView.Build(Ui.Screen("Shared table", SortOrders.Menu).Hidden()).SceneObject,
+        BracketView.Build(Ui.Screen("Shared bracket", SortOrders.Menu).Hidden()).SceneObject);
+}
+
 /// <summary>The career's panels: the new club, its home, the search, the standings, the inbox, the goals, the squad and the stadiums.</summary>
 public static class CareerPanels
 {
@@ -10,15 +18,14 @@ public static class CareerPanels
 
     /// <summary>Adds the panels to the menu; returns the new-career screen, which the main panel's career tile opens.</summary>
     public static CareerTeamSelector Add(MenuFlowController flow, ProfileDisplayController header, CareerTournamentController career,
-        SharedEditors editors, Action<MenuRole, string, SceneObject, MenuRole> add)
+        SharedEditors editors, SharedStandings standings, Action<MenuRole, string, SceneObject, MenuRole> add)
     {
         var logos = CareerLeagues.ClubCrests.Select(name => new LogoOption(name, TeamLogos.Find(name)!)).ToList();
         var newCareer = NewCareerPanel.Build(career.tournamentSelector, logos, CareerLeagues.Overs);
         add(MenuRole.NewCareer, "NEW CAREER", newCareer.SceneObject, MenuRole.Main);
 
         var (homeScreen, home) = CareerHomePanel.Build();
-        var table = PointsTableView.Build(Ui.Screen("Shared table", SortOrders.Menu).Hidden()).SceneObject;
-        var bracket = BracketView.Build(Ui.Screen("Shared bracket", SortOrders.Menu).Hidden()).SceneObject;
+        var (table, bracket) = (standings.Table, standings.Bracket);
         home.TableSlot.With(new BorrowedView { view = table });
         home.BracketSlot.With(new BorrowedView { view = bracket });
         AddTools(flow, home, career, CareerSettingsCard.Build(homeScreen, logos, CareerLeagues.Overs), editors);
@@ -26,7 +33,8 @@ public static class CareerPanels
 
         // The search goes on behind the main panel, so that is where its way back leads.
         add(MenuRole.TournamentMatchSimulation, CareerTitle, SimulationPanel.Build().SceneObject, MenuRole.Main);
-        add(MenuRole.TournamentPointsTable, "POINTS TABLE", Standing(flow, header, MenuRole.TournamentPointsTable, table), MenuRole.ExistingCareer);
+        add(MenuRole.TournamentPointsTable, "POINTS TABLE", Standing(flow, header, MenuRole.TournamentPointsTable, table, hasGroups: true),
+            MenuRole.ExistingCareer);
         add(MenuRole.TournamentSemifinal, "KNOCKOUTS", Standing(flow, header, MenuRole.TournamentSemifinal, bracket), MenuRole.ExistingCareer);
         add(MenuRole.TournamentResult, "SEASON RESULT", ResultPanel.Build().SceneObject, MenuRole.Main);
         add(MenuRole.Messages, "MESSAGES", InboxPanel.Build(career.careerContextMessageProcessor.messageController).SceneObject, MenuRole.ExistingCareer);
@@ -69,13 +77,22 @@ public static class CareerPanels
         settings.onCareerSettingsChanged += home.NextGame.OnCareerSettingsUpdate;
     }
 
-    // The table or the bracket on a page of its own, after a match, with the way on to whichever screen opened it.
-    static SceneObject Standing(MenuFlowController flow, ProfileDisplayController header, MenuRole role, SceneObject view)
+    // The table or the bracket on a page of its own, after a match, with the way on to whichever screen opened it. A custom
+    // tournament with groups shows their two tables there in place of the one.
+    static SceneObject Standing(MenuFlowController flow, ProfileDisplayController header, MenuRole role, SceneObject view, bool hasGroups = false)
     {
+        const float width = 900;
         var screen = Ui.Screen($"{role} panel", SortOrders.Menu).Hidden();
         screen.Backdrop();
-        var page = screen.Group("Page").At(Anchor.Centre, 0, -ProfileHeader.Height / 2, 900, 884).SlidesIn(0, -30);
-        page.Group("Slot").Inset(0, 0, 0, Spacing.ButtonHeight + Spacing.Gap).With(new BorrowedView { view = view });
+        var page = screen.Group("Page").At(Anchor.Centre, 0, -ProfileHeader.Height / 2, width, 884).SlidesIn(0, -30);
+        var slot = page.Group("Slot").Inset(0, 0, 0, Spacing.ButtonHeight + Spacing.Gap);
+        var single = slot.Group("One table").With(new BorrowedView { view = view });
+        if (hasGroups)
+        {
+            var groups = GroupTables.SideBySide(slot);
+            screen.With(new TablesOnShow { table = single.SceneObject, groups = groups.SceneObject, page = page.Box, tableWidth = width, groupsWidth = GroupTables.SideBySideWidth });
+        }
+
         var exit = screen.With(new ReturnsToOpener { flow = flow, titleBar = header.profilePageTitleController, self = role });
         page.Button("CONTINUE", exit.Continue, ButtonStyle.Primary, Icons.Next).At(Anchor.Bottom, 0, 0, 420, Spacing.ButtonHeight);
         return screen.SceneObject;

@@ -35,7 +35,11 @@ public static class MenuScene
         var blank = new SceneObject("Blank camera").Add(new Camera { LayerMask = 0, Background = Palette.Surface, Enabled = false });
         var editorsScreen = Ui.Screen("Editors", SortOrders.Menu);
         var editors = new SharedEditors(JerseyEditorPanel.Build(editorsScreen), PlayerEditorPanel.Build(editorsScreen), KitShop.Build());
-        var newCareer = CareerPanels.Add(flow, header, career, editors, (role, title, panel, back) => Add(role, title, panel, blank, back));
+        var tournaments = new SceneObject("Tournaments").Add(new SingleTournamentController { screens = new MenuCareerScreens(flow) });
+        flow.returnToTournament = tournaments.ReturnFromMatch;
+        var standings = SharedStandings.Build();
+        var newCareer = CareerPanels.Add(flow, header, career, editors, standings, (role, title, panel, back) => Add(role, title, panel, blank, back));
+        TournamentPanels.Add(flow, header, tournaments, standings, (role, title, panel, back) => Add(role, title, panel, blank, back));
         Add(MenuRole.Main, "", MainPanel.Build(flow, newCareer), MenuBackdrop.Build(flow));
         Add(MenuRole.Settings, "SETTINGS", Settings(), blank);
         Add(MenuRole.QuickGame, "QUICK GAME", QuickGame(flow, editors), blank);

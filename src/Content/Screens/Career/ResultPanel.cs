@@ -38,10 +38,12 @@ public static class ResultPanel
         knockedOut.Buttons[1].onClick += result.GoToMainMenu;
         completed.Buttons[0].onClick += result.RestartCareer;
         completed.Buttons[1].onClick += result.GoToMainMenu;
+        TournamentResult.Add(card, buttons, generator,
+            [victory.SceneObject, defeat.SceneObject, advance.Group.SceneObject, knockedOut.Group.SceneObject, completed.Group.SceneObject]);
         return screen;
     }
 
-    static (Box Group, Button[] Buttons) Actions(Box buttons, string name, string explanation, params (string Text, ButtonStyle Style)[] choices)
+    public static (Box Group, Button[] Buttons) Actions(Box buttons, string name, string explanation, params (string Text, ButtonStyle Style)[] choices)
     {
         var group = buttons.Group(name);
         group.Paragraph(explanation, align: Align.Centre, colour: Palette.Muted).At(Anchor.Top, 0, -60, 1000, 44);

@@ -42,6 +42,7 @@ public static class ResultScreens
         var stage = body.Label("", TextStyle.Strong, Align.Centre, Palette.Gold).Top(44, 0);
         var mainMenu = buttons.Button("MAIN MENU", style: ButtonStyle.Primary, icon: Icons.Home).Column(1, 2, Spacing.Gap);
         var career = buttons.Button("CONTINUE CAREER", style: ButtonStyle.Primary, icon: Icons.Next).Column(1, 2, Spacing.Gap);
+        var tournament = buttons.Button("CONTINUE TOURNAMENT", style: ButtonStyle.Primary, icon: Icons.Next).Column(1, 2, Spacing.Gap);
         var flow = menus.With(new PostGameController
         {
             postGameUi = screen.SceneObject,
@@ -50,16 +51,23 @@ public static class ResultScreens
             openScorecardMenu = buttons.Button("SCORECARD", icon: Icons.Scorecard).Column(0, 2, Spacing.Gap),
             headerBackButton = mainMenu,
             careerPostMatchElements = [stage.SceneObject, career.SceneObject],
+            tournamentPostMatchElements = [tournament.SceneObject],
             quickGamePostMatchElements = [mainMenu.SceneObject],
             careerFixtureLine = stage,
             describeCareerFixture = CareerFixtureLine,
         });
         career.onClick += flow.OnBackButtonClicked;
+        tournament.onClick += flow.OnBackButtonClicked;
     }
 
     // The tournament and the stage, as the career's screens name them; the match knows no more of the tournament.
     static string CareerFixtureLine(Fixture fixture)
     {
+        if (fixture.matchMode == MatchMode.Tournament)
+        {
+            return TournamentFixtureLine(fixture);
+        }
+
         var league = ApplicationStateController.instance.profile.career.league;
         var name = league switch
         {
@@ -67,6 +75,20 @@ public static class ResultScreens
             CareerConfig.MajorLeagueId => CareerTournamentController.majorLeageDetails.name,
             _ => CareerLeagues.Leagues().Find(details => details.id == league)?.name.ToUpperInvariant() ?? "",
         };
+        var stage = TournamentDisplayConfig.tournamentStageLabels[fixture.tournamentStageType];
+        return fixture.tournamentStageType switch
+        {
+            TournamentStageType.League => $"{name}  {stage} {fixture.id}",
+            TournamentStageType.Knockout => $"{name}  {stage} {SemifinalNumber(fixture)}",
+            _ => $"{name}  {stage}",
+        };
+    }
+
+    // A custom tournament's name is in the list of them, under the one whose match is under way; its file is not read here.
+    static string TournamentFixtureLine(Fixture fixture)
+    {
+        var collection = PersistanceManager.LoadData<TournamentCollection>();
+        var name = collection?.Find(collection.matchUnderWay)?.name ?? "";
         var stage = TournamentDisplayConfig.tournamentStageLabels[fixture.tournamentStageType];
         return fixture.tournamentStageType switch
         {

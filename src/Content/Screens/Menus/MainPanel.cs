@@ -16,18 +16,21 @@ public static class MainPanel
         Logo.Add(column).At(Anchor.TopLeft, 60, 0, Logo.Width, Logo.Height);
 
         // Each row starts a little further left, so that their leaning edges make one line.
-        AddCareer(column, flow, newCareer).At(Anchor.TopLeft, 90, 246, TileWidth, 160);
+        var career = AddCareer(column, flow, newCareer);
+        career.At(Anchor.TopLeft, 96, 236, TileWidth, 150);
+        Tile(column, "TOURNAMENTS", "World cups and series for a nation", Icons.Flag, ButtonStyle.Accent, career.SceneObject.Get<MainMenuBehavoir>().GoToTournaments)
+            .At(Anchor.TopLeft, 70, 400, TileWidth, 122);
         Tile(column, "QUICK GAME", "Two teams, up to twenty overs", Icons.Bat, ButtonStyle.Accent, () => flow.NavigateToMenu(MenuRole.QuickGame))
-            .At(Anchor.TopLeft, 60, 424, TileWidth, 140);
+            .At(Anchor.TopLeft, 47, 536, TileWidth, 122);
         Tile(column, "PRACTICE", "Bat or bowl in the nets", Icons.Net, ButtonStyle.Accent, flow.StartPractise)
-            .At(Anchor.TopLeft, 33, 582, TileWidth, 130);
+            .At(Anchor.TopLeft, 24, 672, TileWidth, 112);
 
         // Online play is offered only where a player service is set, in a row that moves the buttons down.
-        var (buttonsLeft, buttonsTop, buttonsHeight) = (4f, 730f, 88f);
+        var (buttonsLeft, buttonsTop, buttonsHeight) = (0f, 800f, 80f);
         if (MultiplayerService.instanceOrNull is { } service)
         {
-            OnlineEntry.Add(column, service, flow).At(Anchor.TopLeft, 6, 730, TileWidth, 112);
-            (buttonsLeft, buttonsTop, buttonsHeight) = (-20, 860, 80);
+            OnlineEntry.Add(column, service, flow).At(Anchor.TopLeft, 2, 798, TileWidth, 100);
+            (buttonsLeft, buttonsTop, buttonsHeight) = (-20, 912, 72);
         }
 
         var exit = screen.With(new ExitGameController { exitOverlay = screen.Group("Exit overlay").Hidden().SceneObject });

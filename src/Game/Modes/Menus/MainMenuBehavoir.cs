@@ -32,6 +32,8 @@ public sealed class MainMenuBehavoir : Component
 
     public void GoToCareer()
     {
+        // The shared standing views show the career's tournament again.
+        SingleTournamentController.instanceOrNull?.isOnShow = false;
         if (!ApplicationStateController.instance.profile.isCareerStarted)
         {
             menuFlowController.NavigateToMenu(MenuRole.NewCareer);
@@ -40,6 +42,13 @@ public sealed class MainMenuBehavoir : Component
 
         careerTeamSelector.nextScreen = MenuRole.ExistingCareer;
         menuFlowController.NavigateToMenu(MenuRole.ExistingCareer);
+    }
+
+    /// <summary>The tournaments' list, whose shared views then show the custom tournament opened from it.</summary>
+    public void GoToTournaments()
+    {
+        SingleTournamentController.instanceOrNull?.isOnShow = true;
+        menuFlowController.NavigateToMenu(MenuRole.TournamentListing);
     }
 
     protected override void OnCreate()

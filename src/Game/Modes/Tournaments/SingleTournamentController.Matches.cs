@@ -22,6 +22,34 @@ public sealed partial class SingleTournamentController
         return true;
     }
 
+    /// <summary>Goes back to the user's match under way, which goes on from its saved score.</summary>
+    public bool ResumeMatch()
+    {
+        if (tournament is null || store.MatchUnderWay?.fileName != store.FileOf(tournament) || !PersistanceManager.HasMatchDetails(MatchMode.Tournament))
+        {
+            return false;
+        }
+
+        MenuFlowNavigation.matchMode = MatchMode.Tournament;
+        return true;
+    }
+
+    /// <summary>
+    /// The menu's start-up on the way back from a tournament match: the fixture is recorded and the panel after it opened, or,
+    /// with nothing to record, the page of the tournament under way.
+    /// </summary>
+    public void ReturnFromMatch(bool hasResult)
+    {
+        isOnShow = true;
+        if (hasResult)
+        {
+            screens.Show(ProcessOutstandingFixture());
+            return;
+        }
+
+        screens.Show(store.MatchUnderWay is { } underWay && Open(underWay.fileName) ? MenuRole.TournamentHomePage : MenuRole.TournamentListing);
+    }
+
     /// <summary>
     /// Records the fixture that the match scene handed back, played or forfeited, in the tournament under way, and says which panel
     /// follows; details of a fixture that the tournament is not waiting for are set aside and recorded nowhere.

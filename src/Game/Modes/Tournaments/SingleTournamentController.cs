@@ -4,9 +4,12 @@ namespace Ostrevin.Game.Modes.Tournaments;
 /// The custom tournament that the player has open: created or opened from its file, its search ticked each frame, the user's
 /// fixtures started in the match scene and recorded when they come back. The rest of the saved ones stay unread in their files.
 /// </summary>
-public sealed partial class SingleTournamentController : SceneSingleton<SingleTournamentController>
+public sealed partial class SingleTournamentController : SceneSingleton<SingleTournamentController>, IShownTournament
 {
     public required ICareerScreens screens;
+
+    /// <summary>Set while the player is in the tournaments' screens, whose shared views then show the open tournament.</summary>
+    public bool isOnShow;
 
     public TournamentController store = null!;
 
@@ -25,6 +28,14 @@ public sealed partial class SingleTournamentController : SceneSingleton<SingleTo
     public Tournament? tournament => runner.tournament;
 
     public bool IsSearching => runner.IsSearching;
+
+    public Tournament? shownTournament => tournament;
+
+    public int shownUserTeam => tournament?.userTeam ?? -1;
+
+    public string shownName => tournament?.name ?? "";
+
+    public MenuRole home => MenuRole.TournamentHomePage;
 
     /// <summary>The user's fixture that the search stopped on and that he has not played yet, or null.</summary>
     public Fixture? WaitingFixture() => runner.WaitingFixture();
@@ -56,6 +67,21 @@ public sealed partial class SingleTournamentController : SceneSingleton<SingleTo
 
         runner.Wire(loaded);
         return true;
+    }
+
+    /// <summary>Deletes a listed tournament with its file, and its match under way; the open one is closed first.</summary>
+    public void Delete(string fileName)
+    {
+        if (tournament is not null && store.FileOf(tournament) == fileName)
+        {
+            Close();
+        }
+
+        var index = store.Entries.FindIndex(entry => entry.fileName == fileName);
+        if (index >= 0)
+        {
+            store.DeleteTournament(index);
+        }
     }
 
     /// <summary>Stops the search, and forgets the tournament, which its file keeps.</summary>
@@ -108,6 +134,8 @@ public sealed partial class SingleTournamentController : SceneSingleton<SingleTo
     {
         if (runner.IsSearching && screens.IsShowing(MenuRole.TournamentMatchSimulation))
         {
+            // The runner marks it complete once its handlers have run, and the result screen reads the mark as it opens.
+            tournament!.isComplete = true;
             screens.Show(MenuRole.TournamentResult);
         }
     }

@@ -21,6 +21,9 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
     /// <summary>Reopens the career on the way back from one of its matches or from the nets, told whether a result waits.</summary>
     public Action<bool>? returnToCareer;
 
+    /// <summary>Reopens the custom tournament whose match has come back, told whether a result waits.</summary>
+    public Action<bool>? returnToTournament;
+
     public event Action<MenuRole>? onMenuNavigated;
     public event Action? onDisclaimerClosed;
 
@@ -90,12 +93,19 @@ public sealed class MenuFlowController : SceneSingleton<MenuFlowController>
         GameAudioController.instance.StopAllAudio();
         GameAudioController.instance.PlayAudio(GameAudioType.Music);
 
-        var (isCareerReturn, hasResult) = (MenuFlowNavigation.career, MenuFlowNavigation.processFixture);
-        MenuFlowNavigation.career = MenuFlowNavigation.processFixture = false;
+        var (isCareerReturn, isTournamentReturn, hasResult) = (MenuFlowNavigation.career, MenuFlowNavigation.tournament, MenuFlowNavigation.processFixture);
+        MenuFlowNavigation.career = MenuFlowNavigation.tournament = MenuFlowNavigation.processFixture = false;
         if (isCareerReturn && returnToCareer is not null)
         {
             disclaimer.SetActive(false);
             returnToCareer(hasResult);
+            return;
+        }
+
+        if (isTournamentReturn && returnToTournament is not null)
+        {
+            disclaimer.SetActive(false);
+            returnToTournament(hasResult);
             return;
         }
 

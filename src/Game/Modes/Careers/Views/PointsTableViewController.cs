@@ -1,6 +1,6 @@
 namespace Ostrevin.Game.Modes.Careers.Views;
 
-/// <summary>The table of a league stage, the player's club picked out.</summary>
+/// <summary>The table of a league stage, or of one group of it, the user's side picked out.</summary>
 public sealed class PointsTableViewController : Component
 {
     /// <summary>Makes the row of a place in the table.</summary>
@@ -8,15 +8,19 @@ public sealed class PointsTableViewController : Component
     public required Label tournamentName;
     public required Color careerTeamColor, rowColor;
 
+    /// <summary>The group whose table this shows, or -1 for the whole tournament's.</summary>
+    public int group = -1;
+
     readonly List<PointTableUI> entries = [];
 
     public void UpdatePointTable(Tournament tournament)
     {
-        tournamentName.Text = tournament.name.ToUpperInvariant();
+        var shown = group >= 0 && group < tournament.groupStages.Count ? tournament.groupStages[group] : null;
+        tournamentName.Text = shown?.groupName ?? tournament.name.ToUpperInvariant();
         entries.ForEach(row => row.SceneObject.Destroy());
         entries.Clear();
-        var careerTeam = ApplicationStateController.instance.profile.career.teamId;
-        foreach ((var place, var entry) in tournament.pointsTable.teams.Index())
+        var userTeam = ShownTournament.Current.shownUserTeam;
+        foreach ((var place, var entry) in (shown?.pointsTable ?? tournament.pointsTable).teams.Index())
         {
             var row = makeRow(place);
             var teamId = entry.team.id;
@@ -29,16 +33,16 @@ public sealed class PointsTableViewController : Component
             row.lost.Text = $"{entry.lost}";
             row.points.Text = $"{entry.points}";
             row.netRunRate.Text = $"{entry.NetRunRate():N3}";
-            row.bg.Color = teamId == careerTeam ? careerTeamColor : rowColor;
+            row.bg.Color = teamId == userTeam ? careerTeamColor : rowColor;
             entries.Add(row);
         }
     }
 
-    protected override void OnCreate() => CareerTournamentController.instance.onPointsTableUpdate += UpdatePointTable;
+    protected override void OnCreate() => CareerTournamentController.instance.onPointsTableUpdate += ShowIfOnShow;
 
     protected override void OnEnable()
     {
-        if (CareerTournamentController.instance.tournament is { } tournament)
+        if (ShownTournament.Current.shownTournament is { } tournament)
         {
             UpdatePointTable(tournament);
         }
@@ -48,7 +52,16 @@ public sealed class PointsTableViewController : Component
     {
         if (CareerTournamentController.instanceOrNull is { } controller)
         {
-            controller.onPointsTableUpdate -= UpdatePointTable;
+            controller.onPointsTableUpdate -= ShowIfOnShow;
+        }
+    }
+
+    // The career's search goes on behind the custom tournaments' screens, and must not fill their table with its own.
+    void ShowIfOnShow(Tournament tournament)
+    {
+        if (tournament == ShownTournament.Current.shownTournament)
+        {
+            UpdatePointTable(tournament);
         }
     }
 }

@@ -30,8 +30,9 @@ public sealed class SeriesResultPresenter : Component
 
     protected override void OnEnable()
     {
+        // The custom tournaments share the screen, with a presenter of their own.
         var controller = CareerTournamentController.instance;
-        if (controller.tournament is not { } tournament)
+        if (ShownTournament.IsCustom || controller.tournament is not { } tournament)
         {
             return;
         }

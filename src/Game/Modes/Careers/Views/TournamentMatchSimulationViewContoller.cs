@@ -9,9 +9,8 @@ public sealed class TournamentMatchSimulationViewContoller : Component
     public required Label homeTeamName, awayTeamName, homeTeamScore, awayTeamScore, matchSummary, matchInfo;
     public required SceneObject homeTeamHighlight, awayTeamHighlight;
 
-    public static string InfoLine(Tournament tournament, int league)
+    public static string InfoLine(Tournament tournament, string name)
     {
-        var name = TournamentSelector.instance.GetTournamentName(league);
         var stage = tournament.GetCurrentTournamentStage()!;
         var line = $"SIMULATING {name} {TournamentDisplayConfig.tournamentStageLabels[stage.type]}";
         return stage.type == TournamentStageType.Final ? line : $"{line} {stage.lastFixtureIndex + 2}";
@@ -29,9 +28,9 @@ public sealed class TournamentMatchSimulationViewContoller : Component
         var homeBatting = score.GetBattingTeam().teamId == fixture.homeId;
         homeTeamHighlight.SetActive(homeBatting);
         awayTeamHighlight.SetActive(!homeBatting);
-        if (CareerTournamentController.instance.tournament is { } tournament && tournament.GetCurrentTournamentStage() is not null)
+        if (ShownTournament.Current is { shownTournament: { } tournament } shown && tournament.GetCurrentTournamentStage() is not null)
         {
-            matchInfo.Text = InfoLine(tournament, ApplicationStateController.instance.profile.career.league);
+            matchInfo.Text = InfoLine(tournament, shown.shownName);
         }
     }
 

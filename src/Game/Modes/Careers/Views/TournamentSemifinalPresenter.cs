@@ -50,7 +50,7 @@ public sealed class TournamentSemifinalPresenter : SceneSingleton<TournamentSemi
 
     protected override void OnEnable()
     {
-        if (CareerTournamentController.instance.tournament is { } tournament)
+        if (ShownTournament.Current.shownTournament is { } tournament)
         {
             Show(tournament);
         }

@@ -23,6 +23,23 @@ public sealed class TrophyPreviewGenerator : Component
         }
     }
 
+    /// <summary>Films the first trophy of the kind; its camera draws every frame, so only those on show are filmed.</summary>
+    public void EnableTrophyView(TournamentType type)
+    {
+        if (trophyPreviews.Find(entry => entry.tournamentType == type) is { } entry)
+        {
+            EnableTrophyView(entry.trophyId);
+        }
+    }
+
+    public void DisableTrophyViews()
+    {
+        foreach (var camera in spawnedCameras.Values)
+        {
+            camera.Enabled = false;
+        }
+    }
+
     public RenderTexture? GetTrophyTexture(int trophyId) => trophyPreviews.Find(entry => entry.trophyId == trophyId)?.renderTexture;
 
     public RenderTexture? GetTrophyTexture(TournamentType type) => trophyPreviews.Find(entry => entry.tournamentType == type)?.renderTexture;
