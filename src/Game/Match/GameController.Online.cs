@@ -8,6 +8,9 @@ public sealed partial class GameController
     /// <summary>Set while the host's player picks his openers, before the guest's player is asked for the first bowler.</summary>
     bool isAwaitingOpeners;
 
+    /// <summary>Set while the host shows the summary at an innings change, at whose end it hands the match over.</summary>
+    bool isHandingOverAfterSummary;
+
     /// <summary>What the match camera shows once the match has begun; null while it shows the ground alone.</summary>
     int? playingMask;
 
@@ -35,6 +38,7 @@ public sealed partial class GameController
         StadiumSpawner.instance.SpawnStadium(ChooseStadium());
         CreateScoreContext(ScoreContextType.Normal);
         ShowTheGroundAlone();
+        DRSController.instance.opponent = Online;
         GameSpawner.instance.onResetScene += () =>
         {
             ShowTheField();

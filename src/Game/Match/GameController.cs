@@ -144,9 +144,11 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
         isOverBreakActive = false;
         if (!IsLocal)
         {
-            // Online only the innings change ends with a summary, and the other device carries on from there.
-            if (IsNetworkHost && Score.enqueInningsChange)
+            // Online only the innings change ends with a summary, and the other device carries on from there. The guest shows
+            // the summary too, and its countdown may end after the roles have swapped: only the host's own summary hands over.
+            if (isHandingOverAfterSummary)
             {
+                isHandingOverAfterSummary = false;
                 Online.SwitchServerClientRoles(NetworkGameNextAction.StartSecondInnings);
             }
 
@@ -174,6 +176,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
         else if (IsNetworkHost)
         {
             // Online the flags follow the book once the innings has changed on the other device.
+            isHandingOverAfterSummary = true;
             Online.OnInningsChange();
         }
 

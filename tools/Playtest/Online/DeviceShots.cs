@@ -6,7 +6,11 @@ sealed class DeviceShots(string folder, string device)
     /// <summary>Faster than any hand carries it, in units a second.</summary>
     const float FlightSpeed = 30f;
 
+    /// <summary>Screens ease in; each is taken once it has settled, in real time, as a pause may hold the game's.</summary>
+    const float SettleSeconds = 0.6f;
+
     readonly HashSet<string> taken = [];
+    readonly Dictionary<string, float> seen = [];
     Vector3 lastBall;
     float flyingSince = -1f;
     int flights;
@@ -18,7 +22,8 @@ sealed class DeviceShots(string folder, string device)
         ("toss-decided", () => InterfaceProbe.Texts().Any(text => text.Contains("DECIDED TO", StringComparison.Ordinal))),
         ("waiting-bowler", () => Says(NetworkGameController.SelectingBowler)),
         ("waiting-batsman", () => Says(NetworkGameController.SelectingBatsman)),
-        ("choosing-bowler", () => PauseMenuController.instanceOrNull?.nextBowlerSelector.SceneObject.IsActive == true),
+        ("choosing-bowler", () => GameController.instanceOrNull is { IsNetworkGuest: true } && Says("CONTINUE IN")),
+        ("review-offer", () => Says("REVIEW") && Says("NO REVIEW")),
         ("bowling-controls", () => BallDeliveryController.instanceOrNull?.panel.IsActive == true),
         ("batting-controls", () => GameController.instanceOrNull is { IsNetworkHost: true, Step: DeliveryStep.AwaitingDelivery }),
         ("innings-summary", () => GameController.instanceOrNull is { } match && match.scoreController.scoreContext?.enqueInningsChange == true),
@@ -31,7 +36,15 @@ sealed class DeviceShots(string folder, string device)
     {
         foreach (var (name, isNow) in moments)
         {
-            if (!taken.Contains(name) && isNow())
+            if (taken.Contains(name))
+            {
+                continue;
+            }
+            if (!isNow())
+            {
+                seen.Remove(name);
+            }
+            else if (!seen.TryAdd(name, Time.RealNow) && Time.RealNow - seen[name] >= SettleSeconds)
             {
                 Take(name);
             }

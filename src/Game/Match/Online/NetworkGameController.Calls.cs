@@ -35,7 +35,16 @@ public sealed partial class NetworkGameController
         RegisterRemoteCall(Calls.RpcTossShow, reader => RpcTossShow(reader.ReadString(), reader.ReadString()));
         RegisterRemoteCall(Calls.RpcTossHide, _ => TossPanel.SceneObject.SetActive(false));
 
+        RegisterRemoteCall(Calls.RpcOfferReview, reader => RpcOfferReview(reader.ReadPackedInt()));
+        RegisterRemoteCall(Calls.RpcShowOppositionReview, reader => DRSController.instance.drsMenuDisplay.ShowOppositionReviewOptions(reader.ReadPackedInt()));
+        RegisterRemoteCall(Calls.RpcHideReview, _ =>
+        {
+            DRSController.instance.onNetworkDRSChoiceComplete = null;
+            DRSController.instance.drsMenuDisplay.StopDisplay();
+        });
+
         RegisterCommand(Calls.CmdOnClientConnected, (_, _) => OnClientConnected());
+        RegisterCommand(Calls.CmdReviewAnswer, (_, reader) => CmdReviewAnswer(reader.ReadBool()));
         RegisterCommand(Calls.CmdTossAnswer, (_, reader) => CmdTossAnswer(reader.ReadPackedInt()));
         RegisterCommand(Calls.CmdBallChosen, (_, reader) => CmdBallChosen(reader.ReadPackedInt(), reader.ReadFloat(), reader.ReadVector()));
         RegisterCommand(Calls.CmdAim, (_, reader) => CmdAim(reader.ReadVector()));
@@ -132,6 +141,13 @@ public sealed partial class NetworkGameController
         panel.DisplayResult(result);
     }
 
+    void RpcOfferReview(int reviewsLeft)
+    {
+        var review = DRSController.instance;
+        review.onNetworkDRSChoiceComplete = choice => SendCommand(Calls.CmdReviewAnswer, writer => writer.WriteBool(choice));
+        review.drsMenuDisplay.StartDisplay(reviewsLeft);
+    }
+
     // The guest's choices, as its controls make them.
 
     public void ChooseBall(BallType ballType, float strength, Vector3 target) => SendCommand(Calls.CmdBallChosen, writer =>
@@ -173,6 +189,17 @@ public sealed partial class NetworkGameController
         var answered = tossAnswer;
         tossAnswer = null;
         answered?.Invoke(option);
+    }
+
+    void CmdReviewAnswer(bool isReviewing)
+    {
+        if (open != Question.Review || reviewAnswer is not { } answered)
+        {
+            Log.Warning("A review answer was dropped: no review was offered");
+            return;
+        }
+        (open, reviewAnswer) = (Question.None, null);
+        answered(isReviewing);
     }
 
     void CmdBallChosen(int type, float strength, Vector3 target)

@@ -82,4 +82,22 @@ public sealed partial class NetworkGameController
     });
 
     public void Hide() => SendRemoteCall(Calls.RpcTossHide);
+
+    public void OfferReview(int reviewsLeft, Action<bool> answered)
+    {
+        open = Question.Review;
+        reviewAnswer = answered;
+        SendRemoteCall(Calls.RpcOfferReview, writer => writer.WritePackedInt(reviewsLeft));
+    }
+
+    public void ShowOppositionReview(int reviewsLeft) => SendRemoteCall(Calls.RpcShowOppositionReview, writer => writer.WritePackedInt(reviewsLeft));
+
+    public void HideReview()
+    {
+        if (open == Question.Review)
+        {
+            (open, reviewAnswer) = (Question.None, null);
+        }
+        SendRemoteCall(Calls.RpcHideReview);
+    }
 }

@@ -6,7 +6,7 @@ namespace Ostrevin.Game.Match.Online;
 /// the coin call and the toss choice when his, his bowling, and his bowlers. At the first ball, if need be, and at every
 /// innings change the two swap roles through the relay, and the new host carries on from the book it has mirrored.
 /// </summary>
-public sealed partial class NetworkGameController : NetworkBehaviour, ITossOpponent, IBowlingSeat
+public sealed partial class NetworkGameController : NetworkBehaviour, ITossOpponent, IBowlingSeat, IReviewOpponent
 {
     public const string SelectingBowler = "OPPOSITION IS SELECTING NEXT BOWLER", SelectingBatsman = "OPPOSITION IS SELECTING NEXT BATSMAN";
 
@@ -34,6 +34,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     // On the host: the question that the guest has open, so that an answer is taken once and only while it is asked.
     Question open;
     Action<int>? tossAnswer;
+    Action<bool>? reviewAnswer;
     bool hasTossStarted, isMatchBuilt, hasPendingGuest;
 
     /// <summary>The other player's controls count down from their own time; a ball he never chose, or whose choice was lost, waits this much longer.</summary>
@@ -41,7 +42,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
 
     float secondsAwaitingBall;
 
-    enum Question { None, Toss, Bowler, Delivery }
+    enum Question { None, Toss, Bowler, Delivery, Review }
 
     static GameController Match => GameController.instance;
 
