@@ -90,8 +90,13 @@ public static class DeviceVerb
                     }
                 }
                 paced.Step();
-                if (arguments.GetValue(play) && PostGameController.instance.fixture is { result: { } result })
+                // The result is the player's once its screen is up, after the closing cutscene.
+                if (arguments.GetValue(play) && PostGameController.instance is { fixture.result: { } result, postGameUi.IsActive: true })
                 {
+                    if (arguments.GetValue(shots) is not null)
+                    {
+                        paced.For(1f);
+                    }
                     Say($"traffic {live.Report()}");
                     Say($"result {(PostGameController.instance.hasUserWon ? "won" : result.hasResult ? "lost" : "tied")} {PostGameController.instance.matchResultText.Text}");
                     return new { finished = true };
@@ -126,6 +131,16 @@ public static class DeviceVerb
                 due = clock.Elapsed.TotalSeconds;
             }
             session.Step();
+        }
+
+        /// <summary>Plays on for so many seconds of the wall clock.</summary>
+        public void For(float seconds)
+        {
+            var end = clock.Elapsed.TotalSeconds + seconds;
+            while (clock.Elapsed.TotalSeconds < end)
+            {
+                Step();
+            }
         }
 
         public void Until(Func<bool> condition, float limitSeconds, string awaited)

@@ -106,6 +106,7 @@ public sealed partial class NetworkGameController
 
     void RpcGameComplete(ScoreContext received)
     {
+        poseStream.Stop();
         ScorebookWire.Adopt(Book, received);
         Match.OnBookReplicated(null);
         Match.FinishNetworkGame();

@@ -56,6 +56,7 @@ public sealed partial class NetworkGameController
 
     public void OnGameComplete()
     {
+        poseStream.Stop();
         SendRemoteCall(Calls.RpcGameComplete, writer => ScorebookWire.Write(writer, Book));
         Settle("end");
     }

@@ -20,8 +20,17 @@ public sealed class PoseStream : NetworkBehaviour
     /// <summary>Payload bytes sent so far, before the relay wraps them.</summary>
     public long SentBytes { get; private set; }
 
+    bool isStopped;
+
     /// <summary>On the guest, after the host reset the field: what was buffered belongs to the last ball.</summary>
     public void Restart() => frames.Clear();
+
+    /// <summary>At the end of the match each device plays its own closing scene, whose animations must run to end it.</summary>
+    public void Stop()
+    {
+        isStopped = true;
+        ResumeAnimators();
+    }
 
     protected override void OnAttach() => RegisterRemoteCall(Calls.RpcPoses, Receive);
 
@@ -30,16 +39,17 @@ public sealed class PoseStream : NetworkBehaviour
 
     protected override void OnLateFrame()
     {
+        if (isStopped)
+        {
+            return;
+        }
+
         if (IsServer)
         {
             // Having mirrored the other device, this one plays the field itself again.
             if (frames.Count > 0)
             {
-                frames.Clear();
-                foreach (var character in characters)
-                {
-                    character.Get<Animator>().Resume();
-                }
+                ResumeAnimators();
             }
             Send();
         }
@@ -70,8 +80,22 @@ public sealed class PoseStream : NetworkBehaviour
         });
     }
 
+    void ResumeAnimators()
+    {
+        frames.Clear();
+        foreach (var character in characters)
+        {
+            character.Get<Animator>().Resume();
+        }
+    }
+
     void Receive(NetworkReader reader)
     {
+        if (isStopped)
+        {
+            return;
+        }
+
         var frame = new Frame(Time.Now, Finite(reader.ReadVector()), new Vector3[characters.Count], new float[characters.Count], new AnimatorSnapshot[characters.Count]);
         for (var i = 0; i < characters.Count; i++)
         {
