@@ -7,6 +7,20 @@ public static class ToolList
     [
         new("match", "Play", "Forced results, super overs, stadiums and targets in a live quick game", MatchTool.StartScene, MatchTool.Check),
         new("fields", "Fielding", "Field settings that the computer chooses: markers on a plan, the bowling and phases they suit", FieldsTool.Scene, FieldsTool.Check),
+        new("pitch-map", "Bowling", "The area where deliveries land: a ring of nodes on the pitch, its mesh exported, its targets by line and length", PitchMapTool.Scene, PitchMapTool.Check),
+        new("ball-lab", "Ball", "The ball's flight with drag beside the flight without, a key ball off a bat, bodies and a turntable", BallLabTool.Scene, BallLabTool.Check),
+        new("showcase", "Look", "The showcase's lighting: a light cone sweeping a turning plinth, its colour pulsing", ShowcaseTool.Scene, ShowcaseTool.Check),
+        new("stumps", "Fielding", "Stumps that a blow breaks and that stand again, and a receiver who breaks them by hand", StumpsTool.Scene, StumpsTool.Check),
+        new("appearance", "Look", "The colour picker's hue, saturation and value, and sliders that morph a dressed player's face", AppearanceTool.Scene, AppearanceTool.Check),
+        new("fielder-moves", "Fielding", "A fielder's grab, throw and appeal towards their markers, the dive's directions and the line of the stumps", FielderMovesTool.Scene, FielderMovesTool.Check),
+        new("crowd", "Look", "Seated spectators: a seeded row from a few templates, and a grid photographed at four moments of its cheering", CrowdTool.Scene, CrowdTool.Check),
+        new("echo", "Online", "Whether the game reaches a websocket server: one message to a server of its own on this machine, and back", EchoTool.Scene, EchoTool.Check),
+        new("strokes", "Batting", "Judging and tuning strokes frame by frame: the preview, its seek bar and ratio pad, and the elbow keys", StrokesTool.Scene, StrokesTool.Check),
+        new("bat-angles", "Batting", "The hands' turn about the bat near contact, a collider lined up with the handle, the bat's path recorded", BatAnglesTool.Scene, BatAnglesTool.Check),
+        new("stumping", "Fielding", "The keeper's reach and sidestep against a stranded batsman scrambling home", StumpingTool.Scene, StumpingTool.Check),
+        new("stadiums", "Grounds", "Building and lighting grounds: each stadium by id, and every piece and figure shown or hidden", StadiumsTool.Scene, StadiumsTool.Check),
+        new("render", "Drawing", "What many figures cost and look like: rows of one player's hair, five thousand coloured copies", RenderTool.Scene, RenderTool.Check),
+        new("records", "Data", "Reading a team and a player by id, and a list of teams from its text", RecordsTool.Scene, RecordsTool.Check),
     ];
 
     /// <summary>Registers the launcher and every tool's scenes. Only the tools' switch on the command line leads to them.</summary>
@@ -15,6 +29,20 @@ public static class ToolList
         SceneLibrary.Register(BenchKeys.LauncherScene, Launcher.Build);
         MatchTool.Register();
         FieldsTool.Register();
+        PitchMapTool.Register();
+        EchoTool.Register();
+        BallLabTool.Register();
+        ShowcaseTool.Register();
+        StumpsTool.Register();
+        AppearanceTool.Register();
+        FielderMovesTool.Register();
+        CrowdTool.Register();
+        StrokesTool.Register();
+        BatAnglesTool.Register();
+        StumpingTool.Register();
+        StadiumsTool.Register();
+        RenderTool.Register();
+        RecordsTool.Register();
     }
 
     public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);

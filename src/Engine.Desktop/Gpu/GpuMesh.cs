@@ -48,7 +48,7 @@ sealed unsafe class GpuMesh : IDisposable
             bytes = now;
         }
 
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
+        gl.DrawElements(mesh.IsLines ? PrimitiveType.Lines : PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
     }
 
     public void Dispose()

@@ -23,8 +23,10 @@ public static class GameLoop
         InterfaceInput.Step();
         while (Time.NextPhysicsStep())
         {
+            Input.BeginPhysicsStep();
             Stage.Run(Stage.PhysicsSteps);
             BodySimulation.Step();
+            Input.EndPhysicsStep();
         }
 
         // What the sockets received is handled before anything of the frame reads it.

@@ -10,7 +10,10 @@ public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End, Spac
 /// <summary>What the player did since the last frame. A window or a script posts to it; the game reads it.</summary>
 public static class Input
 {
-    static Batch posted = new(), current = new();
+    /// <summary>Of presses and pointer changes waiting for a physics step, while none comes, such as at a time scale of 0.</summary>
+    const int MostWaitingForStep = 256;
+
+    static Batch posted = new(), current = new(), waitingForStep = new(), step = new();
 
     /// <summary>This frame's events in order, so that a click shorter than a frame is not lost.</summary>
     public static List<PointerChange> PointerEvents => current.Pointer;
@@ -38,6 +41,18 @@ public static class Input
 
     public static bool WasPressed(Key key) => current.Keys.Contains(key);
 
+    /// <summary>
+    /// Inside a physics step: whether the key went down since the last step. A frame may have no step or several, so a press is
+    /// handed to exactly one step: the first after it.
+    /// </summary>
+    public static bool WasPressedThisStep(Key key) => step.Keys.Contains(key);
+
+    /// <summary>Inside a physics step: the presses since the last step, in order.</summary>
+    public static IReadOnlyList<Key> StepKeys => step.Keys;
+
+    /// <summary>Inside a physics step: the pointer's changes since the last step, each handed to one step only.</summary>
+    public static IReadOnlyList<PointerChange> StepPointerEvents => step.Pointer;
+
     public static void Post(PointerAction action, Vector2 position) => posted.Pointer.Add(new PointerChange(action, position));
 
     public static void Post(Key key) => posted.Keys.Add(key);
@@ -56,6 +71,10 @@ public static class Input
     {
         (posted, current) = (current, posted);
         posted.Clear();
+        waitingForStep.Keys.AddRange(current.Keys);
+        waitingForStep.Pointer.AddRange(current.Pointer);
+        waitingForStep.Keys.RemoveRange(0, Math.Max(0, waitingForStep.Keys.Count - MostWaitingForStep));
+        waitingForStep.Pointer.RemoveRange(0, Math.Max(0, waitingForStep.Pointer.Count - MostWaitingForStep));
         WasPointerPressed = WasPointerReleased = WasSecondaryPressed = false;
         foreach (var action in current.Secondary)
         {
@@ -72,10 +91,21 @@ public static class Input
         }
     }
 
+    /// <summary>Hands what waited to the step that begins, and nothing to the steps after it in the same frame.</summary>
+    internal static void BeginPhysicsStep()
+    {
+        (waitingForStep, step) = (step, waitingForStep);
+        waitingForStep.Clear();
+    }
+
+    internal static void EndPhysicsStep() => step.Clear();
+
     internal static void Reset()
     {
         posted.Clear();
         current.Clear();
+        waitingForStep.Clear();
+        step.Clear();
         PointerPosition = default;
         IsPointerHeld = WasPointerPressed = WasPointerReleased = IsTyping = IsSecondaryHeld = WasSecondaryPressed = false;
     }

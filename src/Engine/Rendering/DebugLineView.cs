@@ -1,7 +1,7 @@
 namespace Ostrevin.Engine.Rendering;
 
 /// <summary>
-/// Shows what <see cref="DebugLines"/> receives, each line for its seconds, as one batch of thin ribbons that face the camera.
+/// Shows what <see cref="DebugLines"/> receives, each line for its seconds, as one batch of lines a pixel wide.
 /// Only a development scene places one: elsewhere nobody listens, and lines cost nothing.
 /// </summary>
 public sealed class DebugLineView : Renderer
@@ -9,11 +9,10 @@ public sealed class DebugLineView : Renderer
     /// <summary>The most lines kept; the oldest go first.</summary>
     public const int MostLines = 20_000;
 
-    /// <summary>Of a line, in pixels, however far it is.</summary>
-    const float Pixels = 2.5f;
-
-    readonly QuadBatch quads = new();
+    readonly Mesh mesh = new([], []) { IsLines = true };
     readonly Queue<Line> lines = new();
+    Vertex[] vertices = [];
+    int[] indices = [];
     Bounds bounds;
 
     public int Count => lines.Count;
@@ -34,22 +33,24 @@ public sealed class DebugLineView : Renderer
 
     public void Clear() => lines.Clear();
 
+    // True lines: a ribbon facing the camera filled thousands of long triangles, which software drawing is slowest at.
     public override PlacedMesh MeshFor(Camera camera)
     {
-        var eye = camera.Transform.Position;
-        var widthPerDistance = camera.IsOrthographic ? 0 : Pixels * 2 / MathF.Abs(camera.Projection.M22 * camera.PixelSize.Y);
-        foreach (var line in lines)
+        if (vertices.Length < lines.Count * 2)
         {
-            var along = line.To - line.From;
-            var middle = (line.From + line.To) / 2;
-            var side = Normals.Unit(Vector3.Cross(eye - middle, along));
-            var (nearFrom, nearTo) = (Vector3.Distance(eye, line.From), Vector3.Distance(eye, line.To));
-            quads.Add(
-                new QuadBatch.Edge(line.From, side * Math.Max(nearFrom * widthPerDistance, 0.01f) / 2, line.Color),
-                new QuadBatch.Edge(line.To, side * Math.Max(nearTo * widthPerDistance, 0.01f) / 2, line.Color));
+            vertices = new Vertex[MostLines * 2];
+            indices = [.. Enumerable.Range(0, MostLines * 2)];
         }
 
-        return quads.Finish();
+        var at = 0;
+        foreach (var line in lines)
+        {
+            vertices[at++] = new(line.From, Vector3.UnitY, Vector2.Zero, line.Color);
+            vertices[at++] = new(line.To, Vector3.UnitY, Vector2.UnitX, line.Color);
+        }
+
+        mesh.Replace(vertices, at, indices, at);
+        return new(mesh, Matrix4x4.Identity);
     }
 
     protected override void OnEnable()

@@ -19,7 +19,10 @@ public sealed class Mesh
 
     public int IndexCount { get; private set; }
 
-    public int TriangleCount => IndexCount / 3;
+    public int TriangleCount => IsLines ? 0 : IndexCount / 3;
+
+    /// <summary>Its indices pair up into lines, a pixel wide, rather than making triangles: for marks drawn by the thousand.</summary>
+    public bool IsLines { get; init; }
 
     /// <summary>Where in <see cref="Indices"/> the triangles of the second, third... material begin.</summary>
     public int[] SectionStarts { get; init; } = [];

@@ -19,7 +19,7 @@ public sealed class DebugLineViewTests : StageTest
     }
 
     [Fact]
-    public void EachLineIsARibbonFacingTheCamera()
+    public void EachLineIsOnePairOfPoints()
     {
         var view = DebugLineView.Create();
         var camera = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 0, -10) } }.Add(new Camera());
@@ -29,9 +29,11 @@ public sealed class DebugLineViewTests : StageTest
         Step();
 
         var mesh = view.MeshFor(camera).Mesh;
-        Assert.Equal(4, mesh.TriangleCount);
+        Assert.True(mesh.IsLines);
+        Assert.Equal([Vector3.Zero, Vector3.UnitX, Vector3.Zero, Vector3.UnitY], mesh.Vertices.Take(mesh.VertexCount).Select(vertex => vertex.Position));
+        Assert.Equal([0, 1, 2, 3], mesh.Indices.Take(mesh.IndexCount));
+        Assert.Equal(Color.Green, mesh.Vertices[3].Color);
         Assert.True(view.Bounds.Contains(new Vector3(0.5f, 0.5f, 0)));
-        Assert.All(mesh.Vertices.Take(mesh.VertexCount), vertex => Assert.Equal(0, vertex.Position.Z, 3));
     }
 
     [Fact]

@@ -42,6 +42,26 @@ public sealed class CareerScreenTests : IDisposable
     }
 
     [Fact]
+    public void EachLeagueShowsACrestOfItsOwnWhereItIsChosenAndTheQualifiersNone()
+    {
+        session.Click("START CAREER");
+        var selector = TournamentSelector.instance;
+        var crests = new List<Texture>();
+        foreach (var league in selector.tournaments)
+        {
+            Assert.Equal(league.id, selector.selection!.id);
+            Assert.True(selector.tournamentLogo!.SceneObject.IsActive);
+            crests.Add(selector.GetTournamentLogo(league.id)!);
+            session.Click("LEAGUE next");
+        }
+
+        Assert.Equal(selector.tournaments.Count, crests.Distinct().Count());
+        session.Click("START CAREER");
+        session.RunUntil(() => InterfaceProbe.Find("START MATCH") is not null);
+        Assert.False(Stage.All<NextGameController>().Single().leagueLogo!.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
     public void AClubKnockedOutHearsOfItOnceAndARestartArchivesTheCareerForANewOne()
     {
         FoundClub();
@@ -79,6 +99,9 @@ public sealed class CareerScreenTests : IDisposable
         session.Click("SAVE");
         Assert.Equal("SUPER SIXERS", TeamService.RequireTeam(Profile.career.teamId).name);
         Assert.Contains("SUPER SIXERS", Texts);
+
+        // The bracket beside the fixture as well, under the settings that stay open over it.
+        Assert.DoesNotContain("SUPER BRAXLERS", Texts);
 
         // A second career in the same scene: the settings must not bring back the first club's name when saved.
         session.Click("CLOSE");
@@ -136,6 +159,28 @@ public sealed class CareerScreenTests : IDisposable
         league.isCompleted = true;
         tournament.GetTournamentStage(TournamentStageType.Knockout)!.fixtures = [new() { id = 13, isCompleted = true }, new() { id = 14 }];
         Assert.Equal(13f / 15, TournamentProgressDisplayController.Progress(tournament));
+    }
+
+    [Fact]
+    public void TheMenusGroundSleepsUnderTheCareersPanelsAndIsNotBuiltForTheWayBackFromAMatch()
+    {
+        static SceneObject? Ground() => Stage.Objects.FirstOrDefault(built => built.Find<StadiumSpawner>() is not null);
+        session.RunUntil(() => Ground() is not null);
+        Assert.True(Ground()!.IsActive);
+
+        FoundClub();
+        Assert.False(Ground()!.IsActive);
+        Flow.NavigateToMenu(MenuRole.Main);
+        Assert.True(Ground()!.IsActive);
+        session.Click("CONTINUE CAREER");
+        Assert.False(Ground()!.IsActive);
+
+        HandBack(clubWins: true);
+        session.Step();
+        Assert.Equal(MenuRole.TournamentSemifinal, Flow.activeRole);
+        Assert.Null(Ground());
+        Flow.NavigateToMenu(MenuRole.Main);
+        session.RunUntil(() => Ground() is { IsActive: true });
     }
 
     void FoundClub()

@@ -100,6 +100,11 @@ public sealed class TransferMarketTests : IDisposable
         Assert.Equal(messages + 1, Inbox().Count);
         Assert.DoesNotContain(Market.players, player => player.player.id == bought.player.id);
 
+        // The list drawn up again after the purchase still shows the band its arrows say, not every player.
+        Assert.Equal("0 - 3000", Stage.All<FiltersController>().Single().priceInput.selectionLabel!.Text);
+        Assert.NotEmpty(Market.players);
+        Assert.All(Market.players, player => Assert.InRange(player.price, 1, 2999));
+
         // Too dear: the coin shop opens and nothing changes.
         session.Click("PRICE previous");
         session.Click("PRICE previous");
@@ -109,6 +114,19 @@ public sealed class TransferMarketTests : IDisposable
         session.Click("BUY PLAYER");
         Assert.True(PurchaseController.instance.IsOpen);
         Assert.Equal((16, left), (TeamService.RequireTeam(Profile.career.teamId).players.Length, Profile.balance));
+    }
+
+    [Fact]
+    public void AFreshVisitListsEveryPlayerAndItsArrowsSaySo()
+    {
+        session.Click("TRANSFERS");
+        var everyone = Market.players.Count;
+        session.Click("ROLE next");
+        session.Click("APPLY");
+        Assert.True(Market.players.Count < everyone);
+        MenuFlowController.instance.NavigateToMenu(MenuRole.ExistingCareer);
+        session.Click("TRANSFERS");
+        Assert.Equal((everyone, "ALL"), (Market.players.Count, Stage.All<FiltersController>().Single().playerTypeInput.selectionLabel!.Text));
     }
 
     [Fact]

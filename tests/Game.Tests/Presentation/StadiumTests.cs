@@ -25,6 +25,20 @@ public sealed class StadiumTests : StageTest
     }
 
     [Fact]
+    public void AGroundRebuiltForAnotherStadiumStandsItsBoardsBehindTheNewRope()
+    {
+        var spawner = Spawn(1);
+        foreach (var id in new[] { 12, 3 })
+        {
+            spawner.stadium!.Destroy();
+            spawner.SpawnStadium(id);
+            Step();
+            Assert.Equal("BillboardCollider", FirstMet(0.1f, height: 1.5f, out var board));
+            Assert.InRange(board - spawner.boundrySize, Perimeter.RunOff - 0.01f, Perimeter.RunOff + 0.5f);
+        }
+    }
+
+    [Fact]
     public void ANewOverTurnsTheStadiumAboutTheGroundCentre()
     {
         var spawner = Spawn(1);

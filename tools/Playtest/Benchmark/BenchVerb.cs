@@ -117,6 +117,16 @@ public static class BenchVerb
 
         foreach (var control in new[] { "CONTINUE", "CLAIM", "QUICK GAME", "NEXT" })
         {
+            // Saves kept from an earlier run may have claimed today's reward already.
+            if (control == "CLAIM")
+            {
+                session.Step();
+                if (InterfaceProbe.Find(control) is null)
+                {
+                    continue;
+                }
+            }
+
             session.Click(control);
             window.Draw();
         }

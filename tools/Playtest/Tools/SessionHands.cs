@@ -9,6 +9,8 @@ sealed class SessionHands(Session session) : IToolHands
 
     public void Drag(Vector2 from, Vector2 to) => session.Drag(from, to);
 
+    public void Press(Key key) => session.Press(key);
+
     public void TypeInto(string entryName, string text)
     {
         session.Click(entryName);

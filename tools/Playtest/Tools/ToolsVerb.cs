@@ -46,6 +46,14 @@ public static class ToolsVerb
             Photographer.Save(launcher, Path.Combine(folder, "launcher.png"));
         }
 
+        // The launcher's list scrolls once it is longer than the screen.
+        for (var notches = 0; InterfaceProbe.Find(tool.Name) is null && notches < 40; notches++)
+        {
+            Input.Post(PointerAction.Move, Stage.Find("Tools")!.Get<Box>().ScreenCentre);
+            Input.PostScroll(-1);
+            session.Step();
+        }
+
         var clock = Stopwatch.StartNew();
         session.Click(tool.Name);
         session.RunUntil(() => SceneLibrary.CurrentName == tool.Scene, 10, $"the {tool.Name} tool");
@@ -75,19 +83,37 @@ public static class ToolsVerb
             blank, bench, written, check.Passed && bench.Passed && session.Errors.Count == 0 && !blank && outside.Count == 0);
     }
 
-    /// <summary>What every tool's bench must do: Capture writes a picture of the window's size, and Escape leads to the launcher.</summary>
+    /// <summary>
+    /// What every tool's bench must do: Capture writes a picture of the window's size, the camera's own capture at the foot of the
+    /// inspector one of the screen's size and says so, and Escape leads to the launcher.
+    /// </summary>
     static BenchReport Bench(Session session)
     {
         var before = OutputFolder.Written.Count();
         session.Click("Capture");
         session.Step();
-        var picture = OutputFolder.Written.Skip(before).Select(file => file.Name).FirstOrDefault(name => name.StartsWith("screenshots/", StringComparison.Ordinal));
+        var picture = Taken(before);
         var size = picture is null ? default : SKBitmap.DecodeBounds(OutputFolder.PathOf(picture)!).Size;
+
+        before = OutputFolder.Written.Count();
+        Input.Post(PointerAction.Move, Stage.Find("Inspector list")!.Get<Box>().ScreenCentre);
+        Input.PostScroll(-80);
+        session.Step();
+        session.Click(nameof(CameraRTScreenshot.captureScreenshot));
+        session.Step();
+        var cameraPicture = Taken(before);
+        var cameraSize = cameraPicture is null ? default : SKBitmap.DecodeBounds(OutputFolder.PathOf(cameraPicture)!).Size;
+        var said = cameraPicture is not null && Stage.All<LogPane>().Single().Lines.Any(line =>
+            line.Text.EndsWith($"Kb was saved as: {OutputFolder.PathOf(cameraPicture)}", StringComparison.Ordinal));
+
         session.Press(Key.Escape);
         session.RunUntil(() => SceneLibrary.CurrentName == BenchKeys.LauncherScene, 5, "the launcher after Escape");
-        var passed = size.Width == Display.Width && size.Height == Display.Height;
-        return new BenchReport(picture ?? "none", $"{size.Width} x {size.Height}", passed);
+        var passed = size.Width == Display.Width && size.Height == Display.Height && cameraSize == size && said;
+        return new BenchReport(picture ?? "none", $"{size.Width} x {size.Height}", cameraPicture ?? "none", said, passed);
     }
+
+    static string? Taken(int before) =>
+        OutputFolder.Written.Skip(before).Select(file => file.Name).FirstOrDefault(name => name.StartsWith("screenshots/", StringComparison.Ordinal));
 
     /// <summary>One colour over the whole picture: nothing was drawn.</summary>
     static bool IsBlank(SKImage image)
@@ -115,7 +141,7 @@ public static class ToolsVerb
         string Tool, double OpenSeconds, Timing? Timing, int Errors, List<string> FirstErrors, bool Check, IReadOnlyDictionary<string, object> Figures, bool Blank,
         BenchReport Bench, object Written, bool Passed);
 
-    sealed record BenchReport(string Capture, string Size, bool Passed);
+    sealed record BenchReport(string Capture, string Size, string CameraCapture, bool CameraCaptureLogged, bool Passed);
 
     /// <summary>Milliseconds of a frame, stepped and drawn: the median, and with the line view full.</summary>
     sealed record Timing(double FrameMsMedian, double FullLineViewFrameMsMedian, double LineViewAddsMs);

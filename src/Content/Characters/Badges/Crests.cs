@@ -86,7 +86,7 @@ public static class Crests
             Ribbon(crest, letters, dark, trim);
         })));
 
-    static void Ribbon(Brush crest, string letters, Color cloth, Color trim)
+    internal static void Ribbon(Brush crest, string letters, Color cloth, Color trim)
     {
         const string Band = "M-46 17H46L41 26L46 35H-46L-41 26Z";
         crest.Line(Band, trim.Luminance < 0.3f ? Color.White : trim, 3);

@@ -18,19 +18,36 @@ static class ThrowClips
         .Key(1.58f, Takes.Cushioned(FielderThrow.ReceivingPoint).RootAt(0, -StandBack / 2))
         .Key(Clip.Frame(ReceiveFrames), Takes.Holding.Carried(0, -StandBack));
 
+    static readonly float[] SweepAngles = [-0.5f, -0.25f, 0, 0.25f, 0.5f];
+
     /// <summary>A positive angle has the stumps to his left.</summary>
     public static Blend1D BreakStump =>
-        new(ThrowStateMachine.BreakStumpAngle, [.. new[] { -0.5f, -0.25f, 0, 0.25f, 0.5f }.Select(angle => (angle, (AnimationClip)Sweep(angle * -180)))]);
+        new(ThrowStateMachine.BreakStumpAngle, [.. SweepAngles.Select(angle => (angle, (AnimationClip)Sweep(angle * -180)))]);
+
+    /// <summary>The same sweep, blended on a float of another controller, calling a receiver of its own as the bails go.</summary>
+    public static Blend1D BreakStumpCalling(string angle, string method) => new(angle, [.. SweepAngles.Select(at =>
+        (at, (AnimationClip)Sweep(at * -180).Event(SweepSeconds * BreakStumpBehaviour.normalizedTriggerPoint, method)))]);
 
     /// <summary>Down, then up with both arms, and a finger held there for the answer.</summary>
-    public static Clip Appeal => Clip.Lasting(2.4f)
-        .Key(0, Takes.Expecting)
-        .Key(0.25f, Poses.Standing.FeetApart(1.1f, toesOut: 20).Hips(0, 1.8f, -0.1f, lean: 12).BothArms(swing: 85, spread: 30, elbow: 70))
-        .Key(0.6f, Poses.ArmsAloft.FeetApart(1.1f, toesOut: 20, heel: 25).Hips(0, 2.05f, 0.12f, lean: -8).Fingers(Grip.Open, Grip.Pointing))
-        .Key(1.2f, last => last.FeetApart(1.1f, toesOut: 20).Hips(0, 1.8f, 0.1f, lean: -10).BothArms(swing: 150, spread: 42, elbow: 18, roll: -30))
-        .Key(1.7f, last => last.Hips(0, 1.95f, 0.05f, lean: -4).LeftArm(swing: 70, spread: 45, elbow: 40, roll: -60).RightArm(swing: 165, spread: 20))
-        .Key(2.05f, Poses.Standing.FeetApart(1.1f, toesOut: 20).LeftArm(swing: 20, spread: 25, elbow: 40).RightArm(swing: 75, spread: 25, elbow: 70))
-        .Key(2.4f, Poses.Standing);
+    public static Clip Appeal => AppealTurning(0);
+
+    /// <summary>The appeal blended on another controller's float, turning him that share of a half-turn towards whom he asks.</summary>
+    public static Blend1D AppealTowards(string angle) =>
+        new(angle, [.. new[] { -1, -0.5f, 0, 0.5f, 1 }.Select(at => (at, (AnimationClip)AppealTurning(at * 180)))]);
+
+    /// <summary>The appeal, with the body carried round by the turn as he goes down; no turn leaves the poses as they are.</summary>
+    static Clip AppealTurning(float turn)
+    {
+        Pose Turned(Pose pose) => turn == 0 ? pose : pose.RootAt(0, 0, turn);
+        return Clip.Lasting(2.4f)
+            .Key(0, Takes.Expecting)
+            .Key(0.25f, Turned(Poses.Standing.FeetApart(1.1f, toesOut: 20).Hips(0, 1.8f, -0.1f, lean: 12).BothArms(swing: 85, spread: 30, elbow: 70)))
+            .Key(0.6f, Turned(Poses.ArmsAloft.FeetApart(1.1f, toesOut: 20, heel: 25).Hips(0, 2.05f, 0.12f, lean: -8).Fingers(Grip.Open, Grip.Pointing)))
+            .Key(1.2f, last => last.FeetApart(1.1f, toesOut: 20).Hips(0, 1.8f, 0.1f, lean: -10).BothArms(swing: 150, spread: 42, elbow: 18, roll: -30))
+            .Key(1.7f, last => last.Hips(0, 1.95f, 0.05f, lean: -4).LeftArm(swing: 70, spread: 45, elbow: 40, roll: -60).RightArm(swing: 165, spread: 20))
+            .Key(2.05f, Turned(Poses.Standing.FeetApart(1.1f, toesOut: 20).LeftArm(swing: 20, spread: 25, elbow: 40).RightArm(swing: 75, spread: 25, elbow: 70)))
+            .Key(2.4f, Turned(Poses.Standing));
+    }
 
     /// <summary>He turns to the target, skips side-on, points with his front arm and comes over a braced front leg.</summary>
     static Clip Overarm(float turn)
@@ -58,9 +75,11 @@ static class ThrowClips
         Pose Thrown(Pose pose, float forward) => pose.RootAt(0, forward).Carried(0, 0.5f).Carried(0, 0, turn);
     }
 
+    const float SweepSeconds = 0.7f;
+
     static Clip Sweep(float bearing)
     {
-        const float length = 0.7f;
+        const float length = SweepSeconds;
         var bails = Rotations.Yaw(bearing).Rotate(new Vector3(0, 1.35f, 0.85f));
         return Clip.Lasting(length)
             .Key(0, Takes.TwoHanded(FielderThrow.ReceivingPoint).Fingers(Grip.Ball))

@@ -15,7 +15,7 @@ public static class CareerRig
         var goals = owner.Add(new SeasonGoalsDisplayController());
         var inbox = owner.Add(new CareerContextMessageProcessor { templates = CareerWriting.Messages, messageController = messages });
         var goalProcessor = owner.Add(new SeasonGoalsMessageProcessor { seasonGoalsTemplates = CareerWriting.Goals, seasonGoalsDisplayController = goals });
-        var leagues = owner.Add(new TournamentSelector { tournaments = CareerLeagues.Leagues() });
+        var leagues = owner.Add(new TournamentSelector { tournaments = CareerLeagues.Leagues(), tournamentTextures = LeagueCrests.All });
         return owner.Add(new CareerTournamentController
         {
             seasonGoalsMessageProcessor = goalProcessor,

@@ -4,11 +4,15 @@ namespace Ostrevin.Content.Scenes.Menu;
 public sealed record SharedEditors(ClothCustomizationController Kit, PlayerEditor Player, BatsmenKitSelector KitShop);
 
 /// <summary>The table and the bracket, one of each in the scene, that the career's and the custom tournaments' pages borrow.</summary>
-public sealed record SharedStandings(SceneObject Table, SceneObject Bracket)
+public sealed record SharedStandings(PointsTableViewController TableView, TournamentSemifinalPresenter BracketView)
 {
+    public SceneObject Table => TableView.SceneObject;
+
+    public SceneObject Bracket => BracketView.SceneObject;
+
     public static SharedStandings Build() => new(
-        PointsTableView.Build(Ui.Screen("Shared table", SortOrders.Menu).Hidden()).SceneObject,
-        BracketView.Build(Ui.Screen("Shared bracket", SortOrders.Menu).Hidden()).SceneObject);
+        PointsTableView.Build(Ui.Screen("Shared table", SortOrders.Menu).Hidden()),
+        Screens.Career.BracketView.Build(Ui.Screen("Shared bracket", SortOrders.Menu).Hidden()));
 }
 
 /// <summary>The career's panels: the new club, its home, the search, the standings, the inbox, the goals, the squad and the stadiums.</summary>
@@ -25,6 +29,7 @@ public static class CareerPanels
         add(MenuRole.NewCareer, "NEW CAREER", newCareer.SceneObject, MenuRole.Main);
 
         var (homeScreen, home) = CareerHomePanel.Build();
+        (home.NextGame.pointsTableView, home.NextGame.tournamentSemifinalPresenter) = (standings.TableView, standings.BracketView);
         var (table, bracket) = (standings.Table, standings.Bracket);
         home.TableSlot.With(new BorrowedView { view = table });
         home.BracketSlot.With(new BorrowedView { view = bracket });

@@ -17,13 +17,48 @@ public static class MenuBackdrop
             offset = new Vector3(-2.6f, -0.9f, -6.9f),
         });
 
-        // The ground and its players take longer to build than the rest of the menu together, and the first frame shows the
-        // disclaimer over them, or the main panel with the ground about to come.
-        camera.SceneObject.Add(new AfterFirstFrame { build = () => BuildGround(flow) });
+        // The ground and its players take longer to build than the rest of the menu together. They are built after the first
+        // frame that shows the main panel (the disclaimer over it, or the panel with the ground about to come), and not at all
+        // while the career's panels cover the window, as they do all the way back from a career match. Under another panel the
+        // ground sleeps, so that its crowd and players take no time from the frames of a season being simulated.
+        List<SceneObject>? ground = null;
+        var isBuilding = false;
+        flow.onMenuNavigated += role => Show(role == MenuRole.Main);
         return camera;
+
+        void Show(bool isShown)
+        {
+            if (ground is not null)
+            {
+                ground.ForEach(root => root.SetActive(isShown));
+            }
+            else if (isShown && !isBuilding)
+            {
+                isBuilding = true;
+                camera.SceneObject.Add(new AfterFirstFrame { build = () => ground = BuildGround(flow) });
+            }
+        }
     }
 
-    static void BuildGround(MenuFlowController flow)
+    static bool IsMainShown(MenuFlowController flow) => flow.activeMenu is { } shown && shown == flow.GetNavigationMenu(MenuRole.Main)?.menu;
+
+    /// <returns>Everything built for it that stands at the top of the scene.</returns>
+    static List<SceneObject> BuildGround(MenuFlowController flow)
+    {
+        var before = Stage.Objects.ToHashSet();
+        BuildGroundPieces(flow);
+        var roots = Stage.Objects.Where(built => built.Transform.Parent is null && !before.Contains(built)).ToList();
+
+        // Built after the player has already left the main panel, it sleeps at once.
+        if (!IsMainShown(flow))
+        {
+            roots.ForEach(root => root.SetActive(false));
+        }
+
+        return roots;
+    }
+
+    static void BuildGroundPieces(MenuFlowController flow)
     {
         Ground.Build().SpawnStadium(StadiumId);
         StumpSets.Build();
@@ -39,7 +74,7 @@ public static class MenuBackdrop
                 DressBoth();
             }
         };
-        if (flow.activeMenu is { } shown && shown == flow.GetNavigationMenu(MenuRole.Main)?.menu)
+        if (IsMainShown(flow))
         {
             DressBoth();
         }

@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Screens.Career;
 /// <summary>The knock-out bracket: the semi-finals on the left, their winners drawn through to the final on the right.</summary>
 public static class BracketView
 {
-    const float SideHeight = 84, SemiWidth = 400, Joint = 40;
+    const float SideHeight = 84, SemiWidth = 400, Joint = 40, FinalWidth = 170, PlaceWidth = 110;
 
     /// <summary>Fills its parent; drawn for 716 by 700.</summary>
     public static TournamentSemifinalPresenter Build(Widget parent)
@@ -13,7 +13,7 @@ public static class BracketView
         var area = card.Group("Area").Inset(Spacing.Padding, 100, Spacing.Padding, Spacing.Padding);
         var semis = new[] { Semi(area, "Semifinal 1", 40), Semi(area, "Semifinal 2", 340) };
 
-        var final = area.Group("Final").At(Anchor.Right, 0, 0, 170, 340);
+        var final = area.Group("Final").At(Anchor.Right, 0, 0, FinalWidth, 340);
         final.Label("FINAL", TextStyle.Caption, Align.Centre, Palette.Gold).Top(36);
         var places = new[] { Place(final, 56), Place(final, 200) };
         final.Image(Icons.Trophy, Palette.Gold.Faded(0.6f)).At(Anchor.Centre, 0, 22, 40, 40);
@@ -33,7 +33,10 @@ public static class BracketView
         semi.Label(name.ToUpperInvariant(), TextStyle.Caption).At(Anchor.TopLeft, 0, -34, SemiWidth, 30);
         // The joint between the two sides, lit for whichever wins, and the line from it on towards the final.
         var joint = semi.Block(Palette.Rule).At(Anchor.TopLeft, SemiWidth + Joint, SideHeight / 2, 4, SideHeight + 20);
-        var onwards = semi.Block(Palette.Rule).At(Anchor.TopLeft, SemiWidth + Joint, SideHeight + 8, 40, 4);
+
+        // It runs on to the final's places however wide the bracket is drawn.
+        var reach = area.Group($"{name} onwards").Inset(SemiWidth + Joint, 0, (FinalWidth + PlaceWidth) / 2, 0);
+        var onwards = reach.Block(Palette.Rule).Top(4, top + SideHeight + 8);
         return new(Side(semi, 0, joint), Side(semi, SideHeight + 20, joint), onwards);
     }
 
@@ -49,7 +52,7 @@ public static class BracketView
 
     static Picture Place(Box final, float top)
     {
-        var place = final.Panel(Palette.Raised).At(Anchor.Top, 0, top, 110, 110);
+        var place = final.Panel(Palette.Raised).At(Anchor.Top, 0, top, PlaceWidth, PlaceWidth);
         place.Image(Shapes.Frame(3), Palette.Rule);
         return place.Image(null).Inset(14);
     }

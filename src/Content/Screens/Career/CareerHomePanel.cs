@@ -39,6 +39,7 @@ public static class CareerHomePanel
         card.Label("SEASON", TextStyle.Caption).At(Anchor.BottomLeft, Spacing.Padding, 30, 120, 40);
         card.With(new TournamentProgressDisplayController { progressAmount = fill });
         var yours = nextMatch.Image(null).At(Anchor.TopLeft, Spacing.Padding, 26, 100, 100);
+        var league = nextMatch.Image(null).Named("League crest").At(Anchor.TopRight, Spacing.Padding, 26, 100, 100);
 
         var nextSeason = card.Group("Next season").Hidden();
         nextSeason.Image(Icons.Trophy, Palette.Gold).At(Anchor.Centre, 0, 120, 160, 160);
@@ -53,6 +54,7 @@ public static class CareerHomePanel
             homeTeamLogo = homeLogo,
             awayTeamLogo = awayLogo,
             animatedLogo = yours,
+            leagueLogo = league,
             homeTeamName = homeName,
             awayTeamName = awayName,
             matchDetaisLabel = details,

@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Screens.Career;
 /// <summary>The first screen of a career: the club's name and crest, its league and the length of its matches.</summary>
 public static class NewCareerPanel
 {
-    const float Width = 1200, Height = 820, RowHeight = 100;
+    const float Width = 1200, Height = 820, RowHeight = 100, LeagueCrestSize = 160;
 
     public static Canvas Build(TournamentSelector selector, IReadOnlyList<LogoOption> logos, IReadOnlyList<int> overs)
     {
@@ -22,9 +22,11 @@ public static class NewCareerPanel
         var leagueRow = Field(rows, 3, "LEAGUE");
         var league = leagueRow.Selector("LEAGUE");
         var oversInput = Field(rows, 4, "OVERS").Selector("OVERS", [.. overs.Select(count => $"{count}")]);
-        selector.Bind(league, oversInput);
 
+        // The chosen league's crest stands in the room below the choices, beside the start.
+        var leagueCrest = card.Body.Image(null).Named("League crest").At(Anchor.BottomLeft, 280, 0, LeagueCrestSize, LeagueCrestSize);
         var start = card.Body.Button("START CAREER", style: ButtonStyle.Primary, icon: Icons.Play).At(Anchor.BottomRight, 0, 0, 440, Spacing.ButtonHeight);
+        selector.Bind(league, oversInput, leagueCrest);
         screen.With(new CareerTeamSelector
         {
             teamName = name,

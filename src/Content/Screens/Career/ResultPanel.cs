@@ -12,6 +12,7 @@ public static class ResultPanel
         var card = screen.Panel().Named("Season result").At(Anchor.Centre, 0, -ProfileHeader.Height / 2, Width, Height).Blocking().SlidesIn(0, -30);
         card.Image(Shapes.Glow, Palette.Royal).Top(320);
 
+        var league = card.Image(null).Named("League crest").At(Anchor.TopLeft, Spacing.Padding, Spacing.Padding, 140, 140);
         var generator = Trophy.AddGenerator(screen, out var picture);
         var victory = card.Group("Victory");
         victory.Label("CHAMPIONS!", TextStyle.Hero with { Size = 110 }, Align.Centre, Palette.Gold).Top(130, 30);
@@ -32,6 +33,7 @@ public static class ResultPanel
             knockedOutActions = knockedOut.Group.SceneObject,
             careerCompletedActions = completed.Group.SceneObject,
             trophies = generator,
+            leagueLogo = league,
         });
         advance.Buttons[0].onClick += result.OnContinueNextTournament;
         knockedOut.Buttons[0].onClick += result.RestartCareer;

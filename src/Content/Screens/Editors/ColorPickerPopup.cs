@@ -30,28 +30,36 @@ public static class ColorPickerPopup
         var popup = lane.Panel(Palette.Ink).Named("Colour picker").Centred(480, 560).Blocking().FadesIn().Hidden();
         popup.Image(Shapes.Frame(2), Palette.Rule);
 
-        var ring = popup.Image(Ring).Named("Hue ring").At(Anchor.Top, 0, 36, WheelSize, WheelSize);
-        var square = ring.Block(Color.Red).Named("Shade box").Centred(SquareSize, SquareSize);
-        square.Image(Paleness);
-        square.Image(Darkness);
-        var box = square.With(
-            new ColorBoxBehaviour { area = square.With(new PointerArea()), colorSelectionBox = square, cursor = Cursor(square, 28) });
-        box.cursor.AnchorMin = box.cursor.AnchorMax = Vector2.UnitY;
+        var (wheel, box) = Picker(popup, 36);
         return lane.With(new ClothColorpickerController
         {
             popup = popup.Box,
             clickMask = mask,
             closeColorPickerButton = popup.Button("DONE", style: ButtonStyle.Accent).At(Anchor.Bottom, 0, 28, 220, 68),
             colorBox = box,
-            colorWheel = ring.With(new ColorWheelBehaviour
-            {
-                area = ring.With(new PointerArea()),
-                cursor = Cursor(ring, RingWidth + 6),
-                wheelRadius = (WheelSize - RingWidth) / 2,
-                colorWheelEntries = Bands,
-                colorBoxBehaviour = box,
-            }),
+            colorWheel = wheel,
         });
+    }
+
+    /// <summary>The ring of hues and its square of shades, with their cursors, at the top of the widget, this far down.</summary>
+    public static (ColorWheelBehaviour Wheel, ColorBoxBehaviour Box) Picker(Widget parent, float top)
+    {
+        var ring = parent.Image(Ring).Named("Hue ring").At(Anchor.Top, 0, top, WheelSize, WheelSize);
+        var square = ring.Block(Color.Red).Named("Shade box").Centred(SquareSize, SquareSize);
+        square.Image(Paleness);
+        square.Image(Darkness);
+        var box = square.With(
+            new ColorBoxBehaviour { area = square.With(new PointerArea()), colorSelectionBox = square, cursor = Cursor(square, 28) });
+        box.cursor.AnchorMin = box.cursor.AnchorMax = Vector2.UnitY;
+        var wheel = ring.With(new ColorWheelBehaviour
+        {
+            area = ring.With(new PointerArea()),
+            cursor = Cursor(ring, RingWidth + 6),
+            wheelRadius = (WheelSize - RingWidth) / 2,
+            colorWheelEntries = Bands,
+            colorBoxBehaviour = box,
+        });
+        return (wheel, box);
     }
 
     static Box Cursor(Widget parent, float size)

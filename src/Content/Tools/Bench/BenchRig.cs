@@ -58,7 +58,10 @@ public static class BenchRigs
         side.Box.Size = new Vector2(InspectorWidth, -BarHeight - LogHeight);
         var list = side.ScrollView("Inspector list").Inset(8, 8, 8, 8).content;
         var rows = 0;
-        foreach (var component in inspected)
+
+        // Last on every tool's inspector: the camera's picture alone, without the interface.
+        var cameraShot = screen.With(new CameraRTScreenshot { currentCamera = () => camera.Filming });
+        foreach (var component in inspected.Append(cameraShot))
         {
             AddComponent(list, component, selection, ref rows);
         }

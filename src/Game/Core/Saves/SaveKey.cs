@@ -70,23 +70,37 @@ public static class SaveKey
         Log.Info("Started afresh; the saves made with the other key were set aside");
     }
 
+    // One save that opens is enough: the key fits. The smallest are tried first, so that a long career's tournament, megabytes of
+    // it, is not deciphered at every start only to learn what the profile already told.
     static KeyFit Tried()
     {
-        var (opened, shut) = (0, 0);
-        foreach (var name in DataFolder.Named(Extension))
+        var shut = 0;
+        foreach (var name in DataFolder.Named(Extension).OrderBy(Size))
         {
             switch (Open(name))
             {
                 case true:
-                    opened++;
-                    break;
+                    return KeyFit.Fits;
                 case false:
                     shut++;
                     break;
             }
         }
 
-        return opened == 0 && shut > 0 ? KeyFit.Changed : KeyFit.Fits;
+        return shut > 0 ? KeyFit.Changed : KeyFit.Fits;
+    }
+
+    static long Size(string name)
+    {
+        try
+        {
+            return new FileInfo(DataFolder.PathOf(name)).Length;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Tried last; opening it will say what is wrong.
+            return long.MaxValue;
+        }
     }
 
     /// <returns>True when the file opens; false when it is whole ciphertext that does not; null when it is no ciphertext at all.</returns>

@@ -54,8 +54,9 @@ public sealed class BenchSelection : Component
                 Pick(pointer);
             }
         }
-        else if (dragged != Handle.None && Input.IsPointerHeld && Selected is { } selected)
+        else if (dragged != Handle.None && (Input.IsPointerHeld || Input.WasPointerReleased) && Selected is { } selected)
         {
+            // Up to the release too: a frame that brings the last move and the release together keeps the move.
             Drag(selected.Transform, pointer - lastPointer);
         }
 

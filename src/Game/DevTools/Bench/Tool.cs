@@ -19,6 +19,9 @@ public interface IToolHands
 
     void Drag(Vector2 from, Vector2 to);
 
+    /// <summary>Presses a key for one frame.</summary>
+    void Press(Key key);
+
     /// <summary>Clicks a text entry, types the text and presses Enter.</summary>
     void TypeInto(string entryName, string text);
 

@@ -21,15 +21,17 @@ public static class GiftBagTimes
     /// Turns an unlocking bag whose time has passed unlocked. A clock put back before the unlock began starts it again from now, so
     /// that no bag ever waits longer than its full time.
     /// </summary>
-    public static void UpdateBagStatus(GiftBag bag)
+    /// <returns>Whether the bag changed, and so must be saved.</returns>
+    public static bool UpdateBagStatus(GiftBag bag)
     {
         if (bag.giftBagState != GiftBagState.Unlocking)
         {
-            return;
+            return false;
         }
 
         var now = Host.UtcNow;
-        if (now < bag.unlockStartTime.Utc)
+        var isRestarted = now < bag.unlockStartTime.Utc;
+        if (isRestarted)
         {
             StartUnlocking(bag);
         }
@@ -37,7 +39,10 @@ public static class GiftBagTimes
         if (now - bag.unlockStartTime.Utc > bagOpeningTimes[bag.type])
         {
             bag.giftBagState = GiftBagState.Unlocked;
+            return true;
         }
+
+        return isRestarted;
     }
 
     /// <summary>What is left of an unlock: never below zero, nor above the bag's full time, whatever the clock has done.</summary>

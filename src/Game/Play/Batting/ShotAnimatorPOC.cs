@@ -26,10 +26,16 @@ public sealed class ShotAnimatorPOC : Component, IDrivesAnimator
     bool isAnimatingStumpingPosition, hasReachedCreaseViaAnimation;
     float stumpsDistance, shotSpeed;
     bool isAtContact;
+    float lastAnimationSpeed;
 
     public bool isAnimating { get; private set; }
     public bool isAvoidingStumping { get; private set; }
     public int currentShotHash { get; private set; }
+    public string currentShotName { get; private set; } = Idle;
+
+    /// <summary>Whether what plays is a stroke, and the game time at which it is to meet the ball.</summary>
+    public bool isAnimatingShot { get; private set; }
+    public float shotTargetTime { get; private set; }
     public Transform leftHand => batsman.Bone(HumanBone.LeftHand);
     public Transform rightHand => batsman.Bone(HumanBone.RightHand);
 
@@ -46,8 +52,15 @@ public sealed class ShotAnimatorPOC : Component, IDrivesAnimator
 
     StateInfo Playing => batsman.NextState.IsTag("Shot") ? batsman.NextState : batsman.CurrentState;
 
+    public void StartAnimation(string name, float speed, bool isShot, float hitTargetTime)
+    {
+        StartAnimation(name, speed);
+        (isAnimatingShot, shotTargetTime) = (isShot, hitTargetTime);
+    }
+
     public void StartAnimation(string name, float speed)
     {
+        currentShotName = name;
         currentShotHash = Animator.Hash("Base Layer." + name);
         batsman.CrossFadeSeconds(currentShotHash, 0.125f);
         batsman.SetFloat(Speed, shotSpeed = speed);
@@ -68,8 +81,20 @@ public sealed class ShotAnimatorPOC : Component, IDrivesAnimator
         isAtContact = secondsToContact == 0f;
     }
 
+    /// <summary>Plays the stroke now playing from a share of its length.</summary>
+    public void SetPlaybackTime(float normalizedTime) => batsman.Play(currentShotName, normalizedTime);
+
+    public void PauseAnimations()
+    {
+        lastAnimationSpeed = batsman.GetFloat(Speed);
+        batsman.SetFloat(Speed, 0);
+    }
+
+    public void ResumeAnimations() => batsman.SetFloat(Speed, lastAnimationSpeed);
+
     public void GoBackToIdle()
     {
+        currentShotName = Idle;
         batsman.CrossFadeSeconds(Idle, 0.25f);
         isAnimating = false;
     }
@@ -119,7 +144,14 @@ public sealed class ShotAnimatorPOC : Component, IDrivesAnimator
 
     protected override void OnCreate() => batsman.onSolveLimbs += AdjustHands;
 
-    protected override void OnStart() => BowlerBehavior.instance.onEnterDeliveryAction += () => batsman.SetTrigger(PickUp);
+    // A striker off the field, as in a tool, has no bowler to pick his bat up for.
+    protected override void OnStart()
+    {
+        if (BowlerBehavior.instanceOrNull is { } bowler)
+        {
+            bowler.onEnterDeliveryAction += () => batsman.SetTrigger(PickUp);
+        }
+    }
 
     protected override void OnLateFrame()
     {

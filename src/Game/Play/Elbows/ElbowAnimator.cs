@@ -9,7 +9,8 @@ public sealed class ElbowAnimator : Component
     public bool loopAnimation, mirrorAnimation;
     public float animationSpeed;
 
-    ElbowAnimation elbowAnimation = new();
+    /// <summary>The keys played; an editor hands over the animation that it is editing.</summary>
+    public ElbowAnimation elbowAnimation { get; set; } = new();
     float animationPlaybackTime;
     int totalFrameCount = DefaultFrameCount;
 

@@ -28,18 +28,24 @@ public sealed class GiftBagController : Widget
             bagCounts[type] = 0;
         }
 
+        var isChanged = false;
         foreach (var bag in inventory.giftBags.Where(bag => bag.IsKnown && bag.giftBagState != GiftBagState.Open))
         {
             if (giftBags.Count < singleGiftBagDisplays.Count)
             {
-                GiftBagTimes.UpdateBagStatus(bag);
+                isChanged |= GiftBagTimes.UpdateBagStatus(bag);
                 giftBags.Add(bag);
             }
 
             bagCounts[bag.type]++;
         }
 
-        GiftBagService.SaveInventory(inventory);
+        // Every change to the bags is saved where it is made; the panel is refreshed at every menu, so it writes only what the
+        // clock itself moved on, not the same inventory again with each panel the career opens.
+        if (isChanged)
+        {
+            GiftBagService.SaveInventory(inventory);
+        }
         for (var i = 0; i < singleGiftBagDisplays.Count; i++)
         {
             if (i < giftBags.Count)

@@ -28,6 +28,9 @@ public sealed class StadiumSpawner : SceneSingleton<StadiumSpawner>
     public int spawnedStadiumId;
     public event Action<int>? onStadiumSpawned;
 
+    // The boundary that the pieces near the rope were last moved for: a second stadium moves them on from there.
+    float? fittedBoundary;
+
     public void SpawnStadium(int id)
     {
         spawnedStadiumId = FieldDebugger.instanceOrNull is { hardCodeStadium: true } debugger ? debugger.stadiumId : id;
@@ -62,7 +65,9 @@ public sealed class StadiumSpawner : SceneSingleton<StadiumSpawner>
 
         foreach (var piece in scalableObjects)
         {
-            piece.Position += (groundCenter.Position - piece.Position).Flat().Normalized() * (defaultBoundryDistance - boundrySize);
+            piece.Position += (groundCenter.Position - piece.Position).Flat().Normalized() * ((fittedBoundary ?? defaultBoundryDistance) - boundrySize);
         }
+
+        fittedBoundary = boundrySize;
     }
 }

@@ -12,6 +12,13 @@ public sealed class NextGameController : Component
     public required Label homeTeamName, awayTeamName, matchDetaisLabel, matchStartLabel;
     public required SceneObject nextMatch, nextSeason, pointsTableSlot, bracketSlot;
     public required Button startMatch, startNextSeason;
+
+    /// <summary>The crest of the league being played, beside its name.</summary>
+    public Picture? leagueLogo;
+
+    /// <summary>The standings shown beside the fixture, drawn again when the club is renamed or changes its crest.</summary>
+    public PointsTableViewController? pointsTableView;
+    public TournamentSemifinalPresenter? tournamentSemifinalPresenter;
     public Fixture? fixture;
 
     static CareerTournamentController Career => CareerTournamentController.instance;
@@ -50,7 +57,13 @@ public sealed class NextGameController : Component
         awayTeamLogo.Sprite = TeamService.GetTeamLogo(shown.awayId);
         homeTeamName.Text = TeamService.GetTeamById(shown.homeId)?.name.ToUpperInvariant() ?? "";
         awayTeamName.Text = TeamService.GetTeamById(shown.awayId)?.name.ToUpperInvariant() ?? "";
-        matchDetaisLabel.Text = DetailsLine(tournament, shown, ApplicationStateController.instance.profile.career.league);
+        var league = ApplicationStateController.instance.profile.career.league;
+        matchDetaisLabel.Text = DetailsLine(tournament, shown, league);
+        if (leagueLogo is not null)
+        {
+            TournamentSelector.instance.ShowTournamentLogo(leagueLogo, league);
+        }
+
         animatedLogo.Sprite = TeamService.GetTeamLogo(shown.userTeam == UserTeam.Away ? shown.awayId : shown.homeId);
         matchStartLabel.Text = HasSavedScore() ? resumeLabel : startLabel;
         var isLeague = shown.tournamentStageType == TournamentStageType.League;
@@ -94,6 +107,13 @@ public sealed class NextGameController : Component
         {
             fixture = UpdateUserTeam(saved);
             UpdateFixtureDisplay(fixture);
+        }
+
+        // The settings open over this screen, which is not shown again when they close.
+        if (Career.tournament is { } tournament)
+        {
+            pointsTableView?.UpdatePointTable(tournament);
+            tournamentSemifinalPresenter?.Show(tournament);
         }
     }
 

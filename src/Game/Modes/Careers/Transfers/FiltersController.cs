@@ -18,23 +18,21 @@ public sealed class FiltersController : Component
 
     public void ApplyFilters()
     {
-        transferController.ResetPlayers();
-        if (playerTypeOptions[playerTypeInput.currentIndex].Role is { } role)
-        {
-            transferController.FilterByPlayerType(role);
-        }
-
-        var band = priceOptions[priceInput.currentIndex];
-        transferController.FilterByPrice(band.p_lowerBound, band.p_upperBound);
-        transferController.ResetListing();
+        transferController.keptFilter = (playerTypeOptions[playerTypeInput.currentIndex].Role, priceOptions[priceInput.currentIndex]);
+        transferController.ListOnOffer();
     }
 
     protected override void OnCreate()
     {
         playerTypeInput.options = [.. playerTypeOptions.Select((option, index) => new OptionInput(option.Label, index))];
         priceInput.options = [.. priceOptions.Select((option, index) => new OptionInput(option.p_label, index))];
+        applyButton.onClick += ApplyFilters;
+    }
+
+    // A fresh showing lists every player, so the arrows say so too rather than the choice of the last visit.
+    protected override void OnEnable()
+    {
         playerTypeInput.ChangeActiveIndex(0);
         priceInput.ChangeActiveIndex(0);
-        applyButton.onClick += ApplyFilters;
     }
 }

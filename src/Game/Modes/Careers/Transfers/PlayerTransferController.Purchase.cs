@@ -53,8 +53,7 @@ public sealed partial class PlayerTransferController
         postPurchaseButton.SetActive(true);
         onPlayerTransferComplete?.Invoke(bought);
         teamCollection.Save();
-        ResetPlayers();
-        ResetListing();
+        ListOnOffer();
     }
 
     void UpdatePlayerPreview(TransferablePlayer offered, Team? club)

@@ -40,7 +40,30 @@ public sealed partial class PlayerTransferController : Component
             .Select(player => new TransferablePlayer(player, (int)GetPlayerPrice(player)))];
     }
 
+    /// <summary>
+    /// The role and price band last applied, none on a fresh showing. The list is drawn up again through it after a purchase,
+    /// so that it goes on showing what the filter arrows say.
+    /// </summary>
+    public (PlayerRole? role, PriceOption band)? keptFilter;
+
     public void ResetPlayers() => players = GetAllPlayers();
+
+    /// <summary>Every player on offer under the filter kept, sorted and listed from the first page.</summary>
+    public void ListOnOffer()
+    {
+        ResetPlayers();
+        if (keptFilter is var (role, band))
+        {
+            if (role is { } kept)
+            {
+                FilterByPlayerType(kept);
+            }
+
+            FilterByPrice(band.p_lowerBound, band.p_upperBound);
+        }
+
+        ResetListing();
+    }
 
     public void FilterByPlayerType(PlayerRole role) => players = players.FindAll(offered => offered.player.primaryRole == role);
 
@@ -75,9 +98,9 @@ public sealed partial class PlayerTransferController : Component
     protected override void OnEnable()
     {
         teamCollection = TeamCollection.Load(TeamPersistanceType.Career);
-        ResetPlayers();
+        keptFilter = null;
         selectedPlayer = null;
-        ResetListing();
+        ListOnOffer();
         scrollView.Position = lastScroll = 1;
         if (menuItems.Length > 0 && menuItems[0] is { } first)
         {

@@ -9,6 +9,9 @@ public sealed class SeriesResultPresenter : Component
     /// <summary>Films the career's trophy, which stands as trophy 0.</summary>
     public TrophyPreviewGenerator? trophies;
 
+    /// <summary>The crest of the league whose season this was.</summary>
+    public Picture? leagueLogo;
+
     public void OnContinueNextTournament()
     {
         CareerTournamentController.instance.GoToNextTournament();
@@ -39,6 +42,11 @@ public sealed class SeriesResultPresenter : Component
 
         var career = ApplicationStateController.instance.profile.career;
         trophies?.EnableTrophyView(0);
+        if (leagueLogo is not null)
+        {
+            TournamentSelector.instance.ShowTournamentLogo(leagueLogo, career.league);
+        }
+
         var won = controller.HasWonFinal();
         Array.ForEach(victoryUIElements, element => element.SetActive(won));
         Array.ForEach(defeatUIElements, element => element.SetActive(!won));

@@ -1,0 +1,88 @@
+namespace Ostrevin.Content.Tools.FielderMoves;
+
+/// <summary>A fielder's grab, throw and appeal towards their targets, the directions of a backward dive, and the line of the stumps.</summary>
+public static partial class FielderMovesTool
+{
+    public const string Scene = "tool-fielder-moves";
+
+    const string Ready = "Locomotion.Ready", Throwing = "Fielding.Throw";
+
+    /// <summary>At mid-wicket, facing the middle of the pitch.</summary>
+    static readonly Vector3 FielderAt = new(14, 0, -14);
+
+    public static void Register() => SceneLibrary.Register(Scene, Build);
+
+    /// <summary>Built from the match's clips; the match's own fielders never get it.</summary>
+    static AnimatorController Fielder => field ??= BuildFielder();
+
+    static AnimatorController BuildFielder()
+    {
+        var controller = new AnimatorController("Fielder moves").Bool(FielderMoveNames.Locomotion).Bool(FielderMoveNames.Throw)
+            .Float(FielderMoveNames.GrabSpeed, 1).Float(FielderMoveNames.ThrowAngle).Float(FielderMoveNames.AppealAngle);
+        controller.State("Locomotion.Idle", Idles.Standing).To(Ready).When(FielderMoveNames.Locomotion).Fade(0.6f);
+        controller.State(Ready, Idles.Waiting(Takes.Expecting, seconds: 3, glance: 4));
+        var grab = CatchBox.All.First(box => box.Index == 5);
+        controller.State(FielderMoveNames.Grab, CatchClips.Catch(grab)).Mirrored().SpeedFrom(FielderMoveNames.GrabSpeed).Tagged("Catch")
+            .ThenTo(FielderMoveNames.AfterCatchIdle, fade: 0.2f);
+        controller.State(FielderMoveNames.AfterCatchIdle, Clip.Still(Takes.Holding)).To(Throwing).When(FielderMoveNames.Throw).Fade(0.1f);
+        controller.State(Throwing, ThrowClips.Throw).ThenTo(Ready, at: 0.9f, fade: 0.3f);
+        controller.State(FielderMoveNames.Appeal, ThrowClips.AppealTowards(FielderMoveNames.AppealAngle)).ThenTo(Ready);
+        return controller;
+    }
+
+    static void Build()
+    {
+        ToolGround.Lay();
+        StumpSets.Build();
+        var wardrobe = Wardrobe.Build();
+        var team = TeamService.RequireTeam(1);
+        var fielder = wardrobe.SpawnMesh(PlayerService.GetPlayerById(team.players[3]), PlayerType.Fielder, team, inGame: false);
+        fielder.Name = "Fielder";
+        fielder.Transform.SetPose(FielderAt, Rotations.Look(Vector3.Normalize(-FielderAt with { Y = 0 })));
+        var animator = fielder.Get<Animator>();
+        animator.Controller = Fielder;
+
+        var throwTarget = Marker("Throw target", World.BattingStumps + new Vector3(0.6f, 0, 1.8f), Color.Bytes(255, 235, 4));
+        var appealTarget = Marker("Appeal target", new Vector3(8, 0, -30), Color.Hex(0x2F80ED));
+        var grab = fielder.Add(new FielderAnimationBlendDemo { animator = animator });
+        var throwing = fielder.Add(new FielderThrowDemo { throwTarget = throwTarget, fielder = animator });
+        var appeal = fielder.Add(new AppealDirectionDebugger { appealTarget = appealTarget, fielder = animator });
+        var cutscene = fielder.Add(new FielderCutsceneTest { animationFullPath = FielderMoveNames.Appeal });
+
+        var dive = Marker("Dive check", FielderAt + new Vector3(-5, 0, 4), Palette.Bad);
+        var diving = dive.SceneObject.Add(new FielderBackwardDiveDebugger { fielder = fielder.Transform });
+
+        // The band of the stumps and the pads in front of them, to the bowler's end.
+        var band = new SceneObject("Stumps line") { Transform = { Position = new Vector3(0, 0.02f, -10) } };
+        var bandShape = band.Show(new MeshBuilder().Floor(Vector3.Zero, 2 * (World.StumpSpacing + World.StumpRadius), 20).Build("Line"),
+            Material.Unlit(Color.Hex(0x2F80ED, 0.35f), blending: Blending.Alpha));
+        var bounce = Marker("Bounce", new Vector3(-1.2f, 0, -8), Color.White);
+        var lbw = band.Add(new LBWBoundsDebugger { area = bandShape, marker = bounce });
+
+        var bench = BenchRigs.Build("FIELDER MOVES", null, grab, throwing, appeal, cutscene, diving, lbw);
+        bench.Selection.ignored.Add(bandShape);
+        (bench.Camera.focus, bench.Camera.distance, bench.Camera.yaw, bench.Camera.pitch) = (new Vector3(5, 1.5f, -12), 30, 20, 26);
+        Controls(bench.Panel, grab, throwing, appeal, lbw);
+    }
+
+    /// <summary>A flat disc on the ground that the developer selects and drags.</summary>
+    static Transform Marker(string name, Vector3 at, Color colour)
+    {
+        var marker = new SceneObject(name) { Transform = { Position = at } };
+        marker.Show(new MeshBuilder().Cylinder(Vector3.Zero, new Vector3(0, 0.05f, 0), 0.45f, 24).Build(name), Material.Unlit(colour));
+        return marker.Transform;
+    }
+
+    static void Controls(Box panel, FielderAnimationBlendDemo grab, FielderThrowDemo throwing, AppealDirectionDebugger appeal, LBWBoundsDebugger lbw)
+    {
+        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(330, 10, 16).Blocking();
+        card.Label("FIELDER MOVES", TextStyle.Caption).Top(30, 14, 16);
+        card.Paragraph("Grab times his grab; Throw and Appeal turn him to their markers. Select the red disc for the dive's arrows; drag the white one across the line.", TextStyle.Note)
+            .Top(130, 50, 16);
+        var line = card.Label("", TextStyle.Strong).Named("Line of the bounce").Top(40, 200, 16);
+        card.With(new InspectorBinding { readBack = () => line.Text = $"BOUNCE {lbw.line.ToString().ToUpperInvariant()} · GRAB {grab.currentTime:0.00} s" });
+        card.Button("Grab", () => grab.startBlend = true, ButtonStyle.Primary).At(Anchor.BottomLeft, 16, 16, 130, 56);
+        card.Button("Throw", () => throwing.startThrow = true).At(Anchor.BottomLeft, 156, 16, 130, 56);
+        card.Button("Appeal", () => appeal.startAppeal = true).At(Anchor.BottomLeft, 296, 16, 130, 56);
+    }
+}
