@@ -165,19 +165,18 @@ public sealed class RelayTests(PostgresCluster postgres) : IDisposable
     [Fact]
     public async Task Oversized_and_too_many_messages_close_the_socket()
     {
-        await using var server = await RunningServer.StartAsync(StoreKind.Sqlite, dataDir, "--Limits:RelayMessagesPerSecond=5");
+        await using var server = await RunningServer.StartAsync(StoreKind.Sqlite, dataDir, "--Limits:RelayMessagesPerSecond=30");
         await using (var big = await TestSocket.ConnectAsync(server.Relay))
         {
             await big.SendAsync(new byte[524_288 + 1]);
             Assert.Equal(WebSocketCloseStatus.MessageTooBig, (await big.ExpectCloseAsync()).Item1);
         }
-        // Five a second, and four seconds' worth at once: a sender held up behind a busy machine may bunch that much.
         await using var chatty = await TestSocket.ConnectAsync(server.Relay);
-        for (var i = 0; i < 21; i++)
+        for (var i = 0; i < 31; i++)
         {
             await chatty.SendAsync("""{"action":"dance"}""");
         }
-        for (var i = 0; i < 20; i++)
+        for (var i = 0; i < 30; i++)
         {
             await chatty.ExpectAsync("action", "rejected");
         }

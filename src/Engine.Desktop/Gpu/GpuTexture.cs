@@ -51,7 +51,7 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
         }
         else
         {
-            Upload(image!, halvings, texture.MayBePacked && quality.CanPackBlocks);
+            Upload(image!, halvings, quality.BlocksFor(texture));
         }
 
         texture.MarkUploaded();
@@ -109,12 +109,12 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
         Hold(0, default);
     }
 
-    void Upload(SKImage image, int halvings, bool mayPack)
+    void Upload(SKImage image, int halvings, PictureStorage blocks)
     {
         using var bitmap = new SKBitmap(Texture.Layout(image.Width, image.Height));
         image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow);
         var pixels = new Span<uint>((void*)bitmap.GetPixels(), image.Width * image.Height);
-        var storage = PackedPicture.StorageFor(pixels, mayPack);
+        var storage = PackedPicture.StorageFor(pixels, blocks);
         (var width, var height) = (image.Width, image.Height);
         var held = 0L;
         var top = (width >> halvings, height >> halvings);
@@ -182,6 +182,9 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
             case PictureStorage.Blocks:
                 gl.CompressedTexImage2D(Flat, level, InternalFormat.CompressedRgbS3TCDxt1Ext, w, h, 0, (uint)length, (void*)bytes);
                 break;
+            case PictureStorage.BlocksWithHoles:
+                gl.CompressedTexImage2D(Flat, level, InternalFormat.CompressedRgbaS3TCDxt1Ext, w, h, 0, (uint)length, (void*)bytes);
+                break;
             case PictureStorage.Grey:
                 // Rows of one byte a pixel need not start on a word.
                 gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
@@ -243,4 +246,8 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
 readonly record struct PictureQuality(bool IsFine, bool HasAnisotropy, bool CanPackBlocks)
 {
     public uint Samples => IsFine ? 4u : 0u;
+
+    /// <summary>The blocks in which the card is given a picture, or <see cref="PictureStorage.Full"/> if in none.</summary>
+    public PictureStorage BlocksFor(Texture texture) => !texture.MayBePacked || !CanPackBlocks ? PictureStorage.Full :
+        texture.HasHoles ? PictureStorage.BlocksWithHoles : PictureStorage.Blocks;
 }

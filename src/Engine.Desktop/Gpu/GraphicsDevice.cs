@@ -42,7 +42,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     public FramePhases Phases { get; }
 
     public IDisposable? Pack(Texture texture, SKImage painted) =>
-        PackedPicture.From(painted, GpuTexture.HalvingsFor(texture), texture.MayBePacked && quality.CanPackBlocks);
+        PackedPicture.From(painted, GpuTexture.HalvingsFor(texture), quality.BlocksFor(texture));
 
     /// <summary>
     /// Draws a frame into the window, ready to be shown. At full size the cameras draw there themselves, or resolve into it in one step

@@ -9,6 +9,9 @@ enum PictureStorage
     Full,
     Grey,
     Blocks,
+
+    /// <summary>In blocks, each pixel opaque or a hole.</summary>
+    BlocksWithHoles,
 }
 
 /// <summary>
@@ -41,10 +44,10 @@ sealed unsafe class PackedPicture : IDisposable
     public long Length => levels.Sum(level => (long)level.Length);
 
     /// <summary>
-    /// Packs a picture of four-byte pixels, red first; nothing when the card keeps it as it is, for its pixels are then the smallest
-    /// form already.
+    /// Packs a picture of four-byte pixels, red first, in the blocks it may be packed in (<see cref="PictureStorage.Full"/> for none);
+    /// nothing when the card keeps it as it is, for its pixels are then the smallest form already.
     /// </summary>
-    public static PackedPicture? From(SKImage image, int halvings, bool mayPack)
+    public static PackedPicture? From(SKImage image, int halvings, PictureStorage blocks)
     {
         using var pixmap = image.PeekPixels();
         if (pixmap is null || pixmap.ColorType != SKColorType.Rgba8888 || pixmap.RowBytes != 4 * image.Width)
@@ -54,7 +57,7 @@ sealed unsafe class PackedPicture : IDisposable
 
         (var width, var height) = (image.Width, image.Height);
         var painted = new ReadOnlySpan<uint>((void*)pixmap.GetPixels(), width * height);
-        var storage = StorageFor(painted, mayPack);
+        var storage = StorageFor(painted, blocks);
         if (storage == PictureStorage.Full)
         {
             return null;
@@ -91,14 +94,15 @@ sealed unsafe class PackedPicture : IDisposable
     }
 
     /// <summary>
-    /// A picture whose alpha nothing reads may go to the card packed in blocks, where the card samples them; an opaque one in shades
-    /// of grey goes with one channel, which loses nothing. Anything else keeps its four bytes a pixel.
+    /// A picture whose alpha nothing reads, or only whether it reaches a half, may go to the card packed in blocks, where the card
+    /// samples them; an opaque one in shades of grey goes with one channel, which loses nothing. Anything else keeps its four bytes a
+    /// pixel.
     /// </summary>
-    public static PictureStorage StorageFor(ReadOnlySpan<uint> pixels, bool mayPack)
+    public static PictureStorage StorageFor(ReadOnlySpan<uint> pixels, PictureStorage blocks)
     {
-        if (mayPack)
+        if (blocks != PictureStorage.Full)
         {
-            return PictureStorage.Blocks;
+            return blocks;
         }
 
         foreach (var pixel in pixels)
@@ -115,11 +119,11 @@ sealed unsafe class PackedPicture : IDisposable
     /// <summary>Writes one level packed or in grey, and returns its bytes.</summary>
     public static int Encode(PictureStorage storage, ReadOnlySpan<uint> pixels, int width, int height, byte* into)
     {
-        if (storage == PictureStorage.Blocks)
+        if (storage is PictureStorage.Blocks or PictureStorage.BlocksWithHoles)
         {
             fixed (uint* from = pixels)
             {
-                BlockCompression.Pack(from, width, height, into);
+                BlockCompression.Pack(from, width, height, into, storage == PictureStorage.BlocksWithHoles);
             }
 
             return BlockCompression.Size(width, height);
@@ -144,7 +148,7 @@ sealed unsafe class PackedPicture : IDisposable
         var total = 0L;
         for (var level = -halvings; ; level++)
         {
-            total += level < 0 ? 0 : storage == PictureStorage.Blocks ? BlockCompression.Size(width, height) : (long)width * height;
+            total += level < 0 ? 0 : storage == PictureStorage.Grey ? (long)width * height : BlockCompression.Size(width, height);
             if (width * height == 1)
             {
                 return total;

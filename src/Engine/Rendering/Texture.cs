@@ -43,11 +43,17 @@ public class Texture : IDisposable
     public bool KeepsSize { get; set; }
 
     /// <summary>
-    /// Worn only by opaque models, which read no alpha from it, and of flat colours with hard edges, such as a kit: a device may store
-    /// it packed in blocks, opaque and in an eighth of the bytes, at the cost of slight shifts in colour where several meet in a few
-    /// pixels.
+    /// Worn only by opaque models, which read no alpha from it (or by cutouts: see <see cref="HasHoles"/>), and of flat colours with
+    /// hard edges, such as a kit: a device may store it packed in blocks, opaque and in an eighth of the bytes, at the cost of slight
+    /// shifts in colour where several meet in a few pixels.
     /// </summary>
     public bool MayBePacked { get; set; }
+
+    /// <summary>
+    /// Worn only by cutout materials, which keep a pixel where its alpha reaches a half: packed, each of its pixels is either wholly
+    /// opaque or a hole, and the edges of what it shows move by up to half a pixel.
+    /// </summary>
+    public bool HasHoles { get; set; }
 
     /// <summary>Below zero keeps the picture sharper in the distance, above zero blurs it sooner.</summary>
     public float MipBias { get; set; }

@@ -9,11 +9,13 @@ public sealed unsafe class BlockCompressionTests
     /// stored colours, and the edge of a letter stays where it was.
     /// </summary>
     [Theory]
-    [InlineData(Navy, White, true)]
-    [InlineData(Red, Green, true)]
-    [InlineData(Red, Green, false)]
-    [InlineData(Navy, Navy, false)]
-    public void Two_colours_in_a_block_come_back_where_they_were(uint ground, uint letter, bool isSmoothed)
+    [InlineData(Navy, White, true, false)]
+    [InlineData(Red, Green, true, false)]
+    [InlineData(Red, Green, false, false)]
+    [InlineData(Navy, Navy, false, false)]
+    [InlineData(Navy, White, true, true)]
+    [InlineData(Navy, Navy, false, true)]
+    public void Two_colours_in_a_block_come_back_where_they_were(uint ground, uint letter, bool isSmoothed, bool hasHoles)
     {
         // A letter's stroke down the middle of a block, smoothed by a pixel between the two on its edge or not.
         var pixels = new uint[16];
@@ -22,12 +24,38 @@ public sealed unsafe class BlockCompressionTests
             pixels[i] = (i % 4) switch { 0 or 3 => ground, 1 when isSmoothed => Between(ground, letter), _ => letter };
         }
 
-        var unpacked = Unpack(Pack(pixels, 4, 4));
+        var unpacked = Unpack(Pack(pixels, 4, 4, hasHoles));
 
         for (var i = 0; i < 16; i++)
         {
             var allowed = isSmoothed && i % 4 == 1 ? 48 : 8;
             Assert.True(Distance(pixels[i], unpacked[i]) <= allowed, $"pixel {i}: {pixels[i]:X8} came back {unpacked[i]:X8}");
+        }
+    }
+
+    /// <summary>
+    /// The edge of a figure cut out of a clear ground: what is under half opaque becomes a hole, the rest its own colour at full
+    /// strength, however faint its alpha had made it; a block with nothing in it is all holes.
+    /// </summary>
+    [Theory]
+    [InlineData(0x80u, 0x7Fu)]
+    [InlineData(0xC0u, 0x20u)]
+    [InlineData(0x00u, 0x00u)]
+    public void A_picture_with_holes_keeps_a_pixel_where_it_is_half_opaque(uint edge, uint outside)
+    {
+        // Clear, the figure's faint outside, its edge, and the figure itself, column by column.
+        var pixels = new uint[16];
+        for (var i = 0; i < 16; i++)
+        {
+            pixels[i] = (i % 4) switch { 0 => 0, 1 => Faded(Navy, outside), 2 => Faded(White, edge), _ => edge == 0 ? 0 : Navy };
+        }
+
+        var unpacked = Unpack(Pack(pixels, 4, 4, hasHoles: true));
+
+        for (var i = 0; i < 16; i++)
+        {
+            var wanted = (i % 4) switch { 0 or 1 => 0u, 2 => edge == 0 ? 0 : White, _ => edge == 0 ? 0 : Navy };
+            Assert.True(wanted == 0 ? unpacked[i] == 0 : Distance(wanted, unpacked[i]) <= 8, $"pixel {i}: came back {unpacked[i]:X8}");
         }
     }
 
@@ -48,27 +76,32 @@ public sealed unsafe class BlockCompressionTests
         Assert.All(last.Where((_, i) => i % 4 > column), pixel => Assert.True(Distance(White, pixel) <= 8));
     }
 
-    static byte[] Pack(uint[] pixels, int width, int height)
+    static byte[] Pack(uint[] pixels, int width, int height, bool hasHoles = false)
     {
         var packed = new byte[BlockCompression.Size(width, height)];
         fixed (uint* from = pixels)
         fixed (byte* into = packed)
         {
-            BlockCompression.Pack(from, width, height, into);
+            BlockCompression.Pack(from, width, height, into, hasHoles);
         }
 
         return packed;
     }
 
-    /// <summary>The first block, as the card reads it.</summary>
+    /// <summary>The first block, as the card reads it; a hole is all zero.</summary>
     static uint[] Unpack(byte[] block)
     {
         var (high, low) = ((ushort)(block[0] | block[1] << 8), (ushort)(block[2] | block[3] << 8));
         var (a, b) = (Expand(high), Expand(low));
-        Vector3[] palette = high > low ? [a, b, (2 * a + b) / 3, (a + 2 * b) / 3] : [a, b, (a + b) / 2, Vector3.Zero];
+        uint[] palette = high > low ? [Pixel(a), Pixel(b), Pixel((2 * a + b) / 3), Pixel((a + 2 * b) / 3)]
+            : [Pixel(a), Pixel(b), Pixel((a + b) / 2), 0];
         var picks = BitConverter.ToUInt32(block, 4);
-        return [.. Enumerable.Range(0, 16).Select(i => Pixel(palette[(int)(picks >> (2 * i) & 3)]))];
+        return [.. Enumerable.Range(0, 16).Select(i => palette[(int)(picks >> (2 * i) & 3)])];
     }
+
+    /// <summary>A colour at some alpha, its channels darkened by it as a painted picture stores them.</summary>
+    static uint Faded(uint colour, uint alpha) => alpha << 24 | (uint)MathF.Round(Channels(colour).Z * alpha / 255) << 16 |
+        (uint)MathF.Round(Channels(colour).Y * alpha / 255) << 8 | (uint)MathF.Round(Channels(colour).X * alpha / 255);
 
     static Vector3 Expand(ushort colour) =>
         new((colour >> 11 & 31) * 255f / 31, (colour >> 5 & 63) * 255f / 63, (colour & 31) * 255f / 31);

@@ -21,7 +21,7 @@ public sealed unsafe class PackedPictureTests
         var pixels = Enumerable.Range(0, Width * Height).Select(i => Colour(i, isGrey)).ToArray();
         using var image = SKImage.FromPixelCopy(Texture.Layout(Width, Height), MemoryMarshal.AsBytes(pixels.AsSpan()));
 
-        using var packed = PackedPicture.From(image, halvings, mayPack)!;
+        using var packed = PackedPicture.From(image, halvings, mayPack ? PictureStorage.Blocks : PictureStorage.Full)!;
 
         Assert.Equal(mayPack ? PictureStorage.Blocks : PictureStorage.Grey, packed.Storage);
         var expected = Expected(pixels, packed.Storage, halvings);
@@ -36,7 +36,7 @@ public sealed unsafe class PackedPictureTests
     public void A_coloured_picture_that_may_not_be_packed_is_left_as_it_is() =>
         Assert.Null(PackedPicture.From(
             SKImage.FromPixelCopy(Texture.Layout(2, 2), MemoryMarshal.AsBytes(new uint[] { 0xFF0000FF, 0xFF00FF00, 0xFFFF0000, 0xFFFFFFFF }.AsSpan())),
-            0, mayPack: false));
+            0, PictureStorage.Full));
 
     static uint Colour(int i, bool isGrey)
     {

@@ -23,13 +23,13 @@ public sealed class OnlineLobbyTests : IDisposable
     [Fact]
     public void WithTheServiceStoppedTheEntrySaysSoAndATapTriesAgainWhileTheOfflineModesStay()
     {
-        session.RunUntil(() => InterfaceProbe.Texts().Contains("NOT CONNECTED"), 10);
+        session.RunUntilAnswered(() => InterfaceProbe.Texts().Contains("NOT CONNECTED"));
         Assert.Contains("TAP TO RETRY", InterfaceProbe.Texts());
         Assert.NotNull(InterfaceProbe.Find("QUICK GAME"));
 
         session.Click("ONLINE");
         Assert.Equal(["CONNECTING", "JOINING SERVICE"], InterfaceProbe.Texts().Where(text => text is "CONNECTING" or "JOINING SERVICE"));
-        session.RunUntil(() => InterfaceProbe.Texts().Contains("NOT CONNECTED"), 10);
+        session.RunUntilAnswered(() => InterfaceProbe.Texts().Contains("NOT CONNECTED"));
 
         // Back at the menu, the entry shows the state at once, not at its next change.
         session.Open(SceneNames.Menu);
@@ -59,7 +59,7 @@ public sealed class OnlineLobbyTests : IDisposable
     public void TheCountShowsFourteenASecondInAndEndsAtNoughtAfterFifteen()
     {
         // The stopped service's refusal comes in real time and sends the waiting screen back to the menu: let it come first.
-        session.RunUntil(() => InterfaceProbe.Texts().Contains("NOT CONNECTED"), 10);
+        session.RunUntilAnswered(() => InterfaceProbe.Texts().Contains("NOT CONNECTED"));
         MenuFlowController.instance.NavigateToMenu(MenuRole.MatchmakingInformation);
         session.Step();
         var countdown = Stage.All<MatchmakingCountdownController>().Single();
@@ -79,7 +79,7 @@ public sealed class OnlineLobbyTests : IDisposable
     [InlineData(MenuRole.MatchmakingInformation)]
     public void AServiceLostOnTheOnlineScreensLeadsBackToTheMenuThatSaysSo(MenuRole screen)
     {
-        session.RunUntil(() => InterfaceProbe.Texts().Contains("NOT CONNECTED"), 10);
+        session.RunUntilAnswered(() => InterfaceProbe.Texts().Contains("NOT CONNECTED"));
         MenuFlowController.instance.NavigateToMenu(screen);
         session.Step();
         Assert.DoesNotContain("NOT CONNECTED", InterfaceProbe.Texts());

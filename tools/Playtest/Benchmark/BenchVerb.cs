@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Globalization;
 using Ostrevin.Playtest.Matches;
 
 namespace Ostrevin.Playtest.Benchmark;
@@ -14,7 +13,10 @@ public static class BenchVerb
         var overs = Verb.Option("--overs", 1, "For each side");
         var stadium = Verb.Option("--stadium", 8, "Its id");
         var rate = Verb.Option("--fps", 30f, "Frames drawn for each second of play");
-        return Verb.Create("bench", "Measures speed and memory", [seed, overs, stadium, rate], arguments => Run(
+        var screens = Verb.Option("--screens", false, "Times the main panel and a gift bag's opening instead of a match");
+        return Verb.Create("bench", "Measures speed and memory", [seed, overs, stadium, rate, screens], arguments => arguments.GetValue(screens)
+            ? ScreensBench.Run(arguments.GetValue(Verb.DataDirectory))
+            : Run(
             new MatchSetup(arguments.GetValue(seed), arguments.GetValue(overs))
             {
                 StadiumId = arguments.GetValue(stadium),
@@ -32,7 +34,7 @@ public static class BenchVerb
         // A listener, so that sounds are decoded and mixed as they are for a player.
         Mixer.onSamples += _ => { };
         var (launch, matchLoadSeconds, atMenu) = TimeLoading(window, dataFolder);
-        var atMatchStart = ResidentByKind();
+        var atMatchStart = ResidentMemory.ByKind();
 
         using var match = new BotMatch(setup);
         using var settled = new SettledMemory();
@@ -63,38 +65,10 @@ public static class BenchVerb
             picturesAtPeak = meter.PicturesAtPeak(),
             pixelsInMemoryAtPeak = meter.PixelsAtPeak(),
             settledMbByQuarter = settled.ByQuarter(),
-            residentMbBy = new { atMenu, atMatchStart, atEnd = ResidentByKind() },
+            settledMb = settled.Each(),
+            settledMbByKind = settled.FirstAndLast(),
+            residentMbBy = new { atMenu, atMatchStart, atEnd = ResidentMemory.ByKind() },
         };
-    }
-
-    /// <summary>
-    /// What the process holds now, in megabytes: the collector's committed heap, what the game has asked the card to hold, the C
-    /// library's heaps, and on Linux the resident pages that are the process's own (native heaps, device memory, the collector's heap),
-    /// those mapped from files (libraries) and the shared ones.
-    /// </summary>
-    static Dictionary<string, double> ResidentByKind()
-    {
-        var held = new Dictionary<string, double>
-        {
-            ["ManagedCommitted"] = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
-            ["Device"] = Math.Round(DeviceMemory.Total / 1048576.0, 1),
-        };
-        foreach (var (kind, megabytes) in NativeHeapUse.Now())
-        {
-            held[$"Native{kind}"] = megabytes;
-        }
-
-        const string Status = "/proc/self/status";
-        if (File.Exists(Status))
-        {
-            foreach (var line in File.ReadLines(Status).Where(line => line.StartsWith("Rss", StringComparison.Ordinal)))
-            {
-                var (name, value) = (line[..line.IndexOf(':')], line[(line.IndexOf(':') + 1)..].Trim().Split(' ')[0]);
-                held[name] = Math.Round(long.Parse(value, CultureInfo.InvariantCulture) / 1024.0, 1);
-            }
-        }
-
-        return held;
     }
 
     /// <summary>Seconds from the launch of this process.</summary>
@@ -113,7 +87,7 @@ public static class BenchVerb
         var menuBuilt = SinceLaunch();
         window.Draw();
         var launch = (contentReady, menuBuilt, SinceLaunch());
-        var atMenu = ResidentByKind();
+        var atMenu = ResidentMemory.ByKind();
 
         foreach (var control in new[] { "CONTINUE", "CLAIM", "QUICK GAME", "NEXT" })
         {

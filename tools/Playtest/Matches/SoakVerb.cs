@@ -27,7 +27,7 @@ public static class SoakVerb
 
     static object Soak(string[] commands, int jobs)
     {
-        var reports = new ConcurrentBag<MatchReport>();
+        var reports = new ConcurrentBag<(string Command, MatchReport Report)>();
         var failures = new ConcurrentBag<(string Command, string Why)>();
         var oneAtATime = Partitioner.Create(commands, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = jobs }, command =>
@@ -36,7 +36,7 @@ public static class SoakVerb
             var lastLine = output.TrimEnd().Split('\n')[^1];
             if (exitCode == 0)
             {
-                reports.Add(JsonSerializer.Deserialize<MatchReport>(lastLine, Verb.ReportFormat)!);
+                reports.Add((command, JsonSerializer.Deserialize<MatchReport>(lastLine, Verb.ReportFormat)!));
             }
             else
             {
@@ -55,16 +55,29 @@ public static class SoakVerb
         }
 
         var stalled = failures.Count(failure => failure.Why.Contains("Stalled"));
+        return Summary([.. reports.OrderBy(each => each.Command, StringComparer.Ordinal)], commands.Length, stalled, failures.Count - stalled);
+    }
+
+    static object Summary(IReadOnlyList<(string Command, MatchReport Report)> played, int matches, int stalled, int errors)
+    {
+        var reports = played.Select(each => each.Report).ToList();
+
+        // The computer that chases plays to the target, so its side is read apart from the one that sets it.
+        var chasing = reports.Where(report => report.UserInnings == 0).ToList();
+        var setting = reports.Where(report => report.UserInnings == 1).ToList();
         return new
         {
-            matches = commands.Length,
+            matches,
             stalled,
-            errors = failures.Count - stalled,
+            errors,
             contactGapP95 = Gaps.Percentile(reports.SelectMany(report => report.ContactGaps), 0.95f),
             takeGapP95 = Gaps.Percentile(reports.SelectMany(report => report.TakeGaps), 0.95f),
             ties = reports.Count(report => report.IsTied),
+            tied = played.Where(each => each.Report.IsTied).Select(each => each.Command).ToList(),
             computerBatting = Computer(reports),
             userBatting = User(reports),
+            computerSetting = BattingReading.Of(Computer(setting)),
+            computerChasing = BattingReading.Of(Computer(chasing)),
             byDifficulty = reports.GroupBy(report => report.Difficulty).OrderBy(level => level.Key).ToDictionary(level => $"{level.Key}", level => new
             {
                 matches = level.Count(),

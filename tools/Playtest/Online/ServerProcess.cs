@@ -10,6 +10,7 @@ sealed class ServerProcess : IDisposable
     readonly Process process;
     readonly string folder = Directory.CreateTempSubdirectory("ostrevin-server-").FullName;
 
+    /// <param name="settings">More of the server's options, such as its limits.</param>
     public ServerProcess(string program, params string[] settings)
     {
         Port = FreePort();
@@ -30,6 +31,9 @@ sealed class ServerProcess : IDisposable
     public static string BuiltProgram => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Server", "release", "Ostrevin.Server.dll"));
 
     public int Port { get; }
+
+    /// <summary>For reading its processor time and memory.</summary>
+    public int ProcessId => process.Id;
 
     public string Service => $"ws://127.0.0.1:{Port}/service";
 

@@ -88,6 +88,26 @@ public sealed class Session : IDisposable
         }
     }
 
+    /// <summary>
+    /// Steps at the pace of real time until the condition holds, for an answer that comes from outside the game, such as a
+    /// socket's: its limit is of the wall clock, since a loaded machine may take longer than any number of quick frames.
+    /// </summary>
+    public void RunUntilAnswered(Func<bool> condition, float limitSeconds = 10f,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > limitSeconds)
+            {
+                throw new PlaytestFailure($"No answer in {limitSeconds} s of real time while waiting for {awaited}");
+            }
+
+            Step();
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+        }
+    }
+
     public void Dispose()
     {
         GameLoop.Reset();

@@ -25,10 +25,16 @@ public sealed class Crowd
     public Crowd(StadiumPlan plan)
     {
         this.plan = plan;
-        // The far stands are painted from the first frame, so that one keeps its pixels.
-        Frames = [.. Enumerable.Range(0, FrameCount).Select(frame => Texture.Paint(Width, Height, canvas => PaintSheet(canvas, frame)).Tiled())
-            .Select((sheet, frame) => (frame == 0 ? sheet : sheet.OnlyForDevice()).Ahead())];
+        Frames = [.. Enumerable.Range(0, FrameCount).Select(frame =>
+        {
+            // Seen only through a cutout, which keeps a pixel or not.
+            var sheet = Texture.Paint(Width, Height, canvas => PaintSheet(canvas, frame)).Tiled().OnlyForDevice();
+            (sheet.MayBePacked, sheet.HasHoles) = (true, true);
+            return sheet.Ahead();
+        })];
+
         Empty = Texture.Paint(Width / 2, Height / 2, canvas => PaintSeats(canvas, 0.5f)).Tiled().OnlyForDevice();
+        Empty.MayBePacked = true;
         Painted = Texture.Paint(Width, Height, PaintFromAfar).Tiled(mipBias: -0.2f).OnlyForDevice();
         Painted.MayBePacked = true;
         Painted.Ahead();
@@ -81,6 +87,8 @@ public sealed class Crowd
 
     void PaintFromAfar(SKCanvas canvas)
     {
+        // From a copy of the first frame of its own, so that the close stands' one need not keep its pixels through the match.
+        using var people = Texture.Paint(Width, Height, sheet => PaintSheet(sheet, 0));
         PaintSeats(canvas, 1);
         for (var row = 0; row <= 2 * Rows; row++)
         {
@@ -89,7 +97,7 @@ public sealed class Crowd
             foreach (var left in new[] { -start.X * Width, (1 - start.X) * Width })
             {
                 canvas.DrawImage(
-                    Frames[0].Image, strip, SKRect.Create(left, (row - 1) * CellHeight / 2, Width, CellHeight), SKSamplingOptions.Default);
+                    people.Image, strip, SKRect.Create(left, (row - 1) * CellHeight / 2, Width, CellHeight), SKSamplingOptions.Default);
             }
         }
     }
