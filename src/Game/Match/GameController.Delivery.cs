@@ -56,6 +56,12 @@ public sealed partial class GameController
     /// <summary>The ball is dead: scores it and starts its presentation. Only the first call for a ball counts.</summary>
     public void ProcessBall()
     {
+        if (IsNetworkGuest)
+        {
+            // The ball is scored where the match runs, and its book comes here.
+            return;
+        }
+
         if (Score.hasProcessedCurrentBall)
         {
             RepeatedEndings++;
@@ -72,6 +78,11 @@ public sealed partial class GameController
 
         FieldVisualizer.instance.StopFielding();
         scoreController.MarkBallAsComplete();
+        if (IsNetworkHost)
+        {
+            Online.OnBallProcessed();
+        }
+
         scoreUI.SetActive(false);
         GameSpawner.instance.HidePlayerControls();
         ballProcessor.ProcessBall(currentBall);
@@ -86,6 +97,11 @@ public sealed partial class GameController
 
     public void OnDRSComplete()
     {
+        if (IsNetworkHost)
+        {
+            Online.OnReviewComplete();
+        }
+
         Step = DeliveryStep.Achievements;
         GameAchivementsController.instance.onAchivementFlowComplete = StartNextBall;
         GameAchivementsController.instance.StartAchivementFlow();

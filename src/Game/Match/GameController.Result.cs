@@ -24,6 +24,12 @@ public sealed partial class GameController
 
     void CompleteNormalGame()
     {
+        if (!IsLocal)
+        {
+            CompleteNetworkGame();
+            return;
+        }
+
         var wasSuperOver = Score.scoreContextType == ScoreContextType.SuperOver;
         GameAnalytics.AddEvent(wasSuperOver ? "NormalSuperOverCompleted" : "NormalNetworkMatchCompleted");
         var fixture = matchDetails.fixture;

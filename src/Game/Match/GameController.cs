@@ -57,12 +57,28 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
     public void StartBowling(TossResult? tossResult)
     {
         Score.tossResult = tossResult ?? Score.tossResult;
+        if (IsNetworkHost && isPlayerBowling)
+        {
+            // The device whose player bats runs the match.
+            Online.SwitchServerClientRoles(Score.scoreContextType == ScoreContextType.SuperOver ? NetworkGameNextAction.StartSuperOvers : NetworkGameNextAction.StartBowling);
+            return;
+        }
+
         isMatchStarted = true;
         Innings.LoadTeamInformation();
         scoreController.StartInnings();
     }
 
-    public void PromptBatsmanChoices(bool isSelectingOpeners) => PauseMenu.PromptBattingChoices(isSelectingOpeners);
+    public void PromptBatsmanChoices(bool isSelectingOpeners)
+    {
+        if (IsNetworkHost)
+        {
+            isAwaitingOpeners |= isSelectingOpeners;
+            Online.TellSelectingBatsman(true);
+        }
+
+        PauseMenu.PromptBattingChoices(isSelectingOpeners);
+    }
 
     public void PromptBolwerChoices()
     {
@@ -73,17 +89,38 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
     public void SelectOpeningBatsmen(BatsmenScore striker, BatsmenScore nonStriker)
     {
         scoreController.SelectOpeningBatsmen(striker, nonStriker);
+        if (IsNetworkHost)
+        {
+            // The other player picks the first bowler once the openers are in, and the first ball waits for him.
+            isAwaitingOpeners = false;
+            Online.TellSelectingBatsman(false);
+            Online.AskForBowler(NoBowler);
+            return;
+        }
+
         GoToNextBall();
     }
 
     public void OnBatsmanSelection(BatsmenScore batsmenScore)
     {
+        if (IsNetworkHost)
+        {
+            Online.TellSelectingBatsman(false);
+        }
+
         Score.nextBatsmanSelectionPending = false;
         scoreController.SelectNextBatsman(batsmenScore);
     }
 
     public void OnBowlerSelection(BowlerScore bowlerScore)
     {
+        if (IsNetworkGuest)
+        {
+            Online.SendBowlerChoice(bowlerScore.bowlerId);
+            return;
+        }
+
+        isOverBreakActive = false;
         scoreController.StartBowlerOver(bowlerScore);
         GoToNextBall();
     }
@@ -92,6 +129,12 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
     {
         isOverBreakActive = true;
         Host.ReturnFreedMemory();
+        if (IsNetworkHost)
+        {
+            Online.AskForBowler(Score.GetBattingTeam().GetCurrentOver().bowlerId);
+            return;
+        }
+
         PauseMenu.DisplayScoreSummaryWithCountdown();
     }
 
@@ -99,6 +142,19 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
     public void OnOverBreakComplete()
     {
         isOverBreakActive = false;
+        if (!IsLocal)
+        {
+            // Online only the innings change ends with a summary, and the other device carries on from there. The guest shows
+            // the summary too, and its countdown may end after the roles have swapped: only the host's own summary hands over.
+            if (isHandingOverAfterSummary)
+            {
+                isHandingOverAfterSummary = false;
+                Online.SwitchServerClientRoles(NetworkGameNextAction.StartSecondInnings);
+            }
+
+            return;
+        }
+
         if (Score.enqueInningsChange)
         {
             Scorer.ChangeInnings();
@@ -113,7 +169,17 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
 
     public void OnInningsChange(bool skipSummary)
     {
-        (isPlayerBatting, isPlayerBowling) = (isPlayerBowling, isPlayerBatting);
+        if (IsLocal)
+        {
+            (isPlayerBatting, isPlayerBowling) = (isPlayerBowling, isPlayerBatting);
+        }
+        else if (IsNetworkHost)
+        {
+            // Online the flags follow the book once the innings has changed on the other device.
+            isHandingOverAfterSummary = true;
+            Online.OnInningsChange();
+        }
+
         Innings.SwitchTeamRoles();
         Host.ReturnFreedMemory();
         if (!skipSummary)
@@ -162,7 +228,14 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
         Cutscenes.onPreReplayCutSceneStart += ReplayController.instance.OnPreReplayStart;
         PauseMenu.onResume += ResumeGame;
         PauseMenu.onOverBreakComplete += OnOverBreakComplete;
-        StartMatch();
+        if (IsLocal)
+        {
+            StartMatch();
+        }
+        else
+        {
+            SetUpNetworkMatch();
+        }
     }
 
     void LoadMatchDetails()

@@ -71,7 +71,16 @@ public sealed class GameSpawner : Spawner, IMatchField
         BowlerBehavior.instance.currentBallScore = currentBall;
         if (Match.isPlayerBatting)
         {
-            BowlerBehavior.instance.StartBowlingAuto();
+            // Online the other player bowls it.
+            if (Match.IsLocal)
+            {
+                BowlerBehavior.instance.StartBowlingAuto();
+            }
+            else
+            {
+                NetworkGameController.instance!.OnNewBall();
+            }
+
             BattingUIController.instance.EnableControls();
             BallDeliveryController.instance.HideBowlingControl();
         }
@@ -217,6 +226,11 @@ public sealed class GameSpawner : Spawner, IMatchField
     public void OnBallBowled()
     {
         BallDeliveryController.instance.HideBowlingControl();
+        if (Match.IsNetworkHost)
+        {
+            NetworkGameController.instance!.OnBallBowled();
+        }
+
         if (Match.isPlayerBowling && CameraZoomControl.instance.cameraMode == GameCameraMode.Dynamic)
         {
             CameraZoomControl.instance.target = bowlerSpawner.ball.Transform;

@@ -25,7 +25,10 @@ sealed class Device : IDisposable
         }
         start.Environment["OSTREVIN_SERVICE_ADDRESS"] = serviceAddress;
         start.Environment["OSTREVIN_RELAY_ADDRESS"] = relayAddress;
-        start.Environment.Remove("DISPLAY");
+        if (!options.Contains("--shots"))
+        {
+            start.Environment.Remove("DISPLAY");
+        }
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
         {
@@ -80,6 +83,21 @@ sealed class Device : IDisposable
                 return line;
             }
         }
+    }
+
+    /// <summary>The next line, if one comes within the wait; a device that fails fails the run.</summary>
+    public string? Next(TimeSpan wait)
+    {
+        if (!lines.TryTake(out var line, wait))
+        {
+            return null;
+        }
+        heard.Add(line);
+        if (line.StartsWith("error ", StringComparison.Ordinal) || line.StartsWith("{\"finished\":false", StringComparison.Ordinal))
+        {
+            throw new PlaytestFailure($"{Name}: {line}");
+        }
+        return line;
     }
 
     /// <summary>Fails if the device reports any change of its connection for a while.</summary>

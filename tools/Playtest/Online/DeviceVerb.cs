@@ -15,9 +15,15 @@ public static class DeviceVerb
         var stadium = Verb.Option("--stadium", "JAIPUR", "The card to tap");
         var leaveWhenPaired = Verb.Option("--leave-when-paired", false, "Quit once paired, as a player who never arrives");
         var seconds = Verb.Option("--seconds", 170f, "The longest the device runs");
-        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds], arguments =>
+        var play = Verb.Option("--play", false, "Play the match with a bot in this device's seat, and say the book after every ball");
+        var seed = Verb.Option("--seed", 1, "The random seed of this device");
+        var speed = Verb.Option("--speed", 1f, "Times real speed, at most 4");
+        var country = new Option<string?>("--country") { Description = "Play online with this country's side" };
+        var superOver = Verb.Option("--super-over", false, "Have the development switch start a super over after the match, tied or not");
+        var shots = new Option<string?>("--shots") { Description = "Photograph this device's screen at the match's moments into this folder; needs a display" };
+        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, superOver, shots], arguments =>
         {
-            using var session = new Session(dataFolder: arguments.GetValue(Verb.DataDirectory));
+            using var session = new Session(seed: arguments.GetValue(seed), dataFolder: arguments.GetValue(Verb.DataDirectory));
             var commands = new ConcurrentQueue<string>();
             var reading = new Thread(() =>
             {
@@ -30,13 +36,19 @@ public static class DeviceVerb
             { IsBackground = true };
             reading.Start();
             var clock = Stopwatch.StartNew();
-            var paced = new Pacer(session, clock);
+            var paced = new Pacer(session, clock, Math.Clamp(arguments.GetValue(speed), 0.1f, 4f));
 
             session.Open(SceneNames.Menu);
             session.PassTheWelcome();
             paced.Until(() => MultiplayerService.instance.state == MultiplayerServiceState.Ready, 20, "the service's login");
             Say($"ready {clock.ElapsedMilliseconds}");
             session.Click("ONLINE");
+            if (arguments.GetValue(country) is { } name)
+            {
+                var side = TeamService.GetInternationalTeams().Find(team => team.country.Equals(name, StringComparison.OrdinalIgnoreCase))
+                    ?? throw new PlaytestFailure($"No side of {name}");
+                Stage.All<MultiplayerTeamSelectionController>().Single().SetSelectedTeam(side);
+            }
             var paired = false;
             MultiplayerService.instance.onMatchCreated += _ => paired = true;
             session.Click(arguments.GetValue(stadium)!);
@@ -53,6 +65,19 @@ public static class DeviceVerb
             connection.onNetworkStateChange += state => Say($"state {state} {connection.networkRole}");
             connection.onNetworkRoleChangeComplete += () => Say($"swapped {connection.networkRole}");
             connection.onConnectionEnded += reason => Say($"ended {reason}");
+            FieldDebugger.instance.alwaysStartSuperOver = arguments.GetValue(superOver);
+            var live = new LiveBallTraffic();
+            if (arguments.GetValue(play))
+            {
+                var bot = new PlayerBot(arguments.GetValue(seed));
+                session.onFrame += bot.Act;
+                session.onFrame += live.Watch;
+                if (arguments.GetValue(shots) is { } folder)
+                {
+                    session.onFrame += new DeviceShots(folder, $"seed{arguments.GetValue(seed)}").Watch;
+                }
+                NetworkGameController.instance!.onBookSettled += (moment, book) => Say($"at={moment} {BookLine.Of(book)}");
+            }
             var limit = arguments.GetValue(seconds);
             while (clock.Elapsed.TotalSeconds < limit)
             {
@@ -65,6 +90,17 @@ public static class DeviceVerb
                     }
                 }
                 paced.Step();
+                // The result is the player's once its screen is up, after the closing cutscene.
+                if (arguments.GetValue(play) && PostGameController.instance is { fixture.result: { } result, postGameUi.IsActive: true })
+                {
+                    if (arguments.GetValue(shots) is not null)
+                    {
+                        paced.For(1f);
+                    }
+                    Say($"traffic {live.Report()}");
+                    Say($"result {(PostGameController.instance.hasUserWon ? "won" : result.hasResult ? "lost" : "tied")} {PostGameController.instance.matchResultText.Text}");
+                    return new { finished = true };
+                }
             }
             return new { quit = false };
         });
@@ -76,20 +112,35 @@ public static class DeviceVerb
         Console.Out.Flush();
     }
 
-    /// <summary>Steps the game no faster than the wall clock, so that sockets and timers see real time.</summary>
-    sealed class Pacer(Session session, Stopwatch clock)
+    /// <summary>Steps the game no faster than the wall clock, or a few times it, so that sockets and timers see real time.</summary>
+    sealed class Pacer(Session session, Stopwatch clock, float speed = 1f)
     {
         double due;
 
         public void Step()
         {
-            due += session.FrameSeconds;
+            due += session.FrameSeconds / speed;
             var ahead = due - clock.Elapsed.TotalSeconds;
             if (ahead > 0)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(ahead));
             }
+            else
+            {
+                // A device that fell behind carries on from now: catching up would play faster than the pace, and flood the relay.
+                due = clock.Elapsed.TotalSeconds;
+            }
             session.Step();
+        }
+
+        /// <summary>Plays on for so many seconds of the wall clock.</summary>
+        public void For(float seconds)
+        {
+            var end = clock.Elapsed.TotalSeconds + seconds;
+            while (clock.Elapsed.TotalSeconds < end)
+            {
+                Step();
+            }
         }
 
         public void Until(Func<bool> condition, float limitSeconds, string awaited)

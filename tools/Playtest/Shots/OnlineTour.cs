@@ -32,7 +32,18 @@ sealed class OnlineTour : ITour
 
             // A match as the service would make it, so that the count and the scene can be seen without an opponent.
             var own = ApplicationStateController.instance.GetProfile().networkProfile!;
-            var details = new NetworkMatchDetails { id = "tour", homePlayerProfile = own, awayPlayerProfile = new NetworkProfile { name = "player 1234", level = 1 } };
+            var side = TeamService.GetInternationalTeams().Find(team => team.country == MultiplayerMatchChoicesController.DefaultCountry)!;
+            List<Player> Eleven() => [.. side.players.Take(Team.PlayersInEleven).Select(PlayerService.GetPlayerById)];
+            var details = new NetworkMatchDetails
+            {
+                id = "tour",
+                homePlayerProfile = own,
+                awayPlayerProfile = new NetworkProfile { name = "player 1234", level = 1 },
+                homeTeam = side,
+                homeTeamPlayers = Eleven(),
+                awayTeam = side,
+                awayTeamPlayers = Eleven(),
+            };
             PersistanceManager.SaveData(details);
             display.OnMatchCreated(details);
             session.Run(1.5f);

@@ -1,9 +1,12 @@
 namespace Ostrevin.Content.Scenes.Match;
 
-/// <summary>The scene of a match against the computer. It plays whichever fixture the menu has saved.</summary>
+/// <summary>The scene of a match, against the computer or, online, against another player. It plays whichever fixture the menu has saved.</summary>
 public static class MatchScene
 {
-    public static void Build()
+    public static void Build() => Build(GameControllerMode.Local);
+
+    /// <summary>Returns the ball and everybody on the field, keeper, fielders, bowler, batsmen and umpires, in that order.</summary>
+    public static (SceneObject Ball, IReadOnlyList<SceneObject> Characters) Build(GameControllerMode mode)
     {
         var scorebook = new SceneObject("Scorebook");
         scorebook.Add(new MatchContext());
@@ -37,7 +40,7 @@ public static class MatchScene
         SoundRig.AddCrowdSwell();
 
         var match = new SceneObject("Match");
-        match.Add(new GameController { scoreUI = screens.ScoreBar });
+        match.Add(new GameController { scoreUI = screens.ScoreBar, gameControllerMode = mode });
         match.Add(new GameSpawner
         {
             fielders = fielding.Fielders,
@@ -46,5 +49,6 @@ public static class MatchScene
             sideUmpire = broadcast.SideUmpire,
             shadowControllerPrefab = BlobShadows.ForPlayer,
         });
+        return (ball, [fielding.Keeper, .. fielding.Fielders, bowler, striker, nonStriker, broadcast.MainUmpire, broadcast.SideUmpire]);
     }
 }

@@ -48,8 +48,9 @@ public static class PauseScreen
             gameplaySettingsButton = settings,
             forfeitMatchButton = forfeit,
             menuOptionsController = new PauseMenuOptionsController(
-                new(resume.Box), new(autoplay.Box), new(scorecard.Box),
-                new(matchSettings.Box, PauseMenuUserRole.Bowling), new(settings.Box), new(forfeit.Box)),
+                // Autoplay would play balls on this device alone, and a field set here reaches no other.
+                new(resume.Box), new(autoplay.Box, isOfferedOnline: false), new(scorecard.Box),
+                new(matchSettings.Box, PauseMenuUserRole.Bowling, isOfferedOnline: false), new(settings.Box), new(forfeit.Box)),
             autoplayController = PausePanels.Autoplay(panels),
             pauseSettingsController = PausePanels.MatchSettings(panels),
             forfietMenuController = PausePanels.Forfeit(panels),

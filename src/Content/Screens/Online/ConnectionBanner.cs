@@ -6,7 +6,6 @@ public static class ConnectionBanner
     public static NetworkStateUIController Build(NetworkStateController connection)
     {
         var screen = Ui.Screen("Connection", SortOrders.Dialog);
-        screen.Backdrop();
         var banner = screen.Group("Banner").At(Anchor.Top, 0, 120, 900, 110).FadesIn();
         banner.Slant(Palette.Ink.Faded(0.9f));
         banner.Spinner().At(Anchor.Left, 60, 0, 64, 64);

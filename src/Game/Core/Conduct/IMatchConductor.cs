@@ -3,6 +3,9 @@ namespace Ostrevin.Game.Core.Conduct;
 /// <summary>What the rule areas tell the conductor: the ball's runs and its end, and the user's answers to its prompts.</summary>
 public interface IMatchConductor : IMatchSituation
 {
+    /// <summary>Against the computer, not online, where another device plays the other side.</summary>
+    bool IsLocal { get; }
+
     void UpdateRuns(int runs, RunType type);
 
     /// <summary>The ball is dead. Only the first call for a ball counts.</summary>

@@ -30,7 +30,8 @@ public sealed class MatchDetails : ICheckedRecord
     {
         faults.Require((homeTeam.id, awayTeam.id) == (fixture.homeId, fixture.awayId),
             $"The fixture is of teams {fixture.homeId} and {fixture.awayId}, the details of {homeTeam.id} and {awayTeam.id}");
-        faults.Require(fixture.homeId != fixture.awayId, $"Team {fixture.homeId} plays itself");
+        // Online each player brings his own side, and both may bring the same one.
+        faults.Require(fixture.homeId != fixture.awayId || fixture.matchMode == MatchMode.Network, $"Team {fixture.homeId} plays itself");
         faults.Overs(fixture.oversPerInning, "The match");
         faults.Stadium(fixture.stadiumId, "The match");
         foreach (var (team, eleven) in new[] { (fixture.homeId, homeTeamPlayers), (fixture.awayId, awayTeamPlayers) })

@@ -6,7 +6,7 @@ public sealed partial class ScoreContext
     {
         faults.Require(currentInning is 1 or 2, $"The innings is the {currentInning}th");
         faults.Overs(oversPerInnings, "The innings");
-        faults.Require(team1Score.teamId != team2Score.teamId, $"Team {team1Score.teamId} plays itself");
+        faults.Require(team1Score.teamId != team2Score.teamId || matchMode == MatchMode.Network, $"Team {team1Score.teamId} plays itself");
         faults.Require((currentFixture.homeId, currentFixture.awayId) == (team1Score.teamId, team2Score.teamId),
             $"The fixture is of teams {currentFixture.homeId} and {currentFixture.awayId}, the score of {team1Score.teamId} and {team2Score.teamId}");
         faults.Require(matchMode == currentFixture.matchMode, $"The score is of a {matchMode} match, its fixture of a {currentFixture.matchMode} one");

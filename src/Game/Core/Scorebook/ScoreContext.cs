@@ -51,6 +51,16 @@ public sealed partial class ScoreContext : IJsonOnDeserialized, ICheckedRecord
 
     internal void RaiseBallProcessed(BallScore ball) => onBallProcessed?.Invoke(ball);
 
+    /// <summary>Online, on the device that mirrors the match: the book was brought up to the other's, after this ball if any.</summary>
+    public void RaiseReplicated(BallScore? processed)
+    {
+        onScoreChange?.Invoke();
+        if (processed is not null)
+        {
+            onBallProcessed?.Invoke(processed);
+        }
+    }
+
     [JsonIgnore] public NextBowlerDeterminer nextBowlerDeterminer = new();
 
     public BatsmanRole lastDismissedBatsmen;

@@ -76,7 +76,10 @@ public sealed class ScoreController : SceneSingleton<ScoreController>
 
     public TeamScore GetUserTeamScore() => scoreContext.team2Score.isUsersTeam ? scoreContext.team2Score : scoreContext.team1Score;
 
-    public bool HasUserWon(FixtureResult result) => result.hasResult && result.winner == GetUserTeamScore().teamId;
+    /// <summary>Online both sides may be the same team, so the winner is told by side there.</summary>
+    public bool HasUserWon(FixtureResult result) => result.hasResult && (scoreContext.matchMode == MatchMode.Network
+        ? result.winnerType == scoreContext.GetSide(GetUserTeamScore())
+        : result.winner == GetUserTeamScore().teamId);
 
     public TeamScore GetUserOppositionScore() => scoreContext.GetOpponents(GetUserTeamScore());
 

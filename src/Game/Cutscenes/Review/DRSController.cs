@@ -15,6 +15,12 @@ public sealed class DRSController : SceneSingleton<DRSController>
     /// <summary>Set for every ball by the match.</summary>
     public Action? onDRSComplete;
 
+    /// <summary>Online, the other device's player, who answers for his own side: no computer chooses for him.</summary>
+    public IReviewOpponent? opponent;
+
+    /// <summary>Online, on the device that mirrors the match: where this player's answer goes, set while he is asked.</summary>
+    public Action<bool>? onNetworkDRSChoiceComplete;
+
     bool isUserReview;
     Routine? computersChoice;
 
@@ -52,6 +58,20 @@ public sealed class DRSController : SceneSingleton<DRSController>
         if (isUserReview)
         {
             drsMenuDisplay.StartDisplay(ReviewsLeft);
+            opponent?.ShowOppositionReview(ReviewsLeft);
+        }
+        else if (opponent is { } other)
+        {
+            if (ReviewsLeft > 0)
+            {
+                other.OfferReview(ReviewsLeft, OnDRSChoiceComplete);
+            }
+            else
+            {
+                other.ShowOppositionReview(ReviewsLeft);
+            }
+
+            drsMenuDisplay.ShowOppositionReviewOptions(ReviewsLeft);
         }
         else
         {
@@ -65,6 +85,15 @@ public sealed class DRSController : SceneSingleton<DRSController>
     /// <summary>Ends the offer, with a review or without.</summary>
     public void OnDRSChoiceComplete(bool isReviewing)
     {
+        if (onNetworkDRSChoiceComplete is { } answer)
+        {
+            onNetworkDRSChoiceComplete = null;
+            drsMenuDisplay.StopDisplay();
+            answer(isReviewing);
+            return;
+        }
+
+        opponent?.HideReview();
         computersChoice?.Stop();
         dRSCutscenePlayer.StopWaiting();
         if (!isReviewing)
@@ -92,7 +121,7 @@ public sealed class DRSController : SceneSingleton<DRSController>
         {
             CompleteDRSReview();
         }
-        else
+        else if (opponent is null)
         {
             drsMenuDisplay.StopDisplay();
             MakeDRSDecision();

@@ -28,6 +28,9 @@ public sealed class TossCutscenePlayer : Component, IDrivesAnimator
     /// <summary>Set by the toss controller for each toss.</summary>
     public Action<TossResult>? onTossCutsceneComplete;
 
+    /// <summary>Online, the player on the other device, who calls the coin and chooses when he wins.</summary>
+    public ITossOpponent? opponent;
+
     /// <summary>The cast exists only during the toss, so its controllers are checked as the stage is built.</summary>
     public IEnumerable<AnimatorNames> AnimatorNames =>
     [
@@ -85,6 +88,7 @@ public sealed class TossCutscenePlayer : Component, IDrivesAnimator
             coin.Destroy();
             mainCamera.selfCamera.LayerMask = defaultCameraMask;
             prompt.SceneObject.SetActive(false);
+            opponent?.Hide();
             onTossCutsceneComplete?.Invoke(result);
         });
     }
@@ -92,7 +96,19 @@ public sealed class TossCutscenePlayer : Component, IDrivesAnimator
     /// <summary>The visitor calls. The call has no bearing on who wins.</summary>
     IEnumerator<Wait> Call(bool isPlayerHome)
     {
-        if (isPlayerHome)
+        if (opponent is { } other)
+        {
+            // Online the other player always calls.
+            prompt.titleLabel.Text = "YOU ARE TOSSING THE COIN";
+            prompt.DisplayResult("OPPONENT IS CHOOSING COIN SIDE");
+            int? call = null;
+            other.Ask("SELECT COIN SIDE", "HEADS", "TAILS", side => call ??= side);
+            yield return Wait.Until(() => call != null);
+            var side = call == 1 ? "HEADS" : "TAILS";
+            prompt.DisplayResult("OPPONENT HAS SELECTED " + side);
+            other.Show("", "YOU HAVE SELECTED " + side);
+        }
+        else if (isPlayerHome)
         {
             prompt.titleLabel.Text = "YOU ARE TOSSING THE COIN";
             prompt.DisplayResult("OPPONENT HAS SELECTED " + (ShowRng.Value > 0.5f ? "HEADS" : "TAILS"));
@@ -118,9 +134,23 @@ public sealed class TossCutscenePlayer : Component, IDrivesAnimator
     {
         if (result.hasPlayerWon)
         {
+            opponent?.Show("OPPONENT HAS WON THE TOSS", "WAITING FOR CHOICE");
             yield return Ask("YOU HAVE WON TOSS", "BAT", "FIELD");
             result.tossChoice = selectedOption == 1 ? TossChoice.Bat : TossChoice.Field;
             prompt.DisplayResult($"YOU HAVE DECIDED TO {result.tossChoice}".ToUpperInvariant());
+            opponent?.Show("", $"OPPONENT HAS DECIDED TO {result.tossChoice}".ToUpperInvariant());
+        }
+        else if (opponent is { } other)
+        {
+            prompt.titleLabel.Text = "OPPONENT HAS WON THE TOSS";
+            prompt.DisplayResult("WAITING FOR CHOICE");
+            int? choice = null;
+            other.Ask("YOU HAVE WON TOSS", "BAT", "FIELD", option => choice ??= option);
+            yield return Wait.Until(() => choice != null);
+            result.tossChoice = choice == 1 ? TossChoice.Bat : TossChoice.Field;
+            prompt.DisplayResult($"OPPONENT HAS DECIDED TO {result.tossChoice}".ToUpperInvariant());
+            other.Show("", $"YOU HAVE DECIDED TO {result.tossChoice}".ToUpperInvariant());
+            yield return Wait.Seconds(startDelay);
         }
         else
         {

@@ -15,6 +15,9 @@ public static class MatchBonusConfig
     public static readonly IReadOnlyDictionary<MatchBonusType, int> bonusValues = new Dictionary<MatchBonusType, int>
     {
         [MatchBonusType.Victory] = 250,
+
+        // An online win, whichever of the online grounds it was played at.
+        [MatchBonusType.NetworkVictory] = 10,
         [MatchBonusType.Centuries] = 50,
         [MatchBonusType.HalfCenturies] = 20,
         [MatchBonusType.Wickets] = 5,

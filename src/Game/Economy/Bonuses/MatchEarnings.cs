@@ -30,7 +30,7 @@ public sealed record MatchEarnings(List<SingleMatchBonus> lines, bool hasUserWon
     public static MatchEarnings Earn(Fixture fixture, FixtureResult result, ScoreContext score, TeamScore side, int? ownedHomeGround)
     {
         var state = ApplicationStateController.instance;
-        var hasUserWon = result.winner == side.teamId;
+        var hasUserWon = SingleMatchBonus.HasWon(result, score, side);
         var lines = SingleMatchBonus.GetMatchBonuses(result, score, side, ownedHomeGround);
         var key = KeyOf(score);
         if (Paid(state.profile, key) is { } paid)

@@ -5,6 +5,11 @@ public sealed record SingleMatchBonus(string name, MatchBonusType bonusType, boo
 {
     public int Coins => multiplier * amount;
 
+    /// <summary>Online both sides may be the same team, so the winner is told by side there, not by team.</summary>
+    public static bool HasWon(FixtureResult result, ScoreContext score, TeamScore side) => score.matchMode == MatchMode.Network
+        ? result.hasResult && result.winnerType == score.GetSide(side)
+        : result.winner == side.teamId;
+
     /// <summary>Everything that a side earned, in the order it is listed.</summary>
     /// <param name="ownedHomeGround">The career's home ground, which it owns, in a career match; null in any other match.</param>
     public static List<SingleMatchBonus> GetMatchBonuses(FixtureResult result, ScoreContext score, TeamScore side, int? ownedHomeGround = null)
@@ -12,7 +17,7 @@ public sealed record SingleMatchBonus(string name, MatchBonusType bonusType, boo
         var opponents = score.GetOpponents(side);
         List<SingleMatchBonus> lines =
         [
-            Line(MatchBonusType.Victory, result.winner == side.teamId ? 1 : 0) with { hasMultiplier = false },
+            Line(score.matchMode == MatchMode.Network ? MatchBonusType.NetworkVictory : MatchBonusType.Victory, HasWon(result, score, side) ? 1 : 0) with { hasMultiplier = false },
             Line(MatchBonusType.Centuries, side.batsmen.Count(batsman => batsman.GetRuns(side) >= 100)),
             Line(MatchBonusType.HalfCenturies, side.batsmen.Count(batsman => batsman.GetRuns(side) >= 50)),
             Line(MatchBonusType.Wickets, side.bowlers.Sum(bowler => bowler.GetWickets(opponents))),

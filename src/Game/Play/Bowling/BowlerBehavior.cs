@@ -36,6 +36,14 @@ public sealed class BowlerBehavior : SceneSingleton<BowlerBehavior>
         StartRoutine(WaitAndBowlAuto());
     }
 
+    /// <summary>The computer bowls this ball for a user who chose nothing in time.</summary>
+    public void StartBowlingAutoImmediate()
+    {
+        isBowlingEnqued = true;
+        StopAllRoutines();
+        BowlAuto();
+    }
+
     public void StartBowlingManual(BallDeliveryProperties delivery)
     {
         bowlingControl.StartBowling();
@@ -104,6 +112,11 @@ public sealed class BowlerBehavior : SceneSingleton<BowlerBehavior>
     IEnumerator<Wait> WaitAndBowlAuto()
     {
         yield return Wait.Seconds(SecondsBeforeRunUp);
+        BowlAuto();
+    }
+
+    void BowlAuto()
+    {
         if (GameConfig.IsMatch)
         {
             DecideNextLineLength(GenerateRandomBallType());

@@ -15,7 +15,23 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
     public BowlerType bowlerType;
     public Action? onBowlingControlStart, onBowlingAdjustmentStart;
 
-    bool isAwaitingStride;
+    /// <summary>Online, on the device that mirrors the match: where this user's choices go, since the bowler runs in there.</summary>
+    public IBowlingSeat? seat;
+
+    /// <summary>Online, with no choice made this long, the computer bowls the ball.</summary>
+    public const float CountdownSeconds = 5f;
+
+    /// <summary>Seconds left to choose a ball; counts only while a seat waits for the choice.</summary>
+    public float countdown { get; private set; }
+
+    const float AimEverySeconds = 0.1f;
+
+    bool isAwaitingStride, isCountingDown;
+
+    // On the device that runs the match, the other user's ball and its strength, taken at the stride.
+    (BallType Type, float Strength)? remoteChoice;
+    Vector3 lastAim;
+    float sinceAim;
 
     static BowlerBehavior Bowler => BowlerBehavior.instance;
     bool IsSpinner => bowlerType == BowlerType.Spin;
@@ -29,14 +45,38 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
         Bowler.currentBall = new BallDeliveryProperties();
         bowlerTimingInput.UpdateAnimationDuration(bowlerType);
         bowlerSkillInfo.UpdateSkillEntry(SkillInfo.EntryOf(Bowler.bowler));
+        (countdown, isCountingDown) = (CountdownSeconds, seat is not null);
         onBowlingControlStart?.Invoke();
     }
 
-    public void HideBowlingControl() => panel.SetActive(false);
+    /// <summary>On the device that runs the match: the other user has chosen his ball, which starts the run-up here.</summary>
+    public void PlayRemoteChoice(BallType type, float strength, Vector3 target)
+    {
+        Bowler.DecideNextLineLength(type);
+        BallDeliverySwipeArea.Place(target);
+        remoteChoice = (type, strength);
+        isAwaitingStride = true;
+        Bowler.StartBowlingManual(Bowler.currentBall);
+    }
+
+    /// <summary>The other user's last word on his ball's strength, as he timed his leap.</summary>
+    public void UpdateRemoteStrength(float strength)
+    {
+        if (remoteChoice is { } choice)
+        {
+            remoteChoice = choice with { Strength = strength };
+        }
+    }
+
+    public void HideBowlingControl()
+    {
+        panel.SetActive(false);
+        isCountingDown = false;
+    }
 
     public void ResetControls()
     {
-        isAwaitingStride = false;
+        (isAwaitingStride, isCountingDown, remoteChoice) = (false, false, null);
         ballSpinSelector.OnResetScene();
         ballTypeSelector.OnResetScene();
         bowlerTimingInput.OnResetScene();
@@ -49,6 +89,14 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
         ballTypeSelector.onBallSelection += () => OnBallSelection(ballTypeSelector.selection.ballType);
         ballSpinSelector.onBallSelection += () => OnBallSelection(ballSpinSelector.ballType);
         Bowler.onEnterDeliveryAction += OnLineLengthSelected;
+        bowlerTimingInput.onLeap += (timing, overstepped, stretch) =>
+        {
+            if (seat is not null && isAwaitingStride)
+            {
+                SendAim();
+                seat.Leap(timing, overstepped, stretch, Strength);
+            }
+        };
         SceneService<IFieldCast>.instance.onResetScene += ResetControls;
         HideBowlingControl();
     }
@@ -67,9 +115,58 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
         isAwaitingStride = true;
         ballDeliverySwipeArea.Initialize();
         bowlerTimingInput.StartJumpInput();
-        Bowler.StartBowlingManual(Bowler.currentBall);
+        if (seat is null)
+        {
+            Bowler.StartBowlingManual(Bowler.currentBall);
+        }
+        else
+        {
+            // The run-up is played where the match runs; here the choice is made and sent.
+            isCountingDown = false;
+            Bowler.hasStartedBowling = true;
+            lastAim = Bowler.ballDeliveryTarget.Position;
+            seat.ChooseBall(type, Strength, lastAim);
+        }
+
         accessoryPurchaseController?.SceneObject.SetActive(false);
         onBowlingAdjustmentStart?.Invoke();
+    }
+
+    float Strength => IsSpinner ? ballSpinSelector.rpm / BowlingConfig.maxBallSpinRPM : ballTypeSelector.seamPercentage;
+
+    protected override void OnFrame()
+    {
+        if (seat is null)
+        {
+            return;
+        }
+
+        if (isCountingDown && panel.IsActive && Time.Scale > 0f)
+        {
+            countdown -= Time.Delta;
+            if (countdown <= 0f)
+            {
+                HideBowlingControl();
+                Bowler.hasStartedBowling = true;
+                seat.BowlForMe();
+            }
+        }
+
+        sinceAim += Time.Delta;
+        if (isAwaitingStride && sinceAim >= AimEverySeconds)
+        {
+            SendAim();
+        }
+    }
+
+    void SendAim()
+    {
+        var target = Bowler.ballDeliveryTarget.Position;
+        if (target != lastAim)
+        {
+            (lastAim, sinceAim) = (target, 0f);
+            seat!.Aim(target);
+        }
     }
 
     void OnLineLengthSelected()
@@ -85,8 +182,8 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
         bowlerTimingInput.SceneObject.SetActive(false);
 
         var ball = Bowler.currentBall;
-        var strength = IsSpinner ? ballSpinSelector.rpm / BowlingConfig.maxBallSpinRPM : ballTypeSelector.seamPercentage;
-        ball.ballType = IsSpinner ? ballSpinSelector.ballType : ballTypeSelector.selection.ballType;
+        var strength = remoteChoice?.Strength ?? Strength;
+        ball.ballType = remoteChoice?.Type ?? (IsSpinner ? ballSpinSelector.ballType : ballTypeSelector.selection.ballType);
         if (ball.ballType is BallType.OffSpin or BallType.LegSpin)
         {
             (ball.hasSpin, ball.ballSpinAngle) = (true, strength * BowlingConfig.maxSpinAngle);

@@ -20,12 +20,19 @@ public sealed class BallDeliverySwipeArea : Component
         UpdateBallDelivery(Vector2.Zero);
     }
 
-    public void UpdateBallDelivery(Vector2 offset)
+    static Vector3 NearCorner => pitchAnchorPos + Vectors.Back * pitchLength * 2f / 3f;
+
+    static Vector3 FarCorner => pitchAnchorPos + Vectors.Right * pitchWidth;
+
+    public void UpdateBallDelivery(Vector2 offset) =>
+        Place(Vector3.Clamp(Bowler.ballDeliveryTarget.Position + new Vector3(offset.X, 0f, offset.Y), NearCorner, FarCorner));
+
+    /// <summary>Whether a target chosen elsewhere lies on the ground inside the area that a drag can reach.</summary>
+    public static bool IsReachable(Vector3 target) =>
+        float.IsFinite(target.X) && float.IsFinite(target.Z) && target.Y == 0f && Vector3.Clamp(target, NearCorner, FarCorner) == target;
+
+    public static void Place(Vector3 target)
     {
-        var target = Vector3.Clamp(
-            Bowler.ballDeliveryTarget.Position + new Vector3(offset.X, 0f, offset.Y),
-            pitchAnchorPos + Vectors.Back * pitchLength * 2f / 3f,
-            pitchAnchorPos + Vectors.Right * pitchWidth);
         Bowler.ballDeliveryTarget.Position = Bowler.currentBall.ballDeliveryOriginalPoint = Bowler.currentBall.ballDeliveryFinalPoint = target;
         Bowler.ballDeliveryHint.MoveTo(target);
     }

@@ -11,6 +11,9 @@ public sealed class BowlerTimingInput : Component
     float currentDuration, totalAnimationDuration = 1f;
 
     public bool enableJumpInput { get; private set; }
+
+    /// <summary>Carries the timing, whether he overstepped, and how much longer his last stride is.</summary>
+    public event Action<float, bool, float>? onLeap;
     public float Angle => Maths.Clamp01(currentDuration / totalAnimationDuration) * maximumAngle;
 
     public void UpdateAnimationDuration(BowlerType bowlerType) => totalAnimationDuration = bowlerType == BowlerType.Fast ? 3f : 1.75f;
@@ -33,8 +36,9 @@ public sealed class BowlerTimingInput : Component
     public void ProcessBowlerTimingInput(float angle)
     {
         var overstepped = angle > LastFairAngle;
-        BowlingControl.instance.TimeLeap(Maths.Clamp01(angle / LastFairAngle), overstepped,
-            overstepped ? Maths.Lerp(1.2f, 1.1f, (maximumAngle - angle) / (maximumAngle - LastFairAngle)) : 1f);
+        var (timing, stretch) = (Maths.Clamp01(angle / LastFairAngle), overstepped ? Maths.Lerp(1.2f, 1.1f, (maximumAngle - angle) / (maximumAngle - LastFairAngle)) : 1f);
+        BowlingControl.instance.TimeLeap(timing, overstepped, stretch);
+        onLeap?.Invoke(timing, overstepped, stretch);
         bowlerTimingDisplay.UpdateTiming(angle / LastFairAngle);
         enableJumpInput = false;
     }

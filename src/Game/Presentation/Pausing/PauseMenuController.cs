@@ -48,7 +48,7 @@ public sealed class PauseMenuController : SceneSingleton<PauseMenuController>
     public void EnablePauseMenu()
     {
         var match = SceneService<IMatchConductor>.instance;
-        menuOptionsController.UpdateMenuOptions(match.isPlayerBatting ? PauseMenuUserRole.Batting : PauseMenuUserRole.Bowling);
+        menuOptionsController.UpdateMenuOptions(match.isPlayerBatting ? PauseMenuUserRole.Batting : PauseMenuUserRole.Bowling, isOnline: !match.IsLocal);
         Freeze();
         mainMenu.SetActive(true);
         isGamePaused = true;

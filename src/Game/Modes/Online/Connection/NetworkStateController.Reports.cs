@@ -111,7 +111,7 @@ public sealed partial class NetworkStateController
         {
             attemptToReconnect = false;
             onNetworkConnectionAbort?.Invoke();
-            End("CONNECTION LOST");
+            EndMatch("CONNECTION LOST");
         }
     }
 
@@ -130,11 +130,12 @@ public sealed partial class NetworkStateController
         opponentAbsence = waiting ? opponentAbsence + delta : 0;
         if (opponentAbsence > opponentWaitLimit)
         {
-            End(opponentEverConnected ? "OPPONENT LEFT THE MATCH" : "OPPONENT DID NOT ARRIVE");
+            EndMatch(opponentEverConnected ? "OPPONENT LEFT THE MATCH" : "OPPONENT DID NOT ARRIVE");
         }
     }
 
-    void End(string reason)
+    /// <summary>The match cannot go on; the reason is shown with the way back to the menu.</summary>
+    public void EndMatch(string reason)
     {
         if (hasEnded)
         {

@@ -88,7 +88,7 @@ public sealed partial class NetworkStateController : SceneSingleton<NetworkState
         var profile = ApplicationStateController.instance.GetProfile();
         if (match == null || profile.networkProfile == null)
         {
-            End("NO ONLINE MATCH");
+            EndMatch("NO ONLINE MATCH");
             return;
         }
         matchSocket.matchID = match.id;

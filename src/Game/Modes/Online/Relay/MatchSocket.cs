@@ -22,6 +22,9 @@ public sealed class MatchSocket : Component
     public bool IsConnected;
     public NetworkRole networkRole;
 
+    /// <summary>Bytes of every message handed to the relay link, envelope and all.</summary>
+    public long SentBytes { get; private set; }
+
     public event Action? onConnectedToRelay;
     public event Action<string>? onParticipentConnected;
     public event Action<string>? onParticipentDisconnected;
@@ -117,6 +120,7 @@ public sealed class MatchSocket : Component
             Log.Warning("Not sent to the relay: not connected");
             return;
         }
+        SentBytes += count;
         webSocket.Send(data[offset..(offset + count)]);
     }
 

@@ -1,0 +1,13 @@
+namespace Ostrevin.Game.Cutscenes.Review;
+
+/// <summary>Online, the player on the other device, whose side may review a decision that went against it.</summary>
+public interface IReviewOpponent
+{
+    /// <summary>Offers him the review; <paramref name="answered"/> hears his choice, once, whenever he makes it.</summary>
+    void OfferReview(int reviewsLeft, Action<bool> answered);
+
+    /// <summary>This device's player may review; the other sees that he is thinking, or that he has no reviews left.</summary>
+    void ShowOppositionReview(int reviewsLeft);
+
+    void HideReview();
+}

@@ -1,0 +1,282 @@
+namespace Ostrevin.Game.Match.Online;
+
+// The remote calls that the guest obeys, and the commands of the guest that the host checks before it obeys them. Everything
+// that a command carries comes from another device: a value out of range is logged and dropped.
+public sealed partial class NetworkGameController
+{
+    const float MaxStretch = 1.2f;
+
+    // What each kind of bowler's controls offer: a spinner turns it either way, a pacer swings it or cuts it.
+    static readonly BallType[] spinBalls = [BallType.OffSpin, BallType.LegSpin];
+    static readonly BallType[] paceBalls = [BallType.Straight, BallType.InSwing, BallType.OutSwing, BallType.OffSpin, BallType.LegSpin];
+
+    static BallDeliveryController Controls => BallDeliveryController.instance;
+
+    static TossInterfaceController TossPanel => TossController.instance.tossCutscenePlayer.tossInterfaceController;
+
+    void RegisterCalls()
+    {
+        RegisterRemoteCall(Calls.RpcBook, reader => RpcBook(ScorebookWire.Read(reader)));
+        RegisterRemoteCall(Calls.RpcBallProcessed, reader => RpcBallProcessed(ScorebookWire.Read(reader)));
+        RegisterRemoteCall(Calls.RpcNewBall, _ => RpcNewBall());
+        RegisterRemoteCall(Calls.RpcBallBowled, _ => Controls.HideBowlingControl());
+        RegisterRemoteCall(Calls.RpcStartBowlerSelection, reader => RpcStartBowlerSelection(reader.ReadPackedInt()));
+        RegisterRemoteCall(Calls.RpcOpponentSelecting, reader => RpcOpponentSelecting(reader.ReadString()));
+        RegisterRemoteCall(Calls.RpcReset, _ =>
+        {
+            GameSpawner.instance.ResetScene();
+            poseStream.Restart();
+        });
+        RegisterRemoteCall(Calls.RpcInningsChange, _ => Match.OnInningsChange(skipSummary: false));
+        RegisterRemoteCall(Calls.RpcSwitchRoles, reader => RpcSwitchRoles(reader.ReadPackedInt()));
+        RegisterRemoteCall(Calls.RpcGameComplete, reader => RpcGameComplete(ScorebookWire.Read(reader)));
+        RegisterRemoteCall(Calls.RpcSuperOver, reader => RpcSuperOver(ScorebookWire.Read(reader)));
+        RegisterRemoteCall(Calls.RpcTossAsk, reader => RpcTossAsk(reader.ReadString(), reader.ReadString(), reader.ReadString()));
+        RegisterRemoteCall(Calls.RpcTossShow, reader => RpcTossShow(reader.ReadString(), reader.ReadString()));
+        RegisterRemoteCall(Calls.RpcTossHide, _ => TossPanel.SceneObject.SetActive(false));
+
+        RegisterRemoteCall(Calls.RpcOfferReview, reader => RpcOfferReview(reader.ReadPackedInt()));
+        RegisterRemoteCall(Calls.RpcShowOppositionReview, reader => DRSController.instance.drsMenuDisplay.ShowOppositionReviewOptions(reader.ReadPackedInt()));
+        RegisterRemoteCall(Calls.RpcHideReview, _ =>
+        {
+            DRSController.instance.onNetworkDRSChoiceComplete = null;
+            DRSController.instance.drsMenuDisplay.StopDisplay();
+        });
+
+        RegisterCommand(Calls.CmdOnClientConnected, (_, _) => OnClientConnected());
+        RegisterCommand(Calls.CmdReviewAnswer, (_, reader) => CmdReviewAnswer(reader.ReadBool()));
+        RegisterCommand(Calls.CmdTossAnswer, (_, reader) => CmdTossAnswer(reader.ReadPackedInt()));
+        RegisterCommand(Calls.CmdBallChosen, (_, reader) => CmdBallChosen(reader.ReadPackedInt(), reader.ReadFloat(), reader.ReadVector()));
+        RegisterCommand(Calls.CmdAim, (_, reader) => CmdAim(reader.ReadVector()));
+        RegisterCommand(Calls.CmdLeap, (_, reader) => CmdLeap(reader.ReadFloat(), reader.ReadBool(), reader.ReadFloat(), reader.ReadFloat()));
+        RegisterCommand(Calls.CmdBowlForMe, (_, _) => CmdBowlForMe());
+        RegisterCommand(Calls.CmdBowlerChosen, (_, reader) => CmdBowlerChosen(reader.ReadPackedInt()));
+    }
+
+    // The guest's side.
+
+    void RpcBook(ScoreContext received)
+    {
+        ScorebookWire.Adopt(Book, received);
+        Match.OnBookReplicated(null);
+    }
+
+    void RpcBallProcessed(ScoreContext received)
+    {
+        ScorebookWire.Adopt(Book, received);
+        Controls.HideBowlingControl();
+        Match.OnBookReplicated(Book.lastBallScore);
+        Settle("ball");
+    }
+
+    void RpcNewBall()
+    {
+        Controls.seat = this;
+        Match.TakeNetworkBall();
+    }
+
+    void RpcStartBowlerSelection(int lastBowlerId)
+    {
+        Book.lastBowlerId = lastBowlerId;
+        Match.PromptBolwerChoices();
+    }
+
+    void RpcOpponentSelecting(string text)
+    {
+        if (text.Length == 0)
+        {
+            waitingScreen.Hide();
+        }
+        else
+        {
+            waitingScreen.Show(text);
+        }
+    }
+
+    void RpcSwitchRoles(int next)
+    {
+        if (!Enum.IsDefined((NetworkGameNextAction)next))
+        {
+            Log.Warning($"A role swap to carry on with {next} was dropped");
+            return;
+        }
+        nextGameAction = (NetworkGameNextAction)next;
+        Log.Info($"Taking the match over: {nextGameAction}");
+    }
+
+    void RpcGameComplete(ScoreContext received)
+    {
+        poseStream.Stop();
+        ScorebookWire.Adopt(Book, received);
+        Match.OnBookReplicated(null);
+        Match.FinishNetworkGame();
+        Settle("end");
+    }
+
+    void RpcSuperOver(ScoreContext finished)
+    {
+        ScorebookWire.Adopt(Book, finished);
+        Match.StartNetworkSuperOver();
+    }
+
+    void RpcTossAsk(string title, string option1, string option2)
+    {
+        var panel = TossPanel;
+        panel.SceneObject.SetActive(true);
+        panel.onOptionSelected = option =>
+        {
+            panel.onOptionSelected = null;
+            SendCommand(Calls.CmdTossAnswer, writer => writer.WritePackedInt(option));
+        };
+        panel.Prompt(title, option1, option2);
+    }
+
+    void RpcTossShow(string title, string result)
+    {
+        var panel = TossPanel;
+        panel.SceneObject.SetActive(true);
+        if (title.Length > 0)
+        {
+            panel.titleLabel.Text = title;
+        }
+        panel.DisplayResult(result);
+    }
+
+    void RpcOfferReview(int reviewsLeft)
+    {
+        var review = DRSController.instance;
+        review.onNetworkDRSChoiceComplete = choice => SendCommand(Calls.CmdReviewAnswer, writer => writer.WriteBool(choice));
+        review.drsMenuDisplay.StartDisplay(reviewsLeft);
+    }
+
+    // The guest's choices, as its controls make them.
+
+    public void ChooseBall(BallType ballType, float strength, Vector3 target) => SendCommand(Calls.CmdBallChosen, writer =>
+    {
+        writer.WritePackedInt((int)ballType);
+        writer.WriteFloat(strength);
+        writer.WriteVector(target);
+    });
+
+    public void Aim(Vector3 target) => SendCommand(Calls.CmdAim, writer => writer.WriteVector(target));
+
+    public void Leap(float timing, bool overstepped, float stretch, float strength) => SendCommand(Calls.CmdLeap, writer =>
+    {
+        writer.WriteFloat(timing);
+        writer.WriteBool(overstepped);
+        writer.WriteFloat(stretch);
+        writer.WriteFloat(strength);
+    });
+
+    public void BowlForMe() => SendCommand(Calls.CmdBowlForMe);
+
+    /// <summary>On the guest: its player picked the next over's bowler.</summary>
+    public void SendBowlerChoice(int bowlerId)
+    {
+        waitingScreen.Hide();
+        SendCommand(Calls.CmdBowlerChosen, writer => writer.WritePackedInt(bowlerId));
+    }
+
+    // The host's side.
+
+    void CmdTossAnswer(int option)
+    {
+        if (open != Question.Toss || option is not (1 or 2))
+        {
+            Log.Warning($"A toss answer {option} was dropped: it was not asked for");
+            return;
+        }
+        open = Question.None;
+        var answered = tossAnswer;
+        tossAnswer = null;
+        answered?.Invoke(option);
+    }
+
+    void CmdReviewAnswer(bool isReviewing)
+    {
+        if (open != Question.Review || reviewAnswer is not { } answered)
+        {
+            Log.Warning("A review answer was dropped: no review was offered");
+            return;
+        }
+        (open, reviewAnswer) = (Question.None, null);
+        answered(isReviewing);
+    }
+
+    void CmdBallChosen(int type, float strength, Vector3 target)
+    {
+        var bowler = BowlerBehavior.instance.bowler;
+        var balls = bowler.bowlingAttributes.bowlerType == BowlerType.Spin ? spinBalls : paceBalls;
+        if (!IsAwaitingChoice("a ball"))
+        {
+            return;
+        }
+        if (!balls.Contains((BallType)type) || !IsShare(strength) || !BallDeliverySwipeArea.IsReachable(target))
+        {
+            // His controls have stopped counting down, so the computer bowls this one for him.
+            Log.Warning($"The opponent's ball ({type}, {strength}, {target}) was dropped: {bowler.jerseyName}, a {bowler.bowlingAttributes.bowlerType} bowler, cannot bowl it there");
+            BowlerBehavior.instance.StartBowlingAutoImmediate();
+            return;
+        }
+        Controls.PlayRemoteChoice((BallType)type, strength, target);
+    }
+
+    void CmdAim(Vector3 target)
+    {
+        if (open != Question.Delivery || !BowlerBehavior.instance.hasStartedBowling || !BallDeliverySwipeArea.IsReachable(target))
+        {
+            Log.Warning($"The opponent's aim at {target} was dropped");
+            return;
+        }
+        BallDeliverySwipeArea.Place(target);
+    }
+
+    void CmdLeap(float timing, bool overstepped, float stretch, float strength)
+    {
+        if (open != Question.Delivery || !BowlerBehavior.instance.hasStartedBowling || !IsShare(timing) || !IsShare(strength)
+            || !(stretch >= 1f && stretch <= MaxStretch))
+        {
+            Log.Warning($"The opponent's leap ({timing}, {stretch}, {strength}) was dropped");
+            return;
+        }
+        BowlingControl.instance.TimeLeap(timing, overstepped, stretch);
+        Controls.UpdateRemoteStrength(strength);
+    }
+
+    void CmdBowlForMe()
+    {
+        if (IsAwaitingChoice("the computer's ball"))
+        {
+            BowlerBehavior.instance.StartBowlingAutoImmediate();
+        }
+    }
+
+    void CmdBowlerChosen(int bowlerId)
+    {
+        var book = Book;
+        book.nextBowlerDeterminer.UpdateBowlersList(book);
+        var quota = book.nextBowlerDeterminer.GetBowlerQuota(book.oversPerInnings);
+        var mayBowl = book.nextBowlerDeterminer.sortedBowlers.Exists(player => player.id == bowlerId) && bowlerId != book.lastBowlerId
+            && book.GetBattingTeam().GetOversBowledByBowler(bowlerId).Count < quota;
+        if (open != Question.Bowler || !mayBowl || book.GetBowlerScoreByID(bowlerId) is not { } bowler)
+        {
+            Log.Warning($"The opponent's bowler {bowlerId} was dropped: not asked for, or he may not bowl");
+            return;
+        }
+        open = Question.None;
+        waitingScreen.Hide();
+        Match.OnBowlerSelection(bowler);
+    }
+
+    bool IsAwaitingChoice(string what)
+    {
+        if (open == Question.Delivery && !BowlerBehavior.instance.hasStartedBowling)
+        {
+            return true;
+        }
+        Log.Warning($"The opponent's choice of {what} was dropped: no ball of his was waiting ({open}, {(BowlerBehavior.instance.hasStartedBowling ? "bowling" : "not bowling")})");
+        return false;
+    }
+
+    static bool IsShare(float value) => value >= 0f && value <= 1f;
+}

@@ -1,0 +1,104 @@
+namespace Ostrevin.Game.Match.Online;
+
+// What the host tells the guest as the match goes, at the points where the match conductor calls it.
+public sealed partial class NetworkGameController
+{
+    /// <summary>The guest's player picks the bowler of the next over; the last one may not bowl it.</summary>
+    public void AskForBowler(int lastBowlerId)
+    {
+        Book.lastBowlerId = lastBowlerId;
+        open = Question.Bowler;
+        waitingScreen.Show(SelectingBowler);
+        SendBook();
+        SendRemoteCall(Calls.RpcStartBowlerSelection, writer => writer.WritePackedInt(lastBowlerId));
+    }
+
+    /// <summary>This device's player is choosing a batsman, or has chosen.</summary>
+    public void TellSelectingBatsman(bool isSelecting) =>
+        SendRemoteCall(Calls.RpcOpponentSelecting, writer => writer.WriteString(isSelecting ? SelectingBatsman : ""));
+
+    /// <summary>The ball is the guest's to bowl.</summary>
+    public void OnNewBall()
+    {
+        BallDeliveryController.instance.seat = null;
+        open = Question.Delivery;
+        secondsAwaitingBall = 0f;
+        SendBook();
+        SendRemoteCall(Calls.RpcNewBall);
+    }
+
+    public void OnBallBowled()
+    {
+        if (open == Question.Delivery)
+        {
+            open = Question.None;
+        }
+        SendRemoteCall(Calls.RpcBallBowled);
+    }
+
+    public void OnBallProcessed()
+    {
+        SendRemoteCall(Calls.RpcBallProcessed, writer => ScorebookWire.Write(writer, Book));
+        Settle("ball");
+    }
+
+    /// <summary>A review may have given a batsman back, or taken one of the reviews left.</summary>
+    public void OnReviewComplete() => SendBook();
+
+    /// <summary>The guest resets its field for the next ball from the book as it now stands.</summary>
+    public void OnSceneReset()
+    {
+        SendBook();
+        SendRemoteCall(Calls.RpcReset);
+    }
+
+    public void OnInningsChange() => SendRemoteCall(Calls.RpcInningsChange);
+
+    public void OnGameComplete()
+    {
+        poseStream.Stop();
+        SendRemoteCall(Calls.RpcGameComplete, writer => ScorebookWire.Write(writer, Book));
+        Settle("end");
+    }
+
+    /// <summary>Sent with the finished match's book, from which the guest builds the same super over.</summary>
+    public void OnSuperOver(ScoreContext finished) => SendRemoteCall(Calls.RpcSuperOver, writer => ScorebookWire.Write(writer, finished));
+
+    public void Ask(string title, string option1, string option2, Action<int> answered)
+    {
+        open = Question.Toss;
+        tossAnswer = answered;
+        SendRemoteCall(Calls.RpcTossAsk, writer =>
+        {
+            writer.WriteString(title);
+            writer.WriteString(option1);
+            writer.WriteString(option2);
+        });
+    }
+
+    public void Show(string title, string result) => SendRemoteCall(Calls.RpcTossShow, writer =>
+    {
+        writer.WriteString(title);
+        writer.WriteString(result);
+    });
+
+    public void Hide() => SendRemoteCall(Calls.RpcTossHide);
+
+    public void OfferReview(int reviewsLeft, Action<bool> answered)
+    {
+        open = Question.Review;
+        reviewAnswer = answered;
+        SendRemoteCall(Calls.RpcOfferReview, writer => writer.WritePackedInt(reviewsLeft));
+    }
+
+    public void ShowOppositionReview(int reviewsLeft) => SendRemoteCall(Calls.RpcShowOppositionReview, writer => writer.WritePackedInt(reviewsLeft));
+
+    public void HideReview()
+    {
+        if (open == Question.Review)
+        {
+            (open, reviewAnswer) = (Question.None, null);
+        }
+        SendRemoteCall(Calls.RpcHideReview);
+    }
+}

@@ -1,0 +1,216 @@
+namespace Ostrevin.Game.Match.Online;
+
+/// <summary>
+/// Conducts an online match between two devices. The device whose player bats runs the match (the host); the other (the guest)
+/// mirrors it from the scorebook that the host sends after every change that matters, and sends back its player's choices:
+/// the coin call and the toss choice when his, his bowling, and his bowlers. At the first ball, if need be, and at every
+/// innings change the two swap roles through the relay, and the new host carries on from the book it has mirrored.
+/// </summary>
+public sealed partial class NetworkGameController : NetworkBehaviour, ITossOpponent, IBowlingSeat, IReviewOpponent
+{
+    public const string SelectingBowler = "OPPOSITION IS SELECTING NEXT BOWLER", SelectingBatsman = "OPPOSITION IS SELECTING NEXT BATSMAN";
+
+    public static NetworkGameController? instance;
+
+    public required NetworkStateController networkStateController;
+    public required CricketNetworkManager networkManager;
+
+    /// <summary>Shows what the other player is choosing while this one waits.</summary>
+    public required SelectionWaitingScreen waitingScreen;
+
+    public required PoseStream poseStream;
+
+    /// <summary>The match the player service arranged; null when none was saved, and the connection then ends at once.</summary>
+    public NetworkMatchDetails? networkMatchDetails => networkStateController.match;
+
+    /// <summary>This device's side: the home team (<c>team1Score</c> on both devices) on the home device.</summary>
+    public TeamType userTeam;
+
+    public NetworkGameNextAction nextGameAction = NetworkGameNextAction.StartMatch;
+
+    /// <summary>Raised on both devices with the book after every processed ball ("ball") and at the end ("end"), for whoever compares them.</summary>
+    public event Action<string, ScoreContext>? onBookSettled;
+
+    // On the host: the question that the guest has open, so that an answer is taken once and only while it is asked.
+    Question open;
+    Action<int>? tossAnswer;
+    Action<bool>? reviewAnswer;
+    bool hasTossStarted, isMatchBuilt, hasPendingGuest;
+
+    /// <summary>The other player's controls count down from their own time; a ball he never chose, or whose choice was lost, waits this much longer.</summary>
+    const float BallGraceSeconds = 1f;
+
+    float secondsAwaitingBall;
+
+    enum Question { None, Toss, Bowler, Delivery, Review }
+
+    static GameController Match => GameController.instance;
+
+    static ScoreContext Book => ScoreController.instance.scoreContext;
+
+    /// <summary>Whether this device runs the match now. Between roles, while the relay swaps them, neither does.</summary>
+    public bool IsHost => IsServer;
+
+    /// <summary>
+    /// Builds the online fixture, the same on both devices, and stores it where the match scene reads it. The sides come from
+    /// the other device too: a match whose sides are not two elevens of distinct players that this game knows is refused, and
+    /// the connection ends saying so.
+    /// </summary>
+    public bool SetupMatchDetails()
+    {
+        var details = networkMatchDetails ?? throw new InvalidOperationException("No online match was arranged");
+
+        // The device as the service knows it, since it logged in; the profile draws a new id whenever it is read.
+        var isHome = MultiplayerService.instance.deviceID == details.homeDeviceID;
+        userTeam = isHome ? TeamType.Team1 : TeamType.Team2;
+        var fixture = new Fixture
+        {
+            homeId = details.homeTeam.id,
+            awayId = details.awayTeam.id,
+            matchMode = MatchMode.Network,
+            stadiumId = 0,
+            userTeam = isHome ? UserTeam.Home : UserTeam.Away,
+            oversPerInning = 2,
+        };
+        var match = new MatchDetails
+        {
+            fixture = fixture,
+            homeTeam = details.homeTeam,
+            homeTeamPlayers = details.homeTeamPlayers,
+            awayTeam = details.awayTeam,
+            awayTeamPlayers = details.awayTeamPlayers,
+        };
+
+        // An online match never resumes from a saved score.
+        PersistanceManager.DeleteScores(MatchMode.Network);
+        MenuFlowNavigation.matchMode = MatchMode.Network;
+        if (IsEleven(details.homeTeamPlayers) && IsEleven(details.awayTeamPlayers))
+        {
+            PersistanceManager.SaveMatchDetails(match, MatchMode.Network);
+        }
+
+        // The saved record is read back through its checks, which also ask that this game knows every team and player.
+        if (!IsEleven(details.homeTeamPlayers) || !IsEleven(details.awayTeamPlayers) || !PersistanceManager.HasMatchDetails(MatchMode.Network))
+        {
+            Log.Warning("The online match was refused: its sides are not two elevens that this game can play");
+            networkStateController.EndMatch("THE SIDES CANNOT PLAY");
+            return false;
+        }
+        return true;
+    }
+
+    static bool IsEleven(List<Player> players) => players.Count == Team.PlayersInEleven && players.DistinctBy(player => player.id).Count() == players.Count;
+
+    /// <summary>The match scene has built this device's match; a guest that came before it is taken in now.</summary>
+    public void OnMatchBuilt()
+    {
+        isMatchBuilt = true;
+        if (IsHost && hasPendingGuest)
+        {
+            OnClientConnected();
+        }
+        else if (networkManager.IsClientConnected)
+        {
+            SendCommand(Calls.CmdOnClientConnected);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        networkManager.onClientConnect += () =>
+        {
+            // A guest announces itself once its own match is built; after a swap or a reconnection it does so again.
+            if (isMatchBuilt)
+            {
+                SendCommand(Calls.CmdOnClientConnected);
+            }
+        };
+        RegisterCalls();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    /// <summary>On the host, the guest's countdown holds here too: a ball that he does not choose in time is bowled for him.</summary>
+    protected override void OnFrame()
+    {
+        if (!IsHost || open != Question.Delivery || BowlerBehavior.instance.hasStartedBowling)
+        {
+            return;
+        }
+        secondsAwaitingBall += Time.Delta;
+        if (secondsAwaitingBall > BallDeliveryController.CountdownSeconds + BallGraceSeconds)
+        {
+            Log.Warning("The opponent chose no ball in time; the computer bowls it");
+            BowlerBehavior.instance.StartBowlingAutoImmediate();
+        }
+    }
+
+    /// <summary>On the host, when the guest has announced itself.</summary>
+    void OnClientConnected()
+    {
+        if (!isMatchBuilt)
+        {
+            hasPendingGuest = true;
+            return;
+        }
+        hasPendingGuest = false;
+        var action = nextGameAction;
+
+        // Whatever happens next, a guest that comes back later only resumes.
+        nextGameAction = NetworkGameNextAction.ResumeBowling;
+        Log.Info($"The opponent is here: {action}");
+        SendBook();
+        switch (action)
+        {
+            case NetworkGameNextAction.StartMatch when !hasTossStarted:
+                hasTossStarted = true;
+                Match.StartNetworkToss(this);
+                break;
+            case NetworkGameNextAction.StartBowling or NetworkGameNextAction.StartSuperOvers:
+                Match.StartBowling(null);
+                break;
+            case NetworkGameNextAction.StartSecondInnings:
+                Match.StartSecondInnings();
+                break;
+            default:
+                AskAgain();
+                break;
+        }
+    }
+
+    /// <summary>A guest that lost its link and came back is asked again what it was being asked.</summary>
+    void AskAgain()
+    {
+        switch (open)
+        {
+            case Question.Bowler:
+                SendRemoteCall(Calls.RpcStartBowlerSelection, writer => writer.WritePackedInt(Book.lastBowlerId));
+                break;
+            case Question.Delivery:
+                SendRemoteCall(Calls.RpcNewBall);
+                break;
+        }
+    }
+
+    /// <summary>On the host: gives up the match to the guest, which carries on with <paramref name="next"/>.</summary>
+    public void SwitchServerClientRoles(NetworkGameNextAction next)
+    {
+        Log.Info($"Handing the match over: {next}");
+        open = Question.None;
+        SendBook();
+        SendRemoteCall(Calls.RpcSwitchRoles, writer => writer.WritePackedInt((int)next));
+        networkStateController.RequestRoleSwap();
+    }
+
+    void SendBook() => SendRemoteCall(Calls.RpcBook, writer => ScorebookWire.Write(writer, Book));
+
+    void Settle(string moment) => onBookSettled?.Invoke(moment, Book);
+}

@@ -1,0 +1,27 @@
+namespace Ostrevin.Playtest.Online;
+
+/// <summary>What this device sent to the relay while a ball it hosted was live, in bytes a second of game time, ball by ball.</summary>
+sealed class LiveBallTraffic
+{
+    readonly List<double> perBall = [];
+    long bytesAtStart;
+    float timeAtStart;
+    bool isLive;
+
+    public void Watch()
+    {
+        var live = GameController.instanceOrNull is { IsNetworkHost: true, Step: DeliveryStep.InPlay };
+        var sent = Stage.All<MatchSocket>().Single().SentBytes;
+        if (live && !isLive)
+        {
+            (bytesAtStart, timeAtStart) = (sent, Time.Now);
+        }
+        else if (!live && isLive && Time.Now - timeAtStart > 0.5f)
+        {
+            perBall.Add((sent - bytesAtStart) / (Time.Now - timeAtStart));
+        }
+        isLive = live;
+    }
+
+    public string Report() => perBall.Count == 0 ? "balls=0" : $"balls={perBall.Count} mean={perBall.Average():F0} max={perBall.Max():F0}";
+}
