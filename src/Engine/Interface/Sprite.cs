@@ -37,13 +37,19 @@ public abstract class Sprite
     {
         static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+        /// <summary>
+        /// A camera's picture is new with every frame that it films, and making its smaller sizes anew each time cost several times
+        /// the drawing. Those pictures are made for the size they are shown at, within a factor of two, where plain smoothing suffices.
+        /// </summary>
+        static readonly SKSamplingOptions Live = new(SKFilterMode.Linear, SKMipmapMode.None);
+
         protected internal override int Version => texture.Version;
 
         public override void Draw(SKCanvas canvas, SKRect area, Color tint, float opacity)
         {
             if (!texture.IsDisposed)
             {
-                canvas.DrawImage(texture.Image, area, Smooth, SharedPaint.Tint(tint, opacity));
+                canvas.DrawImage(texture.Image, area, texture is RenderTexture ? Live : Smooth, SharedPaint.Tint(tint, opacity));
             }
         }
     }

@@ -3,12 +3,13 @@ namespace Ostrevin.Server.Sockets;
 /// <summary>Counts messages in whole-second windows; a socket over the cap is closed.</summary>
 sealed class MessageRate(int perSecond)
 {
-    long windowStart = long.MinValue;
+    // None before the first message, which opens the first window.
+    long? windowStart;
     int count;
 
     public bool Admit(long nowMilliseconds)
     {
-        if (nowMilliseconds - windowStart >= 1000)
+        if (windowStart is not { } start || nowMilliseconds - start >= 1000)
         {
             windowStart = nowMilliseconds;
             count = 0;

@@ -74,6 +74,25 @@ public sealed class PaintingTests : InterfaceTest
     [InlineData("<size=24>a < b</size> <color=#FFC629><other></color>", "a < b <other>")]
     public void TagsAreReadAndAnythingElseIsText(string rich, string plain) => Assert.Equal(plain, RichText.Plain(rich));
 
+    [Theory]
+    [InlineData("<sprite=99 color=#585858>", 0x58)]
+    [InlineData("<sprite=99 color=585858>", 0x58)]
+    [InlineData("<sprite=99 color=5555555>", 0xFF)]
+    [InlineData("<sprite=99>", 0xFF)]
+    public void ASpriteTagsColourTintsItsSprite(string rich, int brightest)
+    {
+        RichText.Sprites[99] = Sprite.Painted((canvas, _) => canvas.Clear(SKColors.White));
+        Place(Root, 0, 0, 400, 200, new Label { Text = rich, FontSize = 120 });
+        using var painted = new SKBitmap(Window);
+        using (var canvas = new SKCanvas(painted))
+        {
+            canvas.Clear();
+            InterfacePainter.PaintAll(canvas);
+        }
+
+        Assert.Equal(brightest, painted.Pixels.Max(pixel => pixel.Red));
+    }
+
     [Fact]
     public void AnAnimationRaisesEveryEventOfALongFrameAndStartsOverWhenShownAgain()
     {

@@ -86,6 +86,25 @@ public sealed class GiftBagScreenTests : IDisposable
         Assert.Contains(Stage.All<ParticleEmitter>(), emitter => emitter.IsLive && emitter.Count > 0);
     }
 
+    [Fact]
+    public void TheBagIsFilmedUntilItRestsAndAgainAtTheNextOpening()
+    {
+        GiftBagService.AddGiftBag(GiftBagType.Bronze);
+        GiftBagService.AddGiftBag(GiftBagType.Gold);
+        OpenMenu();
+        var camera = Stage.All<GiftBagOpeningAnimator>().Single().camera;
+        foreach (var bag in GiftBagService.GetInventory().giftBags)
+        {
+            Row.OpenGiftBag(bag);
+            session.Step();
+            Assert.True(camera.Enabled, $"The {bag.type} bag is filmed as its lid opens");
+            session.RunUntil(() => !camera.Enabled, 5);
+            Assert.DoesNotContain(Stage.All<ParticleEmitter>(), emitter => emitter.IsLive && emitter.Count > 0);
+            session.RunUntil(() => InterfaceProbe.Texts().Contains("YOUR REWARDS"), 20);
+            session.Click("CONTINUE");
+        }
+    }
+
     void OpenMenu()
     {
         session.Open(SceneNames.Menu);

@@ -13,7 +13,10 @@ public static class BenchVerb
         var overs = Verb.Option("--overs", 1, "For each side");
         var stadium = Verb.Option("--stadium", 8, "Its id");
         var rate = Verb.Option("--fps", 30f, "Frames drawn for each second of play");
-        return Verb.Create("bench", "Measures speed and memory", [seed, overs, stadium, rate], arguments => Run(
+        var screens = Verb.Option("--screens", false, "Times the main panel and a gift bag's opening instead of a match");
+        return Verb.Create("bench", "Measures speed and memory", [seed, overs, stadium, rate, screens], arguments => arguments.GetValue(screens)
+            ? ScreensBench.Run(arguments.GetValue(Verb.DataDirectory))
+            : Run(
             new MatchSetup(arguments.GetValue(seed), arguments.GetValue(overs))
             {
                 StadiumId = arguments.GetValue(stadium),

@@ -17,6 +17,7 @@ sealed class FrameMeter
 
     readonly GameWindow window;
     readonly Session session;
+    readonly Func<bool> isLive;
     readonly Texture reference = Texture.Generate(1024, 1024, (u, v) => new Color(u, v, 0.5f)).OnlyForDevice();
     readonly Distribution frames = new(), steps = new(), references = new(), triangles = new(), presents = new();
     readonly Distribution[] phases = [.. FramePhases.All.Select(_ => new Distribution())];
@@ -28,9 +29,11 @@ sealed class FrameMeter
     long liveBytes;
     int liveFrames;
 
-    public FrameMeter(GameWindow window, Session session)
+    /// <param name="isLive">Whether a frame counts towards the bytes and collections of live play; a match's by default.</param>
+    public FrameMeter(GameWindow window, Session session, Func<bool>? isLive = null)
     {
         (this.window, this.session) = (window, session);
+        this.isLive = isLive ?? (() => BotMatch.Step == DeliveryStep.InPlay);
         session.onFrame += () => start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
     }
 
@@ -79,7 +82,7 @@ sealed class FrameMeter
 
     public void Play()
     {
-        var wasLive = BotMatch.Step == DeliveryStep.InPlay;
+        var wasLive = isLive();
         session.Step();
         var step = Stopwatch.GetElapsedTime(start.Time);
         var isTimedInParts = ++count % TimedInPartsEvery == TimedInPartsAt;
@@ -93,7 +96,7 @@ sealed class FrameMeter
         }
 
         var (frame, bytes) = (Stopwatch.GetElapsedTime(start.Time), GC.GetAllocatedBytesForCurrentThread() - start.Bytes);
-        if (wasLive && BotMatch.Step == DeliveryStep.InPlay)
+        if (wasLive && isLive())
         {
             (liveBytes, liveFrames) = (liveBytes + bytes, liveFrames + 1);
             FullCollectionsInPlay += GC.CollectionCount(2) - start.FullCollections;

@@ -10,11 +10,12 @@ sealed class ServerProcess : IDisposable
     readonly Process process;
     readonly string folder = Directory.CreateTempSubdirectory("ostrevin-server-").FullName;
 
-    public ServerProcess(string program)
+    /// <param name="settings">More of the server's options, such as its limits.</param>
+    public ServerProcess(string program, params string[] settings)
     {
         Port = FreePort();
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in (string[])[program, "--urls", $"http://127.0.0.1:{Port}", "--data-dir", Path.Combine(folder, "data")])
+        foreach (var argument in (string[])[program, "--urls", $"http://127.0.0.1:{Port}", "--data-dir", Path.Combine(folder, "data"), .. settings])
         {
             start.ArgumentList.Add(argument);
         }
@@ -30,6 +31,9 @@ sealed class ServerProcess : IDisposable
     public static string BuiltProgram => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "Server", "release", "Ostrevin.Server.dll"));
 
     public int Port { get; }
+
+    /// <summary>For reading its processor time and memory.</summary>
+    public int ProcessId => process.Id;
 
     public string Service => $"ws://127.0.0.1:{Port}/service";
 

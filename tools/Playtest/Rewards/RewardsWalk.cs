@@ -3,7 +3,7 @@ using Ostrevin.Playtest.Matches;
 namespace Ostrevin.Playtest.Rewards;
 
 /// <summary>One walk of <see cref="RewardsVerb"/>: each run of the game is a new session on the same folder and clock.</summary>
-sealed class RewardsWalk(string folder, SteppedClock clock, GameWindow? window)
+sealed partial class RewardsWalk(string folder, SteppedClock clock, GameWindow? window)
 {
     readonly Dictionary<string, object?> seen = [];
     readonly Dictionary<string, List<double>> drawMs = [];
@@ -37,6 +37,8 @@ sealed class RewardsWalk(string folder, SteppedClock clock, GameWindow? window)
         Open();
         Days();
         Kits();
+        Stadiums();
+        Prompts();
         seen["medianDrawMs"] = drawMs.ToDictionary(entry => entry.Key, entry => new { frames = entry.Value.Count, median = entry.Value.Order().ElementAt(entry.Value.Count / 2) });
         return seen;
     }
@@ -191,9 +193,9 @@ sealed class RewardsWalk(string folder, SteppedClock clock, GameWindow? window)
         }
     }
 
-    Session Start()
+    Session Start(int seed = 1)
     {
-        var session = new Session(dataFolder: folder, clock: clock);
+        var session = new Session(seed, dataFolder: folder, clock: clock);
         Draw(session);
         session.Open(SceneNames.Menu);
         return session;

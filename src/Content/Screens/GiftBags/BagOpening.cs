@@ -24,6 +24,7 @@ public static class BagOpening
             lidAnimator = lid,
             bagModel = display,
             looks = BagArt.Looks,
+            camera = camera,
         });
         var summary = Summary(screen);
         flow.navigationMenus.Add(new NavigationMenu(screen.SceneObject, camera, MenuRole.GiftBagOpening));

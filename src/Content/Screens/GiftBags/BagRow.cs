@@ -1,16 +1,18 @@
 namespace Ostrevin.Content.Screens.GiftBags;
 
 /// <summary>
-/// The row of bag slots with their counts, the coin shop and the advert for coins. On the career home it takes a compact form, the
-/// slots alone, in the strip that the home leaves free below the table.
+/// The bag slots with their counts, the coin shop and the advert for coins, stacked down the main panel's right-hand edge. On the
+/// career home they take a compact form, the slots alone side by side, in the strip that the home leaves free below the table.
 /// </summary>
 public static class BagRow
 {
     const int Slots = 3;
-    const float Width = 820, SlotHeight = 180, CompactPadding = 12;
+    const float Width = 330, SlotHeight = 180, CompactPadding = 12;
 
-    // Low enough to leave the batsman of the backdrop in sight from his helmet to his thighs.
-    const float Height = Spacing.CardHeader + 2 * Spacing.Padding + SlotHeight + Spacing.Gap + Spacing.ButtonHeight;
+    /// <summary>The slots stacked, then the counts, then the coin shop and the advert.</summary>
+    const float Height = Spacing.CardHeader + 2 * Spacing.Padding + Slots * SlotHeight + (Slots - 1) * Spacing.Gap + Footer;
+
+    const float Footer = Spacing.Gap + CountHeight + Spacing.Gap + Spacing.ButtonHeight, CountHeight = 56, CountIcon = 44;
 
     public static GiftBagController Build(MenuFlowController flow, HashSet<MenuRole> shownOn)
     {
@@ -21,29 +23,35 @@ public static class BagRow
         var card = place.Card("GIFT BAGS", Width, Height, Icons.Star);
         card.Frame.Inset(0).SlidesIn(60, 0);
         var slots = card.Body.Group("Slots");
-        var footer = card.Body.Group("Footer").Bottom(Spacing.ButtonHeight);
+        var footer = card.Body.Group("Footer").Bottom(Footer);
 
-        var counts = footer.Group("Counts").Left(330);
+        var counts = footer.Group("Counts").Top(CountHeight, Spacing.Gap);
         List<BagCountEntry> countEntries = [];
         foreach (var (i, type) in new[] { GiftBagType.Gold, GiftBagType.Silver, GiftBagType.Bronze }.Index())
         {
             var cell = counts.Group($"{type} count").Column(i, 3, Spacing.Gap);
-            cell.Image(BagArt.Looks.GetTexture(type)).At(Anchor.Left, 0, 0, 56, 56);
-            countEntries.Add(new BagCountEntry(type, cell.Label("0", TextStyle.Strong).Inset(60, 0, 0, 0)));
+            cell.Image(BagArt.Looks.GetTexture(type)).At(Anchor.Left, 0, 0, CountIcon, CountIcon);
+            countEntries.Add(new BagCountEntry(type, cell.Label("0", TextStyle.Strong).Inset(CountIcon + 4, 0, 0, 0)));
         }
 
-        var shop = footer.IconButton("Coin shop", Artwork.Coin, style: ButtonStyle.Normal).Right(Spacing.ButtonHeight, 284);
-        var advert = footer.VideoButton("+250", RewardedVideoType.CoinReward, ButtonStyle.Accent).Named("Coins for an advert").Right(270);
+        var shop = footer.IconButton("Coin shop", Artwork.Coin, style: ButtonStyle.Normal).At(Anchor.BottomLeft, 0, 0, Spacing.ButtonHeight,
+            Spacing.ButtonHeight);
+        var advert = footer.VideoButton("+250", RewardedVideoType.CoinReward, ButtonStyle.Accent).Named("Coins for an advert")
+            .Inset(Spacing.ButtonHeight + Spacing.Gap, Footer - Spacing.ButtonHeight, 0, 0);
 
         var opening = BagOpening.Build(flow);
-        var places = Enumerable.Range(0, Slots).Select(i => Slot(slots.Group($"Slot {i + 1}").Column(i, Slots, Spacing.Gap))).ToList();
+        var cells = Enumerable.Range(0, Slots).Select(i => slots.Group($"Slot {i + 1}")).ToList();
+        var places = cells.Select(Slot).ToList();
+
+        // Down the right-hand edge, where the backdrop's batsman stands clear of it.
         void Full()
         {
             place.At(Anchor.BottomRight, Spacing.Margin, Spacing.Margin / 2, Width, Height);
             card.Header.SceneObject.SetActive(true);
             footer.SceneObject.SetActive(true);
             card.Body.Inset(Spacing.Padding, Spacing.CardHeader + Spacing.Padding, Spacing.Padding, Spacing.Padding);
-            slots.Top(SlotHeight);
+            slots.Top(Slots * SlotHeight + (Slots - 1) * Spacing.Gap);
+            cells.Index().ToList().ForEach(cell => cell.Item.Row(cell.Index, SlotHeight, Spacing.Gap));
             places.ForEach(slot => slot.Arrange(picture: 84, button: 64, margin: 10, captionSize: 22));
         }
 
@@ -54,6 +62,7 @@ public static class BagRow
             footer.SceneObject.SetActive(false);
             card.Body.Inset(CompactPadding);
             slots.Inset(0);
+            cells.Index().ToList().ForEach(cell => cell.Item.Column(cell.Index, Slots, Spacing.Gap));
             places.ForEach(slot => slot.Arrange(picture: 64, button: 56, margin: 8, captionSize: 20));
         }
 

@@ -6,10 +6,13 @@ namespace Ostrevin.Engine.Interface.Text;
 /// <summary>A stretch of text in one style, or one inline sprite. Without a size or colour it takes the label's.</summary>
 readonly record struct TextSpan(string Text, bool Bold, float? Size, Color? Colour, int? Sprite = null);
 
-/// <summary>Reads the tags b, size=N, color=#RRGGBB and sprite=N. Anything else in angle brackets is ordinary text.</summary>
+/// <summary>
+/// Reads the tags b, size=N, color=#RRGGBB and sprite=N, the last with an optional color=#RRGGBB that tints it. Anything else in angle
+/// brackets is ordinary text.
+/// </summary>
 public static partial class RichText
 {
-    /// <summary>What a sprite tag shows, by its number. Sprites keep their own colours, whatever colour the tag gives.</summary>
+    /// <summary>What a sprite tag shows, by its number, in its own colours unless the tag gives a colour to multiply them by.</summary>
     public static Dictionary<int, Sprite> Sprites { get; } = [];
 
     /// <summary>The text as it reads, without tags.</summary>
@@ -46,7 +49,7 @@ public static partial class RichText
                     colours.Pop();
                     break;
                 case "sprite":
-                    spans.Add(new TextSpan("", bold, sizes.Peek(), null, int.Parse(value)));
+                    spans.Add(new TextSpan("", bold, sizes.Peek(), Tint(tag.Groups["tint"].Value), int.Parse(value)));
                     break;
             }
         }
@@ -55,9 +58,14 @@ public static partial class RichText
         return spans;
     }
 
+    /// <summary>Six hexadecimal digits make a colour; any other value leaves the sprite as it is.</summary>
+    static Color? Tint(string value) =>
+        value.Length == 6 && SKColor.TryParse(value, out var parsed) ? new Color(parsed.Red / 255f, parsed.Green / 255f, parsed.Blue / 255f) : null;
+
     [GeneratedRegex("""
         <(?: (?<name>/?b|/size|/color)
-           | (?<name>size|sprite)=(?<value>[0-9]{1,3}) (?:\ color=\#?\w+)?
+           | (?<name>size)=(?<value>[0-9]{1,3})
+           | (?<name>sprite)=(?<value>[0-9]{1,3}) (?:\ color=\#?(?<tint>\w+))?
            | (?<name>color)=\#?(?<value>[0-9a-fA-F]{6}) )>
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tag();

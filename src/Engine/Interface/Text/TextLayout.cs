@@ -27,7 +27,7 @@ sealed partial class TextLayout : IDisposable
             if (span.Sprite is { } number)
             {
                 var sprite = RichText.Sprites.GetValueOrDefault(number) ?? throw new KeyNotFoundException($"There is no inline sprite {number}");
-                Append(new Piece(null, sprite, size, null), size * SpriteAdvance, isBlank: false);
+                Append(new Piece(null, sprite, size, span.Colour), size * SpriteAdvance, isBlank: false);
             }
 
             foreach (Match word in Words().Matches(span.Text))
@@ -69,7 +69,7 @@ sealed partial class TextLayout : IDisposable
                     var top = line.Baseline - piece.FontSize * (1 + Fonts.CapHeight) / 2;
                     var inset = piece.FontSize * (SpriteAdvance - 1) / 2;
                     var square = SKRect.Create(left + piece.X + inset, top, piece.FontSize, piece.FontSize);
-                    piece.Sprite?.Draw(canvas, square, Color.White, opacity * colour.A);
+                    piece.Sprite?.Draw(canvas, square, piece.Colour ?? Color.White, opacity * colour.A);
                 }
             }
         }

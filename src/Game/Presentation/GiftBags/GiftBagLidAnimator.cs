@@ -20,6 +20,9 @@ public sealed class GiftBagLidAnimator : Component
 
     public event Action? onAnimationComplete;
 
+    /// <summary>Open, and the last sparkle gone: nothing on the bag moves any more.</summary>
+    public bool IsAtRest => !isAnimating && isParticlesEnabled && particles.TrueForAll(emitter => !emitter.IsEmitting && emitter.Count == 0);
+
     public void StartLidOpeningAnimation()
     {
         (isAnimating, isParticlesEnabled, currentDuration) = (true, false, 0);

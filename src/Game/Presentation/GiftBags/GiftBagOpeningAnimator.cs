@@ -11,6 +11,12 @@ public sealed class GiftBagOpeningAnimator : Widget
     public required GiftBagDisplayController bagModel;
     public required GiftBagLooks looks;
 
+    /// <summary>
+    /// Films the bag for the screen. Once the bag is at rest its last picture stands, for filming it again would repaint the whole
+    /// picture and everything under it every frame while the cards play over it.
+    /// </summary>
+    public required Camera camera;
+
     public GiftBag? currentBag;
     public List<GiftItem> giftItems = [];
     public int lastDisplayedGiftItem = -1;
@@ -37,6 +43,8 @@ public sealed class GiftBagOpeningAnimator : Widget
         bagModel.Dress(bag.type);
         lidAnimator.StartLidOpeningAnimation();
     }
+
+    protected override void OnLateFrame() => camera.Enabled = !lidAnimator.IsAtRest;
 
     void OnLidOpened()
     {

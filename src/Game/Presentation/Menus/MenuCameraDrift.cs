@@ -6,8 +6,11 @@ public sealed class MenuCameraDrift : Component
     const float SwayDegrees = 9;
     const float SecondsPerSway = 36;
 
-    /// <summary>From the middle of the picture to the subject, as a share of half its width.</summary>
-    const float OffCentre = 0.56f;
+    /// <summary>
+    /// From the middle of the picture to the subject, as a share of half its width: between the buttons on the left and the gift bags
+    /// down the right-hand edge.
+    /// </summary>
+    const float OffCentre = 0.36f;
 
     /// <summary>The shape of window for which the distance was chosen. A narrower one steps back.</summary>
     const float FramedAspect = 16f / 9;

@@ -1,0 +1,135 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using Ostrevin.Playtest.Online;
+
+namespace Ostrevin.Playtest.RelayBench;
+
+/// <summary>
+/// Measures the match relay carrying many matches at once: it starts the server on loopback (or uses one already running there), sets
+/// up matches by the service's pairing, and at each level of a rising count holds the traffic of a live ball in all of them for a
+/// while. It reports, by level, what arrived and how late, anything lost or reordered, and the server's processor time and memory.
+/// </summary>
+public static class RelayBenchVerb
+{
+    /// <summary>The latency that the 99th percentile should stay under.</summary>
+    const double P99LimitMs = 10;
+
+    public static Command Create()
+    {
+        var server = Verb.Option("--server", ServerProcess.BuiltProgram, "The built server, started for the bench");
+        var address = Verb.Option<string?>("--address", null, "A server already running on this machine, such as ws://127.0.0.1:5180");
+        var serverProcess = Verb.Option<int?>("--server-pid", null, "Its process, to read its processor time and memory");
+        var levels = Verb.Option("--matches", "50,100,250,500,1000", "Matches held at once, level by level");
+        var seconds = Verb.Option("--seconds", 10, "Measured at each level, 1 to 120");
+        return Verb.Create("relay-bench", "Measures the match relay under many matches at once", [server, address, serverProcess, levels, seconds], arguments =>
+        {
+            var counts = arguments.GetValue(levels)!.Split(',').Select(count => int.Parse(count, CultureInfo.InvariantCulture)).ToArray();
+            var stretch = Math.Clamp(arguments.GetValue(seconds), 1, 120);
+            if (counts.Length == 0 || counts.Any(count => count is < 1 or > 4000) || !counts.SequenceEqual(counts.Order()))
+            {
+                throw new PlaytestFailure("--matches takes rising counts from 1 to 4000, such as 50,100,250");
+            }
+
+            if (arguments.GetValue(address) is { } running)
+            {
+                return Run(new Uri(running), arguments.GetValue(serverProcess), counts, stretch);
+            }
+
+            // Every profile of the bench comes from this one address.
+            using var started = new ServerProcess(Path.GetFullPath(arguments.GetValue(server)!), "--Limits:ProfilesPerAddressPerHour=100000");
+            return Run(new Uri($"ws://127.0.0.1:{started.Port}"), started.ProcessId, counts, stretch);
+        });
+    }
+
+    static object Run(Uri server, int? serverId, int[] counts, int seconds)
+    {
+        // Setting up takes a few milliseconds a match on an idle machine; the bench ends itself long after it should be done.
+        var limit = TimeSpan.FromSeconds(counts.Length * (seconds + 5) + counts[^1] * 0.5 + 60);
+        using var deadline = new CancellationTokenSource(limit);
+        using var sending = new CancellationTokenSource();
+        using var receiving = new CancellationTokenSource();
+        var (service, relay) = (new Uri(server, "/service"), new Uri(server, "/relay"));
+        var process = serverId is { } id ? Process.GetProcessById(id) : null;
+        var fleet = new Fleet();
+        var pacers = Enumerable.Range(0, Fleet.Pacers).Select(pacer => Task.Run(() => fleet.PaceAsync(pacer, sending.Token))).ToArray();
+        List<object> measured = [];
+        int? firstOverLimit = null;
+        string? stoppedEarly = null;
+        try
+        {
+            foreach (var count in counts)
+            {
+                var setUp = Stopwatch.StartNew();
+                try
+                {
+                    while (fleet.Count < count)
+                    {
+                        var match = BenchMatch.SetUpAsync(service, relay, fleet.Count, deadline.Token).GetAwaiter().GetResult();
+                        match.Start(receiving.Token);
+                        fleet.Add(match);
+                    }
+                }
+                catch (OperationCanceledException)
+                {
+                    stoppedEarly = $"ran out of its {limit.TotalSeconds:0} s setting up match {fleet.Count + 1}";
+                    break;
+                }
+                catch (System.Net.WebSockets.WebSocketException dropped)
+                {
+                    stoppedEarly = $"the server dropped a socket while match {fleet.Count + 1} was set up: {dropped.Message}";
+                    break;
+                }
+
+                var settingUp = setUp.Elapsed.TotalSeconds;
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+                var tally = BenchMatch.Tally = new RelayTally();
+                var (processorBefore, wall) = (ProcessorSeconds(process), Stopwatch.StartNew());
+                Thread.Sleep(TimeSpan.FromSeconds(seconds));
+                BenchMatch.Tally = new RelayTally();
+                var processorCores = (ProcessorSeconds(process) - processorBefore) / wall.Elapsed.TotalSeconds;
+                process?.Refresh();
+                firstOverLimit ??= tally.P99 > P99LimitMs ? count : null;
+                measured.Add(new
+                {
+                    matches = count,
+                    setUpSeconds = Math.Round(settingUp, 1),
+                    through = tally.Report(wall.Elapsed.TotalSeconds),
+                    serverProcessorCores = process is null ? (double?)null : Math.Round(processorCores, 2),
+                    serverResidentMb = process?.WorkingSet64 >> 20,
+                    droppedByServer = fleet.Dropped,
+                    hostMostSentInASecond = fleet.HostMostInASecond,
+                });
+            }
+        }
+        finally
+        {
+            sending.Cancel();
+            Task.WaitAll(pacers);
+        }
+
+        // What was sent has had time to arrive.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var (sent, received) = (fleet.Sent, fleet.Received);
+        receiving.Cancel();
+        fleet.Close();
+        process?.Refresh();
+        return new
+        {
+            profile = Traffic.LiveBall.Select(stream => $"{(stream.FromHost ? "host to guest" : "guest to host")}: {stream.PerSecond} a second of {stream.Bytes} bytes"),
+            levels = measured,
+            stoppedEarly,
+            sent,
+            received,
+            neverArrived = sent - received,
+            firstMatchesWithP99Over10Ms = firstOverLimit,
+            serverPeakResidentMb = process?.PeakWorkingSet64 >> 20,
+        };
+    }
+
+    static double ProcessorSeconds(Process? process)
+    {
+        process?.Refresh();
+        return process?.TotalProcessorTime.TotalSeconds ?? 0;
+    }
+}
