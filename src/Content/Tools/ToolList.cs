@@ -5,7 +5,7 @@ public static class ToolList
 {
     public static readonly IReadOnlyList<Tool> All =
     [
-        new("match", "Play", "Forced results, super overs, stadiums and targets in a live quick game", MatchTool.StartScene, MatchTool.Check),
+        new("match", "Play", "Forced results, super overs, stadiums and targets in a live quick game", MatchTool.StartScene, MatchToolCheck.Check),
         new("fields", "Fielding", "Field settings that the computer chooses: markers on a plan, the bowling and phases they suit", FieldsTool.Scene, FieldsTool.Check),
         new("pitch-map", "Bowling", "The area where deliveries land: a ring of nodes on the pitch, its mesh exported, its targets by line and length", PitchMapTool.Scene, PitchMapTool.Check),
         new("ball-lab", "Ball", "The ball's flight with drag beside the flight without, a key ball off a bat, bodies and a turntable", BallLabTool.Scene, BallLabTool.Check),

@@ -6,7 +6,7 @@ public sealed partial class GameController
     public void GoToMainMenu()
     {
         MenuFlowNavigation.career = MenuFlowNavigation.tournament = false;
-        SceneLoader.instance.LoadScene(SceneNames.Menu);
+        SceneLoader.instance.LoadScene(menuScene);
     }
 
     /// <summary>Back to the custom tournament whose match this was, which records the result waiting in the match details.</summary>

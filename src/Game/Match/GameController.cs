@@ -10,6 +10,9 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
     public GameControllerMode gameControllerMode = GameControllerMode.Local;
     public bool isPlayerBatting, isPlayerBowling;
 
+    /// <summary>Where a quick game goes when it is over or given up: the player's menu, or the development tools' launcher.</summary>
+    public string menuScene = SceneNames.Menu;
+
     /// <summary>Set by the sequencer while a cutscene plays before a ball.</summary>
     public bool isCutsceneModeOn;
 

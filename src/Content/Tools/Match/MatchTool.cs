@@ -22,14 +22,33 @@ public static class MatchTool
         var bench = BenchRigs.Build("MATCH · START", null, switches);
         var card = bench.Panel.Panel().Inset(0, 20, 20, 20);
         card.Label("QUICK GAME", TextStyle.Heading).Top(60, 20, 24);
-        card.Paragraph("Teams and ground by id. The switches on the inspector go into the match.", TextStyle.Note).Top(80, 84, 24);
-        BenchRigs.AddRows(card.Group("Setup").Inset(12, 0, 12, 0), start, bench.Selection, 180);
+        card.Paragraph("The switches on the inspector go into the match.", TextStyle.Note).Top(80, 84, 24);
+        var setup = card.Group("Setup").Inset(12, 0, 12, 0);
+        var teams = TeamService.GetAllTeams(TeamPersistanceType.Career).Select(team => (team.name, team.id)).ToList();
+        var stadiums = StadiumProductConfig.allCareerStadiumsStadiums.Concat(StadiumProductConfig.allOpponentStadiums)
+            .Where(stadium => KnownStadiums.Contains(stadium.stadiumId)).Select(stadium => (stadium.name, stadium.stadiumId)).ToList();
+        Choice(setup, 180, "Home", teams, start.homeId, id => start.homeId = id);
+        Choice(setup, 240, "Away", teams, start.awayId, id => start.awayId = id);
+        Choice(setup, 300, "Stadium", stadiums, start.stadiumId, id => start.stadiumId = id);
+        var overs = Inspection.FieldsOf(start).Single(field => field.Name == nameof(QuickGameStart.oversPerInning));
+        InspectorRows.Add(setup.Group(overs.Name).Top(InspectorRows.Height, 360), overs, bench.Selection, 230);
         card.Button("Start match", start.StartMatch, ButtonStyle.Primary).Bottom(Spacing.ButtonHeight, 24, 24);
+    }
+
+    static void Choice(Box setup, float top, string name, IReadOnlyList<(string, int)> choices, int current, Action<int> chosen)
+    {
+        var row = setup.Group(name).Top(InspectorRows.Height, top);
+        row.Label(name, TextStyle.Note).Inset(12, 0, 240, 0);
+        ChoiceList.Add(row, name, choices, current, chosen).Right(230, 8);
     }
 
     static void BuildPlay()
     {
+        // The screens that outlive a scene (the fade, notices) are not the match's.
+        var kept = Stage.All<Canvas>().ToHashSet();
         MatchScene.Build();
+        var screens = Stage.All<Canvas>().Where(canvas => !kept.Contains(canvas)).Select(canvas => canvas.SceneObject).ToList();
+        GameController.instance.menuScene = BenchKeys.LauncherScene;
         var switches = FieldDebugger.instance;
         CarriedSwitches.Apply(switches);
         Marker(switches.SceneObject, "Shot target", Color.Bytes(255, 235, 4));
@@ -46,11 +65,17 @@ public static class MatchTool
             pitch = Drawn("Pitch", "Pitch"),
             fielders = [.. spawner.fielders, spawner.wicketKeeper],
             umpires = [spawner.mainUmpire, spawner.sideUmpire],
+            objects = screens,
         });
         var labelScreen = Ui.Screen("Fielder labels", SortOrders.Hud);
         var labels = new SceneObject("Fielder labels").Add(new FielderLabels { labelTemplate = fielder => Label(labelScreen, fielder) });
         var bench = BenchRigs.Build("MATCH", CameraZoomControl.instance.selfCamera, labels, scene, switches);
         new SceneObject("AI figures").Add(new AIDebugger { battingDebugger = AiPanel(bench.Panel) });
+        new SceneObject("Bench aside").Add(new BenchAside
+        {
+            panels = [bench.Inspector.SceneObject, bench.Bar.SceneObject, bench.Panel.SceneObject, .. Stage.All<LogPane>().Select(pane => pane.SceneObject)],
+            isMenuUp = () => PauseMenuController.instance.isGamePaused || PostGameController.instance.postGameUi.IsActive,
+        });
     }
 
     static AiBattingDebugger AiPanel(Box panel)
@@ -88,63 +113,5 @@ public static class MatchTool
         var mesh = new MeshBuilder().Cylinder(Vector3.Zero, new Vector3(0, 0.05f, 0), 1.2f, 24).Build(name);
         marker.Show(mesh, Material.Unlit(colour));
         return marker;
-    }
-
-    /// <summary>A stadium forced on the start panel is the one that the match builds.</summary>
-    public static ToolCheck Check(IToolHands hands)
-    {
-        const int Forced = 7;
-        hands.Click("FieldDebugger.hardCodeStadium");
-        hands.TypeInto("FieldDebugger.stadiumId", $"{Forced}");
-        hands.Click("Start match");
-        hands.RunUntil(() => SceneLibrary.CurrentName == QuickGameStart.PlayScene && StadiumSpawner.instanceOrNull?.stadium is not null, 30, "the match's stadium");
-        var built = StadiumSpawner.instance.spawnedStadiumId;
-
-        // Stands and fielders out of the picture, from the switches of the scene.
-        static int Shown() => Renderer.All.Count(renderer => renderer.IsLive && renderer.Enabled);
-        var shownBefore = Shown();
-        var list = Stage.Find("Inspector list")!.Get<Box>().ScreenCentre;
-        hands.Scroll(list, -3);
-        hands.Click("GameSceneDebugger.standToggle");
-        hands.Click("GameSceneDebugger.fieldersToggle");
-        hands.Run(2);
-        var shownWithout = Shown();
-        hands.Click("GameSceneDebugger.standToggle");
-        hands.Click("GameSceneDebugger.fieldersToggle");
-        hands.Run(2);
-        var shownAgain = Shown();
-
-        hands.Scroll(list, -6);
-        hands.Click("FieldDebugger.debugFielderStates");
-        hands.Scroll(list, 12);
-        hands.Click(nameof(FielderLabels.AddFielderLabels));
-        hands.Run(2);
-        var labels = Stage.All<FielderLabels>().Single().Count;
-
-        // A click on the nearest player in view selects him, not the stand around the whole ground behind him.
-        var selection = Stage.All<BenchSelection>().Single();
-        var camera = CameraZoomControl.instance.selfCamera;
-        var player = Stage.All<Animator>().Select(animator => animator.SceneObject)
-            .Select(figure => (figure, at: camera.WorldToScreen(figure.Transform.Position + Vectors.Up * 2)))
-            .OrderBy(seen => seen.at.Z)
-            .FirstOrDefault(seen => seen.at.Z > 0 && seen.at.X > Display.Width * 0.4f && seen.at.X < Display.Width * 0.7f && seen.at.Y > Display.Height * 0.3f);
-        if (player.figure is not null)
-        {
-            hands.ClickAt(new Vector2(player.at.X, player.at.Y));
-        }
-
-        var selected = selection.Selected?.Name ?? "nothing";
-        var hidden = shownWithout < shownBefore && shownAgain == shownBefore;
-        return new ToolCheck(built == Forced && hidden && labels == 9 && selection.Selected == player.figure, new Dictionary<string, object>
-        {
-            ["renderersShown"] = shownBefore,
-            ["withoutStandsAndFielders"] = shownWithout,
-            ["shownAgain"] = shownAgain,
-            ["forcedStadium"] = Forced,
-            ["builtStadium"] = built,
-            ["fielderLabels"] = labels,
-            ["clicked"] = player.figure?.Name ?? "no player in view",
-            ["selected"] = selected,
-        });
     }
 }

@@ -14,6 +14,9 @@ public sealed class GameSceneDebugger : Component
     /// <summary>The nine fielders and the keeper, and the two umpires.</summary>
     public required IReadOnlyList<SceneObject> fielders, umpires;
 
+    /// <summary>The match's own screens, which <see cref="DisableCanvases"/> takes away; the bench's stay.</summary>
+    public required IReadOnlyList<SceneObject> objects;
+
     public bool batsmanToggle = true, bowlerToggle = true, fieldersToggle = true, umpireToggle = true;
     public bool groundToggle = true, pitchToggle = true, skyBoxToggle = true, standToggle = true, boundryToggle = true;
 
@@ -74,6 +77,14 @@ public sealed class GameSceneDebugger : Component
             case 8:
                 stadium?.boundry.SceneObject.SetActive(isShown);
                 break;
+        }
+    }
+
+    public void DisableCanvases()
+    {
+        foreach (var shown in objects)
+        {
+            shown.SetActive(false);
         }
     }
 
