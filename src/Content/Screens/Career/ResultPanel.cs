@@ -41,7 +41,7 @@ public static class ResultPanel
         completed.Buttons[0].onClick += result.RestartCareer;
         completed.Buttons[1].onClick += result.GoToMainMenu;
         TournamentResult.Add(card, buttons, generator,
-            [victory.SceneObject, defeat.SceneObject, advance.Group.SceneObject, knockedOut.Group.SceneObject, completed.Group.SceneObject]);
+            [league.SceneObject, victory.SceneObject, defeat.SceneObject, advance.Group.SceneObject, knockedOut.Group.SceneObject, completed.Group.SceneObject]);
         return screen;
     }
 
