@@ -7,19 +7,11 @@ public static partial class BatAnglesTool
 
     const int TeamId = 1;
 
-    static readonly Lazy<AnimatorController> Controller = new(ToolStrokes.Controller);
-
     public static void Register() => SceneLibrary.Register(Scene, Build);
 
     static void Build()
     {
-        Wardrobe.Build();
-        ToolFloor.Build();
-        var striker = ToolFigures.Dressed(Figures.Batsman(), PlayerType.Batsman, TeamId, Controller.Value, PlayerRole.Batsman);
-        striker.Transform.SetPose(World.StrikerStance, Rotations.Yaw(-90));
-        var held = Bats.Create();
-        held.Transform.SetParent(striker.Bone(HumanBone.LeftProp), keepWorldPose: false);
-        held.Transform.LocalPosition = -BatShape.TopHand;
+        var (striker, held) = ToolStrokes.StrikerAtTheCrease(TeamId);
 
         // The handle runs down the bat's -y from its top; the axis looks along it.
         var axis = held.AddChild("Handle axis");

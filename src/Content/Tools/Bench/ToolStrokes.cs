@@ -13,6 +13,24 @@ static class ToolStrokes
         "straight-drive-bf-defence", "cover-drive-ff-defence", "cover-drive-bf-defence", "on-drive-ff-defence", "on-drive-bf-defence",
         "step-out", "reverse-sweep"];
 
+    static readonly Lazy<AnimatorController> Shared = new(Controller);
+
+    /// <summary>
+    /// The scene that the stroke tools start from: the wardrobe, the floor, and a dressed striker at the crease in his stance,
+    /// the bat in his hands as the match holds it.
+    /// </summary>
+    public static (Animator Striker, SceneObject Bat) StrikerAtTheCrease(int teamId)
+    {
+        Wardrobe.Build();
+        ToolFloor.Build();
+        var striker = ToolFigures.Dressed(Figures.Batsman(), PlayerType.Batsman, teamId, Shared.Value, PlayerRole.Batsman);
+        striker.Transform.SetPose(World.StrikerStance, Rotations.Yaw(-90));
+        var bat = Bats.Create();
+        bat.Transform.SetParent(striker.Bone(HumanBone.LeftProp), keepWorldPose: false);
+        bat.Transform.LocalPosition = -BatShape.TopHand;
+        return (striker, bat);
+    }
+
     public static AnimatorController Controller()
     {
         // What the striker's own components name, though the tools play none of it.

@@ -8,19 +8,11 @@ public static partial class StrokesTool
     const int TeamId = 1;
     const string FirstStroke = "Cover Drive FF";
 
-    static readonly Lazy<AnimatorController> Controller = new(ToolStrokes.Controller);
-
     public static void Register() => SceneLibrary.Register(Scene, Build);
 
     static void Build()
     {
-        Wardrobe.Build();
-        ToolFloor.Build();
-        var striker = ToolFigures.Dressed(Figures.Batsman(), PlayerType.Batsman, TeamId, Controller.Value, PlayerRole.Batsman);
-        striker.Transform.SetPose(World.StrikerStance, Rotations.Yaw(-90));
-        var bat = Bats.Create();
-        bat.Transform.SetParent(striker.Bone(HumanBone.LeftProp), keepWorldPose: false);
-        bat.Transform.LocalPosition = -BatShape.TopHand;
+        var (striker, bat) = ToolStrokes.StrikerAtTheCrease(TeamId);
         var shotAnimator = striker.SceneObject.Add(new ShotAnimatorPOC
         {
             batsman = striker,
