@@ -21,6 +21,10 @@ public sealed class RelayTests(PostgresCluster postgres) : IDisposable
         Assert.Equal("""{"action":"transport","payload":[0,255,128],"sender":0}""", toGuest.ToJsonString());
         await Players.TransportAsync(b, [], [7], sender: 99);
         Assert.Equal(guestId, (await a.ExpectAsync("action", "transport"))["sender"]!.GetValue<int>());
+        // A book sent whole runs to many kilobytes, longer than a socket's first buffer.
+        var book = Enumerable.Range(0, 20_000).Select(i => i * 7 % 256).ToArray();
+        await Players.TransportAsync(a, [guestId], book);
+        Assert.Equal(book, (await b.ExpectAsync("action", "transport"))["payload"]!.AsArray().Select(value => value!.GetValue<int>()));
 
         // The host's last data goes out before its stop, and the swap ends with the old guest hosting.
         await Players.TransportAsync(a, [guestId], [1]);
@@ -172,15 +176,21 @@ public sealed class RelayTests(PostgresCluster postgres) : IDisposable
             Assert.Equal(WebSocketCloseStatus.MessageTooBig, (await big.ExpectCloseAsync()).Item1);
         }
         await using var chatty = await TestSocket.ConnectAsync(server.Relay);
-        for (var i = 0; i < 31; i++)
+        // Five seconds' worth may come at once, as a backlog does when a stalled link lets go; two seconds more of sending
+        // earns no more than 60.
+        const int Sent = 30 * 5 + 60;
+        for (var i = 0; i < Sent; i++)
         {
             await chatty.SendAsync("""{"action":"dance"}""");
         }
-        for (var i = 0; i < 30; i++)
+        var answered = 0;
+        while (await chatty.ReceiveAsync() is { } rejected)
         {
-            await chatty.ExpectAsync("action", "rejected");
+            Assert.Equal("rejected", rejected["action"]!.GetValue<string>());
+            answered++;
         }
-        Assert.Equal((WebSocketCloseStatus.PolicyViolation, "too many messages"), await chatty.ExpectCloseAsync());
+        Assert.InRange(answered, 30 * 5, Sent - 1);
+        Assert.Equal((WebSocketCloseStatus.PolicyViolation, "too many messages"), (chatty.Socket.CloseStatus, chatty.Socket.CloseStatusDescription));
     }
 
     [Fact]

@@ -21,8 +21,8 @@ sealed class MatchRelay(IMatchStore matches, RelaySettings settings, TimeProvide
             {
                 try
                 {
-                    var request = JsonReading.ParseObject(message);
-                    var action = JsonReading.Text(request, "action");
+                    var request = RelayRequest.Read(message.Span);
+                    var action = request.Action;
                     if (action == "register")
                     {
                         (room, seat) = await RegisterAsync(socket, request, room);
@@ -53,15 +53,15 @@ sealed class MatchRelay(IMatchStore matches, RelaySettings settings, TimeProvide
         }
     }
 
-    async Task<(Room, Seat)> RegisterAsync(MessageSocket socket, System.Text.Json.Nodes.JsonObject request, Room? current)
+    async Task<(Room, Seat)> RegisterAsync(MessageSocket socket, RelayRequest request, Room? current)
     {
         if (current != null)
         {
             throw new Rejection("already registered");
         }
-        var matchId = JsonReading.Text(request, "matchID");
-        var profileHash = ProfileIds.Hash(JsonReading.Text(request, "clientID"));
-        var deviceId = JsonReading.Text(request, "deviceID");
+        var matchId = request.MatchId;
+        var profileHash = ProfileIds.Hash(request.ClientId);
+        var deviceId = request.DeviceId;
         var room = await OpenAsync(matchId);
         var seat = room.SeatOf(profileHash) ?? throw new Rejection("not a player of this match");
         room.Register(seat, socket, deviceId, time.GetUtcNow());

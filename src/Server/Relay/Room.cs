@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Ostrevin.Server.Sockets;
 
 namespace Ostrevin.Server.Relay;
@@ -91,7 +90,7 @@ sealed class Room(string matchId, string homeHash, string awayHash, DateTimeOffs
         }
     }
 
-    public void Handle(Seat seat, MessageSocket socket, string action, JsonObject message)
+    public void Handle(Seat seat, MessageSocket socket, string action, RelayRequest message)
     {
         lock (gate)
         {
@@ -177,15 +176,14 @@ sealed class Room(string matchId, string homeHash, string awayHash, DateTimeOffs
         ClearRole(seat);
     }
 
-    void Forward(Seat seat, JsonObject message)
+    void Forward(Seat seat, RelayRequest message)
     {
-        var payload = TransportPayload.Read(message);
+        var payload = message.Payload;
         var other = Other(seat);
         byte[] forwarded;
         if (seat.Role == SeatRole.Server)
         {
-            var listed = JsonReading.Array(message, "connectionIds");
-            if (!(other.Role == SeatRole.Client && other.ClientConnected && listed.Any(id => IsConnectionId(id, other.ConnectionId))))
+            if (!(other.Role == SeatRole.Client && other.ClientConnected && message.ConnectionIds.Contains(other.ConnectionId)))
             {
                 throw new Rejection("no such guest");
             }
@@ -205,8 +203,6 @@ sealed class Room(string matchId, string homeHash, string awayHash, DateTimeOffs
         }
         other.Send(forwarded);
     }
-
-    static bool IsConnectionId(JsonNode? node, int id) => node is JsonValue value && value.TryGetValue<int>(out var listed) && listed == id;
 
     void ConnectGuest(Seat guest)
     {

@@ -29,11 +29,11 @@ sealed class PlayerService(IProfileStore profiles, IMatchStore matches, ProfileC
         }
     }
 
-    async Task HandleAsync(ServiceSession session, byte[] message)
+    async Task HandleAsync(ServiceSession session, ReadOnlyMemory<byte> message)
     {
         try
         {
-            var request = JsonReading.ParseObject(message);
+            var request = JsonReading.ParseObject(message.Span);
             switch (JsonReading.Text(request, "action"))
             {
                 case "create-new-profile": await CreateProfileAsync(session); break;

@@ -6,7 +6,7 @@ namespace Ostrevin.Server.Sockets;
 /// <summary>Reads the keys of a client's message, refusing what is missing or of the wrong kind.</summary>
 static class JsonReading
 {
-    public static JsonObject ParseObject(byte[] message)
+    public static JsonObject ParseObject(ReadOnlySpan<byte> message)
     {
         try
         {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 
@@ -13,6 +14,9 @@ sealed class MessageSocket(WebSocket socket, string name, SocketLimits limits, I
     readonly CancellationTokenSource aborted = new();
     readonly MessageRate rate = new(limits.MessagesPerSecond);
 
+    // Most messages of a match fit; a longer one is read into larger buffers from the pool, up to the cap.
+    const int FirstBufferBytes = 4096;
+
     public string Name { get; } = name;
 
     /// <summary>Queues one message; dropped once the socket is closing.</summary>
@@ -27,8 +31,8 @@ sealed class MessageSocket(WebSocket socket, string name, SocketLimits limits, I
         }
     }
 
-    /// <summary>Reads until the socket ends, handing each message to the handler in arrival order.</summary>
-    public async Task RunAsync(Func<byte[], Task> handle)
+    /// <summary>Reads until the socket ends, handing each message to the handler in arrival order; it is valid until the handler's task ends.</summary>
+    public async Task RunAsync(Func<ReadOnlyMemory<byte>, Task> handle)
     {
         var writing = WriteAsync();
         try
@@ -49,40 +53,66 @@ sealed class MessageSocket(WebSocket socket, string name, SocketLimits limits, I
         }
     }
 
-    async Task ReadAsync(Func<byte[], Task> handle)
+    async Task ReadAsync(Func<ReadOnlyMemory<byte>, Task> handle)
     {
-        var buffer = new byte[limits.MaxMessageBytes];
         while (socket.State == WebSocketState.Open || socket.State == WebSocketState.CloseSent)
         {
-            var count = 0;
-            ValueWebSocketReceiveResult result;
-            do
+            // An idle socket holds no buffer: a thousand matches wait on two thousand sockets, nearly all of them idle.
+            var waited = await socket.ReceiveAsync(Memory<byte>.Empty, aborted.Token);
+            if (waited.MessageType == WebSocketMessageType.Close)
             {
-                if (count == buffer.Length)
+                return;
+            }
+            var buffer = ArrayPool<byte>.Shared.Rent(FirstBufferBytes);
+            try
+            {
+                var count = 0;
+                var ended = waited.EndOfMessage;
+                while (!ended)
                 {
-                    log.LogWarning("{Socket} sent a message over {Bytes} bytes", Name, buffer.Length);
-                    Close(WebSocketCloseStatus.MessageTooBig, $"Maximum message size: {buffer.Length} bytes.");
+                    if (count == Math.Min(buffer.Length, limits.MaxMessageBytes))
+                    {
+                        if (count == limits.MaxMessageBytes)
+                        {
+                            log.LogWarning("{Socket} sent a message over {Bytes} bytes", Name, limits.MaxMessageBytes);
+                            Close(WebSocketCloseStatus.MessageTooBig, $"Maximum message size: {limits.MaxMessageBytes} bytes.");
+                            await DrainAsync(buffer);
+                            return;
+                        }
+                        buffer = Grown(buffer, Math.Min(2 * buffer.Length, limits.MaxMessageBytes));
+                    }
+                    var part = await socket.ReceiveAsync(buffer.AsMemory(count, Math.Min(buffer.Length, limits.MaxMessageBytes) - count), aborted.Token);
+                    if (part.MessageType == WebSocketMessageType.Close)
+                    {
+                        return;
+                    }
+                    count += part.Count;
+                    ended = part.EndOfMessage;
+                }
+
+                if (!rate.Admit(Environment.TickCount64))
+                {
+                    log.LogWarning("{Socket} sent more than {Rate} messages a second", Name, limits.MessagesPerSecond);
+                    Close(WebSocketCloseStatus.PolicyViolation, "too many messages");
                     await DrainAsync(buffer);
                     return;
                 }
-                result = await socket.ReceiveAsync(buffer.AsMemory(count), aborted.Token);
-                if (result.MessageType == WebSocketMessageType.Close)
-                {
-                    return;
-                }
-                count += result.Count;
+                await handle(buffer.AsMemory(0, count));
             }
-            while (!result.EndOfMessage);
-
-            if (!rate.Admit(Environment.TickCount64))
+            finally
             {
-                log.LogWarning("{Socket} sent more than {Rate} messages a second", Name, limits.MessagesPerSecond);
-                Close(WebSocketCloseStatus.PolicyViolation, "too many messages");
-                await DrainAsync(buffer);
-                return;
+                ArrayPool<byte>.Shared.Return(buffer);
             }
-            await handle(buffer.AsSpan(0, count).ToArray());
         }
+    }
+
+    /// <summary>A larger rented buffer holding what the smaller one had; the smaller goes back to the pool.</summary>
+    static byte[] Grown(byte[] buffer, int length)
+    {
+        var grown = ArrayPool<byte>.Shared.Rent(length);
+        buffer.AsSpan().CopyTo(grown);
+        ArrayPool<byte>.Shared.Return(buffer);
+        return grown;
     }
 
     /// <summary>
