@@ -19,6 +19,12 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
     /// <summary>Lengthens the last stride of the computer's no-ball, so that the replay shows the foot over the line.</summary>
     const float ComputersOverstep = 1.2f;
 
+    /// <summary>
+    /// Online, the longest the release waits for the other device's leap, in seconds of the match. It follows his choice by about a
+    /// second less than a round trip and its jitter can take, once a slow line or a run at four times real speed stretches them.
+    /// </summary>
+    public const float MostReleaseHeld = 1f;
+
     public required Animator animator;
 
     public IEnumerable<AnimatorNames> AnimatorNames => [new(animator) { Parameters = [ActionIndex, Deliver, GoToFieldingFlag, RunningPOC.RunSpeed] }];
@@ -44,6 +50,11 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
 
     float runSpeed;
 
+    // Online, where the match runs: the user who bowls is on the other device, and his leap has yet to arrive.
+    bool isLeapAwaited;
+    // The release came before his leap; the bowler stands in his action until it arrives or the wait runs out. Negative when not held.
+    float releaseHeldFor = -1f;
+
     public bool IsReplaying => SceneObject.Find<AnimatorReplayAttribute>() is { isReplaying: true };
 
     static Player Bowler => BowlerSpawner.instance.spawnedPlayer;
@@ -58,6 +69,9 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
     /// </summary>
     public void TimeLeap(float timing, bool overstepped, float stretch) =>
         (bowlerTiming, hasOverStepped, overStepMultipler, isInputSelected) = (timing, overstepped, stretch, true);
+
+    /// <summary>Online: this ball's leap is timed on the other device, and the release waits for it.</summary>
+    public void AwaitLeap() => isLeapAwaited = true;
 
     /// <summary>The computer's pace for this ball, 0 to 1.</summary>
     public void ChoosePace(float timing) => bowlerTiming = timing;
@@ -82,11 +96,23 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
     /// <summary>The ball leaves the hand; raised by the bowling animation.</summary>
     public void DeliverBall()
     {
-        if (!isBowling || IsReplaying || hasDeliveredBall)
+        if (!isBowling || IsReplaying || hasDeliveredBall || releaseHeldFor >= 0f)
         {
             return;
         }
 
+        if (isLeapAwaited && !isInputSelected)
+        {
+            releaseHeldFor = 0f;
+            animator.Speed = 0f;
+            return;
+        }
+
+        Release();
+    }
+
+    void Release()
+    {
         var ball = BallProjectileThrow.instance;
         var delivery = BowlerBehavior.instance.currentBall;
         ball.Transform.SetParent(null);
@@ -135,7 +161,14 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
         GoToFielding();
     }
 
-    public void ResetState() => hasDeliveredBall = isBowling = hasOverStepped = hasEnteredBowlingAction = isInputSelected = false;
+    public void ResetState()
+    {
+        hasDeliveredBall = isBowling = hasOverStepped = hasEnteredBowlingAction = isInputSelected = isLeapAwaited = false;
+        if (releaseHeldFor >= 0f)
+        {
+            (releaseHeldFor, animator.Speed) = (-1f, 1f);
+        }
+    }
 
     protected override void OnStart()
     {
@@ -152,6 +185,12 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
             return;
         }
 
+        if (releaseHeldFor >= 0f)
+        {
+            HoldRelease();
+            return;
+        }
+
         if (HasPaceAction && GetCloseDistance() > World.BowlingCrease.Z - Transform.Position.Z)
         {
             animator.SetBool(Deliver, true);
@@ -161,6 +200,27 @@ public sealed class BowlingControl : SceneSingleton<BowlingControl>, IDrivesAnim
         {
             MoveBowler();
         }
+    }
+
+    void HoldRelease()
+    {
+        releaseHeldFor += Time.Delta;
+        if (!isInputSelected && releaseHeldFor < MostReleaseHeld)
+        {
+            return;
+        }
+
+        if (isInputSelected)
+        {
+            Log.Info($"The release was held {releaseHeldFor:0.00} s for the opponent's leap");
+        }
+        else
+        {
+            Log.Warning($"The opponent's leap did not come within {MostReleaseHeld} s of the release; the ball is bowled without it");
+        }
+
+        (releaseHeldFor, animator.Speed) = (-1f, 1f);
+        Release();
     }
 
     void MoveBowler()

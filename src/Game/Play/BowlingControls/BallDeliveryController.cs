@@ -57,6 +57,7 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
         remoteChoice = (type, strength);
         isAwaitingStride = true;
         Bowler.StartBowlingManual(Bowler.currentBall);
+        BowlingControl.instance.AwaitLeap();
     }
 
     /// <summary>The other user's last word on his ball's strength, as he timed his leap.</summary>
