@@ -21,7 +21,8 @@ public static class DeviceVerb
         var country = new Option<string?>("--country") { Description = "Play online with this country's side" };
         var superOver = Verb.Option("--super-over", false, "Have the development switch start a super over after the match, tied or not");
         var shots = new Option<string?>("--shots") { Description = "Photograph this device's screen at the match's moments into this folder; needs a display" };
-        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, superOver, shots], arguments =>
+        var stay = Verb.Option("--stay-after-result", 0f, "Seconds to stay on the result screen, saying whether anything on it changed");
+        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, superOver, shots, stay], arguments =>
         {
             using var session = new Session(seed: arguments.GetValue(seed), dataFolder: arguments.GetValue(Verb.DataDirectory));
             var commands = new ConcurrentQueue<string>();
@@ -62,9 +63,20 @@ public static class DeviceVerb
             paced.Until(() => SceneLibrary.CurrentName == SceneNames.Network && NetworkStateController.instanceOrNull != null, 30, "the network scene");
 
             var connection = NetworkStateController.instance;
+            string? ended = null;
             connection.onNetworkStateChange += state => Say($"state {state} {connection.networkRole}");
             connection.onNetworkRoleChangeComplete += () => Say($"swapped {connection.networkRole}");
-            connection.onConnectionEnded += reason => Say($"ended {reason}");
+            connection.onConnectionEnded += reason => Say($"ended {ended = reason}");
+            var banner = new BannerWatch(Stage.All<NetworkStateUIController>().Single());
+            session.onFrame += () => banner.Watch(Say);
+            // The match's warnings, such as a call of the opponent's that was dropped, and the releases held for his leap.
+            Log.onLine += (level, message) =>
+            {
+                if (level >= Microsoft.Extensions.Logging.LogLevel.Warning || message.StartsWith("The release was held", StringComparison.Ordinal))
+                {
+                    Say($"log {level} {message}");
+                }
+            };
             FieldDebugger.instance.alwaysStartSuperOver = arguments.GetValue(superOver);
             var live = new LiveBallTraffic();
             if (arguments.GetValue(play))
@@ -90,6 +102,14 @@ public static class DeviceVerb
                     }
                 }
                 paced.Step();
+                if (ended != null && arguments.GetValue(play))
+                {
+                    paced.Until(() => InterfaceProbe.Find("MENU") != null, 10, "the way to the menu");
+                    session.Click("MENU");
+                    paced.Until(() => SceneLibrary.CurrentName == SceneNames.Menu, 20, "the menu");
+                    Say("menu");
+                    return new { ended };
+                }
                 // The result is the player's once its screen is up, after the closing cutscene.
                 if (arguments.GetValue(play) && PostGameController.instance is { fixture.result: { } result, postGameUi.IsActive: true })
                 {
@@ -99,6 +119,17 @@ public static class DeviceVerb
                     }
                     Say($"traffic {live.Report()}");
                     Say($"result {(PostGameController.instance.hasUserWon ? "won" : result.hasResult ? "lost" : "tied")} {PostGameController.instance.matchResultText.Text}");
+                    if (arguments.GetValue(stay) is > 0f and var staying)
+                    {
+                        // Its figures count up as it comes in.
+                        paced.For(2f);
+                        var shown = InterfaceProbe.Texts();
+                        paced.For(staying);
+                        var now = InterfaceProbe.Texts();
+                        Say(shown.SequenceEqual(now) && PostGameController.instance.postGameUi.IsActive
+                            ? "result stayed"
+                            : $"result changed: {string.Join(", ", now.Except(shown))}");
+                    }
                     return new { finished = true };
                 }
             }

@@ -4,13 +4,13 @@ using System.Diagnostics;
 namespace Ostrevin.Playtest.Online;
 
 /// <summary>
-/// A whole online match between two game processes with bots in both seats, against the real server on loopback. Each device
-/// says its book after every processed ball; the books must agree ball by ball, and the match must end by itself.
+/// A whole online match between two game processes with bots in both seats, against the real server on loopback, each device behind
+/// a fault proxy of its own. Each device says its book after every processed ball; the books must agree ball by ball, and the match
+/// must end by itself. The proxies may delay both links with jitter, and a schedule may cut or stall a link, kill a device (which is
+/// then started again on its data folder to play a new match against a newcomer) or have one leave after the result.
 /// </summary>
 public static class OnlineMatchVerb
 {
-    static readonly TimeSpan Limit = TimeSpan.FromMinutes(5);
-
     public static Command Create()
     {
         var server = Verb.Option("--server", ServerProcess.BuiltProgram, "The built server");
@@ -19,91 +19,39 @@ public static class OnlineMatchVerb
         var away = new Option<string?>("--away-country") { Description = "The second device plays this country's side, not the default one" };
         var superOver = Verb.Option("--super-over", false, "A super over follows the match, tied or not, by the development switch on both devices");
         var shots = new Option<string?>("--shots") { Description = "Photograph both screens at the match's moments into this folder; needs a display" };
+        var delay = Verb.Option("--delay", 0.0, "Milliseconds of delay each way on both devices' links");
+        var jitter = Verb.Option("--jitter", 0.0, "Milliseconds that each delay may be longer or shorter by");
+        var faults = Verb.Option("--faults", "", "Faults by ball, such as kill:guest@ball=7,stall=8:A@ball=3,leave:B@result");
+        var faultSeed = Verb.Option<int?>("--fault-seed", null, "Draw three cuts and stalls from this seed instead");
+        var record = new Option<string?>("--record") { Description = "Write every envelope of game data that the devices send, with its time, to this file" };
+        var minutes = Verb.Option("--minutes", 8.0, "The longest the run may take");
         return Verb.Create("online-match", "Two game processes play a whole online match; their books must agree after every ball",
-            [server, seed, speed, away, superOver, shots], arguments =>
+            [server, seed, speed, away, superOver, shots, delay, jitter, faults, faultSeed, record, minutes], arguments =>
         {
             var folder = Directory.CreateTempSubdirectory("ostrevin-online-match-").FullName;
+            var schedule = arguments.GetValue(faultSeed) is { } drawn ? FaultSchedule.Draw(drawn, 3) : FaultSchedule.Parse(arguments.GetValue(faults)!);
+            var run = new OnlineMatchRun(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(speed), TimeSpan.FromMinutes(arguments.GetValue(minutes)))
+            {
+                Seed = arguments.GetValue(seed),
+                AwayCountry = arguments.GetValue(away),
+                SuperOver = arguments.GetValue(superOver),
+                Shots = arguments.GetValue(shots) is { } path ? Path.GetFullPath(path) : null,
+                Delay = (arguments.GetValue(delay), arguments.GetValue(jitter)),
+                Schedule = schedule,
+                Recorder = arguments.GetValue(record) is null ? null : new EnvelopeRecorder(),
+            };
             try
             {
-                return Play(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(seed), arguments.GetValue(speed), arguments.GetValue(away), arguments.GetValue(superOver), arguments.GetValue(shots));
+                return run.Play();
             }
             finally
             {
+                if (arguments.GetValue(record) is { } recording && run.Recorder is { } recorder)
+                {
+                    recorder.Save(recording);
+                }
                 Directory.Delete(folder, recursive: true);
             }
         });
-    }
-
-    static object Play(string program, string folder, int seed, float speed, string? awayCountry, bool superOver, string? shots)
-    {
-        // The devices play faster than real time, so they send as many times more messages a second as the relay allows a player.
-        const int RelayMessagesPerSecond = 400;
-        using var server = new ServerProcess(program, $"--Limits:RelayMessagesPerSecond={(int)MathF.Ceiling(RelayMessagesPerSecond * speed)}");
-        var relay = server.Service.Replace("/service", "/relay");
-        string[] Options(int deviceSeed) =>
-            ["--play", "--seed", $"{deviceSeed}", "--speed", $"{speed}", "--seconds", $"{Limit.TotalSeconds}", .. superOver ? new[] { "--super-over" } : [],
-                .. shots is null ? [] : new[] { "--shots", Path.GetFullPath(shots) }];
-        using var a = new Device("A", Path.Combine(folder, "a"), server.Service, relay, Options(seed));
-        a.Await("ready", TimeSpan.FromSeconds(30));
-        using var b = new Device("B", Path.Combine(folder, "b"), server.Service, relay,
-            [.. Options(seed + 1), .. awayCountry is null ? [] : new[] { "--country", awayCountry }]);
-        var clock = Stopwatch.StartNew();
-
-        var books = new Dictionary<Device, Dictionary<string, string>> { [a] = [], [b] = [] };
-        var results = new Dictionary<Device, string>();
-        var traffic = new Dictionary<Device, string>();
-        var ballsCompared = 0;
-        while (results.Count < 2)
-        {
-            if (clock.Elapsed > Limit)
-            {
-                throw new PlaytestFailure($"The match did not end within {Limit.TotalMinutes} minutes; A said: {string.Join(" | ", a.Heard.TakeLast(4))}; B said: {string.Join(" | ", b.Heard.TakeLast(4))}");
-            }
-            foreach (var device in new[] { a, b })
-            {
-                if (results.ContainsKey(device) || device.Next(TimeSpan.FromMilliseconds(50)) is not { } line)
-                {
-                    continue;
-                }
-                if (line.StartsWith("traffic ", StringComparison.Ordinal))
-                {
-                    traffic[device] = line["traffic ".Length..];
-                }
-                else if (line.StartsWith("result ", StringComparison.Ordinal))
-                {
-                    results[device] = line["result ".Length..];
-                }
-                else if (line.StartsWith("at=", StringComparison.Ordinal))
-                {
-                    var key = string.Join(' ', line.Split(' ').Take(4));
-                    books[device][key] = line;
-                    var other = device == a ? b : a;
-                    if (books[other].TryGetValue(key, out var theirs))
-                    {
-                        if (BookLine.FirstDifference(line, theirs) is { } difference)
-                        {
-                            throw new PlaytestFailure($"The books differ at {key}, first in {difference} ({device.Name} against {other.Name})");
-                        }
-                        ballsCompared++;
-                    }
-                }
-            }
-        }
-
-        var outcomes = results.Values.Select(result => result.Split(' ')[0]).Order().ToArray();
-        if (!(outcomes is ["lost", "won"] or ["tied", "tied"]))
-        {
-            throw new PlaytestFailure($"The two ends of one match disagree: A {results[a]}, B {results[b]}");
-        }
-        var last = books[a].Values.LastOrDefault() ?? "";
-        return new
-        {
-            seconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
-            ballsCompared,
-            a = results[a],
-            b = results[b],
-            relayBytesPerSecondWhileHosting = traffic.ToDictionary(pair => pair.Key.Name, pair => pair.Value),
-            lastBook = last,
-        };
     }
 }

@@ -9,19 +9,30 @@ sealed class ServerProcess : IDisposable
 {
     readonly Process process;
     readonly string folder = Directory.CreateTempSubdirectory("ostrevin-server-").FullName;
+    readonly Lock logGate = new();
+    TextWriter? log;
 
     /// <param name="settings">More of the server's options, such as its limits.</param>
     public ServerProcess(string program, params string[] settings)
+        : this(program, null, null, settings)
+    {
+    }
+
+    /// <param name="cores">The processors it may run on, as taskset takes them, such as "0-7"; all when null.</param>
+    /// <param name="logPath">Where its log goes, line by line; nowhere when null.</param>
+    public ServerProcess(string program, string? cores, string? logPath, params string[] settings)
     {
         Port = FreePort();
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in (string[])[program, "--urls", $"http://127.0.0.1:{Port}", "--data-dir", Path.Combine(folder, "data"), .. settings])
+        var start = new ProcessStartInfo(cores is null ? "dotnet" : "taskset") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in (string[])[.. cores is null ? [] : new[] { "-c", cores, "dotnet" }, program, "--urls", $"http://127.0.0.1:{Port}",
+            "--data-dir", Path.Combine(folder, "data"), .. settings])
         {
             start.ArgumentList.Add(argument);
         }
         process = Process.Start(start)!;
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
+        log = logPath is null ? null : new StreamWriter(logPath) { AutoFlush = true };
+        process.OutputDataReceived += (_, line) => Write(line.Data);
+        process.ErrorDataReceived += (_, line) => Write(line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         WaitUntilListening();
@@ -45,7 +56,20 @@ sealed class ServerProcess : IDisposable
         }
         process.WaitForExit(5000);
         process.Dispose();
+        lock (logGate)
+        {
+            log?.Dispose();
+            log = null;
+        }
         Directory.Delete(folder, recursive: true);
+    }
+
+    void Write(string? line)
+    {
+        lock (logGate)
+        {
+            log?.WriteLine(line);
+        }
     }
 
     void WaitUntilListening()

@@ -1,0 +1,231 @@
+using System.Diagnostics;
+
+namespace Ostrevin.Playtest.Online;
+
+/// <summary>One run of the online match: the server, a proxy for each device, the devices, and the faults that befall them.</summary>
+sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan limit)
+{
+    // The devices play faster than real time, so they send as many times more messages a second as the relay allows a player.
+    const int RelayMessagesPerSecond = 400;
+
+    /// <summary>How long a killed device's opponent waits for it, and a little more for the frames to come round.</summary>
+    static readonly TimeSpan OpponentWait = TimeSpan.FromSeconds(75);
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly List<object> events = [];
+    readonly List<string> warnings = [];
+    int heldReleases;
+
+    public int Seed { get; init; } = 1;
+    public string? AwayCountry { get; init; }
+    public bool SuperOver { get; init; }
+    public string? Shots { get; init; }
+    public (double Milliseconds, double Jitter) Delay { get; init; }
+    public List<Fault> Schedule { get; init; } = [];
+    public EnvelopeRecorder? Recorder { get; init; }
+
+    public object Play()
+    {
+        using var server = new ServerProcess(program, $"--Limits:RelayMessagesPerSecond={(int)MathF.Ceiling(RelayMessagesPerSecond * speed)}");
+        using var proxyA = new FaultProxy(server.Port, Seed, Recorder);
+        using var proxyB = new FaultProxy(server.Port, Seed + 1, Recorder);
+        foreach (var proxy in new[] { proxyA, proxyB })
+        {
+            proxy.Delay(Delay.Milliseconds, Delay.Jitter);
+        }
+        var leaver = Schedule.Find(fault => fault.Kind == FaultKind.Leave)?.Who;
+        string[] Options(int deviceSeed, string name) =>
+            ["--play", "--seed", $"{deviceSeed}", "--speed", $"{speed}", "--seconds", $"{limit.TotalSeconds}", .. SuperOver ? new[] { "--super-over" } : [],
+                .. Shots is null ? [] : new[] { "--shots", Shots }, .. leaver != null && leaver != name ? new[] { "--stay-after-result", $"{OpponentWait.TotalSeconds}" } : []];
+        Device Start(string name, int deviceSeed, FaultProxy proxy, params string[] more) =>
+            new(name, Path.Combine(folder, name.ToLowerInvariant()), server.Service, $"ws://127.0.0.1:{proxy.Port}/relay", [.. Options(deviceSeed, name), .. more]);
+
+        var a = Start("A", Seed, proxyA);
+        a.Await("ready", TimeSpan.FromSeconds(30));
+        var b = Start("B", Seed + 1, proxyB, AwayCountry is null ? [] : ["--country", AwayCountry]);
+        var devices = new List<Device> { a, b };
+        try
+        {
+            var proxies = new Dictionary<Device, FaultProxy> { [a] = proxyA, [b] = proxyB };
+            var first = PlayOut(a, b, proxies, Schedule);
+            if (first.Killed is not { } killed)
+            {
+                return Report(first, null);
+            }
+
+            // The killed device is started again on its data folder, and plays a new match against a newcomer.
+            var again = Start(killed.Name, Seed + 2, proxies[killed]);
+            devices.Add(again);
+            again.Await("ready", TimeSpan.FromSeconds(30));
+            var newcomer = Start("C", Seed + 3, killed == a ? proxyB : proxyA);
+            devices.Add(newcomer);
+            proxies[again] = proxies[killed];
+            proxies[newcomer] = killed == a ? proxyB : proxyA;
+            return Report(first, PlayOut(again, newcomer, proxies, []));
+        }
+        finally
+        {
+            foreach (var device in devices)
+            {
+                device.Dispose();
+            }
+        }
+    }
+
+    object Report(Outcome first, Outcome? second) => new
+    {
+        seconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
+        speed,
+        delayMilliseconds = Delay.Milliseconds,
+        jitterMilliseconds = Delay.Jitter,
+        faults = Schedule.Select(fault => fault.ToString()),
+        heldReleases,
+        warnings,
+        events,
+        first = first.Summary,
+        afterRestart = second?.Summary,
+        envelopesRecorded = Recorder?.Count,
+    };
+
+    /// <summary>Plays the two devices' match to its end, or to a kill, comparing their books ball by ball and raising the faults when due.</summary>
+    Outcome PlayOut(Device x, Device y, Dictionary<Device, FaultProxy> proxies, List<Fault> schedule)
+    {
+        var books = new Dictionary<Device, Dictionary<string, string>> { [x] = [], [y] = [] };
+        var results = new Dictionary<Device, string>();
+        var traffic = new Dictionary<Device, string>();
+        var stayed = new Dictionary<Device, string>();
+        var due = new Queue<Fault>(schedule.Where(fault => fault.Kind != FaultKind.Leave));
+        var stayer = schedule.Find(fault => fault.Kind == FaultKind.Leave) is { } leave ? (leave.Who == x.Name ? y : x) : null;
+        var compared = 0;
+        var lastBook = "";
+        while (results.Count < 2 || (stayer != null && !stayed.ContainsKey(stayer)))
+        {
+            if (clock.Elapsed > limit)
+            {
+                throw new PlaytestFailure($"The run did not end within {limit.TotalMinutes} minutes; {Said(x)}; {Said(y)}");
+            }
+            foreach (var device in new[] { x, y })
+            {
+                if ((results.ContainsKey(device) && device != stayer) || device.Next(TimeSpan.FromMilliseconds(50)) is not { } line)
+                {
+                    continue;
+                }
+                var other = device == x ? y : x;
+                if (line.StartsWith("traffic ", StringComparison.Ordinal))
+                {
+                    traffic[device] = line["traffic ".Length..];
+                }
+                else if (line.StartsWith("result stayed", StringComparison.Ordinal) || line.StartsWith("result changed", StringComparison.Ordinal))
+                {
+                    stayed[device] = line;
+                    if (!line.StartsWith("result stayed", StringComparison.Ordinal))
+                    {
+                        throw new PlaytestFailure($"{device.Name}'s result screen did not stay once {other.Name} left: {line}");
+                    }
+                    events.Add(new { stayedOnResult = device.Name, forSeconds = OpponentWait.TotalSeconds });
+                }
+                else if (line.StartsWith("result ", StringComparison.Ordinal))
+                {
+                    results[device] = line["result ".Length..];
+                }
+                else if (line.StartsWith("log ", StringComparison.Ordinal))
+                {
+                    Heard(device, line);
+                }
+                else if (line.StartsWith("at=", StringComparison.Ordinal))
+                {
+                    var key = string.Join(' ', line.Split(' ').Take(4));
+                    books[device][key] = line;
+                    if (books[other].TryGetValue(key, out var theirs))
+                    {
+                        if (BookLine.FirstDifference(line, theirs) is { } difference)
+                        {
+                            throw new PlaytestFailure($"The books differ at {key}, first in {difference} ({device.Name} against {other.Name}); faults so far: {string.Join(", ", events)}");
+                        }
+                        compared++;
+                        lastBook = line;
+                        while (due.TryPeek(out var fault) && fault.AfterBall <= compared)
+                        {
+                            due.Dequeue();
+                            var victim = fault.Who switch { "host" => Host(x, y), "guest" => Host(x, y) == x ? y : x, var name => name == x.Name ? x : y };
+                            if (fault.Kind == FaultKind.Kill)
+                            {
+                                Kill(victim, victim == x ? y : x, compared);
+                                return new Outcome(new { ballsCompared = compared, killed = victim.Name, lastBook }, victim);
+                            }
+                            Befall(fault, victim, proxies[victim], compared);
+                        }
+                    }
+                }
+            }
+        }
+
+        var outcomes = results.Values.Select(result => result.Split(' ')[0]).Order().ToArray();
+        if (!(outcomes is ["lost", "won"] or ["tied", "tied"]))
+        {
+            throw new PlaytestFailure($"The two ends of one match disagree: {x.Name} {results[x]}, {y.Name} {results[y]}");
+        }
+        return new Outcome(new
+        {
+            ballsCompared = compared,
+            results = results.ToDictionary(pair => pair.Key.Name, pair => pair.Value),
+            relayBytesPerSecondWhileHosting = traffic.ToDictionary(pair => pair.Key.Name, pair => pair.Value),
+            lastBook,
+        }, null);
+    }
+
+    void Heard(Device device, string line)
+    {
+        if (line.Contains("The release was held", StringComparison.Ordinal))
+        {
+            heldReleases++;
+            return;
+        }
+        warnings.Add($"{device.Name}: {line["log ".Length..]}");
+        if (line.Contains("bowled without it", StringComparison.Ordinal))
+        {
+            throw new PlaytestFailure($"{device.Name} bowled a ball without the guest's values: {line}");
+        }
+    }
+
+    void Befall(Fault fault, Device victim, FaultProxy proxy, int ball)
+    {
+        events.Add(new { fault = fault.ToString(), device = victim.Name, role = victim.Role, ball, atSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1) });
+        if (fault.Kind == FaultKind.Cut)
+        {
+            proxy.Cut();
+        }
+        else
+        {
+            proxy.Stall(TimeSpan.FromSeconds(fault.Seconds));
+        }
+    }
+
+    /// <summary>Ends the device's process by its id; the survivor must wait for it, then give it up and go back to the menu.</summary>
+    void Kill(Device victim, Device survivor, int ball)
+    {
+        var role = victim.Role;
+        victim.Kill();
+        var killedAt = Stopwatch.StartNew();
+        survivor.Await("banner WAITING FOR OPPONENT", TimeSpan.FromSeconds(30));
+        var waited = killedAt.Elapsed.TotalSeconds;
+        survivor.Await("card OPPONENT LEFT THE MATCH", OpponentWait);
+        var gaveUp = killedAt.Elapsed.TotalSeconds;
+        survivor.Await("menu", TimeSpan.FromSeconds(30));
+        events.Add(new
+        {
+            killed = victim.Name,
+            role,
+            ball,
+            survivorWaitingAfterSeconds = Math.Round(waited, 1),
+            survivorGaveUpAfterSeconds = Math.Round(gaveUp, 1),
+            survivorAtMenuAfterSeconds = Math.Round(killedAt.Elapsed.TotalSeconds, 1),
+        });
+    }
+
+    static Device Host(Device x, Device y) => x.Role == "Server" ? x : y;
+
+    static string Said(Device device) => $"{device.Name} said: {string.Join(" | ", device.Heard.TakeLast(4))}";
+
+    sealed record Outcome(object Summary, Device? Killed);
+}
