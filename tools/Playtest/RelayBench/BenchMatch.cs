@@ -11,17 +11,22 @@ sealed class BenchMatch : IDisposable
 {
     readonly BenchSocket host, guest;
     readonly int connectionId;
-    readonly long[] paced = new long[Traffic.LiveBall.Length];
+    readonly int number;
     readonly int[] nextSequence = new int[2];
     readonly int[] awaited = new int[2];
     readonly long[] received = new long[2];
     long startedAt;
     (long Second, int Count) hostWindow;
+    (ITrafficProfile Profile, ITrafficCursor Cursor, double StartSeconds)? playing;
 
-    BenchMatch(BenchSocket host, BenchSocket guest, int connectionId) => (this.host, this.guest, this.connectionId) = (host, guest, connectionId);
+    BenchMatch(BenchSocket host, BenchSocket guest, int connectionId, int number) =>
+        (this.host, this.guest, this.connectionId, this.number) = (host, guest, connectionId, number);
 
     /// <summary>Set from outside for each measured stretch; the receiving loops count into whichever it is.</summary>
     public static RelayTally Tally { get; set; } = new();
+
+    /// <summary>Set from outside for each measured stretch; a change starts every match's senders afresh in the new profile.</summary>
+    public static ITrafficProfile Profile { get; set; } = new FixedTraffic();
 
     public long Sent => nextSequence.Sum();
 
@@ -45,7 +50,7 @@ sealed class BenchMatch : IDisposable
             await guest.SendAsync(new JsonObject { ["action"] = "setParticipentAsClient" }, stop);
             var connected = await host.AwaitAsync("action", "client-connected", stop);
             await guest.AwaitAsync("action", "server-started", stop);
-            return new BenchMatch(host, guest, connected["connectionID"]!.GetValue<int>());
+            return new BenchMatch(host, guest, connected["connectionID"]!.GetValue<int>(), number);
         }
         finally
         {
@@ -70,39 +75,38 @@ sealed class BenchMatch : IDisposable
     /// <summary>The server closed one of its sockets, for breaking a limit; it sends no more.</summary>
     public bool IsDropped { get; private set; }
 
-    /// <summary>
-    /// Sends what each stream owes by now. A stream that has fallen behind, because the bench could not keep up, skips what it owes
-    /// rather than send it in a burst, which would break the relay's rate: the rate measured then shows the shortfall.
-    /// </summary>
+    /// <summary>Sends what the profile owes by now.</summary>
     public async Task SendDueAsync(CancellationToken stop)
     {
-        const int MostAtOnce = 2;
         var seconds = Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
-        for (var i = 0; i < Traffic.LiveBall.Length && !IsDropped; i++)
+        var profile = Profile;
+        if (playing is not { } now || now.Profile != profile)
         {
-            var stream = Traffic.LiveBall[i];
-            var due = (long)(seconds * stream.PerSecond);
-            paced[i] = Math.Max(paced[i], due - MostAtOnce);
-            for (; paced[i] < due; paced[i]++)
+            playing = now = (profile, profile.Start(number), seconds);
+        }
+        foreach (var (fromHost, bytes) in now.Cursor.Due(seconds - now.StartSeconds).ToList())
+        {
+            if (IsDropped)
             {
-                var direction = stream.FromHost ? 0 : 1;
-                var message = Traffic.Message(stream.Bytes, nextSequence[direction]++, stream.FromHost ? connectionId : null);
-                if (stream.FromHost)
-                {
-                    var second = (long)Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
-                    hostWindow = hostWindow.Second == second ? (second, hostWindow.Count + 1) : (second, 1);
-                    HostMostInASecond = Math.Max(HostMostInASecond, hostWindow.Count);
-                }
+                return;
+            }
+            var direction = fromHost ? 0 : 1;
+            var message = Traffic.Message(bytes, nextSequence[direction]++, fromHost ? connectionId : null);
+            if (fromHost)
+            {
+                var second = (long)seconds;
+                hostWindow = hostWindow.Second == second ? (second, hostWindow.Count + 1) : (second, 1);
+                HostMostInASecond = Math.Max(HostMostInASecond, hostWindow.Count);
+            }
 
-                try
-                {
-                    await (stream.FromHost ? host : guest).SendAsync(message, stop);
-                }
-                catch (System.Net.WebSockets.WebSocketException)
-                {
-                    IsDropped = true;
-                    return;
-                }
+            try
+            {
+                await (fromHost ? host : guest).SendAsync(message, stop);
+            }
+            catch (System.Net.WebSockets.WebSocketException)
+            {
+                IsDropped = true;
+                return;
             }
         }
     }
