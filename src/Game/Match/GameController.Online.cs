@@ -121,6 +121,7 @@ public sealed partial class GameController
         fixture.isCompleted = true;
         MatchBonusController.instanceOrNull?.Earn(fixture, fixture.result, scoreController);
         scoreController.DeleteScore(fixture.matchMode);
+        Online.networkStateController.FinishMatch();
         PostGameController.instance.StartPostGameflow(fixture);
     }
 

@@ -103,7 +103,7 @@ public sealed partial class NetworkStateController
         {
             isDisconnected = true;
             disconnectedDuration = 0;
-            attemptToReconnect = true;
+            attemptToReconnect = !IsMatchOver;
         }
         SetNetworkState(NetworkState.SelfDisconnected);
         isReconnecting = false;
@@ -126,7 +126,7 @@ public sealed partial class NetworkStateController
 
     void WatchTheOpponent(float delta)
     {
-        var waiting = !isRoleSwitchPending && networkState is NetworkState.Waiting or NetworkState.OpponentDisconnected;
+        var waiting = !IsMatchOver && !isRoleSwitchPending && networkState is NetworkState.Waiting or NetworkState.OpponentDisconnected;
         opponentAbsence = waiting ? opponentAbsence + delta : 0;
         if (opponentAbsence > opponentWaitLimit)
         {
@@ -137,7 +137,7 @@ public sealed partial class NetworkStateController
     /// <summary>The match cannot go on; the reason is shown with the way back to the menu.</summary>
     public void EndMatch(string reason)
     {
-        if (hasEnded)
+        if (hasEnded || IsMatchOver)
         {
             return;
         }

@@ -38,6 +38,15 @@ public sealed partial class NetworkStateController : SceneSingleton<NetworkState
     bool opponentEverConnected;
     bool hasEnded;
 
+    /// <summary>The match is over on this device and its result is up; it stays so, whoever leaves or loses his link.</summary>
+    public bool IsMatchOver { get; private set; }
+
+    /// <summary>
+    /// From here on, the other device leaving is no news: his match is over too. Nor does this device try to get back a link it
+    /// loses. What is queued still goes out, such as the host's last word on the match.
+    /// </summary>
+    public void FinishMatch() => (IsMatchOver, attemptToReconnect) = (true, false);
+
     public void SetNetworkState(NetworkState state)
     {
         networkState = state;

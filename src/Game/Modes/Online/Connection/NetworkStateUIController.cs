@@ -20,7 +20,7 @@ public sealed class NetworkStateUIController : Component
 
     public void OnNetworkStateChange(NetworkState state)
     {
-        if (displayMessages.TryGetValue(state, out var text))
+        if (displayMessages.TryGetValue(state, out var text) && !networkStateController.IsMatchOver)
         {
             networkMessage.Text = text;
             banner.SetActive(true);
