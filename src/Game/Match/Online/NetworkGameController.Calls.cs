@@ -205,12 +205,13 @@ public sealed partial class NetworkGameController
 
     void CmdBallChosen(int type, float strength, Vector3 target)
     {
-        var bowler = BowlerBehavior.instance.bowler;
-        var balls = bowler.bowlingAttributes.bowlerType == BowlerType.Spin ? spinBalls : paceBalls;
+        // Out of turn there may be no bowler at all, during the toss or between innings.
         if (!IsAwaitingChoice("a ball"))
         {
             return;
         }
+        var bowler = BowlerBehavior.instance.bowler;
+        var balls = bowler.bowlingAttributes.bowlerType == BowlerType.Spin ? spinBalls : paceBalls;
         if (!balls.Contains((BallType)type) || !IsShare(strength) || !BallDeliverySwipeArea.IsReachable(target))
         {
             // His controls have stopped counting down, so the computer bowls this one for him.
