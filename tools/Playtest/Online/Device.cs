@@ -74,10 +74,7 @@ sealed class Device : IDisposable
             {
                 throw new PlaytestFailure($"{Name}: {line}");
             }
-            if (line.StartsWith("state ", StringComparison.Ordinal))
-            {
-                Role = line.Split(' ')[2];
-            }
+            NoteRole(line);
             if (line.StartsWith(start, StringComparison.Ordinal))
             {
                 return line;
@@ -97,7 +94,21 @@ sealed class Device : IDisposable
         {
             throw new PlaytestFailure($"{Name}: {line}");
         }
+        NoteRole(line);
         return line;
+    }
+
+    /// <summary>The role it last reported, on a change of its connection or at the end of a swap.</summary>
+    void NoteRole(string line)
+    {
+        if (line.StartsWith("state ", StringComparison.Ordinal))
+        {
+            Role = line.Split(' ')[2];
+        }
+        else if (line.StartsWith("swapped ", StringComparison.Ordinal))
+        {
+            Role = line.Split(' ')[1];
+        }
     }
 
     /// <summary>Fails if the device reports any change of its connection for a while.</summary>

@@ -11,6 +11,8 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
     /// <summary>How long a killed device's opponent waits for it, and a little more for the frames to come round.</summary>
     static readonly TimeSpan OpponentWait = TimeSpan.FromSeconds(75);
 
+    const double OpponentWaitGameSeconds = 60;
+
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly List<object> events = [];
     readonly List<string> warnings = [];
@@ -211,6 +213,11 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
         var waited = killedAt.Elapsed.TotalSeconds;
         survivor.Await("card OPPONENT LEFT THE MATCH", OpponentWait);
         var gaveUp = killedAt.Elapsed.TotalSeconds;
+        // The wait is a minute of the game's clock, which runs as many times faster than the wall's as the run is paced.
+        if (gaveUp * speed < 0.9 * OpponentWaitGameSeconds)
+        {
+            throw new PlaytestFailure($"{survivor.Name} gave up on {victim.Name} after {gaveUp * speed:0} s of its clock, not {OpponentWaitGameSeconds}");
+        }
         survivor.Await("menu", TimeSpan.FromSeconds(30));
         events.Add(new
         {
@@ -219,6 +226,7 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
             ball,
             survivorWaitingAfterSeconds = Math.Round(waited, 1),
             survivorGaveUpAfterSeconds = Math.Round(gaveUp, 1),
+            survivorGaveUpAfterGameSeconds = Math.Round(gaveUp * speed, 1),
             survivorAtMenuAfterSeconds = Math.Round(killedAt.Elapsed.TotalSeconds, 1),
         });
     }
