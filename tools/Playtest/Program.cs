@@ -26,6 +26,7 @@ playtest.Subcommands.Add(Ostrevin.Playtest.Replays.ReplaysVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Online.DeviceVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Online.OnlineVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Online.OnlineMatchVerb.Create());
+playtest.Subcommands.Add(Ostrevin.Playtest.Online.Hostile.OnlineHostileVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.RelayBench.RelayBenchVerb.Create());
 playtest.Subcommands.Add(Ostrevin.Playtest.Tools.ToolsVerb.Create());
 return playtest.Parse(args).Invoke();

@@ -1,0 +1,111 @@
+namespace Ostrevin.Playtest.Online.Hostile;
+
+/// <summary>A call that the host must refuse, and the words its log must say it with.</summary>
+sealed record HostileCall(string What, string Logged);
+
+/// <summary>What the scripted guest says to the host, in turn and out of it, and what the host must log for each.</summary>
+sealed class HostileScript(HostileSeat seat, CancellationToken stop)
+{
+    readonly List<HostileCall> sent = [];
+
+    public async Task<List<HostileCall>> Run()
+    {
+        await seat.CommandAsync("CmdOnClientConnected", null, stop);
+        if (!await seat.AwaitCallAsync("RpcTossAsk", stop))
+        {
+            throw new PlaytestFailure("The host never asked the scripted guest for the coin call");
+        }
+
+        // Before his call: answers and choices that nobody asked for, and packets that do not read.
+        await Send("a bowler while none is asked for", "bowler 3 was dropped", "CmdBowlerChosen", writer => writer.WritePackedInt(3));
+        await Send("a review answer with no review offered", "A review answer was dropped", "CmdReviewAnswer", writer => writer.WriteBool(true));
+        await Send("a toss answer out of range", "A toss answer 7 was dropped", "CmdTossAnswer", writer => writer.WritePackedInt(7));
+        await Send("a ball chosen out of turn, its strength not a number", "choice of a ball was dropped", "CmdBallChosen", writer =>
+        {
+            writer.WritePackedInt(1);
+            writer.WriteFloat(float.NaN);
+            writer.WriteVector(new Vector3(float.PositiveInfinity, 0, 0));
+        });
+        await Send("a leap out of turn, not finite", "leap (NaN", "CmdLeap", writer =>
+        {
+            writer.WriteFloat(float.NaN);
+            writer.WriteBool(false);
+            writer.WriteFloat(float.PositiveInfinity);
+            writer.WriteFloat(-1);
+        });
+        await Send("a call on an unknown object", "at \"Nowhere/Thing\" was dropped", "CmdTossAnswer", writer => writer.WritePackedInt(1), path: "Nowhere/Thing");
+        await Send("a call the host has no such body for", "CmdDance for NetworkGameController", "CmdDance", null);
+        await Send("a toss answer cut short", "A malformed message was dropped", "CmdTossAnswer", null);
+        await Raw("a packet of an unknown kind", "unknown kind 77", writer => writer.WritePackedInt(77));
+        await Raw("a packed integer that never ends", "A malformed message was dropped", writer =>
+        {
+            foreach (var _ in Enumerable.Range(0, 8))
+            {
+                writer.WriteByte(0xff);
+            }
+        });
+        await Raw("a text longer than its packet", "A malformed message was dropped", writer =>
+        {
+            writer.WritePackedInt(NetworkManager.CommandKind);
+            writer.WritePackedInt(int.MaxValue);
+        });
+
+        // His call, then a second answer to the same question.
+        await seat.CommandAsync("CmdTossAnswer", writer => writer.WritePackedInt(1), stop);
+        await Send("a second answer to the coin call", "A toss answer 2 was dropped", "CmdTossAnswer", writer => writer.WritePackedInt(2));
+
+        // On to his own prompts: if he won the toss he fields, so that the host bats and he bowls.
+        while (await seat.AwaitCallAsync(["RpcTossAsk", "RpcNewBall", "RpcSwitchRoles"], stop) is var (call, arguments))
+        {
+            if (call == "RpcSwitchRoles")
+            {
+                // The host bowls first and hands the match over; the scripted seat does not host, so it stops here.
+                Outcome = "the host chose to bowl and handed the match over to the scripted seat, which does not host";
+                break;
+            }
+            if (call == "RpcTossAsk")
+            {
+                var (_, first, _) = (arguments.ReadString(), arguments.ReadString(), arguments.ReadString());
+                await seat.CommandAsync("CmdTossAnswer", writer => writer.WritePackedInt(first == "FIELD" ? 1 : 2), stop);
+                continue;
+            }
+
+            // His ball: one that no bowler has, at no strength, aimed nowhere; the host must bowl one for him and play on.
+            await Send("a ball no bowler has, its strength not a number, aimed off the ground", "The opponent's ball (42, NaN", "CmdBallChosen", writer =>
+            {
+                writer.WritePackedInt(42);
+                writer.WriteFloat(float.NaN);
+                writer.WriteVector(new Vector3(1e9f, float.NegativeInfinity, 0));
+            });
+            await Send("a second ball for the same delivery", "choice of a ball was dropped", "CmdBallChosen", writer =>
+            {
+                writer.WritePackedInt(0);
+                writer.WriteFloat(0.5f);
+                writer.WriteVector(Vector3.Zero);
+            });
+            Outcome = await seat.AwaitCallAsync("RpcBallProcessed", stop)
+                ? "the host bowled the refused ball for him and processed it"
+                : "the relay closed the seat before the ball was processed";
+            break;
+        }
+        return sent;
+    }
+
+    /// <summary>How far into the match the script got.</summary>
+    public string Outcome { get; private set; } = "the match never reached the seat's first prompt";
+
+    async Task Send(string what, string logged, string call, Action<NetworkWriter>? arguments, string path = "Network")
+    {
+        sent.Add(new HostileCall(what, logged));
+        await seat.CommandAsync(call, arguments, stop, path);
+        // Apart, so that each lands in a frame of its own and the log keeps their order.
+        await Task.Delay(100, stop);
+    }
+
+    async Task Raw(string what, string logged, Action<NetworkWriter> write)
+    {
+        sent.Add(new HostileCall(what, logged));
+        await seat.SendAsync(write, stop);
+        await Task.Delay(100, stop);
+    }
+}

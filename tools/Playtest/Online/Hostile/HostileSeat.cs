@@ -1,0 +1,137 @@
+using System.Text.Json.Nodes;
+using Ostrevin.Playtest.RelayBench;
+
+namespace Ostrevin.Playtest.Online.Hostile;
+
+/// <summary>
+/// A seat of an online match held by a script instead of the game: it signs in to the player service, asks for a match with a real
+/// side, takes the guest's place in the relay and speaks the networking layer's packets to the host, saying whatever it likes.
+/// </summary>
+sealed class HostileSeat : IDisposable
+{
+    // Where the host's match control lives in the network scene, and what it is called there.
+    const string ControlPath = "Network";
+    const string ControlName = "NetworkGameController";
+
+    readonly BenchSocket relay;
+    readonly int connectionId;
+    readonly List<string> heardCalls = [];
+
+    HostileSeat(BenchSocket relay, int connectionId) => (this.relay, this.connectionId) = (relay, connectionId);
+
+    /// <summary>The host's remote calls, by name, in the order they came.</summary>
+    public IReadOnlyList<string> HeardCalls => heardCalls;
+
+    /// <summary>Signs in and asks for a match with the given side; returns once paired, with the match's id and this profile's.</summary>
+    public static async Task<(string MatchId, string ProfileId)> PairAsync(Uri service, string deviceId, string matchRequest, CancellationToken stop)
+    {
+        using var socket = await BenchSocket.OpenAsync(service, stop);
+        await socket.SendAsync(new JsonObject { ["action"] = "create-new-profile" }, stop);
+        var id = (await socket.AwaitAsync("resource", "profile", stop))["payload"]!["id"]!.GetValue<string>();
+        await socket.SendAsync(new JsonObject { ["action"] = "login", ["identifier"] = deviceId, ["user"] = id }, stop);
+        await socket.AwaitAsync("resource", "login-sucessful", stop);
+        await socket.SendAsync(System.Text.Encoding.UTF8.GetBytes(matchRequest), stop);
+        var made = await socket.AwaitAsync("resource", "match-created", stop);
+        await socket.CloseAsync();
+        return (made["payload"]!["id"]!.GetValue<string>(), id);
+    }
+
+    /// <summary>Registers in the relay after the other device, which therefore hosts, and connects as its guest.</summary>
+    public static async Task<HostileSeat> JoinAsGuestAsync(Uri relayAddress, string matchId, string profileId, string deviceId, CancellationToken stop)
+    {
+        var relay = await BenchSocket.OpenAsync(relayAddress, stop);
+        await relay.SendAsync(new JsonObject { ["action"] = "register", ["matchID"] = matchId, ["clientID"] = profileId, ["deviceID"] = deviceId }, stop);
+        await relay.AwaitAsync("action", "server-started", stop);
+        await relay.SendAsync(new JsonObject { ["action"] = "setParticipentAsClient" }, stop);
+        while (true)
+        {
+            var connected = await relay.AwaitAsync("action", "client-connected", stop);
+            if (connected["deviceID"]!.GetValue<string>() == deviceId)
+            {
+                return new HostileSeat(relay, connected["connectionID"]!.GetValue<int>());
+            }
+        }
+    }
+
+    /// <summary>A command to the host's match control, as the guest's own code would send it.</summary>
+    public Task CommandAsync(string name, Action<NetworkWriter>? arguments, CancellationToken stop, string path = ControlPath, string component = ControlName) =>
+        SendAsync(writer =>
+        {
+            writer.WritePackedInt(NetworkManager.CommandKind);
+            writer.WriteString(path);
+            writer.WriteString(component);
+            writer.WriteString(name);
+            arguments?.Invoke(writer);
+        }, stop);
+
+    public Task SendAsync(Action<NetworkWriter> write, CancellationToken stop)
+    {
+        var writer = new NetworkWriter();
+        write(writer);
+        return SendBytesAsync(writer.Written, stop);
+    }
+
+    public Task SendBytesAsync(ReadOnlySpan<byte> packet, CancellationToken stop) => relay.SendAsync(new JsonObject
+    {
+        ["connectionIds"] = new JsonArray(),
+        ["payload"] = new JsonArray([.. packet.ToArray().Select(value => (JsonNode)value)]),
+        ["action"] = "transport",
+        ["sender"] = connectionId,
+    }, stop);
+
+    /// <summary>Reads the host's packets until a remote call of this name comes; false when the relay closed the socket first.</summary>
+    public async Task<bool> AwaitCallAsync(string name, CancellationToken stop) => await AwaitCallAsync([name], stop) is not null;
+
+    /// <summary>
+    /// Reads the host's packets until a remote call of one of these names comes, and returns its name with the reader at its
+    /// arguments; null when the relay closed the socket first.
+    /// </summary>
+    public async Task<(string Name, NetworkReader Arguments)?> AwaitCallAsync(string[] names, CancellationToken stop)
+    {
+        while (true)
+        {
+            var message = await relay.ReceiveAsync(stop);
+            if (message.IsEmpty)
+            {
+                return null;
+            }
+            var json = JsonNode.Parse(message.Span)!.AsObject();
+            if (json["action"]?.GetValue<string>() != "transport")
+            {
+                continue;
+            }
+            var payload = json["payload"]!.AsArray().Select(value => (byte)value!.GetValue<int>()).ToArray();
+            var reader = new NetworkReader(payload);
+            if (reader.ReadPackedInt() != NetworkManager.RemoteCallKind)
+            {
+                continue;
+            }
+            var (_, _, call) = (reader.ReadString(), reader.ReadString(), reader.ReadString());
+            heardCalls.Add(call);
+            if (names.Contains(call))
+            {
+                return (call, reader);
+            }
+        }
+    }
+
+    /// <summary>Sends messages as fast as the link takes them; the relay should close the socket for it.</summary>
+    public async Task<int> FloodAsync(int most, CancellationToken stop)
+    {
+        var sent = 0;
+        try
+        {
+            for (; sent < most; sent++)
+            {
+                await SendBytesAsync([0], stop);
+            }
+        }
+        catch (System.Net.WebSockets.WebSocketException)
+        {
+            // Closed by the relay, as it should be.
+        }
+        return sent;
+    }
+
+    public void Dispose() => relay.Dispose();
+}
