@@ -82,6 +82,7 @@ public static class RelayBenchVerb
         List<object> measured = [];
         var firstOverLimit = traffic.ToDictionary(profile => profile.Name, _ => (int?)null);
         string? stoppedEarly = null;
+        long faults = 0;
         try
         {
             foreach (var count in counts)
@@ -119,6 +120,7 @@ public static class RelayBenchVerb
                     var processorCores = (ProcessorSeconds(process) - processorBefore) / wall.Elapsed.TotalSeconds;
                     process?.Refresh();
                     firstOverLimit[profile.Name] ??= tally.P99 > P99LimitMs ? count : null;
+                    faults += tally.Faults + fleet.Dropped;
                     measured.Add(new
                     {
                         matches = count,
@@ -145,10 +147,10 @@ public static class RelayBenchVerb
         receiving.Cancel();
         fleet.Close();
         process?.Refresh();
-        return new
+        var report = new
         {
             profiles = traffic.ToDictionary(profile => profile.Name, profile => profile.Describe()),
-            machine = new { processors = Environment.ProcessorCount, loadAverage = LoadAverage() },
+            machine = new { benchProcessors = Environment.ProcessorCount, loadAverage = LoadAverage() },
             levels = measured,
             stoppedEarly,
             sent,
@@ -158,6 +160,10 @@ public static class RelayBenchVerb
             serverPeakResidentMb = process?.PeakWorkingSet64 >> 20,
             serverWarnings = serverLog is null ? null : Warnings(serverLog),
         };
+        // However slow a loaded machine makes it, nothing may be lost, reordered or closed.
+        return faults == 0 && stoppedEarly == null
+            ? report
+            : throw new PlaytestFailure($"The relay lost, reordered or closed what it carried: {System.Text.Json.JsonSerializer.Serialize(report)}");
     }
 
     /// <summary>The server's warnings, by what they say with the socket's name left out: what it refused or closed, and why.</summary>

@@ -47,4 +47,7 @@ sealed class RelayTally
     }
 
     public double P99 => latencies.Percentile(0.99);
+
+    /// <summary>Messages that were lost or came out of order, which loopback should never see.</summary>
+    public long Faults => Interlocked.Read(ref lost) + Interlocked.Read(ref outOfOrder);
 }
