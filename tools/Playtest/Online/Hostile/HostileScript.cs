@@ -4,7 +4,8 @@ namespace Ostrevin.Playtest.Online.Hostile;
 sealed record HostileCall(string What, string Logged);
 
 /// <summary>What the scripted guest says to the host, in turn and out of it, and what the host must log for each.</summary>
-sealed class HostileScript(HostileSeat seat, CancellationToken stop)
+/// <param name="eleven">The ids of the seat's own side, from which it picks a bowler once it has tried two who may not bowl.</param>
+sealed class HostileScript(HostileSeat seat, int[] eleven, CancellationToken stop)
 {
     readonly List<HostileCall> sent = [];
 
@@ -55,44 +56,91 @@ sealed class HostileScript(HostileSeat seat, CancellationToken stop)
         await Send("a second answer to the coin call", "A toss answer 2 was dropped", "CmdTossAnswer", writer => writer.WritePackedInt(2));
 
         // On to his own prompts: if he won the toss he fields, so that the host bats and he bowls.
-        while (await seat.AwaitCallAsync(["RpcTossAsk", "RpcNewBall", "RpcSwitchRoles"], stop) is var (call, arguments))
+        while (await Within(PromptWait, wait => seat.AwaitCallAsync(["RpcTossAsk", "RpcNewBall", "RpcSwitchRoles", "RpcStartBowlerSelection"], wait)) is var (call, arguments))
         {
-            if (call == "RpcSwitchRoles")
+            switch (call)
             {
-                // The host bowls first and hands the match over; the scripted seat does not host, so it stops here.
-                Outcome = "the host chose to bowl and handed the match over to the scripted seat, which does not host";
-                break;
+                case "RpcSwitchRoles":
+                    // The host bowls first and hands the match over; the scripted seat does not host, so it stops here.
+                    Outcome = "the host chose to bowl and handed the match over to the scripted seat, which does not host";
+                    return sent;
+                case "RpcTossAsk":
+                    var (_, first, _) = (arguments.ReadString(), arguments.ReadString(), arguments.ReadString());
+                    await seat.CommandAsync("CmdTossAnswer", writer => writer.WritePackedInt(first == "FIELD" ? 1 : 2), stop);
+                    break;
+                case "RpcStartBowlerSelection":
+                    await ChooseBowler(arguments.ReadPackedInt());
+                    break;
+                default:
+                    await BowlBadly();
+                    return sent;
             }
-            if (call == "RpcTossAsk")
-            {
-                var (_, first, _) = (arguments.ReadString(), arguments.ReadString(), arguments.ReadString());
-                await seat.CommandAsync("CmdTossAnswer", writer => writer.WritePackedInt(first == "FIELD" ? 1 : 2), stop);
-                continue;
-            }
-
-            // His ball: one that no bowler has, at no strength, aimed nowhere; the host must bowl one for him and play on.
-            await Send("a ball no bowler has, its strength not a number, aimed off the ground", "The opponent's ball (42, NaN", "CmdBallChosen", writer =>
-            {
-                writer.WritePackedInt(42);
-                writer.WriteFloat(float.NaN);
-                writer.WriteVector(new Vector3(1e9f, float.NegativeInfinity, 0));
-            });
-            await Send("a second ball for the same delivery", "choice of a ball was dropped", "CmdBallChosen", writer =>
-            {
-                writer.WritePackedInt(0);
-                writer.WriteFloat(0.5f);
-                writer.WriteVector(Vector3.Zero);
-            });
-            Outcome = await seat.AwaitCallAsync("RpcBallProcessed", stop)
-                ? "the host bowled the refused ball for him and processed it"
-                : "the relay closed the seat before the ball was processed";
-            break;
         }
         return sent;
     }
 
+    async Task ChooseBowler(int last)
+    {
+        await Send("a bowler who is not in the side", "bowler 9999 was dropped", "CmdBowlerChosen", writer => writer.WritePackedInt(9999));
+        await Send("a bowler who may not bowl, being the last over's", $"bowler {last} was dropped", "CmdBowlerChosen", writer => writer.WritePackedInt(last));
+        if (await Within(PromptWait, wait => seat.AwaitCallAsync(["RpcNewBall"], wait)) is not null)
+        {
+            Outcome = "the host chose the bowler itself once the seat's choices were refused";
+            await BowlBadly();
+            return;
+        }
+        // Nothing on the host ends the question but a valid answer, so the seat gives one at last: its bowlers stand last in the side,
+        // and once one is taken the rest are answers to nothing.
+        BowlerWaitedFor = PromptWait.TotalSeconds;
+        foreach (var id in eleven.Reverse())
+        {
+            await seat.CommandAsync("CmdBowlerChosen", writer => writer.WritePackedInt(id), stop);
+        }
+    }
+
+    /// <summary>His ball: one that no bowler has, at no strength, aimed off the ground; the host must bowl one for him and play on.</summary>
+    async Task BowlBadly()
+    {
+        await Send("a ball no bowler has, its strength not a number, aimed off the ground", "The opponent's ball (42, NaN", "CmdBallChosen", writer =>
+        {
+            writer.WritePackedInt(42);
+            writer.WriteFloat(float.NaN);
+            writer.WriteVector(new Vector3(1e9f, float.NegativeInfinity, 0));
+        });
+        await Send("a second ball for the same delivery", "choice of a ball was dropped", "CmdBallChosen", writer =>
+        {
+            writer.WritePackedInt(0);
+            writer.WriteFloat(0.5f);
+            writer.WriteVector(Vector3.Zero);
+        });
+        Outcome = await Within(PromptWait, wait => seat.AwaitCallAsync(["RpcBallProcessed"], wait)) is not null
+            ? "the host bowled the refused ball for the seat and processed it"
+            : "the host did not process the refused ball in time";
+    }
+
+    /// <summary>Seconds that the host was seen to wait for a valid bowler after two refused ones, with no end of its own; null if it did not.</summary>
+    public double? BowlerWaitedFor { get; private set; }
+
+    /// <summary>Long enough for any countdown of the host's, at four times real speed, and the cutscenes before it.</summary>
+    static readonly TimeSpan PromptWait = TimeSpan.FromSeconds(40);
+
+    /// <summary>The awaited call, or null if it did not come in time.</summary>
+    async Task<(string, NetworkReader)?> Within(TimeSpan time, Func<CancellationToken, Task<(string, NetworkReader)?>> awaited)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        patience.CancelAfter(time);
+        try
+        {
+            return await awaited(patience.Token);
+        }
+        catch (OperationCanceledException) when (!stop.IsCancellationRequested)
+        {
+            return null;
+        }
+    }
+
     /// <summary>How far into the match the script got.</summary>
-    public string Outcome { get; private set; } = "the match never reached the seat's first prompt";
+    public string Outcome { get; private set; } = "the match never reached the seat's first delivery";
 
     async Task Send(string what, string logged, string call, Action<NetworkWriter>? arguments, string path = "Network")
     {

@@ -16,11 +16,26 @@ sealed class HostileSeat : IDisposable
     readonly BenchSocket relay;
     readonly int connectionId;
     readonly List<string> heardCalls = [];
+    readonly System.Threading.Channels.Channel<(string, NetworkReader)> calls = System.Threading.Channels.Channel.CreateUnbounded<(string, NetworkReader)>();
+    readonly Task listening;
 
-    HostileSeat(BenchSocket relay, int connectionId) => (this.relay, this.connectionId) = (relay, connectionId);
+    HostileSeat(BenchSocket relay, int connectionId)
+    {
+        (this.relay, this.connectionId) = (relay, connectionId);
+        listening = Task.Run(ListenAsync);
+    }
 
     /// <summary>The host's remote calls, by name, in the order they came.</summary>
-    public IReadOnlyList<string> HeardCalls => heardCalls;
+    public IReadOnlyList<string> HeardCalls
+    {
+        get
+        {
+            lock (heardCalls)
+            {
+                return [.. heardCalls];
+            }
+        }
+    }
 
     /// <summary>Signs in and asks for a match with the given side; returns once paired, with the match's id and this profile's.</summary>
     public static async Task<(string MatchId, string ProfileId)> PairAsync(Uri service, string deviceId, string matchRequest, CancellationToken stop)
@@ -79,49 +94,77 @@ sealed class HostileSeat : IDisposable
         ["sender"] = connectionId,
     }, stop);
 
-    /// <summary>Reads the host's packets until a remote call of this name comes; false when the relay closed the socket first.</summary>
+    /// <summary>Waits for a remote call of this name; false when the relay closed the socket first.</summary>
     public async Task<bool> AwaitCallAsync(string name, CancellationToken stop) => await AwaitCallAsync([name], stop) is not null;
 
     /// <summary>
-    /// Reads the host's packets until a remote call of one of these names comes, and returns its name with the reader at its
-    /// arguments; null when the relay closed the socket first.
+    /// Waits for a remote call of one of these names, passing over others, and returns its name with the reader at its arguments;
+    /// null when the relay closed the socket first. A cancelled wait leaves the socket as it was.
     /// </summary>
     public async Task<(string Name, NetworkReader Arguments)?> AwaitCallAsync(string[] names, CancellationToken stop)
     {
-        while (true)
+        while (await calls.Reader.WaitToReadAsync(stop))
         {
-            var message = await relay.ReceiveAsync(stop);
-            if (message.IsEmpty)
-            {
-                return null;
-            }
-            var json = JsonNode.Parse(message.Span)!.AsObject();
-            if (json["action"]?.GetValue<string>() != "transport")
-            {
-                continue;
-            }
-            var payload = json["payload"]!.AsArray().Select(value => (byte)value!.GetValue<int>()).ToArray();
-            var reader = new NetworkReader(payload);
-            if (reader.ReadPackedInt() != NetworkManager.RemoteCallKind)
-            {
-                continue;
-            }
-            var (_, _, call) = (reader.ReadString(), reader.ReadString(), reader.ReadString());
-            heardCalls.Add(call);
+            var (call, reader) = await calls.Reader.ReadAsync(stop);
             if (names.Contains(call))
             {
                 return (call, reader);
             }
         }
+        return null;
     }
 
-    /// <summary>Sends messages as fast as the link takes them; the relay should close the socket for it.</summary>
+    /// <summary>
+    /// Reads the host's packets as they come, keeping its remote calls: a socket whose read is cancelled is aborted, so nothing
+    /// waits on the socket itself but this.
+    /// </summary>
+    async Task ListenAsync()
+    {
+        try
+        {
+            while (true)
+            {
+                var message = await relay.ReceiveAsync(CancellationToken.None);
+                if (message.IsEmpty)
+                {
+                    return;
+                }
+                var json = JsonNode.Parse(message.Span)!.AsObject();
+                if (json["action"]?.GetValue<string>() != "transport")
+                {
+                    continue;
+                }
+                var payload = json["payload"]!.AsArray().Select(value => (byte)value!.GetValue<int>()).ToArray();
+                var reader = new NetworkReader(payload);
+                if (reader.ReadPackedInt() != NetworkManager.RemoteCallKind)
+                {
+                    continue;
+                }
+                var (_, _, call) = (reader.ReadString(), reader.ReadString(), reader.ReadString());
+                lock (heardCalls)
+                {
+                    heardCalls.Add(call);
+                }
+                calls.Writer.TryWrite((call, reader));
+            }
+        }
+        catch (System.Net.WebSockets.WebSocketException)
+        {
+            // The relay dropped the seat.
+        }
+        finally
+        {
+            calls.Writer.TryComplete();
+        }
+    }
+
+    /// <summary>Sends messages as fast as the link takes them until the relay closes the socket for it, as it should.</summary>
     public async Task<int> FloodAsync(int most, CancellationToken stop)
     {
         var sent = 0;
         try
         {
-            for (; sent < most; sent++)
+            for (; sent < most && !listening.IsCompleted; sent++)
             {
                 await SendBytesAsync([0], stop);
             }
@@ -133,5 +176,9 @@ sealed class HostileSeat : IDisposable
         return sent;
     }
 
-    public void Dispose() => relay.Dispose();
+    public void Dispose()
+    {
+        relay.Dispose();
+        listening.Wait(TimeSpan.FromSeconds(5));
+    }
 }

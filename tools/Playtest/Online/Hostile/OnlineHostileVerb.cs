@@ -41,9 +41,11 @@ public static class OnlineHostileVerb
         var relay = new Uri(server.Service.Replace("/service", "/relay"));
         // The scripted seat asks for its match with a side of the game's own, as a device would.
         string request;
+        int[] eleven;
         using (new Session(seed: seed, dataFolder: Path.Combine(folder, "seat")))
         {
             var side = TeamService.GetInternationalTeams()[1];
+            eleven = [.. side.players.Take(Team.PlayersInEleven)];
             request = Json.Write(new MatchmakingRequest
             {
                 stadium = 0,
@@ -63,9 +65,8 @@ public static class OnlineHostileVerb
         using var seat = HostileSeat.JoinAsGuestAsync(relay, matchId, profileId, "hostile-seat", stop.Token).GetAwaiter().GetResult();
         device.Await("state Connected Server", TimeSpan.FromSeconds(20));
 
-        var script = new HostileScript(seat, stop.Token);
+        var script = new HostileScript(seat, eleven, stop.Token);
         var sent = script.Run().GetAwaiter().GetResult();
-        var books = device.Heard.Count(line => line.StartsWith("at=", StringComparison.Ordinal));
 
         // Flooding: the relay closes the seat, and the device is left to wait for it and then to give it up.
         var flooded = seat.FloodAsync(100_000, stop.Token).GetAwaiter().GetResult();
@@ -73,6 +74,7 @@ public static class OnlineHostileVerb
         device.Await("banner WAITING FOR OPPONENT", TimeSpan.FromSeconds(30));
         device.Await("card OPPONENT LEFT THE MATCH", TimeSpan.FromSeconds(75));
         device.Await("menu", TimeSpan.FromSeconds(30));
+        var books = device.Heard.Count(line => line.StartsWith("at=ball", StringComparison.Ordinal));
 
         var warnings = device.Heard.Where(line => line.StartsWith("log Warning", StringComparison.Ordinal)).Select(line => line["log Warning ".Length..])
             .GroupBy(warning => warning).Select(same => same.Count() == 1 ? same.Key : $"{same.Key} ({same.Count()} times)").ToList();
@@ -85,9 +87,10 @@ public static class OnlineHostileVerb
         {
             seconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
             droppedAndLogged = sent.Select(call => call.What),
-            ballsTheDeviceSettledWhileAttacked = books,
+            ballsTheDeviceProcessed = books,
             callsHeardFromTheHost = seat.HeardCalls.Distinct(),
             reached = script.Outcome,
+            hostWaitedForAValidBowlerSeconds = script.BowlerWaitedFor,
             floodSent = flooded,
             floodEndedAtSeconds = Math.Round(closedAt, 1),
             warnings,
