@@ -13,6 +13,8 @@ sealed class BenchMatch : IDisposable
     readonly int connectionId;
     readonly int number;
     readonly int[] nextSequence = new int[2];
+    // Counted once a send has completed: one cut short as the bench stops never left.
+    long sent;
     readonly int[] awaited = new int[2];
     readonly long[] received = new long[2];
     long startedAt;
@@ -28,7 +30,7 @@ sealed class BenchMatch : IDisposable
     /// <summary>Set from outside for each measured stretch; a change starts every match's senders afresh in the new profile.</summary>
     public static ITrafficProfile Profile { get; set; } = new FixedTraffic();
 
-    public long Sent => nextSequence.Sum();
+    public long Sent => Interlocked.Read(ref sent);
 
     public long Received => received.Sum();
 
@@ -102,6 +104,7 @@ sealed class BenchMatch : IDisposable
             try
             {
                 await (fromHost ? host : guest).SendAsync(message, stop);
+                Interlocked.Increment(ref sent);
             }
             catch (System.Net.WebSockets.WebSocketException)
             {

@@ -19,9 +19,11 @@ sealed class HostileSeat : IDisposable
     readonly System.Threading.Channels.Channel<(string, NetworkReader)> calls = System.Threading.Channels.Channel.CreateUnbounded<(string, NetworkReader)>();
     readonly Task listening;
 
-    HostileSeat(BenchSocket relay, int connectionId)
+    readonly bool isHost;
+
+    HostileSeat(BenchSocket relay, int connectionId, bool isHost = false)
     {
-        (this.relay, this.connectionId) = (relay, connectionId);
+        (this.relay, this.connectionId, this.isHost) = (relay, connectionId, isHost);
         listening = Task.Run(ListenAsync);
     }
 
@@ -68,6 +70,36 @@ sealed class HostileSeat : IDisposable
         }
     }
 
+    /// <summary>Registers in the relay before the other device, hosts once it arrives, and waits for it to connect as the guest.</summary>
+    public static async Task<HostileSeat> JoinAsHostAsync(Uri relayAddress, string matchId, string profileId, string deviceId, CancellationToken stop)
+    {
+        var relay = await BenchSocket.OpenAsync(relayAddress, stop);
+        await relay.SendAsync(new JsonObject { ["action"] = "register", ["matchID"] = matchId, ["clientID"] = profileId, ["deviceID"] = deviceId }, stop);
+        while ((await relay.AwaitAsync("action", "participent-connected", stop))["deviceID"]!.GetValue<string>() == deviceId)
+        {
+        }
+        await relay.SendAsync(new JsonObject { ["action"] = "setParticipentAsServer" }, stop);
+        while (true)
+        {
+            var connected = await relay.AwaitAsync("action", "client-connected", stop);
+            if (connected["deviceID"]!.GetValue<string>() != deviceId)
+            {
+                return new HostileSeat(relay, connected["connectionID"]!.GetValue<int>(), isHost: true);
+            }
+        }
+    }
+
+    /// <summary>A remote call to the guest's match control or another of the scene's components, as the host's own code would send it.</summary>
+    public Task RemoteCallAsync(string name, Action<NetworkWriter>? arguments, CancellationToken stop, string path = ControlPath, string component = ControlName) =>
+        SendAsync(writer =>
+        {
+            writer.WritePackedInt(NetworkManager.RemoteCallKind);
+            writer.WriteString(path);
+            writer.WriteString(component);
+            writer.WriteString(name);
+            arguments?.Invoke(writer);
+        }, stop);
+
     /// <summary>A command to the host's match control, as the guest's own code would send it.</summary>
     public Task CommandAsync(string name, Action<NetworkWriter>? arguments, CancellationToken stop, string path = ControlPath, string component = ControlName) =>
         SendAsync(writer =>
@@ -86,12 +118,13 @@ sealed class HostileSeat : IDisposable
         return SendBytesAsync(writer.Written, stop);
     }
 
+    /// <summary>A packet to the other device: a host names its guest's connection, a guest itself as the sender.</summary>
     public Task SendBytesAsync(ReadOnlySpan<byte> packet, CancellationToken stop) => relay.SendAsync(new JsonObject
     {
-        ["connectionIds"] = new JsonArray(),
+        ["connectionIds"] = isHost ? new JsonArray(connectionId) : new JsonArray(),
         ["payload"] = new JsonArray([.. packet.ToArray().Select(value => (JsonNode)value)]),
         ["action"] = "transport",
-        ["sender"] = connectionId,
+        ["sender"] = isHost ? 0 : connectionId,
     }, stop);
 
     /// <summary>Waits for a remote call of this name; false when the relay closed the socket first.</summary>

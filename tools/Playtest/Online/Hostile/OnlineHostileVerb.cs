@@ -17,13 +17,16 @@ public static class OnlineHostileVerb
     {
         var server = Verb.Option("--server", ServerProcess.BuiltProgram, "The built server");
         var seed = Verb.Option("--seed", 1, "The random seed of the game device");
-        return Verb.Create("online-hostile", "A game device against a scripted hostile guest, which must not crash, stall or fool it",
-            [server, seed], arguments =>
+        var seatRole = Verb.Option("--seat", "guest", "The scripted seat's role: guest, against a hosting device, or host, against a device that is its guest");
+        return Verb.Create("online-hostile", "A game device against a scripted hostile seat, which must not crash, stall or fool it",
+            [server, seed, seatRole], arguments =>
         {
             var folder = Directory.CreateTempSubdirectory("ostrevin-online-hostile-").FullName;
             try
             {
-                return Play(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(seed));
+                return arguments.GetValue(seatRole) is "guest" or "host"
+                    ? Play(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(seed), arguments.GetValue(seatRole) == "host")
+                    : throw new PlaytestFailure("--seat is guest or host");
             }
             finally
             {
@@ -32,7 +35,7 @@ public static class OnlineHostileVerb
         });
     }
 
-    static object Play(string program, string folder, int seed)
+    static object Play(string program, string folder, int seed, bool seatHosts)
     {
         const float Speed = 4f;
         using var stop = new CancellationTokenSource(Limit);
@@ -60,13 +63,30 @@ public static class OnlineHostileVerb
         var pairing = HostileSeat.PairAsync(new Uri(server.Service), "hostile-seat", request, stop.Token);
         device.Await("paired", TimeSpan.FromSeconds(30));
         var (matchId, profileId) = pairing.GetAwaiter().GetResult();
-        // The device registers first and waits; the seat, coming second, is its guest.
-        device.Await("state Waiting", TimeSpan.FromSeconds(40));
-        using var seat = HostileSeat.JoinAsGuestAsync(relay, matchId, profileId, "hostile-seat", stop.Token).GetAwaiter().GetResult();
-        device.Await("state Connected Server", TimeSpan.FromSeconds(20));
-
-        var script = new HostileScript(seat, eleven, stop.Token);
-        var sent = script.Run().GetAwaiter().GetResult();
+        HostileSeat seat;
+        List<HostileCall> sent;
+        string reached;
+        double? bowlerWait = null;
+        if (seatHosts)
+        {
+            // The seat registers before the device has counted down to its match, and hosts as soon as the device arrives.
+            var joining = HostileSeat.JoinAsHostAsync(relay, matchId, profileId, "hostile-seat", stop.Token);
+            device.Await("state Connected Client", TimeSpan.FromSeconds(60));
+            seat = joining.GetAwaiter().GetResult();
+            sent = new HostileHostScript(seat, stop.Token).Run().GetAwaiter().GetResult();
+            reached = "the guest was told what no host would say";
+        }
+        else
+        {
+            // The device registers first and waits; the seat, coming second, is its guest.
+            device.Await("state Waiting", TimeSpan.FromSeconds(40));
+            seat = HostileSeat.JoinAsGuestAsync(relay, matchId, profileId, "hostile-seat", stop.Token).GetAwaiter().GetResult();
+            device.Await("state Connected Server", TimeSpan.FromSeconds(20));
+            var script = new HostileScript(seat, eleven, stop.Token);
+            sent = script.Run().GetAwaiter().GetResult();
+            (reached, bowlerWait) = (script.Outcome, script.BowlerWaitedFor);
+        }
+        using var seated = seat;
 
         // Flooding: the relay closes the seat, and the device is left to wait for it and then to give it up.
         var flooded = seat.FloodAsync(100_000, stop.Token).GetAwaiter().GetResult();
@@ -78,7 +98,8 @@ public static class OnlineHostileVerb
 
         var warnings = device.Heard.Where(line => line.StartsWith("log Warning", StringComparison.Ordinal)).Select(line => line["log Warning ".Length..])
             .GroupBy(warning => warning).Select(same => same.Count() == 1 ? same.Key : $"{same.Key} ({same.Count()} times)").ToList();
-        var unheeded = sent.Where(call => !warnings.Any(warning => warning.Contains(call.Logged, StringComparison.Ordinal))).ToList();
+        var unlogged = sent.Where(call => !warnings.Any(warning => warning.Contains(call.Logged, StringComparison.Ordinal))).ToList();
+        var unheeded = unlogged.Where(call => call.IsChecked).ToList();
         if (unheeded.Count > 0)
         {
             throw new PlaytestFailure($"The device did not log and drop: {string.Join("; ", unheeded.Select(call => call.What))}. It logged: {string.Join(" | ", warnings)}");
@@ -86,11 +107,13 @@ public static class OnlineHostileVerb
         return new
         {
             seconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
-            droppedAndLogged = sent.Select(call => call.What),
+            droppedAndLogged = sent.Except(unlogged).Select(call => call.What),
+            takenWithoutAWord = unlogged.Select(call => call.What),
             ballsTheDeviceProcessed = books,
             callsHeardFromTheHost = seat.HeardCalls.Distinct(),
-            reached = script.Outcome,
-            hostWaitedForAValidBowlerSeconds = script.BowlerWaitedFor,
+            seat = seatHosts ? "host" : "guest",
+            reached,
+            hostWaitedForAValidBowlerSeconds = bowlerWait,
             floodSent = flooded,
             floodEndedAtSeconds = Math.Round(closedAt, 1),
             warnings,
