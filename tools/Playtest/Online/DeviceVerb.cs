@@ -67,21 +67,22 @@ public static class DeviceVerb
             connection.onNetworkStateChange += state => Say($"state {state} {connection.networkRole}");
             connection.onNetworkRoleChangeComplete += () => Say($"swapped {connection.networkRole}");
             connection.onConnectionEnded += reason => Say($"ended {ended = reason}");
-            var banner = new BannerWatch(Stage.All<NetworkStateUIController>().Single());
-            session.onFrame += () => banner.Watch(Say);
-            // The match's warnings, such as a call of the opponent's that was dropped, and the releases held for his leap.
-            Log.onLine += (level, message) =>
-            {
-                if (level >= Microsoft.Extensions.Logging.LogLevel.Warning || message.StartsWith("The release was held", StringComparison.Ordinal))
-                {
-                    Say($"log {level} {message}");
-                }
-            };
+
             FieldDebugger.instance.alwaysStartSuperOver = arguments.GetValue(superOver);
             var live = new LiveBallTraffic();
             if (arguments.GetValue(play))
             {
                 var bot = new PlayerBot(arguments.GetValue(seed));
+                var banner = new BannerWatch(Stage.All<NetworkStateUIController>().Single());
+                session.onFrame += () => banner.Watch(Say);
+                // The match's warnings, such as a call of the opponent's that was dropped, and the releases held for his leap.
+                Log.onLine += (level, message) =>
+                {
+                    if (level >= Microsoft.Extensions.Logging.LogLevel.Warning || message.StartsWith("The release was held", StringComparison.Ordinal))
+                    {
+                        Say($"log {level} {message}");
+                    }
+                };
                 session.onFrame += bot.Act;
                 session.onFrame += live.Watch;
                 if (arguments.GetValue(shots) is { } folder)

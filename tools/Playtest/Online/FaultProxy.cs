@@ -98,6 +98,11 @@ sealed class FaultProxy : IDisposable
             int count;
             while ((count = await input.ReadAsync(buffer, stopping.Token)) > 0)
             {
+                // A stalled link takes nothing more in either, so that the sender's buffers fill as they would.
+                while (DateTime.UtcNow < stalledUntil)
+                {
+                    await Task.Delay(50, stopping.Token);
+                }
                 heard?.Take(buffer.AsSpan(0, count));
                 var at = DateTime.UtcNow + TimeSpan.FromMilliseconds(DrawDelay());
                 last = at > last ? at : last;
