@@ -133,6 +133,9 @@ public sealed class Animator : Component, ICheckedWhenBuilt
 
     public AnimatorSnapshot Capture() => Machine.Now;
 
+    /// <summary>The pose on show: the one held by <see cref="Show"/>, or else the live one.</summary>
+    public AnimatorSnapshot Displayed => shown ?? Machine.Now;
+
     /// <summary>
     /// Takes a recorded pose at once and holds it. Nothing advances and no event, callback or transition fires until
     /// <see cref="Resume"/>, a rebind or a call that plays a state.

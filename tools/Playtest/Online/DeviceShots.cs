@@ -1,6 +1,9 @@
 namespace Ostrevin.Playtest.Online;
 
-/// <summary>Pictures of one device's screen at the moments of an online match that each player must see, each the first time it comes.</summary>
+/// <summary>
+/// Pictures of one device's screen at the moments of an online match that each player must see, each the first time it comes
+/// while the device runs the match and the first time while it mirrors it.
+/// </summary>
 sealed class DeviceShots(string folder, string device)
 {
     /// <summary>Faster than any hand carries it, in units a second.</summary>
@@ -28,14 +31,25 @@ sealed class DeviceShots(string folder, string device)
         ("batting-controls", () => GameController.instanceOrNull is { IsNetworkHost: true, Step: DeliveryStep.AwaitingDelivery }),
         ("innings-summary", () => GameController.instanceOrNull is { } match && match.scoreController.scoreContext?.enqueInningsChange == true),
         ("result", () => PostGameController.instanceOrNull?.postGameUi.IsActive == true),
+        ("banner", () => Shown(cutscenes => cutscenes.cutsceneEventDisplayController.SceneObject)),
+        ("innings-start", () => Shown(cutscenes => cutscenes.firstInningsStrartCutscenePlayer.tossResultPresenter.SceneObject)),
+        ("walk-off", () => Shown(cutscenes => cutscenes.batsmenDismissalCutscenePlayer.dismissedBatsmenScorePresenter.SceneObject)),
+        ("walk-in", () => Shown(cutscenes => cutscenes.batsmenWalkInCutscenePlayer.newBatsmenDataPresenter.SceneObject)),
+        ("replay", () => ReplayController.instanceOrNull?.replayUI.SceneObject.IsActive == true),
+        ("review-verdict", () => DRSController.instanceOrNull?.drsMenuDisplay.dRSDecisionDisplay.SceneObject.IsActive == true),
+        ("tracking", () => DRSController.instanceOrNull?.lBWCutscenePlayer.lbwUiController.SceneObject.IsActive == true),
     ];
 
     static bool Says(string text) => InterfaceProbe.Texts().Contains(text);
 
+    static bool Shown(Func<CutsceneController, SceneObject> part) => CutsceneController.instanceOrNull is { } cutscenes && part(cutscenes).IsActive;
+
     public void Watch()
     {
-        foreach (var (name, isNow) in moments)
+        foreach (var (moment, isNow) in moments)
         {
+            // Each moment as the device that runs the match shows it, and as the other does.
+            var name = $"{(GameController.instanceOrNull is { IsNetworkGuest: true } ? "guest" : "host")}-{moment}";
             if (taken.Contains(name))
             {
                 continue;

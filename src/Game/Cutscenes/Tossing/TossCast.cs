@@ -37,6 +37,9 @@ public sealed class TossCast
 
     public SceneObject legUmpire { get; }
 
+    /// <summary>The main umpire, the home captain, the away captain and the leg umpire, as they stand round the arc.</summary>
+    public IReadOnlyList<SceneObject> Actors => actors;
+
     /// <summary>Turns a shot of a captain and the umpire next to him, given as if the captain faced +z with that umpire on his
     /// right, to where the two really stand. One captain has his umpire on the right and the other on the left.</summary>
     public CameraControllerOffset WithHisUmpire(SceneObject captain, CameraControllerOffset shot)

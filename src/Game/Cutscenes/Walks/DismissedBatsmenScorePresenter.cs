@@ -10,8 +10,11 @@ public sealed class DismissedBatsmenScorePresenter : Component
     public required Label dismissalDetails;
     public required Picture clubLogo;
 
+    public event Action? onPresented;
+
     public void PresentData(BatsmenScore batsman, BallScore dismissalBall, TeamScore battingSide)
     {
+        onPresented?.Invoke();
         batsmenName.Text = ScoreText.FullName(batsman.batsmenId);
         dismissalDetails.Text = GetDismissalDetailsString(dismissalBall);
         batsmenScore.Text = string.Format(batsmenScoreTemplate, batsman.GetRuns(battingSide), batsman.GetTotalBallCount(battingSide));

@@ -7,8 +7,12 @@ public sealed class NewBatsmenDataPresenter : Component
     public required Label batsmenDetails;
     public required Picture clubLogo;
 
+    /// <summary>Carries the batsman's id.</summary>
+    public event Action<int>? onPresented;
+
     public void PresentData(Player batsman, TeamScore battingSide)
     {
+        onPresented?.Invoke(batsman.id);
         batsmenName.Text = ScoreText.FullName(batsman);
         batsmenDetails.Text = batsman.battingHand.ToString().ToUpperInvariant() + " HAND BATSMEN ";
         clubLogo.Sprite = TeamService.GetTeamLogo(battingSide.teamId);

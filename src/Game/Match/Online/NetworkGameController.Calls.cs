@@ -43,6 +43,8 @@ public sealed partial class NetworkGameController
             DRSController.instance.drsMenuDisplay.StopDisplay();
         });
 
+        RegisterBroadcastCalls();
+
         RegisterCommand(Calls.CmdOnClientConnected, (_, _) => OnClientConnected());
         RegisterCommand(Calls.CmdReviewAnswer, (_, reader) => CmdReviewAnswer(reader.ReadBool()));
         RegisterCommand(Calls.CmdTossAnswer, (_, reader) => CmdTossAnswer(reader.ReadPackedInt()));

@@ -105,6 +105,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     public void OnMatchBuilt()
     {
         isMatchBuilt = true;
+        ListenToBroadcast();
         if (IsHost && hasPendingGuest)
         {
             OnClientConnected();
@@ -132,6 +133,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        StopListeningToBroadcast();
         if (instance == this)
         {
             instance = null;
