@@ -12,10 +12,13 @@ sealed class DeviceShots(string folder, string device)
     /// <summary>Screens ease in; each is taken once it has settled, in real time, as a pause may hold the game's.</summary>
     const float SettleSeconds = 0.6f;
 
+    /// <summary>Into the coin's flight, in game seconds, when it is high and the camera is on it.</summary>
+    const float CoinSeconds = 0.8f;
+
     readonly HashSet<string> taken = [];
     readonly Dictionary<string, float> seen = [];
     Vector3 lastBall;
-    float flyingSince = -1f;
+    float flyingSince = -1f, coinSince = -1f;
     int flights;
 
     static readonly (string Name, Func<bool> IsNow)[] moments =
@@ -62,6 +65,14 @@ sealed class DeviceShots(string folder, string device)
             {
                 Take(name);
             }
+        }
+
+        // The coin is up for less than a settling time, so it is taken a moment into its flight, in game time.
+        var coin = Stage.All<TossCoinAttribute>().FirstOrDefault(coin => coin.SceneObject.IsActive);
+        coinSince = coin is null ? -1f : coinSince < 0f ? Time.Now : coinSince;
+        if (coin is not null && Time.Now - coinSince > CoinSeconds && taken.Add("coin"))
+        {
+            Take($"{(GameController.instanceOrNull is { IsNetworkGuest: true } ? "guest" : "host")}-toss-coin");
         }
 
         // A few pictures of balls in flight, on the host and on the guest alike, a moment after they leave the hand.

@@ -18,6 +18,8 @@ static class Calls
     public const string RpcReviewStarted = nameof(RpcReviewStarted);
     public const string RpcBallProcessed = nameof(RpcBallProcessed);
     public const string RpcBook = nameof(RpcBook);
+    public const string RpcFireworks = nameof(RpcFireworks);
+    public const string RpcFireworksStop = nameof(RpcFireworksStop);
     public const string RpcGameComplete = nameof(RpcGameComplete);
     public const string RpcInningsChange = nameof(RpcInningsChange);
     public const string RpcHideReview = nameof(RpcHideReview);

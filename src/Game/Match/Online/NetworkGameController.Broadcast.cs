@@ -1,7 +1,7 @@
 namespace Ostrevin.Game.Match.Online;
 
 // What the host's broadcast writes on the screen and plays aloud, on the guest's too: the banners, the captions of the walks
-// and the innings' start, the decision under review, the sounds of play and the commentator. Which of the overlays are up, and
+// and the innings' start, the decision under review, the fireworks, the sounds of play and the commentator. Which of the overlays are up, and
 // when, comes with the poses (BroadcastFeed); the guest fills the captions from its own book, which is the host's by then,
 // and draws ball tracking from the host's path and facts.
 public sealed partial class NetworkGameController
@@ -34,6 +34,16 @@ public sealed partial class NetworkGameController
         tracking.onStarted += (path, facts) => Forward(Calls.RpcTrackingStart, writer => NetworkLBWDataSync.Write(writer, path, facts));
         tracking.onStopped += () => Forward(Calls.RpcTrackingStop);
 
+        if (Stage.All<FireworksController>().FirstOrDefault() is { } fireworks)
+        {
+            fireworks.onPlayed += (turn, site) => Forward(Calls.RpcFireworks, writer =>
+            {
+                writer.WriteRotation(turn);
+                writer.WriteVector(site);
+            });
+            fireworks.onStopped += () => Forward(Calls.RpcFireworksStop);
+        }
+
         soundListener = type => Forward(Calls.RpcSound, writer => writer.WritePackedInt((int)type));
         GameAudioController.instanceOrNull?.onPlayedAdditive += soundListener;
         CommentryController.instance.onTriggered += line => Forward(Calls.RpcCommentary, writer => writer.WritePackedInt((int)line));
@@ -51,6 +61,12 @@ public sealed partial class NetworkGameController
             DRSController.instance.lBWCutscenePlayer.PlayReceived(path, facts);
         });
         RegisterRemoteCall(Calls.RpcTrackingStop, _ => DRSController.instance.lBWCutscenePlayer.SkipCutscene());
+        RegisterRemoteCall(Calls.RpcFireworks, reader =>
+        {
+            var (turn, site) = (BroadcastFeed.Unit(reader.ReadRotation()), BroadcastFeed.Finite(reader.ReadVector()));
+            Stage.All<FireworksController>().FirstOrDefault()?.PlayAt(turn, site);
+        });
+        RegisterRemoteCall(Calls.RpcFireworksStop, _ => Stage.All<FireworksController>().FirstOrDefault()?.StopFireworks());
         RegisterRemoteCall(Calls.RpcSound, reader => RpcSound(reader.ReadPackedInt()));
         RegisterRemoteCall(Calls.RpcCommentary, reader => RpcCommentary(reader.ReadPackedInt()));
         RegisterRemoteCall(Calls.RpcReviewStarted, reader =>
