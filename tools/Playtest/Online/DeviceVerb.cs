@@ -69,7 +69,8 @@ public static class DeviceVerb
             var live = new LiveBallTraffic();
             if (arguments.GetValue(play))
             {
-                var bot = new PlayerBot(arguments.GetValue(seed));
+                // A bot that photographs watches every presentation to its end, or there would be little of them to see.
+                var bot = new PlayerBot(arguments.GetValue(seed)) { Skipping = arguments.GetValue(shots) is null ? Skipping.All : Skipping.None };
                 session.onFrame += bot.Act;
                 session.onFrame += live.Watch;
                 if (arguments.GetValue(shots) is { } folder)
