@@ -205,9 +205,16 @@ public class NetworkManager : Component
         var (path, component) = (reader.ReadString(), reader.ReadString());
         var name = named ? reader.ReadString() : "Fields";
         var behaviour = NetworkIdentity.Find(path)?.SceneObject.Components.OfType<NetworkBehaviour>().FirstOrDefault(c => c.GetType().Name == component);
-        if (behaviour is null || !run(behaviour, name))
+        try
         {
-            Log.Warning($"{name} for {component} at \"{path}\" was dropped: nothing here answers it");
+            if (behaviour is null || !run(behaviour, name))
+            {
+                Log.Warning($"{name} for {component} at \"{path}\" was dropped: nothing here answers it");
+            }
+        }
+        catch (Exception e) when (e is InvalidDataException or EndOfStreamException)
+        {
+            Log.Warning($"{name} for {component} at \"{path}\" was dropped: {e.Message}");
         }
     }
 

@@ -125,6 +125,9 @@ public sealed class BroadcastFeed
             }
         }
 
+        // The split screen fills the picture, and the main camera films nothing meanwhile.
+        MainCamera.selfCamera.Enabled = !Array.Exists(Checks, camera => camera.SceneObject.IsActive);
+
         for (var i = 0; i < Overlays.Length; i++)
         {
             Overlays[i].SetActive((from.Shown & 1UL << i) != 0);
@@ -160,7 +163,7 @@ public sealed class BroadcastFeed
             return;
         }
         isHoldingCamera = false;
-        MainCamera.Enabled = true;
+        MainCamera.Enabled = MainCamera.selfCamera.Enabled = true;
         if (MainCamera.target.Exists())
         {
             MainCamera.UpdateCameraPosition(resetOffset: false, ignoreRotation: false);

@@ -101,7 +101,8 @@ public sealed partial class NetworkGameController
         var banners = Cutscenes.cutsceneEventDisplayController;
         banners.SceneObject.SetActive(true);
         banners.gameEventsDisplayController.DisableAllDisplays();
-        banners.gameEventsDisplayController.StartDisplay((CutsceneEventHUDType)type, label.Length > MaxBannerLength ? label[..MaxBannerLength] : label);
+        var text = RichText.Plain(label);
+        banners.gameEventsDisplayController.StartDisplay((CutsceneEventHUDType)type, text.Length > MaxBannerLength ? text[..MaxBannerLength] : text);
     }
 
     static void RpcSound(int type)
