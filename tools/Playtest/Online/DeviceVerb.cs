@@ -20,8 +20,9 @@ public static class DeviceVerb
         var speed = Verb.Option("--speed", 1f, "Times real speed, at most 4");
         var country = new Option<string?>("--country") { Description = "Play online with this country's side" };
         var superOver = Verb.Option("--super-over", false, "Have the development switch start a super over after the match, tied or not");
+        var watch = Verb.Option("--watch", false, "The bot watches every cutscene, replay and check to its end instead of skipping it");
         var shots = new Option<string?>("--shots") { Description = "Photograph this device's screen at the match's moments into this folder; needs a display" };
-        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, superOver, shots], arguments =>
+        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, superOver, shots, watch], arguments =>
         {
             using var session = new Session(seed: arguments.GetValue(seed), dataFolder: arguments.GetValue(Verb.DataDirectory));
             var commands = new ConcurrentQueue<string>();
@@ -69,8 +70,7 @@ public static class DeviceVerb
             var live = new LiveBallTraffic();
             if (arguments.GetValue(play))
             {
-                // A bot that photographs watches every presentation to its end, or there would be little of them to see.
-                var bot = new PlayerBot(arguments.GetValue(seed)) { Skipping = arguments.GetValue(shots) is null ? Skipping.All : Skipping.None };
+                var bot = new PlayerBot(arguments.GetValue(seed)) { Skipping = arguments.GetValue(watch) ? Skipping.None : Skipping.All };
                 session.onFrame += bot.Act;
                 session.onFrame += live.Watch;
                 if (arguments.GetValue(shots) is { } folder)

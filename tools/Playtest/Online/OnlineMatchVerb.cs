@@ -19,13 +19,14 @@ public static class OnlineMatchVerb
         var away = new Option<string?>("--away-country") { Description = "The second device plays this country's side, not the default one" };
         var superOver = Verb.Option("--super-over", false, "A super over follows the match, tied or not, by the development switch on both devices");
         var shots = new Option<string?>("--shots") { Description = "Photograph both screens at the match's moments into this folder; needs a display" };
+        var watch = Verb.Option("--watch", false, "The bots watch every presentation to its end, for the pictures; the match takes longer");
         return Verb.Create("online-match", "Two game processes play a whole online match; their books must agree after every ball",
-            [server, seed, speed, away, superOver, shots], arguments =>
+            [server, seed, speed, away, superOver, shots, watch], arguments =>
         {
             var folder = Directory.CreateTempSubdirectory("ostrevin-online-match-").FullName;
             try
             {
-                return Play(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(seed), arguments.GetValue(speed), arguments.GetValue(away), arguments.GetValue(superOver), arguments.GetValue(shots));
+                return Play(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(seed), arguments.GetValue(speed), arguments.GetValue(away), arguments.GetValue(superOver), arguments.GetValue(shots), arguments.GetValue(watch));
             }
             finally
             {
@@ -34,7 +35,7 @@ public static class OnlineMatchVerb
         });
     }
 
-    static object Play(string program, string folder, int seed, float speed, string? awayCountry, bool superOver, string? shots)
+    static object Play(string program, string folder, int seed, float speed, string? awayCountry, bool superOver, string? shots, bool watch)
     {
         // The devices play faster than real time, so they send as many times more messages a second as the relay allows a player.
         const int RelayMessagesPerSecond = 400;
@@ -42,6 +43,7 @@ public static class OnlineMatchVerb
         var relay = server.Service.Replace("/service", "/relay");
         string[] Options(int deviceSeed) =>
             ["--play", "--seed", $"{deviceSeed}", "--speed", $"{speed}", "--seconds", $"{Limit.TotalSeconds}", .. superOver ? new[] { "--super-over" } : [],
+                .. watch ? new[] { "--watch" } : [],
                 .. shots is null ? [] : new[] { "--shots", Path.GetFullPath(shots) }];
         using var a = new Device("A", Path.Combine(folder, "a"), server.Service, relay, Options(seed));
         a.Await("ready", TimeSpan.FromSeconds(30));
