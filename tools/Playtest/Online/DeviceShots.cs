@@ -67,8 +67,9 @@ sealed class DeviceShots(string folder, string device)
             }
         }
 
-        // The coin is up for less than a settling time, so it is taken a moment into its flight, in game time.
-        var coin = Stage.All<TossCoinAttribute>().FirstOrDefault(coin => coin.SceneObject.IsActive);
+        // The coin is up for less than a settling time, so it is taken a moment into its flight, in game time. It is looked for
+        // only until the first ball has flown, as the search goes through the whole scene.
+        var coin = flights > 0 || taken.Contains("coin") ? null : Stage.All<TossCoinAttribute>().FirstOrDefault(coin => coin.SceneObject.IsActive);
         coinSince = coin is null ? -1f : coinSince < 0f ? Time.Now : coinSince;
         if (coin is not null && Time.Now - coinSince > CoinSeconds && taken.Add("coin"))
         {
