@@ -79,15 +79,23 @@ public static class DeviceVerb
                 NetworkGameController.instance!.onBookSettled += (moment, book) => Say($"at={moment} {BookLine.Of(book)}");
             }
             var limit = arguments.GetValue(seconds);
+            var swapAsked = false;
             while (clock.Elapsed.TotalSeconds < limit)
             {
                 while (commands.TryDequeue(out var command))
                 {
                     switch (command)
                     {
-                        case "swap": connection.RequestRoleSwap(); break;
+                        case "swap": swapAsked = true; break;
                         case "quit": return new { quit = true };
                     }
+                }
+                // A match hands over only once its guest has long been seated; a host just made may not have heard the guest's
+                // arrival yet, and a swap then would tell nobody.
+                if (swapAsked && connection.cricketNetworkManager.Connections.Count > 0)
+                {
+                    swapAsked = false;
+                    connection.RequestRoleSwap();
                 }
                 paced.Step();
                 // The result is the player's once its screen is up, after the closing cutscene.
