@@ -30,7 +30,7 @@ public static partial class CatchesTool
         hands.Click("Hand over");
         hands.Run(1);
         var markerOnHand = Vector3.Distance(preview.targetPoint.Position, editor.rightWristHandle.Transform.Position);
-        var pulled = Drag(hands, preview.targetPoint, 0.6f);
+        var pulled = ToolDrags.AlongX(hands, preview.targetPoint, 0.6f);
 
         var body = fielder.Transform;
         var start = body.Position;
@@ -121,20 +121,5 @@ public static partial class CatchesTool
             && collider.rightKneeEffectorPosition == editor.rightKneeHandle.Transform.Position
             && collider.hipEffectorPosition == editor.hipHandle.Transform.Position
             && collider.hipEffectorRotation == editor.hipHandle.Transform.Rotation;
-    }
-
-    /// <summary>Selects the object by clicking it and drags it along the world's x by its arrow; says how far it went.</summary>
-    static float Drag(IToolHands hands, Transform moved, float by)
-    {
-        var camera = Stage.All<BenchCamera>().Single().Filming;
-        Vector2 Screen(Vector3 world) => new(camera.WorldToScreen(world).X, camera.WorldToScreen(world).Y);
-        var from = moved.Position;
-        hands.ClickAt(Screen(from));
-        var handle = Vector3.Distance(camera.Transform.Position, from) * 0.15f;
-        var unit = (Screen(from + Vectors.Right * handle) - Screen(from)) / handle;
-        var grip = Screen(from) + unit * handle * 0.7f;
-        hands.Drag(grip, grip + unit * by);
-        hands.Run(1);
-        return Vector3.Distance(moved.Position, from);
     }
 }
