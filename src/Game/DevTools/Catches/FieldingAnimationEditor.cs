@@ -47,26 +47,27 @@ public sealed class FieldingAnimationEditor : Component, IDrivesAnimator
             InitializePreview();
         }
 
-        if (!enableEditor)
+        if (enableEditor)
         {
-            return;
+            Hold();
         }
-
-        if (!isInitialized)
-        {
-            Initialize();
-        }
-
-        Hold();
     }
 
     /// <summary>After the frame's animation, so that the handles stand on the pose that is drawn.</summary>
     protected override void OnLateFrame()
     {
-        if (enableEditor && !enablePreview)
+        if (!enableEditor || enablePreview)
         {
-            SyncIKGoals();
-            UpdateColliderProperties();
+            return;
+        }
+
+        SyncIKGoals();
+        UpdateColliderProperties();
+
+        // Once the collider holds the pose, so that the marker starts on the hand and not where an empty collider says.
+        if (!isInitialized)
+        {
+            Initialize();
         }
     }
 
