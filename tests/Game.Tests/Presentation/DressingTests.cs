@@ -164,13 +164,13 @@ public sealed class DressingTests : StageTest
     public void TheTextureSettingResizesKitsAndCachedCaps()
     {
         wardrobe.capTextureGenerator.AddSingleTeamTexture(TeamService.RequireTeam(1));
-        var capWidth = wardrobe.capTextureGenerator.GetTeamTexture(1)!.Width;
+        var capWidth = wardrobe.capTextureGenerator.GetTeamTexture(TeamService.RequireTeam(1))!.Width;
         var lowest = new GameplaySettings { selectedTextures = 0 };
         wardrobe.jerseyGanerator.OnGameSettingsUpdate(lowest);
         wardrobe.capTextureGenerator.OnGameSettingsUpdate(lowest);
 
         Assert.Equal(KitLayout.Size / 4, Dressed(team: 1, position: 0).highPoly.Material.MainTexture!.Image.Width);
-        Assert.Equal(capWidth / 4, wardrobe.capTextureGenerator.GetTeamTexture(1)!.Width);
+        Assert.Equal(capWidth / 4, wardrobe.capTextureGenerator.GetTeamTexture(TeamService.RequireTeam(1))!.Width);
     }
 
     [Fact]
