@@ -35,7 +35,10 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     Question open;
     Action<int>? tossAnswer;
     Action<bool>? reviewAnswer;
-    bool hasTossStarted, isMatchBuilt, hasPendingGuest;
+    bool hasTossStarted, hasPendingGuest;
+
+    /// <summary>This device has built its match; a guest announces itself only then, through its player object.</summary>
+    public bool isMatchBuilt { get; private set; }
 
     /// <summary>The other player's controls count down from their own time; a ball he never chose, or whose choice was lost, waits this much longer.</summary>
     const float BallGraceSeconds = 1f;
@@ -112,23 +115,11 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         {
             OnClientConnected();
         }
-        else if (networkManager.IsClientConnected)
-        {
-            SendCommand(Calls.CmdOnClientConnected);
-        }
     }
 
     protected override void OnCreate()
     {
         instance = this;
-        networkManager.onClientConnect += () =>
-        {
-            // A guest announces itself once its own match is built; after a swap or a reconnection it does so again.
-            if (isMatchBuilt)
-            {
-                SendCommand(Calls.CmdOnClientConnected);
-            }
-        };
         RegisterCalls();
     }
 
@@ -157,7 +148,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     }
 
     /// <summary>On the host, when the guest has announced itself.</summary>
-    void OnClientConnected()
+    internal void OnClientConnected()
     {
         if (!isMatchBuilt)
         {

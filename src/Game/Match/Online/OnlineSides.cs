@@ -5,11 +5,12 @@ namespace Ostrevin.Game.Match.Online;
 /// <summary>
 /// The sides of an online match come from the devices that chose them, one of them another device: each must be eleven
 /// distinct players, and whatever it says is made safe before it is played. Names are cut short and cannot be read as
-/// markup, skills and equipment are held to their ranges, and a crest this game does not have gives way to one it has.
+/// markup, skills, equipment, faces and colours are held to their ranges, and a crest this game does not have gives way to one
+/// it has. Looks this game does not have (hair, kit patterns, batting kits) are dressed in its own defaults.
 /// </summary>
 public static class OnlineSides
 {
-    const int MaxName = 24, MaxAbbreviation = 4, MaxSkill = 100;
+    const int MaxName = 24, MaxAbbreviation = 4, Percent = 100;
 
     public static bool IsEleven(List<Player> players) =>
         players.Count == Team.PlayersInEleven && players.DistinctBy(player => player.id).Count() == players.Count && players.TrueForAll(player => player.id > 0);
@@ -33,9 +34,10 @@ public static class OnlineSides
             player.lastName = Literal(player.lastName, MaxName);
             player.jerseyName = Literal(player.jerseyName, MaxName);
             player.jerseyNumber = Math.Clamp(player.jerseyNumber, 0, 99);
-            Clamp(player.battingAttributes, MaxSkill);
-            Clamp(player.bowlingAttributes, MaxSkill);
-            Clamp(player.fieldingAttributes, MaxSkill);
+            Clamp(player.battingAttributes, Percent);
+            Clamp(player.bowlingAttributes, Percent);
+            Clamp(player.fieldingAttributes, Percent);
+            Clamp(player.appearance.faceAppearance, Percent);
             Clamp(player.accessories, AccessoryConfig.maxUpgrade);
         }
     }
