@@ -74,6 +74,24 @@ public sealed class DressingTests : StageTest
     }
 
     [Fact]
+    public void OnlineTheSamePlayerOfTheAwaySideWearsItsChangeKitAndCap()
+    {
+        var home = TeamService.RequireTeam(1);
+        var away = Json.Read<Team>(Json.Write(home));
+        OnlineSides.DressApart(home, away);
+        wardrobe.capTextureGenerator.CreateTeamTextures(new MatchDetails { homeTeam = home, awayTeam = away });
+        var player = PlayerService.GetPlayers(1)[0];
+        var model = wardrobe.SpawnMesh(player, PlayerType.Fielder, home, inGame: true).Get<CharacterLOD>();
+        var (homeKit, homeCap) = (Pixels(model), model.headGear.Material.MainTexture);
+
+        Assert.True(model.IsDressedAs(player, home));
+        Assert.False(model.IsDressedAs(player, away));
+        wardrobe.ApplyCustomizations(model.SceneObject, player, PlayerType.Fielder, away, inGame: true);
+        Assert.NotEqual(homeKit, Pixels(model));
+        Assert.NotSame(homeCap, model.headGear.Material.MainTexture);
+    }
+
+    [Fact]
     public void APlayerStandingStillIsDimmedAgainOnceHeIsDressedAgain()
     {
         var model = Dressed(team: 1, position: 0, PlayerType.Batsman);

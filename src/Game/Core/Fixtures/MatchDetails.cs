@@ -34,8 +34,6 @@ public sealed class MatchDetails : ICheckedRecord
         ? GetPlayersBySide(side).Find(player => player.id == id) ?? throw new InvalidOperationException($"Player with id {id} not found")
         : PlayerService.GetPlayerById(id);
 
-    public List<Player> GetPlayersByTeam(int team) => team == fixture.homeId ? homeTeamPlayers : awayTeamPlayers;
-
     public List<Player> GetPlayersBySide(TeamType side) => side == TeamType.Team1 ? homeTeamPlayers : awayTeamPlayers;
 
     void ICheckedRecord.Check(RecordFaults faults)

@@ -56,7 +56,7 @@ public sealed class MeshService : SceneSingleton<MeshService>
         parts.WearLighting(lighting, isShared: inGame);
         parts.WearKit(kit, isShared: inGame);
 
-        parts.playerId = player.id;
+        (parts.playerId, parts.team) = (player.id, team);
 
         // Painted on other threads while play goes on: each takes tens of milliseconds.
         (Texture, Texture) Compose()
