@@ -7,10 +7,10 @@ public sealed class NewBatsmenDataPresenter : Component
     public required Label batsmenDetails;
     public required Picture clubLogo;
 
-    public void PresentData(Player batsman, TeamScore battingSide)
+    public void PresentData(Player batsman, Team battingSide)
     {
         batsmenName.Text = ScoreText.FullName(batsman);
         batsmenDetails.Text = batsman.battingHand.ToString().ToUpperInvariant() + " HAND BATSMEN ";
-        clubLogo.Sprite = TeamService.GetTeamLogo(battingSide.teamId);
+        clubLogo.Sprite = TeamService.GetTeamLogo(battingSide);
     }
 }
