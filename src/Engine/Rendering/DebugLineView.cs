@@ -15,6 +15,9 @@ public sealed class DebugLineView : Renderer
     int[] indices = [];
     Bounds bounds;
 
+    // The batch is built again only when a line comes or goes: a still view sends the card nothing.
+    bool changed;
+
     public int Count => lines.Count;
 
     public static DebugLineView Create(Transform? parent = null) =>
@@ -31,11 +34,21 @@ public sealed class DebugLineView : Renderer
         return marks;
     }
 
-    public void Clear() => lines.Clear();
+    public void Clear()
+    {
+        lines.Clear();
+        changed = true;
+    }
 
     // True lines: a ribbon facing the camera filled thousands of long triangles, which software drawing is slowest at.
     public override PlacedMesh MeshFor(Camera camera)
     {
+        if (!changed)
+        {
+            return new(mesh, Matrix4x4.Identity);
+        }
+
+        changed = false;
         if (vertices.Length < lines.Count * 2)
         {
             vertices = new Vertex[MostLines * 2];
@@ -85,6 +98,8 @@ public sealed class DebugLineView : Renderer
             }
         }
 
+        changed |= lines.Count != kept;
+
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var line in lines)
         {
@@ -102,6 +117,7 @@ public sealed class DebugLineView : Renderer
         }
 
         var now = Time.RealNow;
+        changed = true;
         lines.Enqueue(new Line(from, to, color, now, now + Math.Max(seconds, 0)));
     }
 
