@@ -59,7 +59,7 @@ public static partial class StrokesTool
         bat.Transform.SetParent(holder.Transform, keepWorldPose: false);
         var renderer = bat.Get<Renderer>();
         renderer.Material = Material.Unlit(Palette.Sky with { A = 0.4f }, blending: Blending.Alpha);
-        return holder.Add(new ShadowBat { batsman = striker, heldBat = held.Transform, shown = bat, stance = stance });
+        return holder.Add(new ShadowBat { batsman = striker, heldBat = held.Transform, shown = bat, stance = stance, animator = holder.Add(new BatAnimator()) });
     }
 
     /// <summary>The two elbow targets, small spheres beside his elbows in his stance, which the developer selects and drags.</summary>

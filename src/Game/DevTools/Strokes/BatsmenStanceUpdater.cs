@@ -29,7 +29,7 @@ public sealed class BatsmenStanceUpdater : Component
     /// <summary>The hand that the stance was last set for.</summary>
     public PlayerHandType applied { get; private set; } = PlayerHandType.Right;
 
-    /// <summary>Counts the stances set, so that what was measured from one knows when it is out of date.</summary>
+    /// <summary>Counts the changes of hand, so that what was measured in one stance knows when it is out of date.</summary>
     public int stances { get; private set; }
 
     protected override void OnCreate() => rightHanders = (batsmen.Transform.Position, batsmen.Transform.Rotation);
@@ -58,8 +58,8 @@ public sealed class BatsmenStanceUpdater : Component
         batRoot.LocalPosition = grip;
         elbow.Transform.LocalScale = new Vector3(isLeft ? -1 : 1, 1, 1);
         UpdateLeftHanderElbow();
+        stances += applied == battingHand ? 0 : 1;
         applied = battingHand;
-        stances++;
     }
 
     /// <summary>A left-hander's left arm bends towards the right-hander's right elbow target, seen in the mirror, and the other the same.</summary>

@@ -62,7 +62,7 @@ public sealed class ElbowAnimationEditor : Component
     // Switching to editing reads the file afresh, and switching back starts from no keys.
     bool initialisedEditing;
 
-    // The stance from which the footwork was measured: one set since, for another hand or before a preview, is measured from again.
+    // The stance from which the footwork was measured: a change of hand since means measuring again.
     int cachedAfter = -1;
 
     /// <summary>The stroke's file, inside the output folder.</summary>
@@ -119,6 +119,7 @@ public sealed class ElbowAnimationEditor : Component
         }
 
         motionCatche.GenerateCache(batsmen, shotName, framesDuration);
+        shadowBat.Measure(shotName, framesDuration, motionCatche);
         (cachedAfter, lastNormalizedTime) = (batsmenStance.stances, float.PositiveInfinity);
     }
 
@@ -161,7 +162,7 @@ public sealed class ElbowAnimationEditor : Component
             elbow.PlayAnimationFrame(normalizedTime);
         }
 
-        shadowBat.Show(enablePreview, shotName, normalizedTime);
+        shadowBat.Show(enablePreview, normalizedTime);
         elbowAnimationPresenter.MarkActiveFrame(index);
         cursorController.UpdateFrameCount(frameCount);
 
