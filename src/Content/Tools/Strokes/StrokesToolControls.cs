@@ -117,7 +117,7 @@ public static partial class StrokesTool
         pad.Block(Palette.Muted).At(Anchor.Centre, 0, 0, 2, 300);
         pad.Block(Palette.Muted).At(Anchor.Centre, 0, 0, 300, 2);
         var handle = pad.Image(Shapes.Disc, Palette.Gold).Named("Ratio handle").At(Anchor.Centre, 0, 0, 36, 36).With(new ShotPreviewRatioHandle());
-        handle.onMoved = ratio => (editor.ratioX, editor.ratioY, editor.lastNormalizedTime) = (ratio.X, ratio.Y, float.PositiveInfinity);
+        handle.onMoved = ratio => (editor.ratioX, editor.ratioY, editor.lastNormalizedTime) = (ratio.posX, ratio.posY, float.PositiveInfinity);
     }
 
     /// <summary>"Replace NAME?", over everything, when a key would overwrite an elbow file that this run did not write.</summary>
