@@ -37,4 +37,36 @@ public sealed class StrokeToolPartsTests : StageTest
         Assert.Equal(new Vector3(0, 0, -2), striker.Transform.Position);
         Assert.Null(striker.enquedFrame);
     }
+
+    [Fact]
+    public void ALeftHanderStandsMirroredAcrossTheStumpsWithTheBatInHisOtherFistHoweverOftenHeIsStood()
+    {
+        var figure = new SceneObject("Striker");
+        RigBuilder.Build(figure.Transform);
+        var striker = figure.Get<Animator>();
+        var controller = new AnimatorController("Striker").Bool(BatsmenStanceUpdater.IsLeftHander);
+        controller.State("stance", Clip.Still(Poses.Ready));
+        striker.Controller = controller;
+        striker.Transform.SetPose(new Vector3(0.9f, 0, -2), Rotations.Yaw(-90));
+        var bat = new SceneObject("Bat", striker.Bone(HumanBone.LeftProp)) { Transform = { LocalPosition = new Vector3(0, -0.1f, 0) } };
+        var holder = new SceneObject("Elbow targets", striker.Transform);
+        var elbow = holder.Add(new ElbowAnimator { leftElbow = new SceneObject("Left", holder.Transform).Transform, rightElbow = new SceneObject("Right", holder.Transform).Transform });
+        var hints = figure.Add(new ElbowHints { batsman = striker, elbow = elbow });
+        var stance = figure.Add(new BatsmenStanceUpdater { batsmen = striker, batRoot = bat.Transform, elbow = elbow, hints = hints, battingHand = PlayerHandType.Left });
+
+        stance.UpdateStance();
+        stance.UpdateStance();
+        Assert.Equal(0, Vector3.Distance(new Vector3(-1.08f, 0, -2), striker.Transform.Position), 4);
+        Assert.True(striker.Transform.Forward.X > 0.999f);
+        Assert.True(striker.GetBool(BatsmenStanceUpdater.IsLeftHander));
+        Assert.Equal((striker.Bone(HumanBone.RightProp), new Vector3(0, -0.1f, 0)), (bat.Transform.Parent, bat.Transform.LocalPosition));
+        Assert.Equal((elbow.rightElbow, elbow.leftElbow), (hints.leftElbow, hints.rightElbow));
+        Assert.Equal(-1, holder.Transform.LocalScale.X);
+
+        stance.battingHand = PlayerHandType.Right;
+        Step();
+        Assert.Equal((new Vector3(0.9f, 0, -2), striker.Bone(HumanBone.LeftProp), 1f), (striker.Transform.Position, bat.Transform.Parent, holder.Transform.LocalScale.X));
+        Assert.Equal((elbow.leftElbow, elbow.rightElbow), (hints.leftElbow, hints.rightElbow));
+        Assert.Equal(2, stance.stances);
+    }
 }
