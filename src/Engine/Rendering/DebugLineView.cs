@@ -25,6 +25,11 @@ public sealed class DebugLineView : Renderer
 
     public override Bounds Bounds => bounds;
 
+    /// <summary>Below a few thousand lines, drawing them afresh costs less than laying a picture of them over the view.</summary>
+    public override bool KeepsPicture => lines.Count > KeptFrom;
+
+    const int KeptFrom = 2_000;
+
     /// <summary>Drawn last of all, and over everything: a mark inside a body or under the grass is still a mark.</summary>
     static Material Marks()
     {
