@@ -153,6 +153,12 @@ public sealed class Animator : Component, ICheckedWhenBuilt
     public void Preview(string state, float normalizedTime) =>
         Write(new AnimatorSnapshot { Current = Machine.Join(Bound.Find(state), normalizedTime) });
 
+    /// <summary>
+    /// How a state would move the model between two of its normalised times, played with the parameters as they stand now, in the
+    /// model's axes at the earlier time. Nothing is played.
+    /// </summary>
+    public RootMotion RootMotionOf(string state, float from, float to) => Machine.Join(Bound.Find(state), to).RootMotionSince(from);
+
     /// <summary>Carries on from where the animator was before <see cref="Show"/>.</summary>
     public void Resume() => shown = null;
 
