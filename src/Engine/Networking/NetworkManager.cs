@@ -138,7 +138,8 @@ public class NetworkManager : Component
                 Dispatch(data, serverHandlers, (handler, reader) => handler(id, reader));
             }
         };
-        transport.onServerError = (id, error) => Log.Warning($"Connection {id}: {error.Message}");
+        // A fault in the game code that a message ran lands here too, so the whole of it is kept.
+        transport.onServerError = (id, error) => Log.Warning($"Connection {id}: {error}");
         transport.onClientConnected = () =>
         {
             if (IsClient)
@@ -154,7 +155,7 @@ public class NetworkManager : Component
                 Dispatch(data, clientHandlers, (handler, reader) => handler(reader));
             }
         };
-        transport.onClientError = error => Log.Warning($"Client connection: {error.Message}");
+        transport.onClientError = error => Log.Warning($"Client connection: {error}");
     }
 
     /// <summary>Sends the fields the host changed this frame, at any time scale.</summary>

@@ -33,6 +33,7 @@ sealed class DeviceShots(string folder, string device)
         ("bowling-controls", () => BallDeliveryController.instanceOrNull?.panel.IsActive == true),
         ("batting-controls", () => GameController.instanceOrNull is { IsNetworkHost: true, Step: DeliveryStep.AwaitingDelivery }),
         ("innings-summary", () => GameController.instanceOrNull is { } match && match.scoreController.scoreContext?.enqueInningsChange == true),
+        ("closing", () => Stage.All<MatchFinishCutscenePlayer>().FirstOrDefault()?.matchResultPresenter.SceneObject.IsActive == true),
         ("result", () => PostGameController.instanceOrNull?.postGameUi.IsActive == true),
         ("banner", () => Shown(cutscenes => cutscenes.cutsceneEventDisplayController.SceneObject)),
         ("innings-start", () => Shown(cutscenes => cutscenes.firstInningsStrartCutscenePlayer.tossResultPresenter.SceneObject)),

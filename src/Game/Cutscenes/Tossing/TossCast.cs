@@ -66,8 +66,13 @@ public sealed class TossCast
         actors.ForEach(actor => actor.Destroy());
     }
 
-    static SceneObject Captain(Team team) =>
-        MeshService.instance.SpawnMesh(MatchContext.instance.matchDetails.GetPlayersByTeam(team.id)[0], PlayerType.Fielder, team, inGame: true);
+    /// <summary>Told by side, not by id: online both sides may be one team.</summary>
+    static SceneObject Captain(Team team)
+    {
+        var match = MatchContext.instance.matchDetails;
+        var eleven = match.GetPlayersBySide(team == match.awayTeam ? TeamType.Team2 : TeamType.Team1);
+        return MeshService.instance.SpawnMesh(eleven[0], PlayerType.Fielder, team, inGame: true);
+    }
 
     static void Greet(SceneObject captain, SceneObject other)
     {

@@ -10,11 +10,11 @@ public sealed class NewBatsmenDataPresenter : Component
     /// <summary>Carries the batsman's id.</summary>
     public event Action<int>? onPresented;
 
-    public void PresentData(Player batsman, TeamScore battingSide)
+    public void PresentData(Player batsman, Team battingSide)
     {
         onPresented?.Invoke(batsman.id);
         batsmenName.Text = ScoreText.FullName(batsman);
         batsmenDetails.Text = batsman.battingHand.ToString().ToUpperInvariant() + " HAND BATSMEN ";
-        clubLogo.Sprite = TeamService.GetTeamLogo(battingSide.teamId);
+        clubLogo.Sprite = TeamService.GetTeamLogo(battingSide);
     }
 }

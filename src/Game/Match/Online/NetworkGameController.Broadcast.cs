@@ -139,10 +139,10 @@ public sealed partial class NetworkGameController
                 Cutscenes.firstInningsStrartCutscenePlayer.tossResultPresenter.PresentData(book.tossResult, Match.matchDetails);
                 break;
             case Caption.WalkIn when Eleven(side).Find(player => player.id == playerId) is { } batsman:
-                Cutscenes.batsmenWalkInCutscenePlayer.newBatsmenDataPresenter.PresentData(batsman, side);
+                Cutscenes.batsmenWalkInCutscenePlayer.newBatsmenDataPresenter.PresentData(batsman, book.GetTeam(side));
                 break;
             case Caption.WalkOff when book.lastDismissedBatsmenScore is { } dismissed && book.lastBallScore is { dismissal: not null } ball:
-                Cutscenes.batsmenDismissalCutscenePlayer.dismissedBatsmenScorePresenter.PresentData(dismissed, ball, side);
+                Cutscenes.batsmenDismissalCutscenePlayer.dismissedBatsmenScorePresenter.PresentData(book, dismissed, ball, side);
                 break;
             default:
                 Log.Warning($"{Calls.RpcCaption} {caption} for player {playerId} was dropped: this book has nobody to show");

@@ -137,14 +137,25 @@ public sealed partial class NetworkStateController
     /// <summary>The match cannot go on; the reason is shown with the way back to the menu.</summary>
     public void EndMatch(string reason)
     {
+        if (Close(reason))
+        {
+            onConnectionEnded?.Invoke(reason);
+        }
+    }
+
+    /// <summary>This device's player leaves the match: the link closes at once, and the relay tells the other device.</summary>
+    public void Leave() => Close("this player left");
+
+    bool Close(string reason)
+    {
         if (hasEnded)
         {
-            return;
+            return false;
         }
         hasEnded = true;
         Log.Info($"The online match ended: {reason}");
         attemptToReconnect = false;
         matchSocket.Disconnect();
-        onConnectionEnded?.Invoke(reason);
+        return true;
     }
 }
