@@ -23,6 +23,9 @@ public static class ToolList
         new("records", "Data", "Reading a team and a player by id, and a list of teams from its text", RecordsTool.Scene, RecordsTool.Check),
         new("bowling", "Bowling", "Every bowling action with either arm: the match's control running a bowler in, and an action played by its index", BowlingTool.Scene, BowlingTool.Check),
         new("intercepts", "Fielding", "Where fielders meet the ball: lines from the men who face a shot, and a marker that follows the live ball", InterceptsTool.Scene, InterceptsTool.Check),
+        new("catches", "Fielding", "A catch held at its take: handles on his bones that its collider keeps, and a slow preview bent to a marker", CatchesTool.Scene, CatchesTool.Check),
+        new("keeper", "Fielding", "The keeper's take held with gloves and elbows on handles, his zones seen through, and a catch paced to its contact", KeeperTool.Scene, KeeperTool.Check),
+        new("running", "Batting", "The early runners between two ends: turn, run, then a dive, a return or a finish by their switches, and a cancel", RunningTool.Scene, RunningTool.Check),
         new("locomotion", "Fielding", "Moving players: the match's runner sent between numbered cones, and a marker that a bounded drive stops on its target", LocomotionTool.Scene, LocomotionTool.Check),
     ];
 
@@ -49,6 +52,9 @@ public static class ToolList
         BowlingTool.Register();
         InterceptsTool.Register();
         LocomotionTool.Register();
+        CatchesTool.Register();
+        KeeperTool.Register();
+        RunningTool.Register();
     }
 
     public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);

@@ -7,6 +7,9 @@ sealed class DrawList(GroundShadows shadows, FramePhases phases)
 {
     readonly List<Entry> solid = [], seeThrough = [];
 
+    /// <summary>What the camera sees of the renderers that keep a picture, which the device lays over the rest.</summary>
+    public List<Renderer> KeptPictures { get; } = [];
+
     /// <summary>Returns the number of triangles drawn.</summary>
     public int Draw(Camera camera, MeshPainter painter)
     {
@@ -60,6 +63,7 @@ sealed class DrawList(GroundShadows shadows, FramePhases phases)
 
     void Gather(Camera camera, in Frustum view)
     {
+        KeptPictures.Clear();
         for (var i = 0; i < Renderer.All.Count; i++)
         {
             var renderer = Renderer.All[i];
@@ -67,7 +71,11 @@ sealed class DrawList(GroundShadows shadows, FramePhases phases)
             {
                 var box = renderer.Bounds;
                 shadows.Offer(renderer, box, view);
-                if (view.Sees(box))
+                if (view.Sees(box) && renderer.KeepsPicture)
+                {
+                    KeptPictures.Add(renderer);
+                }
+                else if (view.Sees(box))
                 {
                     Add(renderer, Vector3.Distance(camera.Transform.Position, box.Center), box.Extents.Length());
                 }

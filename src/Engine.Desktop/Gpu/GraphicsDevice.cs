@@ -13,6 +13,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     readonly PictureQuality quality;
     readonly MeshPainter painter;
     readonly DrawList drawList;
+    readonly KeptPictures keptPictures;
     readonly List<Camera> cameras = [];
     GpuTarget? window, offscreen;
     InterfaceOverlay? overlay;
@@ -29,6 +30,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         painter = new MeshPainter(gl, quality);
         Phases = new FramePhases(gl);
         drawList = new DrawList(new GroundShadows(gl), Phases);
+        keptPictures = new KeptPictures(gl, painter);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PolygonOffset(-2, -4);
     }
@@ -130,6 +132,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     {
         Graphics.BeginPicture();
         painter.Sweep();
+        keptPictures.BeginFrame();
         Triangles = 0;
         cameras.Clear();
         for (var i = 0; i < Camera.All.Count; i++)
@@ -205,6 +208,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         {
             painter.Cover(painter.CopyOf(reworked), Copy, flipped: target.IsWindow);
             reworked.Release();
+            keptPictures.Lay(drawList.KeptPictures, camera, target, area);
             Phases.End(FramePhase.Effects);
             return;
         }
@@ -217,6 +221,8 @@ public sealed class GraphicsDevice : IGraphicsDevice
         painter.IsUpright = target.IsWindow;
         Triangles += drawList.Draw(camera, painter);
         painter.IsUpright = false;
+        keptPictures.Lay(drawList.KeptPictures, camera, target, area);
+        Phases.End(FramePhase.SeeThrough);
     }
 
     RenderTexture DrawWithEffects(Camera camera, SKSizeI size)

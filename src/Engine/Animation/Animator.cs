@@ -90,6 +90,10 @@ public sealed class Animator : Component, ICheckedWhenBuilt
     public void CrossFadeSeconds(int fullPathHash, float duration, float offset = 0) =>
         FadeTo(Bound.Find(fullPathHash), duration, offset, inSeconds: true);
 
+    /// <summary>A fade in seconds that begins with <paramref name="fadeStart"/> of it already made, a share from 0 to 1.</summary>
+    public void CrossFadeSeconds(string state, float duration, float offset, float fadeStart) =>
+        FadeTo(Bound.Find(state), duration, offset, inSeconds: true, fadeStart);
+
     public float GetFloat(string name) => Value(name, ParameterKind.Float);
 
     public int GetInt(string name) => (int)Value(name, ParameterKind.Int);
@@ -133,6 +137,9 @@ public sealed class Animator : Component, ICheckedWhenBuilt
 
     public AnimatorSnapshot Capture() => Machine.Now;
 
+    /// <summary>The pose on show: the one held by <see cref="Show"/>, or else the live one.</summary>
+    public AnimatorSnapshot Displayed => shown ?? Machine.Now;
+
     /// <summary>
     /// Takes a recorded pose at once and holds it. Nothing advances and no event, callback or transition fires until
     /// <see cref="Resume"/>, a rebind or a call that plays a state.
@@ -148,6 +155,12 @@ public sealed class Animator : Component, ICheckedWhenBuilt
     /// </summary>
     public void Preview(string state, float normalizedTime) =>
         Write(new AnimatorSnapshot { Current = Machine.Join(Bound.Find(state), normalizedTime) });
+
+    /// <summary>
+    /// How a state would move the model between two of its normalised times, played with the parameters as they stand now, in the
+    /// model's axes at the earlier time. Nothing is played.
+    /// </summary>
+    public RootMotion RootMotionOf(string state, float from, float to) => Machine.Join(Bound.Find(state), to).RootMotionSince(from);
 
     /// <summary>Carries on from where the animator was before <see cref="Show"/>.</summary>
     public void Resume() => shown = null;
@@ -187,16 +200,16 @@ public sealed class Animator : Component, ICheckedWhenBuilt
 
     ref float Value(string name, ParameterKind kind) => ref Machine.Values[Bound.Parameters.Get(name, kind).Index];
 
-    void FadeTo(AnimatorState state, float duration, float offset, bool inSeconds)
+    void FadeTo(AnimatorState state, float duration, float offset, bool inSeconds, float fadeStart = 0)
     {
         var length = Machine.Join(state, 0).Length;
-        Request(state, inSeconds ? duration : duration * length, inSeconds ? offset / length : offset);
+        Request(state, inSeconds ? duration : duration * length, inSeconds ? offset / length : offset, fadeStart);
     }
 
-    void Request(AnimatorState state, float fadeSeconds, float offset)
+    void Request(AnimatorState state, float fadeSeconds, float offset, float fadeStart = 0)
     {
         shown = null;
-        Machine.Request(state, fadeSeconds, offset);
+        Machine.Request(state, fadeSeconds, offset, fadeStart);
     }
 
     void MeasureGroundSpeed(float seconds)

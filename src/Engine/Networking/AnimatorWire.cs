@@ -8,55 +8,22 @@ public static class AnimatorWire
 {
     public static void Write(NetworkWriter writer, in AnimatorSnapshot snapshot)
     {
-        Write(writer, snapshot.Current);
-        Write(writer, snapshot.Next);
+        Write(writer, snapshot.Current, compact: false);
+        Write(writer, snapshot.Next, compact: false);
         writer.WriteFloat(snapshot.Fade);
-        Write(writer, snapshot.Remnant);
+        Write(writer, snapshot.Remnant, compact: false);
         writer.WriteFloat(snapshot.RemnantShare);
     }
 
     /// <exception cref="InvalidDataException">A state the controller does not have.</exception>
     public static AnimatorSnapshot Read(NetworkReader reader, AnimatorController controller) => new()
     {
-        Current = ReadPlayhead(reader, controller),
-        Next = ReadPlayhead(reader, controller),
+        Current = ReadPlayhead(reader, controller, compact: false),
+        Next = ReadPlayhead(reader, controller, compact: false),
         Fade = reader.ReadFloat(),
-        Remnant = ReadPlayhead(reader, controller),
+        Remnant = ReadPlayhead(reader, controller, compact: false),
         RemnantShare = reader.ReadFloat(),
     };
-
-    static void Write(NetworkWriter writer, Playhead playhead)
-    {
-        writer.WriteBool(playhead.State is not null);
-        if (playhead.State is null)
-        {
-            return;
-        }
-        writer.WritePackedInt(playhead.State.FullPathHash);
-        writer.WriteFloat(playhead.Time);
-        writer.WriteBool(playhead.Mirrored);
-        writer.WriteFloat(playhead.Blend.X);
-        writer.WriteFloat(playhead.Blend.Y);
-    }
-
-    static Playhead ReadPlayhead(NetworkReader reader, AnimatorController controller)
-    {
-        if (!reader.ReadBool())
-        {
-            return default;
-        }
-        var hash = reader.ReadPackedInt();
-        AnimatorState state;
-        try
-        {
-            state = controller.Find(hash);
-        }
-        catch (KeyNotFoundException missing)
-        {
-            throw new InvalidDataException(missing.Message);
-        }
-        return new Playhead(state, reader.ReadFloat(), reader.ReadBool(), new Vector2(reader.ReadFloat(), reader.ReadFloat())) { IsFresh = false };
-    }
 
     /// <summary>
     /// The same in about a third of the bytes, for a stream of poses: times, blends and the fade as half floats, and without the
@@ -64,16 +31,16 @@ public static class AnimatorWire
     /// </summary>
     public static void WriteCompact(NetworkWriter writer, in AnimatorSnapshot snapshot)
     {
-        WriteCompact(writer, snapshot.Current);
-        WriteCompact(writer, snapshot.Next);
+        Write(writer, snapshot.Current, compact: true);
+        Write(writer, snapshot.Next, compact: true);
         WriteHalf(writer, snapshot.Fade);
     }
 
     /// <inheritdoc cref="Read"/>
     public static AnimatorSnapshot ReadCompact(NetworkReader reader, AnimatorController controller) => new()
     {
-        Current = ReadCompactPlayhead(reader, controller),
-        Next = ReadCompactPlayhead(reader, controller),
+        Current = ReadPlayhead(reader, controller, compact: true),
+        Next = ReadPlayhead(reader, controller, compact: true),
         Fade = ReadHalf(reader),
     };
 
@@ -89,7 +56,8 @@ public static class AnimatorWire
         ? earlier with { Time = earlier.Time + (later.Time - earlier.Time) * share }
         : earlier;
 
-    static void WriteCompact(NetworkWriter writer, Playhead playhead)
+    // A compact playhead keeps its blend in half floats.
+    static void Write(NetworkWriter writer, Playhead playhead, bool compact)
     {
         writer.WriteBool(playhead.State is not null);
         if (playhead.State is null)
@@ -99,19 +67,33 @@ public static class AnimatorWire
         writer.WritePackedInt(playhead.State.FullPathHash);
         writer.WriteFloat(playhead.Time);
         writer.WriteBool(playhead.Mirrored);
-        WriteHalf(writer, playhead.Blend.X);
-        WriteHalf(writer, playhead.Blend.Y);
+        WriteShare(writer, playhead.Blend.X, compact);
+        WriteShare(writer, playhead.Blend.Y, compact);
     }
 
-    static Playhead ReadCompactPlayhead(NetworkReader reader, AnimatorController controller)
+    static Playhead ReadPlayhead(NetworkReader reader, AnimatorController controller, bool compact)
     {
         if (!reader.ReadBool())
         {
             return default;
         }
         var state = Find(controller, reader.ReadPackedInt());
-        return new Playhead(state, reader.ReadFloat(), reader.ReadBool(), new Vector2(ReadHalf(reader), ReadHalf(reader))) { IsFresh = false };
+        return new Playhead(state, reader.ReadFloat(), reader.ReadBool(), new Vector2(ReadShare(reader, compact), ReadShare(reader, compact))) { IsFresh = false };
     }
+
+    static void WriteShare(NetworkWriter writer, float value, bool compact)
+    {
+        if (compact)
+        {
+            WriteHalf(writer, value);
+        }
+        else
+        {
+            writer.WriteFloat(value);
+        }
+    }
+
+    static float ReadShare(NetworkReader reader, bool compact) => compact ? ReadHalf(reader) : reader.ReadFloat();
 
     static AnimatorState Find(AnimatorController controller, int hash)
     {

@@ -138,7 +138,8 @@ public class NetworkManager : Component
                 Dispatch(data, serverHandlers, (handler, reader) => handler(id, reader));
             }
         };
-        transport.onServerError = (id, error) => Log.Warning($"Connection {id}: {error.Message}");
+        // A fault in the game code that a message ran lands here too, so the whole of it is kept.
+        transport.onServerError = (id, error) => Log.Warning($"Connection {id}: {error}");
         transport.onClientConnected = () =>
         {
             if (IsClient)
@@ -154,7 +155,7 @@ public class NetworkManager : Component
                 Dispatch(data, clientHandlers, (handler, reader) => handler(reader));
             }
         };
-        transport.onClientError = error => Log.Warning($"Client connection: {error.Message}");
+        transport.onClientError = error => Log.Warning($"Client connection: {error}");
     }
 
     /// <summary>Sends the fields the host changed this frame, at any time scale.</summary>
@@ -205,9 +206,16 @@ public class NetworkManager : Component
         var (path, component) = (reader.ReadString(), reader.ReadString());
         var name = named ? reader.ReadString() : "Fields";
         var behaviour = NetworkIdentity.Find(path)?.SceneObject.Components.OfType<NetworkBehaviour>().FirstOrDefault(c => c.GetType().Name == component);
-        if (behaviour is null || !run(behaviour, name))
+        try
         {
-            Log.Warning($"{name} for {component} at \"{path}\" was dropped: nothing here answers it");
+            if (behaviour is null || !run(behaviour, name))
+            {
+                Log.Warning($"{name} for {component} at \"{path}\" was dropped: nothing here answers it");
+            }
+        }
+        catch (Exception e) when (e is InvalidDataException or EndOfStreamException)
+        {
+            Log.Warning($"{name} for {component} at \"{path}\" was dropped: {e.Message}");
         }
     }
 

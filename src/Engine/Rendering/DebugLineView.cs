@@ -15,12 +15,20 @@ public sealed class DebugLineView : Renderer
     int[] indices = [];
     Bounds bounds;
 
+    // The batch is built again only when a line comes or goes: a still view sends the card nothing.
+    bool changed;
+
     public int Count => lines.Count;
 
     public static DebugLineView Create(Transform? parent = null) =>
         new SceneObject("Debug lines", parent).Add(new DebugLineView { Material = Marks() });
 
     public override Bounds Bounds => bounds;
+
+    /// <summary>Below a few thousand lines, drawing them afresh costs less than laying a picture of them over the view.</summary>
+    public override bool KeepsPicture => lines.Count > KeptFrom;
+
+    const int KeptFrom = 2_000;
 
     /// <summary>Drawn last of all, and over everything: a mark inside a body or under the grass is still a mark.</summary>
     static Material Marks()
@@ -31,11 +39,21 @@ public sealed class DebugLineView : Renderer
         return marks;
     }
 
-    public void Clear() => lines.Clear();
+    public void Clear()
+    {
+        lines.Clear();
+        changed = true;
+    }
 
     // True lines: a ribbon facing the camera filled thousands of long triangles, which software drawing is slowest at.
     public override PlacedMesh MeshFor(Camera camera)
     {
+        if (!changed)
+        {
+            return new(mesh, Matrix4x4.Identity);
+        }
+
+        changed = false;
         if (vertices.Length < lines.Count * 2)
         {
             vertices = new Vertex[MostLines * 2];
@@ -85,6 +103,8 @@ public sealed class DebugLineView : Renderer
             }
         }
 
+        changed |= lines.Count != kept;
+
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var line in lines)
         {
@@ -102,6 +122,7 @@ public sealed class DebugLineView : Renderer
         }
 
         var now = Time.RealNow;
+        changed = true;
         lines.Enqueue(new Line(from, to, color, now, now + Math.Max(seconds, 0)));
     }
 

@@ -27,6 +27,12 @@ public abstract class Renderer : Component
     /// <summary>The first material, swapped on first use for a copy that only this renderer has.</summary>
     public Material OwnMaterial => Material == ownCopy ? ownCopy : Material = ownCopy = Material.Copy();
 
+    /// <summary>
+    /// Drawn after everything else and over it, from a picture of its own that the device draws again only when the mesh or the
+    /// camera's view has changed. For thousands of long thin lines, which software drawing takes far longer to draw than to lay over.
+    /// </summary>
+    public virtual bool KeepsPicture => false;
+
     /// <summary>A box in world space around everything that is drawn.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -50,6 +50,12 @@ public sealed partial class GameController
         Online.OnMatchBuilt();
     }
 
+    public void LeaveOnlineMatch()
+    {
+        Online.networkStateController.Leave();
+        GoToMainMenu();
+    }
+
     /// <summary>On the host, once the guest is here: the guest calls the coin, and the toss's winner chooses.</summary>
     public void StartNetworkToss(ITossOpponent opponent)
     {

@@ -48,7 +48,7 @@ public sealed class GameSpawner : Spawner, IMatchField
             FieldPositioningAIController.instance.DecideFielding();
         }
 
-        var fieldingTeam = TeamService.RequireTeam(Score.GetBowlingTeam().teamId);
+        var fieldingTeam = Match.matchDetails.GetTeam(Score.GetSide(Score.GetBowlingTeam()));
         WicketSpawner.instance.ResetWickets();
         ResetBowler(fieldingTeam);
         ResetBatsmen();
@@ -177,8 +177,8 @@ public sealed class GameSpawner : Spawner, IMatchField
 
     void ResetBatsmen()
     {
-        var battingTeam = TeamService.RequireTeam(Score.GetBattingTeam().teamId);
-        var nonStriker = Match.matchDetails.GetPlayerById(Score.GetNonStriker()!.batsmenId);
+        var battingTeam = Match.matchDetails.GetTeam(Score.GetSide(Score.GetBattingTeam()));
+        var nonStriker = Score.GetPlayer(Score.GetBattingTeam(), Score.GetNonStriker()!.batsmenId);
         batsmenSpawner.SpawnBothEnds(Score.GetStrikerPlayer(), nonStriker, Match.isPlayerBatting, battingTeam);
     }
 
@@ -191,7 +191,7 @@ public sealed class GameSpawner : Spawner, IMatchField
             fielderSpawner.SpawnFielder(fielders[i], GetFielderPosition(i), SpawnerHelper.GetFielder(Score, side, i)!, fieldingTeam, false);
         }
 
-        var keeper = Match.matchDetails.GetPlayerById(MatchContext.instance.GetWicketKeeper(side).id);
+        var keeper = Match.matchDetails.GetPlayer(side, MatchContext.instance.GetWicketKeeper(side).id);
         fielderSpawner.SpawnFielder(wicketKeeper, KeeperPosition(), keeper, fieldingTeam, true);
         FieldVisualizer.instance.ResetState();
         FieldingAIController.instance.ResetState();

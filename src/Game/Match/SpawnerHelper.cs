@@ -12,6 +12,6 @@ public static class SpawnerHelper
         var fielder = match.matchDetails.GetPlayersBySide(fieldingSide)
             .Where(player => player.id != keeperId && player.id != bowlerId)
             .ElementAtOrDefault(index);
-        return fielder is null ? null : match.matchDetails.GetPlayerById(fielder.id);
+        return fielder is null ? null : match.matchDetails.GetPlayer(fieldingSide, fielder.id);
     }
 }

@@ -30,6 +30,18 @@ public class AnimatorTests : StageTest
     }
 
     [Fact]
+    public void AFadeBegunPartWayHasThatShareMadeAndEndsSoonerByIt()
+    {
+        var animator = Playing("a");
+        animator.CrossFadeSeconds("b", 0.4f, 0, fadeStart: 0.5f);
+        animator.Update(0.1f);
+        Assert.Equal(1 + (0.75f * 0.75f * 1.5f), animator.Hips().X, 1e-4f);
+        animator.Update(0.1f);
+        Assert.True(animator.CurrentState.IsName("b"));
+        Assert.False(animator.IsInTransition);
+    }
+
+    [Fact]
     public void CuttingAFadeShortLeavesEachStateOnceAndKeepsThePose()
     {
         var animator = Playing("a");

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ostrevin.Engine.Tests.Networking;
 
 public sealed class NetworkManagerTests : StageTest
@@ -83,6 +85,37 @@ public sealed class NetworkManagerTests : StageTest
         transport.onServerDataReceived!(2, transport.sent.Single());
         Assert.Equal(["signal -1", "appeal from 2: True"], signals.heard);
         Assert.Empty(umpire.Get<Appeals>().heard);
+    }
+
+    [Fact]
+    public void ACallWhoseArgumentsDoNotReadIsDroppedUnderItsNameAndTheNextIsHeard()
+    {
+        var (manager, transport) = Make();
+        var umpire = new SceneObject("Umpire");
+        umpire.Add(new NetworkIdentity());
+        var signals = umpire.Add(new Signals());
+        manager.StartServer();
+        transport.onServerConnected!(1);
+        signals.SendRemoteCall("RpcSignal");
+        signals.SendRemoteCall("RpcSignal", writer => writer.WritePackedInt(6));
+        manager.StopHost();
+        manager.StartClient();
+        transport.onClientConnected!();
+
+        List<string> warnings = [];
+        void Hear(LogLevel level, string line) => warnings.Add(line);
+        Log.onLine += Hear;
+        try
+        {
+            transport.sentToGuests.ForEach(call => transport.onClientDataReceived!(call));
+        }
+        finally
+        {
+            Log.onLine -= Hear;
+        }
+
+        Assert.Equal(["signal 6"], signals.heard);
+        Assert.Contains(warnings, line => line.StartsWith("RpcSignal for Signals at \"Umpire\" was dropped", StringComparison.Ordinal));
     }
 
     [Fact]

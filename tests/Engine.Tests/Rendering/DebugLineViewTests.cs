@@ -37,6 +37,28 @@ public sealed class DebugLineViewTests : StageTest
     }
 
     [Fact]
+    public void TheBatchIsRebuiltOnlyWhenALineComesOrGoes()
+    {
+        var view = DebugLineView.Create();
+        var camera = new SceneObject("Camera").Add(new Camera());
+        Step();
+        DebugLines.Draw(Vector3.Zero, Vector3.UnitX, Color.Red, 1);
+        DebugLines.Draw(Vector3.Zero, Vector3.UnitY, Color.Green, 10);
+        Step();
+        var version = view.MeshFor(camera).Mesh.Version;
+
+        Step(1, 0.1f);
+        Assert.Equal(version, view.MeshFor(camera).Mesh.Version);
+
+        Step(1, 1);
+        var mesh = view.MeshFor(camera).Mesh;
+        Assert.Equal([Vector3.Zero, Vector3.UnitY], mesh.Vertices.Take(mesh.VertexCount).Select(vertex => vertex.Position));
+
+        view.Clear();
+        Assert.Equal(0, view.MeshFor(camera).Mesh.VertexCount);
+    }
+
+    [Fact]
     public void TheOldestGoFirstPastTheMostAndClearEmptiesIt()
     {
         var view = DebugLineView.Create();

@@ -119,7 +119,7 @@ public class ReplayTests
         while (side.GetWickets() < TeamScore.WicketsPerInnings)
         {
             drill.Bowled();
-            var (balls, line) = (side.GetTotalBalls(), $"b {ScoreText.FullName(drill.Ball.bowlerId)}");
+            var (balls, line) = (side.GetTotalBalls(), $"b {ScoreText.FullName(PlayerService.GetPlayerById(drill.Ball.bowlerId))}");
             var seen = drill.Match.Sequence(
                 () => Sequencer.currentCutscene switch
                 {

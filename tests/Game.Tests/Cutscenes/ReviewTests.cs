@@ -120,6 +120,28 @@ public class ReviewTests
         return "tracking";
     }
 
+    [Fact]
+    public void BallTrackingDrawnFromAnotherDevicesDataLastsUntilThatDeviceEndsIt()
+    {
+        using var drill = Offered(isGivenOut: true);
+        var tracking = Review.lBWCutscenePlayer;
+        (List<Vector3> Path, LBWState Facts)? sent = null;
+        tracking.onStarted += (path, facts) => sent ??= ([.. path], facts);
+        drill.Match.Session.Click("REVIEW");
+        drill.Match.PlayUntil(() => BotMatch.Step != DeliveryStep.Review);
+
+        var (path, facts) = sent!.Value;
+        tracking.PlayReceived(path, facts);
+        drill.Match.Session.Run(20);
+        Assert.True(tracking.isShowing);
+        Assert.Equal(3, tracking.lbwUiController.lbwEvents.Count(box => box.eventRootObject.IsActive));
+        Assert.NotNull(Stage.Find("Marker"));
+
+        tracking.SkipCutscene();
+        Assert.False(tracking.isShowing || tracking.lbwUiController.SceneObject.IsActive);
+        Assert.Null(Stage.Find("Marker"));
+    }
+
     static Drill Offered(bool isGivenOut, int reviews = 1)
     {
         var drill = new Drill();

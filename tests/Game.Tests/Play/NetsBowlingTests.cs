@@ -42,6 +42,45 @@ public sealed class NetsBowlingTests
         Assert.Contains("NO BALL", InterfaceProbe.Texts());
     }
 
+    /// <summary>Online, where the bowler runs in on the other device and an idle player's ball is bowled for him.</summary>
+    sealed class Seat : IBowlingSeat
+    {
+        public int bowledForHim;
+
+        public void ChooseBall(BallType ballType, float strength, Vector3 target) => throw new InvalidOperationException("Nobody chose");
+
+        public void Aim(Vector3 target)
+        {
+        }
+
+        public void Leap(float timing, bool overstepped, float stretch, float strength)
+        {
+        }
+
+        public void BowlForMe() => bowledForHim++;
+    }
+
+    [Fact]
+    public void OnlineTheSecondsToChooseRunDownAndThenTheBallIsBowledForHimOnce()
+    {
+        using var session = new Session();
+        Bowl(session, BowlerType.Fast);
+        var (controls, seat) = (BallDeliveryController.instance, new Seat());
+        controls.seat = seat;
+        controls.EnableControls();
+        var countdown = controls.bowlingCountdownController;
+        Assert.Equal(("5", true), (countdown.countdownText.Text, countdown.SceneObject.IsActive));
+
+        session.Run(1.5f);
+        Assert.Equal("4", countdown.countdownText.Text);
+        Assert.InRange(countdown.progress.Fill, 0.68f, 0.72f);
+
+        session.Run(4f);
+        Assert.Equal(1, seat.bowledForHim);
+        Assert.False(controls.panel.IsActive);
+        Assert.False(countdown.SceneObject.IsActive);
+    }
+
     [Fact]
     public void ACounterClockwiseFlickIsLegSpinWhichTurnsAtTheFirstBounceOnly()
     {

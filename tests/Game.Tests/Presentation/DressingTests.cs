@@ -74,6 +74,24 @@ public sealed class DressingTests : StageTest
     }
 
     [Fact]
+    public void OnlineTheSamePlayerOfTheAwaySideWearsItsChangeKitAndCap()
+    {
+        var home = TeamService.RequireTeam(1);
+        var away = Json.Read<Team>(Json.Write(home));
+        OnlineSides.DressApart(home, away);
+        wardrobe.capTextureGenerator.CreateTeamTextures(new MatchDetails { homeTeam = home, awayTeam = away });
+        var player = PlayerService.GetPlayers(1)[0];
+        var model = wardrobe.SpawnMesh(player, PlayerType.Fielder, home, inGame: true).Get<CharacterLOD>();
+        var (homeKit, homeCap) = (Pixels(model), model.headGear.Material.MainTexture);
+
+        Assert.True(model.IsDressedAs(player, home));
+        Assert.False(model.IsDressedAs(player, away));
+        wardrobe.ApplyCustomizations(model.SceneObject, player, PlayerType.Fielder, away, inGame: true);
+        Assert.NotEqual(homeKit, Pixels(model));
+        Assert.NotSame(homeCap, model.headGear.Material.MainTexture);
+    }
+
+    [Fact]
     public void APlayerStandingStillIsDimmedAgainOnceHeIsDressedAgain()
     {
         var model = Dressed(team: 1, position: 0, PlayerType.Batsman);
@@ -164,13 +182,13 @@ public sealed class DressingTests : StageTest
     public void TheTextureSettingResizesKitsAndCachedCaps()
     {
         wardrobe.capTextureGenerator.AddSingleTeamTexture(TeamService.RequireTeam(1));
-        var capWidth = wardrobe.capTextureGenerator.GetTeamTexture(1)!.Width;
+        var capWidth = wardrobe.capTextureGenerator.GetTeamTexture(TeamService.RequireTeam(1))!.Width;
         var lowest = new GameplaySettings { selectedTextures = 0 };
         wardrobe.jerseyGanerator.OnGameSettingsUpdate(lowest);
         wardrobe.capTextureGenerator.OnGameSettingsUpdate(lowest);
 
         Assert.Equal(KitLayout.Size / 4, Dressed(team: 1, position: 0).highPoly.Material.MainTexture!.Image.Width);
-        Assert.Equal(capWidth / 4, wardrobe.capTextureGenerator.GetTeamTexture(1)!.Width);
+        Assert.Equal(capWidth / 4, wardrobe.capTextureGenerator.GetTeamTexture(TeamService.RequireTeam(1))!.Width);
     }
 
     [Fact]

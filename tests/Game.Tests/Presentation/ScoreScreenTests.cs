@@ -67,7 +67,8 @@ public sealed class ScoreScreenTests : StageTest
         match.StartBall();
         match.Scorer.DismissBatsmen(DismissalType.Caught, Dismissal.NoFielder, switchStrike: false);
         var ball = match.Controller.GetCurrentBallScore();
-        Assert.Equal($"c b {ScoreText.ShortName(ball.bowlerId)}", ScoreText.GetDismissalDetailsString(ball));
+        var score = match.Controller.scoreContext;
+        Assert.Equal($"c b {ScoreText.ShortName(PlayerService.GetPlayerById(ball.bowlerId))}", ScoreText.GetDismissalDetailsString(score, score.GetBattingTeam(), ball));
     }
 
     void ShowBar()

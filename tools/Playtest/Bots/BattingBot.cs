@@ -29,8 +29,8 @@ public sealed class BattingBot(Random random, float timingError)
     public IEnumerable<bool> FaceBall()
     {
         var ball = BowlerBehavior.instance.currentBall;
-        var stroke = random.NextSingle() switch { < 0.12f => "DEFEND", < 0.72f => "DRIVE", _ => "LOFT" };
-        var stepOut = ball.bowlerType == BowlerType.Spin && random.NextSingle() < 0.15f ? Gestures.Tap("STEP OUT") : [];
+        var stroke = random.NextSingle() switch { < 0.12f => "DEFEND", < 0.82f => "DRIVE", _ => "LOFT" };
+        var stepOut = ball.bowlerType == BowlerType.Spin && random.NextSingle() < 0.25f ? Gestures.Tap("STEP OUT") : [];
         foreach (var frame in Aim(ChooseDirection(ball)).Concat(stepOut))
         {
             yield return frame;

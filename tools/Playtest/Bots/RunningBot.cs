@@ -5,7 +5,7 @@ public sealed class RunningBot(Random random)
 {
     // Seconds, roughly.
     const float FirstRun = 5.1f;
-    const float FurtherRun = 5;
+    const float FurtherRun = 4.2f;
     const float PickUpAndThrow = 1.3f;
     const float SafetyMargin = 0.4f;
     const float WorstMisjudgement = 0.7f;

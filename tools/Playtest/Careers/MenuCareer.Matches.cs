@@ -77,17 +77,7 @@ public sealed partial class MenuCareer
     }
 
     // The menu opens on the recorded fixture's standing; the time it takes is the player's wait after every match.
-    void ReturnFromMatch()
-    {
-        var clock = Stopwatch.StartNew();
-        if (SceneLibrary.CurrentName != SceneNames.Menu || setup.User == CareerUser.Sim)
-        {
-            session.Open(SceneNames.Menu);
-        }
-
-        session.RunUntil(() => MenuFlowController.instanceOrNull?.activeRole is not null and not MenuRole.Main, 30);
-        slowestReturnMilliseconds = Math.Max(slowestReturnMilliseconds, clock.Elapsed.TotalMilliseconds);
-    }
+    void ReturnFromMatch() => slowestReturnMilliseconds = Math.Max(slowestReturnMilliseconds, MenuReturn.FromMatch(session, setup.User));
 
     static Fixture Copy(Fixture fixture) => Json.Read<Fixture>(Json.Write(fixture));
 

@@ -19,10 +19,13 @@ public static class DeviceVerb
         var seed = Verb.Option("--seed", 1, "The random seed of this device");
         var speed = Verb.Option("--speed", 1f, "Times real speed, at most 4");
         var country = new Option<string?>("--country") { Description = "Play online with this country's side" };
+        var newSide = Verb.Option("--new-side", false, "Play online with a side founded for the run, of players that only this device knows");
+        var forfeit = Verb.Option("--forfeit-after", 0, "Forfeit through the pause menu once this many balls have been processed; 0 plays on");
         var superOver = Verb.Option("--super-over", false, "Have the development switch start a super over after the match, tied or not");
+        var watch = Verb.Option("--watch", false, "The bot watches every cutscene, replay and check to its end instead of skipping it");
         var shots = new Option<string?>("--shots") { Description = "Photograph this device's screen at the match's moments into this folder; needs a display" };
         var stay = Verb.Option("--stay-after-result", 0f, "Seconds to stay on the result screen, saying whether anything on it changed");
-        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, superOver, shots, stay], arguments =>
+        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, newSide, forfeit, superOver, shots, watch, stay], arguments =>
         {
             using var session = new Session(seed: arguments.GetValue(seed), dataFolder: arguments.GetValue(Verb.DataDirectory));
             var commands = new ConcurrentQueue<string>();
@@ -50,6 +53,10 @@ public static class DeviceVerb
                     ?? throw new PlaytestFailure($"No side of {name}");
                 Stage.All<MultiplayerTeamSelectionController>().Single().SetSelectedTeam(side);
             }
+            if (arguments.GetValue(newSide))
+            {
+                Stage.All<MultiplayerTeamSelectionController>().Single().SetSelectedTeam(NewSide.Found());
+            }
             var paired = false;
             MultiplayerService.instance.onMatchCreated += _ => paired = true;
             session.Click(arguments.GetValue(stadium)!);
@@ -72,7 +79,7 @@ public static class DeviceVerb
             var live = new LiveBallTraffic();
             if (arguments.GetValue(play))
             {
-                var bot = new PlayerBot(arguments.GetValue(seed));
+                var bot = new PlayerBot(arguments.GetValue(seed)) { Skipping = arguments.GetValue(watch) ? Skipping.None : Skipping.All };
                 var banner = new BannerWatch(Stage.All<NetworkStateUIController>().Single());
                 session.onFrame += () => banner.Watch(Say);
                 // The match's warnings, such as a call of the opponent's that was dropped, and the releases held for his leap.
@@ -91,16 +98,30 @@ public static class DeviceVerb
                 }
                 NetworkGameController.instance!.onBookSettled += (moment, book) => Say($"at={moment} {BookLine.Of(book)}");
             }
+            var forfeitAfter = arguments.GetValue(forfeit);
+            var processed = 0;
+            if (forfeitAfter > 0)
+            {
+                NetworkGameController.instance!.onBookSettled += (moment, _) => processed += moment == "ball" ? 1 : 0;
+            }
             var limit = arguments.GetValue(seconds);
+            var swapAsked = false;
             while (clock.Elapsed.TotalSeconds < limit)
             {
                 while (commands.TryDequeue(out var command))
                 {
                     switch (command)
                     {
-                        case "swap": connection.RequestRoleSwap(); break;
+                        case "swap": swapAsked = true; break;
                         case "quit": return new { quit = true };
                     }
+                }
+                // A match hands over only once its guest has long been seated; a host just made may not have heard the guest's
+                // arrival yet, and a swap then would tell nobody.
+                if (swapAsked && connection.cricketNetworkManager.Connections.Count > 0)
+                {
+                    swapAsked = false;
+                    connection.RequestRoleSwap();
                 }
                 paced.Step();
                 if (ended != null && arguments.GetValue(play))
@@ -110,6 +131,13 @@ public static class DeviceVerb
                     paced.Until(() => SceneLibrary.CurrentName == SceneNames.Menu, 20, "the menu");
                     Say("menu");
                     return new { ended };
+                }
+                if (forfeitAfter > 0 && processed >= forfeitAfter)
+                {
+                    Forfeit(paced, session);
+                    var left = PersistanceManager.FindMatchDetails(MatchMode.Network);
+                    Say($"forfeited scene={SceneLibrary.CurrentName} recorded={left?.fixture.result is not null || left?.fixture.isCompleted == true}");
+                    return new { forfeited = true };
                 }
                 // The result is the player's once its screen is up, after the closing cutscene.
                 if (arguments.GetValue(play) && PostGameController.instance is { fixture.result: { } result, postGameUi.IsActive: true })
@@ -136,6 +164,19 @@ public static class DeviceVerb
             }
             return new { quit = false };
         });
+    }
+
+    /// <summary>Pause, FORFEIT and FORFEIT MATCH, as a player gives up, and back in the menu.</summary>
+    static void Forfeit(Pacer paced, Session session)
+    {
+        paced.Until(() => InterfaceProbe.Find("Pause") is { } pause && pause.SceneObject.IsActive, 30, "the Pause button");
+        session.Click("Pause");
+        foreach (var control in new[] { "FORFEIT", "FORFEIT MATCH" })
+        {
+            paced.Until(() => InterfaceProbe.Find(control) is not null, 10, control);
+            session.Click(control);
+        }
+        paced.Until(() => SceneLibrary.CurrentName == SceneNames.Menu, 30, "the menu after the forfeit");
     }
 
     static void Say(string line)

@@ -19,7 +19,9 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
     int heldReleases;
 
     public int Seed { get; init; } = 1;
-    public string? AwayCountry { get; init; }
+    /// <summary>The second device's own options: its side, or a forfeit.</summary>
+    public string[] AwaySide { get; init; } = [];
+    public bool Watch { get; init; }
     public bool SuperOver { get; init; }
     public string? Shots { get; init; }
     public (double Milliseconds, double Jitter) Delay { get; init; }
@@ -38,13 +40,13 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
         var leaver = Schedule.Find(fault => fault.Kind == FaultKind.Leave)?.Who;
         string[] Options(int deviceSeed, string name) =>
             ["--play", "--seed", $"{deviceSeed}", "--speed", $"{speed}", "--seconds", $"{limit.TotalSeconds}", .. SuperOver ? new[] { "--super-over" } : [],
-                .. Shots is null ? [] : new[] { "--shots", Shots }, .. leaver != null && leaver != name ? new[] { "--stay-after-result", $"{OpponentWait.TotalSeconds}" } : []];
+                .. Watch ? new[] { "--watch" } : [], .. Shots is null ? [] : new[] { "--shots", Shots }, .. leaver != null && leaver != name ? new[] { "--stay-after-result", $"{OpponentWait.TotalSeconds}" } : []];
         Device Start(string name, int deviceSeed, FaultProxy proxy, params string[] more) =>
             new(name, Path.Combine(folder, name.ToLowerInvariant()), server.Service, $"ws://127.0.0.1:{proxy.Port}/relay", [.. Options(deviceSeed, name), .. more]);
 
         var a = Start("A", Seed, proxyA);
         a.Await("ready", TimeSpan.FromSeconds(30));
-        var b = Start("B", Seed + 1, proxyB, AwayCountry is null ? [] : ["--country", AwayCountry]);
+        var b = Start("B", Seed + 1, proxyB, AwaySide);
         var devices = new List<Device> { a, b };
         try
         {
@@ -130,6 +132,11 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
                 {
                     results[device] = line["result ".Length..];
                 }
+                else if (line.StartsWith("forfeited ", StringComparison.Ordinal) || line.StartsWith("ended ", StringComparison.Ordinal))
+                {
+                    // A player who gives up ends the match for both: the other device hears that he left.
+                    results[device] = line;
+                }
                 else if (line.StartsWith("log ", StringComparison.Ordinal))
                 {
                     Heard(device, line);
@@ -163,7 +170,15 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
         }
 
         var outcomes = results.Values.Select(result => result.Split(' ')[0]).Order().ToArray();
-        if (!(outcomes is ["lost", "won"] or ["tied", "tied"]))
+        if (outcomes is ["ended", "forfeited"])
+        {
+            var (quitter, left) = results[x].StartsWith("forfeited", StringComparison.Ordinal) ? (x, y) : (y, x);
+            if (results[quitter] != $"forfeited scene={SceneNames.Menu} recorded=False" || results[left] != "ended OPPONENT LEFT THE MATCH")
+            {
+                throw new PlaytestFailure($"A forfeit went wrong: {quitter.Name} {results[quitter]}, {left.Name} {results[left]}");
+            }
+        }
+        else if (!(outcomes is ["lost", "won"] or ["tied", "tied"]))
         {
             throw new PlaytestFailure($"The two ends of one match disagree: {x.Name} {results[x]}, {y.Name} {results[y]}");
         }

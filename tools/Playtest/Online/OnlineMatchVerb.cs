@@ -17,8 +17,11 @@ public static class OnlineMatchVerb
         var seed = Verb.Option("--seed", 1, "The random seed of the first device; the second has the next");
         var speed = Verb.Option("--speed", 4f, "Times real speed, at most 4");
         var away = new Option<string?>("--away-country") { Description = "The second device plays this country's side, not the default one" };
+        var newSide = Verb.Option("--away-new-side", false, "The second device plays a side founded for the run, whose players the first does not know");
+        var forfeit = Verb.Option("--forfeit-after", 0, "The second device forfeits once this many balls have been processed, and the first must hear that he left");
         var superOver = Verb.Option("--super-over", false, "A super over follows the match, tied or not, by the development switch on both devices");
         var shots = new Option<string?>("--shots") { Description = "Photograph both screens at the match's moments into this folder; needs a display" };
+        var watch = Verb.Option("--watch", false, "The bots watch every presentation to its end, for the pictures; the match takes longer");
         var delay = Verb.Option("--delay", 0.0, "Milliseconds of delay each way on both devices' links");
         var jitter = Verb.Option("--jitter", 0.0, "Milliseconds that each delay may be longer or shorter by");
         var faults = Verb.Option("--faults", "", "Faults by ball, such as kill:guest@ball=7,stall=8:A@ball=3,leave:B@result");
@@ -26,14 +29,17 @@ public static class OnlineMatchVerb
         var record = new Option<string?>("--record") { Description = "Write every envelope of game data that the devices send, with its time, to this file" };
         var minutes = Verb.Option("--minutes", 8.0, "The longest the run may take");
         return Verb.Create("online-match", "Two game processes play a whole online match; their books must agree after every ball",
-            [server, seed, speed, away, superOver, shots, delay, jitter, faults, faultSeed, record, minutes], arguments =>
+            [server, seed, speed, away, newSide, forfeit, superOver, shots, watch, delay, jitter, faults, faultSeed, record, minutes], arguments =>
         {
             var folder = Directory.CreateTempSubdirectory("ostrevin-online-match-").FullName;
             var schedule = arguments.GetValue(faultSeed) is { } drawn ? FaultSchedule.Draw(drawn, 3) : FaultSchedule.Parse(arguments.GetValue(faults)!);
             var run = new OnlineMatchRun(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(speed), TimeSpan.FromMinutes(arguments.GetValue(minutes)))
             {
                 Seed = arguments.GetValue(seed),
-                AwayCountry = arguments.GetValue(away),
+                AwaySide = [.. arguments.GetValue(away) is { } country ? new[] { "--country", country } : [],
+                    .. arguments.GetValue(newSide) ? new[] { "--new-side" } : [],
+                    .. arguments.GetValue(forfeit) is > 0 and var balls ? new[] { "--forfeit-after", $"{balls}" } : []],
+                Watch = arguments.GetValue(watch),
                 SuperOver = arguments.GetValue(superOver),
                 Shots = arguments.GetValue(shots) is { } path ? Path.GetFullPath(path) : null,
                 Delay = (arguments.GetValue(delay), arguments.GetValue(jitter)),

@@ -89,13 +89,13 @@ public static class ToolsVerb
     /// </summary>
     static BenchReport Bench(Session session)
     {
-        var before = OutputFolder.Written.Count();
+        var before = WrittenNames();
         session.Click("Capture");
         session.Step();
         var picture = Taken(before);
         var size = picture is null ? default : SKBitmap.DecodeBounds(OutputFolder.PathOf(picture)!).Size;
 
-        before = OutputFolder.Written.Count();
+        before = WrittenNames();
         Input.Post(PointerAction.Move, Stage.Find("Inspector list")!.Get<Box>().ScreenCentre);
         Input.PostScroll(-80);
         session.Step();
@@ -112,8 +112,11 @@ public static class ToolsVerb
         return new BenchReport(picture ?? "none", $"{size.Width} x {size.Height}", cameraPicture ?? "none", said, passed);
     }
 
-    static string? Taken(int before) =>
-        OutputFolder.Written.Skip(before).Select(file => file.Name).FirstOrDefault(name => name.StartsWith("screenshots/", StringComparison.Ordinal));
+    static HashSet<string> WrittenNames() => [.. OutputFolder.Written.Select(file => file.Name)];
+
+    /// <summary>The picture written since, by name: the files written come in the order of their names, not of their writing.</summary>
+    static string? Taken(HashSet<string> before) => OutputFolder.Written.Select(file => file.Name)
+        .FirstOrDefault(name => !before.Contains(name) && name.StartsWith("screenshots/", StringComparison.Ordinal));
 
     /// <summary>One colour over the whole picture: nothing was drawn.</summary>
     static bool IsBlank(SKImage image)

@@ -112,17 +112,7 @@ public sealed partial class MenuTournament
     }
 
     // The menu opens on the recorded fixture's panel; the time it takes is the player's wait after every match.
-    void ReturnFromMatch()
-    {
-        var clock = Stopwatch.StartNew();
-        if (SceneLibrary.CurrentName != SceneNames.Menu || setup.User == CareerUser.Sim)
-        {
-            session.Open(SceneNames.Menu);
-        }
-
-        session.RunUntil(() => MenuFlowController.instanceOrNull?.activeRole is not null and not MenuRole.Main, 30);
-        slowestReturnMilliseconds = Math.Max(slowestReturnMilliseconds, clock.Elapsed.TotalMilliseconds);
-    }
+    void ReturnFromMatch() => slowestReturnMilliseconds = Math.Max(slowestReturnMilliseconds, MenuReturn.FromMatch(session, setup.User));
 
     // As the pause menu's forfeit leaves it: the other side wins, and there are no scores.
     static void Forfeit(Fixture fixture)

@@ -7,7 +7,9 @@ static class CatchClips
     public const float DiveRecovery = 1.35f;
     public const float UpFromDive = 0.95f;
 
-    const float CatchTime = 1;
+    /// <summary>Seconds from the start of a standing catch to the take, and to its end.</summary>
+    public const float CatchTime = 1;
+    public const float StandingLength = CatchTime + 1.2f;
 
     // The speed of the run into a dive, and the phase of the stride from which he gathers to launch.
     const float RunIn = 8;
@@ -31,14 +33,14 @@ static class CatchClips
     static Clip Standing(Vector3 ball)
     {
         var (x, z) = (ball.X * 0.5f, ball.Z - 0.8f);
-        return Clip.Lasting(CatchTime + 1.2f)
+        return Clip.Lasting(StandingLength)
             .Key(0, Takes.Expecting)
             .Key(0.55f, Takes.Expecting.Placed(x / 3, 0).LookAt(ball + new Vector3(0, ball.Y, 8)))
             .Key(CatchTime - 0.05f, Takes.TwoHanded(ball))
             .Hold(until: CatchTime + 0.04f)
             .Key(CatchTime + 0.3f, Takes.Cushioned(ball).RootAt(x, z))
             .Key(CatchTime + 0.85f, Takes.Holding.Carried(x, z))
-            .Hold(until: CatchTime + 1.2f);
+            .Hold(until: StandingLength);
     }
 
     static Clip Dive(Vector3 ball, float take)

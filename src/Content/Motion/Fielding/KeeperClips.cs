@@ -7,6 +7,9 @@ static class KeeperClips
     const float SideStepSpeed = 6;
     const float StumpingSeconds = 1.25f;
 
+    /// <summary>Seconds of a take, from his crouch to holding the ball.</summary>
+    public const float CatchLength = WicketKeeperBehavior.TakeTime + 1.8f;
+
     static readonly Pose HalfRisen = Poses.Squat
         .LeftFoot(-0.62f, 0, -24, heel: 8, knee: 16).RightFoot(0.62f, 0, 24, heel: 8, knee: 16)
         .Hips(0, 1.5f, -0.42f, lean: 48).Chest(lean: 14)
@@ -36,14 +39,14 @@ static class KeeperClips
         const float take = WicketKeeperBehavior.TakeTime;
         var ball = zone.Gloves + new Vector3(-left * WicketKeeperCollider.GloveShare, zone.Centre.Y + up, 0);
         var x = ball.X * 0.5f;
-        return Clip.Lasting(take + 1.8f)
+        return Clip.Lasting(CatchLength)
             .Key(0, Poses.Squat)
             .Key(0.5f, HalfRisen.Placed(x / 2, 0))
             .Key(take - 0.08f, Takes.TwoHanded(ball))
             .Hold(until: take + 0.05f)
             .Key(take + 0.3f, Takes.Cushioned(ball))
             .Key(take + 0.9f, Takes.Cushioned(new Vector3(ball.X / 2, 1.8f, ball.Z)))
-            .Key(take + 1.8f, Takes.Holding);
+            .Key(CatchLength, Takes.Holding);
     });
 
     static Clip Stump(float angle)

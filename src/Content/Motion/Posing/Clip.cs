@@ -79,6 +79,13 @@ public sealed class Clip : AnimationClip
         return this;
     }
 
+    /// <summary>Drops the events, for a figure that plays the clip with receivers of its own, such as a tool's.</summary>
+    public Clip WithoutEvents()
+    {
+        events.Clear();
+        return this;
+    }
+
     /// <summary>Drives an animator float along straight lines between (seconds, value) keys.</summary>
     public Clip Curve(string parameter, params (float Seconds, float Value)[] points) =>
         Curve(parameter, Engine.Mathematics.Curve.Linear(points).Evaluate);

@@ -79,7 +79,7 @@ public static class FieldingParts
         }
     }
 
-    static void AddCatchCollider(SceneObject wall, CatchBox box, int side)
+    public static void AddCatchCollider(SceneObject wall, CatchBox box, int side)
     {
         var from = new Vector3(box.Across.From, box.Height.From, box.Depth.From);
         var to = new Vector3(box.Across.To, box.Height.To, box.Depth.To);

@@ -15,6 +15,13 @@ public static class NetworkScene
         var socket = network.Add(new MatchSocket());
         var transport = network.Add(new RelayServerTransport { matchSocket = socket });
         var manager = network.Add(new CricketNetworkManager { transport = transport });
+        manager.playerTemplate = () =>
+        {
+            var player = new SceneObject("Client details");
+            player.Add(new NetworkIdentity());
+            player.Add(new ClientDetails());
+            return player;
+        };
         var connection = network.Add(new NetworkStateController { matchSocket = socket, cricketNetworkManager = manager });
         ConnectionBanner.Build(connection);
         network.Add(new NetworkGameController

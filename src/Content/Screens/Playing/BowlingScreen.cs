@@ -34,8 +34,19 @@ public static class BowlingScreen
             bowlerTimingInput = needle,
             ballDeliverySwipeArea = swipe.With(new BallDeliverySwipeArea { area = swipe.With(new PointerArea()), bowlerTimingInput = needle }),
             bowlerSkillInfo = owner.Add(new BowlerSkillInfo { powerMeter = power, skillMeter = skill, skillUpgradeDisplay = popup }),
+            bowlingCountdownController = Countdown(screen),
             accessoryPurchaseController = mode == GameMode.Match ? AccessoryPanel.ForMatch(screen, AccessoryPlayerMode.Bolwer) : null,
         });
+    }
+
+    /// <summary>Online, over the middle of the picture: the seconds left to choose a ball before the computer bowls it.</summary>
+    static BowlingCountdownController Countdown(Widget screen)
+    {
+        var plate = screen.Image(Shapes.Pill, Palette.Glass).Named("Countdown").At(Anchor.Top, 0, 150, 260, 96);
+        var number = plate.Label("", TextStyle.Heading, Align.Centre).Inset(0, 6, 0, 36);
+        var (track, bar) = plate.Bar(Palette.Gold, fill: 1f);
+        track.At(Anchor.Bottom, 0, 18, 200, 12);
+        return plate.Hidden().With(new BowlingCountdownController { countdownText = number, progress = bar });
     }
 
     static (BallTypeController, Widget Advice) Dial(Widget screen)

@@ -10,6 +10,11 @@ public static partial class FielderMovesTool
     /// <summary>At mid-wicket, facing the middle of the pitch.</summary>
     static readonly Vector3 FielderAt = new(14, 0, -14);
 
+    /// <summary>Straighter than him, in front of the camera.</summary>
+    static readonly Vector3 DiverAt = new(7, 0, -24);
+
+    static AnimatorController Catching => field ??= FieldingStates.Fielder();
+
     public static void Register() => SceneLibrary.Register(Scene, Build);
 
     /// <summary>Built from the match's clips; the match's own fielders never get it.</summary>
@@ -59,10 +64,27 @@ public static partial class FielderMovesTool
         var bounce = Marker("Bounce", new Vector3(-1.2f, 0, -8), Color.White);
         var lbw = band.Add(new LBWBoundsDebugger { area = bandShape, marker = bounce });
 
-        var bench = BenchRigs.Build("FIELDER MOVES", null, grab, throwing, appeal, cutscene, diving, lbw);
+        var diveDemo = Diver(wardrobe, team);
+        var bench = BenchRigs.Build("FIELDER MOVES", null, grab, throwing, appeal, cutscene, diving, lbw, diveDemo);
         bench.Selection.ignored.Add(bandShape);
         (bench.Camera.focus, bench.Camera.distance, bench.Camera.yaw, bench.Camera.pitch) = (new Vector3(5, 1.5f, -12), 30, 20, 26);
-        Controls(bench.Panel, grab, throwing, appeal, lbw);
+        Controls(bench.Panel, grab, throwing, appeal, lbw, diveDemo);
+    }
+
+    /// <summary>A second fielder with the match's catches and one box to dive at, and a ball to send into it from the stumps.</summary>
+    static DiveDemo Diver(MeshService wardrobe, Team team)
+    {
+        var diver = wardrobe.SpawnMesh(PlayerService.GetPlayerById(team.players[5]), PlayerType.Fielder, team, inGame: false);
+        diver.Name = "Diver";
+        diver.Transform.SetPose(DiverAt, Rotations.Look(Vector3.Normalize(-DiverAt with { Y = 0 })));
+        diver.Get<Animator>().Controller = Catching;
+        var catches = diver.Add(new FielderCatchAnimator());
+        var boxes = new SceneObject("Catch colliders", diver.Transform);
+        FieldingParts.AddCatchCollider(boxes, CatchBox.All.First(box => box.IsDive), side: 1);
+        var from = new SceneObject("Dive ball from") { Transform = { Position = new Vector3(1, 1, -2) } }.Transform;
+        var ball = BallRig.Build(new SceneObject("Landing target").Transform);
+        ball.Transform.Position = from.Position;
+        return diver.Add(new DiveDemo { fielderCatchAnimator = catches, ball = ball.Get<BallAnimator>(), ballStart = from });
     }
 
     /// <summary>A flat disc on the ground that the developer selects and drags.</summary>
@@ -73,16 +95,17 @@ public static partial class FielderMovesTool
         return marker.Transform;
     }
 
-    static void Controls(Box panel, FielderAnimationBlendDemo grab, FielderThrowDemo throwing, AppealDirectionDebugger appeal, LBWBoundsDebugger lbw)
+    static void Controls(Box panel, FielderAnimationBlendDemo grab, FielderThrowDemo throwing, AppealDirectionDebugger appeal, LBWBoundsDebugger lbw, DiveDemo diving)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(330, 10, 16).Blocking();
+        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(400, 10, 16).Blocking();
         card.Label("FIELDER MOVES", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Grab times his grab; Throw and Appeal turn him to their markers. Select the red disc for the dive's arrows; drag the white one across the line.", TextStyle.Note)
+        card.Paragraph("Grab times his grab; Throw and Appeal turn him to their markers. Select the red disc for the dive's arrows; drag the white one across the line. Dive sends a ball into the other man's dive box.", TextStyle.Note)
             .Top(130, 50, 16);
         var line = card.Label("", TextStyle.Strong).Named("Line of the bounce").Top(40, 200, 16);
         card.With(new InspectorBinding { readBack = () => line.Text = $"BOUNCE {lbw.line.ToString().ToUpperInvariant()} · GRAB {grab.currentTime:0.00} s" });
         card.Button("Grab", () => grab.startBlend = true, ButtonStyle.Primary).At(Anchor.BottomLeft, 16, 16, 130, 56);
         card.Button("Throw", () => throwing.startThrow = true).At(Anchor.BottomLeft, 156, 16, 130, 56);
         card.Button("Appeal", () => appeal.startAppeal = true).At(Anchor.BottomLeft, 296, 16, 130, 56);
+        card.Button("Dive", () => diving.dive = true).At(Anchor.BottomLeft, 16, 82, 130, 56);
     }
 }

@@ -1,6 +1,6 @@
 namespace Ostrevin.Content.Tools.FielderMoves;
 
-/// <summary>A grab timed, a throw and an appeal that turn him to their markers, the dive's arrows, and a bounce dragged across the line.</summary>
+/// <summary>A grab timed, a throw and an appeal that turn him to their markers, the dive's arrows, a bounce dragged across the line, and two dives at a ball.</summary>
 public static partial class FielderMovesTool
 {
     public static ToolCheck Check(IToolHands hands)
@@ -59,8 +59,27 @@ public static partial class FielderMovesTool
             moves.Add(lbw.marker.Position.X);
         }
 
+        // A dive a press, timed so that his hand is where the ball is when it gets there.
+        var diving = Stage.All<DiveDemo>().Single();
+        var (diver, flying) = (diving.fielderCatchAnimator.SceneObject.Get<Animator>(), diving.ball);
+        var divesStarted = 0;
+        void Started(FielderRaycastResult _) => divesStarted++;
+        diving.fielderCatchAnimator.onCatchStart += Started;
+        var (handFromBall, dived) = (new List<float>(), new List<bool>());
+        for (var press = 0; press < 2; press++)
+        {
+            hands.Click("Dive");
+            hands.RunUntil(() => flying.currentTravelTime >= 0.9f, 3, "the ball at the dive");
+            dived.Add(diver.CurrentState.IsName(FieldingConfig.catchAnimations[diving.diveIndex]) || diver.NextState.IsName(FieldingConfig.catchAnimations[diving.diveIndex]));
+            handFromBall.Add(Vector3.Distance(diver.Bone(HumanBone.RightHand).Position, flying.Transform.Position));
+            hands.RunUntil(() => !diving.fielderCatchAnimator.isAnimatingCatch, 6, "the dive's end");
+        }
+
+        diving.fielderCatchAnimator.onCatchStart -= Started;
+
         var passed = grabbed > 0.3f && offThrown < 25 && offThrown < offBefore && offAppealed < 25 && diveArrows == 3
-            && lines.SequenceEqual([LbwImpactLine.Off, LbwImpactLine.InLine, LbwImpactLine.Leg]);
+            && lines.SequenceEqual([LbwImpactLine.Off, LbwImpactLine.InLine, LbwImpactLine.Leg])
+            && divesStarted == 2 && dived.All(yes => yes) && handFromBall.All(distance => distance < 0.6f);
         return new ToolCheck(passed, new Dictionary<string, object>
         {
             ["grabSeconds"] = MathF.Round(grabbed, 2),
@@ -69,6 +88,8 @@ public static partial class FielderMovesTool
             ["diveArrows"] = diveArrows,
             ["bounceLines"] = string.Join(", ", lines),
             ["bounceX"] = string.Join(", ", moves.Select(x => $"{x:0.00}")),
+            ["divesForTwoPresses"] = divesStarted,
+            ["handFromBallAtDive"] = string.Join(", ", handFromBall.Select(distance => $"{distance:0.00}")),
         });
     }
 }

@@ -11,6 +11,11 @@ public static partial class InterceptsTool
     /// <summary>Near enough to the line of the shot, and far enough down it, to cut the ball off while it is still running.</summary>
     static readonly Vector3 ChaserAt = new(4, 0, 42);
 
+    /// <summary>Where the search's shot is sent, between the field's men on the off side.</summary>
+    static readonly Vector3 ShotTowards = new(-40, 0, -60);
+
+    static AnimatorController Runner => field ??= FieldingStates.Fielder();
+
     public static void Register() => SceneLibrary.Register(Scene, Build);
 
     static void Build()
@@ -20,16 +25,27 @@ public static partial class InterceptsTool
         var wardrobe = Wardrobe.Build();
         var team = TeamService.RequireTeam(1);
         var field = Json.Read<FieldPosition>(Resources.Text("Fields/field-1") ?? throw new InvalidOperationException("There is no shipped field 1"));
-        var fielders = new List<SceneObject>();
-        for (var i = 0; i < field.singleFielderPostions.Count; i++)
+        var member = 2;
+        SceneObject Fielder()
         {
-            var fielder = wardrobe.SpawnMesh(PlayerService.GetPlayerById(team.players[i + 2]), PlayerType.Fielder, team, inGame: false);
-            fielder.Name = $"Fielder-{i}";
-            var at = World.GroundCentre + field.singleFielderPostions[i].toVector3();
-            fielder.Transform.SetPose(at, Rotations.Look(Vector3.Normalize((World.BattingStumps - at) with { Y = 0 })));
-            fielders.Add(fielder);
+            var fielder = wardrobe.SpawnMesh(PlayerService.GetPlayerById(team.players[member++ % team.players.Length]), PlayerType.Fielder, team, inGame: false);
+            fielder.Get<Animator>().Controller = Runner;
+
+            // What the match's search reads of a fielder: how fast he runs.
+            fielder.Add(new NavAgent { StoppingDistance = 0.5f, UpdatePosition = false, UpdateRotation = false });
+            fielder.Add(new PlayerAttributes());
+            fielder.Add(new LocomotionPOC());
+            return fielder;
         }
 
+        var laidOut = FieldingAIDemo.LayOut(field, Fielder);
+        foreach (var client in laidOut)
+        {
+            var at = client.Transform.Position;
+            client.Transform.Rotation = Rotations.Look(Vector3.Normalize((World.BattingStumps - at) with { Y = 0 }));
+        }
+
+        var fielders = laidOut.Select(client => client.SceneObject).ToList();
         var facing = new SceneObject("Facing fielders").Add(new FieldingController { fielders = fielders });
 
         var chaser = wardrobe.SpawnMesh(PlayerService.GetPlayerById(team.players[1]), PlayerType.Fielder, team, inGame: false);
@@ -45,9 +61,19 @@ public static partial class InterceptsTool
             fielderTarget = Marker("Meeting point", Color.Bytes(255, 235, 4)),
             projectileTarget = Marker("Landing without drag", Color.Hex(0x2F80ED)),
         });
-        var bench = BenchRigs.Build("INTERCEPTS", null, facing, chase);
+
+        // The search waits for the bowler to be free to field: the chaser stands in as one who already is, and is never searched.
+        var search = new SceneObject("Fielding search").Add(new FieldingAIController { fielders = laidOut, bowler = chaser.Add(new FieldingAIClient()) });
+        var demo = search.SceneObject.Add(new FieldingAIDemo
+        {
+            shotDirection = Marker("Shot towards", Palette.Bad),
+            fieldingAI = search,
+            ball = ball.Get<BallAnimator>(),
+        });
+        demo.shotDirection.Position = ShotTowards;
+        var bench = BenchRigs.Build("INTERCEPTS", null, facing, chase, demo);
         (bench.Camera.focus, bench.Camera.distance, bench.Camera.yaw, bench.Camera.pitch) = (new Vector3(24, 0, -12), 185, 180, 70);
-        Controls(bench.Panel, facing, chase);
+        Controls(bench.Panel, facing, chase, demo);
     }
 
     static Transform Marker(string name, Color colour)
@@ -57,18 +83,20 @@ public static partial class InterceptsTool
         return marker.Transform;
     }
 
-    static void Controls(Box panel, FieldingController facing, FieldingControllerNew chase)
+    static void Controls(Box panel, FieldingController facing, FieldingControllerNew chase, FieldingAIDemo demo)
     {
         var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(330, 10, 16).Blocking();
         card.Label("INTERCEPTS", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Enable fielding draws red lines from the men facing the shot to where they meet the ball. The yellow disc follows the chaser's meeting with the live ball; the blue one is where it would land without drag.", TextStyle.Note)
+        card.Paragraph("Enable fielding draws red lines from the men facing the shot to where they meet the ball. The yellow disc follows the chaser's meeting with the live ball; the blue one is where it would land without drag. Search sends a ball at the red disc and lets the match's search pick its fielder.", TextStyle.Note)
             .Top(150, 50, 16);
         var line = card.Label("", TextStyle.Strong).Named("Chase now").Top(40, 210, 16);
         card.With(new InspectorBinding
         {
-            readBack = () => line.Text = $"{facing.activeFielders.Count} FACING · {(chase.hasBallPassed() ? "BALL PAST" : "CHASING")}",
+            readBack = () => line.Text = $"{facing.activeFielders.Count} FACING · {(chase.hasBallPassed() ? "BALL PAST" : "CHASING")}"
+                + (demo.chosenFielder.Length > 0 ? $" · {demo.chosenFielder.ToUpperInvariant()} SENT" : ""),
         });
         card.Button("Enable fielding", () => facing.EnableFielding(facing.shotDirection, facing.ballVelocity, facing.ballPosition), ButtonStyle.Primary)
             .At(Anchor.BottomLeft, 16, 16, 260, 56);
+        card.Button("Search", demo.StartFielding).At(Anchor.BottomLeft, 286, 16, 150, 56);
     }
 }

@@ -45,6 +45,8 @@ public static partial class InterceptsTool
         var linesBefore = lines.Count;
         hands.Click("Enable fielding");
         hands.Run(2);
+        var facingLines = lines.Count - linesBefore;
+
         var chosen = facing.activeFielders;
         var allFacing = chosen.All(context => MathF.Abs(facing.fieldingAngles[context.fieldingIndex]) < facing.fielderAngleLimit);
 
@@ -52,8 +54,21 @@ public static partial class InterceptsTool
         var worstChosenPace = chosen.Count == 0 ? float.MaxValue : chosen.Max(context => context.inteception.time == 0
             ? context.inteception.position.GroundDistanceTo(facing.ballPosition)
             : MathF.Abs(context.fielder.Transform.Position.GroundDistanceTo(context.inteception.position) - 2 * context.inteception.time));
+        // The match's search on the demo's shot: a line each, the earliest meeting in yellow, each meeting one that he makes in time.
+        var demo = Stage.All<FieldingAIDemo>().Single();
+        var linesBeforeSearch = lines.Count;
+        hands.Click("Search");
+        hands.RunUntil(() => demo.interceptions.Count > 0, 3, "the fielding search");
+        var path = ball.GetCalculatedTrajectory();
+        var sentAlong = Vectors.Angle(path[1].position - path[0].position, demo.shotDirection.Position - path[0].position);
+        var earliest = demo.interceptions.MinBy(found => found.time)!;
+        var inTime = demo.interceptions.All(found => found.fielder.Transform.Position.GroundDistanceTo(found.ballTrajectoryPoint.positionOnGround)
+            <= (found.fielder.RunningSpeed * found.time) + 0.5f);
+        var searchLines = lines.Count - linesBeforeSearch;
+
         var passed = chasing > 10 && worstOffLine < 0.05f && worstPace < 2 * Time.PhysicsStep && onBall && rodeOn > 2 && chosen.Count > 0 && allFacing && worstChosenPace < 0.05f
-            && lines.Count - linesBefore == chosen.Count;
+            && facingLines == chosen.Count
+            && path.Count > 1 && sentAlong < 20 && demo.chosenFielder == earliest.fielder.Name && inTime && searchLines == demo.interceptions.Count;
         return new ToolCheck(passed, new Dictionary<string, object>
         {
             ["stepsChasing"] = chasing,
@@ -62,7 +77,12 @@ public static partial class InterceptsTool
             ["markerOnBallAfter"] = onBall,
             ["ballRodeOn"] = Math.Round(rodeOn, 2),
             ["facing"] = string.Join(", ", chosen.Select(context => $"{context.fieldingIndex} at {facing.fieldingAngles[context.fieldingIndex]:0}° meets in {context.inteception.time:0.00} s")),
-            ["redLines"] = lines.Count - linesBefore,
+            ["redLines"] = facingLines,
+            ["searchFound"] = string.Join(", ", demo.interceptions.Select(found => $"{found.fielder.Name} in {found.time:0.00} s")),
+            ["searchSent"] = demo.chosenFielder,
+            ["searchShotOffMarkerDegrees"] = MathF.Round(sentAlong, 1),
+            ["searchMeetingsInTime"] = inTime,
+            ["searchLines"] = searchLines,
         });
     }
 }

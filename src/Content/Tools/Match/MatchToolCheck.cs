@@ -4,7 +4,8 @@ namespace Ostrevin.Content.Tools.Match;
 public static class MatchToolCheck
 {
     /// <summary>
-    /// A game set on the drop-downs and given up ends in the launcher, from which the tool opens again; then a stadium forced on the
+    /// A game set on the drop-downs and given up ends in the launcher, and so does one played to its result, from which the tool opens
+    /// again; then a stadium forced on the
     /// start panel is the one that the match builds, and the scene's switches take what they name out of the picture.
     /// </summary>
     public static ToolCheck Check(IToolHands hands)
@@ -12,6 +13,9 @@ public static class MatchToolCheck
         var (backInLauncher, chosen) = GiveUpAGame(hands);
         hands.Click("match");
         hands.RunUntil(() => SceneLibrary.CurrentName == MatchTool.StartScene, 10, "the match tool again");
+        var (resultShown, launcherAfterResult) = PlayAGameOut(hands);
+        hands.Click("match");
+        hands.RunUntil(() => SceneLibrary.CurrentName == MatchTool.StartScene, 10, "the match tool a third time");
 
         const int Forced = 7;
         hands.Click("FieldDebugger.hardCodeStadium");
@@ -65,10 +69,12 @@ public static class MatchToolCheck
         var benchShown = Stage.Find("Inspector list")?.IsActive == true;
 
         var hidden = shownWithout < shownBefore && shownAgain == shownBefore;
-        var passed = backInLauncher && built == Forced && hidden && labels == 9 && selection.Selected == player.figure && screensLeft == 0 && benchShown;
+        var passed = backInLauncher && resultShown && launcherAfterResult && built == Forced && hidden && labels == 9 && selection.Selected == player.figure && screensLeft == 0 && benchShown;
         return new ToolCheck(passed, new Dictionary<string, object>(chosen)
         {
             ["launcherAfterForfeit"] = backInLauncher,
+            ["resultShown"] = resultShown,
+            ["launcherAfterResult"] = launcherAfterResult,
             ["renderersShown"] = shownBefore,
             ["withoutStandsAndFielders"] = shownWithout,
             ["shownAgain"] = shownAgain,
@@ -80,6 +86,55 @@ public static class MatchToolCheck
             ["matchScreens"] = screens.Count,
             ["matchScreensLeftShown"] = screensLeft,
         });
+    }
+
+    /// <summary>
+    /// A game of one over a side, each innings handed to autoplay from the pause menu and every prompt answered, to its result and
+    /// MAIN MENU, which leads to the launcher.
+    /// </summary>
+    static (bool ResultShown, bool BackInLauncher) PlayAGameOut(IToolHands hands)
+    {
+        hands.TypeInto("QuickGameStart.oversPerInning", "1");
+        hands.Click("Start match");
+        hands.RunUntil(() => SceneLibrary.CurrentName == QuickGameStart.PlayScene, 30, "the match");
+        static bool Usable(string text) => InterfaceProbe.Find(text) is not null;
+        var resultShown = false;
+        for (var tries = 0; tries < 4000 && SceneLibrary.CurrentName == QuickGameStart.PlayScene && !resultShown; tries++)
+        {
+            var pause = PauseMenuController.instance;
+            resultShown = PostGameController.instance.postGameUi.IsActive && Usable("MAIN MENU");
+            if (resultShown || pause.autoplayController.enableSimulation)
+            {
+                hands.Run(resultShown ? 0 : 10);
+                continue;
+            }
+
+            // Once the match is over, its summary is closed for the result rather than leafed through, which goes round for ever.
+            var answers = PostGameController.instance.postGameUi.IsActive ? ["CLOSE", "CONTINUE", "View next"] : new[] { "HEADS", "BAT", "SKIP HELP", "CONTINUE" };
+            if (answers.FirstOrDefault(Usable) is { } answer)
+            {
+                hands.Click(answer);
+            }
+            else if (GameController.instance.Step == DeliveryStep.AwaitingDelivery && Time.Scale > 0 && Usable("Pause"))
+            {
+                foreach (var control in new[] { "Pause", "AUTOPLAY", "THE END OF THE INNINGS", "START AUTOPLAY" })
+                {
+                    hands.Click(control);
+                }
+
+                hands.RunUntil(() => pause.autoplayController.enableSimulation, 30, "autoplay after the advert");
+            }
+
+            hands.Run(6);
+        }
+
+        if (resultShown)
+        {
+            hands.Click("MAIN MENU");
+            hands.RunUntil(() => SceneLibrary.CurrentName == BenchKeys.LauncherScene, 15, "the launcher after the result");
+        }
+
+        return (resultShown, SceneLibrary.CurrentName == BenchKeys.LauncherScene);
     }
 
     /// <summary>Teams and a ground from the drop-downs, through the toss to the first ball, then Pause and Forfeit.</summary>

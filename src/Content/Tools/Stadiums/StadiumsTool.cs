@@ -7,7 +7,18 @@ public static partial class StadiumsTool
 
     const int StadiumId = 1, BattingTeamId = 1, FieldingTeamId = 2, ShownField = 1;
 
-    public static void Register() => SceneLibrary.Register(Scene, Build);
+    /// <summary>
+    /// The stands' figures' motions, made once for every opening and Reset, and all together before the scene is built: one after
+    /// another as each man first moved, they held the tool's first picture back by more than a second.
+    /// </summary>
+    static readonly Lazy<(Clip[] Idles, Clip Stance, Clip Umpire, Clip Keeper)> Clips = new(() =>
+        ([.. Enumerable.Range(1, 7).Select(Idles.Numbered)], Stance.Idle, UmpireSignals.Stance, KeeperClips.Crouch));
+
+    public static void Register() => SceneLibrary.Register(Scene, Build, () =>
+    {
+        var (idles, stance, umpire, keeper) = Clips.Value;
+        AnimationClip.Prepare([.. idles, stance, umpire, keeper]);
+    });
 
     static void Build()
     {
@@ -24,7 +35,7 @@ public static partial class StadiumsTool
         var fielders = Fielders();
         var batsmen = new[] { Batsman("Striker", World.StrikerStance), Batsman("Non-striker", World.NonStriker) };
         var umpires = new[] { Umpire(1, World.MainUmpire, 0), Umpire(2, World.LegUmpire, -90) };
-        var keeper = ToolFigures.Dressed(Figures.Keeper(), PlayerType.WicketKeeper, FieldingTeamId, ToolFigures.Still("Keeper", KeeperClips.Crouch), PlayerRole.WicketKeeper);
+        var keeper = ToolFigures.Dressed(Figures.Keeper(), PlayerType.WicketKeeper, FieldingTeamId, ToolFigures.Still("Keeper", Clips.Value.Keeper), PlayerRole.WicketKeeper);
         keeper.Transform.SetPose(World.KeeperStandingUp, Rotations.Look(Vectors.Back));
 
         var inspected = Components(spawner, boards, fielders, batsmen, umpires, keeper.SceneObject);
@@ -69,7 +80,7 @@ public static partial class StadiumsTool
         var field = Json.Read<FieldPosition>(Resources.Text($"Fields/field-{ShownField}")!);
         return [.. field.singleFielderPostions.Select((place, i) =>
         {
-            var fielder = ToolFigures.Dressed(Figures.Fielder(), PlayerType.Fielder, FieldingTeamId, ToolFigures.Still($"Fielder {i + 1}", Idles.Numbered(i % 7 + 1)), member: i);
+            var fielder = ToolFigures.Dressed(Figures.Fielder(), PlayerType.Fielder, FieldingTeamId, ToolFigures.Still($"Fielder {i + 1}", Clips.Value.Idles[i % 7]), member: i);
             var at = World.GroundCentre + place.toVector3();
             fielder.Transform.SetPose(at, Rotations.Look((World.BattingStumps - at).Flat()));
             fielder.SceneObject.Name = $"Fielder {i + 1}";
@@ -79,7 +90,7 @@ public static partial class StadiumsTool
 
     static Animator Batsman(string name, Vector3 place)
     {
-        var batsman = ToolFigures.Dressed(Figures.Batsman(), PlayerType.Batsman, BattingTeamId, ToolFigures.Still(name, Stance.Idle), PlayerRole.Batsman, name == "Striker" ? 0 : 1);
+        var batsman = ToolFigures.Dressed(Figures.Batsman(), PlayerType.Batsman, BattingTeamId, ToolFigures.Still(name, Clips.Value.Stance), PlayerRole.Batsman, name == "Striker" ? 0 : 1);
         Bats.Create().Transform.SetParent(batsman.Bone(HumanBone.LeftProp), keepWorldPose: false);
         batsman.Transform.SetPose(place, Rotations.Yaw(-90));
         batsman.SceneObject.Name = name;
@@ -92,7 +103,7 @@ public static partial class StadiumsTool
         umpire.Get<CharacterLOD>().EnableHighPoly();
         BlobShadows.ForPlayer().Get<PlayerShadowController>().Follow(umpire.Transform);
         var animator = umpire.Get<Animator>();
-        animator.Controller = ToolFigures.Still($"Umpire {number}", UmpireSignals.Stance);
+        animator.Controller = ToolFigures.Still($"Umpire {number}", Clips.Value.Umpire);
         umpire.Transform.SetPose(place, Rotations.Yaw(heading));
         return animator;
     }

@@ -23,6 +23,7 @@ public static partial class StrokesTool
         var elbow = Elbows(striker);
         var hints = striker.SceneObject.Add(new ElbowHints { batsman = striker, elbow = elbow });
         var lofting = striker.SceneObject.Add(new StrokeStriker { batsman = striker });
+        var stance = striker.SceneObject.Add(new BatsmenStanceUpdater { batsmen = striker, batRoot = bat.Transform, elbow = elbow, hints = hints });
 
         var screen = Ui.Screen("Stroke strip", SortOrders.Controls);
         var strip = Strip(screen);
@@ -34,17 +35,31 @@ public static partial class StrokesTool
             cursorController = cursor,
             elbow = elbow,
             hints = hints,
+            batsmenStance = stance,
+            shadowBat = Shadow(striker, bat, stance),
         });
         timeline.elbowAnimationEditor = editor;
         KeyButtons(strip, timeline);
 
         var arcs = Arcs(editor);
-        var bench = BenchRigs.Build("STROKES", null, editor, lofting, elbow, arcs);
+        var bench = BenchRigs.Build("STROKES", null, editor, stance, lofting, elbow, arcs);
         (bench.Camera.focus, bench.Camera.yaw, bench.Camera.pitch, bench.Camera.distance) = (World.StrikerStance + new Vector3(0, 2.1f, -0.6f), 70, 8, 11);
         bench.Camera.lens.Background = ToolFloor.Sky;
         var preview = Preview(bench.Panel, strip, editor, shotAnimator);
         preview.SelectShot(FirstStroke);
         RatioPad(bench.Panel, editor);
+        ReplaceDialog(editor);
+    }
+
+    /// <summary>A see-through bat of the same shape, which the editor poses where the clip has the bat.</summary>
+    static ShadowBat Shadow(Animator striker, SceneObject held, BatsmenStanceUpdater stance)
+    {
+        var holder = new SceneObject("Shadow bat");
+        var bat = Bats.Create();
+        bat.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        var renderer = bat.Get<Renderer>();
+        renderer.Material = Material.Unlit(Palette.Sky with { A = 0.4f }, blending: Blending.Alpha);
+        return holder.Add(new ShadowBat { batsman = striker, heldBat = held.Transform, shown = bat, stance = stance, animator = holder.Add(new BatAnimator()) });
     }
 
     /// <summary>The two elbow targets, small spheres beside his elbows in his stance, which the developer selects and drags.</summary>

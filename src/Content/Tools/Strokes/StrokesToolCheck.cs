@@ -25,25 +25,42 @@ public static partial class StrokesTool
         hands.Drag(AlongBar("Seek bar", 0.1f), AlongBar("Seek bar", 0.6f));
         var scrubbedTo = animator.CurrentState.NormalizedTime;
         var resumed = animator.GetFloat(ToolStrokes.Speed) == 1;
+        var shadow = Stage.All<ShadowBat>().Single();
+        var shadowLeftBehind = Vector3.Distance(shadow.Transform.Position, preview.shotAnimator.handBat.Position);
+
+        // A stroke held at its last frame stands where playing it through has taken him.
+        Choose(hands, "Step Out");
+        hands.RunUntil(() => animator.CurrentState.IsName("step-out") && animator.CurrentState.NormalizedTime >= 1, 6, "the step out played through");
+        hands.Run(2);
+        var playedTo = animator.Transform.Position;
         hands.Click("Play preview");
         var editor = Stage.All<ElbowAnimationEditor>().Single();
         var editorBack = editor.enableEditor;
+        MoveCursorTo(hands, editor, editor.framesDuration);
+        hands.Run(1);
+        var (heldAt, stride) = (animator.Transform.Position, Vector3.Distance(playedTo, World.StrikerStance));
+        var footworkMiss = Vector3.Distance(heldAt, playedTo);
+        MoveCursorTo(hands, editor, 0);
+        var backAtStance = Vector3.Distance(animator.Transform.Position, World.StrikerStance);
+        Choose(hands, FirstStroke);
+        hands.Run(2);
 
         // At the moment of contact the blade lies in the stroke's arc, which the switch at the inspector's foot shows.
-        var list = Stage.Find("Inspector list")!.Get<Box>().ScreenCentre;
-        hands.Scroll(list, -20);
+        Reveal(hands, "StrokeArcs.visualize");
         hands.Click("StrokeArcs.visualize");
-        hands.Scroll(list, 20);
         var stroke = Motion.Batting.Strokes.All.Single(stroke => stroke.Name == editor.shotName);
+        Reveal(hands, "ElbowAnimationEditor.normalizedTime");
         hands.TypeInto("ElbowAnimationEditor.normalizedTime", $"{stroke.ContactTime}");
         hands.Run(2);
         var contact = AgainstArc(editor.shotName, preview.shotAnimator.handBat);
         var arcShown = Stage.All<StrokeArcs>().Single().arcs[editor.shotName].IsActive;
+        var shadowOnHeld = Vector3.Distance(shadow.Transform.Position, preview.shotAnimator.handBat.Position);
 
         var (texts, saved, moved) = Keys(hands, editor);
         hands.Click("Reset");
         hands.RunUntil(() => Stage.All<ElbowAnimationEditor>().SingleOrDefault() is { } fresh && fresh != editor, 5, "the editor afresh");
         editor = Stage.All<ElbowAnimationEditor>().Single();
+        Reveal(hands, "ElbowAnimationEditor.isEditing");
         hands.Click("ElbowAnimationEditor.isEditing");
         hands.Run(2);
         var markers = editor.elbowAnimationPresenter.drawnKeys.Count;
@@ -51,15 +68,19 @@ public static partial class StrokesTool
         var pose = editor.elbow.leftElbow.LocalPosition;
         var posedAsSaved = Vector3.Distance(pose, saved) < 1e-4f;
 
+        var (asked, replaced) = ReplacesOnlyWhenConfirmed(hands, editor);
         var (spoiltKept, messages) = Spoilt(hands);
-        hands.Scroll(Stage.Find("Inspector list")!.Get<Box>().ScreenCentre, -8);
-        hands.Click("StrokeStriker.isLeftHander");
+        Reveal(hands, "BatsmenStanceUpdater.battingHand previous");
+        hands.Click("BatsmenStanceUpdater.battingHand previous");
         hands.Run(2);
         animator = Stage.All<ShotPreviewController>().Single().shotAnimator.batsman;
-        var mirrored = animator.CurrentState.IsMirrored;
+        var batFist = Stage.All<ShotPreviewController>().Single().shotAnimator.handBat.Parent;
+        var mirrored = animator.CurrentState.IsMirrored && batFist == animator.Bone(HumanBone.RightProp)
+            && MathF.Abs(animator.Transform.Position.X - (-World.StrikerStance.X - 0.18f)) < 0.01f && animator.Transform.Forward.X > 0.99f;
 
         var passed = played == 22 && MathF.Abs(scrubbedTo - 0.6f) < 0.08f && resumed && editorBack && contact.Inside && contact.OffPlane < 0.6f && arcShown && Counts(texts) == "1, 2, 3, 2" && texts[3] == texts[1] && moved > 0.05f
-            && markers == 2 && posedAsSaved && spoiltKept && messages == 1 && mirrored;
+            && markers == 2 && posedAsSaved && spoiltKept && messages == 1 && mirrored && stride > 0.3f && footworkMiss < 0.05f && backAtStance < 0.01f
+            && shadowOnHeld < 0.01f && shadowLeftBehind > 0.2f && asked && replaced;
         return new ToolCheck(passed, new Dictionary<string, object>
         {
             ["strokesPlayed"] = played,
@@ -76,6 +97,13 @@ public static partial class StrokesTool
             ["spoiltFileKept"] = spoiltKept,
             ["spoiltFileMessages"] = messages,
             ["leftHanderMirrored"] = mirrored,
+            ["stepOutStride"] = MathF.Round(stride, 3),
+            ["heldLastFrameFromPlayedEnd"] = MathF.Round(footworkMiss, 4),
+            ["firstFrameFromStance"] = MathF.Round(backAtStance, 4),
+            ["shadowBatFromHeldWhileEditing"] = MathF.Round(shadowOnHeld, 4),
+            ["shadowBatFromHeldInPreview"] = MathF.Round(shadowLeftBehind, 3),
+            ["replaceAskedFirst"] = asked,
+            ["replacedWhenConfirmed"] = replaced,
         });
     }
 
@@ -116,11 +144,8 @@ public static partial class StrokesTool
         MoveCursorTo(hands, editor, 40);
         var leftAt40 = editor.elbow.leftElbow.LocalPosition;
         Key("New key");
-        // The elbow player's targets are at the foot of the inspector.
-        var list = Stage.Find("Inspector list")!.Get<Box>().ScreenCentre;
-        hands.Scroll(list, -20);
+        Reveal(hands, "Left elbow target");
         hands.Click("Left elbow target");
-        hands.Scroll(list, 20);
         var target = editor.elbow.leftElbow.Position;
         var camera = Stage.All<BenchCamera>().Single().Filming;
         var (at, along) = (camera.WorldToScreen(target), camera.WorldToScreen(target + (Vectors.Up * Vector3.Distance(camera.Transform.Position, target) * 0.1f)));
@@ -132,6 +157,45 @@ public static partial class StrokesTool
         Key("New key");
         Key("Delete key");
         return (texts, leftAt40, moved);
+    }
+
+    /// <summary>Scrolls the inspector from its top until the control can be pressed: the list itself holds every row's text.</summary>
+    static void Reveal(IToolHands hands, string name)
+    {
+        // Over the rows' names, where no control takes the wheel for itself.
+        var box = Stage.Find("Inspector list")!.Get<Box>();
+        var list = box.ToScreen((new Vector2(0.04f, 0.5f) - box.Pivot) * box.Extent);
+        hands.Scroll(list, 200);
+        for (var notches = 0; InterfaceProbe.Find(name) is null or ScrollView && notches < 200; notches += 3)
+        {
+            hands.Scroll(list, -3);
+        }
+    }
+
+    /// <summary>A key on a stroke whose file this run did not write: "Replace NAME?" first, the file as it was until the answer.</summary>
+    static (bool Asked, bool Replaced) ReplacesOnlyWhenConfirmed(IToolHands hands, ElbowAnimationEditor editor)
+    {
+        const string Theirs = "{\"frames\":[]}";
+        var path = OutputFolder.PathOf($"{ShotPreviewController.shotList["Sweep"].animationName}-edited.txt")!;
+        File.WriteAllText(path, Theirs);
+        var asked = OutputFolder.ReplacesWithoutAsking;
+        OutputFolder.ReplacesWithoutAsking = false;
+        try
+        {
+            Choose(hands, "Sweep");
+            hands.Run(2);
+            MoveCursorTo(hands, editor, 30);
+            hands.Click("New key");
+            var kept = File.ReadAllText(path) == Theirs && InterfaceProbe.Texts().Contains($"Replace {editor.FileName}?");
+            hands.Click("Replace");
+            return (kept, Counts([File.ReadAllText(path)]) == "1");
+        }
+        finally
+        {
+            OutputFolder.ReplacesWithoutAsking = asked;
+            Choose(hands, FirstStroke);
+            hands.Run(2);
+        }
     }
 
     /// <summary>A file that is not an elbow animation: said once, the editor off, the file as it was.</summary>

@@ -117,6 +117,28 @@ public static partial class StrokesTool
         pad.Block(Palette.Muted).At(Anchor.Centre, 0, 0, 2, 300);
         pad.Block(Palette.Muted).At(Anchor.Centre, 0, 0, 300, 2);
         var handle = pad.Image(Shapes.Disc, Palette.Gold).Named("Ratio handle").At(Anchor.Centre, 0, 0, 36, 36).With(new ShotPreviewRatioHandle());
-        handle.onMoved = ratio => (editor.ratioX, editor.ratioY, editor.lastNormalizedTime) = (ratio.X, ratio.Y, float.PositiveInfinity);
+        handle.onMoved = ratio => (editor.ratioX, editor.ratioY, editor.lastNormalizedTime) = (ratio.posX, ratio.posY, float.PositiveInfinity);
+    }
+
+    /// <summary>"Replace NAME?", over everything, when a key would overwrite an elbow file that this run did not write.</summary>
+    static void ReplaceDialog(ElbowAnimationEditor editor)
+    {
+        var dialog = Ui.Screen("Replace elbow file", SortOrders.Loading);
+        dialog.Scrim();
+        var card = dialog.Card("Replace?", 760, 300);
+        card.Body.Paragraph("This file was not written by this run of the tool. The keys stay here until it is replaced.", TextStyle.Body).Top(90);
+        void Shown(bool isShown) => dialog.SceneObject.SetActive(isShown);
+        card.Body.Button("Replace", () =>
+        {
+            Shown(false);
+            editor.SaveAnimation(replaceConfirmed: true);
+        }, ButtonStyle.Danger).At(Anchor.BottomRight, 0, 0, 220, Spacing.ButtonHeight);
+        card.Body.Button("Keep it", () => Shown(false)).At(Anchor.BottomLeft, 0, 0, 220, Spacing.ButtonHeight);
+        editor.onReplaceAsked = name =>
+        {
+            card.Title.Text = $"Replace {name}?";
+            Shown(true);
+        };
+        Shown(false);
     }
 }

@@ -51,6 +51,12 @@ public abstract class AnimationClip : Movement
         return travelled.Then(RootAt(Phase(to) * Length).Since(start));
     }
 
+    /// <summary>
+    /// Makes the poses of several clips now, side by side on every core, rather than one after another as each is first played.
+    /// Each clip must appear once.
+    /// </summary>
+    public static void Prepare(IEnumerable<AnimationClip> clips) => Parallel.ForEach(clips, clip => clip.Frames(mirrored: false));
+
     internal PoseSequence Frames(bool mirrored) =>
         mirrored ? mirroredFrames ??= new(Bake(mirrored: true)) : frames ??= new(Bake(mirrored: false));
 

@@ -11,7 +11,7 @@ sealed class StateMachine
 
     readonly AnimatorController controller;
     readonly Queue<Notice> notices;
-    (AnimatorState State, float FadeSeconds, float Offset)? request;
+    (AnimatorState State, float FadeSeconds, float Offset, float FadeStart)? request;
     float fadeSeconds;
     bool hasBegun;
 
@@ -27,7 +27,8 @@ sealed class StateMachine
     public bool IsFading => Now.Next.State is not null;
 
     /// <summary>Takes effect at the next step, unless a later request replaces it.</summary>
-    public void Request(AnimatorState state, float fade, float offset) => request = (state, fade, offset);
+    /// <param name="fadeStart">The share of the fade already made when it begins.</param>
+    public void Request(AnimatorState state, float fade, float offset, float fadeStart = 0) => request = (state, fade, offset, fadeStart);
 
     public RootMotion Step(float seconds)
     {
@@ -66,7 +67,7 @@ sealed class StateMachine
     {
         var isFirstStep = !hasBegun;
         hasBegun = true;
-        if (request is not var (state, fade, offset))
+        if (request is not var (state, fade, offset, fadeStart))
         {
             if (isFirstStep)
             {
@@ -87,7 +88,7 @@ sealed class StateMachine
             notices.Enqueue(new Notice(NoticeKind.Enter, Now.Current));
         }
 
-        Begin(Join(state, offset), fade);
+        Begin(Join(state, offset), fade, fadeStart);
         return true;
     }
 
@@ -98,7 +99,7 @@ sealed class StateMachine
         return playhead;
     }
 
-    void Begin(Playhead destination, float fade)
+    void Begin(Playhead destination, float fade, float fadeStart = 0)
     {
         if (IsFading)
         {
@@ -109,7 +110,8 @@ sealed class StateMachine
         var cameFrom = Now.Current.State;
         Now.Next = destination;
         fadeSeconds = fade;
-        if (fade <= 0)
+        Now.Fade = Math.Clamp(fadeStart, 0, 1);
+        if (fade <= 0 || Now.Fade >= 1)
         {
             FinishFade();
         }

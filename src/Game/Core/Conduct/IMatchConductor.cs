@@ -27,6 +27,9 @@ public interface IMatchConductor : IMatchSituation
 
     void GoToMainMenu();
 
+    /// <summary>Online: closes this device's link to the other and goes back to the menu.</summary>
+    void LeaveOnlineMatch();
+
     void GoToCareeer();
 
     void GoToTournament();

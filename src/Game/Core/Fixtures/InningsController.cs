@@ -15,8 +15,9 @@ public sealed class InningsController : SceneSingleton<InningsController>
         var score = ScoreController.instance.scoreContext;
         fieldingTeamScore = score.GetBowlingTeam();
         battingTeamScore = score.GetBattingTeam();
-        fieldingTeam = TeamService.RequireTeam(fieldingTeamScore.teamId);
-        battingTeam = TeamService.RequireTeam(battingTeamScore.teamId);
+        var match = MatchContext.instance.matchDetails;
+        fieldingTeam = match.GetTeam(score.GetSide(fieldingTeamScore));
+        battingTeam = match.GetTeam(score.GetSide(battingTeamScore));
     }
 
     public void SwitchTeamRoles() => (fieldingTeam, battingTeam) = (battingTeam, fieldingTeam);

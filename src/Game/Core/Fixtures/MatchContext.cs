@@ -21,8 +21,9 @@ public sealed class MatchContext : SceneSingleton<MatchContext>
 
     public void PopulateWicketKeeper()
     {
-        homeTeamKeeperIndex = PickKeeper(matchDetails.homeTeamPlayers, homeTeamKeeperIndex);
-        awayTeamKeetperIndex = PickKeeper(matchDetails.awayTeamPlayers, awayTeamKeetperIndex);
+        var isOnline = matchDetails.fixture.matchMode == MatchMode.Network;
+        homeTeamKeeperIndex = PickKeeper(matchDetails.homeTeamPlayers, homeTeamKeeperIndex, isOnline);
+        awayTeamKeetperIndex = PickKeeper(matchDetails.awayTeamPlayers, awayTeamKeetperIndex, isOnline);
     }
 
     public Player? GetWicketKeeper(int team)
@@ -38,7 +39,8 @@ public sealed class MatchContext : SceneSingleton<MatchContext>
     public Player GetWicketKeeper(TeamType side) =>
         matchDetails.GetPlayersBySide(side)[side == TeamType.Team1 ? homeTeamKeeperIndex : awayTeamKeetperIndex];
 
-    static int PickKeeper(List<Player> eleven, int previousPick)
+    /// <summary>A side without a keeper has one of its top order put on the gloves; online both devices must pick the same one, the first.</summary>
+    static int PickKeeper(List<Player> eleven, int previousPick, bool isOnline)
     {
         var specialist = eleven.FindLastIndex(player => player.primaryRole == PlayerRole.WicketKeeper);
         if (specialist >= 0)
@@ -46,6 +48,6 @@ public sealed class MatchContext : SceneSingleton<MatchContext>
             return specialist;
         }
 
-        return previousPick >= 0 ? previousPick : Rng.Range(0, TopOrderSize);
+        return previousPick >= 0 ? previousPick : isOnline ? 0 : Rng.Range(0, TopOrderSize);
     }
 }

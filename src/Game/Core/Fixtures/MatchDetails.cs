@@ -19,10 +19,20 @@ public sealed class MatchDetails : ICheckedRecord
         awayTeamPlayers = PlayerService.GetPlayers(fixture.awayId)[..Team.PlayersInEleven],
     };
 
-    /// <summary>The live record, not the copy in the eleven, so that upgrades bought during the match count at once.</summary>
-    public Player GetPlayerById(int id) => PlayerService.GetPlayerById(id);
+    public bool IsOnline => fixture.matchMode == MatchMode.Network;
 
-    public List<Player> GetPlayersByTeam(int team) => team == fixture.homeId ? homeTeamPlayers : awayTeamPlayers;
+    /// <summary>Online the record that the side's device sent, which this one may not know; else the live record.</summary>
+    public Team GetTeam(TeamType side) => IsOnline
+        ? side == TeamType.Team1 ? homeTeam : awayTeam
+        : TeamService.RequireTeam(side == TeamType.Team1 ? fixture.homeId : fixture.awayId);
+
+    /// <summary>
+    /// Online the record in the side's eleven, since both sides may hold the same ids; else the live record, not the copy in
+    /// the eleven, so that upgrades bought during the match count at once.
+    /// </summary>
+    public Player GetPlayer(TeamType side, int id) => IsOnline
+        ? GetPlayersBySide(side).Find(player => player.id == id) ?? throw new InvalidOperationException($"Player with id {id} not found")
+        : PlayerService.GetPlayerById(id);
 
     public List<Player> GetPlayersBySide(TeamType side) => side == TeamType.Team1 ? homeTeamPlayers : awayTeamPlayers;
 
@@ -36,8 +46,15 @@ public sealed class MatchDetails : ICheckedRecord
         faults.Stadium(fixture.stadiumId, "The match");
         foreach (var (team, eleven) in new[] { (fixture.homeId, homeTeamPlayers), (fixture.awayId, awayTeamPlayers) })
         {
-            faults.Team(team, "A side");
             faults.Eleven(eleven.Count, $"The eleven of team {team}");
+            faults.Require(eleven.DistinctBy(player => player.id).Count() == eleven.Count, $"The eleven of team {team} names a player twice");
+
+            // Online each side is the record its own device sent, which this one need not know.
+            if (IsOnline)
+            {
+                continue;
+            }
+            faults.Team(team, "A side");
             foreach (var player in eleven)
             {
                 faults.Player(player.id, $"A player of team {team}");

@@ -16,7 +16,7 @@ public sealed class NextBowlerDeterminer
         sortedBowlers =
         [
             .. bowlingTeam.bowlers
-                .Select(entry => match.matchDetails.GetPlayerById(entry.bowlerId))
+                .Select(entry => scoreContext.GetPlayer(bowlingTeam, entry.bowlerId))
                 .Where(player => player.primaryRole != PlayerRole.WicketKeeper || player.id != keeper.id)
                 .OrderByDescending(player => player.bowlingAttributes.GetAverage()),
         ];

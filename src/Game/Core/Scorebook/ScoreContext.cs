@@ -161,10 +161,28 @@ public sealed partial class ScoreContext : IJsonOnDeserialized, ICheckedRecord
     public BowlerScore? GetBowler() => Array.Find(GetBowlingTeam().bowlers, static entry => entry.isBowling);
 
     public Player GetStrikerPlayer() =>
-        PlayerService.GetPlayerById(GetStriker()?.batsmenId ?? throw new InvalidOperationException("Nobody is on strike"));
+        GetPlayer(GetBattingTeam(), GetStriker()?.batsmenId ?? throw new InvalidOperationException("Nobody is on strike"));
 
     public Player GetBowlerPlayer() =>
-        PlayerService.GetPlayerById(GetBowler()?.bowlerId ?? throw new InvalidOperationException("Nobody is bowling"));
+        GetPlayer(GetBowlingTeam(), GetBowler()?.bowlerId ?? throw new InvalidOperationException("Nobody is bowling"));
+
+    /// <summary>
+    /// A player of the side. Online it is the record his own device sent, which this one may not know, and both sides may hold
+    /// the same ids; in any other match it is the live record, so that upgrades bought during the match count at once.
+    /// </summary>
+    public Player GetPlayer(TeamScore side, int playerId) => matchMode == MatchMode.Network
+        ? MatchContext.instance.matchDetails.GetPlayer(GetSide(side), playerId)
+        : PlayerService.GetPlayerById(playerId);
+
+    /// <inheritdoc cref="GetPlayer"/>
+    public Team GetTeam(TeamScore side) => matchMode == MatchMode.Network
+        ? MatchContext.instance.matchDetails.GetTeam(GetSide(side))
+        : TeamService.RequireTeam(side.teamId);
+
+    /// <summary>The winner of a decided match: online by side, as both sides may be one team.</summary>
+    public Team GetWinner(FixtureResult result) => matchMode == MatchMode.Network
+        ? GetTeam(result.winnerType == TeamType.Team1 ? team1Score : team2Score)
+        : TeamService.RequireTeam(result.winner);
 
     /// <summary>What the batting side is aiming at: par in the first innings, the target in the second.</summary>
     public int GetParScore() => currentInning == 1 ? parScore : GetBowlingTeam().GetTotalRuns() + 1;

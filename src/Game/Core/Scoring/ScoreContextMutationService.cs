@@ -102,7 +102,7 @@ public sealed partial class ScoreContextMutationService
         bowler.isBowling = true;
         Batting.overs.Add(new OverScore { bowlerId = bowler.bowlerId });
         onStartBowlerOver?.Invoke(bowler.bowlerId);
-        scoreContext.RaiseBowlerChange(PlayerService.GetPlayerById(bowler.bowlerId));
+        scoreContext.RaiseBowlerChange(scoreContext.GetPlayer(scoreContext.GetBowlingTeam(), bowler.bowlerId));
         scoreContext.RaiseScoreChange();
     }
 

@@ -23,13 +23,13 @@ public sealed class PlayerSkillContext
 
     public PlayerSkillEntry? GetPlayerSkillEntry(int playerId) => allPlayers.Find(entry => entry.playerId == playerId);
 
-    public void UpdatePlayerFocus(int playerId, TrainingType trainingType, float focusIncement)
+    /// <param name="mayProgress">False for a player whose record is not this device's to change: his focus moves, his skills stay.</param>
+    public void UpdatePlayerFocus(Player player, TrainingType trainingType, float focusIncement, bool mayProgress = true)
     {
-        var entry = GetPlayerSkillEntry(playerId) ?? throw new InvalidOperationException($"Player {playerId} is not taking part");
-        var player = PlayerService.GetPlayerById(playerId);
+        var entry = GetPlayerSkillEntry(player.id) ?? throw new InvalidOperationException($"Player {player.id} is not taking part");
         var change = focusIncement * (1 + GainPerWristbandLevel * player.accessories.wristbandLevel);
         entry.focus = Maths.Clamp01(entry.focus + change);
-        if (change <= 0)
+        if (change <= 0 || !mayProgress)
         {
             return;
         }

@@ -14,6 +14,11 @@ public sealed class FireworksController : Component
     public required ParticleEmitter[] fireworks;
     public required LightConeAnimationController lightConeAnimationController;
 
+    /// <summary>Carries the rig's turn and where the launch site stands on it, for a device that shows the same.</summary>
+    public event Action<Quaternion, Vector3>? onPlayed;
+
+    public event Action? onStopped;
+
     bool hasReplayEvent;
     bool hasReplayed;
     float fireworksEventTime;
@@ -48,8 +53,17 @@ public sealed class FireworksController : Component
         PlayFireworks();
     }
 
+    /// <summary>Sets the fireworks off where another device set its own off.</summary>
+    public void PlayAt(Quaternion rigRotation, Vector3 launchSitePosition)
+    {
+        Transform.Rotation = rigRotation;
+        launchSite.LocalPosition = launchSitePosition;
+        PlayFireworks();
+    }
+
     void PlayFireworks()
     {
+        onPlayed?.Invoke(Transform.Rotation, launchSite.LocalPosition);
         foreach (var firework in fireworks)
         {
             firework.Play();
@@ -58,8 +72,9 @@ public sealed class FireworksController : Component
         lightConeAnimationController.StartLightConeAnimations();
     }
 
-    void StopFireworks()
+    public void StopFireworks()
     {
+        onStopped?.Invoke();
         foreach (var firework in fireworks)
         {
             firework.Stop();

@@ -34,7 +34,14 @@ public sealed class MatchFinishCutscenePlayer : CutscenePlayer
         gameSpawner.ball.SetActive(false);
         gameSpawner.HidePlayerControls();
         PositionBatsmenAtCenter();
-        PlayLocalPostGameAnimations(fixture, scoreContext);
+        if (SceneService<IMatchConductor>.instance.IsLocal)
+        {
+            PlayLocalPostGameAnimations(fixture, scoreContext);
+        }
+        else
+        {
+            PlayNetworkPostGameAnimations(fixture, scoreContext);
+        }
         Staging.Roar();
     }
 
@@ -61,6 +68,26 @@ public sealed class MatchFinishCutscenePlayer : CutscenePlayer
         else
         {
             PlayMatchTiedAnimation();
+        }
+    }
+
+    /// <summary>Online both sides may be one team, so the winner is told by side, not by team id.</summary>
+    void PlayNetworkPostGameAnimations(Fixture fixture, ScoreContext scoreContext)
+    {
+        var result = fixture.result!;
+        if (!result.hasResult)
+        {
+            PlayMatchTiedAnimation();
+        }
+        else if (result.winnerType == scoreContext.GetSide(scoreContext.GetBowlingTeam()))
+        {
+            CommentryController.TriggerEvent(CommentryEvent.MatchVictoryBowlingTeam);
+            PlayFieldingTeamCelebrations();
+        }
+        else
+        {
+            CommentryController.TriggerEvent(CommentryEvent.MatchVictoryBattingTeam);
+            PlayBattingTeamCelebrations();
         }
     }
 

@@ -24,6 +24,9 @@ public sealed class DRSMenuDisplay : Component
 
     public event Action? onDRSMenuHide;
 
+    /// <summary>The decision is under review, and the panel shows it.</summary>
+    public event Action? onReviewStarted;
+
     protected override void OnCreate()
     {
         startReview.onClick += OnReviewStart;
@@ -41,6 +44,7 @@ public sealed class DRSMenuDisplay : Component
         dRSDecisionDisplay.SceneObject.SetActive(true);
         dRSDecisionDisplay.UpdateDecision(BatsmanDismissalController.instance.isGivenOut);
         Show(true);
+        onReviewStarted?.Invoke();
     }
 
     public void OnReviewComplete() => StopDisplay();

@@ -84,7 +84,7 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
         }
 
         var walkOff = batsmenDismissalCutscenePlayer;
-        walkOff.dismissedBatsmenScorePresenter.PresentData(score.lastDismissedBatsmenScore!, gameController.currentBall, score.GetBattingTeam());
+        walkOff.dismissedBatsmenScorePresenter.PresentData(score, score.lastDismissedBatsmenScore!, gameController.currentBall, score.GetBattingTeam());
         walkOff.onCutsceneComplete = OnPostReplayAnimationPlayerComplete;
         walkOff.PlayBatmenDismissal(score.lastDismissedBatsmen);
         GoOnAir(walkOff);
@@ -95,8 +95,8 @@ public sealed class CutsceneController : SceneSingleton<CutsceneController>
         switch (DecidePreBowlingCutscenes())
         {
             case CutsceneType.BatsmanWalkIn:
-                var batsman = gameController.matchDetails.GetPlayerById(score.nextBatsmenScore!.batsmenId);
-                batsmenWalkInCutscenePlayer.newBatsmenDataPresenter.PresentData(batsman, score.GetBattingTeam());
+                var batsman = score.GetPlayer(score.GetBattingTeam(), score.nextBatsmenScore!.batsmenId);
+                batsmenWalkInCutscenePlayer.newBatsmenDataPresenter.PresentData(batsman, score.GetTeam(score.GetBattingTeam()));
                 batsmenWalkInCutscenePlayer.PlayCutscene(gameSpawner, batsman.id);
                 HoldPlayFor(batsmenWalkInCutscenePlayer);
                 break;

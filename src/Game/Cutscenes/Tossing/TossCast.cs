@@ -37,6 +37,9 @@ public sealed class TossCast
 
     public SceneObject legUmpire { get; }
 
+    /// <summary>The main umpire, the home captain, the away captain and the leg umpire, as they stand round the arc.</summary>
+    public IReadOnlyList<SceneObject> Actors => actors;
+
     /// <summary>Turns a shot of a captain and the umpire next to him, given as if the captain faced +z with that umpire on his
     /// right, to where the two really stand. One captain has his umpire on the right and the other on the left.</summary>
     public CameraControllerOffset WithHisUmpire(SceneObject captain, CameraControllerOffset shot)
@@ -63,8 +66,13 @@ public sealed class TossCast
         actors.ForEach(actor => actor.Destroy());
     }
 
-    static SceneObject Captain(Team team) =>
-        MeshService.instance.SpawnMesh(MatchContext.instance.matchDetails.GetPlayersByTeam(team.id)[0], PlayerType.Fielder, team, inGame: true);
+    /// <summary>Told by side, not by id: online both sides may be one team.</summary>
+    static SceneObject Captain(Team team)
+    {
+        var match = MatchContext.instance.matchDetails;
+        var eleven = match.GetPlayersBySide(team == match.awayTeam ? TeamType.Team2 : TeamType.Team1);
+        return MeshService.instance.SpawnMesh(eleven[0], PlayerType.Fielder, team, inGame: true);
+    }
 
     static void Greet(SceneObject captain, SceneObject other)
     {

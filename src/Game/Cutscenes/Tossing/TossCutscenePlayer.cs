@@ -41,6 +41,14 @@ public sealed class TossCutscenePlayer : Component, IDrivesAnimator
 
     int? selectedOption;
 
+    /// <summary>The cast while the toss is on, for a device that shows the toss as this one plays it.</summary>
+    public TossCast? castOnStage { get; private set; }
+
+    /// <summary>The coin from the flip until the umpire picks it up.</summary>
+    public SceneObject? coinInPlay => coin is { IsDestroyed: false } ? coin : null;
+
+    SceneObject? coin;
+
     static CameraZoomControl mainCamera => CameraZoomControl.instance;
 
     TossInterfaceController prompt => tossInterfaceController;
@@ -53,12 +61,12 @@ public sealed class TossCutscenePlayer : Component, IDrivesAnimator
         var defaultCameraMask = mainCamera.selfCamera.LayerMask;
         mainCamera.selfCamera.LayerMask = Layers.Mask(TossCast.Layer, "Ground", "Wicket", "Stadium", "UI", "Pitch", "Environment");
         WicketSpawner.instance.ResetWickets();
-        var cast = new TossCast(this, home, away);
+        var cast = castOnStage = new TossCast(this, home, away);
         mainCamera.SetTarget(cast.homeCaptain.Transform, startOffset, true, false, true);
         prompt.SceneObject.SetActive(true);
         yield return Wait.For(StartRoutine(Call(isPlayerHome)));
 
-        SceneObject? coin = null;
+        coin = null;
         var captain = cast.homeCaptain.Get<TossCutsceneAttribute>();
         captain.onCoinTossStart = start => coin = Flip(start);
         captain.StartTossAnimation();
@@ -85,7 +93,8 @@ public sealed class TossCutscenePlayer : Component, IDrivesAnimator
         cast.ShakeHands(() =>
         {
             cast.Leave();
-            coin.Destroy();
+            castOnStage = null;
+            coin!.Destroy();
             mainCamera.selfCamera.LayerMask = defaultCameraMask;
             prompt.SceneObject.SetActive(false);
             opponent?.Hide();
@@ -123,11 +132,11 @@ public sealed class TossCutscenePlayer : Component, IDrivesAnimator
 
     SceneObject Flip(Vector3 start)
     {
-        var coin = coinPrefab.Spawn();
-        coin.SetLayerWithChildren(Layers.Named(TossCast.Layer));
-        coin.Get<TossCoinAttribute>().Flip(start, coinLandingPosition, coinHangTime);
-        mainCamera.SetTarget(coin.Transform, null, true, true, true);
-        return coin;
+        var flipped = coinPrefab.Spawn();
+        flipped.SetLayerWithChildren(Layers.Named(TossCast.Layer));
+        flipped.Get<TossCoinAttribute>().Flip(start, coinLandingPosition, coinHangTime);
+        mainCamera.SetTarget(flipped.Transform, null, true, true, true);
+        return flipped;
     }
 
     IEnumerator<Wait> Choose(TossResult result)

@@ -12,8 +12,11 @@ public sealed class TossResultPresenter : Component
     /// <summary>Whether there was a toss to tell of.</summary>
     public bool hasResult { get; private set; }
 
+    public event Action? onPresented;
+
     public void PresentData(TossResult? tossResult, MatchDetails match)
     {
+        onPresented?.Invoke();
         hasResult = tossResult?.tossWinner != null;
         if (tossResult?.tossWinner is { } winner)
         {

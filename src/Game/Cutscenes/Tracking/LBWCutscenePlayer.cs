@@ -34,7 +34,13 @@ public sealed class LBWCutscenePlayer : CutscenePlayer, IBallTracking
     public required Viewpoint cameraFinalTransform;
     public required float cameraFov;
 
+    /// <summary>Carries the path drawn and the facts shown, for a device that shows the same.</summary>
+    public event Action<IReadOnlyList<Vector3>, LBWState>? onStarted;
+
+    public event Action? onStopped;
+
     readonly List<Vector3> ballTrajectory = [];
+    bool isEndedElsewhere;
     readonly List<SceneObject> spawnedBalls = [];
     Routine? view;
     int originalCameraMask;
@@ -52,17 +58,37 @@ public sealed class LBWCutscenePlayer : CutscenePlayer, IBallTracking
 
     public void PlayCutscene(IMatchField gameSpawner)
     {
+        LoadPath(gameSpawner.ball);
+        var facts = ReadFacts(gameSpawner);
+        onStarted?.Invoke(ballTrajectory, facts);
+        isEndedElsewhere = false;
+        Begin(facts);
+    }
+
+    /// <summary>Shows another device's ball tracking, until that device's ends it with <see cref="SkipCutscene"/>.</summary>
+    public void PlayReceived(IReadOnlyList<Vector3> path, LBWState facts)
+    {
+        // Whatever follows belongs to the other device's match.
+        onCutsceneComplete = null;
+        CompleteCutscene();
+        ballTrajectory.Clear();
+        ballTrajectory.AddRange(path);
+        isEndedElsewhere = true;
+        Begin(facts);
+    }
+
+    void Begin(LBWState facts)
+    {
         var camera = mainCam.selfCamera;
         (originalCameraMask, originalFov) = (camera.LayerMask, camera.FieldOfView);
         (camera.LayerMask, camera.FieldOfView) = (Layers.Mask(ViewLayer, "Ground", "Pitch", "Stadium"), cameraFov);
         mainCam.Enabled = false;
         cameraStartTransform.Apply(mainCam.Transform);
 
-        LoadPath(gameSpawner.ball);
         battingWickets.SetActive(true);
         lbwUiController.ResetDisplay();
         lbwUiController.SceneObject.SetActive(true);
-        view = StartRoutine(Show(ReadFacts(gameSpawner)));
+        view = StartRoutine(Show(facts));
     }
 
     public override void SkipCutscene() => CompleteCutscene();
@@ -108,7 +134,11 @@ public sealed class LBWCutscenePlayer : CutscenePlayer, IBallTracking
             yield return wait;
         }
 
-        WaitForTime(cameraTransitionDuration + waitDuration, CompleteCutscene);
+        if (!isEndedElsewhere)
+        {
+            WaitForTime(cameraTransitionDuration + waitDuration, CompleteCutscene);
+        }
+
         foreach (var wait in Fly(cameraEndTransform, cameraFinalTransform))
         {
             yield return wait;
@@ -183,6 +213,7 @@ public sealed class LBWCutscenePlayer : CutscenePlayer, IBallTracking
         lbwUiController.SceneObject.SetActive(false);
         spawnedBalls.ForEach(marker => marker.Destroy());
         spawnedBalls.Clear();
+        onStopped?.Invoke();
         onCutsceneComplete?.Invoke();
     }
 }

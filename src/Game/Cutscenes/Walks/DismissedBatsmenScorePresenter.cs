@@ -10,19 +10,24 @@ public sealed class DismissedBatsmenScorePresenter : Component
     public required Label dismissalDetails;
     public required Picture clubLogo;
 
-    public void PresentData(BatsmenScore batsman, BallScore dismissalBall, TeamScore battingSide)
+    public event Action? onPresented;
+
+    public void PresentData(ScoreContext score, BatsmenScore batsman, BallScore dismissalBall, TeamScore battingSide)
     {
-        batsmenName.Text = ScoreText.FullName(batsman.batsmenId);
-        dismissalDetails.Text = GetDismissalDetailsString(dismissalBall);
+        onPresented?.Invoke();
+        batsmenName.Text = ScoreText.FullName(score.GetPlayer(battingSide, batsman.batsmenId));
+        dismissalDetails.Text = GetDismissalDetailsString(score, battingSide, dismissalBall);
         batsmenScore.Text = string.Format(batsmenScoreTemplate, batsman.GetRuns(battingSide), batsman.GetTotalBallCount(battingSide));
-        clubLogo.Sprite = TeamService.GetTeamLogo(battingSide.teamId);
+        clubLogo.Sprite = TeamService.GetTeamLogo(score.GetTeam(battingSide));
     }
 
-    public static string GetDismissalDetailsString(BallScore ball)
+    /// <summary>The bowler and the fielder are of the other side than the batsman's.</summary>
+    public static string GetDismissalDetailsString(ScoreContext score, TeamScore battingSide, BallScore ball)
     {
-        var bowler = ScoreText.FullName(ball.bowlerId);
+        var fielding = score.GetOpponents(battingSide);
+        var bowler = ScoreText.FullName(score.GetPlayer(fielding, ball.bowlerId));
         var fielderId = ball.dismissal!.dismissalPlayer;
-        var fielder = fielderId == Dismissal.NoFielder ? "" : ScoreText.FullName(fielderId);
+        var fielder = fielderId == Dismissal.NoFielder ? "" : ScoreText.FullName(score.GetPlayer(fielding, fielderId));
         return ball.GetDismissalType() switch
         {
             DismissalType.Bowled => $"b {bowler}",

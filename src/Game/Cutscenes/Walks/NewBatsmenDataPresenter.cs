@@ -7,10 +7,14 @@ public sealed class NewBatsmenDataPresenter : Component
     public required Label batsmenDetails;
     public required Picture clubLogo;
 
-    public void PresentData(Player batsman, TeamScore battingSide)
+    /// <summary>Carries the batsman's id.</summary>
+    public event Action<int>? onPresented;
+
+    public void PresentData(Player batsman, Team battingSide)
     {
+        onPresented?.Invoke(batsman.id);
         batsmenName.Text = ScoreText.FullName(batsman);
         batsmenDetails.Text = batsman.battingHand.ToString().ToUpperInvariant() + " HAND BATSMEN ";
-        clubLogo.Sprite = TeamService.GetTeamLogo(battingSide.teamId);
+        clubLogo.Sprite = TeamService.GetTeamLogo(battingSide);
     }
 }

@@ -39,14 +39,31 @@ public sealed class ElbowAnimationEditor : Component
     /// <summary>The frame after which both hands leave the bat.</summary>
     public int handDetachmentFrame;
 
+    /// <summary>Shows where the stroke's own clip has the bat at this frame, beside the bat in the posed hands.</summary>
+    public bool enablePreview = true;
+
+    public required ShadowBat shadowBat;
+
     public ElbowAnimation? elbowAnimation;
     public required ElbowHints hints;
+
+    /// <summary>The stroke's footwork is known at every frame, so that the striker stands where it takes him.</summary>
+    public bool bootStrappingComplete { get; private set; }
+
+    public required BatsmenStanceUpdater batsmenStance;
+    public BatsmenMotionCatche? motionCatche { get; private set; }
+
+    /// <summary>Asked with the file's name when a save would replace a file that this run did not write.</summary>
+    public Action<string>? onReplaceAsked;
 
     /// <summary>Why the editor stopped or a save failed, or empty.</summary>
     public string message { get; private set; } = "";
 
     // Switching to editing reads the file afresh, and switching back starts from no keys.
     bool initialisedEditing;
+
+    // The stance from which the footwork was measured: a change of hand since means measuring again.
+    int cachedAfter = -1;
 
     /// <summary>The stroke's file, inside the output folder.</summary>
     public string FileName => $"{shotName}-edited.txt";
@@ -56,6 +73,18 @@ public sealed class ElbowAnimationEditor : Component
         if (!enableEditor)
         {
             return;
+        }
+
+        if (!OutputFolder.IsPlainName(shotName) || !batsmen.Controller!.Has(shotName))
+        {
+            enableEditor = false;
+            Refuse($"\"{shotName}\" is not a stroke of this striker; the editor is off");
+            return;
+        }
+
+        if (!bootStrappingComplete || cachedAfter != batsmenStance.stances)
+        {
+            BootStrap();
         }
 
         if ((!hasInitialized || isEditing != initialisedEditing) && !Initialise())
@@ -76,19 +105,27 @@ public sealed class ElbowAnimationEditor : Component
     public void ChooseShot(PreviewAnimationDetails details)
     {
         (shotName, framesDuration, handDetachmentFrame) = (details.animationName, 2 * details.animationDuration, 2 * details.handDetachmentFrame);
-        (hasInitialized, lastNormalizedTime, message) = (false, float.PositiveInfinity, "");
+        (hasInitialized, lastNormalizedTime, message, bootStrappingComplete) = (false, float.PositiveInfinity, "", false);
+    }
+
+    /// <summary>Stands him for his hand and samples the stroke's footwork from there, at each frame, without playing it.</summary>
+    void BootStrap()
+    {
+        batsmenStance.UpdateStance();
+        if (motionCatche is null)
+        {
+            motionCatche = batsmen.SceneObject.Add(new BatsmenMotionCatche());
+            motionCatche.onCacheGenerated = () => bootStrappingComplete = true;
+        }
+
+        motionCatche.GenerateCache(batsmen, shotName, framesDuration);
+        shadowBat.Measure(shotName, framesDuration, motionCatche);
+        (cachedAfter, lastNormalizedTime) = (batsmenStance.stances, float.PositiveInfinity);
     }
 
     /// <summary>An unreadable file stops the editor once, with a message, and is left as it is.</summary>
     bool Initialise()
     {
-        if (!OutputFolder.IsPlainName(shotName) || !batsmen.Controller!.Has(shotName))
-        {
-            enableEditor = false;
-            Refuse($"\"{shotName}\" is not a stroke of this striker; the editor is off");
-            return false;
-        }
-
         (elbowAnimation, initialisedEditing) = (new ElbowAnimation(), isEditing);
         if (isEditing && OutputFolder.PathOf(FileName) is { } path && File.Exists(path))
         {
@@ -117,6 +154,7 @@ public sealed class ElbowAnimationEditor : Component
         batsmen.SetFloat(X, ratioX);
         batsmen.SetFloat(Y, ratioY);
         batsmen.SetFloat(Speed, 0);
+        motionCatche!.EnqueMotionUpdate(motionCatche.GetRootMotionFrame(normalizedTime));
         frameCount = (int)(normalizedTime * framesDuration);
         var index = elbowAnimation!.frames.FindIndex(key => key.frame == frameCount);
         if (elbowAnimation.frames.Count > 1)
@@ -124,6 +162,7 @@ public sealed class ElbowAnimationEditor : Component
             elbow.PlayAnimationFrame(normalizedTime);
         }
 
+        shadowBat.Show(enablePreview, normalizedTime);
         elbowAnimationPresenter.MarkActiveFrame(index);
         cursorController.UpdateFrameCount(frameCount);
 
@@ -164,18 +203,26 @@ public sealed class ElbowAnimationEditor : Component
         Changed();
     }
 
-    /// <summary>Writes the keys; a failed write keeps them here and says so.</summary>
-    public void SaveAnimation()
+    /// <summary>
+    /// Writes the keys; a failed write keeps them here and says so. A file that this run did not write is replaced only once the
+    /// developer has said yes.
+    /// </summary>
+    public void SaveAnimation() => SaveAnimation(replaceConfirmed: false);
+
+    public void SaveAnimation(bool replaceConfirmed)
     {
-        var text = Json.Write(elbowAnimation);
-        var written = OutputFolder.Write(FileName, text, replaceConfirmed: isEditing);
+        var written = OutputFolder.Write(FileName, Json.Write(elbowAnimation), replaceConfirmed);
         message = written switch
         {
             OutputWrite.Written => "",
-            OutputWrite.NeedsConfirmation => $"{FileName} was not written by this run: switch isEditing on to edit it",
+            OutputWrite.NeedsConfirmation => $"{FileName} was not written by this run: the keys are kept here until it is replaced",
             _ => $"{FileName} could not be written",
         };
-        if (message.Length > 0)
+        if (written == OutputWrite.NeedsConfirmation)
+        {
+            onReplaceAsked?.Invoke(FileName);
+        }
+        else if (message.Length > 0)
         {
             Log.Warning(message);
         }

@@ -10,6 +10,11 @@ public sealed class ElbowHints : Component
     public required ElbowAnimator elbow;
     public bool handsOnBat = true;
 
+    /// <summary>The targets that the left and the right elbow bend towards: the elbow player's own, unless a stance swaps them.</summary>
+    public Transform? leftElbow, rightElbow;
+
+    public void AssignElbowtargets(Transform left, Transform right) => (leftElbow, rightElbow) = (left, right);
+
     public void EnableBothHands() => handsOnBat = true;
 
     public void DisableBothHands() => handsOnBat = false;
@@ -20,11 +25,13 @@ public sealed class ElbowHints : Component
 
     void Bend()
     {
+        var (left, right) = (leftElbow ?? elbow.leftElbow, rightElbow ?? elbow.rightElbow);
+
         // Until the first key the targets go where the clip has his elbows, so that a first key keeps the clip's own pose.
         if (elbow.elbowAnimation.frames.Count == 0)
         {
-            elbow.leftElbow.Position = batsman.Bone(HumanBone.LeftLowerArm).Position;
-            elbow.rightElbow.Position = batsman.Bone(HumanBone.RightLowerArm).Position;
+            left.Position = batsman.Bone(HumanBone.LeftLowerArm).Position;
+            right.Position = batsman.Bone(HumanBone.RightLowerArm).Position;
             return;
         }
 
@@ -34,7 +41,7 @@ public sealed class ElbowHints : Component
         }
 
         var limbs = batsman.Limbs;
-        limbs.Reach(HumanBone.LeftHand, batsman.Bone(HumanBone.LeftHand).Position, 1, elbow.leftElbow.Position, 1);
-        limbs.Reach(HumanBone.RightHand, batsman.Bone(HumanBone.RightHand).Position, 1, elbow.rightElbow.Position, 1);
+        limbs.Reach(HumanBone.LeftHand, batsman.Bone(HumanBone.LeftHand).Position, 1, left.Position, 1);
+        limbs.Reach(HumanBone.RightHand, batsman.Bone(HumanBone.RightHand).Position, 1, right.Position, 1);
     }
 }

@@ -87,11 +87,12 @@ public sealed class ShotPreviewController : Component
         StartAnimation();
     }
 
-    /// <summary>The chosen stroke from its start at speed 1, as a stroke with no ball to meet.</summary>
+    /// <summary>The chosen stroke from its start at speed 1, from his stance, as a stroke with no ball to meet.</summary>
     public void StartAnimation()
     {
         if (shotList.TryGetValue(selectedShot, out var details))
         {
+            elbowEditor.batsmenStance.UpdateStance();
             shotAnimator.StartAnimation(details.animationName, 1, isShot: true, hitTargetTime: -1);
         }
     }
@@ -100,5 +101,13 @@ public sealed class ShotPreviewController : Component
 
     public void ResumeAnimations() => shotAnimator.ResumeAnimations();
 
-    public void SetPlaybackTime(float normalizedTime) => shotAnimator.SetPlaybackTime(normalizedTime);
+    /// <summary>A stroke played from a time stands where its footwork has taken him by then, once the editor knows it.</summary>
+    public void SetPlaybackTime(float normalizedTime)
+    {
+        shotAnimator.SetPlaybackTime(normalizedTime);
+        if (elbowEditor.motionCatche is { } footwork && footwork.shotName == shotAnimator.currentShotName)
+        {
+            footwork.EnqueMotionUpdate(footwork.GetRootMotionFrame(normalizedTime));
+        }
+    }
 }

@@ -5,8 +5,7 @@ public sealed class ShotPreviewRatioHandle : Widget
 {
     public const float HalfSide = 150;
 
-    /// <summary>Told the marker's place, each axis from -1 to 1.</summary>
-    public Action<Vector2>? onMoved;
+    public Action<ShotRatio>? onMoved;
 
     protected override void OnCreate() => SceneObject.Add(new PointerArea { onBeginDrag = Drag, onDrag = Drag, onUp = Drag });
 
@@ -16,7 +15,7 @@ public sealed class ShotPreviewRatioHandle : Widget
         if (MathF.Abs(local.X) < HalfSide && MathF.Abs(local.Y) < HalfSide)
         {
             Box.Position = local;
-            onMoved?.Invoke(local / HalfSide);
+            onMoved?.Invoke(new ShotRatio(local.X / HalfSide, local.Y / HalfSide));
         }
     }
 }

@@ -34,7 +34,7 @@ public sealed class PlayerSkillUpgradeController : Component
         };
 
     public static void AttachListners(ScoreContext scoreContext) =>
-        scoreContext.onBallProcessed += ball => OnBallProcessed(scoreContext.playerSkillContext, ball);
+        scoreContext.onBallProcessed += ball => OnBallProcessed(scoreContext, ball);
 
     protected override void OnCreate()
     {
@@ -45,9 +45,14 @@ public sealed class PlayerSkillUpgradeController : Component
         }
     }
 
-    static void OnBallProcessed(PlayerSkillContext skills, BallScore ballScore)
+    /// <summary>Online only this device's user's side gains skills: the other side's records belong to the other device.</summary>
+    static void OnBallProcessed(ScoreContext score, BallScore ballScore)
     {
-        skills.UpdatePlayerFocus(ballScore.batsmenId, TrainingType.Batting, CalculateBatsmanSkillChange(ballScore));
-        skills.UpdatePlayerFocus(ballScore.bowlerId, TrainingType.Bowling, CalculateBowlerSkillChange(ballScore));
+        var (batting, bowling) = (score.GetBattingTeam(), score.GetBowlingTeam());
+        var isOnline = score.matchMode == MatchMode.Network;
+        score.playerSkillContext.UpdatePlayerFocus(score.GetPlayer(batting, ballScore.batsmenId), TrainingType.Batting,
+            CalculateBatsmanSkillChange(ballScore), mayProgress: !isOnline || batting.isUsersTeam);
+        score.playerSkillContext.UpdatePlayerFocus(score.GetPlayer(bowling, ballScore.bowlerId), TrainingType.Bowling,
+            CalculateBowlerSkillChange(ballScore), mayProgress: !isOnline || bowling.isUsersTeam);
     }
 }

@@ -28,7 +28,11 @@ public sealed class AccessoryPurchaseController : Widget
     {
         var score = ScoreController.instanceOrNull?.scoreContext;
         var id = playerMode == AccessoryPlayerMode.Batsman ? score?.GetStriker()?.batsmenId : score?.GetBowler()?.bowlerId;
-        player = id is null ? null : PlayerService.GetPlayerById(id.Value);
+        var side = playerMode == AccessoryPlayerMode.Batsman ? score?.GetBattingTeam() : score?.GetBowlingTeam();
+
+        // Online the other side's players belong to the other device: nothing of theirs is for sale here.
+        var isOthers = score?.matchMode == MatchMode.Network && side?.isUsersTeam == false;
+        player = id is null || isOthers ? null : PlayerService.GetPlayerById(id.Value);
         UpdateAllAccessories();
         onNewBall?.Invoke();
     }

@@ -19,6 +19,22 @@ public sealed class FieldingIKCollider
     /// <summary>Where the clip has the right wrist.</summary>
     public Vector3 rightWristEffectorPosition;
 
+    // The rest of the pose at the catch, in world space, as the catch editor took it from the clip: the match bends only the
+    // right hand, and the others are kept for the clip's author.
+    public Quaternion rightWristEffectorRotation = Quaternion.Identity;
+    public Vector3 rightElbowEffectorPosition;
+    public Vector3 leftWristEffectorPosition;
+    public Quaternion leftWristEffectorRotation = Quaternion.Identity;
+    public Vector3 leftElbowEffectorPosition;
+    public Vector3 leftLegEffectorPosition;
+    public Quaternion leftLegEffectorRotation = Quaternion.Identity;
+    public Vector3 leftKneeEffectorPosition;
+    public Vector3 rightLegEffectorPosition;
+    public Quaternion rightLegEffectorRotation = Quaternion.Identity;
+    public Vector3 rightKneeEffectorPosition;
+    public Vector3 hipEffectorPosition;
+    public Quaternion hipEffectorRotation = Quaternion.Identity;
+
     /// <summary>1 at the catch, and 0 outside the two durations.</summary>
     public float InfluenceAt(float normalizedTime)
     {

@@ -20,7 +20,7 @@ public sealed class FielderSpawner : SpawnerBase<FielderSpawner>
 
     public void SpawnFielder(SceneObject fielder, Vector3 position, Player player, Team fieldingTeam, bool isWicketKeeper)
     {
-        if (fielder.Get<CharacterLOD>().playerId != player.id)
+        if (!fielder.Get<CharacterLOD>().IsDressedAs(player, fieldingTeam))
         {
             var role = isWicketKeeper ? PlayerType.WicketKeeper : PlayerType.Fielder;
             MeshService.instance.ApplyCustomizations(fielder, player, role, fieldingTeam, true);

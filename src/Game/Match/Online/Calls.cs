@@ -12,8 +12,14 @@ static class Calls
     public const string CmdReviewAnswer = nameof(CmdReviewAnswer);
     public const string CmdTossAnswer = nameof(CmdTossAnswer);
     public const string RpcBallBowled = nameof(RpcBallBowled);
+    public const string RpcBanner = nameof(RpcBanner);
+    public const string RpcCaption = nameof(RpcCaption);
+    public const string RpcCommentary = nameof(RpcCommentary);
+    public const string RpcReviewStarted = nameof(RpcReviewStarted);
     public const string RpcBallProcessed = nameof(RpcBallProcessed);
     public const string RpcBook = nameof(RpcBook);
+    public const string RpcFireworks = nameof(RpcFireworks);
+    public const string RpcFireworksStop = nameof(RpcFireworksStop);
     public const string RpcGameComplete = nameof(RpcGameComplete);
     public const string RpcInningsChange = nameof(RpcInningsChange);
     public const string RpcHideReview = nameof(RpcHideReview);
@@ -24,6 +30,9 @@ static class Calls
     public const string RpcReset = nameof(RpcReset);
     public const string RpcStartBowlerSelection = nameof(RpcStartBowlerSelection);
     public const string RpcShowOppositionReview = nameof(RpcShowOppositionReview);
+    public const string RpcSound = nameof(RpcSound);
+    public const string RpcTrackingStart = nameof(RpcTrackingStart);
+    public const string RpcTrackingStop = nameof(RpcTrackingStop);
     public const string RpcSuperOver = nameof(RpcSuperOver);
     public const string RpcSwitchRoles = nameof(RpcSwitchRoles);
     public const string RpcTossAsk = nameof(RpcTossAsk);

@@ -1,7 +1,7 @@
 namespace Ostrevin.Game.Match.Online;
 
-// The remote calls that the guest obeys, and the commands of the guest that the host checks before it obeys them. Everything
-// that a command carries comes from another device: a value out of range is logged and dropped.
+// The remote calls that the guest obeys, and the commands of the guest, which come on his player object, that the host checks
+// before it obeys them. Everything that a command carries comes from another device: a value out of range is logged and dropped.
 public sealed partial class NetworkGameController
 {
     const float MaxStretch = 1.2f;
@@ -43,14 +43,7 @@ public sealed partial class NetworkGameController
             DRSController.instance.drsMenuDisplay.StopDisplay();
         });
 
-        RegisterCommand(Calls.CmdOnClientConnected, (_, _) => OnClientConnected());
-        RegisterCommand(Calls.CmdReviewAnswer, (_, reader) => CmdReviewAnswer(reader.ReadBool()));
-        RegisterCommand(Calls.CmdTossAnswer, (_, reader) => CmdTossAnswer(reader.ReadPackedInt()));
-        RegisterCommand(Calls.CmdBallChosen, (_, reader) => CmdBallChosen(reader.ReadPackedInt(), reader.ReadFloat(), reader.ReadVector()));
-        RegisterCommand(Calls.CmdAim, (_, reader) => CmdAim(reader.ReadVector()));
-        RegisterCommand(Calls.CmdLeap, (_, reader) => CmdLeap(reader.ReadFloat(), reader.ReadBool(), reader.ReadFloat(), reader.ReadFloat()));
-        RegisterCommand(Calls.CmdBowlForMe, (_, _) => CmdBowlForMe());
-        RegisterCommand(Calls.CmdBowlerChosen, (_, reader) => CmdBowlerChosen(reader.ReadPackedInt()));
+        RegisterBroadcastCalls();
     }
 
     // The guest's side.
@@ -126,7 +119,7 @@ public sealed partial class NetworkGameController
         panel.onOptionSelected = option =>
         {
             panel.onOptionSelected = null;
-            SendCommand(Calls.CmdTossAnswer, writer => writer.WritePackedInt(option));
+            Command(Calls.CmdTossAnswer, writer => writer.WritePackedInt(option));
         };
         panel.Prompt(title, option1, option2);
     }
@@ -145,22 +138,22 @@ public sealed partial class NetworkGameController
     void RpcOfferReview(int reviewsLeft)
     {
         var review = DRSController.instance;
-        review.onNetworkDRSChoiceComplete = choice => SendCommand(Calls.CmdReviewAnswer, writer => writer.WriteBool(choice));
+        review.onNetworkDRSChoiceComplete = choice => Command(Calls.CmdReviewAnswer, writer => writer.WriteBool(choice));
         review.drsMenuDisplay.StartDisplay(reviewsLeft);
     }
 
     // The guest's choices, as its controls make them.
 
-    public void ChooseBall(BallType ballType, float strength, Vector3 target) => SendCommand(Calls.CmdBallChosen, writer =>
+    public void ChooseBall(BallType ballType, float strength, Vector3 target) => Command(Calls.CmdBallChosen, writer =>
     {
         writer.WritePackedInt((int)ballType);
         writer.WriteFloat(strength);
         writer.WriteVector(target);
     });
 
-    public void Aim(Vector3 target) => SendCommand(Calls.CmdAim, writer => writer.WriteVector(target));
+    public void Aim(Vector3 target) => Command(Calls.CmdAim, writer => writer.WriteVector(target));
 
-    public void Leap(float timing, bool overstepped, float stretch, float strength) => SendCommand(Calls.CmdLeap, writer =>
+    public void Leap(float timing, bool overstepped, float stretch, float strength) => Command(Calls.CmdLeap, writer =>
     {
         writer.WriteFloat(timing);
         writer.WriteBool(overstepped);
@@ -168,18 +161,29 @@ public sealed partial class NetworkGameController
         writer.WriteFloat(strength);
     });
 
-    public void BowlForMe() => SendCommand(Calls.CmdBowlForMe);
+    public void BowlForMe() => Command(Calls.CmdBowlForMe);
 
     /// <summary>On the guest: its player picked the next over's bowler.</summary>
     public void SendBowlerChoice(int bowlerId)
     {
         waitingScreen.Hide();
-        SendCommand(Calls.CmdBowlerChosen, writer => writer.WritePackedInt(bowlerId));
+        Command(Calls.CmdBowlerChosen, writer => writer.WritePackedInt(bowlerId));
+    }
+
+    /// <summary>On the guest: sent on its own player object, the only one whose commands the host takes from it.</summary>
+    void Command(string name, Action<NetworkWriter>? arguments = null)
+    {
+        if (networkManager.LocalPlayer?.Find<ClientDetails>() is not { } player)
+        {
+            Log.Warning($"{name} was not sent: this device has no player object of its own, being no guest now");
+            return;
+        }
+        player.SendCommand(name, arguments);
     }
 
     // The host's side.
 
-    void CmdTossAnswer(int option)
+    internal void CmdTossAnswer(int option)
     {
         if (open != Question.Toss || option is not (1 or 2))
         {
@@ -192,7 +196,7 @@ public sealed partial class NetworkGameController
         answered?.Invoke(option);
     }
 
-    void CmdReviewAnswer(bool isReviewing)
+    internal void CmdReviewAnswer(bool isReviewing)
     {
         if (open != Question.Review || reviewAnswer is not { } answered)
         {
@@ -203,7 +207,7 @@ public sealed partial class NetworkGameController
         answered(isReviewing);
     }
 
-    void CmdBallChosen(int type, float strength, Vector3 target)
+    internal void CmdBallChosen(int type, float strength, Vector3 target)
     {
         // Out of turn there may be no bowler at all, during the toss or between innings.
         if (!IsAwaitingChoice("a ball"))
@@ -222,7 +226,7 @@ public sealed partial class NetworkGameController
         Controls.PlayRemoteChoice((BallType)type, strength, target);
     }
 
-    void CmdAim(Vector3 target)
+    internal void CmdAim(Vector3 target)
     {
         if (open != Question.Delivery || !BowlerBehavior.instance.hasStartedBowling || !BallDeliverySwipeArea.IsReachable(target))
         {
@@ -232,7 +236,7 @@ public sealed partial class NetworkGameController
         BallDeliverySwipeArea.Place(target);
     }
 
-    void CmdLeap(float timing, bool overstepped, float stretch, float strength)
+    internal void CmdLeap(float timing, bool overstepped, float stretch, float strength)
     {
         if (open != Question.Delivery || !BowlerBehavior.instance.hasStartedBowling || !IsShare(timing) || !IsShare(strength)
             || !(stretch >= 1f && stretch <= MaxStretch))
@@ -244,7 +248,7 @@ public sealed partial class NetworkGameController
         Controls.UpdateRemoteStrength(strength);
     }
 
-    void CmdBowlForMe()
+    internal void CmdBowlForMe()
     {
         if (IsAwaitingChoice("the computer's ball"))
         {
@@ -252,7 +256,7 @@ public sealed partial class NetworkGameController
         }
     }
 
-    void CmdBowlerChosen(int bowlerId)
+    internal void CmdBowlerChosen(int bowlerId)
     {
         var book = Book;
         book.nextBowlerDeterminer.UpdateBowlersList(book);

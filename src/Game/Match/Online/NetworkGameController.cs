@@ -35,7 +35,10 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     Question open;
     Action<int>? tossAnswer;
     Action<bool>? reviewAnswer;
-    bool hasTossStarted, isMatchBuilt, hasPendingGuest;
+    bool hasTossStarted, hasPendingGuest;
+
+    /// <summary>This device has built its match; a guest announces itself only then, through its player object.</summary>
+    public bool isMatchBuilt { get; private set; }
 
     /// <summary>The other player's controls count down from their own time; a ball he never chose, or whose choice was lost, waits this much longer.</summary>
     const float BallGraceSeconds = 1f;
@@ -53,8 +56,8 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
 
     /// <summary>
     /// Builds the online fixture, the same on both devices, and stores it where the match scene reads it. The sides come from
-    /// the other device too: a match whose sides are not two elevens of distinct players that this game knows is refused, and
-    /// the connection ends saying so.
+    /// the other device too: a match whose sides are not two elevens of distinct players is refused, and the connection ends
+    /// saying so.
     /// </summary>
     public bool SetupMatchDetails()
     {
@@ -83,14 +86,19 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
 
         // An online match never resumes from a saved score.
         PersistanceManager.DeleteScores(MatchMode.Network);
+        PersistanceManager.DeleteMatchDetails(MatchMode.Network);
         MenuFlowNavigation.matchMode = MatchMode.Network;
-        if (IsEleven(details.homeTeamPlayers) && IsEleven(details.awayTeamPlayers))
+        var isPlayable = OnlineSides.IsEleven(details.homeTeamPlayers) && OnlineSides.IsEleven(details.awayTeamPlayers);
+        if (isPlayable)
         {
+            OnlineSides.Tidy(match.homeTeam, match.homeTeamPlayers);
+            OnlineSides.Tidy(match.awayTeam, match.awayTeamPlayers);
+            OnlineSides.DressApart(match.homeTeam, match.awayTeam);
             PersistanceManager.SaveMatchDetails(match, MatchMode.Network);
         }
 
-        // The saved record is read back through its checks, which also ask that this game knows every team and player.
-        if (!IsEleven(details.homeTeamPlayers) || !IsEleven(details.awayTeamPlayers) || !PersistanceManager.HasMatchDetails(MatchMode.Network))
+        // The saved record is read back through its checks: known enumerations, and the fixture's own rules.
+        if (!isPlayable || !PersistanceManager.HasMatchDetails(MatchMode.Network))
         {
             Log.Warning("The online match was refused: its sides are not two elevens that this game can play");
             networkStateController.EndMatch("THE SIDES CANNOT PLAY");
@@ -99,39 +107,27 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         return true;
     }
 
-    static bool IsEleven(List<Player> players) => players.Count == Team.PlayersInEleven && players.DistinctBy(player => player.id).Count() == players.Count;
-
     /// <summary>The match scene has built this device's match; a guest that came before it is taken in now.</summary>
     public void OnMatchBuilt()
     {
         isMatchBuilt = true;
+        ListenToBroadcast();
         if (IsHost && hasPendingGuest)
         {
             OnClientConnected();
-        }
-        else if (networkManager.IsClientConnected)
-        {
-            SendCommand(Calls.CmdOnClientConnected);
         }
     }
 
     protected override void OnCreate()
     {
         instance = this;
-        networkManager.onClientConnect += () =>
-        {
-            // A guest announces itself once its own match is built; after a swap or a reconnection it does so again.
-            if (isMatchBuilt)
-            {
-                SendCommand(Calls.CmdOnClientConnected);
-            }
-        };
         RegisterCalls();
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        StopListeningToBroadcast();
         if (instance == this)
         {
             instance = null;
@@ -146,7 +142,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
             return;
         }
         secondsAwaitingBall += Time.Delta;
-        if (secondsAwaitingBall > BallDeliveryController.CountdownSeconds + BallGraceSeconds)
+        if (secondsAwaitingBall > BallDeliveryController.instance.bowlingCountdownController.countdownDuration + BallGraceSeconds)
         {
             Log.Warning("The opponent chose no ball in time; the computer bowls it");
             BowlerBehavior.instance.StartBowlingAutoImmediate();
@@ -154,7 +150,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     }
 
     /// <summary>On the host, when the guest has announced itself.</summary>
-    void OnClientConnected()
+    internal void OnClientConnected()
     {
         if (!isMatchBuilt)
         {

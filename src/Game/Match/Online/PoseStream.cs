@@ -3,7 +3,8 @@ namespace Ostrevin.Game.Match.Online;
 /// <summary>
 /// The field as the host plays it, shown on the guest: about 25 times a second the host sends where everybody and the ball are
 /// and what each one's animator is doing, and the guest shows it a little behind, eased between the two poses either side, so
-/// that a late or early message does not show. A field reset starts afresh, and the next pose is taken as it comes.
+/// that a late or early message does not show. A field reset starts afresh, and the next pose is taken as it comes. Each pose
+/// is the one on show, a replayed one too, and carries what else the host's viewer sees (<see cref="BroadcastFeed"/>).
 /// </summary>
 public sealed class PoseStream : NetworkBehaviour
 {
@@ -15,6 +16,7 @@ public sealed class PoseStream : NetworkBehaviour
     public required Transform ball;
 
     readonly List<Frame> frames = [];
+    readonly BroadcastFeed broadcast = new();
     float sinceSent;
 
     /// <summary>Payload bytes sent so far, before the relay wraps them.</summary>
@@ -30,6 +32,7 @@ public sealed class PoseStream : NetworkBehaviour
     {
         isStopped = true;
         ResumeAnimators();
+        broadcast.Release();
     }
 
     protected override void OnAttach() => RegisterRemoteCall(Calls.RpcPoses, Receive);
@@ -50,6 +53,7 @@ public sealed class PoseStream : NetworkBehaviour
             if (frames.Count > 0)
             {
                 ResumeAnimators();
+                broadcast.Release();
             }
             Send();
         }
@@ -74,8 +78,9 @@ public sealed class PoseStream : NetworkBehaviour
             {
                 writer.WriteVector(character.Transform.Position);
                 writer.WriteFloat(Yaw(character.Transform.Rotation));
-                AnimatorWire.WriteCompact(writer, character.Get<Animator>().Capture());
+                AnimatorWire.WriteCompact(writer, character.Get<Animator>().Displayed);
             }
+            broadcast.Write(writer);
             SentBytes += writer.Length;
         });
     }
@@ -96,14 +101,15 @@ public sealed class PoseStream : NetworkBehaviour
             return;
         }
 
-        var frame = new Frame(Time.Now, Finite(reader.ReadVector()), new Vector3[characters.Count], new float[characters.Count], new AnimatorSnapshot[characters.Count]);
+        var ballPosition = Finite(reader.ReadVector());
+        var (positions, yaws, poses) = (new Vector3[characters.Count], new float[characters.Count], new AnimatorSnapshot[characters.Count]);
         for (var i = 0; i < characters.Count; i++)
         {
-            frame.Positions[i] = Finite(reader.ReadVector());
-            frame.Yaws[i] = Finite(reader.ReadFloat());
-            frame.Poses[i] = AnimatorWire.ReadCompact(reader, characters[i].Get<Animator>().Controller ?? throw new InvalidDataException("A character has no animator"));
+            positions[i] = Finite(reader.ReadVector());
+            yaws[i] = Finite(reader.ReadFloat());
+            poses[i] = AnimatorWire.ReadCompact(reader, characters[i].Get<Animator>().Controller ?? throw new InvalidDataException("A character has no animator"));
         }
-        frames.Add(frame);
+        frames.Add(new Frame(Time.Now, ballPosition, positions, yaws, poses, broadcast.Read(reader)));
 
         // A second of poses is more than any wait needs.
         if (frames.Count > 1 / SendEverySeconds)
@@ -130,6 +136,7 @@ public sealed class PoseStream : NetworkBehaviour
             transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, LerpAngle(from.Yaws[i], to.Yaws[i], share));
             characters[i].Get<Animator>().Show(AnimatorWire.Between(from.Poses[i], to.Poses[i], share));
         }
+        broadcast.Show(from.Broadcast, to.Broadcast, share);
     }
 
     /// <summary>Characters turn about the vertical alone; radians, as <see cref="Quaternion.CreateFromAxisAngle"/> takes them.</summary>
@@ -150,5 +157,5 @@ public sealed class PoseStream : NetworkBehaviour
 
     static float Finite(float value) => float.IsFinite(value) ? value : throw new InvalidDataException("A pose is not a place");
 
-    sealed record Frame(float Time, Vector3 Ball, Vector3[] Positions, float[] Yaws, AnimatorSnapshot[] Poses);
+    sealed record Frame(float Time, Vector3 Ball, Vector3[] Positions, float[] Yaws, AnimatorSnapshot[] Poses, BroadcastFeed.Sample Broadcast);
 }

@@ -58,7 +58,7 @@ public sealed class PractiseMenuController : SceneSingleton<PractiseMenuControll
         foreach (var headGear in new[] { MeshService.instance.capTextureGenerator, MeshService.instance.helmetTextureGenerator })
         {
             headGear.AddSingleTeamTexture(team);
-            headGear.UpdateCapTexture(team.id);
+            headGear.UpdateCapTexture(team);
         }
 
         training.Initialize(team);

@@ -23,9 +23,9 @@ public sealed class PractisePlayerTrainingController : SceneSingleton<PractisePl
 
     public void OnBowlerChange(Player player) => StartAfresh(ref lastBowlerId, player);
 
-    public void UpdateBatsmanFocus() => playerSkillContext.UpdatePlayerFocus(lastBatsmanId, TrainingType.Batting, batsmanFocusIncrementPerBall);
+    public void UpdateBatsmanFocus() => playerSkillContext.UpdatePlayerFocus(PlayerService.GetPlayerById(lastBatsmanId), TrainingType.Batting, batsmanFocusIncrementPerBall);
 
-    public void UpdateBowlerFocus() => playerSkillContext.UpdatePlayerFocus(lastBowlerId, TrainingType.Bowling, bowlerFocusIncrementPerBall);
+    public void UpdateBowlerFocus() => playerSkillContext.UpdatePlayerFocus(PlayerService.GetPlayerById(lastBowlerId), TrainingType.Bowling, bowlerFocusIncrementPerBall);
 
     void StartAfresh(ref int lastId, Player player)
     {

@@ -80,7 +80,7 @@ public sealed class BatsmenSpawner : SpawnerBase<BatsmenSpawner>, IDrivesAnimato
 
     Animator Prepare(SceneObject model, Player player, Team team)
     {
-        if (model.Get<CharacterLOD>().playerId != player.id)
+        if (!model.Get<CharacterLOD>().IsDressedAs(player, team))
         {
             MeshService.instance.ApplyCustomizations(model, player, PlayerType.Batsman, team, true);
         }

@@ -29,7 +29,7 @@ public sealed class BowlerSpawner : SpawnerBase<BowlerSpawner>, IDrivesAnimator
     {
         spawnedPlayer = player;
         bowlingSide = side;
-        if (bowler.Get<CharacterLOD>().playerId != player.id)
+        if (!bowler.Get<CharacterLOD>().IsDressedAs(player, fieldingTeam))
         {
             MeshService.instance.ApplyCustomizations(bowler, player, PlayerType.Bowler, fieldingTeam, true);
         }

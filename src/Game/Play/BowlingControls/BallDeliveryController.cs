@@ -11,6 +11,9 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
     public required BallDeliverySwipeArea ballDeliverySwipeArea;
     public required BowlerTimingInput bowlerTimingInput;
     public required BowlerSkillInfo bowlerSkillInfo;
+
+    /// <summary>Online, with no choice made in its time, the computer bowls the ball.</summary>
+    public required BowlingCountdownController bowlingCountdownController;
     public AccessoryPurchaseController? accessoryPurchaseController;
     public BowlerType bowlerType;
     public Action? onBowlingControlStart, onBowlingAdjustmentStart;
@@ -18,15 +21,9 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
     /// <summary>Online, on the device that mirrors the match: where this user's choices go, since the bowler runs in there.</summary>
     public IBowlingSeat? seat;
 
-    /// <summary>Online, with no choice made this long, the computer bowls the ball.</summary>
-    public const float CountdownSeconds = 5f;
-
-    /// <summary>Seconds left to choose a ball; counts only while a seat waits for the choice.</summary>
-    public float countdown { get; private set; }
-
     const float AimEverySeconds = 0.1f;
 
-    bool isAwaitingStride, isCountingDown;
+    bool isAwaitingStride;
 
     // On the device that runs the match, the other user's ball and its strength, taken at the stride.
     (BallType Type, float Strength)? remoteChoice;
@@ -45,7 +42,14 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
         Bowler.currentBall = new BallDeliveryProperties();
         bowlerTimingInput.UpdateAnimationDuration(bowlerType);
         bowlerSkillInfo.UpdateSkillEntry(SkillInfo.EntryOf(Bowler.bowler));
-        (countdown, isCountingDown) = (CountdownSeconds, seat is not null);
+        if (seat is null)
+        {
+            bowlingCountdownController.AbortCoundown();
+        }
+        else
+        {
+            bowlingCountdownController.StartCountdown();
+        }
         onBowlingControlStart?.Invoke();
     }
 
@@ -72,12 +76,13 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
     public void HideBowlingControl()
     {
         panel.SetActive(false);
-        isCountingDown = false;
+        bowlingCountdownController.AbortCoundown();
     }
 
     public void ResetControls()
     {
-        (isAwaitingStride, isCountingDown, remoteChoice) = (false, false, null);
+        (isAwaitingStride, remoteChoice) = (false, null);
+        bowlingCountdownController.AbortCoundown();
         ballSpinSelector.OnResetScene();
         ballTypeSelector.OnResetScene();
         bowlerTimingInput.OnResetScene();
@@ -96,6 +101,15 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
             {
                 SendAim();
                 seat.Leap(timing, overstepped, stretch, Strength);
+            }
+        };
+        bowlingCountdownController.onCountdownComplete += () =>
+        {
+            HideBowlingControl();
+            if (seat is not null)
+            {
+                Bowler.hasStartedBowling = true;
+                seat.BowlForMe();
             }
         };
         SceneService<IFieldCast>.instance.onResetScene += ResetControls;
@@ -123,7 +137,7 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
         else
         {
             // The run-up is played where the match runs; here the choice is made and sent.
-            isCountingDown = false;
+            bowlingCountdownController.AbortCoundown();
             Bowler.hasStartedBowling = true;
             lastAim = Bowler.ballDeliveryTarget.Position;
             seat.ChooseBall(type, Strength, lastAim);
@@ -140,17 +154,6 @@ public sealed class BallDeliveryController : SceneSingleton<BallDeliveryControll
         if (seat is null)
         {
             return;
-        }
-
-        if (isCountingDown && panel.IsActive && Time.Scale > 0f)
-        {
-            countdown -= Time.Delta;
-            if (countdown <= 0f)
-            {
-                HideBowlingControl();
-                Bowler.hasStartedBowling = true;
-                seat.BowlForMe();
-            }
         }
 
         sinceAim += Time.Delta;

@@ -45,6 +45,13 @@ public sealed class BallTrajectoryController : SceneSingleton<BallTrajectoryCont
         isGeneratingShotTrajectory = Continue(BatchSize, onShotTrajectoryGenerated);
     }
 
+    /// <summary>A delivery's path from a launch velocity instead of an aim, finished a batch a frame and announced when whole.</summary>
+    public void GenerateBowlingTrajectory(Vector3 velocity, Vector3 start)
+    {
+        ballTrajectoryCollections.Add(new(BallAnimationType.Bowling, CreateProjectile(Vector3.Zero), start, velocity));
+        isGeneratingBowlingTrajectory = Continue(BatchSize, onBowlingTrajectoryGenerated);
+    }
+
     public void StartThrowTrajectory(Vector3 target, Vector3 start, float travelTime, int initialSteps)
     {
         StartAimedPath(BallAnimationType.Throw, target, start, travelTime, Vector3.Zero);

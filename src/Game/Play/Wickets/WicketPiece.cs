@@ -22,6 +22,16 @@ public abstract class WicketPiece : Component
         Transform.SetPose(defaultPosition, defaultRotation);
     }
 
+    /// <summary>Standing as it was put up, untouched.</summary>
+    public bool IsAtRest => Transform.Position == defaultPosition && Transform.Rotation == defaultRotation;
+
+    /// <summary>Holds the piece still where another device shows it.</summary>
+    public void HoldAt(Vector3 position, Quaternion rotation)
+    {
+        Settle();
+        Transform.SetPose(position, rotation);
+    }
+
     public void StartReplay()
     {
         Settle();

@@ -35,9 +35,13 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
 
     public bool isShowingPanel => currentHelpPanel is not null;
 
-    /// <summary>Not behind the pause menu, where autoplay hands over balls too.</summary>
+    /// <summary>
+    /// Not behind the pause menu, where autoplay hands over balls too, and never online: a panel freezes this device in
+    /// mid-delivery while the other plays on.
+    /// </summary>
     public static bool CanDisplayTutorial() =>
         GameConfig.IsMatch
+        && SceneService<IMatchConductor>.instance.IsLocal
         && InningsController.instance.hasInningStarted
         && ScoreController.instance.scoreContext.hasStartedGame
         && SceneService<IMatchConductor>.instance.isPreBowlingCutsceneComplete
@@ -103,6 +107,14 @@ public sealed class GameHelpDisplayController : SceneSingleton<GameHelpDisplayCo
         helpTriggerButtons.ForEach(button => button.onClick += TriggerTutorial);
 
         onHelpDisplayContinue += OnContinued;
+    }
+
+    protected override void OnStart()
+    {
+        if (!SceneService<IMatchConductor>.instance.IsLocal)
+        {
+            helpTriggerButtons.ForEach(button => button.SceneObject.SetActive(false));
+        }
     }
 
     /// <summary>Play runs on for a frame under a new panel, so that the control it explains has settled.</summary>

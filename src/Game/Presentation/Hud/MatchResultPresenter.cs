@@ -12,9 +12,9 @@ public sealed class MatchResultPresenter : Component
     {
         var result = fixture.result!;
         userResultString.Text = !result.hasResult ? ScoreDisplayConfig.matchTied
-            : scoreContext.GetTeamScore(result.winner)!.isUsersTeam ? ScoreDisplayConfig.userWin : ScoreDisplayConfig.userLoose;
-        matchDetails.Text = ScoreText.Result(result);
-        homeTeamLogo.Sprite = TeamService.GetTeamLogo(fixture.homeId);
-        awayTeamLogo.Sprite = TeamService.GetTeamLogo(fixture.awayId);
+            : ScoreController.instance.HasUserWon(result) ? ScoreDisplayConfig.userWin : ScoreDisplayConfig.userLoose;
+        matchDetails.Text = ScoreText.Result(result, scoreContext);
+        homeTeamLogo.Sprite = TeamService.GetTeamLogo(scoreContext.GetTeam(scoreContext.team1Score));
+        awayTeamLogo.Sprite = TeamService.GetTeamLogo(scoreContext.GetTeam(scoreContext.team2Score));
     }
 }

@@ -17,11 +17,11 @@ public sealed class PostMatchSummary : Component
     {
         var score = ScoreController.instance.scoreContext;
         var (first, second) = (score.GetBattingTeamScore(1), score.GetBattingTeamScore(2));
-        firstInnings.Show(first, first);
-        secondInnings.Show(second, second);
+        firstInnings.Show(score.GetTeam(first), first);
+        secondInnings.Show(score.GetTeam(second), second);
         var result = SceneService<IMatchConductor>.instance.matchDetails.fixture.result!;
         celebration.emitParticles = ScoreController.instance.HasUserWon(result);
-        margin.Text = ScoreText.Result(result);
+        margin.Text = ScoreText.Result(result, score);
         profile.SetActive(true);
     }
 

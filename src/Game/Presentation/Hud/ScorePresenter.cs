@@ -76,12 +76,12 @@ public sealed class ScorePresenter : SceneSingleton<ScorePresenter>
         }
 
         var side = score.GetBattingTeam();
-        var team = TeamService.RequireTeam(side.teamId);
-        battingBadge.Show(team.id);
+        var team = score.GetTeam(side);
+        battingBadge.Show(team);
         battingScore.Text = $"<b>{team.abbreviation.ToUpperInvariant()}</b>     {side.GetTotalRuns()}/{side.GetWickets()}";
-        strikerScore.Text = $"<b>{ScoreText.FullName(striker.batsmenId)} *</b>     {Figures(striker, side)}";
-        nonStrikerScore.Text = $"<b>{ScoreText.FullName(partner.batsmenId)}</b>     {Figures(partner, side)}";
-        bowlerScore.Text = $"<b>{ScoreText.FullName(bowler.bowlerId)}</b>    {bowler.GetTotalRuns(side)} - {bowler.GetWickets(side)}"
+        strikerScore.Text = $"<b>{ScoreText.FullName(score.GetPlayer(side, striker.batsmenId))} *</b>     {Figures(striker, side)}";
+        nonStrikerScore.Text = $"<b>{ScoreText.FullName(score.GetPlayer(side, partner.batsmenId))}</b>     {Figures(partner, side)}";
+        bowlerScore.Text = $"<b>{ScoreText.FullName(score.GetBowlerPlayer())}</b>    {bowler.GetTotalRuns(side)} - {bowler.GetWickets(side)}"
             + $" ({ScoreText.Overs(bowler.GetValidBalls(side))})";
         oversScore.Text = $"<b>OVERS</b>    {ScoreText.Overs(side.GetValidBalls())}";
         currentOverInfo.Text = "<b>THIS OVER</b>    "

@@ -5,9 +5,8 @@ namespace Ostrevin.Game.Presentation.Hud;
 /// <summary>A team's crest, with a plate or a wash in its colour.</summary>
 public sealed record TeamBadge(Picture crest, Picture plate)
 {
-    public void Show(int teamId)
+    public void Show(Team team)
     {
-        var team = TeamService.RequireTeam(teamId);
         crest.Sprite = TeamService.GetTeamLogo(team);
 
         // A club the player founded, or a qualifier, has no colour of its own recorded: its shirt gives it one.

@@ -25,8 +25,8 @@ public sealed class FixtureBanner : Component
         var match = SceneService<IMatchConductor>.instance;
         var score = ScoreController.instance.scoreContext;
         ballsShown = match.isMatchStarted ? score.GetBattingTeam().GetValidBalls() : 0;
-        home.Show(score.GetTeamScore(match.matchDetails.homeTeam.id)!);
-        away.Show(score.GetTeamScore(match.matchDetails.awayTeam.id)!);
+        home.Show(score, score.team1Score);
+        away.Show(score, score.team2Score);
         situation.Text = !match.isMatchStarted || score.tossResult is not { } toss ? $"{score.oversPerInnings} {(score.oversPerInnings == 1 ? "OVER" : "OVERS")} A SIDE"
             : score.currentInning == 1 ? ScoreText.Toss(toss)
             : ScoreText.Chase(score);
@@ -35,10 +35,11 @@ public sealed class FixtureBanner : Component
     /// <summary>One of the two teams. It has no total until its innings has begun.</summary>
     public sealed record Side(TeamBadge badge, Label name, Label total)
     {
-        public void Show(TeamScore side)
+        public void Show(ScoreContext score, TeamScore side)
         {
-            badge.Show(side.teamId);
-            name.Text = ScoreText.TeamName(side.teamId);
+            var team = score.GetTeam(side);
+            badge.Show(team);
+            name.Text = ScoreText.TeamName(team);
             total.Text = side.overs.Count == 0
                 ? ""
                 : $"{side.GetTotalRuns()}/{side.GetWickets()} <size=30>({ScoreText.Overs(side.GetValidBalls())})</size>";

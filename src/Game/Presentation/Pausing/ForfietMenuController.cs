@@ -1,6 +1,6 @@
 namespace Ostrevin.Game.Presentation.Pausing;
 
-/// <summary>Asks whether the player really means to give up, and hands the match to the opposition if he does.</summary>
+/// <summary>Asks whether the player really means to give up, and hands the match to the opposition if he does; online he only leaves.</summary>
 public sealed class ForfietMenuController : Component
 {
     public void EnterPauseForfietMenu() => SceneObject.SetActive(true);
@@ -13,6 +13,15 @@ public sealed class ForfietMenuController : Component
         var fixture = match.matchDetails.fixture;
         if (fixture.isCompleted)
         {
+            return;
+        }
+
+        if (!match.IsLocal)
+        {
+            // Online nothing is recorded: the match never resumes, and the other device hears from the relay that this one left.
+            PauseMenuController.instance.DisablePauseMenu(triggerEvent: true);
+            PersistanceManager.DeleteScores(fixture.matchMode);
+            match.LeaveOnlineMatch();
             return;
         }
 

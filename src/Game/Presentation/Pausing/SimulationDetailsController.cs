@@ -16,19 +16,19 @@ public sealed class SimulationDetailsController : Component
     public void UpdateInfo(ScoreContext score)
     {
         var side = score.GetBattingTeam();
-        battingTeamLogo.Show(side.teamId);
-        battingTeamName.Text = ScoreText.TeamName(side.teamId);
+        battingTeamLogo.Show(score.GetTeam(side));
+        battingTeamName.Text = ScoreText.TeamName(score.GetTeam(side));
         battingTeamScore.Text = string.Format(totalScoreFormat, side.GetTotalRuns(), side.GetWickets(), ScoreText.Overs(side.GetValidBalls()));
         Show(score.GetStriker()!, strikerBatsmenName, strikerBatsmenScore);
         Show(score.GetNonStriker()!, nonStrikerBatsmenName, nonStrikerBatsmenScore);
 
-        var bowler = ScorecardHelper.GetBowlerStat(score.GetBowler()!, side);
-        bowlerName.Text = ScoreText.ShortName(bowler.bowlerId);
+        var bowler = ScorecardHelper.GetBowlerStat(score, score.GetBowler()!, side);
+        bowlerName.Text = ScoreText.ShortName(bowler.bowler);
         bowlerScore.Text = string.Format(bowlerScoreFormat, bowler.runs, bowler.wickets, ScoreText.Overs(bowler.validBalls));
 
         void Show(BatsmenScore batsman, Label name, Label figures)
         {
-            name.Text = ScoreText.ShortName(batsman.batsmenId);
+            name.Text = ScoreText.ShortName(score.GetPlayer(side, batsman.batsmenId));
             figures.Text = string.Format(batsmenScoreFormat, batsman.GetRuns(side), batsman.GetTotalBallCount(side));
         }
     }

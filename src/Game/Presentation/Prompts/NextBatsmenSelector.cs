@@ -19,7 +19,7 @@ public sealed class NextBatsmenSelector : PlayerPrompt
     {
         foreach (var (row, entry) in Rows)
         {
-            row.UpdateBatsman(PlayerService.GetPlayerById(entry.batsmenId));
+            row.UpdateBatsman(Score.GetPlayer(Score.GetBattingTeam(), entry.batsmenId));
             row.selectionButton.Interactable = !entry.isOut && !entry.isBatting;
             row.selectionButton.onClick = () => OnBatsmanSelection(entry);
         }

@@ -23,18 +23,12 @@ public static class ScoreText
     public static string Overs(int validBalls) =>
         string.Format(oversFormat, validBalls / OverScore.BallsPerOver, validBalls % OverScore.BallsPerOver);
 
-    public static string TeamName(int teamId) => TeamService.RequireTeam(teamId).name.ToUpperInvariant();
+    public static string TeamName(Team team) => team.name.ToUpperInvariant();
 
     public static string FullName(Player player) => $"{player.firstName} {player.lastName}".ToUpperInvariant();
 
-    public static string FullName(int playerId) => FullName(PlayerService.GetPlayerById(playerId));
-
     /// <summary>The initial, which ends in a blank of its own, then the gap and the last name.</summary>
-    public static string ShortName(int playerId, string gap = " ")
-    {
-        var player = PlayerService.GetPlayerById(playerId);
-        return player.GetPlayerInitials() + gap + player.lastName.ToUpperInvariant();
-    }
+    public static string ShortName(Player player, string gap = " ") => player.GetPlayerInitials() + gap + player.lastName.ToUpperInvariant();
 
     /// <summary>A strike rate or an economy. Runs without a fair ball have none.</summary>
     public static string Rate(float rate, string ofNothing) => float.IsNaN(rate) ? ofNothing : float.IsInfinity(rate) ? "-" : $"{rate:0.00}";
@@ -50,28 +44,31 @@ public static class ScoreText
 
     public static string Toss(TossResult toss) => string.Format(tossDisplayFormat, toss.tossWinner.name, toss.tossChoice).ToUpperInvariant();
 
-    public static string Result(FixtureResult result) => result switch
+    public static string Result(FixtureResult result, ScoreContext score) => result switch
     {
         { hasResult: false } => ScoreDisplayConfig.tiedMatchSummary,
-        { isTied: true } => string.Format(ScoreDisplayConfig.tiedResultMatchSummary, TeamName(result.winner)),
-        { isWonDefending: true } => string.Format(ScoreDisplayConfig.defendingWinSummary, TeamName(result.winner), result.runsMargin),
-        _ => string.Format(ScoreDisplayConfig.chaseWinSummary, TeamName(result.winner), result.wicketMargin),
+        { isTied: true } => string.Format(ScoreDisplayConfig.tiedResultMatchSummary, TeamName(score.GetWinner(result))),
+        { isWonDefending: true } => string.Format(ScoreDisplayConfig.defendingWinSummary, TeamName(score.GetWinner(result)), result.runsMargin),
+        _ => string.Format(ScoreDisplayConfig.chaseWinSummary, TeamName(score.GetWinner(result)), result.wicketMargin),
     };
 
-    public static string GetDismissalDetailsString(BallScore? ball)
+    /// <summary>How a batsman of the side went; the bowler and the fielder are of the other side.</summary>
+    public static string GetDismissalDetailsString(ScoreContext score, TeamScore batting, BallScore? ball)
     {
         if (ball?.dismissal is not { } dismissal)
         {
             return "runout";
         }
 
-        var fielder = dismissal.dismissalPlayer == Dismissal.NoFielder ? "" : " " + ShortName(dismissal.dismissalPlayer, gap: "");
+        var fielding = score.GetOpponents(batting);
+        var bowler = score.GetPlayer(fielding, ball.bowlerId);
+        var fielder = dismissal.dismissalPlayer == Dismissal.NoFielder ? "" : " " + ShortName(score.GetPlayer(fielding, dismissal.dismissalPlayer), gap: "");
         return dismissal.dismissalType switch
         {
-            DismissalType.Bowled => $"b {ShortName(ball.bowlerId, gap: "")}",
-            DismissalType.LBW => $"lbw {ShortName(ball.bowlerId, gap: "")}",
-            DismissalType.Caught => $"c{fielder} b {ShortName(ball.bowlerId)}",
-            DismissalType.Stumped => $"st{fielder} b {ShortName(ball.bowlerId)}",
+            DismissalType.Bowled => $"b {ShortName(bowler, gap: "")}",
+            DismissalType.LBW => $"lbw {ShortName(bowler, gap: "")}",
+            DismissalType.Caught => $"c{fielder} b {ShortName(bowler)}",
+            DismissalType.Stumped => $"st{fielder} b {ShortName(bowler)}",
             _ => $"runout{fielder}",
         };
     }

@@ -17,10 +17,10 @@ public sealed class BattingScorecardDisplay : ScorecardDisplay
     public override void UpdateDisplay(ScoreContext score, int innings)
     {
         var side = score.GetBattingTeamScore(innings);
-        heading.Show(side, side);
+        heading.Show(score.GetTeam(side), side);
         foreach (var (line, entry) in batsmenScores.Zip(side.batsmen))
         {
-            line.UpdateDisplay(entry, side);
+            line.UpdateDisplay(score, entry, side);
         }
     }
 }
@@ -35,7 +35,7 @@ public sealed class BowlingScorecardDisplay : ScorecardDisplay
     {
         var batting = score.GetBattingTeamScore(innings);
         var stats = ScorecardHelper.GetBowlerStats(score, innings);
-        heading.Show(score.GetBowlingTeamScore(innings), batting);
+        heading.Show(score.GetTeam(score.GetBowlingTeamScore(innings)), batting);
         SingleBowlerScore.Fill(bowlerScores, stats);
         foreach (var (line, stat) in bowlerScores.Zip(stats))
         {
@@ -54,7 +54,7 @@ public sealed class TeamSummaryScore : ScorecardDisplay
     public override void UpdateDisplay(ScoreContext score, int innings)
     {
         var side = score.GetBattingTeamScore(innings);
-        heading.Show(side, side);
+        heading.Show(score.GetTeam(side), side);
         SingleBatsmanSummaryScore.Fill(batsmenScores, ScorecardHelper.GetBatsmenStatsOrderByPerformance(score, innings));
         SingleBowlerSummaryScore.Fill(bowlerScores, ScorecardHelper.GetBowlerStatsOrderedByPerformance(score, innings));
     }
@@ -79,6 +79,6 @@ public sealed class SummaryScorecardDisplay : ScorecardDisplay
 
         bottomRow.UpdateDisplay(score, 2);
         summaryInfo.Text = !score.IsCurrentInningComplete() ? ScoreText.Chase(score)
-            : ScoreController.instance.GenerateFixtureResult() is { isTied: false } result ? ScoreText.Result(result) : "-";
+            : ScoreController.instance.GenerateFixtureResult() is { isTied: false } result ? ScoreText.Result(result, score) : "-";
     }
 }

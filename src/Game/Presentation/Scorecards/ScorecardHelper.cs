@@ -7,11 +7,11 @@ public static class ScorecardHelper
     public static List<BatsmenStat> GetBatsmenStats(ScoreContext score, int innings)
     {
         var side = score.GetBattingTeamScore(innings);
-        return [.. side.batsmen.Where(entry => entry.isBatting || entry.isOut).Select(entry => GetBatsmenStat(entry, side))];
+        return [.. side.batsmen.Where(entry => entry.isBatting || entry.isOut).Select(entry => GetBatsmenStat(score, entry, side))];
     }
 
-    public static BatsmenStat GetBatsmenStat(BatsmenScore entry, TeamScore side) =>
-        new(entry.batsmenId, entry.GetRuns(side), entry.GetTotalBallCount(side), entry.isOut);
+    public static BatsmenStat GetBatsmenStat(ScoreContext score, BatsmenScore entry, TeamScore side) =>
+        new(score.GetPlayer(side, entry.batsmenId), entry.GetRuns(side), entry.GetTotalBallCount(side), entry.isOut);
 
     public static List<BatsmenStat> GetBatsmenStatsOrderByPerformance(ScoreContext score, int innings) =>
         [.. GetBatsmenStats(score, innings).OrderByDescending(stat => stat.runs)];
@@ -21,11 +21,11 @@ public static class ScorecardHelper
     {
         var batting = score.GetBattingTeamScore(innings);
         var bowlers = batting.overs.Select(over => GetBowlerScore(score.GetBowlingTeamScore(innings), over.bowlerId)!).Distinct();
-        return [.. bowlers.Select(entry => GetBowlerStat(entry, batting))];
+        return [.. bowlers.Select(entry => GetBowlerStat(score, entry, batting))];
     }
 
-    public static BowlerStat GetBowlerStat(BowlerScore entry, TeamScore batting) =>
-        new(entry.bowlerId, entry.GetTotalRuns(batting), entry.GetValidBalls(batting), entry.GetWickets(batting));
+    public static BowlerStat GetBowlerStat(ScoreContext score, BowlerScore entry, TeamScore batting) =>
+        new(score.GetPlayer(score.GetOpponents(batting), entry.bowlerId), entry.GetTotalRuns(batting), entry.GetValidBalls(batting), entry.GetWickets(batting));
 
     public static List<BowlerStat> GetBowlerStatsOrderedByPerformance(ScoreContext score, int innings) =>
         [.. GetBowlerStats(score, innings).OrderByDescending(stat => stat.wickets).ThenBy(stat => stat.economy)];

@@ -6,10 +6,10 @@ public sealed record InningsHeading(TeamBadge badge, Label teamName, Label total
     const string totalFormat = "<size=24>TOTAL</size> {0}-{1} <size=24>({2} OVERS)</size>";
     const string extrasFormat = "EXTRAS - <size=30>{0}</size>";
 
-    public void Show(TeamScore named, TeamScore batting)
+    public void Show(Team named, TeamScore batting)
     {
-        badge.Show(named.teamId);
-        teamName.Text = ScoreText.TeamName(named.teamId);
+        badge.Show(named);
+        teamName.Text = ScoreText.TeamName(named);
         total.Text = string.Format(totalFormat, batting.GetTotalRuns(), batting.GetWickets(), ScoreText.Overs(batting.GetValidBalls()));
         extras?.Text = string.Format(extrasFormat, batting.GetExtraRuns());
     }
@@ -18,11 +18,11 @@ public sealed record InningsHeading(TeamBadge badge, Label teamName, Label total
 /// <summary>A batsman's line on the batting card. One who has yet to bat has only his name.</summary>
 public sealed record SingleBatsmanScore(Label batsmanName, Label dismissal, Label runs, Label balls, Label fours, Label sixes, Label strikeRate)
 {
-    public void UpdateDisplay(BatsmenScore entry, TeamScore side)
+    public void UpdateDisplay(ScoreContext score, BatsmenScore entry, TeamScore side)
     {
-        var stat = ScorecardHelper.GetBatsmenStat(entry, side);
-        batsmanName.Text = ScoreText.ShortName(entry.batsmenId);
-        Write(dismissal, entry.isOut ? ScoreText.GetDismissalDetailsString(entry.GetDismissalBall(side)) : "NOT OUT");
+        var stat = ScorecardHelper.GetBatsmenStat(score, entry, side);
+        batsmanName.Text = ScoreText.ShortName(stat.batsman);
+        Write(dismissal, entry.isOut ? ScoreText.GetDismissalDetailsString(score, side, entry.GetDismissalBall(side)) : "NOT OUT");
         Write(runs, $"{stat.runs}");
         Write(balls, $"{stat.ballsFaced}");
         Write(fours, $"{entry.GetFours(side)}");
@@ -57,7 +57,7 @@ public sealed record SingleBowlerScore(SceneObject row, Label bowlerName, Label 
 {
     protected override void UpdateDisplay(BowlerStat stat)
     {
-        bowlerName.Text = ScoreText.ShortName(stat.bowlerId);
+        bowlerName.Text = ScoreText.ShortName(stat.bowler);
         overs.Text = ScoreText.Overs(stat.validBalls);
         runs.Text = $"{stat.runs}";
         wickets.Text = $"{stat.wickets}";
@@ -70,7 +70,7 @@ public sealed record SingleBatsmanSummaryScore(SceneObject row, Label batsmanNam
 {
     protected override void UpdateDisplay(BatsmenStat stat)
     {
-        batsmanName.Text = ScoreText.ShortName(stat.batsmanId, gap: "") + (stat.isDismissed ? "" : "*");
+        batsmanName.Text = ScoreText.ShortName(stat.batsman, gap: "") + (stat.isDismissed ? "" : "*");
         score.Text = $"{stat.runs}<size=21>({stat.ballsFaced})</size>";
     }
 }
@@ -80,7 +80,7 @@ public sealed record SingleBowlerSummaryScore(SceneObject row, Label bowlerName,
 {
     protected override void UpdateDisplay(BowlerStat stat)
     {
-        bowlerName.Text = ScoreText.ShortName(stat.bowlerId);
+        bowlerName.Text = ScoreText.ShortName(stat.bowler);
         score.Text = $"{stat.runs}-{stat.wickets}<size=21>({ScoreText.Overs(stat.validBalls)})</size>";
     }
 }

@@ -19,9 +19,13 @@ public sealed class CommentryController : SceneSingleton<CommentryController>
 
     public CommentryAudio? currentCommentryAudio { get; private set; }
 
+    /// <summary>Each event as the match raises it, before a line is chosen for it.</summary>
+    public event Action<CommentryEvent>? onTriggered;
+
     /// <summary>Does nothing outside a match.</summary>
     public static void TriggerEvent(CommentryEvent commentryEvent)
     {
+        instanceOrNull?.onTriggered?.Invoke(commentryEvent);
         instanceOrNull?.ProcessCommentryEvent(commentryEvent);
         if (commentryEvent == CommentryEvent.SecondInningStart)
         {

@@ -11,6 +11,9 @@ public sealed class GameAudioController : RunSingleton<GameAudioController>
 
     readonly List<SoundSource> pausedAudioSources = [];
 
+    /// <summary>Each sound of play and of the crowd as it starts.</summary>
+    public event Action<GameAudioType>? onPlayedAdditive;
+
     /// <summary>Plays that type alone, sparing only the ground's murmur.</summary>
     public void PlayAudio(GameAudioType type)
     {
@@ -29,6 +32,7 @@ public sealed class GameAudioController : RunSingleton<GameAudioController>
 
     public void PlayAudioAdditive(GameAudioType type)
     {
+        onPlayedAdditive?.Invoke(type);
         foreach (var (audioType, audioSource) in audioSources)
         {
             if (audioType == type)

@@ -137,14 +137,26 @@ public sealed partial class NetworkStateController
     /// <summary>The match cannot go on; the reason is shown with the way back to the menu.</summary>
     public void EndMatch(string reason)
     {
-        if (hasEnded || IsMatchOver)
+        // Once the result is up the match is over on both devices, and an ending has nothing more to tell.
+        if (!IsMatchOver && Close(reason))
         {
-            return;
+            onConnectionEnded?.Invoke(reason);
+        }
+    }
+
+    /// <summary>This device's player leaves the match: the link closes at once, and the relay tells the other device.</summary>
+    public void Leave() => Close("this player left");
+
+    bool Close(string reason)
+    {
+        if (hasEnded)
+        {
+            return false;
         }
         hasEnded = true;
         Log.Info($"The online match ended: {reason}");
         attemptToReconnect = false;
         matchSocket.Disconnect();
-        onConnectionEnded?.Invoke(reason);
+        return true;
     }
 }

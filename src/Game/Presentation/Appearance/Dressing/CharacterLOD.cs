@@ -19,6 +19,11 @@ public sealed partial class CharacterLOD : Component
 
     /// <summary>Whom the model was last dressed as; ids start at 1.</summary>
     public int playerId;
+
+    /// <summary>The side whose kit he wears: online both sides may hold the same ids, the away side in its change kit.</summary>
+    public Team? team;
+
+    public bool IsDressedAs(Player player, Team side) => playerId == player.id && team == side;
     public bool isHighPoly;
     public float originalLightIntensity, currentLightIntensity, currentRenderWidth;
 

@@ -8,12 +8,12 @@ namespace Ostrevin.Game.Presentation.Appearance.Dressing;
 /// </summary>
 sealed class MatchKits : IDisposable
 {
-    readonly Dictionary<(int Player, PlayerType Type, int Team, int Halvings), (Texture Kit, Texture Lighting)> pairs = [];
+    readonly Dictionary<(int Player, PlayerType Type, Team Team, int Halvings), (Texture Kit, Texture Lighting)> pairs = [];
     readonly HashSet<CharacterLOD> wearers = [];
     bool isUntidy;
 
     public (Texture Kit, Texture Lighting) For(
-        (int Player, PlayerType Type, int Team, int Halvings) key, CharacterLOD wearer, Func<(Texture Kit, Texture Lighting)> compose)
+        (int Player, PlayerType Type, Team Team, int Halvings) key, CharacterLOD wearer, Func<(Texture Kit, Texture Lighting)> compose)
     {
         if (!pairs.TryGetValue(key, out var pair))
         {

@@ -52,11 +52,11 @@ public sealed class MeshService : SceneSingleton<MeshService>
         (parts.highPoly.Material, parts.lowPoly.Material) = lightMaterialProvider.SkinMaterials(type);
         ApplyFaceCustomizations(parts.highPoly, parts.Beard, looks.faceAppearance);
 
-        var (kit, lighting) = inGame ? kits.For((player.id, type, team.id, jerseyGanerator.canvas.Halvings), parts, Compose) : Compose();
+        var (kit, lighting) = inGame ? kits.For((player.id, type, team, jerseyGanerator.canvas.Halvings), parts, Compose) : Compose();
         parts.WearLighting(lighting, isShared: inGame);
         parts.WearKit(kit, isShared: inGame);
 
-        parts.playerId = player.id;
+        (parts.playerId, parts.team) = (player.id, team);
 
         // Painted on other threads while play goes on: each takes tens of milliseconds.
         (Texture, Texture) Compose()
@@ -109,7 +109,7 @@ public sealed class MeshService : SceneSingleton<MeshService>
         customizationBlendMaps.FirstOrDefault(map => map.playerCustomizationType == type);
 
     static Texture? HeadGearTexture(CapTextureGenerator generator, Team team, bool inGame) =>
-        inGame ? generator.GetTeamTexture(team.id) : generator.GenerateTeamTexture(team);
+        inGame ? generator.GetTeamTexture(team) : generator.GenerateTeamTexture(team);
 
     void WearHeadGear(CharacterLOD parts, PlayerType type, Team team, bool inGame)
     {

@@ -1,7 +1,7 @@
 namespace Ostrevin.Game.Presentation.Appearance.Kits;
 
 /// <summary>A team's cap or helmet texture, made once for a match.</summary>
-public sealed record TeamCapTexture(int teamId, Texture texture);
+public sealed record TeamCapTexture(Team team, Texture texture);
 
 /// <summary>Composes head-gear textures. A scene has two: one for caps and one for helmets.</summary>
 public sealed class CapTextureGenerator : QualityFollower
@@ -17,11 +17,13 @@ public sealed class CapTextureGenerator : QualityFollower
         AddSingleTeamTexture(details.awayTeam);
     }
 
-    public void AddSingleTeamTexture(Team team) => teamCapTextures.Add(new(team.id, GenerateTeamTexture(team)));
+    public void AddSingleTeamTexture(Team team) => teamCapTextures.Add(new(team, GenerateTeamTexture(team)));
 
-    public Texture? GetTeamTexture(int teamId) => teamCapTextures.Find(entry => entry.teamId == teamId)?.texture;
+    /// <summary>The side's own record first: online both sides may be one team, the away side in its change kit.</summary>
+    public Texture? GetTeamTexture(Team team) =>
+        (teamCapTextures.Find(entry => entry.team == team) ?? teamCapTextures.Find(entry => entry.team.id == team.id))?.texture;
 
-    public void UpdateCapTexture(int teamId) => capMaterial.MainTexture = GetTeamTexture(teamId) ?? capMaterial.MainTexture;
+    public void UpdateCapTexture(Team team) => capMaterial.MainTexture = GetTeamTexture(team) ?? capMaterial.MainTexture;
 
     public void GenerateAndUpdateTeamTexture(Team team) => capMaterial.MainTexture = GenerateTeamTexture(team);
 
@@ -41,7 +43,7 @@ public sealed class CapTextureGenerator : QualityFollower
     {
         for (var i = 0; i < teamCapTextures.Count; i++)
         {
-            teamCapTextures[i] = teamCapTextures[i] with { texture = GenerateTeamTexture(TeamService.RequireTeam(teamCapTextures[i].teamId)) };
+            teamCapTextures[i] = teamCapTextures[i] with { texture = GenerateTeamTexture(teamCapTextures[i].team) };
         }
     }
 }

@@ -1,0 +1,103 @@
+using Ostrevin.Playtest.Matches;
+
+namespace Ostrevin.Game.Tests.Match;
+
+/// <summary>What the guest is shown of the host's broadcast. One real match scene plays both parts.</summary>
+public sealed class BroadcastFeedTests
+{
+    [Fact]
+    public void TheGuestTakesTheHostsPictureForAReplayAndItsOwnCameraBackForTheNextBall()
+    {
+        using var match = new BotMatch(new MatchSetup(Seed: 5, Overs: 1) { FramesPerSecond = 30f });
+        var feed = new BroadcastFeed();
+        match.PlayUntil(() => BotMatch.Step == DeliveryStep.InPlay);
+        Assert.Null(Travel(feed).Main);
+
+        match.PlayUntil(() => BotMatch.Step == DeliveryStep.Replay);
+        var camera = CameraZoomControl.instance;
+        var replayBar = ReplayController.instance.replayUI.SceneObject;
+        var (filmed, lens) = (camera.selfCamera.Transform.Position, camera.selfCamera.FieldOfView);
+        var replay = Travel(feed);
+
+        // As the guest stood before the host's replay reached it.
+        camera.Transform.Position += new Vector3(40, 0, 0);
+        camera.selfCamera.FieldOfView = 20;
+        replayBar.SetActive(false);
+        feed.Show(replay, replay, share: 0);
+
+        Assert.False(camera.Enabled);
+        Assert.True(Vector3.Distance(filmed, camera.selfCamera.Transform.Position) < 1e-3f);
+        Assert.Equal(lens, camera.selfCamera.FieldOfView);
+        Assert.True(replayBar.IsActive);
+        Assert.False(ReplayController.instance.skipReplayButton.SceneObject.IsActive);
+
+        feed.Release();
+        Assert.True(camera.Enabled);
+    }
+
+    [Fact]
+    public void AFrameThatIsNoPictureIsRefused()
+    {
+        using var match = new BotMatch(new MatchSetup(Seed: 5, Overs: 1) { FramesPerSecond = 30f });
+        var feed = new BroadcastFeed();
+        var bad = new NetworkWriter();
+        bad.WriteByte(1);
+        bad.WriteVector(new Vector3(float.NaN, 0, 0));
+        bad.WriteRotation(Quaternion.Identity);
+        bad.WriteFloat(50);
+        bad.WritePackedInt(-1);
+
+        Assert.Throws<InvalidDataException>(() => feed.Read(new NetworkReader(bad.Written)));
+    }
+
+    [Fact]
+    public void BallTrackingTravelsWholeAndAnythingElseIsRefused()
+    {
+        var facts = new LBWState
+        {
+            hasBatsmanImpact = true,
+            batsmanImpactPoint = new(0.3f, 1.1f, -1.9f),
+            hasBallPitched = true,
+            ballPitchingPoint = new(0.1f, 0, -8),
+            isImpactInLine = true,
+            pitchingLine = LbwImpactLine.Leg,
+            isHittingWickets = true,
+        };
+        List<Vector3> path = [new(0, 4.8f, -41.5f), new(0, 2, -20), new(0.1f, 0, -8), new(0.3f, 1.1f, -1.9f)];
+        var writer = new NetworkWriter();
+        NetworkLBWDataSync.Write(writer, path, facts);
+
+        var (readPath, readFacts) = NetworkLBWDataSync.Read(new NetworkReader(writer.Written));
+
+        Assert.Equal(path, readPath);
+        Assert.Equal(Json.Write(facts), Json.Write(readFacts));
+
+        foreach (var (broken, count, point) in new[] { ("none", 0, Vector3.Zero), ("too many", 5000, Vector3.Zero), ("NaN", 1, new Vector3(float.NaN, 0, 0)) })
+        {
+            var bad = new NetworkWriter();
+            bad.WritePackedInt(count);
+            bad.WriteVector(point);
+            Assert.True(Throws(bad), broken);
+        }
+    }
+
+    static BroadcastFeed.Sample Travel(BroadcastFeed feed)
+    {
+        var writer = new NetworkWriter();
+        feed.Write(writer);
+        return feed.Read(new NetworkReader(writer.Written));
+    }
+
+    static bool Throws(NetworkWriter bad)
+    {
+        try
+        {
+            NetworkLBWDataSync.Read(new NetworkReader(bad.Written));
+            return false;
+        }
+        catch (Exception e) when (e is InvalidDataException or EndOfStreamException)
+        {
+            return true;
+        }
+    }
+}
