@@ -6,13 +6,15 @@ namespace Ostrevin.Engine.Desktop.Windowing;
 static unsafe class NativeHeap
 {
     const int TrimThresholdOption = -1, MapThresholdOption = -3, ArenaLimitOption = -8;
-    const int LargeBlock = 1 << 20, KeptForReuse = 16 << 20, Arenas = 2;
+    const int LargeBlock = 512 << 10, KeptForReuse = 16 << 20, Arenas = 2;
 
     static delegate* unmanaged<nuint, int> trim;
 
     /// <summary>
     /// GNU's allocator learns to keep picture-sized blocks among its small ones, where the holes left by every change of kit added
-    /// 150 MB over a long match. A fixed threshold makes it hand them back. Other systems have no such option and no such need.
+    /// 150 MB over a long match. A fixed threshold makes it hand them back. It stands at half a megabyte so that the pictures that kits
+    /// are painted from, just under a megabyte each, are mapped alone and give their pages back when let go between overs, rather than
+    /// leaving holes in the heap. Other systems have no such option and no such need.
     /// </summary>
     public static void ReturnLargeBlocks()
     {

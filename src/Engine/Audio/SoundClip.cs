@@ -71,9 +71,10 @@ public sealed class SoundClip
                 loaded[path] = clip = new SoundClip(() => Resources.Open(path)!);
             }
 
-            if (Mixer.IsHeard && !clip.IsLong)
+            // Even reading how long a clip is costs milliseconds, which the menu's first frame would wait for: the background finds out.
+            if (Mixer.IsHeard)
             {
-                clip.DecodeInBackground();
+                clip.DecodeInBackground(unlessLong: true);
             }
         }
 
@@ -128,11 +129,16 @@ public sealed class SoundClip
     static short Quantise(float sample) => (short)Math.Clamp(MathF.Round(sample * Mixer.FullScale), short.MinValue, short.MaxValue);
 
     /// <summary>One clip after another and a block at a time, so that the mixer never waits long. A broken file fails again when played.</summary>
-    void DecodeInBackground()
+    void DecodeInBackground(bool unlessLong = false)
     {
         var since = lettings;
         decoding = decoding.ContinueWith(_ =>
         {
+            if (unlessLong && IsLong)
+            {
+                return;
+            }
+
             for (var frame = 0; frame < Format.Value.Frames + DecodeBlock; frame += DecodeBlock)
             {
                 lock (gate)

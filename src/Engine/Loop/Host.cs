@@ -39,12 +39,13 @@ public static class Host
 
     /// <summary>
     /// For a moment when play stands still for a while, such as the break between overs: every picture on show goes to the graphics
-    /// device, the collector runs in full, and what it and everything else freed goes back to the system, so that a long match stays
+    /// device, pictures that others are painted from let go of their pixels, the collector runs in full, and what it and everything else freed goes back to the system, so that a long match stays
     /// the size it reached in its first overs. It holds up one frame.
     /// </summary>
     public static void ReturnFreedMemory()
     {
         Graphics.PrepareShown();
+        Texture.LetGoOfPieces();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         onReturnFreedMemory?.Invoke();
     }

@@ -33,6 +33,18 @@ sealed class PaintingAhead
         }
     }
 
+    /// <summary>Whether nothing is being painted or waits to be.</summary>
+    public static bool IsIdle
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return running == 0 && Waiting.Count == 0;
+            }
+        }
+    }
+
     public static PaintingAhead Start(Func<IDisposable> paint)
     {
         var painting = new PaintingAhead(paint);

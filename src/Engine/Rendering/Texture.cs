@@ -16,7 +16,7 @@ public class Texture : IDisposable
     PaintingAhead? painting;
 
     static readonly ConditionalWeakTable<Texture, object?> Everyone = [];
-    bool wasUploaded;
+    bool wasUploaded, isLetGoBetweenUses;
 
     protected Texture(int width, int height, Func<SKImage>? make = null)
     {
@@ -119,6 +119,40 @@ public class Texture : IDisposable
     {
         IsForDevice = make is not null ? true : throw new InvalidOperationException("A picture given as it is could not be made again.");
         return this;
+    }
+
+    /// <summary>
+    /// For a picture that others are painted from now and then, such as a piece of every kit: its pixels are let go each time the game
+    /// hands back freed memory, and painted again when next asked for. Only a painted or generated picture can be.
+    /// </summary>
+    public Texture LetGoBetweenUses()
+    {
+        isLetGoBetweenUses = make is not null ? true : throw new InvalidOperationException("A picture given as it is could not be made again.");
+        return this;
+    }
+
+    /// <summary>
+    /// Frees the pixels of the pictures that are let go between uses. Not while anything is painted ahead, for that may be reading them
+    /// on another thread: they wait for the next time.
+    /// </summary>
+    internal static void LetGoOfPieces()
+    {
+        if (!PaintingAhead.IsIdle)
+        {
+            return;
+        }
+
+        foreach (var (texture, _) in Everyone)
+        {
+            if (texture.isLetGoBetweenUses)
+            {
+                lock (texture.gate)
+                {
+                    texture.image?.Dispose();
+                    texture.image = null;
+                }
+            }
+        }
     }
 
     /// <summary>

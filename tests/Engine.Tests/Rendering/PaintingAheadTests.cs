@@ -105,6 +105,62 @@ public sealed class PaintingAheadTests : StageTest
         }
     }
 
+    /// <summary>
+    /// A piece that other pictures are painted from lets go of its pixels when freed memory is handed back and is painted again when
+    /// asked for, unless a picture is being painted ahead then, which might be reading it.
+    /// </summary>
+    [Fact]
+    public void APieceLetGoBetweenUsesIsPaintedAgainWhenNextAskedForButNotWhileOthersPaint()
+    {
+        (var pieces, var kept) = (0, 0);
+        var piece = Texture.Paint(4, 4, canvas =>
+        {
+            pieces++;
+            canvas.Clear(SkiaSharp.SKColors.Green);
+        }).LetGoBetweenUses();
+        var other = Texture.Paint(4, 4, _ => kept++);
+        _ = (piece.Image, other.Image);
+
+        using var held = new ManualResetEventSlim();
+        var isBusy = false;
+        var slow = Texture.Paint(4, 4, _ =>
+        {
+            Volatile.Write(ref isBusy, true);
+            held.Wait();
+        });
+        Graphics.Device = new PackingDevice(packs: false);
+        try
+        {
+            slow.Ahead();
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref isBusy), TimeSpan.FromSeconds(10)));
+            Host.ReturnFreedMemory();
+            _ = piece.Image;
+            Assert.Equal(1, pieces);
+
+            held.Set();
+            _ = slow.Image;
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                Host.ReturnFreedMemory();
+                return Pixel(piece) == SkiaSharp.SKColors.Green && pieces == 2;
+            }, TimeSpan.FromSeconds(10)));
+            _ = other.Image;
+            Assert.Equal(1, kept);
+        }
+        finally
+        {
+            held.Set();
+            Graphics.Device = null;
+        }
+    }
+
+    [Fact]
+    public void OnlyAPaintedPictureCanBeLetGoBetweenUses()
+    {
+        using var image = SkiaSharp.SKImage.Create(Texture.Layout(2, 2));
+        Assert.Throws<InvalidOperationException>(() => Texture.From(image).LetGoBetweenUses());
+    }
+
     static SkiaSharp.SKColor Pixel(Texture texture)
     {
         using var bitmap = SkiaSharp.SKBitmap.FromImage(texture.Image);

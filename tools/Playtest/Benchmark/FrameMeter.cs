@@ -21,6 +21,9 @@ sealed class FrameMeter
     readonly Texture reference = Texture.Generate(1024, 1024, (u, v) => new Color(u, v, 0.5f)).OnlyForDevice();
     readonly Distribution frames = new(), steps = new(), references = new(), triangles = new(), presents = new();
     readonly Distribution[] phases = [.. FramePhases.All.Select(_ => new Distribution())];
+
+    // Coarse, for there are many of them: a percent is enough to tell where the slow frames are.
+    readonly Distribution[] framesByStep = [.. Enum.GetValues<DeliveryStep>().Select(_ => new Distribution(1.01))];
     int count;
     long[] deviceBytesAtPeak = [];
     KeyValuePair<(int Width, int Height), (int Count, long Bytes)>[] picturesAtPeak = [];
@@ -45,6 +48,8 @@ sealed class FrameMeter
     public double ReferenceMsP99 => references.Percentile(0.99);
 
     public double StepMsMedian => steps.Percentile(0.5);
+
+    public double StepMsP99 => steps.Percentile(0.99);
 
     public double TrianglesMedian => Math.Round(triangles.Percentile(0.5));
 
@@ -80,11 +85,29 @@ sealed class FrameMeter
         .Select(phase => KeyValuePair.Create(phase.ToString(), phases[(int)phase].Percentile(0.5)))
         .Append(KeyValuePair.Create("Present", presents.Percentile(0.5))));
 
+    /// <summary>
+    /// The frames of each step of a delivery: their share of all frames, their median and their 99th percentile, in milliseconds. The
+    /// steps whose 99th percentile is far above the match's hold its slow frames.
+    /// </summary>
+    public Dictionary<string, object> FrameMsByStep() => new(Enum.GetValues<DeliveryStep>()
+        .Where(step => framesByStep[(int)step].Count > 0)
+        .Select(step => KeyValuePair.Create(step.ToString(), (object)new
+        {
+            share = Math.Round((double)framesByStep[(int)step].Count / Math.Max(frames.Count, 1), 3),
+            median = framesByStep[(int)step].Percentile(0.5),
+            p99 = framesByStep[(int)step].Percentile(0.99),
+        })));
+
+    /// <summary>The 99th percentile of each part of a frame drawn a part at a time, in milliseconds.</summary>
+    public Dictionary<string, double> PhaseMsP99() =>
+        new(FramePhases.All.Select(phase => KeyValuePair.Create(phase.ToString(), phases[(int)phase].Percentile(0.99))));
+
     public void Play()
     {
         var wasLive = isLive();
+        var step = GameController.instanceOrNull?.Step;
         session.Step();
-        var step = Stopwatch.GetElapsedTime(start.Time);
+        var stepTime = Stopwatch.GetElapsedTime(start.Time);
         var isTimedInParts = ++count % TimedInPartsEvery == TimedInPartsAt;
         if (isTimedInParts)
         {
@@ -109,11 +132,15 @@ sealed class FrameMeter
             pixelsAtPeak = [.. Texture.WithPixels];
         }
 
-        steps.Add(step.TotalMilliseconds);
+        steps.Add(stepTime.TotalMilliseconds);
         triangles.Add(window.Device.Triangles);
         if (!isTimedInParts)
         {
             frames.Add(frame.TotalMilliseconds);
+            if (step is { } each)
+            {
+                framesByStep[(int)each].Add(frame.TotalMilliseconds);
+            }
         }
 
         if (count % ReferenceEvery == 1)

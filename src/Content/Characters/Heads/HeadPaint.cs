@@ -21,6 +21,7 @@ public static class HeadPaint
     public static Vector2 Uv(float u, float ring) =>
         KitLayout.Uv(KitLayout.Head, u, HeadShape.VOf(ring)) * KitLayout.Size / new Vector2(KitLayout.Head.Width, KitLayout.Head.Height);
 
+    /// <remarks>Each kit is painted from several of these, and they are painted again for the next kits rather than kept in between.</remarks>
     public static Texture Of(Func<HeadSpot, Color> colorAt, float scale = 1)
     {
         (var width, var height) = (KitLayout.Head.Width, KitLayout.Head.Height);
@@ -29,7 +30,7 @@ public static class HeadPaint
         {
             using var half = Texture.Generate(halfWide, high, (u, v) => colorAt(SpotAt(Inside(0.5f + u / 2, width), Inside(v, height))));
             brush.At(halfWide, 0, middle => middle.Twice(side => side.Canvas.DrawImage(half.Image, 0, 0, SKSamplingOptions.Default)));
-        });
+        }).LetGoBetweenUses();
     }
 
     /// <summary>Black, as deep as the function says.</summary>
