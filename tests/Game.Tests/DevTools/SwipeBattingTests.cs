@@ -100,7 +100,7 @@ public sealed class SwipeBattingTests : StageTest
         var mover = ball.Add(new ballMoverRigid { velocity = new Vector3(0, -2, 0), isMoving = true, fixedVelocities = [new(0, 3, 0), new(4, 0, 0)] });
 
         var contacts = 0;
-        body.onContact += () => contacts++;
+        body.onContact += _ => contacts++;
         for (var frame = 0; frame < 600 && mover.fixedVelocities.Count > 0; frame++)
         {
             Step();

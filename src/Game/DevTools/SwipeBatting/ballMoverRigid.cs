@@ -32,7 +32,7 @@ public sealed class ballMoverRigid : Component
         isMoving = false;
     }
 
-    void Contact()
+    void Contact(RigidBody? other)
     {
         if (fixedVelocities.Count == 0)
         {
