@@ -36,9 +36,11 @@ public static partial class LocomotionTool
         var marker = Cone("Driven marker", DriveTarget - new Vector3(5, 0, 0), Color.Hex(0x2F80ED));
         var drive = new SceneObject("Motor drive").Add(new MotorDriveDemo { marker = marker, target = goal });
 
-        var bench = BenchRigs.Build("LOCOMOTION", null, demo, drive);
+        var stepping = Striker();
+
+        var bench = BenchRigs.Build("LOCOMOTION", null, demo, stepping, drive);
         (bench.Camera.focus, bench.Camera.distance, bench.Camera.yaw, bench.Camera.pitch) = (new Vector3(6, 0, -20), 60, 150, 50);
-        Controls(bench.Panel, demo, drive);
+        Controls(bench.Panel, demo, drive, stepping);
     }
 
     static Transform Cone(string name, Vector3 at, Color colour)
@@ -48,11 +50,11 @@ public static partial class LocomotionTool
         return cone.Transform;
     }
 
-    static void Controls(Box panel, LocomotionDemo demo, MotorDriveDemo drive)
+    static void Controls(Box panel, LocomotionDemo demo, MotorDriveDemo drive, MovementDemo stepping)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(330, 10, 16).Blocking();
+        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(400, 10, 16).Blocking();
         card.Label("LOCOMOTION", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("A numbered button sends the runner to that cone, or turns him to it while he runs. Drive puts the blue marker 5 short of the green one and lets the drive stop it there.", TextStyle.Note)
+        card.Paragraph("A numbered button sends the runner to that cone, or turns him to it while he runs. Drive puts the blue marker 5 short of the green one and lets the drive stop it there. Step and stroke shuffles the striker, then drives.", TextStyle.Note)
             .Top(130, 50, 16);
         var line = card.Label("", TextStyle.Strong).Named("Locomotion now").Top(40, 190, 16);
         card.With(new InspectorBinding
@@ -66,5 +68,6 @@ public static partial class LocomotionTool
         }
 
         card.Button("Drive", () => drive.StartShort(drive.shortBy), ButtonStyle.Primary).At(Anchor.BottomLeft, 336, 16, 100, 56);
+        card.Button("Step and stroke", () => stepping.advanceAndHit = true).At(Anchor.BottomLeft, 16, 82, 200, 56);
     }
 }

@@ -40,6 +40,30 @@ public static partial class LocomotionTool
         passed &= drive.positionMinusTarget == 0 && drive.drive.velocity == 0 && farthest <= 0;
         figures["driveEnds"] = drive.positionMinusTarget;
         figures["driveFarthestBeyond"] = farthest;
+
+        // Each press a step and then its stroke, the second as the first.
+        var stepping = Stage.All<MovementDemo>().Single();
+        var batsman = stepping.shotAnimator.batsman;
+        List<string> played = [];
+        foreach (var press in new[] { 1, 2 })
+        {
+            hands.Click("Step and stroke");
+            hands.RunUntil(() =>
+            {
+                var now = batsman.IsInTransition ? batsman.NextState : batsman.CurrentState;
+                var name = now.IsName(stepping.shotName) ? "stroke" : now.IsName(stepping.batsmenMovementAnims[stepping.batsmenMovementType]) ? "step" : "";
+                if (name != "" && (played.Count == 0 || played[^1] != name))
+                {
+                    played.Add(name);
+                }
+
+                return played.Count == press * 2;
+            }, 4, $"step and stroke {press}");
+            hands.RunUntil(() => batsman.CurrentState.NormalizedTime >= 1, 6, $"the end of stroke {press}");
+        }
+
+        passed &= string.Join(",", played) == "step,stroke,step,stroke";
+        figures["stepsAndStrokes"] = string.Join(",", played);
         return new ToolCheck(passed, figures);
     }
 }
