@@ -37,10 +37,12 @@ public static partial class LocomotionTool
         var drive = new SceneObject("Motor drive").Add(new MotorDriveDemo { marker = marker, target = goal });
 
         var stepping = Striker();
+        var (steered, steeringTarget, walking) = Walkers(wardrobe);
 
-        var bench = BenchRigs.Build("LOCOMOTION", null, demo, stepping, drive);
-        (bench.Camera.focus, bench.Camera.distance, bench.Camera.yaw, bench.Camera.pitch) = (new Vector3(6, 0, -20), 60, 150, 50);
+        var bench = BenchRigs.Build("LOCOMOTION", null, demo, stepping, steered, walking, drive);
+        (bench.Camera.focus, bench.Camera.distance, bench.Camera.yaw, bench.Camera.pitch) = (new Vector3(-4, 0, -20), 64, 150, 50);
         Controls(bench.Panel, demo, drive, stepping);
+        WalkerControls(bench.Panel, steered, steeringTarget, walking);
     }
 
     static Transform Cone(string name, Vector3 at, Color colour)
@@ -69,5 +71,14 @@ public static partial class LocomotionTool
 
         card.Button("Drive", () => drive.StartShort(drive.shortBy), ButtonStyle.Primary).At(Anchor.BottomLeft, 336, 16, 100, 56);
         card.Button("Step and stroke", () => stepping.advanceAndHit = true).At(Anchor.BottomLeft, 16, 82, 200, 56);
+    }
+
+    static void WalkerControls(Box panel, NewLocomotion steered, Transform steeringTarget, GoToPoint walking)
+    {
+        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(190, 420, 16).Blocking();
+        card.Paragraph("Steer sends a walker to the sky-blue cone by distance and heading; Walk takes another to his cone and turns him to the gold one.", TextStyle.Note)
+            .Top(100, 12, 16);
+        card.Button("Steer", () => steered.target = steeringTarget).At(Anchor.BottomLeft, 16, 12, 130, 50);
+        card.Button("Walk", () => walking.isEnabled = true).At(Anchor.BottomLeft, 156, 12, 130, 50);
     }
 }

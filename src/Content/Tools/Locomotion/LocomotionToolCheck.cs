@@ -63,6 +63,24 @@ public static partial class LocomotionTool
         }
 
         passed &= string.Join(",", played) == "step,stroke,step,stroke";
+
+        // The walkers: one steered by his clips to within 1 of his cone, the other walked to his and turned to the look target.
+        var steered = Stage.All<NewLocomotion>().Single();
+        hands.Click("Steer");
+        hands.RunUntil(() => !steered.SceneObject.Get<Animator>().GetBool(NewLocomotion.Locomotion) && steered.target is not null, 30, "the steered walker at his cone");
+        var steeredOff = steered.Transform.Position.GroundDistanceTo(steered.target!.Position);
+        passed &= steeredOff <= 1.05f;
+        figures["steeredOff"] = MathF.Round(steeredOff, 2);
+
+        var walking = Stage.All<GoToPoint>().Single();
+        hands.Click("Walk");
+        hands.RunUntil(() => !walking.isEnabled && !walking.updatePosition, 30, "the walker at his point");
+        var facing = Vectors.Angle(walking.Transform.Forward, walking.lookTransform.Position - walking.Transform.Position);
+        // Placed on his point; the walk's last fade may carry him a little further.
+        var walkedOff = walking.Transform.Position.GroundDistanceTo(walking.goToPosition);
+        passed &= walkedOff < 0.3f && facing < 1;
+        figures["walkedOff"] = MathF.Round(walkedOff, 3);
+        figures["walkedFacingOff"] = MathF.Round(facing, 2);
         figures["stepsAndStrokes"] = string.Join(",", played);
         return new ToolCheck(passed, figures);
     }
