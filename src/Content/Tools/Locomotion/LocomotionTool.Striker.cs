@@ -5,11 +5,15 @@ public static partial class LocomotionTool
 {
     const int TeamId = 1;
 
+    /// <summary>What Space plays from his stance.</summary>
+    const string PlayedBySpace = "leave-ff";
+
     static AnimatorController Stepping => field ??= BuildStepping();
 
     static AnimatorController BuildStepping()
     {
-        var controller = ToolStrokes.Controller();
+        var controller = ToolStrokes.Controller().Trigger(TestAnimation.PlayAnim);
+        controller.Find(ShotAnimatorPOC.Idle).To(PlayedBySpace).OnTrigger(TestAnimation.PlayAnim).Fade(0.15f);
         foreach (var (name, way) in new[] { ("step-forward", 1f), ("step-backward", -1f) })
         {
             controller.State(name, Footwork.Shuffle(way)).SpeedFrom(ToolStrokes.Speed).ThenTo(ShotAnimatorPOC.Idle);
@@ -32,6 +36,7 @@ public static partial class LocomotionTool
             rightFoot = striker.Bone(HumanBone.RightFoot).SceneObject.Add(new BoxCollider { Size = new(0.24f, 0.2f, 0.62f), IsTrigger = true }),
             handBat = bat.Transform,
         });
+        striker.SceneObject.Add(new TestAnimation());
         return striker.SceneObject.Add(new MovementDemo { shotAnimator = shotAnimator, shotX = 0.3f, shotY = -0.2f });
     }
 }

@@ -6,6 +6,8 @@ public static partial class LocomotionTool
     public static ToolCheck Check(IToolHands hands)
     {
         hands.Run(3);
+        var hurry = Stage.All<FieldingPOCDemo>().Single();
+        var hurriedFrom = hurry.Transform.Position;
         var demo = Stage.All<LocomotionDemo>().Single();
         var runner = demo.locomotion.Transform;
         var figures = new Dictionary<string, object>();
@@ -41,9 +43,14 @@ public static partial class LocomotionTool
         figures["driveEnds"] = drive.positionMinusTarget;
         figures["driveFarthestBeyond"] = farthest;
 
-        // Each press a step and then its stroke, the second as the first.
+        // Space plays his leave from the stance.
         var stepping = Stage.All<MovementDemo>().Single();
         var batsman = stepping.shotAnimator.batsman;
+        hands.Press(Key.Space);
+        hands.RunUntil(() => batsman.CurrentState.IsName(PlayedBySpace) || batsman.NextState.IsName(PlayedBySpace), 1, "the leave that Space plays");
+        figures["spacePlays"] = PlayedBySpace;
+
+        // Each press a step and then its stroke, the second as the first.
         List<string> played = [];
         foreach (var press in new[] { 1, 2 })
         {
@@ -64,10 +71,21 @@ public static partial class LocomotionTool
 
         passed &= string.Join(",", played) == "step,stroke,step,stroke";
 
+        // Sent again every frame since the tool opened, the hurried runner stands; let go, he runs his last run to the end.
+        var stood = hurriedFrom.GroundDistanceTo(hurry.Transform.Position);
+        hands.Click("Let go");
+        hands.RunUntil(() => hurry.locomotion.hasReachedTarget, 15, "the hurried runner at his cone");
+        var hurriedOff = hurry.Transform.Position.GroundDistanceTo(hurry.target.Position);
+        passed &= stood < 0.5f && hurriedOff < 1.5f;
+        figures["hurriedStoodFor"] = MathF.Round(stood, 2);
+        figures["hurriedOff"] = MathF.Round(hurriedOff, 2);
+
         // The walkers: one steered by his clips to within 1 of his cone, the other walked to his and turned to the look target.
         var steered = Stage.All<NewLocomotion>().Single();
         hands.Click("Steer");
-        hands.RunUntil(() => !steered.SceneObject.Get<Animator>().GetBool(NewLocomotion.Locomotion) && steered.target is not null, 30, "the steered walker at his cone");
+        var steering = steered.SceneObject.Get<Animator>();
+        hands.RunUntil(() => steering.GetBool(NewLocomotion.Locomotion), 1, "the steered walker off");
+        hands.RunUntil(() => !steering.GetBool(NewLocomotion.Locomotion), 30, "the steered walker at his cone");
         var steeredOff = steered.Transform.Position.GroundDistanceTo(steered.target!.Position);
         passed &= steeredOff <= 1.05f;
         figures["steeredOff"] = MathF.Round(steeredOff, 2);
