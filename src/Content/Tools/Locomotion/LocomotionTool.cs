@@ -35,7 +35,12 @@ public static partial class LocomotionTool
         var stepping = Striker();
         var (steered, steeringTarget, walking) = Walkers(wardrobe);
 
-        var bench = BenchRigs.Build("LOCOMOTION", null, demo, stepping, steered, walking, hurry, drive);
+        // The match's camera, from behind and above whom it follows.
+        var camera = CameraRig.Build();
+        camera.SetCameraOffset(new CameraControllerOffset { lookOffset = new Vector3(0, 16, 26), targetOffset = new Vector3(0, 1, -4) });
+        var pointed = new SceneObject("Camera demo").Add(new CameraPOCDemo { cameraZoomControl = camera, player = runner });
+
+        var bench = BenchRigs.Build("LOCOMOTION", camera.selfCamera, demo, stepping, steered, walking, hurry, drive, pointed);
         (bench.Camera.focus, bench.Camera.distance, bench.Camera.yaw, bench.Camera.pitch) = (new Vector3(-4, 0, -20), 64, 150, 50);
         Controls(bench.Panel, demo, drive, stepping);
         WalkerControls(bench.Panel, steered, steeringTarget, walking, hurry);

@@ -81,6 +81,13 @@ public static partial class LocomotionTool
         figures["hurriedOff"] = MathF.Round(hurriedOff, 2);
 
         // The walkers: one steered by his clips to within 1 of his cone, the other walked to his and turned to the look target.
+        // The match camera, pointed at the runner as the tool opened, still follows him.
+        var pointed = Stage.All<CameraPOCDemo>().Single();
+        var lens = pointed.cameraZoomControl.Transform;
+        var onRunner = Vector3.Dot(lens.Forward, Vector3.Normalize(runner.Position - lens.Position));
+        passed &= onRunner > 0.95f;
+        figures["matchCameraOnRunner"] = MathF.Round(onRunner, 3);
+
         var steered = Stage.All<NewLocomotion>().Single();
         hands.Click("Steer");
         var steering = steered.SceneObject.Get<Animator>();
