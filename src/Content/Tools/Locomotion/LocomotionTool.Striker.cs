@@ -37,6 +37,11 @@ public static partial class LocomotionTool
             handBat = bat.Transform,
         });
         striker.SceneObject.Add(new TestAnimation());
+        var lens = new SceneObject("Workshop camera") { Transform = { Position = striker.Transform.Position + new Vector3(0, 2.5f, 7) } };
+        lens.Transform.LookAt(striker.Transform.Position + Vectors.Up * 2);
+        lens.Show(new MeshBuilder().Box(Vector3.Zero, new Vector3(0.5f, 0.4f, 0.7f)).Tint(Palette.Gold).Cylinder(new Vector3(0, 0, 0.35f), new Vector3(0, 0, 0.6f), 0.15f, 12).Build("Workshop camera"),
+            Material.Lit(Color.Hex(0x333333)));
+        lens.Add(new BatsmenWorkshopDemo { target = striker.Transform });
         return striker.SceneObject.Add(new MovementDemo { shotAnimator = shotAnimator, shotX = 0.3f, shotY = -0.2f });
     }
 }

@@ -87,6 +87,9 @@ public static partial class LocomotionTool
 
         card.Button("Drive", () => drive.StartShort(drive.shortBy), ButtonStyle.Primary).At(Anchor.BottomLeft, 336, 16, 100, 56);
         card.Button("Step and stroke", () => stepping.advanceAndHit = true).At(Anchor.BottomLeft, 16, 82, 200, 56);
+        var workshop = Stage.All<BatsmenWorkshopDemo>().Single();
+        var turn = card.Slider("Workshop camera turn").At(Anchor.BottomLeft, 230, 92, 200, 36);
+        turn.onValueChange += workshop.SetCameraAngle;
     }
 
     static void WalkerControls(Box panel, NewLocomotion steered, Transform steeringTarget, GoToPoint walking, FieldingPOCDemo hurry)

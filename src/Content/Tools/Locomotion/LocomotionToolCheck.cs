@@ -81,6 +81,18 @@ public static partial class LocomotionTool
         figures["hurriedOff"] = MathF.Round(hurriedOff, 2);
 
         // The walkers: one steered by his clips to within 1 of his cone, the other walked to his and turned to the look target.
+        // The workshop camera's slider dragged a quarter of the way turns it a quarter about the striker, as far from him.
+        var workshop = Stage.All<BatsmenWorkshopDemo>().Single();
+        var slider = Stage.All<Slider>().Single(control => control.Name == "Workshop camera turn");
+        var (firstAt, centre) = (workshop.Transform.Position, workshop.target.Position);
+        Vector2 Along(float share) => slider.Box.ToScreen((new Vector2(share, 0.5f) - slider.Box.Pivot) * slider.Box.Extent);
+        hands.Drag(Along(0), Along(0.25f));
+        var swung = Vectors.SignedAngle(firstAt - centre with { Y = firstAt.Y }, workshop.Transform.Position - centre with { Y = workshop.Transform.Position.Y }, Vectors.Up);
+        var wanted = slider.Value * 360;
+        var kept = MathF.Abs(firstAt.GroundDistanceTo(centre) - workshop.Transform.Position.GroundDistanceTo(centre));
+        passed &= slider.Value is > 0.15f and < 0.35f && MathF.Abs(swung - wanted) < 0.5f && kept < 1e-3f;
+        figures["workshopTurn"] = $"{slider.Value:0.000} → {swung:0.0}°";
+
         // The match camera, pointed at the runner as the tool opened, still follows him.
         var pointed = Stage.All<CameraPOCDemo>().Single();
         var lens = pointed.cameraZoomControl.Transform;
