@@ -38,6 +38,27 @@ public sealed class SwipeBattingTests : StageTest
     }
 
     [Theory]
+    [InlineData(24)]
+    [InlineData(60)]
+    public void EachPointerMoveOfADragIsOneReportAtAnyFrameRate(int framesPerSecond)
+    {
+        var swipe = new SceneObject("Swipe").Add(new SwipeControl());
+        var reports = 0;
+        swipe.OnHorizontalTouch += (_, _) => reports++;
+        Input.Post(PointerAction.Down, new Vector2(100, 300));
+        Step(1, 1f / framesPerSecond);
+        for (var move = 1; move <= 4; move++)
+        {
+            Input.Post(PointerAction.Move, new Vector2(100 + (move * 40), 300));
+            Step(1, 1f / framesPerSecond);
+        }
+
+        Input.Post(PointerAction.Up, new Vector2(260, 300));
+        Step(5, 1f / framesPerSecond);
+        Assert.Equal(4, reports);
+    }
+
+    [Theory]
     [InlineData(0.25f, "right", 10, 90)]
     [InlineData(0.25f, "left", 10, -90)]
     [InlineData(0.25f, "up", 200, -90)]
