@@ -13,6 +13,9 @@ public static partial class SwipeBattingTool
     /// <summary>The bowled ball's start, and a launch that brings it into the trigger in front of the striker in 0.75 s.</summary>
     static readonly Vector3 BowledFrom = new(0.1f, 2.5f, -16), Bowled = new(0, 1.95f, 17.87f);
 
+    /// <summary>Beyond the panel on the off side, where he neither hides the striker nor stands in the ball's way.</summary>
+    static readonly Vector3 KeyboardAt = new(-8, 0, 0);
+
     static readonly Vector3 HittingZone = new(0.1f, 1.2f, -2.6f), PanelAt = new(-4, 2.2f, -2), DialAt = new(-4, 5.6f, -2);
 
     /// <summary>Straight back past the bowler, before the dial turns it.</summary>
@@ -51,6 +54,14 @@ public static partial class SwipeBattingTool
             shotDirection = Launch,
         });
 
+        var keyboard = ToolFigures.Dressed(Figures.Batsman(), PlayerType.Batsman, TeamId, SwipeStriker.Keyboard, PlayerRole.Batsman, member: 1);
+        keyboard.SceneObject.Name = "Keyboard batsman";
+        keyboard.Transform.SetPose(KeyboardAt, Rotations.Yaw(-90));
+        var keyboardBat = Bats.Create();
+        keyboardBat.Transform.SetParent(keyboard.Bone(HumanBone.LeftProp), keepWorldPose: false);
+        keyboardBat.Transform.LocalPosition = -BatShape.TopHand;
+        var keys = keyboard.SceneObject.Add(new batsmenTestCode());
+
         var ball = new SceneObject("Ball") { Transform = { Position = BowledFrom } };
         ball.Show(new MeshBuilder().Sphere(Vector3.Zero, 0.15f, sides: 16).Build("Ball"), Material.Lit(Color.Hex(0xB3261E), gloss: 0.5f));
         ball.Add(new SphereCollider { Radius = 0.15f });
@@ -65,7 +76,7 @@ public static partial class SwipeBattingTool
         var camera = lens.Add(new Camera { FieldOfView = 50, Background = Color.Hex(0x1D2433) });
         var follow = lens.Add(new cameraControl { target = ball.Transform, camera = camera, lookAtBall = false, distance = 120 });
 
-        var bench = BenchRigs.Build("SWIPE BATTING", camera, visualizer, selector, swipe, swing, mover, follow);
+        var bench = BenchRigs.Build("SWIPE BATTING", camera, visualizer, selector, swipe, swing, mover, follow, keys);
         Controls(bench.Panel, ball, mover, follow, camera);
     }
 
@@ -77,11 +88,11 @@ public static partial class SwipeBattingTool
 
     static void Controls(Box panel, SceneObject ball, ballMoverRigid mover, cameraControl follow, Camera camera)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(300, 10, 16).Blocking();
+        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(330, 10, 16).Blocking();
         card.Label("SWIPE BATTING", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Drag to turn the dial. Space plays the stroke aimed by the gold target on the panel; C aims the bat at the dial. Bowl sends a ball into the bat.", TextStyle.Note)
-            .Top(130, 50, 16);
-        var line = card.Label("", TextStyle.Strong).Named("Swipe now").Top(40, 184, 16);
+        card.Paragraph("Drag to turn the dial. Space plays the stroke aimed by the gold target on the panel; C aims the bat at the dial. Bowl sends a ball into the bat. Space also plays the other batsman's stroke numbered shotIndex.", TextStyle.Note)
+            .Top(160, 50, 16);
+        var line = card.Label("", TextStyle.Strong).Named("Swipe now").Top(40, 214, 16);
         var dial = Stage.All<ShotSelector>().Single();
         var bat = Stage.All<batControl>().Single();
         card.With(new InspectorBinding { readBack = () => line.Text = $"DIAL {dial.Angle:0}° · BAT {bat.shotDirection.X:0.0}, {bat.shotDirection.Y:0.0}, {bat.shotDirection.Z:0.0}" });

@@ -27,6 +27,9 @@ public static partial class SwipeBattingTool
 
             hands.Press(Key.Space);
             hands.RunUntil(() => visualizer.batsmen.CurrentState.IsName(SwipeStriker.Aimed) || visualizer.batsmen.NextState.IsName(SwipeStriker.Aimed), 1, "the aimed stroke");
+            var keyboard = Stage.All<batsmenTestCode>().Single();
+            var keyed = keyboard.SceneObject.Get<Animator>();
+            hands.RunUntil(() => keyed.NextState.IsName(SwipeStriker.Numbered[keyboard.shotIndex - 1]) || keyed.CurrentState.IsName(SwipeStriker.Numbered[keyboard.shotIndex - 1]), 1, "the keyboard batsman's stroke");
             var (aimX, aimY) = (visualizer.batsmen.GetFloat(ShotVisualizer.ShotX), visualizer.batsmen.GetFloat(ShotVisualizer.ShotY));
             var (wantX, wantY) = ShotVisualizer.Blend(visualizer.shotPanel.WorldSize, visualizer.shotPanel.Transform.Position - visualizer.target.Position);
 

@@ -7,6 +7,34 @@ static class SwipeStriker
 
     public static AnimatorController Controller => field ??= Build();
 
+    /// <summary>The keyboard batsman's strokes by the number that Space gives "shot"; each held at its end until another is asked for.</summary>
+    public static readonly string[] Numbered = ["straight-drive-ff", "cover-drive-ff", "on-drive-ff"];
+
+    public static AnimatorController Keyboard => field ??= BuildKeyboard();
+
+    static AnimatorController BuildKeyboard()
+    {
+        var controller = new AnimatorController("Keyboard batsman").Int(batsmenTestCode.Shot);
+        controller.State(Idle, Motion.Batting.Stance.Idle);
+        for (var i = 0; i < Numbered.Length; i++)
+        {
+            controller.State(Numbered[i], FrontFootStrokes.Drive(Motion.Batting.Strokes.All.Single(stroke => stroke.Name == Numbered[i]), isLofted: false));
+        }
+
+        foreach (var from in Numbered.Prepend(Idle))
+        {
+            for (var i = 0; i < Numbered.Length; i++)
+            {
+                if (from != Numbered[i])
+                {
+                    controller.Find(from).To(Numbered[i]).WhenEqual(batsmenTestCode.Shot, i + 1).Fade(0.15f);
+                }
+            }
+        }
+
+        return controller;
+    }
+
     static AnimatorController Build()
     {
         var controller = new AnimatorController("Swipe striker").Float(ShotVisualizer.ShotX).Float(ShotVisualizer.ShotY).Trigger(ShotVisualizer.PlayShot);
