@@ -61,6 +61,14 @@ public static partial class SwipeBattingTool
         keyboardBat.Transform.SetParent(keyboard.Bone(HumanBone.LeftProp), keepWorldPose: false);
         keyboardBat.Transform.LocalPosition = -BatShape.TopHand;
         var keys = keyboard.SceneObject.Add(new batsmenTestCode());
+        var elbows = new SceneObject("Elbow container", keyboard.Transform) { Transform = { LocalPosition = new Vector3(0, 2.5f, -0.5f) } };
+        foreach (var side in new[] { -0.35f, 0.35f })
+        {
+            new SceneObject("Elbow", elbows.Transform) { Transform = { LocalPosition = new Vector3(side, 0, 0) } }
+                .Show(new MeshBuilder().Sphere(Vector3.Zero, 0.1f, sides: 10).Build("Elbow"), Material.Unlit(Palette.Gold));
+        }
+
+        var elbowTurn = keyboard.SceneObject.Add(new BattingPOCDemo { batsmenAnimator = keyboard, elbowContainer = elbows.Transform });
 
         var ball = new SceneObject("Ball") { Transform = { Position = BowledFrom } };
         ball.Show(new MeshBuilder().Sphere(Vector3.Zero, 0.15f, sides: 16).Build("Ball"), Material.Lit(Color.Hex(0xB3261E), gloss: 0.5f));
@@ -76,7 +84,7 @@ public static partial class SwipeBattingTool
         var camera = lens.Add(new Camera { FieldOfView = 50, Background = Color.Hex(0x1D2433) });
         var follow = lens.Add(new cameraControl { target = ball.Transform, camera = camera, lookAtBall = false, distance = 120 });
 
-        var bench = BenchRigs.Build("SWIPE BATTING", camera, visualizer, selector, swipe, swing, mover, follow, keys);
+        var bench = BenchRigs.Build("SWIPE BATTING", camera, visualizer, selector, swipe, swing, mover, follow, keys, elbowTurn);
         Controls(bench.Panel, ball, mover, follow, camera);
     }
 
@@ -90,7 +98,7 @@ public static partial class SwipeBattingTool
     {
         var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(330, 10, 16).Blocking();
         card.Label("SWIPE BATTING", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Drag to turn the dial. Space plays the stroke aimed by the gold target on the panel; C aims the bat at the dial. Bowl sends a ball into the bat. Space also plays the other batsman's stroke numbered shotIndex.", TextStyle.Note)
+        card.Paragraph("Drag to turn the dial. Space plays the stroke aimed by the gold target on the panel; C aims the bat at the dial. Bowl sends a ball into the bat. Space also plays the other batsman's stroke numbered shotIndex, his elbows turning through its second half.", TextStyle.Note)
             .Top(160, 50, 16);
         var line = card.Label("", TextStyle.Strong).Named("Swipe now").Top(40, 214, 16);
         var dial = Stage.All<ShotSelector>().Single();

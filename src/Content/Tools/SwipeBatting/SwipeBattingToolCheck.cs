@@ -30,8 +30,15 @@ public static partial class SwipeBattingTool
             var keyboard = Stage.All<batsmenTestCode>().Single();
             var keyed = keyboard.SceneObject.Get<Animator>();
             hands.RunUntil(() => keyed.NextState.IsName(SwipeStriker.Numbered[keyboard.shotIndex - 1]) || keyed.CurrentState.IsName(SwipeStriker.Numbered[keyboard.shotIndex - 1]), 1, "the keyboard batsman's stroke");
+            var elbowTurn = Stage.All<BattingPOCDemo>().Single();
+            var elbowsFrom = elbowTurn.elbowContainer.LocalRotation;
             var (aimX, aimY) = (visualizer.batsmen.GetFloat(ShotVisualizer.ShotX), visualizer.batsmen.GetFloat(ShotVisualizer.ShotY));
             var (wantX, wantY) = ShotVisualizer.Blend(visualizer.shotPanel.WorldSize, visualizer.shotPanel.Transform.Position - visualizer.target.Position);
+
+            // Through the second half of the keyed stroke his elbows turn by about 18.75° for each second of the stroke.
+            hands.RunUntil(() => keyed.CurrentState.IsName(SwipeStriker.Numbered[keyboard.shotIndex - 1]) && keyed.CurrentState.NormalizedTime >= 1, 6, "the keyboard batsman's stroke to its end");
+            var elbowsTurned = Rotations.Angle(elbowsFrom, elbowTurn.elbowContainer.LocalRotation);
+            var elbowsWanted = 18.75f * keyed.CurrentState.Length;
 
             hands.Press(Key.C);
             var aimed = bat.shotDirection;
@@ -48,7 +55,7 @@ public static partial class SwipeBattingTool
 
             var passed = MathF.Abs(turned - 90) < 1 && reports == 4 && MathF.Abs(aimX - wantX) < 1e-4f && MathF.Abs(aimY - wantY) < 1e-4f
                 && wantX != 0 && wantY != 0 && Vector3.Distance(aimed, wanted) < 1e-3f && Vector3.Distance(aimed, visualizer.shotDirection) > 1
-                && heading < 2 && onBall > 0.99f;
+                && heading < 2 && onBall > 0.99f && MathF.Abs(elbowsTurned - elbowsWanted) < elbowsWanted * 0.15f;
             return new ToolCheck(passed, new Dictionary<string, object>
             {
                 ["dialAfterQuarterSwipe"] = MathF.Round(turned, 2),
@@ -57,6 +64,7 @@ public static partial class SwipeBattingTool
                 ["batAim"] = $"{aimed.X:0.00}, {aimed.Y:0.00}, {aimed.Z:0.00}",
                 ["leavesOffAim"] = MathF.Round(heading, 2),
                 ["cameraOnBall"] = MathF.Round(onBall, 4),
+                ["elbowsTurned"] = $"{elbowsTurned:0.0}° of {elbowsWanted:0.0}°",
             });
         }
         finally

@@ -14,11 +14,12 @@ static class SwipeStriker
 
     static AnimatorController BuildKeyboard()
     {
-        var controller = new AnimatorController("Keyboard batsman").Int(batsmenTestCode.Shot);
+        var controller = new AnimatorController("Keyboard batsman").Int(batsmenTestCode.Shot).Float(BattingPOCDemo.Speed, 1);
         controller.State(Idle, Motion.Batting.Stance.Idle);
         for (var i = 0; i < Numbered.Length; i++)
         {
-            controller.State(Numbered[i], FrontFootStrokes.Drive(Motion.Batting.Strokes.All.Single(stroke => stroke.Name == Numbered[i]), isLofted: false));
+            controller.State(Numbered[i], FrontFootStrokes.Drive(Motion.Batting.Strokes.All.Single(stroke => stroke.Name == Numbered[i]), isLofted: false))
+                .Tagged(BattingPOCDemo.ShotTag).SpeedFrom(BattingPOCDemo.Speed);
         }
 
         foreach (var from in Numbered.Prepend(Idle))
