@@ -27,6 +27,8 @@ public static class ToolList
         new("keeper", "Fielding", "The keeper's take held with gloves and elbows on handles, his zones seen through, and a catch paced to its contact", KeeperTool.Scene, KeeperTool.Check),
         new("running", "Batting", "The early runners between two ends: turn, run, then a dive, a return or a finish by their switches, and a cancel", RunningTool.Scene, RunningTool.Check),
         new("locomotion", "Fielding", "Moving players: the match's runner sent between numbered cones, and a marker that a bounded drive stops on its target", LocomotionTool.Scene, LocomotionTool.Check),
+        new("swipe-batting", "Batting", "Swiped batting: a drag turns the shot dial, a target on a panel aims the stroke, and the bat sends a bowled ball the dial's way", SwipeBattingTool.Scene, SwipeBattingTool.Check),
+        new("shot-blend", "Batting", "Blending four shot poses by two numbers, and a shot zone that files the fielders before it by their angle", ShotBlendTool.Scene, ShotBlendTool.Check),
     ];
 
     /// <summary>Registers the launcher and every tool's scenes. Only the tools' switch on the command line leads to them.</summary>
@@ -55,6 +57,8 @@ public static class ToolList
         CatchesTool.Register();
         KeeperTool.Register();
         RunningTool.Register();
+        SwipeBattingTool.Register();
+        ShotBlendTool.Register();
     }
 
     public static Tool? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);

@@ -13,6 +13,7 @@ public static class BodySimulation
 
     static readonly List<RigidBody> bodies = [];
     static readonly HashSet<(Collider Trigger, RigidBody Body)> overlaps = [];
+    static readonly HashSet<(RigidBody, RigidBody)> ignored = [];
     static Jitter2.World? world;
 
     internal static Body Add(RigidBody owner)
@@ -24,10 +25,24 @@ public static class BodySimulation
         return body;
     }
 
+    /// <summary>From now on the two bodies pass through each other, until either leaves the simulation.</summary>
+    public static void Ignore(RigidBody a, RigidBody b)
+    {
+        if (a == b || !ignored.Add((a, b)))
+        {
+            return;
+        }
+
+        ignored.Add((b, a));
+        a.ForgetContacts();
+        b.ForgetContacts();
+    }
+
     internal static void Remove(RigidBody owner, Body body)
     {
         bodies.Remove(owner);
         overlaps.RemoveWhere(overlap => overlap.Body == owner);
+        ignored.RemoveWhere(pair => pair.Item1 == owner || pair.Item2 == owner);
         world!.Remove(body);
         if (bodies.Count > 0)
         {
@@ -105,8 +120,11 @@ public static class BodySimulation
 
     sealed class SolidOnly : IBroadPhaseFilter
     {
-        public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => IsSolid(a) && IsSolid(b);
+        public bool Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+            IsSolid(a) && IsSolid(b) && !(Owner(a) is { } first && Owner(b) is { } second && ignored.Contains((first, second)));
 
         static bool IsSolid(IDynamicTreeProxy proxy) => proxy is not RigidBodyShape { RigidBody.Tag: RigidBody { IsSolid: false } };
+
+        static RigidBody? Owner(IDynamicTreeProxy proxy) => (proxy as RigidBodyShape)?.RigidBody.Tag as RigidBody;
     }
 }

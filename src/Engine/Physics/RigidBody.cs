@@ -13,7 +13,7 @@ public sealed class RigidBody : Component
     Collider collider = null!;
     Vector3 centre, writtenPosition;
     Quaternion writtenRotation;
-    bool hasTouched;
+    readonly List<RigidBody?> touched = [];
 
     public float Mass { get; init; } = 1f;
     public float Bounciness { get; init; } = 0.25f;
@@ -27,8 +27,8 @@ public sealed class RigidBody : Component
     /// <summary>Radians a second about a world axis.</summary>
     public Vector3 AngularVelocity { get; set; }
 
-    /// <summary>Raised after a physics step in which it began to touch the ground or another body.</summary>
-    public event Action? onContact;
+    /// <summary>Raised after a physics step in which it began to touch another body, or the ground (null).</summary>
+    public event Action<RigidBody?>? onContact;
 
     internal bool IsSolid => !IsHeld && collider is { IsLive: true, IsTrigger: false };
     internal bool CanMove => !IsHeld && (UsesGravity || Velocity != Vector3.Zero || AngularVelocity != Vector3.Zero);
@@ -66,7 +66,7 @@ public sealed class RigidBody : Component
         body.Restitution = Bounciness;
         body.Friction = 0.7f;
         body.EnableCcd = true;
-        body.BeginCollide += _ => hasTouched = true;
+        body.BeginCollide += arbiter => touched.Add(OtherOf(arbiter.Body1.Tag == this ? arbiter.Body2 : arbiter.Body1));
         writtenRotation = default;
     }
 
@@ -97,13 +97,18 @@ public sealed class RigidBody : Component
             (writtenPosition, writtenRotation) = (Transform.Position, Transform.Rotation);
         }
 
-        if (hasTouched)
+        foreach (var other in touched)
         {
-            onContact?.Invoke();
+            onContact?.Invoke(other);
         }
 
-        hasTouched = false;
+        touched.Clear();
     }
+
+    /// <summary>Forgets the contacts that it holds, so that a pair ignored from now on stops touching at once.</summary>
+    internal void ForgetContacts() => body?.ClearContactCache();
+
+    static RigidBody? OtherOf(Body other) => other.Tag as RigidBody;
 
     void Load(Body target)
     {

@@ -52,13 +52,40 @@ public sealed class PhysicsTests : StageTest
     }
 
     [Fact]
+    public void ABodyThatIgnoresWhatItTouchedFallsThroughItToTheGround()
+    {
+        var block = new SceneObject("block") { Transform = { Position = new(0f, 0.5f, 0f) } };
+        block.Add(new BoxCollider { Size = new(2f, 1f, 2f) });
+        var blockBody = block.Add(new RigidBody { Mass = 50f });
+        var ball = new SceneObject("ball") { Transform = { Position = new(0f, 3f, 0f) } };
+        ball.Add(new SphereCollider { Radius = 0.2f });
+        var ballBody = ball.Add(new RigidBody());
+        List<RigidBody?> touched = [];
+        ballBody.onContact += other =>
+        {
+            touched.Add(other);
+            if (other is not null)
+            {
+                BodySimulation.Ignore(ballBody, other);
+            }
+        };
+
+        Step(300);
+
+        Assert.Same(blockBody, touched[0]);
+        Assert.All(touched.Skip(1), Assert.Null);
+        Assert.InRange(ball.Transform.Position.Y, 0.1f, 0.3f);
+        Assert.InRange(block.Transform.Position.Y, 0.45f, 0.55f);
+    }
+
+    [Fact]
     public void AStruckStumpTopplesOntoTheGroundUnlessHeld()
     {
         var stump = new SceneObject("stump");
         stump.Add(new BoxCollider { Centre = new(0f, 0.8f, 0f), Size = new(0.08f, 1.6f, 0.08f) });
         var body = stump.Add(new RigidBody { IsHeld = true });
         var contacts = 0;
-        body.onContact += () => contacts++;
+        body.onContact += _ => contacts++;
         Step(30);
         Assert.Equal(Vector3.Zero, stump.Transform.Position);
 
