@@ -19,14 +19,16 @@ public static class OnlineVerb
         {
             var program = Path.GetFullPath(arguments.GetValue(server)!);
             var folder = Directory.CreateTempSubdirectory("ostrevin-online-").FullName;
+            var absent = Task.Run(() => OpponentNeverArrives(program, folder));
             try
             {
-                var absent = Task.Run(() => OpponentNeverArrives(program, folder));
                 var main = TwoDevices(program, folder, arguments.GetValue(swaps));
                 return new { main, absent = absent.Result };
             }
             finally
             {
+                // Whatever the first pair did, the second's server and devices are stopped by their ids before the run ends.
+                ((IAsyncResult)absent).AsyncWaitHandle.WaitOne();
                 Directory.Delete(folder, recursive: true);
             }
         });
