@@ -34,9 +34,6 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
     BallAnimationType currentAnimationType;
     bool abortFielding;
 
-    /// <summary>The time the ball had spent on its path when the search for it began.</summary>
-    float timeOffset;
-
     static BallAnimator Ball => BallAnimator.instance;
 
     static BatsmenRunningControl Running => BatsmenRunningControl.instance;
@@ -62,12 +59,11 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
     }
 
     /// <summary>The ball is loose: off the bat, thrown at the stumps, or past the keeper.</summary>
-    public void StartFielding(Vector3 ballVelocity, BallAnimationType ballAnimationType, float trajectoryTimeOffset = 0)
+    public void StartFielding(Vector3 ballVelocity, BallAnimationType ballAnimationType)
     {
         hasFieldingStarted = true;
         isStoppingBall = true;
         ballOrigin = Ball.Transform.Position;
-        timeOffset = trajectoryTimeOffset;
         currentAnimationType = ballAnimationType;
         if (ballAnimationType == BallAnimationType.Shot)
         {
@@ -82,7 +78,6 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
     public void SearchAgain()
     {
         StopChasers();
-        timeOffset = Ball.currentTravelTime;
         FieldingAIController.instance.CalculateInterceptions(Ball.Transform.Position - World.GroundCentre, currentAnimationType);
     }
 
@@ -199,7 +194,9 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
             }
         }
 
-        Running.availableTime = primary.time - timeOffset + FieldingConfig.gatherTime + ReturnFlight(primary.ballTrajectoryPoint.positionOnGround);
+        // The search reports a while after it began (once the bowler has finished his follow-through), and the batsmen count
+        // down from now: the meeting's time on the ball's path less the time the ball has already spent on it.
+        Running.availableTime = primary.time - Ball.currentTravelTime + FieldingConfig.gatherTime + ReturnFlight(primary.ballTrajectoryPoint.positionOnGround);
         if (currentAnimationType == BallAnimationType.Bowling)
         {
             Running.striker.MakeReady();

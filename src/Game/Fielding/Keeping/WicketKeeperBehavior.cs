@@ -252,7 +252,7 @@ public sealed class WicketKeeperBehavior : SceneSingleton<WicketKeeperBehavior>,
         if (Ball.ballAnimationType == BallAnimationType.Bowling)
         {
             Ball.ballTrajectoryController.isGeneratingBowlingTrajectory = true;
-            FieldVisualizer.instance.StartFielding(Ball.animationVelocity, BallAnimationType.Bowling, Ball.currentTravelTime);
+            FieldVisualizer.instance.StartFielding(Ball.animationVelocity, BallAnimationType.Bowling);
         }
     }
 }
