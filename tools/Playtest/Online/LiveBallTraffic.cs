@@ -7,11 +7,15 @@ sealed class LiveBallTraffic
     long bytesAtStart;
     float timeAtStart;
     bool isLive;
+    MatchSocket? socket;
+
+    /// <summary>Looked up once: a search of the whole scene every frame costs more than the match itself.</summary>
+    MatchSocket Socket => socket is { IsDestroyed: false } ? socket : socket = Stage.All<MatchSocket>().Single();
 
     public void Watch()
     {
         var live = GameController.instanceOrNull is { IsNetworkHost: true, Step: DeliveryStep.InPlay };
-        var sent = Stage.All<MatchSocket>().Single().SentBytes;
+        var sent = Socket.SentBytes;
         if (live && !isLive)
         {
             (bytesAtStart, timeAtStart) = (sent, Time.Now);
