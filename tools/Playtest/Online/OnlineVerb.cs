@@ -79,8 +79,10 @@ public static class OnlineVerb
         guest.AwaitQuiet(TimeSpan.FromSeconds(12));
 
         var longStall = Stopwatch.StartNew();
-        proxies[guest].Stall(TimeSpan.FromSeconds(30));
-        guest.Await("state SelfDisconnected", TimeSpan.FromSeconds(35));
+        // A ping goes every 10 s and an answer 20 s late fails the link, but the late answer is noticed only when the next ping
+        // falls due: after a silence of 30 s the link is dropped or not by where the pings fell, so the run stalls it for 45.
+        proxies[guest].Stall(TimeSpan.FromSeconds(45));
+        guest.Await("state SelfDisconnected", TimeSpan.FromSeconds(50));
         AwaitConnected(host, guest, TimeSpan.FromSeconds(30));
         var stallRecovery = longStall.ElapsedMilliseconds;
 
@@ -92,7 +94,7 @@ public static class OnlineVerb
             pairedMilliseconds = new[] { pairedA, pairedB },
             swapMilliseconds,
             reconnectMilliseconds = cuts,
-            thirtySecondStallRecoveredAfterMilliseconds = stallRecovery,
+            longStallRecoveredAfterMilliseconds = stallRecovery,
         };
     }
 
