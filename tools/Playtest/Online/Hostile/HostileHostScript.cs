@@ -12,7 +12,7 @@ sealed class HostileHostScript(HostileSeat seat, CancellationToken stop)
     {
         // The guest announces itself once its match is built; nothing it is told before then is heard.
         await Task.Delay(TimeSpan.FromSeconds(8), stop);
-        await Send("a book that does not inflate", "A malformed message was dropped", "RpcBook", writer =>
+        await Send("a book that does not inflate", "RpcBook for NetworkGameController at \"Network\" was dropped: The archive", "RpcBook", writer =>
         {
             writer.WritePackedInt(5);
             writer.WriteBytes([1, 2, 3, 4, 5]);
@@ -28,7 +28,7 @@ sealed class HostileHostScript(HostileSeat seat, CancellationToken stop)
         await Send("a role swap to nothing the match knows", "A role swap to carry on with 99 was dropped", "RpcSwitchRoles", writer => writer.WritePackedInt(99));
         await Send("a call the guest has no body for", "RpcDance for NetworkGameController", "RpcDance", null);
         await Send("a call on an unknown object", "at \"Nowhere/Thing\" was dropped", "RpcReset", null, path: "Nowhere/Thing");
-        await Send("poses cut short", "A malformed message was dropped", "RpcPoses", writer => writer.WriteFloat(1), component: "PoseStream");
+        await Send("poses cut short", "RpcPoses for PoseStream at \"Network\" was dropped", "RpcPoses", writer => writer.WriteFloat(1), component: "PoseStream");
         await Raw("fields of an unknown object", "Fields for NetworkTransformSync at \"Nowhere\" was dropped", writer =>
         {
             writer.WritePackedInt(NetworkManager.FieldsKind);

@@ -8,18 +8,21 @@ sealed record HostileCall(string What, string Logged, bool IsChecked = true);
 
 /// <summary>What the scripted guest says to the host, in turn and out of it, and what the host must log for each.</summary>
 /// <param name="eleven">The ids of the seat's own side, from which it picks a bowler once it has tried two who may not bowl.</param>
-sealed class HostileScript(HostileSeat seat, int[] eleven, CancellationToken stop)
+/// <param name="reached">Told what the script is doing, for the report of a run that overruns.</param>
+sealed class HostileScript(HostileSeat seat, int[] eleven, CancellationToken stop, Action<string> reached)
 {
     readonly List<HostileCall> sent = [];
 
     public async Task<List<HostileCall>> Run()
     {
+        reached("announces itself and waits for the coin call");
         await seat.CommandAsync("CmdOnClientConnected", null, stop);
         if (!await seat.AwaitCallAsync("RpcTossAsk", stop))
         {
             throw new PlaytestFailure("The host never asked the scripted guest for the coin call");
         }
 
+        reached("sends answers that nobody asked for");
         // Before his call: answers and choices that nobody asked for, and packets that do not read.
         await Send("a bowler while none is asked for", "bowler 3 was dropped", "CmdBowlerChosen", writer => writer.WritePackedInt(3));
         await Send("a review answer with no review offered", "A review answer was dropped", "CmdReviewAnswer", writer => writer.WriteBool(true));
@@ -38,7 +41,11 @@ sealed class HostileScript(HostileSeat seat, int[] eleven, CancellationToken sto
             writer.WriteFloat(-1);
         });
         await Send("a call on an unknown object", "at \"Nowhere/Thing\" was dropped", "CmdTossAnswer", writer => writer.WritePackedInt(1), path: "Nowhere/Thing");
-        await Send("a call the host has no such body for", "CmdDance for NetworkGameController", "CmdDance", null);
+        await Send("a call the host has no such body for", "CmdDance for ClientDetails", "CmdDance", null);
+        await Send("a toss answer on the match control, not on his own player", "CmdTossAnswer for NetworkGameController at \"Network\" was dropped",
+            "CmdTossAnswer", writer => writer.WritePackedInt(1), path: "Network", component: "NetworkGameController");
+        await Send("a toss answer on another guest's player", "at \"Network player 9999/Client details\" was dropped",
+            "CmdTossAnswer", writer => writer.WritePackedInt(1), path: "Network player 9999/Client details");
         await Send("a toss answer cut short", "A malformed message was dropped", "CmdTossAnswer", null);
         await Raw("a packet of an unknown kind", "unknown kind 77", writer => writer.WritePackedInt(77));
         await Raw("a packed integer that never ends", "A malformed message was dropped", writer =>
@@ -54,10 +61,12 @@ sealed class HostileScript(HostileSeat seat, int[] eleven, CancellationToken sto
             writer.WritePackedInt(int.MaxValue);
         });
 
+        reached("calls the coin");
         // His call, then a second answer to the same question.
         await seat.CommandAsync("CmdTossAnswer", writer => writer.WritePackedInt(1), stop);
         await Send("a second answer to the coin call", "A toss answer 2 was dropped", "CmdTossAnswer", writer => writer.WritePackedInt(2));
 
+        reached("waits for his prompts after the toss");
         // On to his own prompts: if he won the toss he fields, so that the host bats and he bowls.
         while (await Within(PromptWait, wait => seat.AwaitCallAsync(["RpcTossAsk", "RpcNewBall", "RpcSwitchRoles", "RpcStartBowlerSelection"], wait)) is var (call, arguments))
         {
@@ -84,6 +93,7 @@ sealed class HostileScript(HostileSeat seat, int[] eleven, CancellationToken sto
 
     async Task ChooseBowler(int last)
     {
+        reached("offers bowlers who may not bowl, and waits for the host to choose one for him");
         await Send("a bowler who is not in the side", "bowler 9999 was dropped", "CmdBowlerChosen", writer => writer.WritePackedInt(9999));
         await Send("a bowler who may not bowl, being the last over's", $"bowler {last} was dropped", "CmdBowlerChosen", writer => writer.WritePackedInt(last));
         if (await Within(PromptWait, wait => seat.AwaitCallAsync(["RpcNewBall"], wait)) is not null)
@@ -104,6 +114,7 @@ sealed class HostileScript(HostileSeat seat, int[] eleven, CancellationToken sto
     /// <summary>His ball: one that no bowler has, at no strength, aimed off the ground; the host must bowl one for him and play on.</summary>
     async Task BowlBadly()
     {
+        reached("bowls a ball that no bowler has, and waits for the host to bowl it for him");
         await Send("a ball no bowler has, its strength not a number, aimed off the ground", "The opponent's ball (42, NaN", "CmdBallChosen", writer =>
         {
             writer.WritePackedInt(42);
@@ -145,10 +156,10 @@ sealed class HostileScript(HostileSeat seat, int[] eleven, CancellationToken sto
     /// <summary>How far into the match the script got.</summary>
     public string Outcome { get; private set; } = "the match never reached the seat's first delivery";
 
-    async Task Send(string what, string logged, string call, Action<NetworkWriter>? arguments, string path = "Network")
+    async Task Send(string what, string logged, string call, Action<NetworkWriter>? arguments, string? path = null, string component = "ClientDetails")
     {
         sent.Add(new HostileCall(what, logged));
-        await seat.CommandAsync(call, arguments, stop, path);
+        await seat.CommandAsync(call, arguments, stop, path, component);
         // Apart, so that each lands in a frame of its own and the log keeps their order.
         await Task.Delay(100, stop);
     }

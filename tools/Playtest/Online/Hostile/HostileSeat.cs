@@ -9,15 +9,19 @@ namespace Ostrevin.Playtest.Online.Hostile;
 /// </summary>
 sealed class HostileSeat : IDisposable
 {
-    // Where the host's match control lives in the network scene, and what it is called there.
+    // Where the guest's match control lives in the network scene, and what it is called there.
     const string ControlPath = "Network";
     const string ControlName = "NetworkGameController";
+
+    // The guest's player object, made by the host for his connection, which alone carries his commands.
+    const string PlayerName = "ClientDetails";
 
     readonly BenchSocket relay;
     readonly int connectionId;
     readonly List<string> heardCalls = [];
     readonly System.Threading.Channels.Channel<(string, NetworkReader)> calls = System.Threading.Channels.Channel.CreateUnbounded<(string, NetworkReader)>();
     readonly Task listening;
+    readonly TaskCompletionSource<int> playerMade = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     readonly bool isHost;
 
@@ -100,9 +104,14 @@ sealed class HostileSeat : IDisposable
             arguments?.Invoke(writer);
         }, stop);
 
-    /// <summary>A command to the host's match control, as the guest's own code would send it.</summary>
-    public Task CommandAsync(string name, Action<NetworkWriter>? arguments, CancellationToken stop, string path = ControlPath, string component = ControlName) =>
-        SendAsync(writer =>
+    /// <summary>
+    /// A command on the seat's own player object, as the guest's own code would send it, once the host has made that object;
+    /// or, given a path and component, on any other object, which the host must refuse.
+    /// </summary>
+    public async Task CommandAsync(string name, Action<NetworkWriter>? arguments, CancellationToken stop, string? path = null, string component = PlayerName)
+    {
+        path ??= await PlayerPathAsync(stop);
+        await SendAsync(writer =>
         {
             writer.WritePackedInt(NetworkManager.CommandKind);
             writer.WriteString(path);
@@ -110,6 +119,10 @@ sealed class HostileSeat : IDisposable
             writer.WriteString(name);
             arguments?.Invoke(writer);
         }, stop);
+    }
+
+    /// <summary>Where the host keeps the seat's player object: under a holder named by the seat's connection.</summary>
+    public async Task<string> PlayerPathAsync(CancellationToken stop) => $"Network player {await playerMade.Task.WaitAsync(stop)}/Client details";
 
     public Task SendAsync(Action<NetworkWriter> write, CancellationToken stop)
     {
@@ -169,7 +182,12 @@ sealed class HostileSeat : IDisposable
                 }
                 var payload = json["payload"]!.AsArray().Select(value => (byte)value!.GetValue<int>()).ToArray();
                 var reader = new NetworkReader(payload);
-                if (reader.ReadPackedInt() != NetworkManager.RemoteCallKind)
+                var kind = reader.ReadPackedInt();
+                if (kind == NetworkManager.PlayerKind)
+                {
+                    playerMade.TrySetResult(reader.ReadPackedInt());
+                }
+                if (kind != NetworkManager.RemoteCallKind)
                 {
                     continue;
                 }
