@@ -8,6 +8,14 @@ public sealed partial class MenuCareer
     const int MatchFrames = 400_000;
     const int Attempts = 100;
 
+    // The advert before a replay runs for a few seconds of real time, and the match scene loads again after it.
+    const float AdvertSeconds = 30;
+
+    // How often one fixture is played again before its loss is taken. The bot wins about one match in five from the toss, so
+    // a knock-out it must win is still lost after ten replays about one time in eleven, and a club that can never win ends its
+    // career rather than the run going on for ever.
+    const int MostReplays = 10;
+
     void PlayClubMatch()
     {
         // Only league matches are given up: a knock-out forfeited would end the career on its first rung.
@@ -36,9 +44,15 @@ public sealed partial class MenuCareer
         }
 
         var played = isForfeit ? Forfeited(Copy(waiting)) : PaperCareer.Simulate(Copy(waiting));
-        for (var attempt = 1; !isForfeit && attempt < Attempts && played.result!.winner != Career.teamId; attempt++)
+        var attempt = 1;
+        for (; !isForfeit && attempt < Attempts && played.result!.winner != Career.teamId; attempt++)
         {
             played = PaperCareer.Simulate(Copy(waiting));
+        }
+
+        if (!isForfeit)
+        {
+            report.Replayed(attempt - 1, played.result!.winner != Career.teamId);
         }
 
         played.isCompleted = true;
@@ -52,28 +66,56 @@ public sealed partial class MenuCareer
     {
         session.Click(IsShown("RESUME MATCH") ? "RESUME MATCH" : "START MATCH");
         session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Match && GameController.instanceOrNull is not null, 60);
-        var bot = new PlayerBot(setup.Seed + clubMatches) { Skipping = Skipping.All };
-        session.onFrame += bot.Act;
-        try
+        if (isForfeit)
         {
-            if (isForfeit)
+            WithBot(() =>
             {
                 session.RunUntil(() => GameController.instance.isMatchStarted, 300);
                 session.Click("Pause", 30);
                 session.Click("FORFEIT");
                 session.Click("FORFEIT MATCH");
                 session.RunUntil(() => SceneLibrary.CurrentName == SceneNames.Menu, 60);
-                return;
+            });
+            return;
+        }
+
+        // A lost match is played again from the toss for the result screen's advert, as a player climbing the ladder would,
+        // until the club wins it or the player's patience runs out; then the loss is taken back to the career.
+        var replays = 0;
+        while (true)
+        {
+            WithBot(() => session.RunUntil(() => PostGameController.instanceOrNull?.postGameUi.IsActive == true, MatchFrames / 60f));
+            var result = PostGameController.instance.fixture!.result!;
+            var isLost = result.hasResult && !PostGameController.instance.hasUserWon;
+            if (!isLost || replays == MostReplays)
+            {
+                report.Replayed(replays, isLost);
+                break;
             }
 
-            session.RunUntil(() => PostGameController.instanceOrNull?.postGameUi.IsActive == true, MatchFrames / 60f);
+            var lost = PostGameController.instance;
+            session.Click("PLAY IT AGAIN", 30);
+            session.RunUntil(() => PostGameController.instanceOrNull is { } fresh && fresh != lost && GameController.instanceOrNull is not null,
+                AdvertSeconds);
+            replays++;
+        }
+
+        session.Click("CONTINUE CAREER", 30);
+    }
+
+    // A bot of its own for every match played, as a player does not play a replay ball for ball as he did the first time.
+    void WithBot(Action play)
+    {
+        var bot = new PlayerBot(setup.Seed + botMatches++) { Skipping = Skipping.All };
+        session.onFrame += bot.Act;
+        try
+        {
+            play();
         }
         finally
         {
             session.onFrame -= bot.Act;
         }
-
-        session.Click("CONTINUE CAREER", 30);
     }
 
     // The menu opens on the recorded fixture's standing; the time it takes is the player's wait after every match.

@@ -48,7 +48,9 @@ public sealed partial class MenuCareer
         var teams = tournament.pointsTable.teams.Count is > 0 and var n ? n
             : fixtures.SelectMany(fixture => new[] { fixture.homeId, fixture.awayId }).Distinct().Count();
         report.tournaments.Add(new TournamentReport(tournament.name, teams, fixtures.Count, fixtures.Count(fixture => fixture.GetTeam(clubId) < 0),
-            TournamentReport.PlaceOf(tournament, clubId), TeamService.GetTeamById(champion)?.name ?? "nobody", Controller.CanAdvance()));
+            TournamentReport.PlaceOf(tournament, clubId), TeamService.GetTeamById(champion)?.name ?? "nobody", Controller.CanAdvance(),
+            report.unreportedReplays));
+        report.unreportedReplays = 0;
         MeasureFile();
     }
 

@@ -15,7 +15,8 @@ public sealed record CareerSetup(int Overs, int Seed, CareerUser User, int Forfe
 /// <summary>
 /// A whole career through the real menu by pointer: from the disclaimer, a new club, every search and standing, to the end of
 /// the major league. With the simulator standing in for the player, the club's matches are simulated until it wins them, so
-/// that it climbs the whole ladder; the bot plays them in the match scene. Any logged error, stall or broken rule fails it.
+/// that it climbs the whole ladder; the bot plays them in the match scene and, as a player would, plays a lost one again from
+/// the result screen's offer a few times before it takes the loss. Any logged error, stall or broken rule fails it.
 /// </summary>
 public sealed partial class MenuCareer(CareerSetup setup, string? dataFolder = null) : IDisposable
 {
@@ -29,7 +30,7 @@ public sealed partial class MenuCareer(CareerSetup setup, string? dataFolder = n
     // A bot's club may go out early; a few fresh starts give it its chance at the whole ladder.
     const int MostCareers = 6;
 
-    int clubMatches, messagesExpected, careers;
+    int clubMatches, botMatches, messagesExpected, careers;
 
     static CareerTournamentController Controller => CareerTournamentController.instance;
 
@@ -63,6 +64,14 @@ public sealed partial class MenuCareer(CareerSetup setup, string? dataFolder = n
                 }
             }
             while (!IsOver());
+
+            if (setup.QualifiersOnly && Career.league != CareerConfig.preLeageTournamentID)
+            {
+                // The league's first search may find the club's fixture in the frame that opens it, or a few fixtures later:
+                // the inbox is counted once its preview has come.
+                AwaitClubFixture();
+                messagesExpected++;
+            }
         }
         finally
         {
@@ -138,6 +147,19 @@ public sealed partial class MenuCareer(CareerSetup setup, string? dataFolder = n
             if (++frames > StallFrames)
             {
                 throw new PlaytestFailure($"The career stood still for {frames} frames on {MenuFlowController.instance.activeRole}");
+            }
+
+            MenuFrame();
+        }
+    }
+
+    void AwaitClubFixture()
+    {
+        for (var frames = 0; !IsShown("START MATCH"); frames++)
+        {
+            if (frames > StallFrames)
+            {
+                throw new PlaytestFailure($"The search for the club's fixture stood still for {frames} frames");
             }
 
             MenuFrame();
