@@ -76,10 +76,11 @@ public static partial class RunningTool
         partnerBat.Transform.LocalPosition = -BatShape.TopHand;
         var backingUp = partner.SceneObject.Add(new NonStrikerRunningControl { bowlingEnd = bowlingEnd, battingEnd = battingEnd, runTarget = battingEnd });
 
-        var bench = BenchRigs.Build("RUNNING", null, running, backingUp);
+        var live = LivePair();
+        var bench = BenchRigs.Build("RUNNING", null, running, backingUp, live, live.batsmenRunningControl);
         (bench.Camera.focus, bench.Camera.yaw, bench.Camera.pitch, bench.Camera.distance) = (new Vector3(0, 1, -12), 70, 28, 56);
         bench.Camera.lens.Background = ToolFloor.Sky;
-        Controls(bench.Panel, running, backingUp);
+        Controls(bench.Panel, running, backingUp, live);
     }
 
     static Transform End(string name, Vector3 at, Color colour)
@@ -89,16 +90,17 @@ public static partial class RunningTool
         return end.Transform;
     }
 
-    static void Controls(Box panel, BatsmenRunning striker, NonStrikerRunningControl partner)
+    static void Controls(Box panel, BatsmenRunning striker, NonStrikerRunningControl partner, BatsmenRunningDemo live)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(330, 10, 16).Blocking();
+        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(410, 10, 16).Blocking();
         card.Label("RUNNING", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Run starts both: the striker takes his bat in his left hand, turns and runs. Near the end each dives, stops to turn for another or runs the finish in, as his switches say. Cancel turns both round.", TextStyle.Note)
-            .Top(150, 50, 16);
-        var line = card.Label("", TextStyle.Strong).Named("Runners now").Top(40, 210, 16);
+        card.Paragraph("Run starts both: the striker takes his bat in his left hand, turns and runs. Near the end each dives, stops to turn for another or runs the finish in, as his switches say. Cancel turns both round. Live runs the match's own pair on the outer lanes.", TextStyle.Note)
+            .Top(170, 50, 16);
+        var line = card.Label("", TextStyle.Strong).Named("Runners now").Top(40, 226, 16);
         card.With(new InspectorBinding
         {
-            readBack = () => line.Text = $"STRIKER TO {striker.currentTarget.ToUpperInvariant()} · {striker.runs} RUNS · PARTNER TO {partner.currentTarget.ToUpperInvariant()}",
+            readBack = () => line.Text = $"STRIKER TO {striker.currentTarget.ToUpperInvariant()} · {striker.runs} RUNS · PARTNER TO {partner.currentTarget.ToUpperInvariant()}"
+                + $" · LIVE {live.batsmenRunningControl.runsCount} RUNS",
         });
         card.Button("Run", () =>
         {
@@ -106,5 +108,6 @@ public static partial class RunningTool
             partner.StartRunning();
         }, ButtonStyle.Primary).At(Anchor.BottomLeft, 16, 16, 200, 56);
         card.Button("Cancel", () => striker.cancelRun = partner.cancelRun = true).At(Anchor.BottomLeft, 226, 16, 200, 56);
+        card.Button("Live", () => live.startRunning = true).At(Anchor.BottomLeft, 16, 82, 200, 56);
     }
 }

@@ -48,7 +48,16 @@ public static partial class RunningTool
         hands.RunUntil(() => striker.goForward && Vectors.Angle(striker.Transform.Forward, striker.bowlingEnd.Position - striker.Transform.Position) < 10, 5,
             "the striker heading for the bowler's end again");
 
-        var passed = batInPalm && facing < 2.5f && setOff && diveFrom is < 8 and > 7.5f && diveSpeed == 10 && partnerDove && returnFrom is < 3 and > 2.5f
+        // The match's own pair, set off by the demo: the striker in his turn to the bowler, then a run or more, each home.
+        var live = Stage.All<BatsmenRunningDemo>().Single().batsmenRunningControl;
+        hands.Click("Live");
+        hands.Run(1);
+        var turning = live.striker.SceneObject.Get<Animator>().CurrentState.IsName(BatsmenRunningDemo.TurnToBowler) && live.hasRunningStarted;
+        hands.RunUntil(() => live.runsCount >= 1 && !live.areBatsmenRunning, 20, "the live runners' last run");
+        var liveHome = live.striker.hasReachedTarget && live.nonStriker.hasReachedTarget;
+        var liveLanes = MathF.Abs(live.striker.Transform.Position.X + live.nonStriker.Transform.Position.X);
+
+        var passed = turning && live.runsCount >= 1 && liveHome && liveLanes < 1 && batInPalm && facing < 2.5f && setOff && diveFrom is < 8 and > 7.5f && diveSpeed == 10 && partnerDove && returnFrom is < 3 and > 2.5f
             && stoppedForReturn && firstCancel == (RunnerNames.Bat, true, false) && secondCancel == (RunnerNames.Bowl, true) && clearOfTheDive;
         return new ToolCheck(passed, new Dictionary<string, object>
         {
@@ -60,6 +69,10 @@ public static partial class RunningTool
             ["stopsForReturnFrom"] = MathF.Round(returnFrom, 2),
             ["firstCancel"] = firstCancel.ToString(),
             ["secondCancel"] = secondCancel.ToString(),
+            ["liveTurnedToBowler"] = turning,
+            ["liveRuns"] = live.runsCount,
+            ["liveBothHome"] = liveHome,
+            ["liveLanesApart"] = MathF.Round(live.striker.Transform.Position.X - live.nonStriker.Transform.Position.X, 2),
         });
     }
 
