@@ -22,9 +22,12 @@ public static partial class LocomotionTool
         ToolGround.Lay();
         StumpSets.Build();
         var wardrobe = Wardrobe.Build();
+        // The match's camera, from behind and above whom it follows.
+        var camera = CameraRig.Build();
+        camera.SetCameraOffset(new CameraControllerOffset { lookOffset = new Vector3(0, 16, 26), targetOffset = new Vector3(0, 1, -4) });
         var runner = MatchRunner(wardrobe, "Runner", new Vector3(4, 0, -4), 4);
         var targets = Cones.Select((at, i) => Cone($"Target {i + 1}", at, Color.Hex(0xF2994A))).ToList();
-        var demo = runner.Add(new LocomotionDemo { locomotion = runner.Get<LocomotionPOC>(), targets = targets });
+        var demo = runner.Add(new LocomotionDemo { locomotion = runner.Get<LocomotionPOC>(), targets = targets, cameraZoomControl = camera });
         var hurried = MatchRunner(wardrobe, "Hurried runner", HurriedFrom, 7);
         var hurry = hurried.Add(new FieldingPOCDemo { target = Cone("Hurried target", HurriedTo, Palette.Gold), locomotion = hurried.Get<LocomotionPOC>() });
 
@@ -35,9 +38,6 @@ public static partial class LocomotionTool
         var stepping = Striker();
         var (steered, steeringTarget, walking) = Walkers(wardrobe);
 
-        // The match's camera, from behind and above whom it follows.
-        var camera = CameraRig.Build();
-        camera.SetCameraOffset(new CameraControllerOffset { lookOffset = new Vector3(0, 16, 26), targetOffset = new Vector3(0, 1, -4) });
         var pointed = new SceneObject("Camera demo").Add(new CameraPOCDemo { cameraZoomControl = camera, player = runner });
 
         var bench = BenchRigs.Build("LOCOMOTION", camera.selfCamera, demo, stepping, steered, walking, hurry, drive, pointed);
