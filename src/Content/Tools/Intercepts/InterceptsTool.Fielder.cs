@@ -20,8 +20,8 @@ public static partial class InterceptsTool
         FieldingParts.AddToFielder(fielder);
         return fielder.Add(new FielderDemo
         {
-            throwTarget = Marker("Throw target", Palette.Gold, ThrowAt),
-            target = Marker("Demo meeting point", Palette.Good, LoneAt),
+            throwTarget = ToolMarkers.Disc("Throw target", ThrowAt, Palette.Gold),
+            target = ToolMarkers.Disc("Demo meeting point", LoneAt, Palette.Good),
             ball = ball,
             fielder = fielder.Get<FieldAttrs>(),
         });

@@ -70,15 +70,8 @@ public static partial class LocomotionTool
 
     static void Controls(Box panel, LocomotionDemo demo, MotorDriveDemo drive, MovementDemo stepping)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(400, 10, 16).Blocking();
-        card.Label("LOCOMOTION", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("A numbered button sends the runner to that cone, or turns him to it while he runs. Drive puts the blue marker 5 short of the green one and lets the drive stop it there. Step and stroke shuffles the striker, then drives.", TextStyle.Note)
-            .Top(130, 50, 16);
-        var line = card.Label("", TextStyle.Strong).Named("Locomotion now").Top(40, 190, 16);
-        card.With(new InspectorBinding
-        {
-            readBack = () => line.Text = $"{(demo.isNavigating ? $"RUNNING TO {demo.assignedTarget}" : "STANDING")} · DRIVE {drive.positionMinusTarget:0.00}",
-        });
+        var card = panel.Card("LOCOMOTION", "A numbered button sends the runner to that cone, or turns him to it while he runs. Drive puts the blue marker 5 short of the green one and lets the drive stop it there. Step and stroke shuffles the striker, then drives.", 400, 130);
+        card.LiveLine("Locomotion now", 190, () => $"{(demo.isNavigating ? $"RUNNING TO {demo.assignedTarget}" : "STANDING")} · DRIVE {drive.positionMinusTarget:0.00}");
         for (var i = 0; i < Cones.Length; i++)
         {
             var number = i + 1;

@@ -58,8 +58,8 @@ public static partial class RunningTool
         ToolGround.Lay();
         StumpSets.Build();
         Wardrobe.Build();
-        var bowlingEnd = End("Bowling end", World.BowlingCrease, Palette.Gold);
-        var battingEnd = End("Batting end", World.BattingCrease, Palette.Sky);
+        var bowlingEnd = ToolMarkers.Disc("Bowling end", World.BowlingCrease, Palette.Gold);
+        var battingEnd = ToolMarkers.Disc("Batting end", World.BattingCrease, Palette.Sky);
 
         var striker = ToolFigures.Dressed(Figures.Batsman(), PlayerType.Batsman, TeamId, Runner, PlayerRole.Batsman);
         striker.Transform.SetPose(World.StrikerStance, Rotations.Look(Motion.Batting.Stance.ToBowler));
@@ -83,25 +83,11 @@ public static partial class RunningTool
         Controls(bench.Panel, running, backingUp, live);
     }
 
-    static Transform End(string name, Vector3 at, Color colour)
-    {
-        var end = new SceneObject(name) { Transform = { Position = at } };
-        end.Show(new MeshBuilder().Cylinder(Vector3.Zero, new Vector3(0, 0.05f, 0), 0.6f, 24).Build(name), Material.Unlit(colour));
-        return end.Transform;
-    }
-
     static void Controls(Box panel, BatsmenRunning striker, NonStrikerRunningControl partner, BatsmenRunningDemo live)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(410, 10, 16).Blocking();
-        card.Label("RUNNING", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Run starts both: the striker takes his bat in his left hand, turns and runs. Near the end each dives, stops to turn for another or runs the finish in, as his switches say. Cancel turns both round. Live runs the match's own pair on the outer lanes.", TextStyle.Note)
-            .Top(170, 50, 16);
-        var line = card.Label("", TextStyle.Strong).Named("Runners now").Top(40, 226, 16);
-        card.With(new InspectorBinding
-        {
-            readBack = () => line.Text = $"STRIKER TO {striker.currentTarget.ToUpperInvariant()} · {striker.runs} RUNS · PARTNER TO {partner.currentTarget.ToUpperInvariant()}"
-                + $" · LIVE {live.batsmenRunningControl.runsCount} RUNS",
-        });
+        var card = panel.Card("RUNNING", "Run starts both: the striker takes his bat in his left hand, turns and runs. Near the end each dives, stops to turn for another or runs the finish in, as his switches say. Cancel turns both round. Live runs the match's own pair on the outer lanes.", 410, 170);
+        card.LiveLine("Runners now", 226, () => $"STRIKER TO {striker.currentTarget.ToUpperInvariant()} · {striker.runs} RUNS · PARTNER TO {partner.currentTarget.ToUpperInvariant()}"
+                + $" · LIVE {live.batsmenRunningControl.runsCount} RUNS");
         card.Button("Run", () =>
         {
             striker.StartRunning();
