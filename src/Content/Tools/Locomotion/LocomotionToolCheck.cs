@@ -110,6 +110,7 @@ public static partial class LocomotionTool
             slip.Sample();
             return !steering.GetBool(NewLocomotion.Locomotion);
         }, 30, "the steered walker at his cone");
+        passed &= slip.Median < 0.5f;
         figures["steeredFootSlip"] = $"median {slip.Median:0.00}, worst {slip.Worst:0.00} a second, toes down to {slip.LowestToes:0.00}";
         var steeredOff = steered.Transform.Position.GroundDistanceTo(steered.target!.Position);
         passed &= steeredOff <= 1.05f;
@@ -128,6 +129,7 @@ public static partial class LocomotionTool
 
             return !walking.isEnabled && !walking.updatePosition;
         }, 30, "the walker at his point");
+        passed &= walkSlip.Median < 1;
         figures["walkerFootSlip"] = $"median {walkSlip.Median:0.00}, worst {walkSlip.Worst:0.00} a second, toes down to {walkSlip.LowestToes:0.00}";
         var facing = Vectors.Angle(walking.Transform.Forward, walking.lookTransform.Position - walking.Transform.Position);
         // Placed on his point; the walk's last fade may carry him a little further.

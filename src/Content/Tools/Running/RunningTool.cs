@@ -32,7 +32,8 @@ public static partial class RunningTool
 
         controller.State(Stance, Motion.Batting.Stance.Idle);
         controller.State(Turning, Gaits.TurnLeft).InPlace();
-        controller.State(Run, RunnerClips.Run.WithoutEvents()).InPlace();
+        // Code moves him at 5, 8 or 10, and the clip's stride is paced to that, or his feet would slide.
+        controller.State(Run, RunnerClips.Run.WithoutEvents()).InPlace().PacedByGround();
         controller.State(Dive, RunnerClips.Dive.WithoutEvents().Event(FlatOut, nameof(BatsmenRunning.StopRun))).InPlace().ThenTo(Home, fade: 0.3f);
         controller.State(Finish, Ending(RunnerClips.PullUp, nameof(BatsmenRunning.StopForward))).InPlace().ThenTo(Home, fade: 0.3f);
         controller.State(Return, Ending(RunnerClips.TurnBack, nameof(BatsmenRunning.RunCompleted))).InPlace().ThenTo(Run, fade: 0.15f);

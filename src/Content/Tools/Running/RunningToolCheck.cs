@@ -19,7 +19,12 @@ public static partial class RunningTool
         hands.RunUntil(() => !striker.startRotating, 3, "the striker's turn to the bowler's end");
         var facing = Vectors.Angle(striker.Transform.Forward, striker.bowlingEnd.Position - striker.Transform.Position);
         var setOff = animator.GetBool(RunnerNames.StartRunning);
-        hands.RunUntil(() => animator.GetBool(RunnerNames.DiveForRun), 15, "the striker's dive");
+        var slip = new FootSlip(animator);
+        hands.RunUntil(() =>
+        {
+            slip.Sample();
+            return animator.GetBool(RunnerNames.DiveForRun);
+        }, 15, "the striker's dive");
         var (diveFrom, diveSpeed) = (ToBowlingEnd(), striker.forwardSpeed);
         hands.RunUntil(() => striker.runs == 1 && !striker.goForward, 5, "the dive's end");
         var partnerDove = partner.SceneObject.Get<Animator>().GetBool(RunnerNames.DiveForRun)
@@ -57,11 +62,12 @@ public static partial class RunningTool
         var liveHome = live.striker.hasReachedTarget && live.nonStriker.hasReachedTarget;
         var liveLanes = MathF.Abs(live.striker.Transform.Position.X + live.nonStriker.Transform.Position.X);
 
-        var passed = turning && live.runsCount >= 1 && liveHome && liveLanes < 1 && batInPalm && facing < 2.5f && setOff && diveFrom is < 8 and > 7.5f && diveSpeed == 10 && partnerDove && returnFrom is < 3 and > 2.5f
+        var passed = slip.Median < 1.5f && turning && live.runsCount >= 1 && liveHome && liveLanes < 1 && batInPalm && facing < 2.5f && setOff && diveFrom is < 8 and > 7.5f && diveSpeed == 10 && partnerDove && returnFrom is < 3 and > 2.5f
             && stoppedForReturn && firstCancel == (RunnerNames.Bat, true, false) && secondCancel == (RunnerNames.Bowl, true) && clearOfTheDive;
         return new ToolCheck(passed, new Dictionary<string, object>
         {
             ["batInLeftPalm"] = batInPalm,
+            ["runFootSlip"] = $"median {slip.Median:0.00}, worst {slip.Worst:0.00} a second",
             ["facingAfterTurnDegrees"] = MathF.Round(facing, 2),
             ["divesFrom"] = MathF.Round(diveFrom, 2),
             ["diveSpeed"] = diveSpeed,

@@ -1,4 +1,4 @@
-namespace Ostrevin.Content.Tools.Locomotion;
+namespace Ostrevin.Content.Tools.Bench;
 
 /// <summary>
 /// How fast the foot that a walker stands on moves over the ground, frame by frame: the lower of his two, while it stays the
