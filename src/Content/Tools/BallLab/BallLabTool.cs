@@ -55,10 +55,7 @@ public static partial class BallLabTool
 
     static void Controls(Box panel, SceneObject ball, BallProjectileDemo demo)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(260, 10, 16).Blocking();
-        card.Label("BALL LAB", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Aim traces the drag path to the target in flightTime, red the same launch without drag; Trace draws it a batch a frame. D launches the key ball off the bat.", TextStyle.Note)
-            .Top(130, 50, 16);
+        var card = panel.Card("BALL LAB", "Aim traces the drag path to the target in flightTime, red the same launch without drag; Trace draws it a batch a frame. D launches the key ball off the bat.", 260, 130);
         card.Button("Aim", () => demo.calculatePathToTarget = true, ButtonStyle.Primary).At(Anchor.BottomLeft, 16, 16, 130, 56);
         card.Button("Trace", () => demo.plotPathProgressive = true).At(Anchor.BottomLeft, 156, 16, 130, 56);
         card.Button("Turntable", () => Turntable(ball)).At(Anchor.BottomLeft, 296, 16, 150, 56);

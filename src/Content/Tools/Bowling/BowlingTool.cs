@@ -93,12 +93,8 @@ public static partial class BowlingTool
 
     static void Controls(Box panel, BowlingRuns runs, BowlingAnimationDemoController demo)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(480, 10, 16).Blocking();
-        card.Label("BOWLING", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("The bowler on the pitch runs in under the match's control: choose his action and arm, then Bowl. The one beside it plays the chosen action on the spot; a pace bowler leaps once Deliver is set, 12 seconds after opening.", TextStyle.Note)
-            .Top(150, 50, 16);
-        var line = card.Label("", TextStyle.Strong).Named("Bowling now").Top(40, 210, 16);
-        card.With(new InspectorBinding { readBack = () => line.Text = runs.Describe() });
+        var card = panel.Card("BOWLING", "The bowler on the pitch runs in under the match's control: choose his action and arm, then Bowl. The one beside it plays the chosen action on the spot; a pace bowler leaps once Deliver is set, 12 seconds after opening.", 480, 150);
+        card.LiveLine("Bowling now", 210, () => runs.Describe());
         for (var i = 0; i < BowlingAction.All.Count; i++)
         {
             var action = BowlingAction.All[i];

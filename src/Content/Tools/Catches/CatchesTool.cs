@@ -43,7 +43,7 @@ public static partial class CatchesTool
         fielder.SetFloat(FielderCatchAnimator.Y, BallHeight);
 
         var collider = new FieldingIKCollider();
-        var target = Marker("Catch marker", null, 0.16f, Palette.Gold);
+        var target = ToolMarkers.OnTop("Catch marker", null, 0.16f, Palette.Gold);
         var ik = fielder.SceneObject.Add(new FielderIKController { fieldingIKCollider = collider, catchLocation = target });
         var preview = fielder.SceneObject.Add(new FielderAnimatorPreviewController
         {
@@ -56,7 +56,7 @@ public static partial class CatchesTool
 
         var handles = new SceneObject("Catch handles");
         IKHandleTargetBehaviour Handle(string name, HumanBone bone, Color colour) =>
-            Marker(name, handles.Transform, 0.1f, colour).SceneObject.Add(new IKHandleTargetBehaviour { targetBone = fielder.Bone(bone) });
+            ToolMarkers.OnTop(name, handles.Transform, 0.1f, colour).SceneObject.Add(new IKHandleTargetBehaviour { targetBone = fielder.Bone(bone) });
         var editor = new SceneObject("Catch editor").Add(new FieldingAnimationEditor
         {
             animationName = CatchState,
@@ -85,33 +85,15 @@ public static partial class CatchesTool
         Readout(bench.Panel, editor, preview);
     }
 
-    /// <summary>A ball drawn over the body it sits in, or it could not be seen to be on its bone.</summary>
-    static Transform Marker(string name, Transform? parent, float radius, Color colour)
-    {
-        var marker = new SceneObject(name, parent);
-        var material = Material.Unlit(colour);
-        (material.IgnoresDepth, material.Queue) = (true, 1000);
-        marker.Show(new MeshBuilder().Sphere(Vector3.Zero, radius).Build(name), material);
-        return marker.Transform;
-    }
-
     static void Readout(Box panel, FieldingAnimationEditor editor, FielderAnimatorPreviewController preview)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(400, 10, 16).Blocking();
-        card.Label("CATCHES", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Blue handles sit on his hands and feet, red on his hips, green hints 2 out along his bends; the collider keeps them. Hand over to the preview, drag the gold marker, then play it.", TextStyle.Note)
-            .Top(150, 50, 16);
-        var line = card.Label("", TextStyle.Note).Named("Collider now").Top(100, 200, 16);
-        line.Wraps = true;
+        var card = panel.Card("CATCHES", "Blue handles sit on his hands and feet, red on his hips, green hints 2 out along his bends; the collider keeps them. Hand over to the preview, drag the gold marker, then play it.", 400, 150);
         card.Button("Hand over", () => editor.enablePreview = true, ButtonStyle.Primary).At(Anchor.BottomLeft, 16, 16, 200, 56);
         card.Button("Play preview", () => preview.previewAnimation = true).At(Anchor.BottomLeft, 226, 16, 200, 56);
-        card.With(new InspectorBinding
+        card.LiveLine("Collider now", 200, () =>
         {
-            readBack = () =>
-            {
-                var hand = editor.currentCollider.rightWristEffectorPosition;
-                line.Text = $"{editor.currentCollider.animationName} AT {editor.currentCollider.catchNormalizedTime:0.000}\nRIGHT WRIST {hand.X:0.00}, {hand.Y:0.00}, {hand.Z:0.00} · PREVIEW {preview.normalizedTime:0.000}";
-            },
-        });
+            var hand = editor.currentCollider.rightWristEffectorPosition;
+            return $"{editor.currentCollider.animationName} AT {editor.currentCollider.catchNormalizedTime:0.000}\nRIGHT WRIST {hand.X:0.00}, {hand.Y:0.00}, {hand.Z:0.00} · PREVIEW {preview.normalizedTime:0.000}";
+        }, twoLines: true);
     }
 }

@@ -63,10 +63,7 @@ public static partial class CrowdTool
 
     static void Controls(Box panel, CrowdGenerator row, CrowdImageGenerator images)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(240, 10, 16).Blocking();
-        card.Label("CROWD", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Pictures photographs the grid at four moments of its states; Row picture takes the square picture of the seated row.", TextStyle.Note)
-            .Top(110, 50, 16);
+        var card = panel.Card("CROWD", "Pictures photographs the grid at four moments of its states; Row picture takes the square picture of the seated row.", 240, 110);
         card.Button("Pictures", () => images.enqueImageGeneration = true, ButtonStyle.Primary).At(Anchor.BottomLeft, 16, 16, 180, 56);
         card.Button("Row picture", row.TakePicture).At(Anchor.BottomLeft, 206, 16, 200, 56);
     }

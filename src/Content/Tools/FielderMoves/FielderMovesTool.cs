@@ -7,6 +7,9 @@ public static partial class FielderMovesTool
 
     const string Ready = "Locomotion.Ready", Throwing = "Fielding.Throw";
 
+    /// <summary>Of the discs that the developer selects and drags.</summary>
+    const float FlatRadius = 0.45f;
+
     /// <summary>At mid-wicket, facing the middle of the pitch.</summary>
     static readonly Vector3 FielderAt = new(14, 0, -14);
 
@@ -47,21 +50,21 @@ public static partial class FielderMovesTool
         var animator = fielder.Get<Animator>();
         animator.Controller = Fielder;
 
-        var throwTarget = Marker("Throw target", World.BattingStumps + new Vector3(0.6f, 0, 1.8f), Color.Bytes(255, 235, 4));
-        var appealTarget = Marker("Appeal target", new Vector3(8, 0, -30), Color.Hex(0x2F80ED));
+        var throwTarget = ToolMarkers.Disc("Throw target", World.BattingStumps + new Vector3(0.6f, 0, 1.8f), Color.Bytes(255, 235, 4), FlatRadius);
+        var appealTarget = ToolMarkers.Disc("Appeal target", new Vector3(8, 0, -30), Color.Hex(0x2F80ED), FlatRadius);
         var grab = fielder.Add(new FielderAnimationBlendDemo { animator = animator });
         var throwing = fielder.Add(new FielderThrowDemo { throwTarget = throwTarget, fielder = animator });
         var appeal = fielder.Add(new AppealDirectionDebugger { appealTarget = appealTarget, fielder = animator });
         var cutscene = fielder.Add(new FielderCutsceneTest { animationFullPath = FielderMoveNames.Appeal });
 
-        var dive = Marker("Dive check", FielderAt + new Vector3(-5, 0, 4), Palette.Bad);
+        var dive = ToolMarkers.Disc("Dive check", FielderAt + new Vector3(-5, 0, 4), Palette.Bad, FlatRadius);
         var diving = dive.SceneObject.Add(new FielderBackwardDiveDebugger { fielder = fielder.Transform });
 
         // The band of the stumps and the pads in front of them, to the bowler's end.
         var band = new SceneObject("Stumps line") { Transform = { Position = new Vector3(0, 0.02f, -10) } };
         var bandShape = band.Show(new MeshBuilder().Floor(Vector3.Zero, 2 * (World.StumpSpacing + World.StumpRadius), 20).Build("Line"),
             Material.Unlit(Color.Hex(0x2F80ED, 0.35f), blending: Blending.Alpha));
-        var bounce = Marker("Bounce", new Vector3(-1.2f, 0, -8), Color.White);
+        var bounce = ToolMarkers.Disc("Bounce", new Vector3(-1.2f, 0, -8), Color.White, FlatRadius);
         var lbw = band.Add(new LBWBoundsDebugger { area = bandShape, marker = bounce });
 
         var diveDemo = Diver(wardrobe, team);
@@ -87,22 +90,10 @@ public static partial class FielderMovesTool
         return diver.Add(new DiveDemo { fielderCatchAnimator = catches, ball = ball.Get<BallAnimator>(), ballStart = from });
     }
 
-    /// <summary>A flat disc on the ground that the developer selects and drags.</summary>
-    static Transform Marker(string name, Vector3 at, Color colour)
-    {
-        var marker = new SceneObject(name) { Transform = { Position = at } };
-        marker.Show(new MeshBuilder().Cylinder(Vector3.Zero, new Vector3(0, 0.05f, 0), 0.45f, 24).Build(name), Material.Unlit(colour));
-        return marker.Transform;
-    }
-
     static void Controls(Box panel, FielderAnimationBlendDemo grab, FielderThrowDemo throwing, AppealDirectionDebugger appeal, LBWBoundsDebugger lbw, DiveDemo diving)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(400, 10, 16).Blocking();
-        card.Label("FIELDER MOVES", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Grab times his grab; Throw and Appeal turn him to their markers. Select the red disc for the dive's arrows; drag the white one across the line. Dive sends a ball into the other man's dive box.", TextStyle.Note)
-            .Top(130, 50, 16);
-        var line = card.Label("", TextStyle.Strong).Named("Line of the bounce").Top(40, 200, 16);
-        card.With(new InspectorBinding { readBack = () => line.Text = $"BOUNCE {lbw.line.ToString().ToUpperInvariant()} · GRAB {grab.currentTime:0.00} s" });
+        var card = panel.Card("FIELDER MOVES", "Grab times his grab; Throw and Appeal turn him to their markers. Select the red disc for the dive's arrows; drag the white one across the line. Dive sends a ball into the other man's dive box.", 400, 130);
+        card.LiveLine("Line of the bounce", 200, () => $"BOUNCE {lbw.line.ToString().ToUpperInvariant()} · GRAB {grab.currentTime:0.00} s");
         card.Button("Grab", () => grab.startBlend = true, ButtonStyle.Primary).At(Anchor.BottomLeft, 16, 16, 130, 56);
         card.Button("Throw", () => throwing.startThrow = true).At(Anchor.BottomLeft, 156, 16, 130, 56);
         card.Button("Appeal", () => appeal.startAppeal = true).At(Anchor.BottomLeft, 296, 16, 130, 56);

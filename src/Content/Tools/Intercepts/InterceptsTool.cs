@@ -58,45 +58,33 @@ public static partial class InterceptsTool
         {
             ball = ball.Transform,
             fielder = chaser.Transform,
-            fielderTarget = Marker("Meeting point", Color.Bytes(255, 235, 4)),
-            projectileTarget = Marker("Landing without drag", Color.Hex(0x2F80ED)),
+            fielderTarget = ToolMarkers.Disc("Meeting point", default, Color.Bytes(255, 235, 4)),
+            projectileTarget = ToolMarkers.Disc("Landing without drag", default, Color.Hex(0x2F80ED)),
         });
 
         // The search waits for the bowler to be free to field: the chaser stands in as one who already is, and is never searched.
         var search = new SceneObject("Fielding search").Add(new FieldingAIController { fielders = laidOut, bowler = chaser.Add(new FieldingAIClient()) });
         var demo = search.SceneObject.Add(new FieldingAIDemo
         {
-            shotDirection = Marker("Shot towards", Palette.Bad),
+            shotDirection = ToolMarkers.Disc("Shot towards", ShotTowards, Palette.Bad),
             fieldingAI = search,
             ball = ball.Get<BallAnimator>(),
         });
-        demo.shotDirection.Position = ShotTowards;
-        var bench = BenchRigs.Build("INTERCEPTS", null, facing, chase, demo);
+        var lone = LoneFielder(wardrobe, team, ball.Get<BallAnimator>());
+        var bench = BenchRigs.Build("INTERCEPTS", null, facing, chase, demo, lone);
         (bench.Camera.focus, bench.Camera.distance, bench.Camera.yaw, bench.Camera.pitch) = (new Vector3(24, 0, -12), 185, 180, 70);
-        Controls(bench.Panel, facing, chase, demo);
+        Controls(bench.Panel, facing, chase, demo, lone);
     }
 
-    static Transform Marker(string name, Color colour)
+    static void Controls(Box panel, FieldingController facing, FieldingControllerNew chase, FieldingAIDemo demo, FielderDemo lone)
     {
-        var marker = new SceneObject(name);
-        marker.Show(new MeshBuilder().Cylinder(Vector3.Zero, new Vector3(0, 0.05f, 0), 0.6f, 24).Build(name), Material.Unlit(colour));
-        return marker.Transform;
-    }
-
-    static void Controls(Box panel, FieldingController facing, FieldingControllerNew chase, FieldingAIDemo demo)
-    {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(330, 10, 16).Blocking();
-        card.Label("INTERCEPTS", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Enable fielding draws red lines from the men facing the shot to where they meet the ball. The yellow disc follows the chaser's meeting with the live ball; the blue one is where it would land without drag. Search sends a ball at the red disc and lets the match's search pick its fielder.", TextStyle.Note)
-            .Top(150, 50, 16);
-        var line = card.Label("", TextStyle.Strong).Named("Chase now").Top(40, 210, 16);
-        card.With(new InspectorBinding
-        {
-            readBack = () => line.Text = $"{facing.activeFielders.Count} FACING · {(chase.hasBallPassed() ? "BALL PAST" : "CHASING")}"
-                + (demo.chosenFielder.Length > 0 ? $" · {demo.chosenFielder.ToUpperInvariant()} SENT" : ""),
-        });
+        var card = panel.Card("INTERCEPTS", "Enable fielding draws red lines from the men facing the shot to where they meet the ball. The yellow disc follows the chaser's meeting with the live ball; the blue one is where it would land without drag. Search sends a ball at the red disc and lets the match's search pick its fielder. Field it hits a ball past the lone fielder, who goes to meet it at the green disc.", 410, 170);
+        card.LiveLine("Chase now", 226, () => $"{facing.activeFielders.Count} FACING · {(chase.hasBallPassed() ? "BALL PAST" : "CHASING")}"
+                + (demo.chosenFielder.Length > 0 ? $" · {demo.chosenFielder.ToUpperInvariant()} SENT" : "")
+                + (lone.fielder.hasBall ? " · LONE FIELDER HAS IT" : lone.fielder.isFielding ? " · LONE FIELDER RUNNING" : ""));
         card.Button("Enable fielding", () => facing.EnableFielding(facing.shotDirection, facing.ballVelocity, facing.ballPosition), ButtonStyle.Primary)
             .At(Anchor.BottomLeft, 16, 16, 260, 56);
         card.Button("Search", demo.StartFielding).At(Anchor.BottomLeft, 286, 16, 150, 56);
+        card.Button("Field it", () => FieldIt(lone)).At(Anchor.BottomLeft, 16, 82, 200, 56);
     }
 }

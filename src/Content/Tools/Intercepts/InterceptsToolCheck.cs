@@ -66,7 +66,22 @@ public static partial class InterceptsTool
             <= (found.fielder.RunningSpeed * found.time) + 0.5f);
         var searchLines = lines.Count - linesBeforeSearch;
 
-        var passed = chasing > 10 && worstOffLine < 0.05f && worstPace < 2 * Time.PhysicsStep && onBall && rodeOn > 2 && chosen.Count > 0 && allFacing && worstChosenPace < 0.05f
+        // The lone fielder: the meeting marker where he would meet the ball at a walk, his run, and the ball in his hand.
+        var lone = Stage.All<FielderDemo>().Single();
+        var trueAngle = Vectors.SignedAngle(lone.Transform.Forward, (lone.throwTarget.Position - lone.Transform.Position).Flat(), Vectors.Up);
+        hands.Click("Field it");
+        hands.Run(1);
+        var marked = lone.target.Position.GroundDistanceTo(lone.intercept) < 0.01f && lone.fielder.isFielding;
+        hands.RunUntil(() => lone.fielder.hasBall, 8, "the lone fielder to take the ball");
+        var takenFromMeeting = lone.Transform.Position.GroundDistanceTo(lone.intercept);
+        var inHand = ball.Transform.Parent != null && ball.Transform.Root == lone.Transform;
+        hands.Scroll(Stage.Find("Inspector list")!.Get<Box>().ScreenCentre, -40);
+        hands.Click("DecideThrowAngle");
+        hands.Run(1);
+        var throwAngle = lone.SceneObject.Get<Animator>().GetFloat(FielderThrow.ThrowAngle);
+
+        var passed = marked && inHand && takenFromMeeting < 3 && MathF.Abs(lone.angle - trueAngle) < 0.5f && MathF.Abs(throwAngle - lone.angle / 180) < 0.001f
+            && chasing > 10 && worstOffLine < 0.05f && worstPace < 2 * Time.PhysicsStep && onBall && rodeOn > 2 && chosen.Count > 0 && allFacing && worstChosenPace < 0.05f
             && facingLines == chosen.Count
             && path.Count > 1 && sentAlong < 20 && demo.chosenFielder == earliest.fielder.Name && inTime && searchLines == demo.interceptions.Count;
         return new ToolCheck(passed, new Dictionary<string, object>
@@ -83,6 +98,10 @@ public static partial class InterceptsTool
             ["searchShotOffMarkerDegrees"] = MathF.Round(sentAlong, 1),
             ["searchMeetingsInTime"] = inTime,
             ["searchLines"] = searchLines,
+            ["loneMarked"] = marked,
+            ["loneTookItFromMeeting"] = MathF.Round(takenFromMeeting, 2),
+            ["loneBallInHand"] = inHand,
+            ["loneThrowAngle"] = $"{lone.angle:0.0}° (to the target {trueAngle:0.0}°), ThrowAngle {throwAngle:0.000}",
         });
     }
 }

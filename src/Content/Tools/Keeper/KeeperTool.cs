@@ -44,7 +44,7 @@ public static partial class KeeperTool
         Wardrobe.Build();
         var frozen = Dressed(FrozenAt, member: 0);
         var handles = new SceneObject("Keeper handles");
-        Transform Handle(string name, Color colour) => Marker(name, handles.Transform, 0.1f, colour);
+        Transform Handle(string name, Color colour) => ToolMarkers.OnTop(name, handles.Transform, 0.1f, colour);
         var ik = frozen.SceneObject.Add(new WicketKeeperIKController
         {
             leftHandTarget = Handle("Left glove", Palette.Sky),
@@ -55,7 +55,7 @@ public static partial class KeeperTool
         });
 
         // The collider hangs from a frame of its own at the stumps, which the developer may move to see the values follow it.
-        var frame = Marker("Catch frame", null, 0.2f, Palette.Gold);
+        var frame = ToolMarkers.OnTop("Catch frame", null, 0.2f, Palette.Gold);
         frame.Position = World.BattingStumps + new Vector3(0, 0.05f, 0.6f);
         var collider = new SceneObject("Keeper catch", frame).Add(new WicketKeeperIKCollider { animationName = Held });
         var editor = new SceneObject("Keeper editor").Add(new WicketKeeperAnimationEditor
@@ -97,32 +97,14 @@ public static partial class KeeperTool
         return holder.Add(new KeeperColliderDemo());
     }
 
-    /// <summary>A ball drawn over the body it sits in, or it could not be seen to be on its bone.</summary>
-    static Transform Marker(string name, Transform? parent, float radius, Color colour)
-    {
-        var marker = new SceneObject(name, parent);
-        var material = Material.Unlit(colour);
-        (material.IgnoresDepth, material.Queue) = (true, 1000);
-        marker.Show(new MeshBuilder().Sphere(Vector3.Zero, radius).Build(name), material);
-        return marker.Transform;
-    }
-
     static void Readout(Box panel, WicketKeeperAnimationEditor editor, KeeperAnimationPOCDemo demo)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(400, 10, 16).Blocking();
-        card.Label("KEEPER", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("The keeper at the stumps holds his take, gloves and elbows on their handles, kept by the collider in the gold frame's space. The other keeper's catch is paced to touch the ball 2 s after it starts.", TextStyle.Note)
-            .Top(150, 50, 16);
-        var line = card.Label("", TextStyle.Note).Named("Keeper now").Top(100, 200, 16);
-        line.Wraps = true;
-        card.With(new InspectorBinding
+        var card = panel.Card("KEEPER", "The keeper at the stumps holds his take, gloves and elbows on their handles, kept by the collider in the gold frame's space. The other keeper's catch is paced to touch the ball 2 s after it starts.", 400, 150);
+        card.LiveLine("Keeper now", 200, () =>
         {
-            readBack = () =>
-            {
-                var glove = editor.ikCollider.leftHandPosition;
-                line.Text = $"LEFT GLOVE {glove.X:0.00}, {glove.Y:0.00}, {glove.Z:0.00}\nPACED CATCH {demo.animationDuration:0.00} s AT SPEED {demo.catchSpeed:0.00}";
-            },
-        });
+            var glove = editor.ikCollider.leftHandPosition;
+            return $"LEFT GLOVE {glove.X:0.00}, {glove.Y:0.00}, {glove.Z:0.00}\nPACED CATCH {demo.animationDuration:0.00} s AT SPEED {demo.catchSpeed:0.00}";
+        }, twoLines: true);
         card.Button("Change catch", () => demo.changeAnimation = true, ButtonStyle.Primary).At(Anchor.BottomLeft, 16, 16, 240, 56);
     }
 }

@@ -10,7 +10,7 @@ public static partial class LocomotionTool
     /// "Speed" as the steering gives it (distance over 20) and as the walk to a point does (6), and the gait of each: anything but
     /// standing still walks, so that the steering's small numbers near the end still arrive.
     /// </summary>
-    static readonly float[] SpeedColumns = [0, 0.05f, 1, 6], GaitSpeeds = [0, 1.5f, 7, 9];
+    static readonly float[] SpeedColumns = [0, 0.05f, 1, 6], GaitSpeeds = [0, 2, 4, 6];
 
     /// <summary>"Direction" as the steering gives it (a share of 1.5) and as the walk does (degrees), and the turn of each, in degrees a second.</summary>
     static readonly float[] DirectionRows = [-180, -1.5f, 0, 1.5f, 180], TurnRates = [-180, -120, 0, 120, 180];

@@ -22,9 +22,12 @@ public static partial class LocomotionTool
         ToolGround.Lay();
         StumpSets.Build();
         var wardrobe = Wardrobe.Build();
+        // The match's camera, from behind and above whom it follows.
+        var camera = CameraRig.Build();
+        camera.SetCameraOffset(new CameraControllerOffset { lookOffset = new Vector3(0, 16, 26), targetOffset = new Vector3(0, 1, -4) });
         var runner = MatchRunner(wardrobe, "Runner", new Vector3(4, 0, -4), 4);
         var targets = Cones.Select((at, i) => Cone($"Target {i + 1}", at, Color.Hex(0xF2994A))).ToList();
-        var demo = runner.Add(new LocomotionDemo { locomotion = runner.Get<LocomotionPOC>(), targets = targets });
+        var demo = runner.Add(new LocomotionDemo { locomotion = runner.Get<LocomotionPOC>(), targets = targets, cameraZoomControl = camera });
         var hurried = MatchRunner(wardrobe, "Hurried runner", HurriedFrom, 7);
         var hurry = hurried.Add(new FieldingPOCDemo { target = Cone("Hurried target", HurriedTo, Palette.Gold), locomotion = hurried.Get<LocomotionPOC>() });
 
@@ -35,9 +38,6 @@ public static partial class LocomotionTool
         var stepping = Striker();
         var (steered, steeringTarget, walking) = Walkers(wardrobe);
 
-        // The match's camera, from behind and above whom it follows.
-        var camera = CameraRig.Build();
-        camera.SetCameraOffset(new CameraControllerOffset { lookOffset = new Vector3(0, 16, 26), targetOffset = new Vector3(0, 1, -4) });
         var pointed = new SceneObject("Camera demo").Add(new CameraPOCDemo { cameraZoomControl = camera, player = runner });
 
         var bench = BenchRigs.Build("LOCOMOTION", camera.selfCamera, demo, stepping, steered, walking, hurry, drive, pointed);
@@ -70,15 +70,8 @@ public static partial class LocomotionTool
 
     static void Controls(Box panel, LocomotionDemo demo, MotorDriveDemo drive, MovementDemo stepping)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(400, 10, 16).Blocking();
-        card.Label("LOCOMOTION", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("A numbered button sends the runner to that cone, or turns him to it while he runs. Drive puts the blue marker 5 short of the green one and lets the drive stop it there. Step and stroke shuffles the striker, then drives.", TextStyle.Note)
-            .Top(130, 50, 16);
-        var line = card.Label("", TextStyle.Strong).Named("Locomotion now").Top(40, 190, 16);
-        card.With(new InspectorBinding
-        {
-            readBack = () => line.Text = $"{(demo.isNavigating ? $"RUNNING TO {demo.assignedTarget}" : "STANDING")} · DRIVE {drive.positionMinusTarget:0.00}",
-        });
+        var card = panel.Card("LOCOMOTION", "A numbered button sends the runner to that cone, or turns him to it while he runs. Drive puts the blue marker 5 short of the green one and lets the drive stop it there. Step and stroke shuffles the striker, then drives.", 400, 130);
+        card.LiveLine("Locomotion now", 190, () => $"{(demo.isNavigating ? $"RUNNING TO {demo.assignedTarget}" : "STANDING")} · DRIVE {drive.positionMinusTarget:0.00}");
         for (var i = 0; i < Cones.Length; i++)
         {
             var number = i + 1;

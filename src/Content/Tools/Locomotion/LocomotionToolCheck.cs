@@ -104,14 +104,33 @@ public static partial class LocomotionTool
         hands.Click("Steer");
         var steering = steered.SceneObject.Get<Animator>();
         hands.RunUntil(() => steering.GetBool(NewLocomotion.Locomotion), 1, "the steered walker off");
-        hands.RunUntil(() => !steering.GetBool(NewLocomotion.Locomotion), 30, "the steered walker at his cone");
+        var slip = new FootSlip(steering);
+        hands.RunUntil(() =>
+        {
+            slip.Sample();
+            return !steering.GetBool(NewLocomotion.Locomotion);
+        }, 30, "the steered walker at his cone");
+        passed &= slip.Median < 0.5f;
+        figures["steeredFootSlip"] = $"median {slip.Median:0.00}, worst {slip.Worst:0.00} a second, toes down to {slip.LowestToes:0.00}";
         var steeredOff = steered.Transform.Position.GroundDistanceTo(steered.target!.Position);
         passed &= steeredOff <= 1.05f;
         figures["steeredOff"] = MathF.Round(steeredOff, 2);
 
         var walking = Stage.All<GoToPoint>().Single();
         hands.Click("Walk");
-        hands.RunUntil(() => !walking.isEnabled && !walking.updatePosition, 30, "the walker at his point");
+        var walkSlip = new FootSlip(walking.SceneObject.Get<Animator>());
+        hands.RunUntil(() =>
+        {
+            // Up to his arrival, where he is set on his point.
+            if (walking.isEnabled)
+            {
+                walkSlip.Sample();
+            }
+
+            return !walking.isEnabled && !walking.updatePosition;
+        }, 30, "the walker at his point");
+        passed &= walkSlip.Median < 1;
+        figures["walkerFootSlip"] = $"median {walkSlip.Median:0.00}, worst {walkSlip.Worst:0.00} a second, toes down to {walkSlip.LowestToes:0.00}";
         var facing = Vectors.Angle(walking.Transform.Forward, walking.lookTransform.Position - walking.Transform.Position);
         // Placed on his point; the walk's last fade may carry him a little further.
         var walkedOff = walking.Transform.Position.GroundDistanceTo(walking.goToPosition);

@@ -42,10 +42,7 @@ public static partial class PitchMapTool
 
     static void Controls(Box panel, BowlingAreaEditor editor)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(300, 10, 16).Blocking();
-        card.Label("LANDING AREA", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Select a node and drag its arrows, then Update. Export writes the area's mesh; Targets draws a hundred landing points a cell.", TextStyle.Note)
-            .Top(110, 50, 16);
+        var card = panel.Card("LANDING AREA", "Select a node and drag its arrows, then Update. Export writes the area's mesh; Targets draws a hundred landing points a cell.", 300, 110);
         card.Button("Update", () => editor.enqueUpdate = true, ButtonStyle.Primary).At(Anchor.BottomLeft, 16, 16, 130, 56);
         card.Button("Export", () => Area(editor)?.enqueExport = true).At(Anchor.BottomLeft, 156, 16, 130, 56);
         card.Button("Targets", () => editor.SceneObject.Get<LandingTargetSampler>().SampleTargets()).At(Anchor.BottomLeft, 296, 16, 130, 56);

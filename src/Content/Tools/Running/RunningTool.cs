@@ -32,7 +32,8 @@ public static partial class RunningTool
 
         controller.State(Stance, Motion.Batting.Stance.Idle);
         controller.State(Turning, Gaits.TurnLeft).InPlace();
-        controller.State(Run, RunnerClips.Run.WithoutEvents()).InPlace();
+        // Code moves him at 5, 8 or 10, and the clip's stride is paced to that, or his feet would slide.
+        controller.State(Run, RunnerClips.Run.WithoutEvents()).InPlace().PacedByGround();
         controller.State(Dive, RunnerClips.Dive.WithoutEvents().Event(FlatOut, nameof(BatsmenRunning.StopRun))).InPlace().ThenTo(Home, fade: 0.3f);
         controller.State(Finish, Ending(RunnerClips.PullUp, nameof(BatsmenRunning.StopForward))).InPlace().ThenTo(Home, fade: 0.3f);
         controller.State(Return, Ending(RunnerClips.TurnBack, nameof(BatsmenRunning.RunCompleted))).InPlace().ThenTo(Run, fade: 0.15f);
@@ -58,8 +59,8 @@ public static partial class RunningTool
         ToolGround.Lay();
         StumpSets.Build();
         Wardrobe.Build();
-        var bowlingEnd = End("Bowling end", World.BowlingCrease, Palette.Gold);
-        var battingEnd = End("Batting end", World.BattingCrease, Palette.Sky);
+        var bowlingEnd = ToolMarkers.Disc("Bowling end", World.BowlingCrease, Palette.Gold);
+        var battingEnd = ToolMarkers.Disc("Batting end", World.BattingCrease, Palette.Sky);
 
         var striker = ToolFigures.Dressed(Figures.Batsman(), PlayerType.Batsman, TeamId, Runner, PlayerRole.Batsman);
         striker.Transform.SetPose(World.StrikerStance, Rotations.Look(Motion.Batting.Stance.ToBowler));
@@ -76,35 +77,24 @@ public static partial class RunningTool
         partnerBat.Transform.LocalPosition = -BatShape.TopHand;
         var backingUp = partner.SceneObject.Add(new NonStrikerRunningControl { bowlingEnd = bowlingEnd, battingEnd = battingEnd, runTarget = battingEnd });
 
-        var bench = BenchRigs.Build("RUNNING", null, running, backingUp);
+        var live = LivePair();
+        var bench = BenchRigs.Build("RUNNING", null, running, backingUp, live, live.batsmenRunningControl);
         (bench.Camera.focus, bench.Camera.yaw, bench.Camera.pitch, bench.Camera.distance) = (new Vector3(0, 1, -12), 70, 28, 56);
         bench.Camera.lens.Background = ToolFloor.Sky;
-        Controls(bench.Panel, running, backingUp);
+        Controls(bench.Panel, running, backingUp, live);
     }
 
-    static Transform End(string name, Vector3 at, Color colour)
+    static void Controls(Box panel, BatsmenRunning striker, NonStrikerRunningControl partner, BatsmenRunningDemo live)
     {
-        var end = new SceneObject(name) { Transform = { Position = at } };
-        end.Show(new MeshBuilder().Cylinder(Vector3.Zero, new Vector3(0, 0.05f, 0), 0.6f, 24).Build(name), Material.Unlit(colour));
-        return end.Transform;
-    }
-
-    static void Controls(Box panel, BatsmenRunning striker, NonStrikerRunningControl partner)
-    {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(330, 10, 16).Blocking();
-        card.Label("RUNNING", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Run starts both: the striker takes his bat in his left hand, turns and runs. Near the end each dives, stops to turn for another or runs the finish in, as his switches say. Cancel turns both round.", TextStyle.Note)
-            .Top(150, 50, 16);
-        var line = card.Label("", TextStyle.Strong).Named("Runners now").Top(40, 210, 16);
-        card.With(new InspectorBinding
-        {
-            readBack = () => line.Text = $"STRIKER TO {striker.currentTarget.ToUpperInvariant()} · {striker.runs} RUNS · PARTNER TO {partner.currentTarget.ToUpperInvariant()}",
-        });
+        var card = panel.Card("RUNNING", "Run starts both: the striker takes his bat in his left hand, turns and runs. Near the end each dives, stops to turn for another or runs the finish in, as his switches say. Cancel turns both round. Live runs the match's own pair on the outer lanes.", 410, 170);
+        card.LiveLine("Runners now", 226, () => $"STRIKER TO {striker.currentTarget.ToUpperInvariant()} · {striker.runs} RUNS · PARTNER TO {partner.currentTarget.ToUpperInvariant()}"
+                + $" · LIVE {live.batsmenRunningControl.runsCount} RUNS");
         card.Button("Run", () =>
         {
             striker.StartRunning();
             partner.StartRunning();
         }, ButtonStyle.Primary).At(Anchor.BottomLeft, 16, 16, 200, 56);
         card.Button("Cancel", () => striker.cancelRun = partner.cancelRun = true).At(Anchor.BottomLeft, 226, 16, 200, 56);
+        card.Button("Live", () => live.startRunning = true).At(Anchor.BottomLeft, 16, 82, 200, 56);
     }
 }

@@ -19,7 +19,12 @@ public static partial class RunningTool
         hands.RunUntil(() => !striker.startRotating, 3, "the striker's turn to the bowler's end");
         var facing = Vectors.Angle(striker.Transform.Forward, striker.bowlingEnd.Position - striker.Transform.Position);
         var setOff = animator.GetBool(RunnerNames.StartRunning);
-        hands.RunUntil(() => animator.GetBool(RunnerNames.DiveForRun), 15, "the striker's dive");
+        var slip = new FootSlip(animator);
+        hands.RunUntil(() =>
+        {
+            slip.Sample();
+            return animator.GetBool(RunnerNames.DiveForRun);
+        }, 15, "the striker's dive");
         var (diveFrom, diveSpeed) = (ToBowlingEnd(), striker.forwardSpeed);
         hands.RunUntil(() => striker.runs == 1 && !striker.goForward, 5, "the dive's end");
         var partnerDove = partner.SceneObject.Get<Animator>().GetBool(RunnerNames.DiveForRun)
@@ -48,11 +53,21 @@ public static partial class RunningTool
         hands.RunUntil(() => striker.goForward && Vectors.Angle(striker.Transform.Forward, striker.bowlingEnd.Position - striker.Transform.Position) < 10, 5,
             "the striker heading for the bowler's end again");
 
-        var passed = batInPalm && facing < 2.5f && setOff && diveFrom is < 8 and > 7.5f && diveSpeed == 10 && partnerDove && returnFrom is < 3 and > 2.5f
+        // The match's own pair, set off by the demo: the striker in his turn to the bowler, then a run or more, each home.
+        var live = Stage.All<BatsmenRunningDemo>().Single().batsmenRunningControl;
+        hands.Click("Live");
+        hands.Run(1);
+        var turning = live.striker.SceneObject.Get<Animator>().CurrentState.IsName(BatsmenRunningDemo.TurnToBowler) && live.hasRunningStarted;
+        hands.RunUntil(() => live.runsCount >= 1 && !live.areBatsmenRunning, 20, "the live runners' last run");
+        var liveHome = live.striker.hasReachedTarget && live.nonStriker.hasReachedTarget;
+        var liveLanes = MathF.Abs(live.striker.Transform.Position.X + live.nonStriker.Transform.Position.X);
+
+        var passed = slip.Median < 1.5f && turning && live.runsCount >= 1 && liveHome && liveLanes < 1 && batInPalm && facing < 2.5f && setOff && diveFrom is < 8 and > 7.5f && diveSpeed == 10 && partnerDove && returnFrom is < 3 and > 2.5f
             && stoppedForReturn && firstCancel == (RunnerNames.Bat, true, false) && secondCancel == (RunnerNames.Bowl, true) && clearOfTheDive;
         return new ToolCheck(passed, new Dictionary<string, object>
         {
             ["batInLeftPalm"] = batInPalm,
+            ["runFootSlip"] = $"median {slip.Median:0.00}, worst {slip.Worst:0.00} a second",
             ["facingAfterTurnDegrees"] = MathF.Round(facing, 2),
             ["divesFrom"] = MathF.Round(diveFrom, 2),
             ["diveSpeed"] = diveSpeed,
@@ -60,6 +75,10 @@ public static partial class RunningTool
             ["stopsForReturnFrom"] = MathF.Round(returnFrom, 2),
             ["firstCancel"] = firstCancel.ToString(),
             ["secondCancel"] = secondCancel.ToString(),
+            ["liveTurnedToBowler"] = turning,
+            ["liveRuns"] = live.runsCount,
+            ["liveBothHome"] = liveHome,
+            ["liveLanesApart"] = MathF.Round(live.striker.Transform.Position.X - live.nonStriker.Transform.Position.X, 2),
         });
     }
 

@@ -85,12 +85,8 @@ public static partial class ShotBlendTool
 
     static void Controls(Box panel, FielderAssigner assigner, List<Transform> fielders, SceneObject ball)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(300, 10, 16).Blocking();
-        card.Label("SHOT BLEND", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("blendX and blendY move the cubes between each pose and its reflection, and the cursor to the blend. File sends every fielder to the zone; Drop lets a ball fall on it.", TextStyle.Note)
-            .Top(130, 50, 16);
-        var line = card.Label("", TextStyle.Strong).Named("Zone now").Top(40, 184, 16);
-        card.With(new InspectorBinding { readBack = () => line.Text = $"{assigner.batsmenCollider.fielders.Count} FILED · {string.Join(" ", assigner.batsmenCollider.fielders.Select(filed => $"{filed.angle:0}"))}" });
+        var card = panel.Card("SHOT BLEND", "blendX and blendY move the cubes between each pose and its reflection, and the cursor to the blend. File sends every fielder to the zone; Drop lets a ball fall on it.", 300, 130);
+        card.LiveLine("Zone now", 184, () => $"{assigner.batsmenCollider.fielders.Count} FILED · {string.Join(" ", assigner.batsmenCollider.fielders.Select(filed => $"{filed.angle:0}"))}");
         card.Button("File", () => fielders.ForEach(assigner.CheckAndAssignFielder), ButtonStyle.Primary).At(Anchor.BottomLeft, 16, 16, 130, 56);
         card.Button("Drop", () =>
         {

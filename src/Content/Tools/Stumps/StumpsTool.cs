@@ -46,10 +46,7 @@ public static partial class StumpsTool
 
     static void Controls(Box panel, WicketDemo demo, Animator receiver, WicketController battingEnd)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(250, 10, 16).Blocking();
-        card.Label("STUMPS", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Break strikes the stumps with power; Stand again puts them back. Sweep has the receiver break them by hand.", TextStyle.Note)
-            .Top(110, 50, 16);
+        var card = panel.Card("STUMPS", "Break strikes the stumps with power; Stand again puts them back. Sweep has the receiver break them by hand.", 250, 110);
         card.Button("Break", () => demo.startDemo = true, ButtonStyle.Primary).At(Anchor.BottomLeft, 16, 16, 120, 56);
         card.Button("Stand again", () => demo.resetWickets = true).At(Anchor.BottomLeft, 146, 16, 160, 56);
         card.Button("Sweep", () =>

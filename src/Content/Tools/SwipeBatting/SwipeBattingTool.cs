@@ -96,14 +96,10 @@ public static partial class SwipeBattingTool
 
     static void Controls(Box panel, SceneObject ball, ballMoverRigid mover, cameraControl follow, Camera camera)
     {
-        var card = panel.Panel(Palette.Ink.Faded(0.9f)).Top(330, 10, 16).Blocking();
-        card.Label("SWIPE BATTING", TextStyle.Caption).Top(30, 14, 16);
-        card.Paragraph("Drag to turn the dial. Space plays the stroke aimed by the gold target on the panel; C aims the bat at the dial. Bowl sends a ball into the bat. Space also plays the other batsman's stroke numbered shotIndex, his elbows turning through its second half.", TextStyle.Note)
-            .Top(160, 50, 16);
-        var line = card.Label("", TextStyle.Strong).Named("Swipe now").Top(40, 214, 16);
+        var card = panel.Card("SWIPE BATTING", "Drag to turn the dial. Space plays the stroke aimed by the gold target on the panel; C aims the bat at the dial. Bowl sends a ball into the bat. Space also plays the other batsman's stroke numbered shotIndex, his elbows turning through its second half.", 330, 160);
         var dial = Stage.All<ShotSelector>().Single();
         var bat = Stage.All<batControl>().Single();
-        card.With(new InspectorBinding { readBack = () => line.Text = $"DIAL {dial.Angle:0}° · BAT {bat.shotDirection.X:0.0}, {bat.shotDirection.Y:0.0}, {bat.shotDirection.Z:0.0}" });
+        card.LiveLine("Swipe now", 214, () => $"DIAL {dial.Angle:0}° · BAT {bat.shotDirection.X:0.0}, {bat.shotDirection.Y:0.0}, {bat.shotDirection.Z:0.0}");
         var home = (ball.Transform.Position, camera.Transform.Rotation, camera.FieldOfView);
         card.Button("Bowl", () =>
         {

@@ -15,10 +15,17 @@ public sealed class LocomotionDemo : Component
     public bool isNavigating;
     public int assignedTarget;
 
+    /// <summary>The match's camera, which follows the runner from the start.</summary>
+    public required IMatchCamera cameraZoomControl;
+
     /// <summary>The number that was refused last, so that it is reported once and not every frame.</summary>
     int refused;
 
-    protected override void OnCreate() => locomotion.onReachingTarget = StopNavigation;
+    protected override void OnCreate()
+    {
+        locomotion.onReachingTarget = StopNavigation;
+        cameraZoomControl.SetTarget(locomotion.Transform, null, cutsscene: false, lockCamera: false, updatePosition: true);
+    }
 
     protected override void OnFrame()
     {

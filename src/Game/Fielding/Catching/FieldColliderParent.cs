@@ -7,11 +7,12 @@ public sealed class FieldColliderParent : Component
 
     FieldAttrs fielder => field ??= Transform.Root.SceneObject.Get<FieldAttrs>();
 
+    /// <summary>Without a match's fielding to say where the ball came from, they stay square to him.</summary>
     protected override void OnLateFrame()
     {
-        if (fielder.isFielding && MathF.Abs(Transform.BearingTo(FieldVisualizer.instance.ballOrigin)) > Tolerance)
+        if (fielder.isFielding && FieldVisualizer.instanceOrNull is { } flow && MathF.Abs(Transform.BearingTo(flow.ballOrigin)) > Tolerance)
         {
-            Transform.Face(FieldVisualizer.instance.ballOrigin);
+            Transform.Face(flow.ballOrigin);
         }
     }
 }

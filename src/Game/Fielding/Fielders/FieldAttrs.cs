@@ -54,7 +54,8 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
 
     static BallAnimator Ball => BallAnimator.instance;
 
-    static FieldVisualizer Flow => FieldVisualizer.instance;
+    /// <summary>None in a scene without a match, where a lone fielder runs, takes the ball and keeps it.</summary>
+    static FieldVisualizer? Flow => FieldVisualizer.instanceOrNull;
 
     public void ResetState()
     {
@@ -107,7 +108,8 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
         animator.onSolveLimbs += WatchBall;
     }
 
-    protected override void OnFrame() => animator.SetBool(BallInPlay, SceneService<IMatchConductor>.instance.Step == DeliveryStep.InPlay);
+    protected override void OnFrame() => animator.SetBool(BallInPlay,
+        SceneService<IMatchConductor>.instanceOrNull is { } match ? match.Step == DeliveryStep.InPlay : isFielding);
 
     protected override void OnPhysicsStep()
     {
@@ -126,7 +128,15 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
         }
         else if (isChaser && timeLeft < 0)
         {
-            Flow.SearchAgain();
+            if (Flow is { } flow)
+            {
+                flow.SearchAgain();
+            }
+            else
+            {
+                // Nobody else to send: he has missed it.
+                StopFielding();
+            }
         }
         else if (!isDummyRun && IsBeyondRope(Transform.Position) && !IsBeyondRope(originalPosition))
         {
@@ -177,7 +187,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
         catchRaycast = take;
         fielderState = FielderState.Catching;
         Halt();
-        Flow.LimitFielders(SceneObject);
+        Flow?.LimitFielders(SceneObject);
     }
 
     void GrabBall(FielderRaycastResult take)
@@ -193,13 +203,18 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
         hasBall = true;
         fielderState = FielderState.Done;
         animator.SetFloat(FielderCatchAnimator.GrabSpeed, 1);
+        if (Flow is not { } flow)
+        {
+            return;
+        }
+
         if (IsBeyondRope(Transform.Position))
         {
             ConcedeBoundary();
             return;
         }
 
-        Flow.HasGrabbedBall(this, take.isCaughtOut);
+        flow.HasGrabbedBall(this, take.isCaughtOut);
         StartThrow();
     }
 

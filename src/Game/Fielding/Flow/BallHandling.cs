@@ -10,7 +10,7 @@ public static class BallHandling
     public static void TakeInto(this BallAnimator ball, Transform hand)
     {
         var palm = hand.ToWorldPoint(FieldingConfig.ballLocalPositionInHand);
-        FieldVisualizer.instance.ReportBallTaken(hand, Vector3.Distance(palm, ball.Transform.Position));
+        FieldVisualizer.instanceOrNull?.ReportBallTaken(hand, Vector3.Distance(palm, ball.Transform.Position));
         ball.HoldIn(hand);
         ball.StopAnimation();
         ball.SceneObject.Get<TrailRenderer>().Enabled = false;
