@@ -50,13 +50,18 @@ public sealed partial class NetworkGameController
 
     void RpcBook(ScoreContext received)
     {
-        ScorebookWire.Adopt(Book, received);
-        Match.OnBookReplicated(null);
+        if (Adopt(Calls.RpcBook, received))
+        {
+            Match.OnBookReplicated(null);
+        }
     }
 
     void RpcBallProcessed(ScoreContext received)
     {
-        ScorebookWire.Adopt(Book, received);
+        if (!Adopt(Calls.RpcBallProcessed, received, mostNewBalls: 1))
+        {
+            return;
+        }
         Controls.HideBowlingControl();
         Match.OnBookReplicated(Book.lastBallScore);
         Settle("ball");
@@ -99,8 +104,11 @@ public sealed partial class NetworkGameController
 
     void RpcGameComplete(ScoreContext received)
     {
+        if (!Adopt(Calls.RpcGameComplete, received))
+        {
+            return;
+        }
         poseStream.Stop();
-        ScorebookWire.Adopt(Book, received);
         Match.OnBookReplicated(null);
         Match.FinishNetworkGame();
         Settle("end");
@@ -108,8 +116,22 @@ public sealed partial class NetworkGameController
 
     void RpcSuperOver(ScoreContext finished)
     {
-        ScorebookWire.Adopt(Book, finished);
-        Match.StartNetworkSuperOver();
+        if (Adopt(Calls.RpcSuperOver, finished))
+        {
+            Match.StartNetworkSuperOver();
+        }
+    }
+
+    /// <summary>Takes the host's book in place of this one if it carries on from it; one that does not is logged and dropped.</summary>
+    static bool Adopt(string call, ScoreContext received, int mostNewBalls = int.MaxValue)
+    {
+        if (ScorebookCheck.Fault(Book, received, mostNewBalls) is { } fault)
+        {
+            Log.Warning($"{call} was dropped: its book does not carry on from this device's, as {fault}");
+            return false;
+        }
+        ScorebookWire.Adopt(Book, received);
+        return true;
     }
 
     void RpcTossAsk(string title, string option1, string option2)
@@ -260,14 +282,17 @@ public sealed partial class NetworkGameController
     {
         var book = Book;
         book.nextBowlerDeterminer.UpdateBowlersList(book);
-        var quota = book.nextBowlerDeterminer.GetBowlerQuota(book.oversPerInnings);
-        var mayBowl = book.nextBowlerDeterminer.sortedBowlers.Exists(player => player.id == bowlerId) && bowlerId != book.lastBowlerId
-            && book.GetBattingTeam().GetOversBowledByBowler(bowlerId).Count < quota;
+        var mayBowl = book.nextBowlerDeterminer.sortedBowlers.Exists(player => player.id == bowlerId) && book.nextBowlerDeterminer.MayBowl(book, bowlerId);
         if (open != Question.Bowler || !mayBowl || book.GetBowlerScoreByID(bowlerId) is not { } bowler)
         {
             Log.Warning($"The opponent's bowler {bowlerId} was dropped: not asked for, or he may not bowl");
             return;
         }
+        TakeBowler(bowler);
+    }
+
+    void TakeBowler(BowlerScore bowler)
+    {
         open = Question.None;
         waitingScreen.Hide();
         Match.OnBowlerSelection(bowler);

@@ -45,6 +45,14 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
 
     float secondsAwaitingBall;
 
+    /// <summary>
+    /// The guest's bowler prompt counts down five seconds and then sends its choice, so the host, after as long again as his
+    /// answer may take to travel, chooses as the prompt would have.
+    /// </summary>
+    const float BowlerPromptSeconds = 5f, BowlerGraceSeconds = 3f;
+
+    float secondsAwaitingBowler;
+
     enum Question { None, Toss, Bowler, Delivery, Review }
 
     static GameController Match => GameController.instance;
@@ -134,10 +142,45 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         }
     }
 
-    /// <summary>On the host, the guest's countdown holds here too: a ball that he does not choose in time is bowled for him.</summary>
+    /// <summary>On the host, the guest's countdowns hold here too: what he does not choose in time is chosen for him.</summary>
     protected override void OnFrame()
     {
-        if (!IsHost || open != Question.Delivery || BowlerBehavior.instance.hasStartedBowling)
+        if (!IsHost)
+        {
+            return;
+        }
+        CountDownBowler();
+        CountDownBall();
+    }
+
+    /// <summary>
+    /// Counts on real time, as the prompt does while play is frozen, and only while the guest is connected: one who drops is
+    /// asked again when he is back.
+    /// </summary>
+    void CountDownBowler()
+    {
+        if (open != Question.Bowler)
+        {
+            return;
+        }
+        secondsAwaitingBowler = networkManager.Connections.Count == 0 ? 0f : secondsAwaitingBowler + Time.RealDelta;
+        if (secondsAwaitingBowler <= BowlerPromptSeconds + BowlerGraceSeconds)
+        {
+            return;
+        }
+        var book = Book;
+        book.nextBowlerDeterminer.UpdateBowlersList(book);
+        if (book.nextBowlerDeterminer.SuggestNextBowler(book) is not { } suggested || book.GetBowlerScoreByID(suggested.id) is not { } bowler)
+        {
+            throw new InvalidOperationException("Nobody may bowl the next over");
+        }
+        Log.Warning($"The opponent chose no bowler in time; {suggested.jerseyName}, whom his prompt suggested, bowls");
+        TakeBowler(bowler);
+    }
+
+    void CountDownBall()
+    {
+        if (open != Question.Delivery || BowlerBehavior.instance.hasStartedBowling)
         {
             return;
         }
@@ -188,6 +231,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         switch (open)
         {
             case Question.Bowler:
+                secondsAwaitingBowler = 0f;
                 SendRemoteCall(Calls.RpcStartBowlerSelection, writer => writer.WritePackedInt(Book.lastBowlerId));
                 break;
             case Question.Delivery:

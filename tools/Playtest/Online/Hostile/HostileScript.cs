@@ -1,10 +1,7 @@
 namespace Ostrevin.Playtest.Online.Hostile;
 
-/// <summary>
-/// A call that the other device must refuse, and the words its log must say it with; or, where no check is built yet, one whose
-/// fate is only reported.
-/// </summary>
-sealed record HostileCall(string What, string Logged, bool IsChecked = true);
+/// <summary>A call that the other device must refuse, and the words its log must say it with.</summary>
+sealed record HostileCall(string What, string Logged);
 
 /// <summary>What the scripted guest says to the host, in turn and out of it, and what the host must log for each.</summary>
 /// <param name="eleven">The ids of the seat's own side, from which it picks a bowler once it has tried two who may not bowl.</param>

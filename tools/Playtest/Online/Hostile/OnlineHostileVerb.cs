@@ -138,16 +138,14 @@ public static class OnlineHostileVerb
             var warnings = device.Heard.Where(line => line.StartsWith("log Warning", StringComparison.Ordinal)).Select(line => line["log Warning ".Length..])
                 .GroupBy(warning => warning).Select(same => same.Count() == 1 ? same.Key : $"{same.Key} ({same.Count()} times)").ToList();
             var unlogged = sent.Where(call => !warnings.Any(warning => warning.Contains(call.Logged, StringComparison.Ordinal))).ToList();
-            var unheeded = unlogged.Where(call => call.IsChecked).ToList();
-            if (unheeded.Count > 0)
+            if (unlogged.Count > 0)
             {
-                throw new PlaytestFailure($"The device did not log and drop: {string.Join("; ", unheeded.Select(call => call.What))}. It logged: {string.Join(" | ", warnings)}");
+                throw new PlaytestFailure($"The device did not log and drop: {string.Join("; ", unlogged.Select(call => call.What))}. It logged: {string.Join(" | ", warnings)}");
             }
             return new
             {
                 seconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
-                droppedAndLogged = sent.Except(unlogged).Select(call => call.What),
-                takenWithoutAWord = unlogged.Select(call => call.What),
+                droppedAndLogged = sent.Select(call => call.What),
                 ballsTheDeviceProcessed = books,
                 callsHeardFromTheHost = seat.HeardCalls.Distinct(),
                 seat = seatHosts ? "host" : "guest",
