@@ -45,6 +45,9 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
 
     float secondsAwaitingBall;
 
+    // On the host: a hand-over that found no guest to take the match, made when he announces himself.
+    NetworkGameNextAction? pendingHandOver;
+
     /// <summary>
     /// The guest's bowler prompt counts down five seconds and then sends its choice, so the host, after as long again as his
     /// answer may take to travel, chooses as the prompt would have.
@@ -201,6 +204,11 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
             return;
         }
         hasPendingGuest = false;
+        if (pendingHandOver is { } handOver)
+        {
+            SwitchServerClientRoles(handOver);
+            return;
+        }
         var action = nextGameAction;
 
         // Whatever happens next, a guest that comes back later only resumes.
@@ -240,14 +248,27 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         }
     }
 
-    /// <summary>On the host: gives up the match to the guest, which carries on with <paramref name="next"/>.</summary>
+    /// <summary>
+    /// On the host: gives up the match to the guest, which carries on with <paramref name="next"/>. With no guest to take it,
+    /// the hand-over waits for his arrival.
+    /// </summary>
     public void SwitchServerClientRoles(NetworkGameNextAction next)
     {
+        if (networkManager.Connections.Count == 0)
+        {
+            Log.Info($"Handing the match over when the opponent is here: {next}");
+            pendingHandOver = next;
+            return;
+        }
+        pendingHandOver = null;
         Log.Info($"Handing the match over: {next}");
         open = Question.None;
         SendBook();
         SendRemoteCall(Calls.RpcSwitchRoles, writer => writer.WritePackedInt((int)next));
-        networkStateController.RequestRoleSwap();
+        if (!networkStateController.RequestRoleSwap())
+        {
+            pendingHandOver = next;
+        }
     }
 
     void SendBook() => SendRemoteCall(Calls.RpcBook, writer => ScorebookWire.Write(writer, Book));
