@@ -49,10 +49,11 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     NetworkGameNextAction? pendingHandOver;
 
     /// <summary>
-    /// The guest's bowler prompt counts down five seconds and then sends its choice, so the host, after as long again as his
-    /// answer may take to travel, chooses as the prompt would have.
+    /// The guest's bowler prompt counts down five seconds, held while an advert shows, and then sends its choice; the host waits
+    /// this long for it before choosing as the prompt would have. A slow line and an advert fit in it, a guest who never
+    /// answers holds the match no longer.
     /// </summary>
-    const float BowlerPromptSeconds = 5f, BowlerGraceSeconds = 3f;
+    const float BowlerAnswerSeconds = 30f;
 
     float secondsAwaitingBowler;
 
@@ -167,7 +168,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
             return;
         }
         secondsAwaitingBowler = networkManager.Connections.Count == 0 ? 0f : secondsAwaitingBowler + Time.RealDelta;
-        if (secondsAwaitingBowler <= BowlerPromptSeconds + BowlerGraceSeconds)
+        if (secondsAwaitingBowler <= BowlerAnswerSeconds)
         {
             return;
         }
