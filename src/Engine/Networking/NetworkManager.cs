@@ -18,6 +18,8 @@ public class NetworkManager : Component
     /// <summary>The scene's manager, through which its networked components send.</summary>
     public static NetworkManager? active;
 
+    readonly DroppedMessageLog dropped = new(() => Time.RealNow);
+
     readonly Dictionary<int, Action<int, NetworkReader>> serverHandlers = [];
     readonly Dictionary<int, Action<NetworkReader>> clientHandlers = [];
     readonly SortedSet<int> connections = [];
@@ -110,7 +112,7 @@ public class NetworkManager : Component
             // A guest commands the scene's objects and its own player, never another's.
             if (behaviour.Identity.OwnerConnection is var owner && owner >= 0 && owner != id)
             {
-                Log.Warning($"{name} from connection {id} on another guest's player was dropped");
+                LogDropped(name, $"{name} from connection {id} on another guest's player was dropped");
                 return true;
             }
             return behaviour.RunCommand(name, id, reader);
@@ -158,9 +160,23 @@ public class NetworkManager : Component
         transport.onClientError = error => Log.Warning($"Client connection: {error}");
     }
 
+    /// <summary>Logs a message from the other device that was dropped, by its call, without letting a flood of them fill the log.</summary>
+    public static void LogDropped(string call, string message)
+    {
+        if (active is { } manager)
+        {
+            manager.dropped.Dropped(call, message);
+        }
+        else
+        {
+            Log.Warning(message);
+        }
+    }
+
     /// <summary>Sends the fields the host changed this frame, at any time scale.</summary>
     protected override void OnLateFrame()
     {
+        dropped.Tell();
         if (!IsServer)
         {
             return;
@@ -210,12 +226,12 @@ public class NetworkManager : Component
         {
             if (behaviour is null || !run(behaviour, name))
             {
-                Log.Warning($"{name} for {component} at \"{path}\" was dropped: nothing here answers it");
+                LogDropped($"{name} that nothing here answers", $"{name} for {component} at \"{path}\" was dropped: nothing here answers it");
             }
         }
         catch (Exception e) when (e is InvalidDataException or EndOfStreamException)
         {
-            Log.Warning($"{name} for {component} at \"{path}\" was dropped: {e.Message}");
+            LogDropped($"{name} that did not read", $"{name} for {component} at \"{path}\" was dropped: {e.Message}");
         }
     }
 
@@ -299,12 +315,12 @@ public class NetworkManager : Component
             }
             else
             {
-                Log.Warning($"A message of unknown kind {kind} was dropped");
+                LogDropped($"messages of unknown kind {kind}", $"A message of unknown kind {kind} was dropped");
             }
         }
         catch (Exception e) when (e is InvalidDataException or EndOfStreamException)
         {
-            Log.Warning($"A malformed message was dropped: {e.Message}");
+            LogDropped("malformed messages", $"A malformed message was dropped: {e.Message}");
         }
     }
 }

@@ -54,5 +54,13 @@ public sealed class MatchSocketTests : StageTest
         Assert.Equal(["client me 3"], heard);
     }
 
+    [Fact]
+    public void AFaultInTheGameCodeThatAMessageRunsIsNotPassedOffAsABadMessage()
+    {
+        socket.onClientReady += (_, _, _) => throw new InvalidOperationException("the game's own fault");
+        var fault = Assert.Throws<InvalidOperationException>(() => Receive("""{"action":"client-connected","deviceID":"me","connectionID":3,"address":"relay"}"""));
+        Assert.Equal("the game's own fault", fault.Message);
+    }
+
     void Receive(string message) => socket.HandleMessage(Encoding.UTF8.GetBytes(message));
 }

@@ -117,7 +117,7 @@ public static class DeviceVerb
                     }
                 }
                 // A match hands over only once its guest has long been seated; a host just made may not have heard the guest's
-                // arrival yet, and a swap then would tell nobody.
+                // arrival yet, and refuses a swap then.
                 if (swapAsked && connection.cricketNetworkManager.Connections.Count > 0)
                 {
                     swapAsked = false;

@@ -34,4 +34,11 @@ public sealed class NextBowlerDeterminer
     }
 
     public int GetBowlerQuota(int oversPerInning) => Math.Max(1, oversPerInning / BowlersNeeded);
+
+    /// <summary>Whether a player may bowl the next over: he did not bowl the last, and has overs of his share left.</summary>
+    public bool MayBowl(ScoreContext context, int playerId) => playerId != context.lastBowlerId
+        && context.GetBattingTeam().GetOversBowledByBowler(playerId).Count < GetBowlerQuota(context.oversPerInnings);
+
+    /// <summary>What a prompt offers first: the best of the ranked bowlers who may bowl, or null if none may.</summary>
+    public Player? SuggestNextBowler(ScoreContext context) => sortedBowlers.Find(player => MayBowl(context, player.id));
 }

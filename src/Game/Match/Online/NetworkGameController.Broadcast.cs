@@ -95,7 +95,7 @@ public sealed partial class NetworkGameController
     {
         if (!Enum.IsDefined((CutsceneEventHUDType)type))
         {
-            Log.Warning($"{Calls.RpcBanner} of style {type} was dropped");
+            NetworkManager.LogDropped(Calls.RpcBanner, $"{Calls.RpcBanner} of style {type} was dropped");
             return;
         }
         var banners = Cutscenes.cutsceneEventDisplayController;
@@ -113,7 +113,7 @@ public sealed partial class NetworkGameController
         }
         else
         {
-            Log.Warning($"{Calls.RpcSound} {type} was dropped");
+            NetworkManager.LogDropped(Calls.RpcSound, $"{Calls.RpcSound} {type} was dropped");
         }
     }
 
@@ -125,7 +125,7 @@ public sealed partial class NetworkGameController
         }
         else
         {
-            Log.Warning($"{Calls.RpcCommentary} {line} was dropped");
+            NetworkManager.LogDropped(Calls.RpcCommentary, $"{Calls.RpcCommentary} {line} was dropped");
         }
     }
 
@@ -145,7 +145,7 @@ public sealed partial class NetworkGameController
                 Cutscenes.batsmenDismissalCutscenePlayer.dismissedBatsmenScorePresenter.PresentData(book, dismissed, ball, side);
                 break;
             default:
-                Log.Warning($"{Calls.RpcCaption} {caption} for player {playerId} was dropped: this book has nobody to show");
+                NetworkManager.LogDropped(Calls.RpcCaption, $"{Calls.RpcCaption} {caption} for player {playerId} was dropped: this book has nobody to show");
                 break;
         }
     }

@@ -50,13 +50,18 @@ public sealed partial class NetworkGameController
 
     void RpcBook(ScoreContext received)
     {
-        ScorebookWire.Adopt(Book, received);
-        Match.OnBookReplicated(null);
+        if (Adopt(Calls.RpcBook, received))
+        {
+            Match.OnBookReplicated(null);
+        }
     }
 
     void RpcBallProcessed(ScoreContext received)
     {
-        ScorebookWire.Adopt(Book, received);
+        if (!Adopt(Calls.RpcBallProcessed, received, mostNewBalls: 1))
+        {
+            return;
+        }
         Controls.HideBowlingControl();
         Match.OnBookReplicated(Book.lastBallScore);
         Settle("ball");
@@ -90,7 +95,7 @@ public sealed partial class NetworkGameController
     {
         if (!Enum.IsDefined((NetworkGameNextAction)next))
         {
-            Log.Warning($"A role swap to carry on with {next} was dropped");
+            NetworkManager.LogDropped(Calls.RpcSwitchRoles, $"A role swap to carry on with {next} was dropped");
             return;
         }
         nextGameAction = (NetworkGameNextAction)next;
@@ -99,8 +104,11 @@ public sealed partial class NetworkGameController
 
     void RpcGameComplete(ScoreContext received)
     {
+        if (!Adopt(Calls.RpcGameComplete, received))
+        {
+            return;
+        }
         poseStream.Stop();
-        ScorebookWire.Adopt(Book, received);
         Match.OnBookReplicated(null);
         Match.FinishNetworkGame();
         Settle("end");
@@ -108,8 +116,22 @@ public sealed partial class NetworkGameController
 
     void RpcSuperOver(ScoreContext finished)
     {
-        ScorebookWire.Adopt(Book, finished);
-        Match.StartNetworkSuperOver();
+        if (Adopt(Calls.RpcSuperOver, finished))
+        {
+            Match.StartNetworkSuperOver();
+        }
+    }
+
+    /// <summary>Takes the host's book in place of this one if it carries on from it; one that does not is logged and dropped.</summary>
+    static bool Adopt(string call, ScoreContext received, int mostNewBalls = int.MaxValue)
+    {
+        if (ScorebookCheck.Fault(Book, received, mostNewBalls) is { } fault)
+        {
+            NetworkManager.LogDropped(call, $"{call} was dropped: its book does not carry on from this device's, as {fault}");
+            return false;
+        }
+        ScorebookWire.Adopt(Book, received);
+        return true;
     }
 
     void RpcTossAsk(string title, string option1, string option2)
@@ -187,7 +209,7 @@ public sealed partial class NetworkGameController
     {
         if (open != Question.Toss || option is not (1 or 2))
         {
-            Log.Warning($"A toss answer {option} was dropped: it was not asked for");
+            NetworkManager.LogDropped(Calls.CmdTossAnswer, $"A toss answer {option} was dropped: it was not asked for");
             return;
         }
         open = Question.None;
@@ -200,7 +222,7 @@ public sealed partial class NetworkGameController
     {
         if (open != Question.Review || reviewAnswer is not { } answered)
         {
-            Log.Warning("A review answer was dropped: no review was offered");
+            NetworkManager.LogDropped(Calls.CmdReviewAnswer, "A review answer was dropped: no review was offered");
             return;
         }
         (open, reviewAnswer) = (Question.None, null);
@@ -210,7 +232,7 @@ public sealed partial class NetworkGameController
     internal void CmdBallChosen(int type, float strength, Vector3 target)
     {
         // Out of turn there may be no bowler at all, during the toss or between innings.
-        if (!IsAwaitingChoice("a ball"))
+        if (!IsAwaitingChoice(Calls.CmdBallChosen, "a ball"))
         {
             return;
         }
@@ -219,7 +241,7 @@ public sealed partial class NetworkGameController
         if (!balls.Contains((BallType)type) || !IsShare(strength) || !BallDeliverySwipeArea.IsReachable(target))
         {
             // His controls have stopped counting down, so the computer bowls this one for him.
-            Log.Warning($"The opponent's ball ({type}, {strength}, {target}) was dropped: {bowler.jerseyName}, a {bowler.bowlingAttributes.bowlerType} bowler, cannot bowl it there");
+            NetworkManager.LogDropped(Calls.CmdBallChosen, $"The opponent's ball ({type}, {strength}, {target}) was dropped: {bowler.jerseyName}, a {bowler.bowlingAttributes.bowlerType} bowler, cannot bowl it there");
             BowlerBehavior.instance.StartBowlingAutoImmediate();
             return;
         }
@@ -230,7 +252,7 @@ public sealed partial class NetworkGameController
     {
         if (open != Question.Delivery || !BowlerBehavior.instance.hasStartedBowling || !BallDeliverySwipeArea.IsReachable(target))
         {
-            Log.Warning($"The opponent's aim at {target} was dropped");
+            NetworkManager.LogDropped(Calls.CmdAim, $"The opponent's aim at {target} was dropped");
             return;
         }
         BallDeliverySwipeArea.Place(target);
@@ -241,7 +263,7 @@ public sealed partial class NetworkGameController
         if (open != Question.Delivery || !BowlerBehavior.instance.hasStartedBowling || !IsShare(timing) || !IsShare(strength)
             || !(stretch >= 1f && stretch <= MaxStretch))
         {
-            Log.Warning($"The opponent's leap ({timing}, {stretch}, {strength}) was dropped");
+            NetworkManager.LogDropped(Calls.CmdLeap, $"The opponent's leap ({timing}, {stretch}, {strength}) was dropped");
             return;
         }
         BowlingControl.instance.TimeLeap(timing, overstepped, stretch);
@@ -250,7 +272,7 @@ public sealed partial class NetworkGameController
 
     internal void CmdBowlForMe()
     {
-        if (IsAwaitingChoice("the computer's ball"))
+        if (IsAwaitingChoice(Calls.CmdBowlForMe, "the computer's ball"))
         {
             BowlerBehavior.instance.StartBowlingAutoImmediate();
         }
@@ -260,26 +282,29 @@ public sealed partial class NetworkGameController
     {
         var book = Book;
         book.nextBowlerDeterminer.UpdateBowlersList(book);
-        var quota = book.nextBowlerDeterminer.GetBowlerQuota(book.oversPerInnings);
-        var mayBowl = book.nextBowlerDeterminer.sortedBowlers.Exists(player => player.id == bowlerId) && bowlerId != book.lastBowlerId
-            && book.GetBattingTeam().GetOversBowledByBowler(bowlerId).Count < quota;
+        var mayBowl = book.nextBowlerDeterminer.sortedBowlers.Exists(player => player.id == bowlerId) && book.nextBowlerDeterminer.MayBowl(book, bowlerId);
         if (open != Question.Bowler || !mayBowl || book.GetBowlerScoreByID(bowlerId) is not { } bowler)
         {
-            Log.Warning($"The opponent's bowler {bowlerId} was dropped: not asked for, or he may not bowl");
+            NetworkManager.LogDropped(Calls.CmdBowlerChosen, $"The opponent's bowler {bowlerId} was dropped: not asked for, or he may not bowl");
             return;
         }
+        TakeBowler(bowler);
+    }
+
+    void TakeBowler(BowlerScore bowler)
+    {
         open = Question.None;
         waitingScreen.Hide();
         Match.OnBowlerSelection(bowler);
     }
 
-    bool IsAwaitingChoice(string what)
+    bool IsAwaitingChoice(string call, string what)
     {
         if (open == Question.Delivery && !BowlerBehavior.instance.hasStartedBowling)
         {
             return true;
         }
-        Log.Warning($"The opponent's choice of {what} was dropped: no ball of his was waiting ({open}, {(BowlerBehavior.instance.hasStartedBowling ? "bowling" : "not bowling")})");
+        NetworkManager.LogDropped(call, $"The opponent's choice of {what} was dropped: no ball of his was waiting ({open}, {(BowlerBehavior.instance.hasStartedBowling ? "bowling" : "not bowling")})");
         return false;
     }
 

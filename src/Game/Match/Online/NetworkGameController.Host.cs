@@ -8,6 +8,7 @@ public sealed partial class NetworkGameController
     {
         Book.lastBowlerId = lastBowlerId;
         open = Question.Bowler;
+        secondsAwaitingBowler = 0f;
         waitingScreen.Show(SelectingBowler);
         SendBook();
         SendRemoteCall(Calls.RpcStartBowlerSelection, writer => writer.WritePackedInt(lastBowlerId));

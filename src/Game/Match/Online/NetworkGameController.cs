@@ -45,6 +45,18 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
 
     float secondsAwaitingBall;
 
+    // On the host: a hand-over that found no guest to take the match, made when he announces himself.
+    NetworkGameNextAction? pendingHandOver;
+
+    /// <summary>
+    /// The guest's bowler prompt counts down five seconds, held while an advert shows, and then sends its choice; the host waits
+    /// this long for it before choosing as the prompt would have. A slow line and an advert fit in it, a guest who never
+    /// answers holds the match no longer.
+    /// </summary>
+    const float BowlerAnswerSeconds = 30f;
+
+    float secondsAwaitingBowler;
+
     enum Question { None, Toss, Bowler, Delivery, Review }
 
     static GameController Match => GameController.instance;
@@ -134,10 +146,45 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         }
     }
 
-    /// <summary>On the host, the guest's countdown holds here too: a ball that he does not choose in time is bowled for him.</summary>
+    /// <summary>On the host, the guest's countdowns hold here too: what he does not choose in time is chosen for him.</summary>
     protected override void OnFrame()
     {
-        if (!IsHost || open != Question.Delivery || BowlerBehavior.instance.hasStartedBowling)
+        if (!IsHost)
+        {
+            return;
+        }
+        CountDownBowler();
+        CountDownBall();
+    }
+
+    /// <summary>
+    /// Counts on real time, as the prompt does while play is frozen, and only while the guest is connected: one who drops is
+    /// asked again when he is back.
+    /// </summary>
+    void CountDownBowler()
+    {
+        if (open != Question.Bowler)
+        {
+            return;
+        }
+        secondsAwaitingBowler = networkManager.Connections.Count == 0 ? 0f : secondsAwaitingBowler + Time.RealDelta;
+        if (secondsAwaitingBowler <= BowlerAnswerSeconds)
+        {
+            return;
+        }
+        var book = Book;
+        book.nextBowlerDeterminer.UpdateBowlersList(book);
+        if (book.nextBowlerDeterminer.SuggestNextBowler(book) is not { } suggested || book.GetBowlerScoreByID(suggested.id) is not { } bowler)
+        {
+            throw new InvalidOperationException("Nobody may bowl the next over");
+        }
+        Log.Warning($"The opponent chose no bowler in time; {suggested.jerseyName}, whom his prompt suggested, bowls");
+        TakeBowler(bowler);
+    }
+
+    void CountDownBall()
+    {
+        if (open != Question.Delivery || BowlerBehavior.instance.hasStartedBowling)
         {
             return;
         }
@@ -158,6 +205,11 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
             return;
         }
         hasPendingGuest = false;
+        if (pendingHandOver is { } handOver)
+        {
+            SwitchServerClientRoles(handOver);
+            return;
+        }
         var action = nextGameAction;
 
         // Whatever happens next, a guest that comes back later only resumes.
@@ -188,6 +240,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         switch (open)
         {
             case Question.Bowler:
+                secondsAwaitingBowler = 0f;
                 SendRemoteCall(Calls.RpcStartBowlerSelection, writer => writer.WritePackedInt(Book.lastBowlerId));
                 break;
             case Question.Delivery:
@@ -196,14 +249,27 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         }
     }
 
-    /// <summary>On the host: gives up the match to the guest, which carries on with <paramref name="next"/>.</summary>
+    /// <summary>
+    /// On the host: gives up the match to the guest, which carries on with <paramref name="next"/>. With no guest to take it,
+    /// the hand-over waits for his arrival.
+    /// </summary>
     public void SwitchServerClientRoles(NetworkGameNextAction next)
     {
+        if (networkManager.Connections.Count == 0)
+        {
+            Log.Info($"Handing the match over when the opponent is here: {next}");
+            pendingHandOver = next;
+            return;
+        }
+        pendingHandOver = null;
         Log.Info($"Handing the match over: {next}");
         open = Question.None;
         SendBook();
         SendRemoteCall(Calls.RpcSwitchRoles, writer => writer.WritePackedInt((int)next));
-        networkStateController.RequestRoleSwap();
+        if (!networkStateController.RequestRoleSwap())
+        {
+            pendingHandOver = next;
+        }
     }
 
     void SendBook() => SendRemoteCall(Calls.RpcBook, writer => ScorebookWire.Write(writer, Book));

@@ -16,11 +16,11 @@ public sealed class NextBowlerSelector : PlayerPrompt
         foreach (var (row, bowler) in Rows)
         {
             row.UpdateBowler(bowler, stats.Find(stat => stat.bowlerId == bowler.id));
-            row.selectionButton.Interactable = MayBowl(bowler);
+            row.selectionButton.Interactable = Score.nextBowlerDeterminer.MayBowl(Score, bowler.id);
             row.selectionButton.onClick = () => OnBowlerSelection(bowler);
         }
 
-        UpdateBowlerSelectionMenu(Score.nextBowlerDeterminer.sortedBowlers[GetNextBowlerID()]);
+        UpdateBowlerSelectionMenu(Score.nextBowlerDeterminer.SuggestNextBowler(Score) ?? throw new InvalidOperationException("Nobody may bowl the next over"));
         Open();
     }
 
@@ -31,12 +31,6 @@ public sealed class NextBowlerSelector : PlayerPrompt
     }
 
     protected override void OnCountDownComplete() => CompleteBowlerSelection();
-
-    /// <summary>The place in the sorted list of the best bowler who may bowl.</summary>
-    static int GetNextBowlerID() => Score.nextBowlerDeterminer.sortedBowlers.FindIndex(MayBowl);
-
-    static bool MayBowl(Player bowler) => bowler.id != Score.lastBowlerId
-        && Score.GetBattingTeam().GetOversBowledByBowler(bowler.id).Count < Score.nextBowlerDeterminer.GetBowlerQuota(Score.oversPerInnings);
 
     void OnBowlerSelection(Player touched)
     {

@@ -17,13 +17,13 @@ sealed class HostileHostScript(HostileSeat seat, CancellationToken stop)
             writer.WritePackedInt(5);
             writer.WriteBytes([1, 2, 3, 4, 5]);
         });
-        // A book that reads but holds nothing of the match: the guest takes any book whole.
-        await Send("a book that reads but is empty", "The scorebook has no sides", "RpcBallProcessed", writer =>
+        // A book that reads but holds nothing of the match.
+        await Send("a book that reads but is empty", "RpcBallProcessed was dropped: its book does not carry on", "RpcBallProcessed", writer =>
         {
             var deflated = Deflated("{}");
             writer.WritePackedInt(deflated.Length);
             writer.WriteBytes(deflated);
-        }, isChecked: false);
+        });
         await Send("a book longer than its packet", "does not fit the message", "RpcBook", writer => writer.WritePackedInt(1 << 20));
         await Send("a role swap to nothing the match knows", "A role swap to carry on with 99 was dropped", "RpcSwitchRoles", writer => writer.WritePackedInt(99));
         await Send("a call the guest has no body for", "RpcDance for NetworkGameController", "RpcDance", null);
@@ -49,10 +49,9 @@ sealed class HostileHostScript(HostileSeat seat, CancellationToken stop)
         return packed.ToArray();
     }
 
-    async Task Send(string what, string logged, string call, Action<NetworkWriter>? arguments, string path = "Network", string component = "NetworkGameController",
-        bool isChecked = true)
+    async Task Send(string what, string logged, string call, Action<NetworkWriter>? arguments, string path = "Network", string component = "NetworkGameController")
     {
-        sent.Add(new HostileCall(what, logged, isChecked));
+        sent.Add(new HostileCall(what, logged));
         await seat.RemoteCallAsync(call, arguments, stop, path, component);
         await Task.Delay(100, stop);
     }

@@ -1,15 +1,12 @@
 namespace Ostrevin.Playtest.Online.Hostile;
 
-/// <summary>
-/// A call that the other device must refuse, and the words its log must say it with; or, where no check is built yet, one whose
-/// fate is only reported.
-/// </summary>
-sealed record HostileCall(string What, string Logged, bool IsChecked = true);
+/// <summary>A call that the other device must refuse, and the words its log must say it with.</summary>
+sealed record HostileCall(string What, string Logged);
 
 /// <summary>What the scripted guest says to the host, in turn and out of it, and what the host must log for each.</summary>
-/// <param name="eleven">The ids of the seat's own side, from which it picks a bowler once it has tried two who may not bowl.</param>
+/// <param name="batsIfWinning">What the seat chooses if it wins the toss: to bat, so that the host bowls first and hands the match over.</param>
 /// <param name="reached">Told what the script is doing, for the report of a run that overruns.</param>
-sealed class HostileScript(HostileSeat seat, int[] eleven, CancellationToken stop, Action<string> reached)
+sealed class HostileScript(HostileSeat seat, bool batsIfWinning, CancellationToken stop, Action<string> reached)
 {
     readonly List<HostileCall> sent = [];
 
@@ -73,12 +70,14 @@ sealed class HostileScript(HostileSeat seat, int[] eleven, CancellationToken sto
             switch (call)
             {
                 case "RpcSwitchRoles":
-                    // The host bowls first and hands the match over; the scripted seat does not host, so it stops here.
-                    Outcome = "the host chose to bowl and handed the match over to the scripted seat, which does not host";
+                    // The host bowls first and hands the match over: the seat hosts from here on.
+                    IsHandedOver = true;
+                    Outcome = "the host bowled first and handed the match over to the seat";
                     return sent;
                 case "RpcTossAsk":
                     var (_, first, _) = (arguments.ReadString(), arguments.ReadString(), arguments.ReadString());
-                    await seat.CommandAsync("CmdTossAnswer", writer => writer.WritePackedInt(first == "FIELD" ? 1 : 2), stop);
+                    Toss = batsIfWinning ? "won, and bats" : "won, and fields";
+                    await seat.CommandAsync("CmdTossAnswer", writer => writer.WritePackedInt(first == (batsIfWinning ? "BAT" : "FIELD") ? 1 : 2), stop);
                     break;
                 case "RpcStartBowlerSelection":
                     await ChooseBowler(arguments.ReadPackedInt());
@@ -95,20 +94,14 @@ sealed class HostileScript(HostileSeat seat, int[] eleven, CancellationToken sto
     {
         reached("offers bowlers who may not bowl, and waits for the host to choose one for him");
         await Send("a bowler who is not in the side", "bowler 9999 was dropped", "CmdBowlerChosen", writer => writer.WritePackedInt(9999));
-        await Send("a bowler who may not bowl, being the last over's", $"bowler {last} was dropped", "CmdBowlerChosen", writer => writer.WritePackedInt(last));
-        if (await Within(PromptWait, wait => seat.AwaitCallAsync(["RpcNewBall"], wait)) is not null)
+        await Send(last >= 0 ? "a bowler who may not bowl, being the last over's" : "a bowler who is nobody, as no over was bowled yet", $"bowler {last} was dropped",
+            "CmdBowlerChosen", writer => writer.WritePackedInt(last));
+        if (await Within(PromptWait, wait => seat.AwaitCallAsync(["RpcNewBall"], wait)) is null)
         {
-            Outcome = "the host chose the bowler itself once the seat's choices were refused";
-            await BowlBadly();
-            return;
+            throw new PlaytestFailure($"The host still waits for a bowler after {PromptWait.TotalSeconds} s, having refused the seat's");
         }
-        // Nothing on the host ends the question but a valid answer, so the seat gives one at last: its bowlers stand last in the side,
-        // and once one is taken the rest are answers to nothing.
-        BowlerWaitedFor = PromptWait.TotalSeconds;
-        foreach (var id in eleven.Reverse())
-        {
-            await seat.CommandAsync("CmdBowlerChosen", writer => writer.WritePackedInt(id), stop);
-        }
+        Outcome = "the host chose the bowler itself once the seat's choices were refused";
+        await BowlBadly();
     }
 
     /// <summary>His ball: one that no bowler has, at no strength, aimed off the ground; the host must bowl one for him and play on.</summary>
@@ -132,8 +125,11 @@ sealed class HostileScript(HostileSeat seat, int[] eleven, CancellationToken sto
             : "the host did not process the refused ball in time";
     }
 
-    /// <summary>Seconds that the host was seen to wait for a valid bowler after two refused ones, with no end of its own; null if it did not.</summary>
-    public double? BowlerWaitedFor { get; private set; }
+    /// <summary>How the toss went for the seat.</summary>
+    public string Toss { get; private set; } = "lost";
+
+    /// <summary>The host bowled first and handed the match over to the seat.</summary>
+    public bool IsHandedOver { get; private set; }
 
     /// <summary>Long enough for any countdown of the host's, at four times real speed, and the cutscenes before it.</summary>
     static readonly TimeSpan PromptWait = TimeSpan.FromSeconds(40);

@@ -17,13 +17,14 @@ sealed class HostileSeat : IDisposable
     const string PlayerName = "ClientDetails";
 
     readonly BenchSocket relay;
-    readonly int connectionId;
+    int connectionId;
     readonly List<string> heardCalls = [];
     readonly System.Threading.Channels.Channel<(string, NetworkReader)> calls = System.Threading.Channels.Channel.CreateUnbounded<(string, NetworkReader)>();
+    readonly System.Threading.Channels.Channel<JsonObject> relayNotices = System.Threading.Channels.Channel.CreateUnbounded<JsonObject>();
     readonly Task listening;
     readonly TaskCompletionSource<int> playerMade = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    readonly bool isHost;
+    bool isHost;
 
     HostileSeat(BenchSocket relay, int connectionId, bool isHost = false)
     {
@@ -178,6 +179,7 @@ sealed class HostileSeat : IDisposable
                 var json = JsonNode.Parse(message.Span)!.AsObject();
                 if (json["action"]?.GetValue<string>() != "transport")
                 {
+                    relayNotices.Writer.TryWrite(json);
                     continue;
                 }
                 var payload = json["payload"]!.AsArray().Select(value => (byte)value!.GetValue<int>()).ToArray();
@@ -206,7 +208,34 @@ sealed class HostileSeat : IDisposable
         finally
         {
             calls.Writer.TryComplete();
+            relayNotices.Writer.TryComplete();
         }
+    }
+
+    /// <summary>
+    /// Once the hosting device has handed the match over, takes the host's role in the relay as the game would, and waits for
+    /// the device to connect as its guest.
+    /// </summary>
+    public async Task TakeOverAsHostAsync(string deviceId, CancellationToken stop)
+    {
+        await relay.SendAsync(new JsonObject { ["action"] = "unsetParticipentAsClient" }, stop);
+        await AwaitRelayAsync("server-stopped", _ => true, stop);
+        await relay.SendAsync(new JsonObject { ["action"] = "setParticipentAsServer" }, stop);
+        var connected = await AwaitRelayAsync("client-connected", notice => notice["deviceID"]!.GetValue<string>() != deviceId, stop);
+        (connectionId, isHost) = (connected["connectionID"]!.GetValue<int>(), true);
+    }
+
+    async Task<JsonObject> AwaitRelayAsync(string action, Func<JsonObject, bool> wanted, CancellationToken stop)
+    {
+        while (await relayNotices.Reader.WaitToReadAsync(stop))
+        {
+            var notice = await relayNotices.Reader.ReadAsync(stop);
+            if (notice["action"]?.GetValue<string>() == action && wanted(notice))
+            {
+                return notice;
+            }
+        }
+        throw new PlaytestFailure($"The relay closed the seat before it said {action}");
     }
 
     /// <summary>Sends messages as fast as the link takes them until the relay closes the socket for it, as it should.</summary>

@@ -18,14 +18,16 @@ public static class OnlineHostileVerb
         var server = Verb.Option("--server", ServerProcess.BuiltProgram, "The built server");
         var seed = Verb.Option("--seed", 1, "The random seed of the game device");
         var seatRole = Verb.Option("--seat", "guest", "The scripted seat's role: guest, against a hosting device, or host, against a device that is its guest");
+        var batsFirst = Verb.Option("--seat-bats", false,
+            "A scripted guest that wins the toss bats, so that the device bowls first and hands it the match, which it then hosts as a hostile host");
         return Verb.Create("online-hostile", "A game device against a scripted hostile seat, which must not crash, stall or fool it",
-            [server, seed, seatRole], arguments =>
+            [server, seed, seatRole, batsFirst], arguments =>
         {
             var folder = Directory.CreateTempSubdirectory("ostrevin-online-hostile-").FullName;
             try
             {
                 return arguments.GetValue(seatRole) is "guest" or "host"
-                    ? Play(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(seed), arguments.GetValue(seatRole) == "host")
+                    ? Play(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(seed), arguments.GetValue(seatRole) == "host", arguments.GetValue(batsFirst))
                     : throw new PlaytestFailure("--seat is guest or host");
             }
             finally
@@ -39,10 +41,10 @@ public static class OnlineHostileVerb
     /// Plays the run within its limit. One that overruns fails, naming the step it was in, and its device and server are ended
     /// by their ids; that is the run's verdict, not a way round a stall.
     /// </summary>
-    static object Play(string program, string folder, int seed, bool seatHosts)
+    static object Play(string program, string folder, int seed, bool seatHosts, bool seatBats)
     {
         var run = new HostileRun();
-        var playing = Task.Run(() => run.Play(program, folder, seed, seatHosts));
+        var playing = Task.Run(() => run.Play(program, folder, seed, seatHosts, seatBats));
         if (Task.WaitAny([playing], Limit) < 0)
         {
             var step = run.Step;
@@ -68,7 +70,7 @@ public static class OnlineHostileVerb
             server?.Dispose();
         }
 
-        public object Play(string program, string folder, int seed, bool seatHosts)
+        public object Play(string program, string folder, int seed, bool seatHosts, bool seatBats)
         {
             const float Speed = 4f;
             var clock = Stopwatch.StartNew();
@@ -76,11 +78,9 @@ public static class OnlineHostileVerb
             var relay = new Uri(server.Service.Replace("/service", "/relay"));
             // The scripted seat asks for its match with a side of the game's own, as a device would.
             string request;
-            int[] eleven;
             using (new Session(seed: seed, dataFolder: Path.Combine(folder, "seat")))
             {
                 var side = TeamService.GetInternationalTeams()[1];
-                eleven = [.. side.players.Take(Team.PlayersInEleven)];
                 request = Json.Write(new MatchmakingRequest
                 {
                     stadium = 0,
@@ -100,7 +100,6 @@ public static class OnlineHostileVerb
             HostileSeat seat;
             List<HostileCall> sent;
             string reached;
-            double? bowlerWait = null;
             if (seatHosts)
             {
                 // The seat registers before the device has counted down to its match, and hosts as soon as the device arrives.
@@ -119,9 +118,18 @@ public static class OnlineHostileVerb
                 device.Await("state Waiting", TimeSpan.FromSeconds(40));
                 seat = HostileSeat.JoinAsGuestAsync(relay, matchId, profileId, "hostile-seat", stop.Token).GetAwaiter().GetResult();
                 device.Await("state Connected Server", TimeSpan.FromSeconds(20));
-                var script = new HostileScript(seat, eleven, stop.Token, step => Step = $"the scripted guest {step}");
+                var script = new HostileScript(seat, seatBats, stop.Token, step => Step = $"the scripted guest {step}");
                 sent = script.Run().GetAwaiter().GetResult();
-                (reached, bowlerWait) = (script.Outcome, script.BowlerWaitedFor);
+                reached = $"the toss {script.Toss}; {script.Outcome}";
+                if (script.IsHandedOver)
+                {
+                    Step = "the seat taking the match over as host";
+                    seat.TakeOverAsHostAsync("hostile-seat", stop.Token).GetAwaiter().GetResult();
+                    device.Await("state Connected Client", TimeSpan.FromSeconds(30));
+                    Step = "telling the device, now the guest, what no host would";
+                    sent.AddRange(new HostileHostScript(seat, stop.Token).Run().GetAwaiter().GetResult());
+                    reached += ", and told the device, now its guest, what no host would say";
+                }
             }
             using var seated = seat;
 
@@ -138,21 +146,18 @@ public static class OnlineHostileVerb
             var warnings = device.Heard.Where(line => line.StartsWith("log Warning", StringComparison.Ordinal)).Select(line => line["log Warning ".Length..])
                 .GroupBy(warning => warning).Select(same => same.Count() == 1 ? same.Key : $"{same.Key} ({same.Count()} times)").ToList();
             var unlogged = sent.Where(call => !warnings.Any(warning => warning.Contains(call.Logged, StringComparison.Ordinal))).ToList();
-            var unheeded = unlogged.Where(call => call.IsChecked).ToList();
-            if (unheeded.Count > 0)
+            if (unlogged.Count > 0)
             {
-                throw new PlaytestFailure($"The device did not log and drop: {string.Join("; ", unheeded.Select(call => call.What))}. It logged: {string.Join(" | ", warnings)}");
+                throw new PlaytestFailure($"The device did not log and drop: {string.Join("; ", unlogged.Select(call => call.What))}. It logged: {string.Join(" | ", warnings)}");
             }
             return new
             {
                 seconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
-                droppedAndLogged = sent.Except(unlogged).Select(call => call.What),
-                takenWithoutAWord = unlogged.Select(call => call.What),
+                droppedAndLogged = sent.Select(call => call.What),
                 ballsTheDeviceProcessed = books,
                 callsHeardFromTheHost = seat.HeardCalls.Distinct(),
                 seat = seatHosts ? "host" : "guest",
                 reached,
-                hostWaitedForAValidBowlerSeconds = bowlerWait,
                 floodSent = flooded,
                 floodEndedAtSeconds = Math.Round(closedAt, 1),
                 warnings,

@@ -53,16 +53,21 @@ public sealed partial class NetworkStateController : SceneSingleton<NetworkState
         onNetworkStateChange?.Invoke(state);
     }
 
-    /// <summary>On the host: tells the guest to swap, then stops serving; the message is on the wire before the stop.</summary>
-    public void RequestRoleSwap()
+    /// <summary>
+    /// On the host: tells the guest to swap, then stops serving; the message is on the wire before the stop. A host that has
+    /// not heard its guest refuses, as it would stop serving with nobody told to take over.
+    /// </summary>
+    /// <returns>Whether the swap went ahead.</returns>
+    public bool RequestRoleSwap()
     {
-        if (networkRole != NetworkRole.Server || networkState != NetworkState.Connected)
+        if (networkRole != NetworkRole.Server || networkState != NetworkState.Connected || cricketNetworkManager.Connections.Count == 0)
         {
-            Log.Warning("A role swap needs a connected host");
-            return;
+            Log.Warning("A role swap was refused: it needs a connected host with its guest");
+            return false;
         }
         cricketNetworkManager.SendToClients(SwitchRolesMessage, _ => { });
         SwitchRoles();
+        return true;
     }
 
     /// <summary>Gives up this device's role; the relay's reports then hand the other one over.</summary>

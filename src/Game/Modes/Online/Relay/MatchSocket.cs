@@ -140,30 +140,75 @@ public sealed class MatchSocket : Component
         SendRaw(bytes, 0, bytes.Length);
     }
 
-    /// <summary>Acts on one relay message, as it arrives; one that does not read is logged and dropped.</summary>
+    /// <summary>
+    /// Acts on one relay message, as it arrives; one that does not read is logged and dropped. Only the reading is guarded: a
+    /// fault in the game code that the message runs is the game's, and is not passed off as a bad message.
+    /// </summary>
     public void HandleMessage(byte[] message)
     {
+        Action? act;
         try
         {
-            var relay = JsonNode.Parse(message)?.AsObject() ?? throw new JsonException("an empty message");
-            switch (relay["action"]?.GetValue<string>())
-            {
-                case "participent-connected": onParticipentConnected?.Invoke(Text(relay, "deviceID")); break;
-                case "participent-removed": OnParticipentRemoved(Text(relay, "deviceID")); break;
-                case "server-started": onServerStarted?.Invoke(Text(relay, "deviceID")); break;
-                case "server-stopped": onServerStopped?.Invoke(Text(relay, "deviceID")); break;
-                case "client-connected":
-                    onClientReady?.Invoke(Text(relay, "deviceID"), relay["connectionID"]!.GetValue<int>(), Text(relay, "address"));
-                    break;
-                case "client-stopped": onClientDisconnected?.Invoke(Text(relay, "deviceID"), relay["connectionID"]!.GetValue<int>()); break;
-                case "transport": OnTransport(relay); break;
-                case "transportToServer": onDataTransportToServer?.Invoke(relay["sender"]!.GetValue<int>(), Payload(relay)); break;
-                case "transportToClients": onDataTransportToClient?.Invoke(Payload(relay)); break;
-            }
+            act = Read(message);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or NullReferenceException or FormatException)
         {
             Log.Warning($"A relay message was dropped: {e.Message}");
+            return;
+        }
+        act?.Invoke();
+    }
+
+    /// <summary>What a message asks for, read whole before any of it runs; null for one that is not for the game.</summary>
+    Action? Read(byte[] message)
+    {
+        var relay = JsonNode.Parse(message)?.AsObject() ?? throw new JsonException("an empty message");
+        switch (relay["action"]?.GetValue<string>())
+        {
+            case "participent-connected":
+                {
+                    var device = Text(relay, "deviceID");
+                    return () => onParticipentConnected?.Invoke(device);
+                }
+            case "participent-removed":
+                {
+                    var role = Text(relay, "deviceID");
+                    return () => OnParticipentRemoved(role);
+                }
+            case "server-started":
+                {
+                    var device = Text(relay, "deviceID");
+                    return () => onServerStarted?.Invoke(device);
+                }
+            case "server-stopped":
+                {
+                    var device = Text(relay, "deviceID");
+                    return () => onServerStopped?.Invoke(device);
+                }
+            case "client-connected":
+                {
+                    var (device, id, address) = (Text(relay, "deviceID"), relay["connectionID"]!.GetValue<int>(), Text(relay, "address"));
+                    return () => onClientReady?.Invoke(device, id, address);
+                }
+            case "client-stopped":
+                {
+                    var (device, id) = (Text(relay, "deviceID"), relay["connectionID"]!.GetValue<int>());
+                    return () => onClientDisconnected?.Invoke(device, id);
+                }
+            case "transport":
+                return ReadTransport(relay);
+            case "transportToServer":
+                {
+                    var (sender, bytes) = (relay["sender"]!.GetValue<int>(), Payload(relay));
+                    return () => onDataTransportToServer?.Invoke(sender, bytes);
+                }
+            case "transportToClients":
+                {
+                    var bytes = Payload(relay);
+                    return () => onDataTransportToClient?.Invoke(bytes);
+                }
+            default:
+                return null;
         }
     }
 
@@ -176,17 +221,16 @@ public sealed class MatchSocket : Component
         onParticipentDisconnected?.Invoke(role);
     }
 
-    void OnTransport(JsonObject relay)
+    /// <summary>Game data goes to the side this device runs, and nowhere without a role.</summary>
+    Action? ReadTransport(JsonObject relay)
     {
         var bytes = Payload(relay);
         if (networkRole == NetworkRole.Server)
         {
-            onDataTransportToServer?.Invoke(relay["sender"]!.GetValue<int>(), bytes);
+            var sender = relay["sender"]!.GetValue<int>();
+            return () => onDataTransportToServer?.Invoke(sender, bytes);
         }
-        else if (networkRole == NetworkRole.Client)
-        {
-            onDataTransportToClient?.Invoke(bytes);
-        }
+        return networkRole == NetworkRole.Client ? () => onDataTransportToClient?.Invoke(bytes) : null;
     }
 
     static string Text(JsonObject relay, string key) => relay[key]!.GetValue<string>();
