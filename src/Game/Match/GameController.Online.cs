@@ -82,6 +82,9 @@ public sealed partial class GameController
         {
             UpdatePlayerRole();
             Innings.LoadTeamInformation();
+
+            // The device that ran the first innings closed it on handing the match over; its score bar waits for one underway.
+            Innings.hasInningStarted = true;
         }
         Score.RaiseReplicated(processed);
     }

@@ -6,7 +6,7 @@ namespace Ostrevin.Game.Tests.Match;
 public sealed class BroadcastFeedTests
 {
     [Fact]
-    public void TheGuestTakesTheHostsPictureForAReplayAndItsOwnCameraBackForTheNextBall()
+    public void TheGuestTakesTheHostsPictureForAReplayAndItsOwnCameraAndSkippingBackWhenItPlaysTheFieldItself()
     {
         using var match = new BotMatch(new MatchSetup(Seed: 5, Overs: 1) { FramesPerSecond = 30f });
         var feed = new BroadcastFeed();
@@ -31,8 +31,11 @@ public sealed class BroadcastFeedTests
         Assert.True(replayBar.IsActive);
         Assert.False(ReplayController.instance.skipReplayButton.SceneObject.IsActive);
 
+        // As the guest becomes the host at the innings change: his own player skips again.
         feed.Release();
         Assert.True(camera.Enabled);
+        Assert.True(ReplayController.instance.skipReplayButton.SceneObject.IsActiveSelf);
+        Assert.True(CutsceneController.instance.cutsceneUIController.skipClickMask.SceneObject.IsActiveSelf);
     }
 
     [Fact]

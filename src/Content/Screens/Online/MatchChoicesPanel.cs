@@ -67,7 +67,7 @@ public static class MatchChoicesPanel
         var card = strip.Pressable(name, Shapes.Rounded, Palette.Raised).At(Anchor.BottomLeft, index * (CardWidth + CardGap), 0, CardWidth, 560);
         card.Image(StadiumPictures.Of(picture)).Top(330, 12, 12);
         card.Label(name, TextStyle.Title).Top(70, 360, 28);
-        card.Label("FIVE OVERS A SIDE", TextStyle.Body with { Size = 26 }, colour: Palette.Muted).Top(40, 440, 28);
+        card.Label($"{NetworkGameController.OversPerInnings} OVERS A SIDE", TextStyle.Body with { Size = 26 }, colour: Palette.Muted).Top(40, 440, 28);
         return card.With(new MultiplayerMatchOptionDisplay { matchStadium = stadium, button = card });
     }
 }

@@ -25,6 +25,9 @@ public sealed class BroadcastFeed
     WicketPiece[]? timber;
     bool isHoldingCamera;
 
+    /// <summary>Whether the guest has shown any of the host's broadcast since it last played the field itself.</summary>
+    public bool IsMirroring { get; private set; }
+
     static CameraZoomControl MainCamera => CameraZoomControl.instance;
 
     static CutsceneController Cutscenes => CutsceneController.instance;
@@ -107,13 +110,14 @@ public sealed class BroadcastFeed
     /// <summary>On the guest, a share of the way from one frame to the next; switches and texts go by the earlier one.</summary>
     public void Show(Sample from, Sample to, float share)
     {
+        IsMirroring = true;
         if (Between(from.Main, to.Main, share) is { } main)
         {
             HoldCamera(main);
         }
         else
         {
-            Release();
+            ReleaseCamera();
         }
         for (var i = 0; i < Checks.Length; i++)
         {
@@ -134,8 +138,7 @@ public sealed class BroadcastFeed
         }
 
         // Only the host's player skips.
-        Cutscenes.cutsceneUIController.skipClickMask.SceneObject.SetActive(false);
-        ReplayController.instance.skipReplayButton.SceneObject.SetActive(false);
+        ShowSkipping(false);
         Cutscenes.cutsceneUIController.UpdateNormalizedTime(from.CutsceneProgress);
         ReplayController.instance.replayUI.UpdateReplayNormalizedTime(from.ReplayProgress);
 
@@ -154,10 +157,27 @@ public sealed class BroadcastFeed
         toss.Show(from.Toss, to.Toss, share);
     }
 
-    /// <summary>On the guest, when the host's camera leaves a presentation, or the stream ends: its own camera takes over again.</summary>
+    /// <summary>
+    /// When this device plays the field itself again, as the new host after a swap or for its own closing scene: its own camera
+    /// and its player's skipping are back.
+    /// </summary>
     public void Release()
     {
         toss.Release();
+        ReleaseCamera();
+        ShowSkipping(true);
+        IsMirroring = false;
+    }
+
+    static void ShowSkipping(bool isShown)
+    {
+        Cutscenes.cutsceneUIController.skipClickMask.SceneObject.SetActive(isShown);
+        ReplayController.instance.skipReplayButton.SceneObject.SetActive(isShown);
+    }
+
+    /// <summary>On the guest, when the host's camera leaves a presentation: its own camera takes over again.</summary>
+    void ReleaseCamera()
+    {
         if (!isHoldingCamera)
         {
             return;

@@ -43,6 +43,9 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     /// <summary>The other player's controls count down from their own time; a ball he never chose, or whose choice was lost, waits this much longer.</summary>
     const float BallGraceSeconds = 1f;
 
+    /// <summary>Every online match, whichever stadium the lobby's card chose.</summary>
+    public const int OversPerInnings = 2;
+
     float secondsAwaitingBall;
 
     // On the host: a hand-over that found no guest to take the match, made when he announces himself.
@@ -85,7 +88,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
             matchMode = MatchMode.Network,
             stadiumId = 0,
             userTeam = isHome ? UserTeam.Home : UserTeam.Away,
-            oversPerInning = 2,
+            oversPerInning = OversPerInnings,
         };
         var match = new MatchDetails
         {

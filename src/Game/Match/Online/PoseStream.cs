@@ -49,8 +49,9 @@ public sealed class PoseStream : NetworkBehaviour
 
         if (IsServer)
         {
-            // Having mirrored the other device, this one plays the field itself again.
-            if (frames.Count > 0)
+            // Having mirrored the other device, this one plays the field itself again: also when a field reset had just
+            // emptied what it held of the other's poses.
+            if (frames.Count > 0 || broadcast.IsMirroring)
             {
                 ResumeAnimators();
                 broadcast.Release();
