@@ -1,16 +1,20 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Shader = Ostrevin.Engine.Rendering.Shader;
 
 namespace Ostrevin.Engine.Desktop.Gpu;
 
 /// <summary>
 /// The pictures of the renderers that keep one, a picture for each camera that sees them. Each is drawn again only when its mesh or
-/// the camera's view has changed, and is laid over the camera's picture every time.
+/// the camera's view has changed, and is laid over the camera's picture every time, but only where it may show something.
 /// </summary>
 sealed class KeptPictures(GL gl, MeshPainter painter)
 {
-    // Lines are drawn with their colours multiplied by their alpha, over a picture cleared to nothing.
+    // Lines are drawn with their colours multiplied by their alpha, over a picture cleared to nothing. Without multisampling each
+    // pixel is a line's or empty, so the picture is laid by keeping what was drawn, which software drawing does faster than blending.
     static readonly Material Over = new(Shaders.Copy) { Blending = Blending.Alpha };
+    static readonly Material Drawn =
+        new(Shader.FullScreen("Drawn part", "void main() { pixel = texture(_MainTex, uv); if (pixel.a == 0.0) discard; }"));
 
     readonly Dictionary<(Camera, Renderer), Kept> kept = [];
     int frame;
@@ -42,6 +46,9 @@ sealed class KeptPictures(GL gl, MeshPainter painter)
                 }
 
                 entry = kept[(camera, renderer)] = new Kept(new RenderTexture(area.Width, area.Height));
+
+                // Laid pixel for pixel.
+                painter.Targets[entry.Picture].Colour.Filter(GLEnum.Nearest);
             }
 
             entry.LaidIn = frame;
@@ -50,9 +57,12 @@ sealed class KeptPictures(GL gl, MeshPainter painter)
                 Draw(renderer, placed, camera, entry);
             }
 
-            target.BindForCamera();
-            gl.Viewport(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
-            painter.Cover(painter.CopyOf(entry.Picture), Over, flipped: target.IsWindow);
+            if (entry.Covered.IndexCount > 0)
+            {
+                target.BindForCamera();
+                gl.Viewport(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+                painter.Cover(painter.CopyOf(entry.Picture), painter.IsMultisampled ? Over : Drawn, entry.Covered, flipped: target.IsWindow);
+            }
         }
     }
 
@@ -73,11 +83,42 @@ sealed class KeptPictures(GL gl, MeshPainter painter)
         picture.Resolve(withDepth: false);
         entry.Picture.MarkDrawn();
         entry.Drawn = (placed.Mesh.Version, placed.ToWorld * toClip);
+        Cover(entry, placed, camera);
+    }
+
+    /// <summary>The parts of the view that the picture is laid over: where its lines may be, or all of it for anything else.</summary>
+    static void Cover(Kept entry, PlacedMesh placed, Camera camera)
+    {
+        (var width, var height) = (entry.Picture.Width, entry.Picture.Height);
+        var mesh = placed.Mesh;
+        var parts = mesh.IsLines
+            ? LineCoverage.Of(mesh.Vertices.AsSpan(0, mesh.VertexCount), mesh.Indices.AsSpan(0, mesh.IndexCount),
+                placed.ToWorld * camera.View * camera.Projection, width, height)
+            : [new SKRectI(0, 0, width, height)];
+        var vertices = new Vertex[parts.Count * 4];
+        var indices = new int[parts.Count * 6];
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (left, top) = ((float)parts[i].Left / width, (float)parts[i].Top / height);
+            var (right, bottom) = ((float)parts[i].Right / width, (float)parts[i].Bottom / height);
+            (vertices[4 * i], vertices[(4 * i) + 1]) = (MeshPainter.Corner(left, top), MeshPainter.Corner(right, top));
+            (vertices[(4 * i) + 2], vertices[(4 * i) + 3]) = (MeshPainter.Corner(right, bottom), MeshPainter.Corner(left, bottom));
+            ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+            for (var corner = 0; corner < 6; corner++)
+            {
+                indices[(6 * i) + corner] = (4 * i) + corners[corner];
+            }
+        }
+
+        entry.Covered.Replace(vertices, vertices.Length, indices, indices.Length);
     }
 
     sealed class Kept(RenderTexture picture)
     {
         public RenderTexture Picture { get; } = picture;
+
+        /// <summary>The parts of the view that the picture is laid over.</summary>
+        public Mesh Covered { get; } = new([], []);
 
         public (int Version, Matrix4x4 ToClip) Drawn { get; set; } = (-1, default);
 

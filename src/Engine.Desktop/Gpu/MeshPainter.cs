@@ -20,6 +20,9 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
     public GpuCache<RenderTexture, GpuTarget> Targets { get; } =
         new(texture => new GpuTarget(gl, texture.Width, texture.Height, quality.Samples), texture => texture.IsDisposed);
 
+    /// <summary>Whether cameras draw through a multisampled buffer, so that the edges of what they draw are partly transparent.</summary>
+    public bool IsMultisampled => quality.Samples > 0;
+
     /// <summary>The uniforms that describe the camera and the light.</summary>
     public ShaderProperties View { get; } = new();
 
@@ -52,13 +55,22 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
     }
 
     /// <summary>Covers the viewport with a texture.</summary>
-    public void Cover(GpuTexture source, Material material, int pass = 0, bool flipped = false)
+    public void Cover(GpuTexture source, Material material, int pass = 0, bool flipped = false) => Cover(source, material, Screen, pass, flipped);
+
+    /// <summary>Covers parts of the viewport with the same parts of a texture: see <see cref="Corner"/>.</summary>
+    public void Cover(GpuTexture source, Material material, Mesh parts, int pass = 0, bool flipped = false)
     {
         Switch(EnableCap.DepthTest, false);
         Switch(EnableCap.CullFace, false);
         Prepare(material, material.Shader, source, pass).Use(material, View, Matrix4x4.Identity, flipped ? Flip : Matrix4x4.Identity);
-        meshes[Screen].Draw(Screen, 0, Screen.IndexCount);
+        meshes[parts].Draw(parts, 0, parts.IndexCount);
     }
+
+    /// <summary>
+    /// A corner of a part of the viewport that is covered with the same part of a texture, at (u, v) of the texture, whose row 0 is at
+    /// v = 0.
+    /// </summary>
+    public static Vertex Corner(float u, float v) => new(new Vector3((u * 2) - 1, (v * 2) - 1, 0), Vector3.UnitZ, new Vector2(u, v), Color.White);
 
     /// <summary>The card's up-to-date copy of a texture.</summary>
     public GpuTexture CopyOf(Texture texture)
@@ -78,8 +90,6 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
         textures.Sweep();
         Targets.Sweep();
     }
-
-    static Vertex Corner(float u, float v) => new(new Vector3((u * 2) - 1, (v * 2) - 1, 0), Vector3.UnitZ, new Vector2(u, v), Color.White);
 
     GpuProgram Prepare(Material material, Shader shader, GpuTexture? source, int pass)
     {

@@ -47,18 +47,8 @@ public static class BenchVerb
         return new
         {
             renderer = window.Device.Name,
-            meter.Frames,
-            meter.ReferenceMs,
-            meter.ReferenceMsP99,
-            frameMsMedian = meter.FrameMs(0.5),
-            frameMsP99 = meter.FrameMs(0.99),
-            meter.StepMsMedian,
-            meter.StepMsP99,
+            match = meter.Figures(),
             frameMsByStep = meter.FrameMsByStep(),
-            phaseMsMedians = meter.PhaseMsMedians(),
-            phaseMsP99 = meter.PhaseMsP99(),
-            meter.TrianglesMedian,
-            meter.BytesPerFrame,
             meter.FullCollectionsInPlay,
             startSeconds = launch.FirstFrame,
             launchSecondsBy = new { windowOpen, launch.ContentReady, launch.MenuBuilt, launch.FirstFrame },
@@ -92,18 +82,10 @@ public static class BenchVerb
         var launch = (contentReady, menuBuilt, SinceLaunch());
         var atMenu = ResidentMemory.ByKind();
 
-        foreach (var control in new[] { "CONTINUE", "CLAIM", "QUICK GAME", "NEXT" })
+        session.PassTheWelcome();
+        window.Draw();
+        foreach (var control in new[] { "QUICK GAME", "NEXT" })
         {
-            // Saves kept from an earlier run may have claimed today's reward already.
-            if (control == "CLAIM")
-            {
-                session.Step();
-                if (InterfaceProbe.Find(control) is null)
-                {
-                    continue;
-                }
-            }
-
             session.Click(control);
             window.Draw();
         }

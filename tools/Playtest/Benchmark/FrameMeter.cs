@@ -40,24 +40,15 @@ sealed class FrameMeter
         session.onFrame += () => start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
     }
 
-    public int Frames => frames.Count;
-
-    public double ReferenceMs => references.Percentile(0.5);
-
-    /// <summary>Far above <see cref="ReferenceMs"/> when the machine is busy with other work.</summary>
-    public double ReferenceMsP99 => references.Percentile(0.99);
-
-    public double StepMsMedian => steps.Percentile(0.5);
-
-    public double StepMsP99 => steps.Percentile(0.99);
-
-    public double TrianglesMedian => Math.Round(triangles.Percentile(0.5));
-
-    public long BytesPerFrame => liveBytes / Math.Max(liveFrames, 1);
-
     public int FullCollectionsInPlay { get; private set; }
 
-    public double FrameMs(double share) => frames.Percentile(share);
+    /// <summary>
+    /// What every timing of frames reports, whatever was played. The plain picture's time is far above its median when the machine is
+    /// busy with other work.
+    /// </summary>
+    public FrameFigures Figures() => new(frames.Count, references.Percentile(0.5), references.Percentile(0.99), frames.Percentile(0.5),
+        frames.Percentile(0.99), steps.Percentile(0.5), steps.Percentile(0.99), PhaseMs(0.5), PhaseMs(0.99),
+        Math.Round(triangles.Percentile(0.5)), liveBytes / Math.Max(liveFrames, 1));
 
     /// <summary>What the graphics card held, in megabytes, when it held the most.</summary>
     public Dictionary<string, double> DeviceMbAtPeak() => new(Enum.GetValues<MemoryUse>()
@@ -80,10 +71,10 @@ sealed class FrameMeter
             $"{size.Count()} x, {Mb(size.Count() * 4L * size.Key.Width * size.Key.Height)} MB, of which on the card too: " +
             $"{size.Count(picture => picture.AlsoOnDevice)}")));
 
-    /// <summary>The median of each part of a frame drawn a part at a time, and of showing it, in milliseconds.</summary>
-    public Dictionary<string, double> PhaseMsMedians() => new(FramePhases.All
-        .Select(phase => KeyValuePair.Create(phase.ToString(), phases[(int)phase].Percentile(0.5)))
-        .Append(KeyValuePair.Create("Present", presents.Percentile(0.5))));
+    /// <summary>Each part of a frame drawn a part at a time, and showing it, at this share of their sorted times, in milliseconds.</summary>
+    Dictionary<string, double> PhaseMs(double share) => new(FramePhases.All
+        .Select(phase => KeyValuePair.Create(phase.ToString(), phases[(int)phase].Percentile(share)))
+        .Append(KeyValuePair.Create("Present", presents.Percentile(share))));
 
     /// <summary>
     /// The frames of each step of a delivery: their share of all frames, their median and their 99th percentile, in milliseconds. The
@@ -97,10 +88,6 @@ sealed class FrameMeter
             median = framesByStep[(int)step].Percentile(0.5),
             p99 = framesByStep[(int)step].Percentile(0.99),
         })));
-
-    /// <summary>The 99th percentile of each part of a frame drawn a part at a time, in milliseconds.</summary>
-    public Dictionary<string, double> PhaseMsP99() =>
-        new(FramePhases.All.Select(phase => KeyValuePair.Create(phase.ToString(), phases[(int)phase].Percentile(0.99))));
 
     public void Play()
     {
@@ -171,3 +158,11 @@ sealed class FrameMeter
         SpareTime.Use();
     }
 }
+
+/// <summary>
+/// Milliseconds of the frames played and drawn, and of a plain picture drawn among them, the median and the 99th percentile, with each
+/// part of a frame; the triangles drawn, and the bytes allocated in a frame of live play.
+/// </summary>
+sealed record FrameFigures(
+    int Frames, double ReferenceMs, double ReferenceMsP99, double FrameMsMedian, double FrameMsP99, double StepMsMedian, double StepMsP99,
+    Dictionary<string, double> PhaseMsMedians, Dictionary<string, double> PhaseMsP99, double TrianglesMedian, long BytesPerFrame);

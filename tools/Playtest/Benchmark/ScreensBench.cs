@@ -20,11 +20,8 @@ static class ScreensBench
         });
         session.Open(SceneNames.Menu);
         window.Draw();
-        foreach (var control in new[] { "CONTINUE", "CLAIM" })
-        {
-            session.Click(control);
-            window.Draw();
-        }
+        session.PassTheWelcome();
+        window.Draw();
 
         var row = Stage.All<GiftBagController>().Single();
         var main = new FrameMeter(window, session, () => MenuFlowController.instance.activeRole == MenuRole.Main);
@@ -54,20 +51,8 @@ static class ScreensBench
         return new
         {
             renderer = window.Device.Name,
-            mainPanel = Summary(main),
-            opening = Summary(opening),
+            mainPanel = main.Figures(),
+            opening = opening.Figures(),
         };
     }
-
-    static object Summary(FrameMeter meter) => new
-    {
-        meter.Frames,
-        meter.ReferenceMs,
-        frameMsMedian = meter.FrameMs(0.5),
-        frameMsP99 = meter.FrameMs(0.99),
-        meter.StepMsMedian,
-        phaseMsMedians = meter.PhaseMsMedians(),
-        meter.TrianglesMedian,
-        meter.BytesPerFrame,
-    };
 }

@@ -66,7 +66,7 @@ public static class ToolsVerb
         }
 
         var check = tool.Check(new SessionHands(session));
-        var frameMs = TimeFrames(session, frames);
+        var frameMs = Median(FrameTimes(session, frames));
         var timing = window is null ? null : TimeLineView(session, frames, frameMs);
         var picture = Path.Combine(folder, $"{tool.Name}.png");
         bool blank;
@@ -146,10 +146,10 @@ public static class ToolsVerb
 
     sealed record BenchReport(string Capture, string Size, string CameraCapture, bool CameraCaptureLogged, bool Passed);
 
-    /// <summary>Milliseconds of a frame, stepped and drawn: the median, and with the line view full.</summary>
-    sealed record Timing(double FrameMsMedian, double FullLineViewFrameMsMedian, double LineViewAddsMs);
+    /// <summary>Medians of the milliseconds of a frame, stepped and drawn: the tool's own, and with the line view full and hidden in turn.</summary>
+    sealed record Timing(double FrameMsMedian, double HiddenLineViewFrameMsMedian, double FullLineViewFrameMsMedian, double LineViewAddsMs);
 
-    static double TimeFrames(Session session, int frames)
+    static List<double> FrameTimes(Session session, int frames)
     {
         var times = new List<double>();
         for (var i = 0; i < frames; i++)
@@ -159,12 +159,21 @@ public static class ToolsVerb
             times.Add(Stopwatch.GetElapsedTime(before).TotalMilliseconds);
         }
 
+        return times;
+    }
+
+    static double Median(List<double> times)
+    {
         times.Sort();
         return times.Count == 0 ? 0 : Math.Round(times[times.Count / 2], 2);
     }
 
-    /// <summary>Fills the line view to its most, each line across the ground, and times the frames again.</summary>
-    static Timing TimeLineView(Session session, int frames, double plainMs)
+    /// <summary>
+    /// Fills the line view to its most, each line across the ground, and times frames with it shown and hidden in turn, a few of each
+    /// at a time, so that both meet the same load on the machine. The first frame after each change is left out: it draws the lines'
+    /// picture anew.
+    /// </summary>
+    static Timing TimeLineView(Session session, int frames, double frameMs)
     {
         for (var i = 0; i < DebugLineView.MostLines; i++)
         {
@@ -173,11 +182,22 @@ public static class ToolsVerb
             DebugLines.Draw(World.GroundCentre - across, World.GroundCentre + across + Vectors.Up * (i % 20), Color.Green, 600);
         }
 
-        var fullMs = TimeFrames(session, frames);
-        Stage.All<DebugLineView>().Single().Clear();
+        const int Run = 5;
+        var view = Stage.All<DebugLineView>().Single();
+        var (full, plain) = (new List<double>(), new List<double>());
+        for (var run = 0; run < 2 * Math.Max(1, frames / Run); run++)
+        {
+            view.Enabled = run % 2 == 0;
+            session.Step();
+            (view.Enabled ? full : plain).AddRange(FrameTimes(session, Run));
+        }
+
+        view.Enabled = true;
+        view.Clear();
 
         // So that the picture shows the tool's own lines again.
         session.Step();
-        return new Timing(plainMs, fullMs, Math.Round(fullMs - plainMs, 2));
+        var (fullMs, plainMs) = (Median(full), Median(plain));
+        return new Timing(frameMs, plainMs, fullMs, Math.Round(fullMs - plainMs, 2));
     }
 }

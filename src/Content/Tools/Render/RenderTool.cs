@@ -52,10 +52,14 @@ public static partial class RenderTool
         return PlayerService.GetPlayers(TeamId)[0];
     }
 
+    /// <summary>
+    /// Dressed as the match dresses him, so that every copy wears the one kit and face shading, painted once: painting them for each
+    /// copy held the tool's first picture back by seconds.
+    /// </summary>
     static SceneObject Dressed(Player player)
     {
         var model = Figures.Fielder();
-        MeshService.instance.ApplyCustomizations(model, player, PlayerType.Bowler, TeamService.RequireTeam(TeamId), inGame: false);
+        MeshService.instance.ApplyCustomizations(model, player, PlayerType.Bowler, TeamService.RequireTeam(TeamId), inGame: true);
         model.Get<CharacterLOD>().EnableHighPoly();
         model.Get<Animator>().Controller = Still;
         return model;
