@@ -97,6 +97,9 @@ public static class DeviceVerb
                     session.onFrame += new DeviceShots(folder, $"seed{arguments.GetValue(seed)}").Watch;
                 }
                 NetworkGameController.instance!.onBookSettled += (moment, book) => Say($"at={moment} {BookLine.Of(book)}");
+                NetworkGameController.instance.onResynchronised += () => Say("resynced");
+                var moment = new MatchMoment();
+                session.onFrame += () => moment.Watch(Say);
             }
             var forfeitAfter = arguments.GetValue(forfeit);
             var processed = 0;

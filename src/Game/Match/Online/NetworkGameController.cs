@@ -37,6 +37,9 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     Action<bool>? reviewAnswer;
     bool hasTossStarted, hasPendingGuest;
 
+    /// <summary>On the host, a handover that fell due while the guest was away.</summary>
+    NetworkGameNextAction? pendingHandover;
+
     /// <summary>This device has built its match; a guest announces itself only then, through its player object.</summary>
     public bool isMatchBuilt { get; private set; }
 
@@ -53,6 +56,12 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
 
     /// <summary>Whether this device runs the match now. Between roles, while the relay swaps them, neither does.</summary>
     public bool IsHost => IsServer;
+
+    /// <summary>On the host, what it waits for from the guest, if anything.</summary>
+    public string Awaiting => pendingHandover is { } handover ? $"Handover{handover}" : open.ToString();
+
+    /// <summary>On the host, whether the guest is connected and hears what it is sent.</summary>
+    bool IsGuestHere => networkManager.Connections.Count > 0 && networkStateController.networkState == NetworkState.Connected;
 
     /// <summary>
     /// Builds the online fixture, the same on both devices, and stores it where the match scene reads it. The sides come from
@@ -137,7 +146,8 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     /// <summary>On the host, the guest's countdown holds here too: a ball that he does not choose in time is bowled for him.</summary>
     protected override void OnFrame()
     {
-        if (!IsHost || open != Question.Delivery || BowlerBehavior.instance.hasStartedBowling)
+        // While he is away the ball waits for him, as it does for any answer of his.
+        if (!IsHost || open != Question.Delivery || BowlerBehavior.instance.hasStartedBowling || !IsGuestHere)
         {
             return;
         }
@@ -164,6 +174,13 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         nextGameAction = NetworkGameNextAction.ResumeBowling;
         Log.Info($"The opponent is here: {action}");
         SendBook();
+        if (pendingHandover is { } handover)
+        {
+            // The match was to be his when he left.
+            pendingHandover = null;
+            SwitchServerClientRoles(handover);
+            return;
+        }
         switch (action)
         {
             case NetworkGameNextAction.StartMatch when !hasTossStarted:
@@ -177,30 +194,22 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
                 Match.StartSecondInnings();
                 break;
             default:
-                AskAgain();
+                Resynchronise();
                 break;
         }
     }
 
-    /// <summary>A guest that lost its link and came back is asked again what it was being asked.</summary>
-    void AskAgain()
-    {
-        switch (open)
-        {
-            case Question.Bowler:
-                SendRemoteCall(Calls.RpcStartBowlerSelection, writer => writer.WritePackedInt(Book.lastBowlerId));
-                break;
-            case Question.Delivery:
-                SendRemoteCall(Calls.RpcNewBall);
-                break;
-        }
-    }
-
-    /// <summary>On the host: gives up the match to the guest, which carries on with <paramref name="next"/>.</summary>
+    /// <summary>On the host: gives up the match to the guest, which carries on with <paramref name="next"/>; one who is away gets it on his return.</summary>
     public void SwitchServerClientRoles(NetworkGameNextAction next)
     {
-        Log.Info($"Handing the match over: {next}");
         open = Question.None;
+        if (!IsGuestHere)
+        {
+            Log.Info($"The match waits for the opponent to hand it over: {next}");
+            pendingHandover = next;
+            return;
+        }
+        Log.Info($"Handing the match over: {next}");
         SendBook();
         SendRemoteCall(Calls.RpcSwitchRoles, writer => writer.WritePackedInt((int)next));
         networkStateController.RequestRoleSwap();
