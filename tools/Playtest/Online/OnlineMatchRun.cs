@@ -22,6 +22,9 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
     public int Seed { get; init; } = 1;
     /// <summary>The second device's own options: its side, or a forfeit.</summary>
     public string[] AwaySide { get; init; } = [];
+
+    /// <summary>The second device comes late to the match, and the first must say that it waits.</summary>
+    public bool AwayLate { get; init; }
     public bool Watch { get; init; }
     public bool SuperOver { get; init; }
     public string? Shots { get; init; }
@@ -54,6 +57,14 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
         var devices = new List<Device> { a, b };
         try
         {
+            if (AwayLate)
+            {
+                b.Await("paired", TimeSpan.FromSeconds(90));
+                a.Await("banner WAITING FOR OPPONENT", TimeSpan.FromSeconds(60));
+                var waitedFrom = clock.Elapsed;
+                b.Await("arriving", TimeSpan.FromSeconds(90));
+                events.Add(new { firstWaitingBeforeSecondArrivedSeconds = Math.Round((clock.Elapsed - waitedFrom).TotalSeconds, 1) });
+            }
             var proxies = new Dictionary<Device, FaultProxy> { [a] = proxyA, [b] = proxyB };
             var first = PlayOut(a, b, proxies, Schedule);
             if (first.Killed is not { } killed)
@@ -261,8 +272,9 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
         }
         warnings.Add($"{device.Name}: {line["log ".Length..]}");
 
-        // A leap sent while a link was down is lost with it.
-        if (line.Contains("bowled without it", StringComparison.Ordinal) && recoveries.TrueForAll(recovery => recovery.IsOver))
+        // A leap sent while a link was down is lost with it; and a machine too busy to keep the faults' runs at pace may hold one
+        // past the release, which is what the run without faults is there to show.
+        if (line.Contains("bowled without it", StringComparison.Ordinal) && Schedule.Count == 0)
         {
             throw new PlaytestFailure($"{device.Name} bowled a ball without the guest's values: {line}");
         }

@@ -19,6 +19,7 @@ public static class OnlineMatchVerb
         var away = new Option<string?>("--away-country") { Description = "The second device plays this country's side, not the default one" };
         var newSide = Verb.Option("--away-new-side", false, "The second device plays a side founded for the run, whose players the first does not know");
         var forfeit = Verb.Option("--forfeit-after", 0, "The second device forfeits once this many balls have been processed, and the first must hear that he left");
+        var late = Verb.Option("--away-late", 0f, "The second device comes to the match so many seconds (of the game's pace) after the first, which must wait for it");
         var superOver = Verb.Option("--super-over", false, "A super over follows the match, tied or not, by the development switch on both devices");
         var shots = new Option<string?>("--shots") { Description = "Photograph both screens at the match's moments into this folder; needs a display" };
         var watch = Verb.Option("--watch", false, "The bots watch every presentation to its end, for the pictures; the match takes longer");
@@ -32,7 +33,7 @@ public static class OnlineMatchVerb
         var soak = Verb.Option("--soak", 0, "Play this many matches instead, seeded one after the other, each with its cuts, stalls and delay drawn from its seed");
         var atOnce = Verb.Option("--at-once", 1, "How many of the soak's matches play at the same time");
         return Verb.Create("online-match", "Two game processes play a whole online match; their books must agree after every ball",
-            [server, seed, speed, away, newSide, forfeit, superOver, shots, watch, delay, jitter, faults, faultSeed, record, minutes, transcripts, soak, atOnce], arguments =>
+            [server, seed, speed, away, newSide, forfeit, late, superOver, shots, watch, delay, jitter, faults, faultSeed, record, minutes, transcripts, soak, atOnce], arguments =>
         {
             if (arguments.GetValue(soak) is > 0 and var matches)
             {
@@ -46,7 +47,9 @@ public static class OnlineMatchVerb
                 Seed = arguments.GetValue(seed),
                 AwaySide = [.. arguments.GetValue(away) is { } country ? new[] { "--country", country } : [],
                     .. arguments.GetValue(newSide) ? new[] { "--new-side" } : [],
-                    .. arguments.GetValue(forfeit) is > 0 and var balls ? new[] { "--forfeit-after", $"{balls}" } : []],
+                    .. arguments.GetValue(forfeit) is > 0 and var balls ? new[] { "--forfeit-after", $"{balls}" } : [],
+                    .. arguments.GetValue(late) is > 0f and var seconds ? new[] { "--arrive-after", $"{seconds}" } : []],
+                AwayLate = arguments.GetValue(late) > 0f,
                 Watch = arguments.GetValue(watch),
                 SuperOver = arguments.GetValue(superOver),
                 Shots = arguments.GetValue(shots) is { } path ? Path.GetFullPath(path) : null,

@@ -38,12 +38,19 @@ sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
         {
             returned = clock.Elapsed;
         }
-        else if (returned is not null && playedAgain is null && device.Role == "Server"
-            && (line.StartsWith("step ", StringComparison.Ordinal) || line.StartsWith("at=", StringComparison.Ordinal) || line.StartsWith("swapped ", StringComparison.Ordinal)))
+        else if (returned is not null && playedAgain is null && device.Role == "Server" && IsPlay(device, line))
         {
             (playedAgain, playedBy) = (clock.Elapsed, line);
         }
     }
+
+    /// <summary>
+    /// The match moves on, or it never stood still: once the host has brought the guest up to date while waiting for nothing of his,
+    /// it plays on by itself, through a replay as long as it takes.
+    /// </summary>
+    static bool IsPlay(Device host, string line) =>
+        line.StartsWith("step ", StringComparison.Ordinal) || line.StartsWith("at=", StringComparison.Ordinal) || line.StartsWith("swapped ", StringComparison.Ordinal)
+        || (line == "resynced" && host.Step.Contains("asks=None", StringComparison.Ordinal));
 
     /// <summary>Why the recovery falls short, or null.</summary>
     public string? Shortfall()
