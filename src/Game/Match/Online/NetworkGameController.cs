@@ -176,8 +176,9 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         SendBook();
         if (pendingHandover is { } handover)
         {
-            // The match was to be his when he left.
+            // The match was to be his when he left. What he was shown meanwhile, such as the toss's end, must not stay up.
             pendingHandover = null;
+            Resynchronise();
             SwitchServerClientRoles(handover);
             return;
         }
