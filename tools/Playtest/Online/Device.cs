@@ -53,6 +53,9 @@ sealed class Device : IDisposable
     public string Name { get; }
     public string Role { get; private set; } = "None";
 
+    /// <summary>The state of its connection that it last reported.</summary>
+    public string State { get; private set; } = "Disconnected";
+
     /// <summary>Where its match stood when it last said so (<see cref="MatchMoment"/>).</summary>
     public string Step { get; private set; } = "before the match";
     public IReadOnlyList<string> Heard => heard;
@@ -117,7 +120,7 @@ sealed class Device : IDisposable
     {
         if (line.StartsWith("state ", StringComparison.Ordinal))
         {
-            Role = line.Split(' ')[2];
+            (State, Role) = (line.Split(' ')[1], line.Split(' ')[2]);
         }
         else if (line.StartsWith("step ", StringComparison.Ordinal))
         {

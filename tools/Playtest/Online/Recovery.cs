@@ -26,11 +26,16 @@ sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
 
     public void Hear(Device device, string line)
     {
+        if (IsOver)
+        {
+            return;
+        }
         if (device == victim && line == "banner CONNECTING")
         {
             victimBanner ??= clock.Elapsed;
         }
-        else if (device == other && line == "banner WAITING FOR OPPONENT")
+        // The same banner shows for a moment at every handover, while the relay swaps the roles.
+        else if (device == other && line == "banner WAITING FOR OPPONENT" && device.State == "OpponentDisconnected")
         {
             otherBanner ??= clock.Elapsed;
         }
