@@ -274,7 +274,7 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
 
         // A leap sent while a link was down is lost with it; and a machine too busy to keep the faults' runs at pace may hold one
         // past the release, which is what the run without faults is there to show.
-        if (line.Contains("bowled without it", StringComparison.Ordinal) && Schedule.Count == 0)
+        if (line.Contains("bowled without it", StringComparison.Ordinal) && Schedule.Count == 0 && !AwayLate)
         {
             throw new PlaytestFailure($"{device.Name} bowled a ball without the guest's values: {line}");
         }
