@@ -59,11 +59,13 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
         {
             if (AwayLate)
             {
-                b.Await("paired", TimeSpan.FromSeconds(90));
                 a.Await("banner WAITING FOR OPPONENT", TimeSpan.FromSeconds(60));
                 var waitedFrom = clock.Elapsed;
-                b.Await("arriving", TimeSpan.FromSeconds(90));
-                events.Add(new { firstWaitingBeforeSecondArrivedSeconds = Math.Round((clock.Elapsed - waitedFrom).TotalSeconds, 1) });
+
+                // The second's registration elects the first, who waited till then.
+                a.Await("banner CONNECTING TO SERVER", TimeSpan.FromSeconds(90));
+                var waited = (clock.Elapsed - waitedFrom).TotalSeconds;
+                events.Add(new { firstWaitedSeconds = Math.Round(waited, 1), firstWaitedGameSeconds = Math.Round(waited * speed, 1) });
             }
             var proxies = new Dictionary<Device, FaultProxy> { [a] = proxyA, [b] = proxyB };
             var first = PlayOut(a, b, proxies, Schedule);
