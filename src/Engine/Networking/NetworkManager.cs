@@ -46,6 +46,11 @@ public class NetworkManager : Component
     /// <summary>Asks the transport for the server role, also when already serving, as a device that lost its link must.</summary>
     public void StartServer()
     {
+        // A start while serving follows the loss of this device's own link, with which every guest connection went.
+        foreach (var id in connections.ToArray())
+        {
+            Disconnect(id);
+        }
         IsServer = true;
         transport.ServerStart();
     }

@@ -179,9 +179,17 @@ public sealed class NetworkManagerTests : StageTest
 
         var madeForOne = transport.sentToGuests.First(packet => new NetworkReader(packet).ReadPackedInt() == NetworkManager.PlayerKind);
         transport.onServerDisconnected!(1);
-        transport.onServerDisconnected!(2);
         Step();
         Assert.Null(NetworkIdentity.Find("Network player 1/Batter"));
+
+        // Serving again after this device lost its own link: the guest that was connected went with it, unreported.
+        List<int> left = [];
+        manager.onServerDisconnect += left.Add;
+        manager.StartServer();
+        Step();
+        Assert.Equal([2], left);
+        Assert.Empty(manager.Connections);
+        Assert.Null(NetworkIdentity.Find("Network player 2/Batter"));
 
         manager.StopHost();
         manager.StartClient();

@@ -9,6 +9,8 @@ sealed class Device : IDisposable
     readonly Process process;
     readonly BlockingCollection<string> lines = [];
     readonly List<string> heard = [];
+    readonly List<string> transcript = [];
+    readonly Stopwatch clock = Stopwatch.StartNew();
 
     public Device(string name, string dataFolder, string serviceAddress, string relayAddress, params string[] options)
     {
@@ -50,6 +52,12 @@ sealed class Device : IDisposable
 
     public string Name { get; }
     public string Role { get; private set; } = "None";
+
+    /// <summary>The state of its connection that it last reported.</summary>
+    public string State { get; private set; } = "Disconnected";
+
+    /// <summary>Where its match stood when it last said so (<see cref="MatchMoment"/>).</summary>
+    public string Step { get; private set; } = "before the match";
     public IReadOnlyList<string> Heard => heard;
 
     public void Tell(string command)
@@ -69,7 +77,7 @@ sealed class Device : IDisposable
             {
                 throw new PlaytestFailure($"{Name} did not say \"{start}\" within {limit.TotalSeconds} s; it said: {string.Join(" | ", heard.TakeLast(6))}");
             }
-            heard.Add(line);
+            Hear(line);
             if (line.StartsWith("error ", StringComparison.Ordinal) || line.StartsWith("{\"finished\":false", StringComparison.Ordinal))
             {
                 throw new PlaytestFailure($"{Name}: {line}");
@@ -89,7 +97,7 @@ sealed class Device : IDisposable
         {
             return null;
         }
-        heard.Add(line);
+        Hear(line);
         if (line.StartsWith("error ", StringComparison.Ordinal) || line.StartsWith("{\"finished\":false", StringComparison.Ordinal))
         {
             throw new PlaytestFailure($"{Name}: {line}");
@@ -98,12 +106,25 @@ sealed class Device : IDisposable
         return line;
     }
 
+    /// <summary>Every line it said, with the seconds since it started.</summary>
+    public IReadOnlyList<string> Transcript => transcript;
+
+    void Hear(string line)
+    {
+        heard.Add(line);
+        transcript.Add($"{clock.Elapsed.TotalSeconds:0.00} {line}");
+    }
+
     /// <summary>The role it last reported, on a change of its connection or at the end of a swap.</summary>
     void NoteRole(string line)
     {
         if (line.StartsWith("state ", StringComparison.Ordinal))
         {
-            Role = line.Split(' ')[2];
+            (State, Role) = (line.Split(' ')[1], line.Split(' ')[2]);
+        }
+        else if (line.StartsWith("step ", StringComparison.Ordinal))
+        {
+            Step = line["step ".Length..];
         }
         else if (line.StartsWith("swapped ", StringComparison.Ordinal))
         {
@@ -116,7 +137,7 @@ sealed class Device : IDisposable
     {
         if (lines.TryTake(out var line, time))
         {
-            heard.Add(line);
+            Hear(line);
             throw new PlaytestFailure($"{Name} should have stayed as it was, but said \"{line}\"");
         }
     }

@@ -25,7 +25,8 @@ public static class DeviceVerb
         var watch = Verb.Option("--watch", false, "The bot watches every cutscene, replay and check to its end instead of skipping it");
         var shots = new Option<string?>("--shots") { Description = "Photograph this device's screen at the match's moments into this folder; needs a display" };
         var stay = Verb.Option("--stay-after-result", 0f, "Seconds to stay on the result screen, saying whether anything on it changed");
-        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, newSide, forfeit, superOver, shots, watch, stay], arguments =>
+        var late = Verb.Option("--arrive-after", 0f, "Once paired, stand still for so many seconds of the game's pace before going on to the match, as a slow device");
+        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, newSide, forfeit, superOver, shots, watch, stay, late], arguments =>
         {
             using var session = new Session(seed: arguments.GetValue(seed), dataFolder: arguments.GetValue(Verb.DataDirectory));
             var commands = new ConcurrentQueue<string>();
@@ -67,6 +68,12 @@ public static class DeviceVerb
             {
                 return new { paired = true };
             }
+            if (arguments.GetValue(late) is > 0f and var standing)
+            {
+                // Nothing steps meanwhile, so the game's own clock stands too; the other device's runs at the pace.
+                Thread.Sleep(TimeSpan.FromSeconds(standing / Math.Clamp(arguments.GetValue(speed), 0.1f, 4f)));
+                Say("arriving");
+            }
             paced.Until(() => SceneLibrary.CurrentName == SceneNames.Network && NetworkStateController.instanceOrNull != null, 30, "the network scene");
 
             var connection = NetworkStateController.instance;
@@ -97,6 +104,9 @@ public static class DeviceVerb
                     session.onFrame += new DeviceShots(folder, $"seed{arguments.GetValue(seed)}").Watch;
                 }
                 NetworkGameController.instance!.onBookSettled += (moment, book) => Say($"at={moment} {BookLine.Of(book)}");
+                NetworkGameController.instance.onResynchronised += () => Say("resynced");
+                var moment = new MatchMoment();
+                session.onFrame += () => moment.Watch(Say);
             }
             var forfeitAfter = arguments.GetValue(forfeit);
             var processed = 0;

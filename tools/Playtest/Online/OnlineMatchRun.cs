@@ -16,17 +16,24 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly List<object> events = [];
     readonly List<string> warnings = [];
+    readonly List<Recovery> recoveries = [];
     int heldReleases;
 
     public int Seed { get; init; } = 1;
     /// <summary>The second device's own options: its side, or a forfeit.</summary>
     public string[] AwaySide { get; init; } = [];
+
+    /// <summary>The second device comes late to the match, and the first must say that it waits.</summary>
+    public bool AwayLate { get; init; }
     public bool Watch { get; init; }
     public bool SuperOver { get; init; }
     public string? Shots { get; init; }
     public (double Milliseconds, double Jitter) Delay { get; init; }
     public List<Fault> Schedule { get; init; } = [];
     public EnvelopeRecorder? Recorder { get; init; }
+
+    /// <summary>Where to write every line that each device said, whether the run passes or fails.</summary>
+    public string? Transcripts { get; init; }
 
     public object Play()
     {
@@ -50,6 +57,16 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
         var devices = new List<Device> { a, b };
         try
         {
+            if (AwayLate)
+            {
+                a.Await("banner WAITING FOR OPPONENT", TimeSpan.FromSeconds(60));
+                var waitedFrom = clock.Elapsed;
+
+                // The second's registration elects the first, who waited till then.
+                a.Await("banner CONNECTING TO SERVER", TimeSpan.FromSeconds(90));
+                var waited = (clock.Elapsed - waitedFrom).TotalSeconds;
+                events.Add(new { firstWaitedSeconds = Math.Round(waited, 1), firstWaitedGameSeconds = Math.Round(waited * speed, 1) });
+            }
             var proxies = new Dictionary<Device, FaultProxy> { [a] = proxyA, [b] = proxyB };
             var first = PlayOut(a, b, proxies, Schedule);
             if (first.Killed is not { } killed)
@@ -73,6 +90,14 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
             {
                 device.Dispose();
             }
+            if (Transcripts is { } transcripts)
+            {
+                Directory.CreateDirectory(transcripts);
+                for (var i = 0; i < devices.Count; i++)
+                {
+                    File.WriteAllLines(Path.Combine(transcripts, $"{i + 1}-{devices[i].Name}.txt"), devices[i].Transcript);
+                }
+            }
         }
     }
 
@@ -86,6 +111,7 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
         heldReleases,
         warnings,
         events,
+        recoveries = recoveries.Select(recovery => recovery.Summary()),
         first = first.Summary,
         afterRestart = second?.Summary,
         envelopesRecorded = Recorder?.Count,
@@ -98,15 +124,37 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
         var results = new Dictionary<Device, string>();
         var traffic = new Dictionary<Device, string>();
         var stayed = new Dictionary<Device, string>();
-        var due = new Queue<Fault>(schedule.Where(fault => fault.Kind != FaultKind.Leave));
-        var stayer = schedule.Find(fault => fault.Kind == FaultKind.Leave) is { } leave ? (leave.Who == x.Name ? y : x) : null;
         var compared = 0;
         var lastBook = "";
+        var due = new Queue<Fault>(schedule.Where(fault => fault.Kind != FaultKind.Leave));
+        var moments = Fault.Moments.Keys.ToDictionary(name => name, _ => (Count: 0, IsOn: false));
+        var lastFault = clock.Elapsed;
+
+        // Goes off with the fault at the head of the queue; a kill ends this match.
+        Device? Befallen(Fault fault)
+        {
+            due.Dequeue();
+            lastFault = clock.Elapsed;
+            var victim = fault.Who switch { "host" => Host(x, y), "guest" => Host(x, y) == x ? y : x, var name => name == x.Name ? x : y };
+            if (fault.Kind == FaultKind.Kill)
+            {
+                Kill(victim, victim == x ? y : x, compared);
+                return victim;
+            }
+            Befall(fault, victim, victim == x ? y : x, proxies[victim], compared);
+            return null;
+        }
+        var stayer = schedule.Find(fault => fault.Kind == FaultKind.Leave) is { } leave ? (leave.Who == x.Name ? y : x) : null;
         while (results.Count < 2 || (stayer != null && !stayed.ContainsKey(stayer)))
         {
             if (clock.Elapsed > limit)
             {
                 throw new PlaytestFailure($"The run did not end within {limit.TotalMinutes} minutes; {Said(x)}; {Said(y)}");
+            }
+            if (due.TryPeek(out var afterLast) && afterLast.IsAfterPrevious && (clock.Elapsed - lastFault).TotalSeconds >= afterLast.AfterSeconds
+                && Befallen(afterLast) is { } killedLater)
+            {
+                return new Outcome(new { ballsCompared = compared, killed = killedLater.Name, lastBook }, killedLater);
             }
             foreach (var device in new[] { x, y })
             {
@@ -115,6 +163,24 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
                     continue;
                 }
                 var other = device == x ? y : x;
+                foreach (var recovery in recoveries)
+                {
+                    recovery.Hear(device, line);
+                }
+                if (line.StartsWith("step ", StringComparison.Ordinal) && device.Role == "Server")
+                {
+                    foreach (var (name, isAt) in Fault.Moments)
+                    {
+                        var (count, wasOn) = moments[name];
+                        var isOn = isAt(line);
+                        moments[name] = (count + (isOn && !wasOn ? 1 : 0), isOn);
+                    }
+                    if (due.TryPeek(out var byMoment) && byMoment.IsByMoment && moments[byMoment.Moment!].Count >= byMoment.Occurrence
+                        && Befallen(byMoment) is { } killedAtMoment)
+                    {
+                        return new Outcome(new { ballsCompared = compared, killed = killedAtMoment.Name, lastBook }, killedAtMoment);
+                    }
+                }
                 if (line.StartsWith("traffic ", StringComparison.Ordinal))
                 {
                     traffic[device] = line["traffic ".Length..];
@@ -149,23 +215,31 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
                     {
                         if (BookLine.FirstDifference(line, theirs) is { } difference)
                         {
-                            throw new PlaytestFailure($"The books differ at {key}, first in {difference} ({device.Name} against {other.Name}); faults so far: {string.Join(", ", events)}");
+                            throw new PlaytestFailure($"The books differ at {key}, first in {difference} ({device.Name} against {other.Name}); faults so far: {string.Join(", ", events)}; {Said(x)}; {Said(y)}");
                         }
                         compared++;
                         lastBook = line;
-                        while (due.TryPeek(out var fault) && fault.AfterBall <= compared)
+                        while (due.TryPeek(out var fault) && !fault.IsByMoment && !fault.IsAfterPrevious && fault.AfterBall <= compared)
                         {
-                            due.Dequeue();
-                            var victim = fault.Who switch { "host" => Host(x, y), "guest" => Host(x, y) == x ? y : x, var name => name == x.Name ? x : y };
-                            if (fault.Kind == FaultKind.Kill)
+                            if (Befallen(fault) is { } killed)
                             {
-                                Kill(victim, victim == x ? y : x, compared);
-                                return new Outcome(new { ballsCompared = compared, killed = victim.Name, lastBook }, victim);
+                                return new Outcome(new { ballsCompared = compared, killed = killed.Name, lastBook }, killed);
                             }
-                            Befall(fault, victim, proxies[victim], compared);
                         }
                     }
                 }
+            }
+        }
+
+        if (due.TryPeek(out var undone))
+        {
+            throw new PlaytestFailure($"The match ended before the fault {undone} went off");
+        }
+        foreach (var recovery in recoveries)
+        {
+            if (recovery.Shortfall() is { } shortfall)
+            {
+                throw new PlaytestFailure($"After {recovery.Fault}: {shortfall}; {Said(x)}; {Said(y)}");
             }
         }
 
@@ -199,15 +273,19 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
             return;
         }
         warnings.Add($"{device.Name}: {line["log ".Length..]}");
-        if (line.Contains("bowled without it", StringComparison.Ordinal))
+
+        // A leap sent while a link was down is lost with it; and a machine too busy to keep the faults' runs at pace may hold one
+        // past the release, which is what the run without faults is there to show.
+        if (line.Contains("bowled without it", StringComparison.Ordinal) && Schedule.Count == 0 && !AwayLate)
         {
             throw new PlaytestFailure($"{device.Name} bowled a ball without the guest's values: {line}");
         }
     }
 
-    void Befall(Fault fault, Device victim, FaultProxy proxy, int ball)
+    void Befall(Fault fault, Device victim, Device other, FaultProxy proxy, int ball)
     {
-        events.Add(new { fault = fault.ToString(), device = victim.Name, role = victim.Role, ball, atSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1) });
+        events.Add(new { fault = fault.ToString(), device = victim.Name, role = victim.Role, ball, victimAt = victim.Step, otherAt = other.Step, atSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1) });
+        recoveries.Add(new Recovery(fault, victim, other, clock));
         if (fault.Kind == FaultKind.Cut)
         {
             proxy.Cut();
@@ -248,7 +326,7 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
 
     static Device Host(Device x, Device y) => x.Role == "Server" ? x : y;
 
-    static string Said(Device device) => $"{device.Name} said: {string.Join(" | ", device.Heard.TakeLast(4))}";
+    static string Said(Device device) => $"{device.Name} ({device.Role}, at {device.Step}) said: {string.Join(" | ", device.Heard.TakeLast(4))}";
 
     sealed record Outcome(object Summary, Device? Killed);
 }

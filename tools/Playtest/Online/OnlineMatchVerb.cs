@@ -19,6 +19,7 @@ public static class OnlineMatchVerb
         var away = new Option<string?>("--away-country") { Description = "The second device plays this country's side, not the default one" };
         var newSide = Verb.Option("--away-new-side", false, "The second device plays a side founded for the run, whose players the first does not know");
         var forfeit = Verb.Option("--forfeit-after", 0, "The second device forfeits once this many balls have been processed, and the first must hear that he left");
+        var late = Verb.Option("--away-late", 0f, "The second device comes to the match so many seconds (of the game's pace) after the first, which must wait for it");
         var superOver = Verb.Option("--super-over", false, "A super over follows the match, tied or not, by the development switch on both devices");
         var shots = new Option<string?>("--shots") { Description = "Photograph both screens at the match's moments into this folder; needs a display" };
         var watch = Verb.Option("--watch", false, "The bots watch every presentation to its end, for the pictures; the match takes longer");
@@ -28,9 +29,17 @@ public static class OnlineMatchVerb
         var faultSeed = Verb.Option<int?>("--fault-seed", null, "Draw three cuts and stalls from this seed instead");
         var record = new Option<string?>("--record") { Description = "Write every envelope of game data that the devices send, with its time, to this file" };
         var minutes = Verb.Option("--minutes", 8.0, "The longest the run may take");
+        var transcripts = new Option<string?>("--transcripts") { Description = "Write every line each device said to a file of its own in this folder" };
+        var soak = Verb.Option("--soak", 0, "Play this many matches instead, seeded one after the other, each with its cuts, stalls and delay drawn from its seed");
+        var atOnce = Verb.Option("--at-once", 1, "How many of the soak's matches play at the same time");
         return Verb.Create("online-match", "Two game processes play a whole online match; their books must agree after every ball",
-            [server, seed, speed, away, newSide, forfeit, superOver, shots, watch, delay, jitter, faults, faultSeed, record, minutes], arguments =>
+            [server, seed, speed, away, newSide, forfeit, late, superOver, shots, watch, delay, jitter, faults, faultSeed, record, minutes, transcripts, soak, atOnce], arguments =>
         {
+            if (arguments.GetValue(soak) is > 0 and var matches)
+            {
+                return Soak(Path.GetFullPath(arguments.GetValue(server)!), arguments.GetValue(seed), matches, arguments.GetValue(atOnce), arguments.GetValue(speed),
+                    TimeSpan.FromMinutes(arguments.GetValue(minutes)));
+            }
             var folder = Directory.CreateTempSubdirectory("ostrevin-online-match-").FullName;
             var schedule = arguments.GetValue(faultSeed) is { } drawn ? FaultSchedule.Draw(drawn, 3) : FaultSchedule.Parse(arguments.GetValue(faults)!);
             var run = new OnlineMatchRun(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(speed), TimeSpan.FromMinutes(arguments.GetValue(minutes)))
@@ -38,13 +47,16 @@ public static class OnlineMatchVerb
                 Seed = arguments.GetValue(seed),
                 AwaySide = [.. arguments.GetValue(away) is { } country ? new[] { "--country", country } : [],
                     .. arguments.GetValue(newSide) ? new[] { "--new-side" } : [],
-                    .. arguments.GetValue(forfeit) is > 0 and var balls ? new[] { "--forfeit-after", $"{balls}" } : []],
+                    .. arguments.GetValue(forfeit) is > 0 and var balls ? new[] { "--forfeit-after", $"{balls}" } : [],
+                    .. arguments.GetValue(late) is > 0f and var seconds ? new[] { "--arrive-after", $"{seconds}" } : []],
+                AwayLate = arguments.GetValue(late) > 0f,
                 Watch = arguments.GetValue(watch),
                 SuperOver = arguments.GetValue(superOver),
                 Shots = arguments.GetValue(shots) is { } path ? Path.GetFullPath(path) : null,
                 Delay = (arguments.GetValue(delay), arguments.GetValue(jitter)),
                 Schedule = schedule,
                 Recorder = arguments.GetValue(record) is null ? null : new EnvelopeRecorder(),
+                Transcripts = arguments.GetValue(transcripts) is { } lines ? Path.GetFullPath(lines) : null,
             };
             try
             {
@@ -59,5 +71,47 @@ public static class OnlineMatchVerb
                 Directory.Delete(folder, recursive: true);
             }
         });
+    }
+
+    /// <summary>
+    /// Seeded matches, each its own server, proxies and devices, with up to three cuts and stalls and a delay with jitter drawn from
+    /// its seed. The first that fails fails the soak, naming its seed and its faults.
+    /// </summary>
+    static object Soak(string server, int firstSeed, int matches, int atOnce, float speed, TimeSpan limit)
+    {
+        var clock = Stopwatch.StartNew();
+        var played = new (int Seed, string Faults, object? Report, string? Failure)[matches];
+        Parallel.For(0, matches, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, atOnce) }, i =>
+        {
+            // Each match takes two seeds, one a device.
+            var matchSeed = firstSeed + 2 * i;
+            var drawn = new Random(matchSeed);
+            var schedule = FaultSchedule.Draw(matchSeed, 1 + drawn.Next(3));
+            var delay = drawn.Next(0, 150);
+            var folder = Directory.CreateTempSubdirectory("ostrevin-online-soak-").FullName;
+            var faults = $"{string.Join(",", schedule)} delay={delay}ms";
+            try
+            {
+                var run = new OnlineMatchRun(server, folder, speed, limit) { Seed = matchSeed, Schedule = schedule, Delay = (delay, delay / 3.0) };
+                played[i] = (matchSeed, faults, run.Play(), null);
+            }
+            catch (PlaytestFailure failure)
+            {
+                played[i] = (matchSeed, faults, null, failure.Message);
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        });
+        if (played.FirstOrDefault(match => match.Failure is not null) is { Failure: { } failed } first)
+        {
+            throw new PlaytestFailure($"Match {first.Seed} of the soak ({first.Faults}) failed: {failed}");
+        }
+        return new
+        {
+            seconds = Math.Round(clock.Elapsed.TotalSeconds, 1),
+            matches = played.Select(match => new { seed = match.Seed, faults = match.Faults, report = match.Report }),
+        };
     }
 }

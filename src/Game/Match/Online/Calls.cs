@@ -28,6 +28,7 @@ static class Calls
     public const string RpcOpponentSelecting = nameof(RpcOpponentSelecting);
     public const string RpcPoses = nameof(RpcPoses);
     public const string RpcReset = nameof(RpcReset);
+    public const string RpcResync = nameof(RpcResync);
     public const string RpcStartBowlerSelection = nameof(RpcStartBowlerSelection);
     public const string RpcShowOppositionReview = nameof(RpcShowOppositionReview);
     public const string RpcSound = nameof(RpcSound);

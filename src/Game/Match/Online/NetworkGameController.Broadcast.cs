@@ -31,8 +31,16 @@ public sealed partial class NetworkGameController
         review.onReviewStarted += () => Forward(Calls.RpcReviewStarted, writer => writer.WriteBool(BatsmanDismissalController.instance.isGivenOut));
         review.onDRSMenuHide += () => Forward(Calls.RpcHideReview);
         var tracking = DRSController.instance.lBWCutscenePlayer;
-        tracking.onStarted += (path, facts) => Forward(Calls.RpcTrackingStart, writer => NetworkLBWDataSync.Write(writer, path, facts));
-        tracking.onStopped += () => Forward(Calls.RpcTrackingStop);
+        tracking.onStarted += (path, facts) =>
+        {
+            standing.tracking = ([.. path], facts);
+            Forward(Calls.RpcTrackingStart, writer => NetworkLBWDataSync.Write(writer, path, facts));
+        };
+        tracking.onStopped += () =>
+        {
+            standing.tracking = null;
+            Forward(Calls.RpcTrackingStop);
+        };
 
         if (Stage.All<FireworksController>().FirstOrDefault() is { } fireworks)
         {

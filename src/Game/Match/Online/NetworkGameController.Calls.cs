@@ -22,11 +22,7 @@ public sealed partial class NetworkGameController
         RegisterRemoteCall(Calls.RpcBallBowled, _ => Controls.HideBowlingControl());
         RegisterRemoteCall(Calls.RpcStartBowlerSelection, reader => RpcStartBowlerSelection(reader.ReadPackedInt()));
         RegisterRemoteCall(Calls.RpcOpponentSelecting, reader => RpcOpponentSelecting(reader.ReadString()));
-        RegisterRemoteCall(Calls.RpcReset, _ =>
-        {
-            GameSpawner.instance.ResetScene();
-            poseStream.Restart();
-        });
+        RegisterRemoteCall(Calls.RpcReset, _ => ResetField());
         RegisterRemoteCall(Calls.RpcInningsChange, _ => Match.OnInningsChange(skipSummary: false));
         RegisterRemoteCall(Calls.RpcSwitchRoles, reader => RpcSwitchRoles(reader.ReadPackedInt()));
         RegisterRemoteCall(Calls.RpcGameComplete, reader => RpcGameComplete(ScorebookWire.Read(reader)));
@@ -37,12 +33,9 @@ public sealed partial class NetworkGameController
 
         RegisterRemoteCall(Calls.RpcOfferReview, reader => RpcOfferReview(reader.ReadPackedInt()));
         RegisterRemoteCall(Calls.RpcShowOppositionReview, reader => DRSController.instance.drsMenuDisplay.ShowOppositionReviewOptions(reader.ReadPackedInt()));
-        RegisterRemoteCall(Calls.RpcHideReview, _ =>
-        {
-            DRSController.instance.onNetworkDRSChoiceComplete = null;
-            DRSController.instance.drsMenuDisplay.StopDisplay();
-        });
+        RegisterRemoteCall(Calls.RpcHideReview, _ => HideReviewMenu());
 
+        RegisterRemoteCall(Calls.RpcResync, RpcResync);
         RegisterBroadcastCalls();
     }
 

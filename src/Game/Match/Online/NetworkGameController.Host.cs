@@ -15,8 +15,11 @@ public sealed partial class NetworkGameController
     }
 
     /// <summary>This device's player is choosing a batsman, or has chosen.</summary>
-    public void TellSelectingBatsman(bool isSelecting) =>
-        SendRemoteCall(Calls.RpcOpponentSelecting, writer => writer.WriteString(isSelecting ? SelectingBatsman : ""));
+    public void TellSelectingBatsman(bool isSelecting)
+    {
+        standing.waitingText = isSelecting ? SelectingBatsman : "";
+        SendRemoteCall(Calls.RpcOpponentSelecting, writer => writer.WriteString(standing.waitingText));
+    }
 
     /// <summary>The ball is the guest's to bowl.</summary>
     public void OnNewBall()
@@ -49,6 +52,7 @@ public sealed partial class NetworkGameController
     /// <summary>The guest resets its field for the next ball from the book as it now stands.</summary>
     public void OnSceneReset()
     {
+        standing.resets++;
         SendBook();
         SendRemoteCall(Calls.RpcReset);
     }
@@ -69,6 +73,7 @@ public sealed partial class NetworkGameController
     {
         open = Question.Toss;
         tossAnswer = answered;
+        standing.toss = new TossShown(title, "", option1, option2);
         SendRemoteCall(Calls.RpcTossAsk, writer =>
         {
             writer.WriteString(title);
@@ -77,22 +82,35 @@ public sealed partial class NetworkGameController
         });
     }
 
-    public void Show(string title, string result) => SendRemoteCall(Calls.RpcTossShow, writer =>
+    public void Show(string title, string result)
     {
-        writer.WriteString(title);
-        writer.WriteString(result);
-    });
+        standing.toss = new TossShown(title.Length > 0 ? title : standing.toss?.Title ?? "", result, "", "");
+        SendRemoteCall(Calls.RpcTossShow, writer =>
+        {
+            writer.WriteString(title);
+            writer.WriteString(result);
+        });
+    }
 
-    public void Hide() => SendRemoteCall(Calls.RpcTossHide);
+    public void Hide()
+    {
+        standing.toss = null;
+        SendRemoteCall(Calls.RpcTossHide);
+    }
 
     public void OfferReview(int reviewsLeft, Action<bool> answered)
     {
         open = Question.Review;
         reviewAnswer = answered;
+        standing.reviewsLeft = reviewsLeft;
         SendRemoteCall(Calls.RpcOfferReview, writer => writer.WritePackedInt(reviewsLeft));
     }
 
-    public void ShowOppositionReview(int reviewsLeft) => SendRemoteCall(Calls.RpcShowOppositionReview, writer => writer.WritePackedInt(reviewsLeft));
+    public void ShowOppositionReview(int reviewsLeft)
+    {
+        standing.oppositionReviewsLeft = reviewsLeft;
+        SendRemoteCall(Calls.RpcShowOppositionReview, writer => writer.WritePackedInt(reviewsLeft));
+    }
 
     public void HideReview()
     {
@@ -100,6 +118,7 @@ public sealed partial class NetworkGameController
         {
             (open, reviewAnswer) = (Question.None, null);
         }
+        standing.oppositionReviewsLeft = NoReview;
         SendRemoteCall(Calls.RpcHideReview);
     }
 }

@@ -37,6 +37,9 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     Action<bool>? reviewAnswer;
     bool hasTossStarted, hasPendingGuest;
 
+    /// <summary>On the host, a handover that fell due while the guest was away.</summary>
+    NetworkGameNextAction? pendingHandover;
+
     /// <summary>This device has built its match; a guest announces itself only then, through its player object.</summary>
     public bool isMatchBuilt { get; private set; }
 
@@ -47,9 +50,6 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     public const int OversPerInnings = 2;
 
     float secondsAwaitingBall;
-
-    // On the host: a hand-over that found no guest to take the match, made when he announces himself.
-    NetworkGameNextAction? pendingHandOver;
 
     /// <summary>
     /// The guest's bowler prompt counts down five seconds, held while an advert shows, and then sends its choice; the host waits
@@ -68,6 +68,12 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
 
     /// <summary>Whether this device runs the match now. Between roles, while the relay swaps them, neither does.</summary>
     public bool IsHost => IsServer;
+
+    /// <summary>On the host, what it waits for from the guest, if anything.</summary>
+    public string Awaiting => pendingHandover is { } handover ? $"Handover{handover}" : open.ToString();
+
+    /// <summary>On the host, whether the guest is connected and hears what it is sent.</summary>
+    bool IsGuestHere => networkManager.Connections.Count > 0 && networkStateController.networkState == NetworkState.Connected;
 
     /// <summary>
     /// Builds the online fixture, the same on both devices, and stores it where the match scene reads it. The sides come from
@@ -170,7 +176,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         {
             return;
         }
-        secondsAwaitingBowler = networkManager.Connections.Count == 0 ? 0f : secondsAwaitingBowler + Time.RealDelta;
+        secondsAwaitingBowler = IsGuestHere ? secondsAwaitingBowler + Time.RealDelta : 0f;
         if (secondsAwaitingBowler <= BowlerAnswerSeconds)
         {
             return;
@@ -187,7 +193,8 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
 
     void CountDownBall()
     {
-        if (open != Question.Delivery || BowlerBehavior.instance.hasStartedBowling)
+        // While he is away the ball waits for him, as it does for any answer of his.
+        if (open != Question.Delivery || BowlerBehavior.instance.hasStartedBowling || !IsGuestHere)
         {
             return;
         }
@@ -208,17 +215,20 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
             return;
         }
         hasPendingGuest = false;
-        if (pendingHandOver is { } handOver)
-        {
-            SwitchServerClientRoles(handOver);
-            return;
-        }
         var action = nextGameAction;
 
         // Whatever happens next, a guest that comes back later only resumes.
         nextGameAction = NetworkGameNextAction.ResumeBowling;
         Log.Info($"The opponent is here: {action}");
         SendBook();
+        if (pendingHandover is { } handover)
+        {
+            // The match was to be his when he left. What he was shown meanwhile, such as the toss's end, must not stay up.
+            pendingHandover = null;
+            Resynchronise();
+            SwitchServerClientRoles(handover);
+            return;
+        }
         switch (action)
         {
             case NetworkGameNextAction.StartMatch when !hasTossStarted:
@@ -232,46 +242,30 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
                 Match.StartSecondInnings();
                 break;
             default:
-                AskAgain();
-                break;
-        }
-    }
-
-    /// <summary>A guest that lost its link and came back is asked again what it was being asked.</summary>
-    void AskAgain()
-    {
-        switch (open)
-        {
-            case Question.Bowler:
-                secondsAwaitingBowler = 0f;
-                SendRemoteCall(Calls.RpcStartBowlerSelection, writer => writer.WritePackedInt(Book.lastBowlerId));
-                break;
-            case Question.Delivery:
-                SendRemoteCall(Calls.RpcNewBall);
+                Resynchronise();
                 break;
         }
     }
 
     /// <summary>
-    /// On the host: gives up the match to the guest, which carries on with <paramref name="next"/>. With no guest to take it,
-    /// the hand-over waits for his arrival.
+    /// On the host: gives up the match to the guest, which carries on with <paramref name="next"/>. One who is away, or has not
+    /// yet announced himself, gets it when he does.
     /// </summary>
     public void SwitchServerClientRoles(NetworkGameNextAction next)
     {
-        if (networkManager.Connections.Count == 0)
+        open = Question.None;
+        if (!IsGuestHere)
         {
-            Log.Info($"Handing the match over when the opponent is here: {next}");
-            pendingHandOver = next;
+            Log.Info($"The match waits for the opponent to hand it over: {next}");
+            pendingHandover = next;
             return;
         }
-        pendingHandOver = null;
         Log.Info($"Handing the match over: {next}");
-        open = Question.None;
         SendBook();
         SendRemoteCall(Calls.RpcSwitchRoles, writer => writer.WritePackedInt((int)next));
         if (!networkStateController.RequestRoleSwap())
         {
-            pendingHandOver = next;
+            pendingHandover = next;
         }
     }
 

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+
+namespace Ostrevin.Playtest.Online;
+
+/// <summary>
+/// How the match came back from one cut or stall, read from both devices' lines: the banners of each side, the victim's connection
+/// back, and the first sign of play after it (a step of the match, a ball, a handover). A cut, or a stall that the relay ended, must
+/// show the victim "CONNECTING" and the other "WAITING FOR OPPONENT", and play must go on within <see cref="PlayAgainLimit"/> of
+/// the connection's return.
+/// </summary>
+sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
+{
+    public static readonly TimeSpan PlayAgainLimit = TimeSpan.FromSeconds(10);
+
+    readonly TimeSpan befell = clock.Elapsed;
+    TimeSpan? victimBanner, otherBanner, returned, playedAgain;
+    string? playedBy;
+
+    public Fault Fault => fault;
+
+    /// <summary>The link went down: the victim reconnected, as it must after a cut and as a long stall may.</summary>
+    public bool WasDropped => victimBanner is not null;
+
+    /// <summary>Nothing more to wait for: play went on after the return, or a stall passed without a drop.</summary>
+    public bool IsOver => playedAgain is not null || (fault.Kind == FaultKind.Stall && victimBanner is null && clock.Elapsed - befell > TimeSpan.FromSeconds(fault.Seconds + 25));
+
+    public void Hear(Device device, string line)
+    {
+        if (IsOver)
+        {
+            return;
+        }
+        if (device == victim && line == "banner CONNECTING")
+        {
+            victimBanner ??= clock.Elapsed;
+        }
+        // The same banner shows for a moment at every handover, while the relay swaps the roles.
+        else if (device == other && line == "banner WAITING FOR OPPONENT" && device.State == "OpponentDisconnected")
+        {
+            otherBanner ??= clock.Elapsed;
+        }
+        else if (device == victim && victimBanner is not null && returned is null && line.StartsWith("state Connected", StringComparison.Ordinal))
+        {
+            returned = clock.Elapsed;
+        }
+        else if (returned is not null && playedAgain is null && device.Role == "Server" && IsPlay(device, line))
+        {
+            (playedAgain, playedBy) = (clock.Elapsed, line);
+        }
+    }
+
+    /// <summary>
+    /// The match moves on, or it never stood still: once the host has brought the guest up to date while waiting for nothing of his,
+    /// it plays on by itself, through a replay as long as it takes.
+    /// </summary>
+    static bool IsPlay(Device host, string line) =>
+        line.StartsWith("step ", StringComparison.Ordinal) || line.StartsWith("at=", StringComparison.Ordinal) || line.StartsWith("swapped ", StringComparison.Ordinal)
+        || (line == "resynced" && host.Step.Contains("asks=None", StringComparison.Ordinal));
+
+    /// <summary>Why the recovery falls short, or null.</summary>
+    public string? Shortfall()
+    {
+        if (fault.Kind == FaultKind.Stall && !WasDropped)
+        {
+            return otherBanner is null ? null : $"{other.Name} showed \"WAITING FOR OPPONENT\" though {victim.Name}'s link was never dropped";
+        }
+        if (victimBanner is null)
+        {
+            return $"{victim.Name} never showed \"CONNECTING\"";
+        }
+        if (otherBanner is null)
+        {
+            return $"{other.Name} never showed \"WAITING FOR OPPONENT\"";
+        }
+        if (returned is null)
+        {
+            return $"{victim.Name} never connected again";
+        }
+        return playedAgain is not { } again ? "play never went on after the return"
+            : again - returned > PlayAgainLimit ? $"play went on {(again - returned.Value).TotalSeconds:0.0} s after the return" : null;
+    }
+
+    public object Summary() => new
+    {
+        fault = fault.ToString(),
+        victim = victim.Name,
+        dropped = WasDropped,
+        victimBannerAfterSeconds = Seconds(victimBanner),
+        otherBannerAfterSeconds = Seconds(otherBanner),
+        backAfterSeconds = Seconds(returned),
+        playAgainAfterReturnSeconds = playedAgain is { } again && returned is { } back ? Math.Round((again - back).TotalSeconds, 1) : (double?)null,
+        playedAgainWith = playedBy,
+    };
+
+    double? Seconds(TimeSpan? at) => at is { } time ? Math.Round((time - befell).TotalSeconds, 1) : null;
+}
