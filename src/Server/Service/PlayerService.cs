@@ -119,8 +119,10 @@ sealed class PlayerService(IProfileStore profiles, IMatchStore matches, ProfileC
         }
 
         var wish = new MatchRequest(Guid.NewGuid().ToString("N"), session, stadium, team.DeepClone().AsObject(), players.DeepClone().AsArray());
+        // Queued before it is acknowledged: a request acknowledged is older than any sent after the acknowledgement.
+        var pair = matchmaker.Add(wish);
         session.Socket.Send(Replies.Make("match-request-created", new JsonObject { ["id"] = wish.Id }));
-        if (matchmaker.Add(wish) is var (home, away))
+        if (pair is var (home, away))
         {
             await CreateMatchAsync(home, away);
         }
