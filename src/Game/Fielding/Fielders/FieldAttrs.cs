@@ -32,6 +32,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
     bool isChaser;
 
     bool isInterceptionAirborne;
+    bool isBallAtRest;
     Vector3 shotDirection;
     Vector3 originalPosition;
     Vector3 ballOrigin;
@@ -80,6 +81,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
         originalPosition = Transform.Position;
         ballOrigin = Ball.Transform.Position;
         isInterceptionAirborne = interception.isAreal;
+        isBallAtRest = interception == Ball.GetCalculatedTrajectory()[^1];
         expectedInterceptionTime = DueTime(interception);
         var isNearerThanPoint = ballOrigin.GroundDistanceTo(originalPosition) < ballOrigin.GroundDistanceTo(target);
         fieldingTargetState = isNearerThanPoint ? FieldingTargetState.RunningBehind : FieldingTargetState.RunningTowards;
@@ -99,6 +101,14 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
     }
 
     public void StartThrow() => Throw.Start();
+
+    /// <summary>The take that his run will end in, which tells how soon after it he can throw.</summary>
+    public TakeKind ForeseeTake()
+    {
+        var pace = locomotion.PaceFor(originalPosition.GroundDistanceTo(target), expectedInterceptionTime - Ball.currentTravelTime);
+        var isGoingPastHim = fieldingTargetState == FieldingTargetState.RunningBehind && !isInterceptionAirborne;
+        return FielderCatchAnimator.Foresee(originalPosition, target, ballOrigin, pace, isGoingPastHim, isBallAtRest);
+    }
 
     protected override void OnCreate()
     {
@@ -148,8 +158,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
     float DueTime(BallTrajectoryPoint interception)
     {
         var runTime = originalPosition.GroundDistanceTo(target) / locomotion.speed + FieldingConfig.forwardBallGrabAttachementTime;
-        var isAtRest = interception == Ball.GetCalculatedTrajectory()[^1];
-        return isAtRest ? MathF.Max(interception.time, Ball.currentTravelTime + runTime) : interception.time;
+        return isBallAtRest ? MathF.Max(interception.time, Ball.currentTravelTime + runTime) : interception.time;
     }
 
     void LookForTake(float timeLeft)
