@@ -68,7 +68,8 @@ public sealed class FieldingPlayTests : IDisposable
 
     /// <summary>
     /// After a fast bowler's delivery the chase is set only once he is out of his follow-through, a third of a second after the
-    /// hit; a ball taken on his feet and one he dives for are thrown in the best part of a second apart after the take.
+    /// hit; a ball taken on his feet and one he dives for are thrown in the best part of a second apart after the take. The
+    /// reckoning runs on to the bails, so it is the throw's arrival in the receiver's hands less his sweep.
     /// </summary>
     [Theory]
     [InlineData(-60, 100, TakeKind.Standing)]
@@ -82,7 +83,7 @@ public sealed class FieldingPlayTests : IDisposable
         var chaser = Assert.Single(Side, fielder => fielder is { isFielding: true, isDummyRun: false });
         Assert.Equal(take, chaser.ForeseeTake());
         Assert.True(BallAnimator.instance.currentTravelTime > 0.25f);
-        var (reckoned, reported) = (Drill.Running.availableTime, Time.PreciseNow);
+        var (reckoned, reported) = (Drill.Running.availableTime - FieldVisualizer.instance.pickUps.BreakingStumps, Time.PreciseNow);
 
         drill.Match.Session.Click("RUN");
         var ball = BallAnimator.instance;

@@ -22,7 +22,8 @@ public static class FieldingStates
         Standing: SteadyAfterCatch + WindUp,
         RunningGrab: SteadyAfterGrab + WindUp,
         Stoop: SteadyAfterStoop + WindUp,
-        Dive: CatchClips.UpFromDive + WindUp);
+        Dive: CatchClips.UpFromDive + WindUp,
+        BreakingStumps: ThrowClips.SweepToBails);
 
     public static AnimatorController Fielder()
     {

@@ -102,12 +102,13 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
 
     public void StartThrow() => Throw.Start();
 
-    /// <summary>The take that his run will end in, which tells how soon after it he can throw.</summary>
+    /// <summary>The take that his run will end in, as it looks from where he is on the way, which tells how soon after it he can throw.</summary>
     public TakeKind ForeseeTake()
     {
-        var pace = locomotion.PaceFor(originalPosition.GroundDistanceTo(target), expectedInterceptionTime - Ball.currentTravelTime);
+        var from = Transform.Position;
+        var pace = locomotion.PaceFor(from.GroundDistanceTo(target), expectedInterceptionTime - Ball.currentTravelTime);
         var isGoingPastHim = fieldingTargetState == FieldingTargetState.RunningBehind && !isInterceptionAirborne;
-        return FielderCatchAnimator.Foresee(originalPosition, target, ballOrigin, pace, isGoingPastHim, isBallAtRest);
+        return FielderCatchAnimator.Foresee(from, target, ballOrigin, pace, isGoingPastHim, isBallAtRest);
     }
 
     protected override void OnCreate()

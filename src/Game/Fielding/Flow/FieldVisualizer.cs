@@ -198,10 +198,11 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
         }
 
         // The search reports a while after it began (once the bowler has finished his follow-through), and the batsmen count
-        // down from now: the chaser's time to the ball from here, his take and the throw.
+        // down from now: the chaser's time to the ball from here, his take, the throw, and the receiver's sweep at the stumps.
         var chaser = primary.fielder.SceneObject.Get<FieldAttrs>();
         var reach = chaser.expectedInterceptionTime - Ball.currentTravelTime;
-        Running.availableTime = reach + pickUps.For(chaser.ForeseeTake()) + ReturnFlight(primary.ballTrajectoryPoint.positionOnGround);
+        var pickUp = pickUps.For(chaser.ForeseeTake());
+        Running.availableTime = reach + pickUp + ReturnFlight(primary.ballTrajectoryPoint.positionOnGround) + pickUps.BreakingStumps;
         if (currentAnimationType == BallAnimationType.Bowling)
         {
             Running.striker.MakeReady();
