@@ -66,6 +66,32 @@ public sealed class FieldingPlayTests : IDisposable
         Assert.Equal((false, 2), (drill.Ball.hasWicket, drill.Ball.GetRuns()));
     }
 
+    /// <summary>
+    /// After a fast bowler's delivery the chase is set only once he is out of his follow-through, a third of a second after the
+    /// hit; a ball taken on his feet and one he dives for are thrown in the best part of a second apart after the take. The
+    /// reckoning runs on to the bails, so it is the throw's arrival in the receiver's hands less his sweep.
+    /// </summary>
+    [Theory]
+    [InlineData(-60, 100, TakeKind.Standing)]
+    [InlineData(-40, 60, TakeKind.Dive)]
+    public void TheBatsmenKnowWhenTheBallWillBeBack(float fielderDirection, float fielderAt, TakeKind take)
+    {
+        drill.NextBall(BowlerType.Fast);
+        Drill.Post((fielderDirection, fielderAt));
+        drill.Hit(direction: -60, elevation: -4, speed: 35);
+        drill.Match.PlayUntil(() => Side.Any(fielder => fielder.isFielding));
+        var chaser = Assert.Single(Side, fielder => fielder is { isFielding: true, isDummyRun: false });
+        Assert.Equal(take, chaser.ForeseeTake());
+        Assert.True(BallAnimator.instance.currentTravelTime > 0.25f);
+        var (reckoned, reported) = (Drill.Running.availableTime - FieldVisualizer.instance.pickUps.BreakingStumps, Time.PreciseNow);
+
+        drill.Match.Session.Click("RUN");
+        var ball = BallAnimator.instance;
+        drill.Match.PlayUntil(() => (ball.ballAnimationType == BallAnimationType.Throw && ball.Transform.Parent != null) || drill.Ball.isProcessed);
+        Assert.Equal(BallAnimationType.Throw, ball.ballAnimationType);
+        Assert.InRange(reckoned - (Time.PreciseNow - reported), -0.15, 0.15);
+    }
+
     [Fact]
     public void ASkierIsCaughtInTheDeepAndCelebratedWithNoRunsOrReview()
     {

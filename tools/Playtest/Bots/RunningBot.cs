@@ -6,7 +6,6 @@ public sealed class RunningBot(Random random)
     // Seconds, roughly.
     const float FirstRun = 5.1f;
     const float FurtherRun = 4.2f;
-    const float PickUpAndThrow = 1.3f;
     const float SafetyMargin = 0.4f;
     const float WorstMisjudgement = 0.7f;
 
@@ -50,7 +49,9 @@ public sealed class RunningBot(Random random)
         var side = FieldVisualizer.instance.fielders.Select(fielder => fielder.Get<FieldAttrs>());
         if (side.FirstOrDefault(fielder => fielder is { isFielding: true, isDummyRun: false }) is { } chaser)
         {
-            return chaser.expectedInterceptionTime - ball.currentTravelTime + PickUpAndThrow + ThrowTime(chaser.target);
+            // He sees whether the chaser will take it on his feet or have to dive for it.
+            var pickUp = FieldVisualizer.instance.pickUps.For(chaser.ForeseeTake());
+            return chaser.expectedInterceptionTime - ball.currentTravelTime + pickUp + ThrowTime(chaser.target);
         }
 
         var isOnItsWayIn = ball.ballAnimationType == BallAnimationType.Throw || side.Any(fielder => fielder.fielderState == FielderState.Throwing);

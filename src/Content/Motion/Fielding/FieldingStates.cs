@@ -9,6 +9,22 @@ public static class FieldingStates
     const string Crouch = "Keeping.Crouch";
     const float Quick = 0.12f;
 
+    // Seconds from the take until he is steady enough to start the throw; off the ground, it is the time it takes him to get up.
+    const float SteadyAfterCatch = 0.15f;
+    const float SteadyAfterGrab = 0.2f;
+    const float SteadyAfterStoop = 0.24f;
+
+    /// <summary>The throw's clip lets the ball go this long after it starts.</summary>
+    const float WindUp = FielderThrowBehaviour.throwFrame / FieldingConfig.clipFrameRate;
+
+    /// <summary>From the take to the release of the throw that follows it.</summary>
+    public static PickUpTimes PickUps { get; } = new(
+        Standing: SteadyAfterCatch + WindUp,
+        RunningGrab: SteadyAfterGrab + WindUp,
+        Stoop: SteadyAfterStoop + WindUp,
+        Dive: CatchClips.UpFromDive + WindUp,
+        BreakingStumps: ThrowClips.SweepToBails);
+
     public static AnimatorController Fielder()
     {
         var controller = new AnimatorController("Fielder");
@@ -88,15 +104,19 @@ public static class FieldingStates
         foreach (var box in CatchBox.All.DistinctBy(box => box.Index))
         {
             var clips = CatchClips.Catch(box);
-            var throwFrom = 1 + (box.IsDive ? CatchClips.UpFromDive : 0.15f);
+            var throwFrom = CatchClips.CatchTime + (box.IsDive ? CatchClips.UpFromDive : SteadyAfterCatch);
             AddTake(controller.State(FieldingConfig.catchAnimations[box.Index], clips), throwFrom);
             AddTake(controller.State(FieldingConfig.catchAnimations[-box.Index], clips).Mirrored(), throwFrom);
         }
 
-        AddTake(controller.State(FielderCatchAnimator.RunningGrab, CatchClips.RunningGrab).Tagged("ForwardMovementAnimation"), throwFrom: 0.7f);
+        const float grabbed = FieldingConfig.forwardBallGrabAttachementTime;
+        var grab = controller.State(FielderCatchAnimator.RunningGrab, CatchClips.RunningGrab).Tagged("ForwardMovementAnimation");
+        AddTake(grab, throwFrom: grabbed + SteadyAfterGrab);
+        const float stopped = FieldingConfig.backwardDiveBallAttachementTime;
         var dive = controller.State(FielderCatchAnimator.BackwardDive, CatchClips.BackwardDive).MirroredBy(FielderCatchAnimator.BackwardDiveMirror);
-        dive.To(Throw).When(FielderThrow.Throw).WhenBelow(FielderCatchAnimator.X, 0.5f).At(0.4f);
-        AddTake(dive, throwFrom: 0.5f + CatchClips.UpFromDive);
+        var diveLength = dive.Movement.Clips.First().Length;
+        dive.To(Throw).When(FielderThrow.Throw).WhenBelow(FielderCatchAnimator.X, 0.5f).At((stopped + SteadyAfterStoop) / diveLength);
+        AddTake(dive, throwFrom: stopped + CatchClips.UpFromDive);
 
         controller.State(Throw, ThrowClips.Throw).With<FielderThrowBehaviour>().ThenTo(Idle, at: 0.9f, fade: 0.3f);
     }

@@ -26,7 +26,7 @@ static class ThrowClips
 
     /// <summary>The same sweep, blended on a float of another controller, calling a receiver of its own as the bails go.</summary>
     public static Blend1D BreakStumpCalling(string angle, string method) => new(angle, [.. SweepAngles.Select(at =>
-        (at, (AnimationClip)Sweep(at * -180).Event(SweepSeconds * BreakStumpBehaviour.normalizedTriggerPoint, method)))]);
+        (at, (AnimationClip)Sweep(at * -180).Event(SweepToBails, method)))]);
 
     /// <summary>Down, then up with both arms, and a finger held there for the answer.</summary>
     public static Clip Appeal => AppealTurning(0);
@@ -77,13 +77,16 @@ static class ThrowClips
 
     const float SweepSeconds = 0.7f;
 
+    /// <summary>From the start of the receiver's sweep to the bails coming off.</summary>
+    public const float SweepToBails = SweepSeconds * BreakStumpBehaviour.normalizedTriggerPoint;
+
     static Clip Sweep(float bearing)
     {
         const float length = SweepSeconds;
         var bails = Rotations.Yaw(bearing).Rotate(new Vector3(0, 1.35f, 0.85f));
         return Clip.Lasting(length)
             .Key(0, Takes.TwoHanded(FielderThrow.ReceivingPoint).Fingers(Grip.Ball))
-            .Key(length * BreakStumpBehaviour.normalizedTriggerPoint, Takes.TwoHanded(bails).Fingers(Grip.Ball))
+            .Key(SweepToBails, Takes.TwoHanded(bails).Fingers(Grip.Ball))
             .Key(length, Takes.Cushioned(bails));
     }
 }

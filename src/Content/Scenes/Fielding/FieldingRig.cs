@@ -30,7 +30,7 @@ public sealed record FieldingRig(IReadOnlyList<SceneObject> Fielders, SceneObjec
             fielders = [.. fielders.Select(fielder => fielder.Get<FieldingAIClient>())],
             bowler = bowler.Get<FieldingAIClient>(),
         });
-        control.Add(new FieldVisualizer { fielders = [.. fielders, bowler] });
+        control.Add(new FieldVisualizer { fielders = [.. fielders, bowler], pickUps = FieldingStates.PickUps });
         control.Add(new BatsmenRunningControl { striker = striker.Get<RunningPOC>(), nonStriker = nonStriker.Get<RunningPOC>() });
         control.Add(new AppealController());
         control.Add(new BatsmanDismissalController());

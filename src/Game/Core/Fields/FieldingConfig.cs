@@ -5,8 +5,6 @@ public static class FieldingConfig
 {
     public const float throwSpeed = 35;
 
-    /// <summary>Seconds from reaching the ball to letting the throw go: the take, the turn and the wind-up, whose clip lets go after a second.</summary>
-    public const float gatherTime = 1.75f;
     public const float locomotionSpeed = 6;
 
     /// <summary>The least time by which a fielder must beat the ball to a point.</summary>

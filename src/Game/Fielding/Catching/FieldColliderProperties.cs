@@ -12,7 +12,10 @@ public sealed class FieldColliderProperties : Component
     /// <summary>Where the unmirrored clip has the hand, over the ground, for a ball at the inner and at the outer edge of the box.</summary>
     public required (Vector3 Inner, Vector3 Outer) reach;
 
-    public int impactFrame = 30;
+    /// <summary>The frame of the clip at which the hand meets the ball in every box that the fielders have.</summary>
+    public const int StandardImpactFrame = 30;
+
+    public int impactFrame = StandardImpactFrame;
 
     public PlayerHandType playerHandType => index < 0 ? PlayerHandType.Left : PlayerHandType.Right;
 

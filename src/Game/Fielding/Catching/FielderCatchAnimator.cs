@@ -23,6 +23,16 @@ public sealed class FielderCatchAnimator : Component, IDrivesAnimator
     /// <summary>With less ground than this left to make up, he stays on his feet.</summary>
     const float ShortestDive = 4;
 
+    /// <summary>
+    /// Seen along the ball's line, a chaser who is still this far to one side of it when his catch can first be played goes
+    /// for it full length. The boxes on his feet reach 4 across, and he goes on closing on the ball a little as the catch starts:
+    /// over 20-over matches this told the dives from the catches on his feet in nine takes out of ten.
+    /// </summary>
+    const float WidestTakeOnHisFeet = 5;
+
+    /// <summary>The seconds before the ball is due at which a catch first becomes slow enough to play.</summary>
+    const float CatchLead = FieldColliderProperties.StandardImpactFrame / FieldingConfig.clipFrameRate / SlowestCatch;
+
     /// <summary>The share of the time left over which his stride, which keeps pace with the ground, gives way to the take.</summary>
     const float FadeShare = 0.7f;
 
@@ -73,6 +83,37 @@ public sealed class FielderCatchAnimator : Component, IDrivesAnimator
         timeLeft >= 0 && GetAnimationSpeed(box, timeLeft) >= SlowestCatch;
 
     public static float GetAnimationSpeed(FieldColliderProperties box, float timeLeft) => DecideCatchTime(box) / timeLeft;
+
+    /// <summary>
+    /// The take in which a chase will end, foreseen as he is sent: he runs to the point at the pace that has him there when the
+    /// ball is, and his catch or dive begins as it does when he gets near.
+    /// </summary>
+    /// <param name="pace">His speed on the way.</param>
+    /// <param name="isGoingPastHim">He runs the way the ball goes, to a point where it is on the ground.</param>
+    public static TakeKind Foresee(Vector3 fielder, Vector3 point, Vector3 ball, float pace, bool isGoingPastHim, bool isAtRest)
+    {
+        if (isAtRest)
+        {
+            return TakeKind.RunningGrab;
+        }
+
+        if (isGoingPastHim)
+        {
+            return pace * FieldingConfig.backwardDiveBallAttachementTime > ShortestDive ? TakeKind.Dive : TakeKind.Stoop;
+        }
+
+        var run = (point - fielder).Flat();
+        var line = (point - ball).Flat();
+        if (run.LengthSquared() < 1e-6f || line.LengthSquared() < 1e-6f)
+        {
+            return TakeKind.Standing;
+        }
+
+        var stillToRun = Vector3.Normalize(run) * MathF.Min(run.Length(), pace * CatchLead);
+        var along = Vector3.Normalize(line);
+        var aside = stillToRun - along * Vector3.Dot(stillToRun, along);
+        return aside.Length() > WidestTakeOnHisFeet ? TakeKind.Dive : TakeKind.Standing;
+    }
 
     /// <summary>He runs through a ball that is coming to him, gathering it in his stride.</summary>
     public void StartRunningGrab(float dueTime)

@@ -32,6 +32,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
     bool isChaser;
 
     bool isInterceptionAirborne;
+    bool isBallAtRest;
     Vector3 shotDirection;
     Vector3 originalPosition;
     Vector3 ballOrigin;
@@ -81,6 +82,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
         originalPosition = Transform.Position;
         ballOrigin = Ball.Transform.Position;
         isInterceptionAirborne = interception.isAreal;
+        isBallAtRest = interception == Ball.GetCalculatedTrajectory()[^1];
         expectedInterceptionTime = DueTime(interception);
         var isNearerThanPoint = ballOrigin.GroundDistanceTo(originalPosition) < ballOrigin.GroundDistanceTo(target);
         fieldingTargetState = isNearerThanPoint ? FieldingTargetState.RunningBehind : FieldingTargetState.RunningTowards;
@@ -100,6 +102,15 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
     }
 
     public void StartThrow() => Throw.Start();
+
+    /// <summary>The take that his run will end in, as it looks from where he is on the way, which tells how soon after it he can throw.</summary>
+    public TakeKind ForeseeTake()
+    {
+        var from = Transform.Position;
+        var pace = locomotion.PaceFor(from.GroundDistanceTo(target), expectedInterceptionTime - Ball.currentTravelTime);
+        var isGoingPastHim = fieldingTargetState == FieldingTargetState.RunningBehind && !isInterceptionAirborne;
+        return FielderCatchAnimator.Foresee(from, target, ballOrigin, pace, isGoingPastHim, isBallAtRest);
+    }
 
     protected override void OnCreate()
     {
@@ -158,8 +169,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
     float DueTime(BallTrajectoryPoint interception)
     {
         var runTime = originalPosition.GroundDistanceTo(target) / locomotion.speed + FieldingConfig.forwardBallGrabAttachementTime;
-        var isAtRest = interception == Ball.GetCalculatedTrajectory()[^1];
-        return isAtRest ? MathF.Max(interception.time, Ball.currentTravelTime + runTime) : interception.time;
+        return isBallAtRest ? MathF.Max(interception.time, Ball.currentTravelTime + runTime) : interception.time;
     }
 
     void LookForTake(float timeLeft)

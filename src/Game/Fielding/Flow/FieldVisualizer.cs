@@ -12,6 +12,9 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
     /// <summary>The nine fielders and the bowler.</summary>
     public required IReadOnlyList<SceneObject> fielders;
 
+    /// <summary>How soon after each kind of take a fielder's throw goes.</summary>
+    public required PickUpTimes pickUps;
+
     /// <summary>The unit direction in which the ball left the bat.</summary>
     public Vector3 shotDirection;
 
@@ -195,8 +198,11 @@ public sealed class FieldVisualizer : SceneSingleton<FieldVisualizer>
         }
 
         // The search reports a while after it began (once the bowler has finished his follow-through), and the batsmen count
-        // down from now: the meeting's time on the ball's path less the time the ball has already spent on it.
-        Running.availableTime = primary.time - Ball.currentTravelTime + FieldingConfig.gatherTime + ReturnFlight(primary.ballTrajectoryPoint.positionOnGround);
+        // down from now: the chaser's time to the ball from here, his take, the throw, and the receiver's sweep at the stumps.
+        var chaser = primary.fielder.SceneObject.Get<FieldAttrs>();
+        var reach = chaser.expectedInterceptionTime - Ball.currentTravelTime;
+        var pickUp = pickUps.For(chaser.ForeseeTake());
+        Running.availableTime = reach + pickUp + ReturnFlight(primary.ballTrajectoryPoint.positionOnGround) + pickUps.BreakingStumps;
         if (currentAnimationType == BallAnimationType.Bowling)
         {
             Running.striker.MakeReady();

@@ -83,6 +83,9 @@ public sealed class LocomotionPOC : Component, IDrivesAnimator
 
     public NavAgent GetAgent() => agent;
 
+    /// <summary>The speed at which he covers a distance in the seconds given, or as fast as he can if they are too few.</summary>
+    public float PaceFor(float distance, float seconds) => seconds > 0 ? MathF.Min(distance / seconds, speed * FlatOut) : speed * FlatOut;
+
     public float GetRunningSpeed() => isRunnning ? agent.Speed : 0;
 
     public void UpdateLocomotionSpeedMultiplier(float factor) => locomotionSpeedMultiplier = factor;
@@ -131,7 +134,7 @@ public sealed class LocomotionPOC : Component, IDrivesAnimator
             ProcessDirection();
             if (isAdjustmentRequired && agent.Velocity.Length() > UnderWay && currentRunTimeAvailable > 0)
             {
-                pace = MathF.Min(agent.RemainingDistance / currentRunTimeAvailable, speed * FlatOut);
+                pace = PaceFor(agent.RemainingDistance, currentRunTimeAvailable);
             }
         }
 

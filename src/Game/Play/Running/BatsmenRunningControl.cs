@@ -15,7 +15,7 @@ public sealed class BatsmenRunningControl : SceneSingleton<BatsmenRunningControl
     /// <summary>The inset picture of the pitch, shown while they run.</summary>
     public SceneObject? runningPreview;
 
-    /// <summary>Seconds until the ball can be back at the stumps: the chaser's reach, his pick-up and the throw.</summary>
+    /// <summary>Seconds until the bails can be off: the chaser's reach, his pick-up, the throw and the receiver's sweep.</summary>
     public float availableTime;
 
     public RunningTarget dangerEnd { get; private set; }
