@@ -57,6 +57,17 @@ public sealed class Animator : Component, ICheckedWhenBuilt
 
     StateMachine Machine => machine ??= new StateMachine(Bound, notices);
 
+    /// <summary>
+    /// Makes the poses of the states where these animators' controllers start, side by side on every core, rather than one animator
+    /// after another in the first frame that plays them.
+    /// </summary>
+    public static void PrepareFirstPoses(IEnumerable<Animator> animators) => AnimationClip.Prepare(animators
+        .Select(animator => animator.controller)
+        .OfType<AnimatorController>()
+        .Distinct()
+        .SelectMany(controller => controller.Start.Movement.Clips)
+        .Distinct());
+
     /// <summary>The hash of a state's full path (FNV-1a), the same in every process.</summary>
     public static int Hash(string path)
     {

@@ -14,7 +14,7 @@ public abstract class Sprite
     public static Sprite Shape(ShapePainter painter) => new ShapeSprite(painter);
 
     /// <summary>Vector art in its own colours. It is painted once for each size it is shown at, and multiplied by the picture's colour.</summary>
-    public static Sprite Painted(Action<SKCanvas, SKRect> painter) => new PaintedSprite(painter);
+    public static PaintedSprite Painted(Action<SKCanvas, SKRect> painter) => new(painter);
 
     /// <summary>A texture stretched over the box. A camera's render texture stays live.</summary>
     public static Sprite From(Texture texture) => new TextureSprite(texture);

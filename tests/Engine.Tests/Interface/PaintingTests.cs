@@ -69,6 +69,47 @@ public sealed class PaintingTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(1920, 1)]
+    [InlineData(960, 2)]
+    public void VectorArtPaintedAheadIsWhatWouldHaveBeenPaintedAndOnlyForItsOwnSize(float aheadWidth, int paintings)
+    {
+        var painted = 0;
+        void Art(SKCanvas canvas, SKRect area)
+        {
+            Interlocked.Increment(ref painted);
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Orange };
+            canvas.DrawCircle(area.MidX, area.MidY, area.Height / 3, paint);
+        }
+
+        var ahead = Sprite.Painted(Art);
+        Graphics.Device = new Rendering.PaintingAheadTests.PackingDevice(packs: false);
+        try
+        {
+            ahead.PaintAhead(new Vector2(aheadWidth, 1080));
+        }
+        finally
+        {
+            Graphics.Device = null;
+        }
+
+        SKBitmap Shown(Sprite sprite)
+        {
+            var bitmap = new SKBitmap(Window);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            sprite.Draw(canvas, SKRect.Create(1920, 1080), Color.White);
+            return bitmap;
+        }
+
+        using var fromAhead = Shown(ahead);
+        using var again = Shown(ahead);
+        Assert.Equal(paintings, painted);
+        using var onTheSpot = Shown(Sprite.Painted(Art));
+        Assert.True(onTheSpot.GetPixelSpan().SequenceEqual(fromAhead.GetPixelSpan()));
+        Assert.True(onTheSpot.GetPixelSpan().SequenceEqual(again.GetPixelSpan()));
+    }
+
+    [Theory]
     [InlineData("<b>AB</b>     12/3", "AB     12/3")]
     [InlineData("+5<sprite=41 color=7777777> or 9<sprite=41 color=#585858>", "+5 or 9")]
     [InlineData("<size=24>a < b</size> <color=#FFC629><other></color>", "a < b <other>")]

@@ -167,14 +167,14 @@ public sealed class PaintingAheadTests : StageTest
         return bitmap.GetPixel(3, 3);
     }
 
-    sealed class Token : IDisposable
+    internal sealed class Token : IDisposable
     {
         public bool IsDisposed { get; private set; }
 
         public void Dispose() => IsDisposed = true;
     }
 
-    sealed class PackingDevice(bool packs) : IGraphicsDevice
+    internal sealed class PackingDevice(bool packs) : IGraphicsDevice
     {
         public System.Collections.Concurrent.ConcurrentBag<Token> Packs { get; } = [];
 

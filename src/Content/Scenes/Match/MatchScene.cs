@@ -39,6 +39,7 @@ public static class MatchScene
         SoundRig.AddCommentator();
         SoundRig.AddCrowdSwell();
 
+        Animator.PrepareFirstPoses(Stage.All<Animator>());
         var match = new SceneObject("Match");
         match.Add(new GameController { scoreUI = screens.ScoreBar, gameControllerMode = mode });
         match.Add(new GameSpawner

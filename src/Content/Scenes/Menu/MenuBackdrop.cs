@@ -65,6 +65,7 @@ public static class MenuBackdrop
         var batsman = Stand(Figures.Batsman(), Stance.Idle, World.StrikerStance, heading: -90);
         Bats.Create().Transform.SetParent(batsman.Get<Animator>().Bone(HumanBone.LeftProp), keepWorldPose: false);
         var keeper = Stand(Figures.Keeper(), KeeperClips.Crouch, World.KeeperStandingUp, heading: 180);
+        Animator.PrepareFirstPoses([batsman.Get<Animator>(), keeper.Get<Animator>()]);
 
         // Dressed on every return, so that they wear whatever has been changed in the editors.
         flow.onMenuNavigated += role =>

@@ -5,6 +5,8 @@ public static class MenuScene
 {
     public static void Build()
     {
+        // The first frame shows the notice over the full-screen backdrop, whose pixels are the most of that frame's work.
+        Artwork.Backdrop.PaintAhead(Canvas.LayoutSize);
         var header = ProfileRig.Build();
         SoundRig.AddPlayers();
         LoadingScreen.AddLoader();

@@ -13,7 +13,7 @@ public static class Artwork
     public static readonly Sprite CricketBall = BallTurned(-30);
 
     /// <summary>The opaque background of full-screen menus.</summary>
-    public static readonly Sprite Backdrop = Sprite.Painted(PaintBackdrop);
+    public static readonly PaintedSprite Backdrop = Sprite.Painted(PaintBackdrop);
 
     public static Sprite BallTurned(float degrees) => Sprite.Painted((canvas, area) =>
     {

@@ -3,23 +3,44 @@ using SkiaSharp;
 namespace Ostrevin.Engine.Interface.Painting;
 
 /// <summary>Vector art, kept as pixels at the last few sizes it was drawn at.</summary>
-sealed class PaintedSprite(Action<SKCanvas, SKRect> painter) : Sprite
+public sealed class PaintedSprite : Sprite
 {
     const int SizesKept = 12;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    readonly Action<SKCanvas, SKRect> painter;
     readonly List<SKImage> images = [];
+    (SKSize Area, Task<SKImage> Pixels)? ahead;
+
+    internal PaintedSprite(Action<SKCanvas, SKRect> painter) => this.painter = painter;
+
+    /// <summary>
+    /// Starts on the pixels for an area of this size (in layout units) on another thread, if there is a device to show them, so that
+    /// the frame that first shows it need not wait. The painter must be safe there.
+    /// </summary>
+    public void PaintAhead(Vector2 area)
+    {
+        var (width, height) = PixelsFor(area.X, area.Y);
+        if (Graphics.Device is not null && ahead is null && width > 0 && height > 0 && Find(width, height) is null)
+        {
+            var size = new SKSize(area.X, area.Y);
+            ahead = (size, Task.Run(() => Rasterise(width, height, size)));
+        }
+    }
 
     public override void Draw(SKCanvas canvas, SKRect area, Color tint, float opacity)
     {
-        var width = (int)MathF.Round(area.Width * Canvas.ScaleFactor);
-        var height = (int)MathF.Round(area.Height * Canvas.ScaleFactor);
+        var (width, height) = PixelsFor(area.Width, area.Height);
         if (width > 0 && height > 0)
         {
-            canvas.DrawImage(Find(width, height) ?? Rasterise(width, height, area.Size), area, Smooth, SharedPaint.Tint(tint, opacity));
+            var image = Find(width, height) ?? Keep(TakeAhead(width, height, area.Size) ?? Rasterise(width, height, area.Size));
+            canvas.DrawImage(image, area, Smooth, SharedPaint.Tint(tint, opacity));
         }
     }
+
+    static (int Width, int Height) PixelsFor(float width, float height) =>
+        ((int)MathF.Round(width * Canvas.ScaleFactor), (int)MathF.Round(height * Canvas.ScaleFactor));
 
     SKImage? Find(int width, int height)
     {
@@ -34,7 +55,26 @@ sealed class PaintedSprite(Action<SKCanvas, SKRect> painter) : Sprite
         return null;
     }
 
-    SKImage Rasterise(int width, int height, SKSize size)
+    /// <summary>The pixels painted ahead, if they were for this very area and size; the window may have changed size since.</summary>
+    SKImage? TakeAhead(int width, int height, SKSize area)
+    {
+        if (ahead is not { } painting)
+        {
+            return null;
+        }
+
+        ahead = null;
+        var image = painting.Pixels.GetAwaiter().GetResult();
+        if (painting.Area == area && image.Width == width && image.Height == height)
+        {
+            return image;
+        }
+
+        image.Dispose();
+        return null;
+    }
+
+    SKImage Keep(SKImage image)
     {
         if (images.Count == SizesKept)
         {
@@ -42,10 +82,15 @@ sealed class PaintedSprite(Action<SKCanvas, SKRect> painter) : Sprite
             images.RemoveAt(0);
         }
 
+        images.Add(image);
+        return image;
+    }
+
+    SKImage Rasterise(int width, int height, SKSize size)
+    {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / size.Width, height / size.Height);
         painter(surface.Canvas, SKRect.Create(size));
-        images.Add(surface.Snapshot());
-        return images[^1];
+        return surface.Snapshot();
     }
 }
