@@ -70,6 +70,33 @@ public sealed class PromptTests
     }
 
     [Fact]
+    public void OnlineATouchLeavesTheCountdownRunningAndTheOpenersAlwaysAPair()
+    {
+        using var match = Start(batsFirst: true, overs: 5);
+        match.PlayUntilShown("PICK OPENING BATSMEN");
+        match.Session.RunUntil(() => !AdsService.instance.IsShowing);
+        GameController.instance.gameControllerMode = GameControllerMode.Networked;
+
+        // Below the striker a row replaces the non-striker, the striker's own row changes nothing, the non-striker's swaps them.
+        foreach (var row in new[] { "Batsman 4", "Batsman 1", "Batsman 4" })
+        {
+            match.Session.Click(row);
+        }
+
+        Assert.Contains(InterfaceProbe.Texts(), text => text.StartsWith("CONTINUE IN "));
+        Assert.False(Shows("CONTINUE"));
+        Assert.Contains("STRIKER", RowTexts("Batsman 4"));
+        Assert.Contains("NON STRIKER", RowTexts("Batsman 1"));
+
+        // Back to local before the countdown hands the pair over, since no other device is there to hear it.
+        GameController.instance.gameControllerMode = GameControllerMode.Local;
+        match.Session.RunUntil(() => Batting.batsmen.Any(batsman => batsman.isBatting), limitSeconds: 6);
+        Assert.Equal((Batting.batsmen[3], Batting.batsmen[0]), (BotMatch.Score.GetStriker(), BotMatch.Score.GetNonStriker()));
+    }
+
+    static List<string> RowTexts(string row) => InterfaceProbe.Find(row)!.SceneObject.AllInChildren<Label>().Select(label => label.Text).ToList();
+
+    [Fact]
     public void ANewProfileSeesEachHelpPanelOnceAndNoneAfterARestart()
     {
         using var match = Start(batsFirst: true, overs: 5);

@@ -51,7 +51,11 @@ public sealed class NextBatsmenSelector : PlayerPrompt
     void OnBatsmanSelection(BatsmenScore touched)
     {
         WaitForContinue();
-        if (isSelectingOpeners)
+        if (isSelectingOpeners && IsOnline)
+        {
+            ProcessOpenerSelectionNetworked(touched);
+        }
+        else if (isSelectingOpeners)
         {
             ProcessOpenerSelection(touched);
         }
@@ -75,6 +79,24 @@ public sealed class NextBatsmenSelector : PlayerPrompt
         }
 
         continueButton.Interactable = nonStrikerBatsman != null;
+    }
+
+    /// <summary>Online the countdown takes whatever pair is chosen when it ends, so a touch never leaves a batsman out of it.</summary>
+    void ProcessOpenerSelectionNetworked(BatsmenScore touched)
+    {
+        var rows = Score.GetBattingTeam().batsmen;
+        if (touched == nonStrikerBatsman)
+        {
+            (strikerBatsman, nonStrikerBatsman) = (nonStrikerBatsman, strikerBatsman);
+        }
+        else if (touched != strikerBatsman && Array.IndexOf(rows, touched) < Array.IndexOf(rows, strikerBatsman))
+        {
+            strikerBatsman = touched;
+        }
+        else if (touched != strikerBatsman)
+        {
+            nonStrikerBatsman = touched;
+        }
     }
 
     void UpdateBatsmanSelectionMenu()

@@ -1,6 +1,9 @@
 namespace Ostrevin.Game.Presentation.Prompts;
 
-/// <summary>A list of players with a suggestion that is taken when the countdown ends. A touch stops the countdown.</summary>
+/// <summary>
+/// A list of players with a suggestion that is taken when the countdown ends. In a local match a touch stops the countdown; online
+/// it always runs out, so that the other player never waits on this one, and the choice made by then counts.
+/// </summary>
 public abstract class PlayerPrompt : PauseMenuBehaviour
 {
     const int CountdownSeconds = 5;
@@ -23,8 +26,16 @@ public abstract class PlayerPrompt : PauseMenuBehaviour
         Countdown(CountdownSeconds);
     }
 
+    protected static bool IsOnline => !SceneService<IMatchConductor>.instance.IsLocal;
+
+    /// <summary>After a touch: a local match waits for Continue, an online one goes on counting.</summary>
     protected void WaitForContinue()
     {
+        if (IsOnline)
+        {
+            return;
+        }
+
         AbortCountdown();
         ShowContinue(true);
     }
