@@ -10,9 +10,11 @@ public static class FieldingStates
     const float Quick = 0.12f;
 
     // Seconds from the take until he is steady enough to start the throw; off the ground, it is the time it takes him to get up.
-    const float SteadyAfterCatch = 0.15f;
-    const float SteadyAfterGrab = 0.2f;
-    const float SteadyAfterStoop = 0.24f;
+    // On his feet he also sets himself and sights the stumps first. The batsmen reckon with the same times, so a longer
+    // gather lets them run the single a real side would take, not run themselves out.
+    const float SteadyAfterCatch = 0.45f;
+    const float SteadyAfterGrab = 0.5f;
+    const float SteadyAfterStoop = 0.54f;
 
     /// <summary>The throw's clip lets the ball go this long after it starts.</summary>
     const float WindUp = FielderThrowBehaviour.throwFrame / FieldingConfig.clipFrameRate;
