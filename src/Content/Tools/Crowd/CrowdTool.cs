@@ -25,10 +25,20 @@ public static partial class CrowdTool
         var layer = Layers.Named(Layer);
         ToolGround.Lay();
         var wardrobe = Wardrobe.Build();
+
+        // Every copy of a template is the same fan, so they are dressed as a match dresses its players: one kit, one face shading and
+        // one cap a side, painted once, where each copy painting its own kept the first picture waiting for some 170 paintings.
+        foreach (var id in new[] { 1, 2, 3 })
+        {
+            var team = TeamService.RequireTeam(id);
+            wardrobe.capTextureGenerator.AddSingleTeamTexture(team);
+            wardrobe.capTextureGenerator.GetTeamTexture(team)!.Ahead();
+        }
+
         Template Fan(int teamId, bool capped, float scale) => () =>
         {
             var team = TeamService.RequireTeam(teamId);
-            var fan = wardrobe.SpawnMesh(PlayerService.GetPlayerById(team.players[5]), PlayerType.Fielder, team, inGame: false);
+            var fan = wardrobe.SpawnMesh(PlayerService.GetPlayerById(team.players[5]), PlayerType.Fielder, team, inGame: true);
             var parts = fan.Get<CharacterLOD>();
             parts.EnableLowPoly();
             parts.headGear.Enabled = capped;
@@ -48,7 +58,7 @@ public static partial class CrowdTool
             layer = layer,
         });
         var kits = Enumerable.Range(4, 4).Select(id => wardrobe.jerseyGanerator.GenerateTexture(TeamService.RequireTeam(id),
-            PlayerService.GetPlayerById(TeamService.RequireTeam(id).players[2]), PlayerType.Fielder)).ToList();
+            PlayerService.GetPlayerById(TeamService.RequireTeam(id).players[2]), PlayerType.Fielder).Ahead()).ToList();
         var grid = new SceneObject("Crowd grid").Add(new CrowdSpawner
         {
             template = Fan(1, capped: false, 1),
