@@ -10,14 +10,19 @@ sealed class DrawList(GroundShadows shadows, FramePhases phases)
     /// <summary>What the camera sees of the renderers that keep a picture, which the device lays over the rest.</summary>
     public List<Renderer> KeptPictures { get; } = [];
 
-    /// <summary>Returns the number of triangles drawn.</summary>
-    public int Draw(Camera camera, MeshPainter painter)
+    /// <summary>Gathers what the camera sees, <see cref="KeptPictures"/> among it, and describes its view to the shaders.</summary>
+    public void See(Camera camera, MeshPainter painter)
     {
-        var toClip = painter.ToClip(camera);
         var light = camera.Lighting ?? SceneLight.Current;
         Describe(camera, light, painter.View);
         shadows.Begin(camera, light);
-        Gather(camera, new Frustum(toClip));
+        Gather(camera, new Frustum(painter.ToClip(camera)));
+    }
+
+    /// <summary>Draws what <see cref="See"/> gathered. Returns the number of triangles drawn.</summary>
+    public int Draw(Camera camera, MeshPainter painter)
+    {
+        var toClip = painter.ToClip(camera);
         var triangles = Draw(solid, camera, painter, toClip);
         phases.End(FramePhase.Solid);
         triangles += shadows.Draw(camera, painter, toClip);

@@ -219,9 +219,15 @@ public sealed class GraphicsDevice : IGraphicsDevice
         gl.Disable(EnableCap.ScissorTest);
         Phases.End(FramePhase.Setup);
         painter.IsUpright = target.IsWindow;
+        drawList.See(camera, painter);
+        var laidFirst = keptPictures.LayFirst(drawList.KeptPictures, camera, target, area);
         Triangles += drawList.Draw(camera, painter);
-        painter.IsUpright = false;
-        keptPictures.Lay(drawList.KeptPictures, camera, target, area);
+        (painter.IsUpright, painter.SparesLaid) = (false, false);
+        if (!laidFirst)
+        {
+            keptPictures.Lay(drawList.KeptPictures, camera, target, area);
+        }
+
         Phases.End(FramePhase.SeeThrough);
     }
 
@@ -232,6 +238,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         target.BindForCamera();
         Wipe(camera.Background ?? Color.Black);
         Phases.End(FramePhase.Setup);
+        drawList.See(camera, painter);
         Triangles += drawList.Draw(camera, painter);
         target.Resolve(withDepth: true);
         foreach (var effect in camera.Effects)

@@ -62,7 +62,7 @@ sealed class GroundShadows(GL gl)
             triangles += placed.Mesh.TriangleCount;
         }
 
-        gl.Disable(EnableCap.StencilTest);
+        painter.RestoreStencil();
         casters.Clear();
         return triangles;
     }

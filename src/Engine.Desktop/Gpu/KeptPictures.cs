@@ -6,7 +6,8 @@ namespace Ostrevin.Engine.Desktop.Gpu;
 
 /// <summary>
 /// The pictures of the renderers that keep one, a picture for each camera that sees them. Each is drawn again only when its mesh or
-/// the camera's view has changed, and is laid over the camera's picture every time, but only where it may show something.
+/// the camera's view has changed, and is laid every time, but only where it may show something: without multisampling before the
+/// camera draws, so that nothing is shaded under it.
 /// </summary>
 sealed class KeptPictures(GL gl, MeshPainter painter)
 {
@@ -32,12 +33,32 @@ sealed class KeptPictures(GL gl, MeshPainter painter)
     }
 
     /// <summary>Lays the renderers' pictures over what is bound, drawing those that are out of date first.</summary>
-    public void Lay(IReadOnlyList<Renderer> renderers, Camera camera, GpuTarget target, SKRectI area)
+    public void Lay(IReadOnlyList<Renderer> renderers, Camera camera, GpuTarget target, SKRectI area) =>
+        LayAll(renderers, camera, target, area, marks: false);
+
+    /// <summary>
+    /// Lays the pictures before the camera draws, where each pixel of them is a line's or empty and so hides what is under it, and
+    /// marks their pixels in the stencil for the camera's drawing to leave alone: the same picture, but nothing is shaded under a
+    /// line. False, laying nothing, where pictures are blended, to be laid over what the camera drew.
+    /// </summary>
+    public bool LayFirst(IReadOnlyList<Renderer> renderers, Camera camera, GpuTarget target, SKRectI area)
+    {
+        if (painter.IsMultisampled || renderers.Count == 0)
+        {
+            return false;
+        }
+
+        LayAll(renderers, camera, target, area, marks: true);
+        painter.SparesLaid = true;
+        return true;
+    }
+
+    void LayAll(IReadOnlyList<Renderer> renderers, Camera camera, GpuTarget target, SKRectI area, bool marks)
     {
         foreach (var renderer in renderers)
         {
             var placed = renderer.MeshFor(camera);
-            var toClip = placed.ToWorld * painter.ToClip(camera);
+            var toClip = placed.ToWorld * PictureToClip(camera);
             if (!kept.TryGetValue((camera, renderer), out var entry) || entry.Picture.Width != area.Width || entry.Picture.Height != area.Height)
             {
                 if (entry is not null)
@@ -61,10 +82,21 @@ sealed class KeptPictures(GL gl, MeshPainter painter)
             {
                 target.BindForCamera();
                 gl.Viewport(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+                if (marks)
+                {
+                    gl.Enable(EnableCap.StencilTest);
+                    gl.StencilFunc(StencilFunction.Always, (int)MeshPainter.Laid, MeshPainter.Laid);
+                    gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+                }
+
                 painter.Cover(painter.CopyOf(entry.Picture), painter.IsMultisampled ? Over : Drawn, entry.Covered, flipped: target.IsWindow);
+                painter.RestoreStencil();
             }
         }
     }
+
+    /// <summary>Pictures have their top row first, whichever target they are laid on.</summary>
+    static Matrix4x4 PictureToClip(Camera camera) => camera.View * camera.Projection * MeshPainter.Flip;
 
     void Draw(Renderer renderer, PlacedMesh placed, Camera camera, Kept entry)
     {
@@ -73,13 +105,16 @@ sealed class KeptPictures(GL gl, MeshPainter painter)
         gl.Viewport(0, 0, (uint)entry.Picture.Width, (uint)entry.Picture.Height);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        var toClip = painter.ToClip(camera);
+        var toClip = PictureToClip(camera);
+        var upright = painter.IsUpright;
+        painter.IsUpright = false;
         for (var section = 0; section < renderer.Materials.Length && section <= placed.Mesh.SectionStarts.Length; section++)
         {
             var material = renderer.Materials[section];
             painter.Draw(placed, placed.Mesh.Section(section), material, camera.ReplacementShader ?? material.Shader, toClip);
         }
 
+        painter.IsUpright = upright;
         picture.Resolve(withDepth: false);
         entry.Picture.MarkDrawn();
         entry.Drawn = (placed.Mesh.Version, placed.ToWorld * toClip);

@@ -35,6 +35,30 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
     /// <summary>From a camera's view to the bound target's clip space.</summary>
     public Matrix4x4 ToClip(Camera camera) => camera.View * camera.Projection * (IsUpright ? Matrix4x4.Identity : Flip);
 
+    /// <summary>The stencil's bit for the pixels that a kept picture was laid on before the camera drew: see <see cref="SparesLaid"/>.</summary>
+    public const uint Laid = 0x80;
+
+    /// <summary>
+    /// Whether draws leave alone the pixels marked <see cref="Laid"/>, which show a kept picture whatever is drawn under it. Other uses
+    /// of the stencil keep to its lower bits and end with <see cref="RestoreStencil"/>.
+    /// </summary>
+    public bool SparesLaid
+    {
+        get;
+        set
+        {
+            field = value;
+            RestoreStencil();
+        }
+    }
+
+    public void RestoreStencil()
+    {
+        Switch(EnableCap.StencilTest, SparesLaid);
+        gl.StencilFunc(StencilFunction.Equal, 0, Laid);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+    }
+
     /// <summary>What full-screen passes read as "_CameraDepth".</summary>
     public GpuTexture? CameraDepth { get; set; }
 

@@ -146,8 +146,13 @@ public static class ToolsVerb
 
     sealed record BenchReport(string Capture, string Size, string CameraCapture, bool CameraCaptureLogged, bool Passed);
 
-    /// <summary>Medians of the milliseconds of a frame, stepped and drawn: the tool's own, and with the line view full and hidden in turn.</summary>
-    sealed record Timing(double FrameMsMedian, double HiddenLineViewFrameMsMedian, double FullLineViewFrameMsMedian, double LineViewAddsMs);
+    /// <summary>
+    /// Medians of the milliseconds of a frame, stepped and drawn: the tool's own, and with the line view full and hidden in turn, with
+    /// the camera still and with it turning by the right button.
+    /// </summary>
+    sealed record Timing(
+        double FrameMsMedian, double HiddenLineViewFrameMsMedian, double FullLineViewFrameMsMedian, double LineViewAddsMs,
+        double TurningHiddenLineViewFrameMsMedian, double TurningFullLineViewFrameMsMedian, double TurningLineViewAddsMs);
 
     static List<double> FrameTimes(Session session, int frames)
     {
@@ -170,8 +175,8 @@ public static class ToolsVerb
 
     /// <summary>
     /// Fills the line view to its most, each line across the ground, and times frames with it shown and hidden in turn, a few of each
-    /// at a time, so that both meet the same load on the machine. The first frame after each change is left out: it draws the lines'
-    /// picture anew.
+    /// at a time, so that both meet the same load on the machine: first with the camera still, whose frames lay the lines' kept
+    /// picture, then turning, whose frames draw it anew.
     /// </summary>
     static Timing TimeLineView(Session session, int frames, double frameMs)
     {
@@ -182,22 +187,43 @@ public static class ToolsVerb
             DebugLines.Draw(World.GroundCentre - across, World.GroundCentre + across + Vectors.Up * (i % 20), Color.Green, 600);
         }
 
-        const int Run = 5;
         var view = Stage.All<DebugLineView>().Single();
-        var (full, plain) = (new List<double>(), new List<double>());
-        for (var run = 0; run < 2 * Math.Max(1, frames / Run); run++)
-        {
-            view.Enabled = run % 2 == 0;
-            session.Step();
-            (view.Enabled ? full : plain).AddRange(FrameTimes(session, Run));
-        }
+        var (full, plain) = InTurn(session, view, frames, turning: false);
 
+        // Dragged over the view, away from the inspector and the tool's panel, a few pixels a frame, to and fro.
+        var from = new Vector2(Display.Width * 0.6f, Display.Height * 0.3f);
+        Input.PostSecondary(PointerAction.Down, from);
+        session.Step();
+        var (turningFull, turningPlain) = InTurn(session, view, frames, turning: true);
+        Input.PostSecondary(PointerAction.Up, Input.PointerPosition);
         view.Enabled = true;
         view.Clear();
 
         // So that the picture shows the tool's own lines again.
         session.Step();
-        var (fullMs, plainMs) = (Median(full), Median(plain));
-        return new Timing(frameMs, plainMs, fullMs, Math.Round(fullMs - plainMs, 2));
+        var (fullMs, plainMs, turningFullMs, turningPlainMs) = (Median(full), Median(plain), Median(turningFull), Median(turningPlain));
+        return new Timing(
+            frameMs, plainMs, fullMs, Math.Round(fullMs - plainMs, 2), turningPlainMs, turningFullMs, Math.Round(turningFullMs - turningPlainMs, 2));
+    }
+
+    /// <summary>Frames with the view shown and hidden, five of each at a time, leaving out the first after each change.</summary>
+    static (List<double> Full, List<double> Plain) InTurn(Session session, DebugLineView view, int frames, bool turning)
+    {
+        const int Run = 5;
+        var (full, plain) = (new List<double>(), new List<double>());
+        for (var run = 0; run < 2 * Math.Max(1, frames / Run); run++)
+        {
+            view.Enabled = run % 2 == 0;
+            var step = turning ? new Vector2(run % 4 < 2 ? 3 : -3, 0) : Vector2.Zero;
+            Input.Post(PointerAction.Move, Input.PointerPosition + step);
+            session.Step();
+            for (var i = 0; i < Run; i++)
+            {
+                Input.Post(PointerAction.Move, Input.PointerPosition + step);
+                (view.Enabled ? full : plain).AddRange(FrameTimes(session, 1));
+            }
+        }
+
+        return (full, plain);
     }
 }
