@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Ostrevin.Content.Tools.Match;
 using SkiaSharp;
 
 namespace Ostrevin.Playtest.Tools;
@@ -77,9 +78,10 @@ public static class ToolsVerb
         }
 
         var bench = Bench(session);
+        var overlay = window is not null && tool.Scene == MatchTool.StartScene ? OverlayBench.Time(session, frames) : null;
         var written = OutputFolder.Written.Select(file => new { file.Name, file.Bytes }).ToList();
         var outside = OutputFolder.Written.Where(file => OutputFolder.PathOf(file.Name) is null).Select(file => file.Name).ToList();
-        return new ToolReport(tool.Name, Math.Round(openSeconds, 2), timing, session.Errors.Count, session.Errors.Take(3).ToList(), check.Passed, check.Figures,
+        return new ToolReport(tool.Name, Math.Round(openSeconds, 2), timing, overlay, session.Errors.Count, session.Errors.Take(3).ToList(), check.Passed, check.Figures,
             blank, bench, written, check.Passed && bench.Passed && session.Errors.Count == 0 && !blank && outside.Count == 0);
     }
 
@@ -141,7 +143,7 @@ public static class ToolsVerb
         $"{report.Tool}: errors {report.Errors} {string.Join(" | ", report.FirstErrors)}, bench {report.Bench}, check {(report.Check ? "passed" : "failed")} {string.Join(", ", report.Figures.Select(figure => $"{figure.Key} {figure.Value}"))}, blank {report.Blank}"));
 
     sealed record ToolReport(
-        string Tool, double OpenSeconds, Timing? Timing, int Errors, List<string> FirstErrors, bool Check, IReadOnlyDictionary<string, object> Figures, bool Blank,
+        string Tool, double OpenSeconds, Timing? Timing, OverlayTiming? Overlay, int Errors, List<string> FirstErrors, bool Check, IReadOnlyDictionary<string, object> Figures, bool Blank,
         BenchReport Bench, object Written, bool Passed);
 
     sealed record BenchReport(string Capture, string Size, string CameraCapture, bool CameraCaptureLogged, bool Passed);
