@@ -39,6 +39,31 @@ public sealed class BroadcastFeedTests
     }
 
     [Fact]
+    public void BrokenStumpsAndBailsGlowOnTheGuestAsTheyGlowOnTheHost()
+    {
+        using var match = new BotMatch(new MatchSetup(Seed: 5, Overs: 1) { FramesPerSecond = 30f });
+        var feed = new BroadcastFeed();
+        match.PlayUntil(() => BotMatch.Step == DeliveryStep.InPlay);
+        var stumps = WicketSpawner.instance.battingEndWickets;
+        stumps.BreakWickets(stumps.wickets[1].Transform.Position + new Vector3(0, 0.6f, 0), power: 400);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            match.Session.Step();
+        }
+        WicketPiece[] pieces = [.. stumps.wickets, .. stumps.bails];
+        var lit = pieces.Select(piece => piece.IsLit).ToArray();
+        Assert.Contains(true, lit);
+        var broken = Travel(feed);
+
+        // As the guest stood before the host's frame reached it: all standing, nothing lit.
+        stumps.ResetWickets();
+        feed.Show(broken, broken, share: 0);
+
+        Assert.Equal(lit, pieces.Select(piece => piece.IsLit));
+        Assert.Contains(pieces, piece => !piece.IsAtRest);
+    }
+
+    [Fact]
     public void AFrameThatIsNoPictureIsRefused()
     {
         using var match = new BotMatch(new MatchSetup(Seed: 5, Overs: 1) { FramesPerSecond = 30f });
@@ -51,6 +76,16 @@ public sealed class BroadcastFeedTests
         bad.WritePackedInt(-1);
 
         Assert.Throws<InvalidDataException>(() => feed.Read(new NetworkReader(bad.Written)));
+
+        // A stump said to glow that the same frame does not place.
+        var unplaced = new NetworkWriter();
+        unplaced.WriteByte(0);
+        unplaced.WritePackedULong(0);
+        unplaced.WriteByte(0);
+        unplaced.WriteByte(0);
+        unplaced.WritePackedInt(0);
+        unplaced.WritePackedInt(1);
+        Assert.Throws<InvalidDataException>(() => feed.Read(new NetworkReader(unplaced.Written)));
     }
 
     [Fact]
