@@ -19,16 +19,19 @@ public sealed class BroadcastFeedTests
         var (filmed, lens) = (camera.selfCamera.Transform.Position, camera.selfCamera.FieldOfView);
         var replay = Travel(feed);
 
-        // As the guest stood before the host's replay reached it.
+        // As the guest stood before the host's replay reached it, with the marker he bowled his ball at.
         camera.Transform.Position += new Vector3(40, 0, 0);
         camera.selfCamera.FieldOfView = 20;
         replayBar.SetActive(false);
+        var aimedAt = BowlerBehavior.instance.ballDeliveryHint;
+        aimedAt.Initialize();
         feed.Show(replay, replay, share: 0);
 
         Assert.False(camera.Enabled);
         Assert.True(Vector3.Distance(filmed, camera.selfCamera.Transform.Position) < 1e-3f);
         Assert.Equal(lens, camera.selfCamera.FieldOfView);
         Assert.True(replayBar.IsActive);
+        Assert.False(aimedAt.SceneObject.IsActive);
         Assert.False(ReplayController.instance.skipReplayButton.SceneObject.IsActive);
 
         // As the guest becomes the host at the innings change: his own player skips again.

@@ -194,9 +194,16 @@ public sealed class BroadcastFeed
         }
     }
 
-    /// <summary>The host's picture, shake and all, is the lens's; here the stand takes it, and the lens sits still on it.</summary>
+    /// <summary>
+    /// The host's picture, shake and all, is the lens's; here the stand takes it, and the lens sits still on it. The marker that
+    /// this device's bowler aimed with goes, as the host's goes when his replay starts: no presentation of his shows it.
+    /// </summary>
     void HoldCamera(View view)
     {
+        if (!isHoldingCamera)
+        {
+            BowlerBehavior.instance.ballDeliveryHint.HideDeliveryHint();
+        }
         isHoldingCamera = true;
         MainCamera.Enabled = false;
         MainCamera.Transform.SetPose(view.Position, view.Rotation);
