@@ -19,16 +19,19 @@ public sealed class BroadcastFeedTests
         var (filmed, lens) = (camera.selfCamera.Transform.Position, camera.selfCamera.FieldOfView);
         var replay = Travel(feed);
 
-        // As the guest stood before the host's replay reached it.
+        // As the guest stood before the host's replay reached it, with the marker he bowled his ball at.
         camera.Transform.Position += new Vector3(40, 0, 0);
         camera.selfCamera.FieldOfView = 20;
         replayBar.SetActive(false);
+        var aimedAt = BowlerBehavior.instance.ballDeliveryHint;
+        aimedAt.Initialize();
         feed.Show(replay, replay, share: 0);
 
         Assert.False(camera.Enabled);
         Assert.True(Vector3.Distance(filmed, camera.selfCamera.Transform.Position) < 1e-3f);
         Assert.Equal(lens, camera.selfCamera.FieldOfView);
         Assert.True(replayBar.IsActive);
+        Assert.False(aimedAt.SceneObject.IsActive);
         Assert.False(ReplayController.instance.skipReplayButton.SceneObject.IsActive);
 
         // As the guest becomes the host at the innings change: his own player skips again.
@@ -36,6 +39,31 @@ public sealed class BroadcastFeedTests
         Assert.True(camera.Enabled);
         Assert.True(ReplayController.instance.skipReplayButton.SceneObject.IsActiveSelf);
         Assert.True(CutsceneController.instance.cutsceneUIController.skipClickMask.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void BrokenStumpsAndBailsGlowOnTheGuestAsTheyGlowOnTheHost()
+    {
+        using var match = new BotMatch(new MatchSetup(Seed: 5, Overs: 1) { FramesPerSecond = 30f });
+        var feed = new BroadcastFeed();
+        match.PlayUntil(() => BotMatch.Step == DeliveryStep.InPlay);
+        var stumps = WicketSpawner.instance.battingEndWickets;
+        stumps.BreakWickets(stumps.wickets[1].Transform.Position + new Vector3(0, 0.6f, 0), power: 400);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            match.Session.Step();
+        }
+        WicketPiece[] pieces = [.. stumps.wickets, .. stumps.bails];
+        var lit = pieces.Select(piece => piece.IsLit).ToArray();
+        Assert.Contains(true, lit);
+        var broken = Travel(feed);
+
+        // As the guest stood before the host's frame reached it: all standing, nothing lit.
+        stumps.ResetWickets();
+        feed.Show(broken, broken, share: 0);
+
+        Assert.Equal(lit, pieces.Select(piece => piece.IsLit));
+        Assert.Contains(pieces, piece => !piece.IsAtRest);
     }
 
     [Fact]
@@ -51,6 +79,16 @@ public sealed class BroadcastFeedTests
         bad.WritePackedInt(-1);
 
         Assert.Throws<InvalidDataException>(() => feed.Read(new NetworkReader(bad.Written)));
+
+        // A stump said to glow that the same frame does not place.
+        var unplaced = new NetworkWriter();
+        unplaced.WriteByte(0);
+        unplaced.WritePackedULong(0);
+        unplaced.WriteByte(0);
+        unplaced.WriteByte(0);
+        unplaced.WritePackedInt(0);
+        unplaced.WritePackedInt(1);
+        Assert.Throws<InvalidDataException>(() => feed.Read(new NetworkReader(unplaced.Written)));
     }
 
     [Fact]

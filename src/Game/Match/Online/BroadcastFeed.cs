@@ -3,16 +3,17 @@ namespace Ostrevin.Game.Match.Online;
 /// <summary>
 /// What the host's viewer sees besides the players and the ball, carried in every frame of the pose stream: the camera while a
 /// presentation holds it (the toss, a cutscene, a replay, a check, ball tracking) with the third umpire's split screen, which of
-/// the broadcast's overlays are up and how far their bars have run, and the stumps and bails that lie out of place. The guest
-/// shows it with the field, so its cutscenes and replays are the host's and end when his do; while a ball is bowled and played
-/// the guest keeps its own camera, as its player bowls it from his own end.
+/// the broadcast's overlays are up and how far their bars have run, and the stumps and bails that lie out of place, glowing or not.
+/// The guest shows it with the field, so its cutscenes and replays are the host's and end when his do; while a ball is bowled and
+/// played the guest keeps its own camera, as its player bowls it from his own end.
 /// </summary>
 public sealed class BroadcastFeed
 {
     /// <summary>A camera's pose and lens; the mask is the main camera's alone.</summary>
     public readonly record struct View(Vector3 Position, Quaternion Rotation, float FieldOfView, int Mask);
 
-    public readonly record struct Piece(Vector3 Position, Quaternion Rotation);
+    /// <param name="IsLit">Glowing as a broken stump or bail does.</param>
+    public readonly record struct Piece(Vector3 Position, Quaternion Rotation, bool IsLit);
 
     /// <summary><see cref="Timber"/> has a place for each stump and bail, empty for those at rest.</summary>
     public sealed record Sample(View? Main, View?[] Checks, ulong Shown, float CutsceneProgress, float ReplayProgress, Piece?[] Timber, TossFeed.Sample? Toss);
@@ -80,6 +81,7 @@ public sealed class BroadcastFeed
 
         var displaced = Enumerable.Range(0, Timber.Length).Where(i => !Timber[i].IsAtRest).ToList();
         writer.WritePackedInt(displaced.Aggregate(0, (mask, i) => mask | 1 << i));
+        writer.WritePackedInt(displaced.Where(i => Timber[i].IsLit).Aggregate(0, (mask, i) => mask | 1 << i));
         foreach (var i in displaced)
         {
             writer.WriteVector(Timber[i].Transform.Position);
@@ -97,13 +99,14 @@ public sealed class BroadcastFeed
         var checkViews = Enumerable.Range(1, Checks.Length).Select(bit => (flags & 1 << bit) != 0 ? ReadView(isMain: false) : null).ToArray();
         var shown = reader.ReadPackedULong();
         var (cutscene, replay) = (reader.ReadByte() / 255f, reader.ReadByte() / 255f);
-        var mask = reader.ReadPackedInt();
-        if (mask >> Timber.Length != 0)
+        var (mask, lit) = (reader.ReadPackedInt(), reader.ReadPackedInt());
+        if (mask >> Timber.Length != 0 || (lit & ~mask) != 0)
         {
-            throw new InvalidDataException($"Stumps and bails {mask:x} are more than the ground has");
+            throw new InvalidDataException($"Stumps and bails {mask:x}, lit {lit:x}, are more than the ground has out of place");
         }
         var pieces = Enumerable.Range(0, Timber.Length)
-            .Select(i => (mask & 1 << i) != 0 ? new Piece(Finite(reader.ReadVector()), Unit(reader.ReadRotation())) : (Piece?)null).ToArray();
+            .Select(i => (mask & 1 << i) != 0 ? new Piece(Finite(reader.ReadVector()), Unit(reader.ReadRotation()), (lit & 1 << i) != 0) : (Piece?)null)
+            .ToArray();
         return new Sample(main, checkViews, shown, cutscene, replay, pieces, TossFeed.Read(reader));
     }
 
@@ -147,7 +150,8 @@ public sealed class BroadcastFeed
             if (from.Timber[i] is { } earlier)
             {
                 var later = to.Timber[i] ?? earlier;
-                Timber[i].HoldAt(Vector3.Lerp(earlier.Position, later.Position, share), Quaternion.Slerp(earlier.Rotation, later.Rotation, share));
+                Timber[i].HoldAt(Vector3.Lerp(earlier.Position, later.Position, share), Quaternion.Slerp(earlier.Rotation, later.Rotation, share),
+                    earlier.IsLit);
             }
             else if (!Timber[i].IsAtRest)
             {
@@ -190,9 +194,16 @@ public sealed class BroadcastFeed
         }
     }
 
-    /// <summary>The host's picture, shake and all, is the lens's; here the stand takes it, and the lens sits still on it.</summary>
+    /// <summary>
+    /// The host's picture, shake and all, is the lens's; here the stand takes it, and the lens sits still on it. The marker that
+    /// this device's bowler aimed with goes, as the host's goes when his replay starts: no presentation of his shows it.
+    /// </summary>
     void HoldCamera(View view)
     {
+        if (!isHoldingCamera)
+        {
+            BowlerBehavior.instance.ballDeliveryHint.HideDeliveryHint();
+        }
         isHoldingCamera = true;
         MainCamera.Enabled = false;
         MainCamera.Transform.SetPose(view.Position, view.Rotation);

@@ -36,9 +36,9 @@ public sealed class WicketBehavior : WicketPiece
         haloAnimationAttribute.StartAnimation();
     }
 
-    protected override void Settle()
+    protected override void Still()
     {
-        base.Settle();
+        base.Still();
         isAnimatingRotation = false;
     }
 

@@ -25,11 +25,22 @@ public abstract class WicketPiece : Component
     /// <summary>Standing as it was put up, untouched.</summary>
     public bool IsAtRest => Transform.Position == defaultPosition && Transform.Rotation == defaultRotation;
 
-    /// <summary>Holds the piece still where another device shows it.</summary>
-    public void HoldAt(Vector3 position, Quaternion rotation)
+    /// <summary>Whether the piece glows as a broken one does, in play or in a replay.</summary>
+    public bool IsLit => haloAnimationAttribute.isAnimating;
+
+    /// <summary>Holds the piece still where another device shows it, glowing while it glows there.</summary>
+    public void HoldAt(Vector3 position, Quaternion rotation, bool isLit)
     {
-        Settle();
+        Still();
         Transform.SetPose(position, rotation);
+        if (isLit && !IsLit)
+        {
+            haloAnimationAttribute.StartAnimation();
+        }
+        else if (!isLit && IsLit)
+        {
+            haloAnimationAttribute.StopAnimation();
+        }
     }
 
     public void StartReplay()
@@ -44,11 +55,17 @@ public abstract class WicketPiece : Component
         Settle();
     }
 
-    /// <summary>Ends all movement and light, leaving the piece where it is.</summary>
-    protected virtual void Settle()
+    /// <summary>Ends all movement, leaving the piece where it is.</summary>
+    protected virtual void Still()
     {
         body.Halt();
         body.IsHeld = true;
+    }
+
+    /// <summary>Ends all movement and light, leaving the piece where it is.</summary>
+    void Settle()
+    {
+        Still();
         haloAnimationAttribute.StopAnimation();
     }
 
