@@ -68,6 +68,26 @@ public sealed class StadiumTests : StageTest
         Assert.False(ShowsSpectators(stand.Transform.Position, 50));
     }
 
+    [Fact]
+    public void BelowTheHorizonTheSkyClosesUnderTheLandSoNoGapShowsBetweenThem()
+    {
+        Spawn(4);
+        var (sky, land) = (Stage.Objects.Single(thing => thing.Name == "Sky"), Stage.Objects.Single(thing => thing.Name == "Land"));
+        var centre = sky.Transform.Position;
+        Vector3[] Corners(SceneObject thing) =>
+            [.. thing.Get<MeshRenderer>().Mesh.Vertices.Select(vertex => thing.Transform.ToWorldPoint(vertex.Position) - centre)];
+
+        var landCorners = Corners(land);
+        var (edge, ground) = (landCorners.Max(corner => corner.Flat().Length()), landCorners.Max(corner => corner.Y));
+        var below = Corners(sky).Where(corner => corner.Y < -0.01f).ToArray();
+        Assert.NotEmpty(below);
+        Assert.All(below, corner =>
+        {
+            Assert.InRange(corner.Flat().Length(), 0, 0.99f * edge);
+            Assert.True(corner.Y < ground);
+        });
+    }
+
     static StadiumSpawner Spawn(int id)
     {
         var spawner = Ground.Build();

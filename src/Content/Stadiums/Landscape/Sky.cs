@@ -39,15 +39,22 @@ public static class Sky
         return new Color(here, 0.5f + 2.5f * (Noise.Billows(u + 0.008f, v + 0.005f, 7, 7, 4, 31, roughness: 0.52f) - here), 0);
     }).Tiled().OnlyForDevice().Ahead();
 
+    /// <summary>
+    /// The last ring, which closes the bottom under the land, inside its edge. Below the horizon only the sliver beyond that edge can
+    /// show, all of it the horizon's colour; a dome that went on down to the nadir would be drawn, and hidden, under the whole ground.
+    /// </summary>
+    static Vector3 Rim(float u) => (MeshShapes.Around(-u) * (Skyline.Edge - 50) + Vectors.Down) / Radius;
+
     public static void AddTo(SceneObject place, Weather weather)
     {
         var dome = new MeshBuilder();
         dome.Surface(24, 12, (u, v) =>
         {
-            // Most rings are near the horizon, where the colour changes fastest; the last closes the bottom.
-            var height = v > 0.95f ? -1 : MathF.Pow(Maths.InverseLerp(11 / 12f, 0, v), 2);
+            // Most rings are near the horizon, where the colour changes fastest.
+            var isRim = v > 0.95f;
+            var height = isRim ? -1 : MathF.Pow(Maths.InverseLerp(11 / 12f, 0, v), 2);
             dome.Tint(Color.Lerp(weather.Zenith, weather.Horizon, MathF.Exp(-4.6f * MathF.Max(height, 0))));
-            return MeshShapes.Around(-u) * MathF.Sqrt(1 - height * height) + Vectors.Up * height;
+            return isRim ? Rim(u) : MeshShapes.Around(-u) * MathF.Sqrt(1 - height * height) + Vectors.Up * height;
         });
 
         var material = new Material(Shader) { MainTexture = Clouds, Queue = 10 };

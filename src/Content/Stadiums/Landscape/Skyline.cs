@@ -5,7 +5,8 @@ public enum Scenery { City, OldTown, Park, Palms, Hills, Peaks, Mesa, Fort }
 /// <summary>The land round a ground, out to a horizon that is never bare.</summary>
 public sealed class Skyline(StadiumPlan plan)
 {
-    const float Edge = 2300;
+    /// <summary>The land's radius.</summary>
+    public const float Edge = 2300;
 
     static readonly uint[] Towers = [0xD5DCE2, 0xA9BDCE, 0xE6DFD0, 0x8FA3B8, 0xC4C0B8];
     static readonly uint[] Houses = [0xE8DAC0, 0xD9B592, 0xF0ECE0, 0xC48E70, 0xD8C9A0];

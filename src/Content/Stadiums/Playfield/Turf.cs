@@ -48,7 +48,8 @@ public static class Turf
             vec3 broad = texture(_BumpMap, place * 0.0131 + 0.3).rgb;
 
             vec4 passes = stripes(vec4(place.x, place.y, radius, place.x + place.y) / 19.0, vec4(size, radial, size.x + size.y) / 19.0);
-            float mown = dot(passes, _Mowing) + _Mowing.w * stripes(vec4(place.x - place.y) / 19.0, vec4(size.x + size.y) / 19.0).x;
+            float mown = dot(passes * PASSES, _Mowing)
+                + _Mowing.w * PASSES.w * stripes(vec4(place.x - place.y) / 19.0, vec4(size.x + size.y) / 19.0).x;
 
             // The square is a row of resting pitches, and the bowlers wear a path to each end of it.
             float square = band(place.x, 17.0, size.x + 0.25) * band(place.y, 26.5, size.y + 0.5);
@@ -81,7 +82,12 @@ public static class Turf
     /// <summary>After everything that stands on it, which then hides it before it is shaded.</summary>
     const int Queue = 5;
 
-    static readonly Shader Shader = new("Turf", Vertex, Fragment);
+    /// <summary>
+    /// One program for each set of passes that a ground may be mown in, by the bits of <see cref="Passes"/>. A pass of no contrast
+    /// would cost as much as any other at every pixel of grass, so the compiler is left to drop it.
+    /// </summary>
+    static readonly Shader[] Programs = [.. Enumerable.Range(0, 16).Select(passes => new Shader(
+        "Turf", Vertex, $"#define PASSES vec4({string.Join(", ", Enumerable.Range(0, 4).Select(bit => (passes >> bit) & 1))})\n{Fragment}"))];
 
     /// <summary>Red is blades of grass, green is grit, blue is dry patches.</summary>
     static readonly Texture Grain = Texture.Generate(512, 512, (u, v) => new Color(
@@ -92,7 +98,7 @@ public static class Turf
     /// <param name="clay">Bare earth laid over the grass, with the creases painted on it.</param>
     public static Material Create(Texture? clay = null)
     {
-        var turf = new Material(Shader) { MainTexture = clay, Queue = clay is null ? Queue : Queue - 1 };
+        var turf = new Material(Programs[^1]) { MainTexture = clay, Queue = clay is null ? Queue : Queue - 1 };
         turf.SetTexture("_BumpMap", Grain);
         turf.SetVector("_Centre", World.GroundCentre.AsVector4());
         turf.SetFloat("_Wides", -World.OffWideMarkerX);
@@ -104,6 +110,10 @@ public static class Turf
     public static void Mow(Material turf, Color grass, Mowing mowing)
     {
         turf.Color = grass;
+        turf.Shader = Programs[Passes(mowing)];
         turf.SetVector("_Mowing", new Vector4(mowing.Along, mowing.Across, mowing.Rings, mowing.Diamonds));
     }
+
+    static int Passes(Mowing mowing) =>
+        (mowing.Along != 0 ? 1 : 0) | (mowing.Across != 0 ? 2 : 0) | (mowing.Rings != 0 ? 4 : 0) | (mowing.Diamonds != 0 ? 8 : 0);
 }
