@@ -2,7 +2,10 @@ using Ostrevin.Playtest.Drills;
 
 namespace Ostrevin.Playtest.Shots;
 
-/// <summary>Close-up film strips of a catch, a run-out, a diving stop, the keeper's take, a stumping and a clean bowling.</summary>
+/// <summary>
+/// Close-up film strips of a catch, a run-out, a diving stop, the takes thrown from on his feet, the keeper's take, a stumping
+/// and a clean bowling.
+/// </summary>
 sealed class FieldingTour : ITour
 {
     const int Frames = 8;
@@ -32,6 +35,21 @@ sealed class FieldingTour : ITour
         drill.Match.PlayUntil(() => drill.Ball.isProcessed || Stage.All<ThrowReceiver>().Any(receiver => receiver.isBallAttachmentPending));
         drill.Match.Session.Run(0.5f);
         Film("receive", Stage.All<ThrowReceiver>().MinBy(receiver => receiver.isBallAttachmentPending ? 0 : 1)!.Transform, new(-10, 4, 5), every: 0.16f);
+
+        // A ball at him, one come to rest, and one going past him: he sets himself after each, and the throw grows out of that.
+        foreach (var (name, fielderAt, direction, elevation, speed) in new[]
+        {
+            ("take-feet", 100f, -60f, -4f, 35f), ("take-grab", 45f, -60f, -10f, 7f), ("take-stoop", 30f, -45f, -4f, 15f),
+        })
+        {
+            drill.NextBall(BowlerType.Spin);
+            Drill.Post((-60, fielderAt));
+            drill.Hit(direction, elevation, speed);
+            Drill.Running.StartRunning();
+            Drill.Running.EnqueRunning();
+            Film(name, Taker(), new(8, 3, 7), every: 0.22f);
+            drill.UntilDead();
+        }
 
         drill.NextBall(BowlerType.Fast, pitchAt: new(-0.8f, 0, -8));
         drill.Deliver();
