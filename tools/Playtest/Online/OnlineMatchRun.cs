@@ -34,6 +34,9 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
     /// <summary>Seconds of the game's pace that each device's bot looks at a review offer before answering it.</summary>
     public float ReviewThought { get; init; }
     public List<Fault> Schedule { get; init; } = [];
+
+    /// <summary>The faults were drawn by ball without knowing how long the match runs: one due after its end is noted, not failed.</summary>
+    public bool IsScheduleDrawn { get; init; }
     public EnvelopeRecorder? Recorder { get; init; }
 
     /// <summary>Where to write every line that each device said, whether the run passes or fails.</summary>
@@ -243,7 +246,11 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
 
         if (due.TryPeek(out var undone))
         {
-            throw new PlaytestFailure($"The match ended before the fault {undone} went off");
+            if (!IsScheduleDrawn)
+            {
+                throw new PlaytestFailure($"The match ended before the fault {undone} went off");
+            }
+            events.Add(new { notReached = string.Join(", ", due), matchEndedAfterBalls = compared });
         }
         foreach (var recovery in recoveries)
         {

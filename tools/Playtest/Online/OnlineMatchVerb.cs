@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Ostrevin.Playtest.Online;
 
@@ -46,6 +47,7 @@ public static class OnlineMatchVerb
             var run = new OnlineMatchRun(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(speed), TimeSpan.FromMinutes(arguments.GetValue(minutes)))
             {
                 Seed = arguments.GetValue(seed),
+                IsScheduleDrawn = arguments.GetValue(faultSeed) is not null,
                 AwaySide = [.. arguments.GetValue(away) is { } country ? new[] { "--country", country } : [],
                     .. arguments.GetValue(newSide) ? new[] { "--new-side" } : [],
                     .. arguments.GetValue(forfeit) is > 0 and var balls ? new[] { "--forfeit-after", $"{balls}" } : [],
@@ -94,7 +96,7 @@ public static class OnlineMatchVerb
             var faults = $"{string.Join(",", schedule)} delay={delay}ms";
             try
             {
-                var run = new OnlineMatchRun(server, folder, speed, limit) { Seed = matchSeed, Schedule = schedule, Delay = (delay, delay / 3.0) };
+                var run = new OnlineMatchRun(server, folder, speed, limit) { Seed = matchSeed, Schedule = schedule, IsScheduleDrawn = true, Delay = (delay, delay / 3.0) };
                 played[i] = (matchSeed, faults, run.Play(), null);
             }
             catch (PlaytestFailure failure)
@@ -105,10 +107,13 @@ public static class OnlineMatchVerb
             {
                 Directory.Delete(folder, recursive: true);
             }
+            // Each match as it ends, so that a long soak shows how it goes, and a failed one still shows every match.
+            Console.Error.WriteLine(JsonSerializer.Serialize(new { seed = played[i].Seed, faults = played[i].Faults, failure = played[i].Failure, report = played[i].Report }));
         });
-        if (played.FirstOrDefault(match => match.Failure is not null) is { Failure: { } failed } first)
+        if (played.Where(match => match.Failure is not null).ToList() is { Count: > 0 } failures)
         {
-            throw new PlaytestFailure($"Match {first.Seed} of the soak ({first.Faults}) failed: {failed}");
+            throw new PlaytestFailure($"{failures.Count} of {matches} matches of the soak failed: "
+                + string.Join("; ", failures.Select(match => $"match {match.Seed} ({match.Faults}): {match.Failure}")));
         }
         return new
         {
