@@ -91,8 +91,10 @@ public sealed class RelayTests(PostgresCluster postgres) : IDisposable
         Assert.Equal("server", (await again.ExpectAsync("action", "participent-removed"))["deviceID"]!.GetValue<string>());
     }
 
-    [Fact]
-    public async Task A_link_that_stops_answering_pings_is_dropped()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_link_that_stops_answering_pings_is_dropped_even_while_it_keeps_sending(bool sending)
     {
         await using var server = await RunningServer.StartAsync(StoreKind.Sqlite, dataDir, "--Limits:PingSeconds=0.2", "--Limits:PingTimeoutSeconds=0.6");
         await using var home = await TestSocket.ConnectAsync(server.Relay);
@@ -100,14 +102,35 @@ public sealed class RelayTests(PostgresCluster postgres) : IDisposable
         await Players.RegisterAsync(home, matchId, homeId, "home");
         await home.ExpectAsync("action", "participent-connected");
 
-        // A socket nobody reads from answers no ping.
+        // A socket nobody reads from answers no ping, though what it sends still arrives.
         using var silent = new ClientWebSocket();
         await silent.ConnectAsync(server.Relay, CancellationToken.None);
         await silent.SendAsync(System.Text.Encoding.UTF8.GetBytes(
             $$"""{"matchID":"{{matchId}}","clientID":"{{awayId}}","deviceID":"away","action":"register","isServer":false}"""),
             WebSocketMessageType.Binary, true, CancellationToken.None);
         await home.ExpectAsync("action", "participent-connected");
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(15));
+        var talking = sending ? SendPingsAsync(silent, stop.Token) : Task.CompletedTask;
         await home.ExpectAsync("action", "participent-removed");
+        await stop.CancelAsync();
+        await talking;
+    }
+
+    /// <summary>Pings of its own every 50 ms: traffic that reaches the relay, which is not an answer.</summary>
+    static async Task SendPingsAsync(ClientWebSocket socket, CancellationToken stop)
+    {
+        try
+        {
+            for (var i = 1; !stop.IsCancellationRequested; i++)
+            {
+                await socket.SendAsync(System.Text.Encoding.UTF8.GetBytes($$"""{"action":"ping","ping":{{i}}}"""), WebSocketMessageType.Binary, true, stop);
+                await Task.Delay(50, stop);
+            }
+        }
+        catch (Exception e) when (e is WebSocketException or OperationCanceledException)
+        {
+            // Dropped, or the test is over.
+        }
     }
 
     [Fact]

@@ -2,14 +2,19 @@ using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json.Nodes;
 using System.Threading.Channels;
+using Ostrevin.Server.Sockets;
 
 namespace Ostrevin.Server.Tests;
 
-/// <summary>A game's side of one websocket: everything received is queued, so a test may wait for it or for its absence.</summary>
+/// <summary>
+/// A game's side of one websocket: everything received is queued, so a test may wait for it or for its absence. It answers the
+/// server's pings as a game does, out of the test's sight.
+/// </summary>
 sealed class TestSocket : IAsyncDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
     readonly ClientWebSocket socket = new();
+    readonly SemaphoreSlim sending = new(1, 1);
     readonly Channel<JsonObject?> received = Channel.CreateUnbounded<JsonObject?>();
     Task reading = Task.CompletedTask;
 
@@ -30,7 +35,15 @@ sealed class TestSocket : IAsyncDisposable
     public async Task SendAsync(byte[] message)
     {
         using var timeout = new CancellationTokenSource(Patience);
-        await socket.SendAsync(message, WebSocketMessageType.Binary, true, timeout.Token);
+        await sending.WaitAsync(timeout.Token);
+        try
+        {
+            await socket.SendAsync(message, WebSocketMessageType.Binary, true, timeout.Token);
+        }
+        finally
+        {
+            sending.Release();
+        }
     }
 
     /// <summary>The next message, or null once the server closed the socket.</summary>
@@ -83,6 +96,11 @@ sealed class TestSocket : IAsyncDisposable
                     count += result.Count;
                 }
                 while (!result.EndOfMessage);
+                if (SocketKeepAlive.AnswerTo(buffer.AsSpan(0, count)) is { } answer)
+                {
+                    await SendAsync(answer);
+                    continue;
+                }
                 received.Writer.TryWrite(JsonNode.Parse(buffer.AsSpan(0, count))!.AsObject());
             }
         }
@@ -101,5 +119,6 @@ sealed class TestSocket : IAsyncDisposable
         socket.Abort();
         await reading;
         socket.Dispose();
+        sending.Dispose();
     }
 }

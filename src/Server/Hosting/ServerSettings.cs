@@ -20,6 +20,9 @@ sealed record ServerSettings
     public double EmptyRoomSeconds { get; init; } = 60;
     public double UnusedRoomSeconds { get; init; } = 120;
 
+    public long PingMilliseconds => (long)(PingSeconds * 1000);
+    public long PingTimeoutMilliseconds => (long)(PingTimeoutSeconds * 1000);
+
     public bool ServesService => Role is "both" or "service";
     public bool ServesRelay => Role is "both" or "relay";
 

@@ -16,7 +16,7 @@ static class SocketEndpoints
         var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Ostrevin.Server.Sockets");
         if (settings.ServesService)
         {
-            var limits = new SocketLimits(ServiceMaxMessageBytes, settings.ServiceMessagesPerSecond);
+            var limits = new SocketLimits(ServiceMaxMessageBytes, settings.ServiceMessagesPerSecond, settings.PingMilliseconds, settings.PingTimeoutMilliseconds);
             app.Map("/service", async context =>
             {
                 var address = context.Connection.RemoteIpAddress?.ToString() ?? "unknown";
@@ -30,7 +30,7 @@ static class SocketEndpoints
         }
         if (settings.ServesRelay)
         {
-            var limits = new SocketLimits(RelayLimits.MaxMessageBytes, settings.RelayMessagesPerSecond);
+            var limits = new SocketLimits(RelayLimits.MaxMessageBytes, settings.RelayMessagesPerSecond, settings.PingMilliseconds, settings.PingTimeoutMilliseconds);
             app.Map("/relay", async context =>
             {
                 var address = context.Connection.RemoteIpAddress?.ToString() ?? "unknown";
@@ -61,9 +61,8 @@ static class SocketEndpoints
         var accept = new WebSocketAcceptContext
         {
             SubProtocol = context.WebSockets.WebSocketRequestedProtocols.Contains("binary") ? "binary" : null,
-            // A link that goes silent without closing is found by its unanswered pings.
-            KeepAliveInterval = TimeSpan.FromSeconds(settings.PingSeconds),
-            KeepAliveTimeout = TimeSpan.FromSeconds(settings.PingTimeoutSeconds),
+            // The socket pings on its own clock; the framework's pings would only come after a silence.
+            KeepAliveInterval = TimeSpan.Zero,
         };
         var webSocket = await context.WebSockets.AcceptWebSocketAsync(accept);
         log.LogInformation("{Socket} opened", name);

@@ -13,6 +13,7 @@ sealed class MessageSocket(WebSocket socket, string name, SocketLimits limits, I
     readonly Channel<Outbound> outbound = Channel.CreateUnbounded<Outbound>(new() { SingleReader = true });
     readonly CancellationTokenSource aborted = new();
     readonly MessageRate rate = new(limits.MessagesPerSecond);
+    readonly SocketKeepAlive keepAlive = new(limits.PingMilliseconds, limits.PingTimeoutMilliseconds);
 
     // Most messages of a match fit; a longer one is read into larger buffers from the pool, up to the cap.
     const int FirstBufferBytes = 4096;
@@ -35,6 +36,7 @@ sealed class MessageSocket(WebSocket socket, string name, SocketLimits limits, I
     public async Task RunAsync(Func<ReadOnlyMemory<byte>, Task> handle)
     {
         var writing = WriteAsync();
+        var watching = WatchAsync();
         try
         {
             await ReadAsync(handle);
@@ -50,6 +52,23 @@ sealed class MessageSocket(WebSocket socket, string name, SocketLimits limits, I
             aborted.CancelAfter(TimeSpan.FromSeconds(5));
             await writing;
             socket.Abort();
+            aborted.Cancel();
+            await watching;
+        }
+    }
+
+    /// <summary>Drops the socket once a ping of ours goes unanswered too long; the read then ends with it.</summary>
+    async Task WatchAsync()
+    {
+        try
+        {
+            await keepAlive.WatchAsync(Send, aborted.Token);
+            log.LogInformation("{Socket} answered no ping for {Seconds} s", Name, limits.PingTimeoutMilliseconds / 1000.0);
+            socket.Abort();
+        }
+        catch (OperationCanceledException)
+        {
+            // The socket ended first.
         }
     }
 
@@ -97,7 +116,10 @@ sealed class MessageSocket(WebSocket socket, string name, SocketLimits limits, I
                     await DrainAsync(buffer);
                     return;
                 }
-                await handle(buffer.AsMemory(0, count));
+                if (!keepAlive.Take(buffer.AsSpan(0, count), Send))
+                {
+                    await handle(buffer.AsMemory(0, count));
+                }
             }
             finally
             {

@@ -49,6 +49,7 @@ public class ReviewTests
 
     [Theory]
     [InlineData("lapses", 15)]
+    [InlineData("lapses, held while the answerer is away", 4 + 5 + 15)]
     [InlineData("declined", 0)]
     [InlineData("skipped", 0)]
     [InlineData("none left", 3.4f)]
@@ -66,6 +67,15 @@ public class ReviewTests
         else if (ending == "declined" || ending.EndsWith("skipped"))
         {
             drill.Match.Session.ClickAt(ending == "declined" ? InterfaceProbe.Find("NO REVIEW")!.Box.ScreenCentre : Display.Size / 2f);
+        }
+        else if (ending.EndsWith("away"))
+        {
+            // Four seconds of his time pass, five stand, and on his return he has the full time again.
+            drill.Match.PlayUntil(() => Time.Now - start >= 4);
+            Review.dRSCutscenePlayer.HoldCountdown(true);
+            drill.Match.PlayUntil(() => Time.Now - start >= 9);
+            Assert.Equal(0, ends);
+            Review.dRSCutscenePlayer.HoldCountdown(false);
         }
 
         drill.Match.PlayUntil(() => ends > 0);

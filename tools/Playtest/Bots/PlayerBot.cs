@@ -28,6 +28,7 @@ public sealed class PlayerBot
     DeliveryStep? step;
     float stepStart;
     int glances;
+    float? reviewSeenAt;
 
     public PlayerBot(int seed, float timingError = 0.1f)
     {
@@ -47,6 +48,9 @@ public sealed class PlayerBot
     /// <summary>Cleared by a test that wants to decide on reviews by itself.</summary>
     public bool AnswersReviews { get; set; } = true;
 
+    /// <summary>Seconds of the game's real clock that a review offer is looked at before it is answered, as a player thinks it over.</summary>
+    public float ReviewThought { get; set; }
+
     /// <summary>Call before every frame. A question comes first: a stroke or a delivery waits while the game is frozen.</summary>
     public void Act()
     {
@@ -61,7 +65,7 @@ public sealed class PlayerBot
         }
 
         FollowTheBall();
-        if (IsQuestionLookDue() && Prompts.Answer(ball.Whims, Skipping == Skipping.All || (Skipping == Skipping.Random && skips.NextSingle() < 0.12f), AnswersReviews) is { } answer)
+        if (IsQuestionLookDue() && Prompts.Answer(ball.Whims, Skipping == Skipping.All || (Skipping == Skipping.Random && skips.NextSingle() < 0.12f), AnswersReviews && HasThoughtOverTheReview()) is { } answer)
         {
             answering = Gestures.Tap(answer.Box.ScreenCentre).GetEnumerator();
             return;
@@ -94,6 +98,17 @@ public sealed class PlayerBot
 
         lastQuestionLook = Time.RealNow;
         return true;
+    }
+
+    bool HasThoughtOverTheReview()
+    {
+        if (ReviewThought <= 0f || !Prompts.IsReviewOffered())
+        {
+            reviewSeenAt = null;
+            return true;
+        }
+        reviewSeenAt ??= Time.RealNow;
+        return Time.RealNow - reviewSeenAt >= ReviewThought;
     }
 
     /// <summary>The looks of a step fall every so often from its start; half a frame of slack keeps a look that falls on a frame on it.</summary>

@@ -21,6 +21,13 @@ public static class Prompts
         return skips ? usable.FindLast(control => control.Name == SkipBars.Skip) : null;
     }
 
+    /// <summary>Both answers to a review offer are up to be pressed.</summary>
+    public static bool IsReviewOffered()
+    {
+        var usable = InterfaceProbe.Usable();
+        return questions[2].All(answer => usable.Exists(control => InterfaceProbe.Caption(control) == answer));
+    }
+
     /// <summary>Pauses, perhaps moves the field, and resumes.</summary>
     public static IEnumerable<bool> Meddle(Random random)
     {

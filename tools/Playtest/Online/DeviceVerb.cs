@@ -26,7 +26,8 @@ public static class DeviceVerb
         var shots = new Option<string?>("--shots") { Description = "Photograph this device's screen at the match's moments into this folder; needs a display" };
         var stay = Verb.Option("--stay-after-result", 0f, "Seconds to stay on the result screen, saying whether anything on it changed");
         var late = Verb.Option("--arrive-after", 0f, "Once paired, stand still for so many seconds of the game's pace before going on to the match, as a slow device");
-        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, newSide, forfeit, superOver, shots, watch, stay, late], arguments =>
+        var reviewThought = Verb.Option("--review-thought", 0f, "Look at a review offer for so many seconds of the game's pace before answering it");
+        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, newSide, forfeit, superOver, shots, watch, stay, late, reviewThought], arguments =>
         {
             using var session = new Session(seed: arguments.GetValue(seed), dataFolder: arguments.GetValue(Verb.DataDirectory));
             var commands = new ConcurrentQueue<string>();
@@ -86,13 +87,14 @@ public static class DeviceVerb
             var live = new LiveBallTraffic();
             if (arguments.GetValue(play))
             {
-                var bot = new PlayerBot(arguments.GetValue(seed)) { Skipping = arguments.GetValue(watch) ? Skipping.None : Skipping.All };
+                var bot = new PlayerBot(arguments.GetValue(seed)) { Skipping = arguments.GetValue(watch) ? Skipping.None : Skipping.All, ReviewThought = arguments.GetValue(reviewThought) };
                 var banner = new BannerWatch(Stage.All<NetworkStateUIController>().Single());
                 session.onFrame += () => banner.Watch(Say);
-                // The match's warnings, such as a call of the opponent's that was dropped, and the releases held for his leap.
+                // The match's warnings, such as a call of the opponent's that was dropped, the releases held for his leap, and his review answers.
                 Log.onLine += (level, message) =>
                 {
-                    if (level >= Microsoft.Extensions.Logging.LogLevel.Warning || message.StartsWith("The release was held", StringComparison.Ordinal))
+                    if (level >= Microsoft.Extensions.Logging.LogLevel.Warning || message.StartsWith("The release was held", StringComparison.Ordinal)
+                        || message.StartsWith("The opponent answered the review", StringComparison.Ordinal))
                     {
                         Say($"log {level} {message}");
                     }
@@ -104,8 +106,15 @@ public static class DeviceVerb
                     session.onFrame += new DeviceShots(folder, $"seed{arguments.GetValue(seed)}").Watch;
                 }
                 NetworkGameController.instance!.onBookSettled += (moment, book) => Say($"at={moment} {BookLine.Of(book)}");
-                NetworkGameController.instance.onResynchronised += () => Say("resynced");
                 var moment = new MatchMoment();
+                NetworkGameController.instance.onResynchronised += () =>
+                {
+                    Say("resynced");
+                    if (!NetworkGameController.instance.IsHost)
+                    {
+                        moment.SayAgain();
+                    }
+                };
                 session.onFrame += () => moment.Watch(Say);
             }
             var forfeitAfter = arguments.GetValue(forfeit);

@@ -2,7 +2,8 @@ namespace Ostrevin.Playtest.Online;
 
 /// <summary>
 /// Says where this device's match stands, each time that changes: the step of the delivery, what the host waits for from the guest,
-/// and whether a check replay is on or the innings is over. A fault may be timed by it, and a failure names it.
+/// whether a check replay is on or the innings is over, and whether the guest has a review offered to him. A fault may be timed by
+/// it, and a failure names it.
 /// </summary>
 sealed class MatchMoment
 {
@@ -16,11 +17,15 @@ sealed class MatchMoment
         }
         var checking = Stage.All<CheckReplayPlayer>().Any(check => check.isReplaying);
         var inningsOver = ScoreController.instanceOrNull?.scoreContext?.enqueInningsChange == true;
-        var now = $"step {match.Step} asks={(online.IsHost ? online.Awaiting : "-")}{(checking ? " check" : "")}{(inningsOver ? " innings-over" : "")}";
+        var offered = DRSController.instance.onNetworkDRSChoiceComplete is not null;
+        var now = $"step {match.Step} asks={(online.IsHost ? online.Awaiting : "-")}{(checking ? " check" : "")}{(inningsOver ? " innings-over" : "")}{(offered ? " offered" : "")}";
         if (now != said)
         {
             said = now;
             say(now);
         }
     }
+
+    /// <summary>Says where the match stands at the next look, changed or not: after a resynchronisation, which may ask again what was asked.</summary>
+    public void SayAgain() => said = "";
 }

@@ -17,7 +17,8 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
     readonly List<object> events = [];
     readonly List<string> warnings = [];
     readonly List<Recovery> recoveries = [];
-    int heldReleases;
+    readonly List<ReviewOfferCheck> reviewOffers = [];
+    int heldReleases, reviewAnswers;
 
     public int Seed { get; init; } = 1;
     /// <summary>The second device's own options: its side, or a forfeit.</summary>
@@ -29,7 +30,13 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
     public bool SuperOver { get; init; }
     public string? Shots { get; init; }
     public (double Milliseconds, double Jitter) Delay { get; init; }
+
+    /// <summary>Seconds of the game's pace that each device's bot looks at a review offer before answering it.</summary>
+    public float ReviewThought { get; init; }
     public List<Fault> Schedule { get; init; } = [];
+
+    /// <summary>The faults were drawn by ball without knowing how long the match runs: one due after its end is noted, not failed.</summary>
+    public bool IsScheduleDrawn { get; init; }
     public EnvelopeRecorder? Recorder { get; init; }
 
     /// <summary>Where to write every line that each device said, whether the run passes or fails.</summary>
@@ -47,7 +54,7 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
         var leaver = Schedule.Find(fault => fault.Kind == FaultKind.Leave)?.Who;
         string[] Options(int deviceSeed, string name) =>
             ["--play", "--seed", $"{deviceSeed}", "--speed", $"{speed}", "--seconds", $"{limit.TotalSeconds}", .. SuperOver ? new[] { "--super-over" } : [],
-                .. Watch ? new[] { "--watch" } : [], .. Shots is null ? [] : new[] { "--shots", Shots }, .. leaver != null && leaver != name ? new[] { "--stay-after-result", $"{OpponentWait.TotalSeconds}" } : []];
+                .. Watch ? new[] { "--watch" } : [], .. ReviewThought > 0f ? new[] { "--review-thought", $"{ReviewThought}" } : [], .. Shots is null ? [] : new[] { "--shots", Shots }, .. leaver != null && leaver != name ? new[] { "--stay-after-result", $"{OpponentWait.TotalSeconds}" } : []];
         Device Start(string name, int deviceSeed, FaultProxy proxy, params string[] more) =>
             new(name, Path.Combine(folder, name.ToLowerInvariant()), server.Service, $"ws://127.0.0.1:{proxy.Port}/relay", [.. Options(deviceSeed, name), .. more]);
 
@@ -109,6 +116,8 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
         jitterMilliseconds = Delay.Jitter,
         faults = Schedule.Select(fault => fault.ToString()),
         heldReleases,
+        reviewAnswers,
+        reviewOffersCut = reviewOffers.Select(check => check.Summary()),
         warnings,
         events,
         recoveries = recoveries.Select(recovery => recovery.Summary()),
@@ -166,6 +175,10 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
                 foreach (var recovery in recoveries)
                 {
                     recovery.Hear(device, line);
+                }
+                foreach (var offer in reviewOffers)
+                {
+                    offer.Hear(device, line);
                 }
                 if (line.StartsWith("step ", StringComparison.Ordinal) && device.Role == "Server")
                 {
@@ -233,7 +246,11 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
 
         if (due.TryPeek(out var undone))
         {
-            throw new PlaytestFailure($"The match ended before the fault {undone} went off");
+            if (!IsScheduleDrawn)
+            {
+                throw new PlaytestFailure($"The match ended before the fault {undone} went off");
+            }
+            events.Add(new { notReached = string.Join(", ", due), matchEndedAfterBalls = compared });
         }
         foreach (var recovery in recoveries)
         {
@@ -241,6 +258,10 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
             {
                 throw new PlaytestFailure($"After {recovery.Fault}: {shortfall}; {Said(x)}; {Said(y)}");
             }
+        }
+        if (reviewOffers.Select(offer => offer.Shortfall()).FirstOrDefault(shortfall => shortfall is not null) is { } lost)
+        {
+            throw new PlaytestFailure($"After a cut during a review offer: {lost}; {Said(x)}; {Said(y)}");
         }
 
         var outcomes = results.Values.Select(result => result.Split(' ')[0]).Order().ToArray();
@@ -272,6 +293,11 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
             heldReleases++;
             return;
         }
+        if (line.Contains("The opponent answered the review offer", StringComparison.Ordinal))
+        {
+            reviewAnswers++;
+            return;
+        }
         warnings.Add($"{device.Name}: {line["log ".Length..]}");
 
         // A leap sent while a link was down is lost with it; and a machine too busy to keep the faults' runs at pace may hold one
@@ -286,6 +312,10 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
     {
         events.Add(new { fault = fault.ToString(), device = victim.Name, role = victim.Role, ball, victimAt = victim.Step, otherAt = other.Step, atSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1) });
         recoveries.Add(new Recovery(fault, victim, other, clock));
+        if (fault.Moment == "review" && victim.Role == "Client")
+        {
+            reviewOffers.Add(new ReviewOfferCheck(victim, other));
+        }
         if (fault.Kind == FaultKind.Cut)
         {
             proxy.Cut();

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Ostrevin.Playtest.Online;
 
@@ -32,8 +33,9 @@ public static class OnlineMatchVerb
         var transcripts = new Option<string?>("--transcripts") { Description = "Write every line each device said to a file of its own in this folder" };
         var soak = Verb.Option("--soak", 0, "Play this many matches instead, seeded one after the other, each with its cuts, stalls and delay drawn from its seed");
         var atOnce = Verb.Option("--at-once", 1, "How many of the soak's matches play at the same time");
+        var reviewThought = Verb.Option("--review-thought", 0f, "Each bot looks at a review offer for so many seconds of the game's pace before answering it");
         return Verb.Create("online-match", "Two game processes play a whole online match; their books must agree after every ball",
-            [server, seed, speed, away, newSide, forfeit, late, superOver, shots, watch, delay, jitter, faults, faultSeed, record, minutes, transcripts, soak, atOnce], arguments =>
+            [server, seed, speed, away, newSide, forfeit, late, superOver, shots, watch, delay, jitter, faults, faultSeed, record, minutes, transcripts, soak, atOnce, reviewThought], arguments =>
         {
             if (arguments.GetValue(soak) is > 0 and var matches)
             {
@@ -45,6 +47,7 @@ public static class OnlineMatchVerb
             var run = new OnlineMatchRun(Path.GetFullPath(arguments.GetValue(server)!), folder, arguments.GetValue(speed), TimeSpan.FromMinutes(arguments.GetValue(minutes)))
             {
                 Seed = arguments.GetValue(seed),
+                IsScheduleDrawn = arguments.GetValue(faultSeed) is not null,
                 AwaySide = [.. arguments.GetValue(away) is { } country ? new[] { "--country", country } : [],
                     .. arguments.GetValue(newSide) ? new[] { "--new-side" } : [],
                     .. arguments.GetValue(forfeit) is > 0 and var balls ? new[] { "--forfeit-after", $"{balls}" } : [],
@@ -57,6 +60,7 @@ public static class OnlineMatchVerb
                 Schedule = schedule,
                 Recorder = arguments.GetValue(record) is null ? null : new EnvelopeRecorder(),
                 Transcripts = arguments.GetValue(transcripts) is { } lines ? Path.GetFullPath(lines) : null,
+                ReviewThought = arguments.GetValue(reviewThought),
             };
             try
             {
@@ -92,7 +96,7 @@ public static class OnlineMatchVerb
             var faults = $"{string.Join(",", schedule)} delay={delay}ms";
             try
             {
-                var run = new OnlineMatchRun(server, folder, speed, limit) { Seed = matchSeed, Schedule = schedule, Delay = (delay, delay / 3.0) };
+                var run = new OnlineMatchRun(server, folder, speed, limit) { Seed = matchSeed, Schedule = schedule, IsScheduleDrawn = true, Delay = (delay, delay / 3.0) };
                 played[i] = (matchSeed, faults, run.Play(), null);
             }
             catch (PlaytestFailure failure)
@@ -103,10 +107,13 @@ public static class OnlineMatchVerb
             {
                 Directory.Delete(folder, recursive: true);
             }
+            // Each match as it ends, so that a long soak shows how it goes, and a failed one still shows every match.
+            Console.Error.WriteLine(JsonSerializer.Serialize(new { seed = played[i].Seed, faults = played[i].Faults, failure = played[i].Failure, report = played[i].Report }));
         });
-        if (played.FirstOrDefault(match => match.Failure is not null) is { Failure: { } failed } first)
+        if (played.Where(match => match.Failure is not null).ToList() is { Count: > 0 } failures)
         {
-            throw new PlaytestFailure($"Match {first.Seed} of the soak ({first.Faults}) failed: {failed}");
+            throw new PlaytestFailure($"{failures.Count} of {matches} matches of the soak failed: "
+                + string.Join("; ", failures.Select(match => $"match {match.Seed} ({match.Faults}): {match.Failure}")));
         }
         return new
         {

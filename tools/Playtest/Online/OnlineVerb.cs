@@ -79,10 +79,11 @@ public static class OnlineVerb
         guest.AwaitQuiet(TimeSpan.FromSeconds(12));
 
         var longStall = Stopwatch.StartNew();
-        // A ping goes every 10 s and an answer 20 s late fails the link, but the late answer is noticed only when the next ping
-        // falls due: after a silence of 30 s the link is dropped or not by where the pings fell, so the run stalls it for 45.
-        proxies[guest].Stall(TimeSpan.FromSeconds(45));
-        guest.Await("state SelfDisconnected", TimeSpan.FromSeconds(50));
+        // Each end pings every 10 s and drops a link whose answer is 20 s late, so a stall of 30 s is dropped 20-30 s in,
+        // wherever it falls among the pings, by the relay or by the device.
+        proxies[guest].Stall(TimeSpan.FromSeconds(30));
+        guest.Await("state SelfDisconnected", TimeSpan.FromSeconds(35));
+        var stallDropped = longStall.ElapsedMilliseconds;
         AwaitConnected(host, guest, TimeSpan.FromSeconds(30));
         var stallRecovery = longStall.ElapsedMilliseconds;
 
@@ -94,6 +95,7 @@ public static class OnlineVerb
             pairedMilliseconds = new[] { pairedA, pairedB },
             swapMilliseconds,
             reconnectMilliseconds = cuts,
+            longStallDroppedAfterMilliseconds = stallDropped,
             longStallRecoveredAfterMilliseconds = stallRecovery,
         };
     }

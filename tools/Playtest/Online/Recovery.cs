@@ -16,13 +16,17 @@ sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
     TimeSpan? victimBanner, otherBanner, returned, playedAgain;
     string? playedBy;
 
+    // The fault fell on the ball that ended the match: the victim went to its result before it could come back, and there was
+    // nothing left to come back to.
+    bool endedFirst;
+
     public Fault Fault => fault;
 
     /// <summary>The link went down: the victim reconnected, as it must after a cut and as a long stall may.</summary>
     public bool WasDropped => victimBanner is not null;
 
     /// <summary>Nothing more to wait for: play went on after the return, or a stall passed without a drop.</summary>
-    public bool IsOver => playedAgain is not null || (fault.Kind == FaultKind.Stall && victimBanner is null && clock.Elapsed - befell > TimeSpan.FromSeconds(fault.Seconds + 25));
+    public bool IsOver => playedAgain is not null || endedFirst || (fault.Kind == FaultKind.Stall && victimBanner is null && clock.Elapsed - befell > TimeSpan.FromSeconds(fault.Seconds + 25));
 
     public void Hear(Device device, string line)
     {
@@ -30,7 +34,11 @@ sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
         {
             return;
         }
-        if (device == victim && line == "banner CONNECTING")
+        if (device == victim && returned is null && line.StartsWith("result ", StringComparison.Ordinal))
+        {
+            endedFirst = true;
+        }
+        else if (device == victim && line == "banner CONNECTING")
         {
             victimBanner ??= clock.Elapsed;
         }
@@ -60,6 +68,10 @@ sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
     /// <summary>Why the recovery falls short, or null.</summary>
     public string? Shortfall()
     {
+        if (endedFirst)
+        {
+            return null;
+        }
         if (fault.Kind == FaultKind.Stall && !WasDropped)
         {
             return otherBanner is null ? null : $"{other.Name} showed \"WAITING FOR OPPONENT\" though {victim.Name}'s link was never dropped";
@@ -85,6 +97,7 @@ sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
         fault = fault.ToString(),
         victim = victim.Name,
         dropped = WasDropped,
+        matchEndedFirst = endedFirst,
         victimBannerAfterSeconds = Seconds(victimBanner),
         otherBannerAfterSeconds = Seconds(otherBanner),
         backAfterSeconds = Seconds(returned),

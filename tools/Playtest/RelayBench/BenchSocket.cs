@@ -4,13 +4,17 @@ using System.Text.Json.Nodes;
 
 namespace Ostrevin.Playtest.RelayBench;
 
-/// <summary>A websocket to the server on loopback, one message at a time each way, as a game device keeps it.</summary>
+/// <summary>
+/// A websocket to the server on loopback, one message at a time each way, as a game device keeps it. It answers the server's pings
+/// as it reads, and sends none of its own.
+/// </summary>
 sealed class BenchSocket : IDisposable
 {
     // The longest message of the bench's traffic is about 2.6 KB; a longer one is gathered.
     const int BufferSize = 16 * 1024;
 
     readonly ClientWebSocket socket = new();
+    readonly SemaphoreSlim sending = new(1, 1);
     readonly byte[] buffer = new byte[BufferSize];
     byte[] gathered = [];
 
@@ -26,13 +30,37 @@ sealed class BenchSocket : IDisposable
         return opened;
     }
 
-    public Task SendAsync(byte[] message, CancellationToken stop) =>
-        socket.SendAsync(message, WebSocketMessageType.Text, endOfMessage: true, stop);
+    /// <summary>Sends one message; the socket takes one send at a time, and an answer to a ping may be going out.</summary>
+    public async Task SendAsync(byte[] message, CancellationToken stop)
+    {
+        await sending.WaitAsync(stop);
+        try
+        {
+            await socket.SendAsync(message, WebSocketMessageType.Text, endOfMessage: true, stop);
+        }
+        finally
+        {
+            sending.Release();
+        }
+    }
 
     public Task SendAsync(JsonObject message, CancellationToken stop) => SendAsync(Encoding.UTF8.GetBytes(message.ToJsonString()), stop);
 
-    /// <summary>The next whole message, valid until the next call; empty once the server has closed the socket.</summary>
+    /// <summary>The next whole message but a ping, valid until the next call; empty once the server has closed the socket.</summary>
     public async Task<ReadOnlyMemory<byte>> ReceiveAsync(CancellationToken stop)
+    {
+        while (true)
+        {
+            var message = await ReceiveAnyAsync(stop);
+            if (LinkKeepAlive.AnswerTo(message.Span) is not { } answer)
+            {
+                return message;
+            }
+            await SendAsync(answer, stop);
+        }
+    }
+
+    async Task<ReadOnlyMemory<byte>> ReceiveAnyAsync(CancellationToken stop)
     {
         var length = 0;
         while (true)
@@ -107,5 +135,9 @@ sealed class BenchSocket : IDisposable
         }
     }
 
-    public void Dispose() => socket.Dispose();
+    public void Dispose()
+    {
+        socket.Dispose();
+        sending.Dispose();
+    }
 }

@@ -19,6 +19,9 @@ public sealed class DRSCutscenePlayer : Component
 
     float? waited;
 
+    /// <summary>Online, while the player who is asked is away: his time stands, and runs again in full once he is back.</summary>
+    public bool isCountdownHeld { get; private set; }
+
     static IMatchField gameSpawner => SceneService<IMatchField>.instance;
 
     static SceneObject striker => gameSpawner.striker;
@@ -56,8 +59,21 @@ public sealed class DRSCutscenePlayer : Component
         }
     }
 
+    public void HoldCountdown(bool isHeld)
+    {
+        if (isCountdownHeld && !isHeld && waited is not null)
+        {
+            waited = 0;
+        }
+        isCountdownHeld = isHeld;
+    }
+
     protected override void OnPhysicsStep()
     {
+        if (isCountdownHeld)
+        {
+            return;
+        }
         waited += Time.PhysicsStep;
         if (waited >= DRSConfig.CountdownSeconds)
         {

@@ -219,6 +219,7 @@ public sealed partial class NetworkGameController
             return;
         }
         (open, reviewAnswer) = (Question.None, null);
+        Log.Info($"The opponent answered the review offer: {(isReviewing ? "review" : "no review")}");
         answered(isReviewing);
     }
 

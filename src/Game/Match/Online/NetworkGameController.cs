@@ -164,6 +164,9 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         }
         CountDownBowler();
         CountDownBall();
+
+        // A review offered to a guest who drops waits for him, and he has his full time when it is offered again.
+        DRSController.instance.dRSCutscenePlayer.HoldCountdown(open == Question.Review && !IsGuestHere);
     }
 
     /// <summary>

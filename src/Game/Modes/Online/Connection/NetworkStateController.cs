@@ -113,7 +113,8 @@ public sealed partial class NetworkStateController : SceneSingleton<NetworkState
 
     protected override void OnFrame()
     {
-        var delta = Time.Delta;
+        // Real time: a prompt that freezes play must not stop a lost link from coming back, nor the wait for an opponent who left.
+        var delta = Time.RealDelta;
         if (!isReconnecting && attemptToReconnect)
         {
             waitingTime += delta;

@@ -1,6 +1,7 @@
 namespace Ostrevin.Game.Modes.Online.Relay;
 
-// What a device tells the match relay, written with their keys in this order.
+// What a device tells the match relay, written with their keys in this order. Below these, the link's keep-alive pings the relay
+// and answers its pings (LinkKeepAlive), as it does on the player service's link.
 
 public sealed class RelayRegistrationRequest
 {

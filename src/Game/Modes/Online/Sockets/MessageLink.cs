@@ -8,19 +8,21 @@ namespace Ostrevin.Game.Modes.Online.Sockets;
 /// <summary>
 /// One websocket to one of the game's servers. Sends go out one at a time through a single queue, in the order they were made,
 /// since the socket allows one send at a time and the other device depends on the order. Everything it reports runs on the main
-/// loop: each message as it arrives, then its end. A link that goes silent is found by its pings.
+/// loop: each message as it arrives, then its end. A link that goes silent is found by its pings, which it sends and answers on
+/// its own thread, so that a slow frame never passes for a dead link.
 /// </summary>
 public sealed class MessageLink
 {
-    static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(10);
-    static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(20);
+    const long PingIntervalMilliseconds = 10_000, PingTimeoutMilliseconds = 20_000;
     static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
 
     readonly int maxMessageBytes;
     readonly Channel<byte[]> outbound = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
     readonly CancellationTokenSource cancellation = new();
     readonly ClientWebSocket socket = new();
+    readonly LinkKeepAlive keepAlive = new(PingIntervalMilliseconds, PingTimeoutMilliseconds);
     bool closedHere;
+    volatile bool pingUnanswered;
 
     MessageLink(int maxMessageBytes) => this.maxMessageBytes = maxMessageBytes;
 
@@ -62,6 +64,9 @@ public sealed class MessageLink
         }
     }
 
+    /// <summary>A ping or its answer, in line with the rest; one made as the link closes has nobody to go to.</summary>
+    void SendKeepAlive(byte[] message) => outbound.Writer.TryWrite(message);
+
     /// <summary>Sends what is queued, then closes normally; the end is reported as this device's own.</summary>
     public void Close()
     {
@@ -79,8 +84,8 @@ public sealed class MessageLink
                 throw new InvalidOperationException(problem);
             }
             socket.Options.AddSubProtocol("binary");
-            socket.Options.KeepAliveInterval = PingInterval;
-            socket.Options.KeepAliveTimeout = PingTimeout;
+            // The link keeps itself alive; the framework's pings would only come after a silence.
+            socket.Options.KeepAliveInterval = TimeSpan.Zero;
             using var invoker = new HttpMessageInvoker(new SocketsHttpHandler { ConnectCallback = ConnectWithoutDelayAsync });
             using (var patience = CancellationTokenSource.CreateLinkedTokenSource(cancellation.Token))
             {
@@ -91,6 +96,7 @@ public sealed class MessageLink
             IsOpen = true;
             MainLoopQueue.Post(onOpened);
             var writing = WriteAsync();
+            _ = WatchAsync();
             await ReadAsync(onMessage).ConfigureAwait(false);
             outbound.Writer.TryComplete();
             await writing.ConfigureAwait(false);
@@ -102,7 +108,9 @@ public sealed class MessageLink
         }
         catch (Exception e) when (e is WebSocketException or OperationCanceledException or IOException or HttpRequestException or InvalidOperationException)
         {
-            failure = closedHere ? null : e;
+            failure = closedHere ? null
+                : pingUnanswered ? new WebSocketException(WebSocketError.Faulted, $"the server answered no ping for {PingTimeoutMilliseconds / 1000} s")
+                : e;
         }
         finally
         {
@@ -148,8 +156,27 @@ public sealed class MessageLink
             {
                 return;
             }
+            if (keepAlive.Take(buffer.AsSpan(0, count), SendKeepAlive))
+            {
+                continue;
+            }
             var message = buffer.AsSpan(0, count).ToArray();
             MainLoopQueue.Post(() => onMessage(message));
+        }
+    }
+
+    /// <summary>Ends the link once a ping of ours goes unanswered too long: the socket is dropped, and the read ends with it.</summary>
+    async Task WatchAsync()
+    {
+        try
+        {
+            await keepAlive.WatchAsync(SendKeepAlive, cancellation.Token).ConfigureAwait(false);
+            pingUnanswered = true;
+            socket.Abort();
+        }
+        catch (OperationCanceledException)
+        {
+            // The link ended first.
         }
     }
 
