@@ -2,7 +2,7 @@ using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json.Nodes;
 using System.Threading.Channels;
-using Ostrevin.Server.Sockets;
+using Ostrevin.Game.Modes.Online.Sockets;
 
 namespace Ostrevin.Server.Tests;
 
@@ -96,7 +96,7 @@ sealed class TestSocket : IAsyncDisposable
                     count += result.Count;
                 }
                 while (!result.EndOfMessage);
-                if (SocketKeepAlive.AnswerTo(buffer.AsSpan(0, count)) is { } answer)
+                if (LinkKeepAlive.AnswerTo(buffer.AsSpan(0, count)) is { } answer)
                 {
                     await SendAsync(answer);
                     continue;

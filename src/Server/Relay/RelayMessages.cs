@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Ostrevin.Server.Relay;
 
-/// <summary>What the relay tells the devices, keyed "action" as their requests are; the pings under them are the socket's (<see cref="Sockets.SocketKeepAlive"/>).</summary>
+/// <summary>What the relay tells the devices, keyed "action" as their requests are; the pings under them are the socket's (<see cref="Game.Modes.Online.Sockets.LinkKeepAlive"/>).</summary>
 static class RelayMessages
 {
     public static byte[] Device(string action, string deviceId) => Make(new() { ["action"] = action, ["deviceID"] = deviceId });

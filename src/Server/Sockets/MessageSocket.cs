@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Net.WebSockets;
 using System.Threading.Channels;
+using Ostrevin.Game.Modes.Online.Sockets;
 
 namespace Ostrevin.Server.Sockets;
 
@@ -13,7 +14,7 @@ sealed class MessageSocket(WebSocket socket, string name, SocketLimits limits, I
     readonly Channel<Outbound> outbound = Channel.CreateUnbounded<Outbound>(new() { SingleReader = true });
     readonly CancellationTokenSource aborted = new();
     readonly MessageRate rate = new(limits.MessagesPerSecond);
-    readonly SocketKeepAlive keepAlive = new(limits.PingMilliseconds, limits.PingTimeoutMilliseconds);
+    readonly LinkKeepAlive keepAlive = new(limits.PingMilliseconds, limits.PingTimeoutMilliseconds);
 
     // Most messages of a match fit; a longer one is read into larger buffers from the pool, up to the cap.
     const int FirstBufferBytes = 4096;

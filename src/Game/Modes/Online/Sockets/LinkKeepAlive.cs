@@ -4,7 +4,7 @@ using System.Text;
 namespace Ostrevin.Game.Modes.Online.Sockets;
 
 /// <summary>
-/// A link's own keep-alive, the same on both of the game's servers: each end sends <c>{"action":"ping","ping":N}</c> every
+/// A link's own keep-alive, the same at both ends of every link (the servers build this very file): each end sends <c>{"action":"ping","ping":N}</c> every
 /// interval by its own clock, whatever else the link carries, answers every ping it hears with <c>{"action":"pong","ping":N}</c>,
 /// and calls the link dead once an answer is a timeout late. So a link that goes silent without closing is dropped between the
 /// timeout and the timeout plus an interval after it went silent, wherever the silence fell among the pings. The framework's own
