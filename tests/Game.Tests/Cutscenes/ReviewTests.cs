@@ -152,11 +152,48 @@ public class ReviewTests
         Assert.Null(Stage.Find("Marker"));
     }
 
-    static Drill Offered(bool isGivenOut, int reviews = 1)
+    [Theory]
+    [InlineData(1, "offered 1")]
+    [InlineData(0, "none left")]
+    public void TheOtherDevicesBowlerIsToldOfHisOwnReviewsAndThisDevicesPlayerOfTheOppositions(int reviews, string told)
+    {
+        var opponent = new ToldOpponent();
+        using var drill = Offered(isGivenOut: false, reviews, opponent);
+
+        Assert.Equal([told], opponent.told);
+        var menu = Review.drsMenuDisplay;
+        Assert.False(menu.drsActions.IsActive);
+        Assert.True((reviews > 0 ? menu.oppositionThinkingMessage : menu.noReviewOppositionMessage).IsActive);
+    }
+
+    sealed class ToldOpponent : IReviewOpponent
+    {
+        public readonly List<string> told = [];
+
+        public void OfferReview(int reviewsLeft, Action<bool> answered) => told.Add($"offered {reviewsLeft}");
+
+        public void ShowOppositionReview(int reviewsLeft) => told.Add($"opposition {reviewsLeft}");
+
+        public void ShowNoReviewsLeft() => told.Add("none left");
+
+        public void HideReview() => told.Add("hidden");
+    }
+
+    /// <summary>A leg-before decision offered for review, with <paramref name="reviews"/> left to the side it went against.</summary>
+    static Drill Offered(bool isGivenOut, int reviews = 1, IReviewOpponent? opponent = null)
     {
         var drill = new Drill();
         drill.LegBefore(isGivenOut);
-        BotMatch.Score.GetBattingTeam().battingReview = reviews;
+        if (isGivenOut)
+        {
+            BotMatch.Score.GetBattingTeam().battingReview = reviews;
+        }
+        else
+        {
+            BotMatch.Score.GetBowlingTeam().bowlingReview = reviews;
+        }
+
+        Review.opponent = opponent;
         drill.Match.PlayUntil(() => BotMatch.Step == DeliveryStep.Review);
         return drill;
     }

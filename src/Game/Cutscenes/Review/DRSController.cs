@@ -68,7 +68,7 @@ public sealed class DRSController : SceneSingleton<DRSController>
             }
             else
             {
-                other.ShowOppositionReview(ReviewsLeft);
+                other.ShowNoReviewsLeft();
             }
 
             drsMenuDisplay.ShowOppositionReviewOptions(ReviewsLeft);

@@ -9,5 +9,8 @@ public interface IReviewOpponent
     /// <summary>This device's player may review; the other sees that he is thinking, or that he has no reviews left.</summary>
     void ShowOppositionReview(int reviewsLeft);
 
+    /// <summary>The decision went against his side, which has no reviews left: he sees that he has none, with nothing to press.</summary>
+    void ShowNoReviewsLeft();
+
     void HideReview();
 }

@@ -31,6 +31,7 @@ static class Calls
     public const string RpcResync = nameof(RpcResync);
     public const string RpcStartBowlerSelection = nameof(RpcStartBowlerSelection);
     public const string RpcShowOppositionReview = nameof(RpcShowOppositionReview);
+    public const string RpcShowNoReviewsLeft = nameof(RpcShowNoReviewsLeft);
     public const string RpcSound = nameof(RpcSound);
     public const string RpcTrackingStart = nameof(RpcTrackingStart);
     public const string RpcTrackingStop = nameof(RpcTrackingStop);

@@ -33,6 +33,7 @@ public sealed partial class NetworkGameController
 
         RegisterRemoteCall(Calls.RpcOfferReview, reader => RpcOfferReview(reader.ReadPackedInt()));
         RegisterRemoteCall(Calls.RpcShowOppositionReview, reader => DRSController.instance.drsMenuDisplay.ShowOppositionReviewOptions(reader.ReadPackedInt()));
+        RegisterRemoteCall(Calls.RpcShowNoReviewsLeft, _ => DRSController.instance.drsMenuDisplay.StartDisplay(0));
         RegisterRemoteCall(Calls.RpcHideReview, _ => HideReviewMenu());
 
         RegisterRemoteCall(Calls.RpcResync, RpcResync);

@@ -112,6 +112,12 @@ public sealed partial class NetworkGameController
         SendRemoteCall(Calls.RpcShowOppositionReview, writer => writer.WritePackedInt(reviewsLeft));
     }
 
+    public void ShowNoReviewsLeft()
+    {
+        standing.oppositionReviewsLeft = NoReview;
+        SendRemoteCall(Calls.RpcShowNoReviewsLeft);
+    }
+
     public void HideReview()
     {
         if (open == Question.Review)
