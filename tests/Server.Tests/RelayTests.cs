@@ -74,6 +74,7 @@ public sealed class RelayTests(PostgresCluster postgres) : IDisposable
         await using var back = await TestSocket.ConnectAsync(server.Relay);
         await Players.RegisterAsync(back, room.MatchId, room.AwayId, "away-again");
         Assert.Equal("away-again", (await back.ExpectAsync("action", "participent-connected"))["deviceID"]!.GetValue<string>());
+        Assert.Equal("home", (await back.ExpectAsync("action", "server-started"))["deviceID"]!.GetValue<string>());
         await room.Home.ExpectSilenceAsync();
 
         // A second socket for the same seat replaces the first, whose leaving is told first.
@@ -85,10 +86,36 @@ public sealed class RelayTests(PostgresCluster postgres) : IDisposable
         await room.Home.ExpectAsync("action", "client-stopped");
         await room.Home.ExpectAsync("action", "participent-removed");
         await again.ExpectAsync("action", "participent-connected");
+        await again.ExpectAsync("action", "server-started");
         await back.ExpectCloseAsync();
 
         await room.Home.DisposeAsync();
         Assert.Equal("server", (await again.ExpectAsync("action", "participent-removed"))["deviceID"]!.GetValue<string>());
+    }
+
+    [Fact]
+    public async Task A_host_that_drops_as_it_hands_over_hears_on_its_return_that_the_other_hosts()
+    {
+        await using var server = await RunningServer.StartAsync(StoreKind.Sqlite, dataDir);
+        await using var room = await Room.OpenAsync(server);
+        await room.ConnectAsync(host: room.Home, guest: room.Away);
+        await Players.RoleAsync(room.Home, "unsetParticipentAsServer");
+        await room.Away.ExpectAsync("action", "server-stopped");
+        await Players.RoleAsync(room.Away, "setParticipentAsServer");
+        await room.Away.ExpectAsync("action", "server-started");
+        await room.Home.DisposeAsync();
+        Assert.Equal("client", (await room.Away.ExpectAsync("action", "participent-removed"))["deviceID"]!.GetValue<string>());
+
+        // It would host again, as it did before it left; it is told who does, and joins him.
+        await using var back = await TestSocket.ConnectAsync(server.Relay);
+        await Players.RegisterAsync(back, room.MatchId, room.HomeId, "home");
+        await back.ExpectAsync("action", "participent-connected");
+        Assert.Equal("away", (await back.ExpectAsync("action", "server-started"))["deviceID"]!.GetValue<string>());
+        await Players.RoleAsync(back, "setParticipentAsServer");
+        await back.ExpectAsync("action", "rejected");
+        await Players.RoleAsync(back, "setParticipentAsClient");
+        Assert.Equal("home", (await room.Away.ExpectAsync("action", "client-connected"))["deviceID"]!.GetValue<string>());
+        await back.ExpectAsync("action", "client-connected");
     }
 
     [Theory]

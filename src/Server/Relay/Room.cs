@@ -53,6 +53,12 @@ sealed class Room(string matchId, string homeHash, string awayHash, DateTimeOffs
             {
                 told.Send(arrival);
             }
+
+            // A device that lost its link as it handed the match over cannot know that the other took it: it hears who hosts.
+            if (Other(seat) is { Role: SeatRole.Server } host)
+            {
+                seat.Send(RelayMessages.Device("server-started", host.DeviceId));
+            }
         }
     }
 

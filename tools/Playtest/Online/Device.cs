@@ -56,6 +56,9 @@ sealed class Device : IDisposable
     /// <summary>The state of its connection that it last reported.</summary>
     public string State { get; private set; } = "Disconnected";
 
+    /// <summary>What its connection's banner read when it last changed (<see cref="BannerWatch"/>).</summary>
+    public string Banner { get; private set; } = "banner clear";
+
     /// <summary>Where its match stood when it last said so (<see cref="MatchMoment"/>).</summary>
     public string Step { get; private set; } = "before the match";
     public IReadOnlyList<string> Heard => heard;
@@ -125,6 +128,10 @@ sealed class Device : IDisposable
         else if (line.StartsWith("step ", StringComparison.Ordinal))
         {
             Step = line["step ".Length..];
+        }
+        else if (line.StartsWith("banner ", StringComparison.Ordinal) || line.StartsWith("card ", StringComparison.Ordinal))
+        {
+            Banner = line;
         }
         else if (line.StartsWith("swapped ", StringComparison.Ordinal))
         {

@@ -42,8 +42,9 @@ sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
         {
             victimBanner ??= clock.Elapsed;
         }
-        // The same banner shows for a moment at every handover, while the relay swaps the roles.
-        else if (device == other && line == "banner WAITING FOR OPPONENT" && device.State == "OpponentDisconnected")
+        // The same banner shows for a moment at every handover, while the relay swaps the roles, and stays up if the opponent
+        // leaves in the middle of one: either may come first, the banner or the state.
+        else if (device == other && otherBanner is null && device.Banner == "banner WAITING FOR OPPONENT" && device.State == "OpponentDisconnected")
         {
             otherBanner ??= clock.Elapsed;
         }

@@ -93,6 +93,7 @@ public sealed partial class NetworkGameController
             return;
         }
         nextGameAction = (NetworkGameNextAction)next;
+        handedOver = null;
         Log.Info($"Taking the match over: {nextGameAction}");
     }
 

@@ -40,6 +40,12 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     /// <summary>On the host, a handover that fell due while the guest was away.</summary>
     NetworkGameNextAction? pendingHandover;
 
+    /// <summary>
+    /// The last handover this device sent, kept until the other device is told to take over from it in turn. A guest who
+    /// announces himself to it as host never took that one up: the swap was lost with a link, and he is given it again.
+    /// </summary>
+    NetworkGameNextAction? handedOver;
+
     /// <summary>This device has built its match; a guest announces itself only then, through its player object.</summary>
     public bool isMatchBuilt { get; private set; }
 
@@ -218,6 +224,11 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
             return;
         }
         hasPendingGuest = false;
+        if (handedOver is { } lost)
+        {
+            Log.Info($"The opponent never took the match over: it is handed over again ({lost})");
+            (pendingHandover, handedOver) = (pendingHandover ?? lost, null);
+        }
         var action = nextGameAction;
 
         // Whatever happens next, a guest that comes back later only resumes.
@@ -266,7 +277,11 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
         Log.Info($"Handing the match over: {next}");
         SendBook();
         SendRemoteCall(Calls.RpcSwitchRoles, writer => writer.WritePackedInt((int)next));
-        if (!networkStateController.RequestRoleSwap())
+        if (networkStateController.RequestRoleSwap())
+        {
+            handedOver = next;
+        }
+        else
         {
             pendingHandover = next;
         }

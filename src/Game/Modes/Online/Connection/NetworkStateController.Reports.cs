@@ -35,14 +35,31 @@ public sealed partial class NetworkStateController
 
     void OnServerStarted(string deviceID)
     {
+        isHandingOver = false;
         if (deviceID != matchSocket.deviceID)
         {
+            // The relay also says so to a device that comes back while the other hosts, and a guest already asking stays as he is.
+            if (networkRole == NetworkRole.Client && cricketNetworkManager.IsClient)
+            {
+                return;
+            }
             Log.Info("starting client " + deviceID);
             networkRole = NetworkRole.Client;
+
+            // A host that lost its link as it handed the match over asked to host again on its return, which the relay refused.
+            if (cricketNetworkManager.IsServer)
+            {
+                cricketNetworkManager.StopHost();
+            }
             cricketNetworkManager.StartClient();
             return;
         }
-        SetNetworkState(NetworkState.Connected);
+
+        // A host that took its match back from an opponent who left keeps waiting for him.
+        if (networkState != NetworkState.OpponentDisconnected)
+        {
+            SetNetworkState(NetworkState.Connected);
+        }
         if (isRoleSwitchPending)
         {
             Log.Info("server role change complete");
@@ -88,10 +105,22 @@ public sealed partial class NetworkStateController
         }
     }
 
+    /// <summary>
+    /// A swap needs both devices, so one whose opponent left in its middle is called off. The host that was handing the match
+    /// over hosts it again, and hands it over once he is back; a guest waits for whichever host the relay then reports.
+    /// </summary>
     void OnOpponentDisconnected()
     {
         SetNetworkState(NetworkState.OpponentDisconnected);
-        if (networkRole == NetworkRole.Client)
+        isRoleSwitchPending = false;
+        if (isHandingOver)
+        {
+            Log.Info("The opponent left before he took the match over: this device hosts it again");
+            isHandingOver = false;
+            networkRole = NetworkRole.Server;
+            cricketNetworkManager.StartServer();
+        }
+        else if (networkRole == NetworkRole.Client)
         {
             cricketNetworkManager.StopClient();
         }

@@ -14,6 +14,9 @@ public sealed partial class NetworkStateController : SceneSingleton<NetworkState
     public required CricketNetworkManager cricketNetworkManager;
     public NetworkRole networkRole;
     public bool isRoleSwitchPending;
+
+    /// <summary>This host has given the match up and has not yet heard the other device start hosting it.</summary>
+    public bool isHandingOver;
     public NetworkState networkState = NetworkState.Disconnected;
     public bool attemptToReconnect;
     public float reconnectDuration = 5;
@@ -67,6 +70,7 @@ public sealed partial class NetworkStateController : SceneSingleton<NetworkState
         }
         cricketNetworkManager.SendToClients(SwitchRolesMessage, _ => { });
         SwitchRoles();
+        isHandingOver = true;
         return true;
     }
 
