@@ -15,6 +15,9 @@ public sealed class MatchRewardTests
         (AdsService.instance.failsToLoad, AdsService.instance.failsToShow) = (failsToLoad, true);
         match.PlayUntil(() => PostGameController.instance.fixture is not null);
 
+        // A banner for the last ball pays its achievement as it goes up, which can be after the result is stored.
+        match.Session.RunUntil(() => GameAchivementsController.instanceOrNull?.achivementAnimator.SceneObject.IsActiveSelf != true);
+
         // Paid with the stored result, before the closing cutscene, under a receipt that names this playing of the match.
         var paid = Balance;
         var key = MatchEarnings.KeyOf(ScoreController.instance.scoreContext);

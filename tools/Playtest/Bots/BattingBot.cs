@@ -29,9 +29,10 @@ public sealed class BattingBot(Random random, float timingError)
     public IEnumerable<bool> FaceBall()
     {
         var ball = BowlerBehavior.instance.currentBall;
-        var stroke = random.NextSingle() switch { < 0.12f => "DEFEND", < 0.82f => "DRIVE", _ => "LOFT" };
+        var stroke = random.NextSingle() switch { < 0.12f => "DEFEND", < 0.84f => "DRIVE", _ => "LOFT" };
         var stepOut = ball.bowlerType == BowlerType.Spin && random.NextSingle() < 0.25f ? Gestures.Tap("STEP OUT") : [];
-        foreach (var frame in Aim(ChooseDirection(ball)).Concat(stepOut))
+        var direction = stroke == "DRIVE" ? IntoTheGap(ball) : ChooseDirection(ball);
+        foreach (var frame in Aim(direction).Concat(stepOut))
         {
             yield return frame;
         }
@@ -48,6 +49,18 @@ public sealed class BattingBot(Random random, float timingError)
             yield return frame;
         }
     }
+
+    /// <summary>Along the ground he picks the widest of a few openings the ball allows him, as a batsman looking for runs would.</summary>
+    float IntoTheGap(BallDeliveryProperties ball)
+    {
+        const int Looks = 4;
+        var bearings = FieldVisualizer.instance.fielders.Select(fielder => Bearing(fielder.Transform.Position)).ToList();
+        return Enumerable.Range(0, Looks).Select(_ => ChooseDirection(ball))
+            .MaxBy(direction => bearings.Min(bearing => MathF.Abs(Maths.DeltaAngle(direction, bearing))));
+    }
+
+    /// <summary>Degrees from straight back to a point, as <see cref="Aim"/> measures them.</summary>
+    static float Bearing(Vector3 point) => MathF.Atan2(point.X, -point.Z) * Maths.ToDegrees;
 
     float ChooseDirection(BallDeliveryProperties ball)
     {

@@ -1,6 +1,7 @@
 namespace Ostrevin.Playtest.Bots;
 
-/// <summary>Calls the runs as a person would, from where the ball is going and who is after it. Now and then he misjudges one.</summary>
+/// <summary>Calls the runs as a person would, from where the ball is going and who is after it. Each ball he misjudges a little,
+/// and now and then a lot, and then he goes for a run the throw can beat.</summary>
 public sealed class RunningBot(Random random)
 {
     // Seconds, roughly.
@@ -8,6 +9,10 @@ public sealed class RunningBot(Random random)
     const float FurtherRun = 3.9f;
     const float SafetyMargin = 0.4f;
     const float WorstMisjudgement = 0.7f;
+
+    /// <summary>The share of balls on which he is rash, and by how many seconds he then overrates the time he has.</summary>
+    const float RashChance = 0.02f;
+    const float LeastRashness = 1.0f, MostRashness = 2.0f;
 
     const float SprintSpeed = 8.7f;
 
@@ -31,7 +36,14 @@ public sealed class RunningBot(Random random)
 
         if (!hasLooked)
         {
-            (hasLooked, optimism) = (true, random.Between(-WorstMisjudgement, WorstMisjudgement));
+            var isRash = random.NextSingle() < RashChance;
+            (hasLooked, optimism) = (true, isRash ? random.Between(LeastRashness, MostRashness) : random.Between(-WorstMisjudgement, WorstMisjudgement));
+        }
+
+        // On a chase's last ball a run-out costs nothing, as the runs made stand: every run there is is worth trying.
+        if (IsLastBallOfChase())
+        {
+            return Gestures.Tap("RUN");
         }
 
         if (!running.hasRunningStarted)
@@ -45,14 +57,15 @@ public sealed class RunningBot(Random random)
             return [];
         }
 
-        var spare = seconds - running.striker.remainingDistance / SprintSpeed;
+        // He judges whether to turn back as wrongly as he judged the call.
+        var spare = seconds + optimism - running.striker.remainingDistance / SprintSpeed;
         if (running.CanCancel && spare < -SafetyMargin && CanStillTurnBack(running.striker))
         {
             return Gestures.Tap("CANCEL");
         }
 
         // A further run he can dive for at the end, so he takes it closer than the first.
-        return spare + optimism > FurtherRun ? Gestures.Tap("RUN") : spare < 2 * SafetyMargin ? Gestures.Tap("DIVE") : [];
+        return spare > FurtherRun ? Gestures.Tap("RUN") : spare < 2 * SafetyMargin ? Gestures.Tap("DIVE") : [];
     }
 
     /// <summary>Until the ball could be back at the stumps; none while nobody is fielding it.</summary>
@@ -87,6 +100,12 @@ public sealed class RunningBot(Random random)
         return side.Any(fielder => fielder.fielderState == FielderState.Throwing)
             ? MathF.Max(flight, dueBack is { } due ? (float)(due - Time.PreciseNow) : 0)
             : null;
+    }
+
+    static bool IsLastBallOfChase()
+    {
+        var score = ScoreController.instance.scoreContext;
+        return score.currentInning == 2 && score.GetBattingTeam().GetValidBalls() == score.oversPerInnings * OverScore.BallsPerOver - 1;
     }
 
     /// <summary>Past the first few strides, turning back is as long as going on, and more often the end of him.</summary>

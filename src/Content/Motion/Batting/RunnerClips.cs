@@ -80,7 +80,7 @@ public static class RunnerClips
 
     static Clip Turn(float braking, float distance, float stretch)
     {
-        const float BrakingStep = 0.32f, Swivel = 0.14f;
+        const float BrakingStep = 0.32f, Swivel = 0.3f;
         float turned = braking + Swivel, away = turned + 0.2f, end = turned + SetOffSeconds;
         var lastStep = braking - BrakingStep;
         var approach = new Dash(Curve.Linear((0, Speed), (lastStep, 5)).Evaluate, anchorPhase: 0.7f - (lastStep / 0.72f));
