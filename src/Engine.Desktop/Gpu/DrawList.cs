@@ -76,7 +76,7 @@ sealed class DrawList(GroundShadows shadows, FramePhases phases)
             {
                 var box = renderer.Bounds;
                 shadows.Offer(renderer, box, view);
-                if (view.Sees(box) && renderer.KeepsPicture)
+                if (view.Sees(box) && renderer.KeepsPictureFor(camera))
                 {
                     KeptPictures.Add(renderer);
                 }

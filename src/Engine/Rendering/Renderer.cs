@@ -29,9 +29,10 @@ public abstract class Renderer : Component
 
     /// <summary>
     /// Drawn after everything else and over it, from a picture of its own that the device draws again only when the mesh or the
-    /// camera's view has changed. For thousands of long thin lines, which software drawing takes far longer to draw than to lay over.
+    /// camera's view has changed. For thousands of long thin lines, which software drawing takes far longer to draw than to lay over,
+    /// seen by a camera that stands still.
     /// </summary>
-    public virtual bool KeepsPicture => false;
+    public virtual bool KeepsPictureFor(Camera camera) => false;
 
     /// <summary>A box in world space around everything that is drawn.</summary>
     public abstract Bounds Bounds { get; }

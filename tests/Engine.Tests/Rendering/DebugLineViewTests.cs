@@ -40,7 +40,7 @@ public sealed class DebugLineViewTests : StageTest
     public void TheBatchIsRebuiltOnlyWhenALineComesOrGoes()
     {
         var view = DebugLineView.Create();
-        var camera = new SceneObject("Camera").Add(new Camera());
+        var camera = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 0, -10) } }.Add(new Camera());
         Step();
         DebugLines.Draw(Vector3.Zero, Vector3.UnitX, Color.Red, 1);
         DebugLines.Draw(Vector3.Zero, Vector3.UnitY, Color.Green, 10);
@@ -55,6 +55,20 @@ public sealed class DebugLineViewTests : StageTest
         Assert.Equal([Vector3.Zero, Vector3.UnitY], mesh.Vertices.Take(mesh.VertexCount).Select(vertex => vertex.Position));
 
         view.Clear();
+        Assert.Equal(0, view.MeshFor(camera).Mesh.VertexCount);
+    }
+
+    [Fact]
+    public void AViewThatMovesGetsTheLinesThatItSees()
+    {
+        var view = DebugLineView.Create();
+        var camera = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 0, -10) } }.Add(new Camera());
+        Step();
+        DebugLines.Draw(Vector3.Zero, Vector3.UnitX, Color.Red, 10);
+        Step();
+        Assert.Equal(2, view.MeshFor(camera).Mesh.VertexCount);
+
+        camera.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         Assert.Equal(0, view.MeshFor(camera).Mesh.VertexCount);
     }
 

@@ -176,19 +176,13 @@ public static class ToolsVerb
     }
 
     /// <summary>
-    /// Fills the line view to its most, each line across the ground, and times frames with it shown and hidden in turn, a few of each
-    /// at a time, so that both meet the same load on the machine: first with the camera still, whose frames lay the lines' kept
-    /// picture, then turning, whose frames draw it anew.
+    /// Fills the line view to its most, as the tools fill it, and times frames with it shown and hidden in turn, a few of each
+    /// at a time, so that both meet the same load on the machine: first with the camera still, then turning, whose frames thin the
+    /// lines for each new view and draw them anew.
     /// </summary>
     static Timing TimeLineView(Session session, int frames, double frameMs)
     {
-        for (var i = 0; i < DebugLineView.MostLines; i++)
-        {
-            var angle = MathF.Tau * i / DebugLineView.MostLines;
-            var across = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * 60;
-            DebugLines.Draw(World.GroundCentre - across, World.GroundCentre + across + Vectors.Up * (i % 20), Color.Green, 600);
-        }
-
+        FullLineView.Fill(seed: 7);
         var view = Stage.All<DebugLineView>().Single();
         var (full, plain) = InTurn(session, view, frames, turning: false);
 
