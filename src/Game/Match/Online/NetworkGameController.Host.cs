@@ -55,6 +55,7 @@ public sealed partial class NetworkGameController
         standing.resets++;
         SendBook();
         SendRemoteCall(Calls.RpcReset);
+        Settle("reset");
     }
 
     public void OnInningsChange() => SendRemoteCall(Calls.RpcInningsChange);
