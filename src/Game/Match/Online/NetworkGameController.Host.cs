@@ -128,4 +128,7 @@ public sealed partial class NetworkGameController
         standing.oppositionReviewsLeft = NoReview;
         SendRemoteCall(Calls.RpcHideReview);
     }
+
+    /// <summary>The guest's score bar comes back as the umpire signals the new decision, so the book must reach him before that ends.</summary>
+    public void DecisionChanged() => SendBook();
 }
