@@ -166,6 +166,29 @@ public class ReviewTests
         Assert.True((reviews > 0 ? menu.oppositionThinkingMessage : menu.noReviewOppositionMessage).IsActive);
     }
 
+    [Theory]
+    [InlineData(true, false, "not out")]
+    [InlineData(false, true, "out")]
+    [InlineData(true, true, null)]
+    public void TheOtherDeviceHearsAnOverturnedDecisionOnceTheScoreHoldsItAndBeforeTheUmpireHasSignalledIt(bool isGivenOut, bool isOut, string? heard)
+    {
+        var opponent = new ToldOpponent();
+        using var drill = Offered(isGivenOut, opponent: opponent);
+        Decision.appealedDismissalDetails[0] = Decision.appealedDismissalDetails[0] with { isOut = isOut };
+        if (isGivenOut)
+        {
+            drill.Match.Session.Click("REVIEW");
+        }
+        else
+        {
+            Review.OnDRSChoiceComplete(isReviewing: true);
+        }
+        drill.Match.PlayUntil(() => BotMatch.Step != DeliveryStep.Review);
+
+        string[] changes = [.. opponent.told.Where(line => line.StartsWith("changed", StringComparison.Ordinal))];
+        Assert.Equal(heard is null ? [] : [$"changed to {heard} during Review"], changes);
+    }
+
     sealed class ToldOpponent : IReviewOpponent
     {
         public readonly List<string> told = [];
@@ -177,6 +200,9 @@ public class ReviewTests
         public void ShowNoReviewsLeft() => told.Add("none left");
 
         public void HideReview() => told.Add("hidden");
+
+        public void DecisionChanged() =>
+            told.Add($"changed to {(ScoreController.instance.GetCurrentBallScore().hasWicket ? "out" : "not out")} during {BotMatch.Step}");
     }
 
     /// <summary>A leg-before decision offered for review, with <paramref name="reviews"/> left to the side it went against.</summary>

@@ -27,7 +27,8 @@ public static class DeviceVerb
         var stay = Verb.Option("--stay-after-result", 0f, "Seconds to stay on the result screen, saying whether anything on it changed");
         var late = Verb.Option("--arrive-after", 0f, "Once paired, stand still for so many seconds of the game's pace before going on to the match, as a slow device");
         var reviewThought = Verb.Option("--review-thought", 0f, "Look at a review offer for so many seconds of the game's pace before answering it");
-        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, newSide, forfeit, superOver, shots, watch, stay, late, reviewThought], arguments =>
+        var misses = Verb.Option("--misses", false, "Have the development switch make every stroke miss, so that balls strike the pad and are appealed");
+        return Verb.Create("online-device", "One device of an online run, driven by lines on its input", [stadium, leaveWhenPaired, seconds, play, seed, speed, country, newSide, forfeit, superOver, shots, watch, stay, late, reviewThought, misses], arguments =>
         {
             using var session = new Session(seed: arguments.GetValue(seed), dataFolder: arguments.GetValue(Verb.DataDirectory));
             var commands = new ConcurrentQueue<string>();
@@ -84,6 +85,11 @@ public static class DeviceVerb
             connection.onConnectionEnded += reason => Say($"ended {ended = reason}");
 
             FieldDebugger.instance.alwaysStartSuperOver = arguments.GetValue(superOver);
+            if (arguments.GetValue(misses))
+            {
+                FieldDebugger.instance.overrideShotResult = true;
+                FieldDebugger.instance.shotResult = ShotResult.Miss;
+            }
             var live = new LiveBallTraffic();
             if (arguments.GetValue(play))
             {

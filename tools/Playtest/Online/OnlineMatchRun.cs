@@ -28,6 +28,9 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
     public bool AwayLate { get; init; }
     public bool Watch { get; init; }
     public bool SuperOver { get; init; }
+
+    /// <summary>Every stroke misses, by the development switch on both devices: the pads are struck and the reviews come often.</summary>
+    public bool Misses { get; init; }
     public string? Shots { get; init; }
     public (double Milliseconds, double Jitter) Delay { get; init; }
 
@@ -53,7 +56,7 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
         }
         var leaver = Schedule.Find(fault => fault.Kind == FaultKind.Leave)?.Who;
         string[] Options(int deviceSeed, string name) =>
-            ["--play", "--seed", $"{deviceSeed}", "--speed", $"{speed}", "--seconds", $"{limit.TotalSeconds}", .. SuperOver ? new[] { "--super-over" } : [],
+            ["--play", "--seed", $"{deviceSeed}", "--speed", $"{speed}", "--seconds", $"{limit.TotalSeconds}", .. SuperOver ? new[] { "--super-over" } : [], .. Misses ? new[] { "--misses" } : [],
                 .. Watch ? new[] { "--watch" } : [], .. ReviewThought > 0f ? new[] { "--review-thought", $"{ReviewThought}" } : [], .. Shots is null ? [] : new[] { "--shots", Shots }, .. leaver != null && leaver != name ? new[] { "--stay-after-result", $"{OpponentWait.TotalSeconds}" } : []];
         Device Start(string name, int deviceSeed, FaultProxy proxy, params string[] more) =>
             new(name, Path.Combine(folder, name.ToLowerInvariant()), server.Service, $"ws://127.0.0.1:{proxy.Port}/relay", [.. Options(deviceSeed, name), .. more]);
@@ -220,15 +223,29 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
                 {
                     Heard(device, line);
                 }
+                else if (line.StartsWith("at=reset ", StringComparison.Ordinal) && Schedule.Count > 0)
+                {
+                    // A drop may cost the guest a reset, and the books could no longer be paired by their order.
+                }
                 else if (line.StartsWith("at=", StringComparison.Ordinal))
                 {
                     var key = string.Join(' ', line.Split(' ').Take(4));
+                    if (line.StartsWith("at=reset ", StringComparison.Ordinal))
+                    {
+                        // The field is reset again for a new batsman: the resets of one ball are paired in their order.
+                        key += $" #{books[device].Keys.Count(earlier => earlier.StartsWith(key, StringComparison.Ordinal))}";
+                    }
                     books[device][key] = line;
                     if (books[other].TryGetValue(key, out var theirs))
                     {
                         if (BookLine.FirstDifference(line, theirs) is { } difference)
                         {
                             throw new PlaytestFailure($"The books differ at {key}, first in {difference} ({device.Name} against {other.Name}); faults so far: {string.Join(", ", events)}; {Said(x)}; {Said(y)}");
+                        }
+                        if (line.StartsWith("at=reset ", StringComparison.Ordinal))
+                        {
+                            // The books as the field is set for the next ball, after any review: faults are scheduled by balls alone.
+                            continue;
                         }
                         compared++;
                         lastBook = line;

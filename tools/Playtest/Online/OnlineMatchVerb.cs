@@ -34,8 +34,9 @@ public static class OnlineMatchVerb
         var soak = Verb.Option("--soak", 0, "Play this many matches instead, seeded one after the other, each with its cuts, stalls and delay drawn from its seed");
         var atOnce = Verb.Option("--at-once", 1, "How many of the soak's matches play at the same time");
         var reviewThought = Verb.Option("--review-thought", 0f, "Each bot looks at a review offer for so many seconds of the game's pace before answering it");
+        var misses = Verb.Option("--misses", false, "Every stroke misses, by the development switch on both devices, so that leg-before appeals and reviews come often");
         return Verb.Create("online-match", "Two game processes play a whole online match; their books must agree after every ball",
-            [server, seed, speed, away, newSide, forfeit, late, superOver, shots, watch, delay, jitter, faults, faultSeed, record, minutes, transcripts, soak, atOnce, reviewThought], arguments =>
+            [server, seed, speed, away, newSide, forfeit, late, superOver, shots, watch, delay, jitter, faults, faultSeed, record, minutes, transcripts, soak, atOnce, reviewThought, misses], arguments =>
         {
             if (arguments.GetValue(soak) is > 0 and var matches)
             {
@@ -61,6 +62,7 @@ public static class OnlineMatchVerb
                 Recorder = arguments.GetValue(record) is null ? null : new EnvelopeRecorder(),
                 Transcripts = arguments.GetValue(transcripts) is { } lines ? Path.GetFullPath(lines) : null,
                 ReviewThought = arguments.GetValue(reviewThought),
+                Misses = arguments.GetValue(misses),
             };
             try
             {

@@ -176,6 +176,11 @@ public sealed class DRSController : SceneSingleton<DRSController>
         {
             decision.UnmarkDismissal();
         }
+
+        if (changeDecision)
+        {
+            opponent?.DecisionChanged();
+        }
     }
 
     void PlayUmpireDRSCutscene(bool isOut, bool changeDecision)

@@ -13,4 +13,7 @@ public interface IReviewOpponent
     void ShowNoReviewsLeft();
 
     void HideReview();
+
+    /// <summary>The review has overturned the decision and the score holds the new one, which he must see as the umpire signals it.</summary>
+    void DecisionChanged();
 }

@@ -22,7 +22,11 @@ public sealed partial class NetworkGameController
         RegisterRemoteCall(Calls.RpcBallBowled, _ => Controls.HideBowlingControl());
         RegisterRemoteCall(Calls.RpcStartBowlerSelection, reader => RpcStartBowlerSelection(reader.ReadPackedInt()));
         RegisterRemoteCall(Calls.RpcOpponentSelecting, reader => RpcOpponentSelecting(reader.ReadString()));
-        RegisterRemoteCall(Calls.RpcReset, _ => ResetField());
+        RegisterRemoteCall(Calls.RpcReset, _ =>
+        {
+            Settle("reset");
+            ResetField();
+        });
         RegisterRemoteCall(Calls.RpcInningsChange, _ => Match.OnInningsChange(skipSummary: false));
         RegisterRemoteCall(Calls.RpcSwitchRoles, reader => RpcSwitchRoles(reader.ReadPackedInt()));
         RegisterRemoteCall(Calls.RpcGameComplete, reader => RpcGameComplete(ScorebookWire.Read(reader)));

@@ -55,6 +55,7 @@ public sealed partial class NetworkGameController
         standing.resets++;
         SendBook();
         SendRemoteCall(Calls.RpcReset);
+        Settle("reset");
     }
 
     public void OnInningsChange() => SendRemoteCall(Calls.RpcInningsChange);
@@ -127,4 +128,7 @@ public sealed partial class NetworkGameController
         standing.oppositionReviewsLeft = NoReview;
         SendRemoteCall(Calls.RpcHideReview);
     }
+
+    /// <summary>The guest's score bar comes back as the umpire signals the new decision, so the book must reach him before that ends.</summary>
+    public void DecisionChanged() => SendBook();
 }

@@ -28,7 +28,7 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
 
     public NetworkGameNextAction nextGameAction = NetworkGameNextAction.StartMatch;
 
-    /// <summary>Raised on both devices with the book after every processed ball ("ball") and at the end ("end"), for whoever compares them.</summary>
+    /// <summary>Raised on both devices with the book after every processed ball ("ball"), as the field is set for the next ("reset"), and at the end ("end"), for whoever compares them.</summary>
     public event Action<string, ScoreContext>? onBookSettled;
 
     // On the host: the question that the guest has open, so that an answer is taken once and only while it is asked.
