@@ -64,6 +64,12 @@ public sealed class StandMass(Transform stadium)
             return false;
         }
 
+        // Most slices that show have their peak in sight, which one line tells far sooner than the whole turn.
+        if (!IsScreened(slice.Peak, slice))
+        {
+            return false;
+        }
+
         var (first, last) = SightSpan(slice, place);
         var nearest = NearestDistance(slice, place);
         var steps = Math.Clamp((int)MathF.Ceiling((last - first) / SightStep), 1, 64);
@@ -113,13 +119,38 @@ public sealed class StandMass(Transform stadium)
 
     void Offer(float depth) => offered.Add(MathF.Round(depth, 1));
 
+    /// <summary>Whether one sight line, to a point of the slice, runs into the stands.</summary>
+    bool IsScreened(Vector3 point, in SliceBounds slice)
+    {
+        var towards = new Vector2(point.X, point.Z) - eye.Place;
+        var (angle, length) = (AngleOf(towards), towards.Length());
+        for (var k = 0; k < depths.Length; k++)
+        {
+            var depth = depths[k];
+            if (IsUsable(depth, slice))
+            {
+                var bay = Crossed(angle, depth);
+                var crossing = DistanceTo(bay, Direction(angle), depth);
+                if (heights[k][bay] > 0 && eye.Height + (point.Y - eye.Height) * crossing / length < heights[k][bay])
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A ring round the eye and inside the slice.</summary>
+    bool IsUsable(float depth, in SliceBounds slice) => depth > eye.Reach + 0.5f && depth / MathF.Cos(Wedge / 2) < slice.Nearest - 0.5f;
+
     /// <summary>Whether one depth screens every sight line turned between two angles.</summary>
     bool IsScreened(float from, float to, in SliceBounds slice, float nearestSight, float furthestSight)
     {
         for (var k = 0; k < depths.Length; k++)
         {
             var depth = depths[k];
-            if (depth <= eye.Reach + 0.5f || depth / MathF.Cos(Wedge / 2) >= slice.Nearest - 0.5f)
+            if (!IsUsable(depth, slice))
             {
                 continue;
             }
@@ -278,5 +309,11 @@ public sealed class StandMass(Transform stadium)
     })];
 }
 
-/// <summary>Where a slice of scenery lies, in the stadium's flat space: between two angles and two distances from the centre.</summary>
-public readonly record struct SliceBounds(float From, float To, float Nearest, float Furthest, float Top);
+/// <summary>
+/// Where a slice of scenery lies in the stadium's space: between two angles and two distances from the centre, and up to the height of
+/// its highest point.
+/// </summary>
+public readonly record struct SliceBounds(float From, float To, float Nearest, float Furthest, Vector3 Peak)
+{
+    public float Top => Peak.Y;
+}

@@ -39,12 +39,13 @@ public static class Slices
         }
 
         var centre = StandMass.AngleOf(middle);
-        var (from, to, furthest, top) = (float.MaxValue, float.MinValue, 0f, float.MinValue);
+        var (from, to, furthest, peak) = (float.MaxValue, float.MinValue, 0f, vertices[0].Position);
         foreach (var vertex in vertices)
         {
             var angle = centre + StandMass.Wrap(StandMass.AngleOf(Flat(vertex.Position)) - centre);
             (from, to) = (MathF.Min(from, angle), MathF.Max(to, angle));
-            (furthest, top) = (MathF.Max(furthest, Flat(vertex.Position).Length()), MathF.Max(top, vertex.Position.Y));
+            furthest = MathF.Max(furthest, Flat(vertex.Position).Length());
+            peak = vertex.Position.Y > peak.Y ? vertex.Position : peak;
         }
 
         // A triangle's edge passes nearer the centre than its corners do.
@@ -58,7 +59,7 @@ public static class Slices
             }
         }
 
-        return new SliceBounds(from, to, nearest, furthest, top);
+        return new SliceBounds(from, to, nearest, furthest, peak);
     }
 
     static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
