@@ -7,16 +7,18 @@ public static class StadiumModel
     {
         var stadium = new SceneObject($"Stadium {plan.Id}") { Transform = { Position = World.GroundCentre } };
         stadium.Add(AttributesOf(plan));
-        var (fabric, seating) = (new Fabric(), new Seating(stadium, plan));
+        var (fabric, seating, mass) = (new Fabric(), new Seating(stadium, plan), new StandMass(stadium.Transform));
         for (var i = 0; i < Bay.Count; i++)
         {
-            BuildBay(stadium, new Bay(plan, i), fabric, seating);
+            BuildBay(stadium, new Bay(plan, i), fabric, seating, mass);
         }
+
+        mass.Seal();
 
         List<SceneObject> stands = [.. stadium.AllInChildren<StandLOD>().Select(stand => stand.SceneObject)];
         stadium.Add(new StandSpawner { standCount = Bay.Count, originalStandTransform = stadium.Transform, stands = stands });
         fabric.AddTo(stadium, plan.Weather);
-        new Skyline(plan).AddTo(stadium);
+        new Skyline(plan, mass).AddTo(stadium);
         Sky.AddTo(stadium, plan.Weather);
         stadium.SetLayerWithChildren(Layers.Named("Stadium"));
         return stadium;
@@ -36,7 +38,7 @@ public static class StadiumModel
         };
     }
 
-    static void BuildBay(SceneObject stadium, Bay bay, Fabric fabric, Seating seating)
+    static void BuildBay(SceneObject stadium, Bay bay, Fabric fabric, Seating seating, StandMass mass)
     {
         fabric.MoveTo(bay);
         var (plan, stand) = (bay.Plan, new Grandstand(bay, fabric, seating));
@@ -52,19 +54,21 @@ public static class StadiumModel
         switch (bay.Letter)
         {
             case 'P':
-                new Ends(bay, fabric).Pavilion();
+                new Ends(bay, fabric, mass).Pavilion();
                 break;
             case 'M':
-                new Ends(bay, fabric).MediaCentre();
+                new Ends(bay, fabric, mass).MediaCentre();
                 break;
             case '.':
                 AddBank(bay, fabric, seating);
                 break;
             case 'S':
                 BigScreen.AddTo(stadium, bay, stand.Build(tiers: 1, isRoofed: false));
+                mass.AddOutline(bay.Index, stand.Outline);
                 break;
             default:
                 stand.Build(Bay.TiersOf(bay.Letter), isRoofed: char.IsDigit(bay.Letter));
+                mass.AddOutline(bay.Index, stand.Outline);
                 break;
         }
     }

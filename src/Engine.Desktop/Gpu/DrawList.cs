@@ -76,17 +76,26 @@ sealed class DrawList(GroundShadows shadows, FramePhases phases)
             {
                 var box = renderer.Bounds;
                 shadows.Offer(renderer, box, view);
-                if (view.Sees(box) && renderer.KeepsPictureFor(camera))
+                if (!view.Sees(box) || IsHidden(renderer, camera))
+                {
+                    continue;
+                }
+
+                if (renderer.KeepsPictureFor(camera))
                 {
                     KeptPictures.Add(renderer);
                 }
-                else if (view.Sees(box))
+                else
                 {
                     Add(renderer, Vector3.Distance(camera.Transform.Position, box.Center), box.Extents.Length());
                 }
             }
         }
     }
+
+    /// <summary>An orthographic view has no eye to be hidden from.</summary>
+    static bool IsHidden(Renderer renderer, Camera camera) =>
+        renderer.Occlusion is { } occlusion && !camera.IsOrthographic && occlusion.IsHiddenFrom(camera.Transform.Position);
 
     void Add(Renderer renderer, float distance, float radius)
     {

@@ -34,6 +34,12 @@ public abstract class Renderer : Component
     /// </summary>
     public virtual bool KeepsPictureFor(Camera camera) => false;
 
+    /// <summary>
+    /// Knows when solid things hide all of it from a camera, which then skips it. Software drawing spends as long testing the depth of a
+    /// hidden pixel as shading a plain one, so a large thing behind a wall is worth not drawing at all.
+    /// </summary>
+    public IOcclusion? Occlusion { get; set; }
+
     /// <summary>A box in world space around everything that is drawn.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -20,13 +20,14 @@ public static class TrainingGround
             fabric.AddFence(new Vector2(Plan.Front - 2, 0));
         }
 
-        var farEnd = new Bay(Plan, Bay.Count / 2);
-        fabric.MoveTo(farEnd);
-        new Ends(farEnd, fabric).Pavilion();
-
         var park = new SceneObject("Training ground") { Transform = { Position = World.GroundCentre } };
+        var (farEnd, mass) = (new Bay(Plan, Bay.Count / 2), new StandMass(park.Transform));
+        fabric.MoveTo(farEnd);
+        new Ends(farEnd, fabric, mass).Pavilion();
+        mass.Seal();
+
         fabric.AddTo(park, Plan.Weather);
-        new Skyline(Plan with { Boundary = Plan.Boundary - 12 }).AddTo(park);
+        new Skyline(Plan with { Boundary = Plan.Boundary - 12 }, mass).AddTo(park);
         Sky.AddTo(park, Plan.Weather);
         park.SetLayerWithChildren(Layers.Named("Stadium"));
     }

@@ -1,7 +1,7 @@
 namespace Ostrevin.Content.Stadiums.Architecture;
 
 /// <summary>The buildings behind the bowler's arm, by which the two ends of a ground are told apart.</summary>
-public sealed class Ends(Bay bay, Fabric fabric)
+public sealed class Ends(Bay bay, Fabric fabric, StandMass mass)
 {
     const float ScreenHeight = 11, Storey = 6.5f;
 
@@ -21,6 +21,9 @@ public sealed class Ends(Bay bay, Fabric fabric)
         var size = new Vector3(Width, Storey * Storeys, 26);
         var foot = new Vector3(0, 0, Face + size.Z / 2);
         var eaves = foot + Vectors.Up * size.Y;
+
+        // The box is as wide as the bay a little way in, and wider nearer the pitch.
+        mass.AddBlock(bay.Index, Face, Face + 12, size.Y);
         fabric.Arcade.Tint(Color.Lerp(plan.Walls, Color.White, 0.4f) * 1.12f).Walls(foot, size, new Vector2(Width / 7, Storey));
         for (var storey = 2; storey <= Storeys; storey++)
         {
@@ -52,6 +55,7 @@ public sealed class Ends(Bay bay, Fabric fabric)
     {
         SightScreen();
         fabric.Ribbed.Tint(plan.Walls).Walls(new Vector3(0, 0, Face + 16), new Vector3(Width, 2 * Storey, 28), new Vector2(3, Storey));
+        mass.AddBlock(bay.Index, Face + 2, Face + 12, Storey * (Storeys + 1));
         for (var storey = 2; storey <= Storeys; storey++)
         {
             var size = new Vector3(Width, Storey, 26 + storey);

@@ -11,17 +11,23 @@ public sealed class Grandstand(Bay bay, Fabric fabric, Seating seating)
 
     readonly StadiumPlan plan = bay.Plan;
 
+    /// <summary>The profile of what <see cref="Build"/> made, from the foot of the front wall round to the foot of the back wall.</summary>
+    public List<Vector2> Outline { get; } = [];
+
     /// <summary>Returns the top of its back wall.</summary>
     public Vector2 Build(int tiers, bool isRoofed)
     {
         var front = new Vector2(plan.Front, WallHeight);
         fabric.Ribbed.Tint(Color.Lerp(plan.Seats, Color.Hex(0x1A2236), 0.55f)).Band(front with { Y = 0 }, front, new Vector2(10, 0.9f));
         var back = front;
+        Outline.Add(front with { Y = 0 });
         for (var tier = 0; tier < tiers; tier++)
         {
+            Outline.Add(front);
             var isTop = tier == tiers - 1;
             var shade = !isTop ? (1, 0.8f) : isRoofed ? (0.98f, 0.68f) : (1f, 1f);
             back = AddTier(front, plan.Tiers == 1 ? 9 : tier == 0 ? 13 : 12, shade);
+            Outline.Add(back);
             if (!isTop)
             {
                 front = AddBalcony(back, tier);
@@ -30,6 +36,7 @@ public sealed class Grandstand(Bay bay, Fabric fabric, Seating seating)
 
         var top = back + new Vector2(0, isRoofed ? Headroom : 2.6f);
         var rear = top + new Vector2(2.5f, 0);
+        Outline.AddRange([top, rear, rear with { Y = 0 }]);
         fabric.Ribbed.Tint(plan.Walls * (isRoofed ? 0.55f : 1)).Band(back, top, new Vector2(8, 0.9f));
         fabric.Plain.Tint(plan.Walls).Band(top, rear);
         AddFlanks(top, rear);
@@ -67,6 +74,7 @@ public sealed class Grandstand(Bay bay, Fabric fabric, Seating seating)
         var ceiling = back + new Vector2(0, BoxesHeight);
         var edge = ceiling + new Vector2(-Overhang, 0.3f);
         var rail = edge + new Vector2(0, FasciaHeight);
+        Outline.AddRange([ceiling, edge]);
         fabric.Glass.Band(back, ceiling, new Vector2(1.5f, 1));
         fabric.Plain.Tint(Soffit).Band(ceiling, edge);
         if (tier == 0)

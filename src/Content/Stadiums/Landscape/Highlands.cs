@@ -4,7 +4,7 @@ namespace Ostrevin.Content.Stadiums.Landscape;
 /// <param name="Shape">Turns a rolling ridge, 0 to 1, into the outline of these hills.</param>
 public sealed record Highlands(float Height, uint Foot, uint Top, Func<float, float> Shape, float Cragginess = 0.12f)
 {
-    const int Columns = 220, Rows = 7;
+    const int Columns = 220, Rows = 7, Pieces = 20;
     const float Nearest = 1300, Furthest = 2100;
 
     public static Highlands Of(Scenery scenery) => scenery switch
@@ -16,7 +16,8 @@ public sealed record Highlands(float Height, uint Foot, uint Top, Func<float, fl
         _ => new(150, 0x456840, 0x66805A, ridge => ridge),
     };
 
-    public Mesh Build(Weather weather, int seed)
+    /// <summary>The ring in slices, each a few columns wide, round the ground.</summary>
+    public Mesh[] Build(Weather weather, int seed)
     {
         float ShareAt(float u, float v)
         {
@@ -26,14 +27,20 @@ public sealed record Highlands(float Height, uint Foot, uint Top, Func<float, fl
         }
 
         var air = Color.Lerp(weather.Horizon, weather.Zenith, 0.3f);
-        var mesh = new MeshBuilder();
-        return mesh.Surface(Columns, Rows, (u, v) =>
+        const int wide = Columns / Pieces;
+        return [.. Enumerable.Range(0, Pieces).Select(slice =>
         {
-            var share = ShareAt(u, v);
-            var sunlit = Maths.Clamp(0.85f + 5 * (ShareAt(u + 0.5f / Columns, v) - ShareAt(u - 0.5f / Columns, v)), 0.6f, 1.15f);
-            var rock = Color.Lerp(Color.Hex(Foot), Color.Hex(Top), Noise.Ramp(0.5f, 0.72f, share)) * sunlit * weather.Outside;
-            mesh.Tint(Color.Lerp(rock, Color.Lerp(air, weather.Horizon, v * v), 0.3f + 0.14f * v));
-            return MeshShapes.Around(-u) * float.Lerp(Furthest, Nearest, v) + Vectors.Up * (share * Height - 1);
-        }).Build("Highlands");
+            var mesh = new MeshBuilder();
+            return mesh.Surface(wide, Rows, (part, v) =>
+            {
+                // The column of the whole ring, so that each slice has the very points the ring would.
+                var u = (float)(slice * wide + (int)MathF.Round(part * wide)) / Columns;
+                var share = ShareAt(u, v);
+                var sunlit = Maths.Clamp(0.85f + 5 * (ShareAt(u + 0.5f / Columns, v) - ShareAt(u - 0.5f / Columns, v)), 0.6f, 1.15f);
+                var rock = Color.Lerp(Color.Hex(Foot), Color.Hex(Top), Noise.Ramp(0.5f, 0.72f, share)) * sunlit * weather.Outside;
+                mesh.Tint(Color.Lerp(rock, Color.Lerp(air, weather.Horizon, v * v), 0.3f + 0.14f * v));
+                return MeshShapes.Around(-u) * float.Lerp(Furthest, Nearest, v) + Vectors.Up * (share * Height - 1);
+            }).Build("Highlands");
+        })];
     }
 }

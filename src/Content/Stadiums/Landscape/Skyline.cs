@@ -3,7 +3,7 @@ namespace Ostrevin.Content.Stadiums.Landscape;
 public enum Scenery { City, OldTown, Park, Palms, Hills, Peaks, Mesa, Fort }
 
 /// <summary>The land round a ground, out to a horizon that is never bare.</summary>
-public sealed class Skyline(StadiumPlan plan)
+public sealed class Skyline(StadiumPlan plan, StandMass mass)
 {
     /// <summary>The land's radius.</summary>
     public const float Edge = 2300;
@@ -16,7 +16,7 @@ public sealed class Skyline(StadiumPlan plan)
             .Tiled().Ahead();
 
     readonly Random random = new(plan.Id);
-    readonly MeshBuilder solid = new(), windows = new(), arcades = new();
+    readonly MeshBuilder[] solid = Slices.New(), windows = Slices.New(), arcades = Slices.New();
 
     public void AddTo(SceneObject place)
     {
@@ -24,24 +24,24 @@ public sealed class Skyline(StadiumPlan plan)
         var isLeafy = plan.Scenery is Scenery.Park or Scenery.Palms or Scenery.Mesa;
         trees.Plant(isLeafy ? 110 : 60, plan.Back + 16, plan.Back + 70, isLeafy ? 44 : 34, plan.Scenery == Scenery.Palms ? 0.7f : 0);
         trees.Plant(170, plan.Back + 80, 900, 40, plan.Scenery == Scenery.Palms ? 0.4f : 0);
-        trees.AddTo(place, plan.Weather);
+        trees.AddTo(place, plan.Weather, mass);
         AddLandmarks();
-        place.AddChild("Highlands")
-            .Show(Highlands.Of(plan.Scenery).Build(plan.Weather, plan.Id), new Material(Shaders.Unlit) { Queue = 9 });
+        Slices.Show(place, "Highlands", Highlands.Of(plan.Scenery).Build(plan.Weather, plan.Id), new Material(Shaders.Unlit) { Queue = 9 }, mass);
 
         var land = new MeshBuilder().Surface(
             32, 6, (u, v) => Outwards(u, v) + Vectors.Down * 0.4f, (u, v) => new Vector2(Outwards(u, v).X, Outwards(u, v).Z) / 420);
         var isLit = plan.Weather.IsFloodlit && plan.Weather != Weather.Sunset;
-        Show("Land", land, Material.Matte(plan.Weather.Outside, Land), queue: 8);
-        Show("Landmarks", solid, Material.Matte(plan.Weather.Outside), queue: 7);
-        Show("Palaces", arcades, Material.Matte(plan.Weather.Outside, Finishes.Arches), queue: 7);
-        Show("Buildings", windows, isLit ? Material.Matte(Color.White * 1.5f, Finishes.LitOffices)
-            : Material.Matte(plan.Weather.Outside * 1.2f, Finishes.Offices), queue: 7);
+        place.AddChild("Land").Show(land.Build("Land"), Matte(plan.Weather.Outside, Land, queue: 8));
+        Slices.Show(place, "Landmarks", solid, Matte(plan.Weather.Outside, null, queue: 7), mass);
+        Slices.Show(place, "Palaces", arcades, Matte(plan.Weather.Outside, Finishes.Arches, queue: 7), mass);
+        Slices.Show(place, "Buildings", windows, isLit ? Matte(Color.White * 1.5f, Finishes.LitOffices, queue: 7)
+            : Matte(plan.Weather.Outside * 1.2f, Finishes.Offices, queue: 7), mass);
 
-        void Show(string name, MeshBuilder mesh, Material material, int queue)
+        static Material Matte(Color colour, Texture? texture, int queue)
         {
+            var material = Material.Matte(colour, texture);
             material.Queue = queue;
-            place.AddChild(name).Show(mesh.Build(name), material);
+            return material;
         }
     }
 
@@ -59,7 +59,8 @@ public sealed class Skyline(StadiumPlan plan)
         AddBuildings(count, colours, height);
         for (var i = 0; i < 7 && plan.Scenery is Scenery.Fort or Scenery.OldTown; i++)
         {
-            AddPalace(MeshShapes.Around((i + random.NextSingle()) / 7) * random.Range(480, 640));
+            var bearing = (i + random.NextSingle()) / 7;
+            AddPalace(MeshShapes.Around(bearing) * random.Range(480, 640), Slices.Of(bearing));
         }
     }
 
@@ -73,14 +74,16 @@ public sealed class Skyline(StadiumPlan plan)
             var size = new Vector3(random.Range(26, 52), 8 + tall, random.Range(26, 44));
             var (foot, turn) = (MeshShapes.Around(bearing) * random.Range(480 + tall * 1.4f, 1150), Rotations.Yaw(random.Next(4) * 22));
             var colour = Color.Hex(colours[random.Next(colours.Length)]);
+            var (windows, solid) = (this.windows[Slices.Of(bearing)], this.solid[Slices.Of(bearing)]);
             windows.At(foot, turn).Tint(colour).Walls(Vector3.Zero, size, new Vector2(random.Range(50, 90), 80));
             solid.At(foot, turn).Tint(colour * 0.78f).Floor(Vectors.Up * size.Y, size.X, size.Z)
                 .Box(Vectors.Up * (size.Y + 2), new Vector3(0.5f * size.X, 5 + tall / 20, 0.5f * size.Z));
         }
     }
 
-    void AddPalace(Vector3 foot)
+    void AddPalace(Vector3 foot, int slice)
     {
+        var (arcades, solid) = (this.arcades[slice], this.solid[slice]);
         var stone = plan.Scenery == Scenery.Fort ? Color.Hex(0xDD9678) : Color.Hex(0xB98A68);
         arcades.At(foot, Rotations.Look(foot)).Tint(stone * 1.2f).Walls(Vector3.Zero, new Vector3(84, 76, 50), new Vector2(14, 19));
         solid.At(foot, Rotations.Look(foot)).Tint(stone).Box(Vectors.Up * 76, new Vector3(88, 2, 54));

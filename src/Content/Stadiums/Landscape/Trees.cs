@@ -27,14 +27,18 @@ public sealed class Trees(Random random)
         }
     }).OnlyForDevice().Ahead();
 
-    readonly MeshBuilder mesh = new();
+    readonly List<MeshBuilder[]> rings = [];
 
     /// <summary>Scatters trees between two distances from the centre.</summary>
     public void Plant(int count, float nearest, float furthest, float height, float palmShare = 0)
     {
+        // Each ring in slices of its own: the trees close behind the stands would keep a whole slice in view.
+        var slices = Slices.New();
+        rings.Add(slices);
         for (var i = 0; i < count; i++)
         {
-            var outwards = MeshShapes.Around((i + random.NextSingle()) / count);
+            var bearing = (i + random.NextSingle()) / count;
+            var (outwards, mesh) = (MeshShapes.Around(bearing), slices[Slices.Of(bearing)]);
             var foot = outwards * random.Range(nearest, furthest);
             var kind = random.NextSingle() < palmShare ? 3 : random.Next(3);
             var up = Vectors.Up * height * random.Range(0.7f, 1.2f) * (kind == 3 ? 1.3f : 1);
@@ -50,11 +54,11 @@ public sealed class Trees(Random random)
         }
     }
 
-    public void AddTo(SceneObject place, Weather weather)
+    public void AddTo(SceneObject place, Weather weather, StandMass mass)
     {
         var leaves = Material.Matte(weather.Outside, Sheet);
         (leaves.Blending, leaves.TwoSided, leaves.Queue) = (Blending.Cutout, true, 6);
-        place.AddChild("Trees").Show(mesh.Build("Trees"), leaves);
+        Slices.Show(place, "Trees", [.. rings.SelectMany(slices => slices)], leaves, mass);
     }
 
     static void PaintBroad(SKCanvas canvas, SKPaint paint, Random shapes, float spread)
