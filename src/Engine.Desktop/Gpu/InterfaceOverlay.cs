@@ -5,17 +5,32 @@ using Texture = Ostrevin.Engine.Rendering.Texture;
 namespace Ostrevin.Engine.Desktop.Gpu;
 
 /// <summary>
-/// The interface as a texture of one size, of which only the changed parts are uploaded and only the covered parts drawn.
+/// The interface as a texture of one size, of which only the changed parts are uploaded and only the covered parts drawn: blended
+/// where the interface lets the picture show through, and plainly copied over tiles that it covers whole, which software drawing
+/// does faster than blending.
 /// </summary>
 sealed class InterfaceOverlay : IDisposable
 {
+    /// <summary>In pixels.</summary>
+    const int Tile = 32;
+
     static readonly Material Over = new(Shaders.Copy) { Blending = Blending.Alpha };
+    static readonly Material Opaque = new(Shaders.Copy);
 
     readonly GL gl;
     readonly InterfacePainter painter = new();
     readonly SKBitmap bitmap;
     readonly SKCanvas canvas;
     readonly GpuTexture texture;
+
+    // Whether each tile of the surface is opaque throughout, kept up to date with what is painted.
+    readonly bool[] solid;
+    readonly int columns;
+
+    // The covered parts, split by the tiles' kind, as drawn last.
+    readonly Mesh copied = new([], []), blended = new([], []);
+    SKRectI[] laidFor = [];
+    bool tilesChanged = true;
 
     public InterfaceOverlay(GL gl, int width, int height)
     {
@@ -26,6 +41,8 @@ sealed class InterfaceOverlay : IDisposable
         texture = new GpuTexture(gl, MemoryUse.Interface);
         texture.Allocate(width, height, bitmap.GetPixels());
         texture.Filter(GLEnum.Nearest);
+        columns = (width + Tile - 1) / Tile;
+        solid = new bool[columns * ((height + Tile - 1) / Tile)];
     }
 
     public SKRectI Area => new(0, 0, bitmap.Width, bitmap.Height);
@@ -37,21 +54,102 @@ sealed class InterfaceOverlay : IDisposable
         {
             if (patch.IntersectsWith(Area))
             {
-                texture.Patch(bitmap, SKRectI.Intersect(patch, Area));
+                var inside = SKRectI.Intersect(patch, Area);
+                texture.Patch(bitmap, inside);
+                See(inside);
             }
         }
     }
 
+    /// <summary>Looks again at whether the tiles under a changed part are opaque throughout.</summary>
+    void See(SKRectI patch)
+    {
+        var pixels = bitmap.GetPixelSpan();
+        for (var row = patch.Top / Tile; row * Tile < patch.Bottom; row++)
+        {
+            for (var column = patch.Left / Tile; column * Tile < patch.Right; column++)
+            {
+                var tile = Cell(column, row);
+                var isSolid = true;
+                for (var y = tile.Top; y < tile.Bottom && isSolid; y++)
+                {
+                    var line = pixels.Slice(((y * bitmap.Width) + tile.Left) * 4, tile.Width * 4);
+                    for (var alpha = 3; alpha < line.Length; alpha += 4)
+                    {
+                        if (line[alpha] != 255)
+                        {
+                            isSolid = false;
+                            break;
+                        }
+                    }
+                }
+
+                tilesChanged |= solid[(row * columns) + column] != isSolid;
+                solid[(row * columns) + column] = isSolid;
+            }
+        }
+    }
+
+    SKRectI Cell(int column, int row) =>
+        new(column * Tile, row * Tile, Math.Min((column + 1) * Tile, bitmap.Width), Math.Min((row + 1) * Tile, bitmap.Height));
+
     public void Draw(MeshPainter meshes, bool flipped)
     {
-        gl.Enable(EnableCap.ScissorTest);
-        foreach (var patch in painter.Covered)
+        if (tilesChanged || !painter.Covered.SequenceEqual(laidFor))
         {
-            gl.Scissor(patch.Left, flipped ? bitmap.Height - patch.Bottom : patch.Top, (uint)patch.Width, (uint)patch.Height);
-            meshes.Cover(texture, Over, flipped: flipped);
+            Split();
         }
 
-        gl.Disable(EnableCap.ScissorTest);
+        if (copied.IndexCount > 0)
+        {
+            meshes.Cover(texture, Opaque, copied, flipped: flipped);
+        }
+
+        if (blended.IndexCount > 0)
+        {
+            meshes.Cover(texture, Over, blended, flipped: flipped);
+        }
+    }
+
+    /// <summary>Cuts the covered parts at the tiles, into those to copy and those to blend.</summary>
+    void Split()
+    {
+        (tilesChanged, laidFor) = (false, painter.Covered.ToArray());
+        var (toCopy, toBlend) = (new List<SKRectI>(), new List<SKRectI>());
+        foreach (var patch in laidFor)
+        {
+            var inside = SKRectI.Intersect(patch, Area);
+            for (var row = inside.Top / Tile; row * Tile < inside.Bottom; row++)
+            {
+                for (var column = inside.Left / Tile; column * Tile < inside.Right; column++)
+                {
+                    (solid[(row * columns) + column] ? toCopy : toBlend).Add(SKRectI.Intersect(inside, Cell(column, row)));
+                }
+            }
+        }
+
+        Quads(copied, toCopy);
+        Quads(blended, toBlend);
+    }
+
+    void Quads(Mesh mesh, List<SKRectI> parts)
+    {
+        (var width, var height) = ((float)bitmap.Width, (float)bitmap.Height);
+        var vertices = new Vertex[parts.Count * 4];
+        var indices = new int[parts.Count * 6];
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (left, top, right, bottom) = (parts[i].Left / width, parts[i].Top / height, parts[i].Right / width, parts[i].Bottom / height);
+            (vertices[4 * i], vertices[(4 * i) + 1]) = (MeshPainter.Corner(left, top), MeshPainter.Corner(right, top));
+            (vertices[(4 * i) + 2], vertices[(4 * i) + 3]) = (MeshPainter.Corner(right, bottom), MeshPainter.Corner(left, bottom));
+            for (var corner = 0; corner < 6; corner++)
+            {
+                indices[(6 * i) + corner] = (4 * i) + corners[corner];
+            }
+        }
+
+        mesh.Replace(vertices, vertices.Length, indices, indices.Length);
     }
 
     public void Dispose()
