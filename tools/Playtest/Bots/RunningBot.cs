@@ -40,8 +40,8 @@ public sealed class RunningBot(Random random)
             (hasLooked, optimism) = (true, isRash ? random.Between(LeastRashness, MostRashness) : random.Between(-WorstMisjudgement, WorstMisjudgement));
         }
 
-        // On a chase's last ball a run-out costs nothing, as the runs made stand: every run there is is worth trying.
-        if (IsLastBallOfChase())
+        // On a chase's last ball, with a tie or the match on the next run, a run-out costs nothing: the runs made stand.
+        if (NextRunDecidesTheChase(running))
         {
             return Gestures.Tap("RUN");
         }
@@ -102,10 +102,12 @@ public sealed class RunningBot(Random random)
             : null;
     }
 
-    static bool IsLastBallOfChase()
+    static bool NextRunDecidesTheChase(BatsmenRunningControl running)
     {
         var score = ScoreController.instance.scoreContext;
-        return score.currentInning == 2 && score.GetBattingTeam().GetValidBalls() == score.oversPerInnings * OverScore.BallsPerOver - 1;
+        var batting = score.GetBattingTeam();
+        var isLastBall = score.currentInning == 2 && batting.GetValidBalls() == score.oversPerInnings * OverScore.BallsPerOver - 1;
+        return isLastBall && score.GetParScore() - (batting.GetTotalRuns() + running.runsCount) <= 2;
     }
 
     /// <summary>Past the first few strides, turning back is as long as going on, and more often the end of him.</summary>
