@@ -39,14 +39,10 @@ public static class Turf
             return clamp((reach - abs(offset)) / size + 0.5, 0.0, 1.0) - clamp(0.5 - (reach + abs(offset)) / size, 0.0, 1.0);
         }
 
-        void main()
+        // Its broad grain is read with the slopes given, as it may be read where the neighbouring pixels are not.
+        vec3 grass(vec2 size, float radius, float radial, vec3 fine, vec2 across, vec2 up)
         {
-            vec2 size = fwidth(place);
-            float radius = length(place);
-            float radial = fwidth(radius);
-            vec3 fine = texture(_BumpMap, place * 0.23).rgb;
-            vec3 broad = texture(_BumpMap, place * 0.0131 + 0.3).rgb;
-
+            vec3 broad = textureGrad(_BumpMap, place * 0.0131 + 0.3, across, up).rgb;
             vec4 passes = stripes(vec4(place.x, place.y, radius, place.x + place.y) / 19.0, vec4(size, radial, size.x + size.y) / 19.0);
             float mown = dot(passes * PASSES, _Mowing)
                 + _Mowing.w * PASSES.w * stripes(vec4(place.x - place.y) / 19.0, vec4(size.x + size.y) / 19.0).x;
@@ -56,21 +52,37 @@ public static class Turf
             float path = smoothstep(4.5, 0.5, abs(place.x)) * smoothstep(58.0, 22.0, abs(place.y));
             float resting = stripes(vec4(place.x / 13.6), vec4(size.x / 13.6 + 0.02)).x;
             float dry = square * (0.3 - 0.09 * resting) + (broad.b - 0.42) * 0.55 + path * broad.g * 0.4 + (fine.b - 0.5) * 0.25;
-            vec3 color = mix(_Color.rgb, vec3(0.66, 0.64, 0.36), dry) * (0.62 + 0.56 * fine.r + 0.2 * broad.r + mown * (1.0 - square));
-            float paint = band(radius - _Lines.w, 0.12, radial) * 0.8;
+            return mix(_Color.rgb, vec3(0.66, 0.64, 0.36), dry) * (0.62 + 0.56 * fine.r + 0.2 * broad.r + mown * (1.0 - square));
+        }
+
+        void main()
+        {
+            vec2 size = fwidth(place);
+            float radius = length(place);
+            float radial = fwidth(radius);
+            vec3 fine = texture(_BumpMap, place * 0.23).rgb;
+            vec2 across = dFdx(place * 0.0131), up = dFdy(place * 0.0131);
 
         #ifdef TEXTURED
+            // Most of the strip is bare clay, under which no grass shows.
             vec4 clay = texture(_MainTex, uv);
             float bare = clamp(clay.a + (0.5 - fine.r) * 3.0 * clay.a * (1.0 - clay.a), 0.0, 1.0);
-            color = mix(color, clay.rgb / max(clay.a, 0.01) * (0.88 + 0.24 * fine.g), bare);
+            vec3 color = clay.rgb / max(clay.a, 0.01) * (0.88 + 0.24 * fine.g);
+            if (bare < 1.0)
+            {
+                color = mix(grass(size, radius, radial, fine, across, up), color, bare);
+            }
             float end = abs(place.y);
             float crease = band(end - _Lines.y, 0.06, size.y) * band(place.x, 4.06, size.x);
             float bowling = band(end - _Lines.x, 0.06, size.y) * band(place.x, _Lines.z, size.x);
             float returns = band(abs(place.x) - _Lines.z, 0.055, size.x) * band(end - _Lines.x, _Lines.x - _Lines.y, size.y);
-            paint = sqrt(min(crease + bowling + returns, 1.0)) * (0.72 + 0.36 * fine.g);
+            float paint = sqrt(min(crease + bowling + returns, 1.0)) * (0.72 + 0.36 * fine.g);
             float guides =
                 band(abs(place.x) - _Wides, 0.03, size.x) * band(end - (_Lines.x + _Lines.y) / 2.0, (_Lines.x - _Lines.y) / 2.0, size.y);
             color = mix(color, vec3(0.2, 0.36, 0.72), guides * 0.75);
+        #else
+            vec3 color = grass(size, radius, radial, fine, across, up);
+            float paint = band(radius - _Lines.w, 0.12, radial) * 0.8;
         #endif
 
             pixel = vec4(mix(mix(color, vec3(0.97), paint) * light.rgb, uHaze.rgb, light.a), 1.0);
