@@ -5,9 +5,9 @@ using Texture = Ostrevin.Engine.Rendering.Texture;
 namespace Ostrevin.Engine.Desktop.Gpu;
 
 /// <summary>
-/// The interface as a texture of one size, of which only the changed parts are uploaded and only the covered parts drawn: blended
-/// where the interface lets the picture show through, and plainly copied over tiles that it covers whole, which software drawing
-/// does faster than blending.
+/// The interface as a texture of one size, of which only the changed parts are uploaded and only the tiles that something is painted
+/// on are drawn: blended where the interface lets the picture show through, and plainly copied over tiles that it covers whole,
+/// which software drawing does faster than blending.
 /// </summary>
 sealed class InterfaceOverlay : IDisposable
 {
@@ -23,13 +23,13 @@ sealed class InterfaceOverlay : IDisposable
     readonly SKCanvas canvas;
     readonly GpuTexture texture;
 
-    // Whether each tile of the surface is opaque throughout, kept up to date with what is painted.
-    readonly bool[] solid;
-    readonly int columns;
+    // Whether each tile of the surface is opaque throughout, kept up to date with what is painted; which tiles something is
+    // painted on, in this frame and as last laid.
+    readonly bool[] solid, covered, laidFor;
+    readonly int columns, rows;
 
-    // The covered parts, split by the tiles' kind, as drawn last.
+    // The covered tiles by their kind, in runs along each row.
     readonly Mesh copied = new([], []), blended = new([], []);
-    SKRectI[] laidFor = [];
     bool tilesChanged = true;
 
     public InterfaceOverlay(GL gl, int width, int height)
@@ -41,8 +41,8 @@ sealed class InterfaceOverlay : IDisposable
         texture = new GpuTexture(gl, MemoryUse.Interface);
         texture.Allocate(width, height, bitmap.GetPixels());
         texture.Filter(GLEnum.Nearest);
-        columns = (width + Tile - 1) / Tile;
-        solid = new bool[columns * ((height + Tile - 1) / Tile)];
+        (columns, rows) = ((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
+        (solid, covered, laidFor) = (new bool[columns * rows], new bool[columns * rows], new bool[columns * rows]);
     }
 
     public SKRectI Area => new(0, 0, bitmap.Width, bitmap.Height);
@@ -95,7 +95,20 @@ sealed class InterfaceOverlay : IDisposable
 
     public void Draw(MeshPainter meshes, bool flipped)
     {
-        if (tilesChanged || !painter.Covered.SequenceEqual(laidFor))
+        Array.Clear(covered);
+        foreach (var patch in painter.Covered)
+        {
+            var inside = SKRectI.Intersect(patch, Area);
+            for (var row = inside.Top / Tile; row * Tile < inside.Bottom; row++)
+            {
+                for (var column = inside.Left / Tile; column * Tile < inside.Right; column++)
+                {
+                    covered[(row * columns) + column] = true;
+                }
+            }
+        }
+
+        if (tilesChanged || !covered.AsSpan().SequenceEqual(laidFor))
         {
             Split();
         }
@@ -111,20 +124,30 @@ sealed class InterfaceOverlay : IDisposable
         }
     }
 
-    /// <summary>Cuts the covered parts at the tiles, into those to copy and those to blend.</summary>
+    /// <summary>Gathers the covered tiles into runs along each row, those to copy and those to blend.</summary>
     void Split()
     {
-        (tilesChanged, laidFor) = (false, painter.Covered.ToArray());
+        tilesChanged = false;
+        covered.CopyTo(laidFor, 0);
         var (toCopy, toBlend) = (new List<SKRectI>(), new List<SKRectI>());
-        foreach (var patch in laidFor)
+        for (var row = 0; row < rows; row++)
         {
-            var inside = SKRectI.Intersect(patch, Area);
-            for (var row = inside.Top / Tile; row * Tile < inside.Bottom; row++)
+            for (var column = 0; column < columns; column++)
             {
-                for (var column = inside.Left / Tile; column * Tile < inside.Right; column++)
+                var at = (row * columns) + column;
+                if (!covered[at])
                 {
-                    (solid[(row * columns) + column] ? toCopy : toBlend).Add(SKRectI.Intersect(inside, Cell(column, row)));
+                    continue;
                 }
+
+                var start = column;
+                while (column + 1 < columns && covered[at + 1] && solid[at + 1] == solid[at])
+                {
+                    (column, at) = (column + 1, at + 1);
+                }
+
+                var run = SKRectI.Union(Cell(start, row), Cell(column, row));
+                (solid[at] ? toCopy : toBlend).Add(run);
             }
         }
 

@@ -10,12 +10,14 @@ public sealed class InterfacePainter
 {
     readonly List<Placement> placements = [];
     readonly Patches changed = new();
-    readonly Patches covered = new();
+    readonly List<SKRectI> covered = [];
     List<Stroke> strokes = [];
     List<Stroke> previous = [];
 
-    /// <summary>Pixel rectangles (from the top left, not overlapping) outside which the surface is transparent.</summary>
-    public ReadOnlySpan<SKRectI> Covered => covered.All;
+    /// <summary>
+    /// Pixel rectangles (from the top left, one for each thing painted, overlapping) outside which the surface is transparent.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Covered => covered;
 
     /// <summary>Paints every canvas over what is already there.</summary>
     public static void PaintAll(SKCanvas canvas)
