@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Ostrevin.Playtest.Online;
 
@@ -83,6 +84,10 @@ public static class DeviceVerb
             connection.onNetworkStateChange += state => Say($"state {state} {connection.networkRole}");
             connection.onNetworkRoleChangeComplete += () => Say($"swapped {connection.networkRole}");
             connection.onConnectionEnded += reason => Say($"ended {ended = reason}");
+
+            // How long this device had been without its link when it stopped trying, by its own clock.
+            connection.onNetworkConnectionAbort += () => Say(string.Create(CultureInfo.InvariantCulture,
+                $"gave up disconnected={connection.disconnectedDuration:0.0} limit={connection.reconnectionDurationLimit}"));
 
             FieldDebugger.instance.alwaysStartSuperOver = arguments.GetValue(superOver);
             if (arguments.GetValue(misses))

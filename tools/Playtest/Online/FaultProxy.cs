@@ -51,6 +51,9 @@ sealed class FaultProxy : IDisposable
     /// <summary>Holds every byte for a while, in both directions, as a link that goes silent without closing.</summary>
     public void Stall(TimeSpan time) => stalledUntil = DateTime.UtcNow + time;
 
+    /// <summary>Whether the link is out now: a stall still holds its bytes, and a new connection would be held with them.</summary>
+    public bool IsHolding => DateTime.UtcNow < stalledUntil;
+
     /// <summary>Delays every byte by so many milliseconds each way, give or take up to <paramref name="jitter"/>, in order.</summary>
     public void Delay(double milliseconds, double jitter) => delay = (milliseconds, jitter);
 

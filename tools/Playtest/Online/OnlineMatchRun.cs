@@ -290,6 +290,18 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
                 throw new PlaytestFailure($"A forfeit went wrong: {quitter.Name} {results[quitter]}, {left.Name} {results[left]}");
             }
         }
+        else if (outcomes is ["ended", "ended"] && recoveries.Find(recovery => recovery.GaveUp) is { } gaveUp)
+        {
+            // Its shortfall said whether it was right to: here both players must be shown the way out.
+            var (victim, survivor) = (gaveUp.Victim, gaveUp.Other);
+            if (results[victim] != "ended CONNECTION LOST" || results[survivor] != "ended OPPONENT LEFT THE MATCH")
+            {
+                throw new PlaytestFailure($"A lost connection ended the match wrongly: {victim.Name} {results[victim]}, {survivor.Name} {results[survivor]}");
+            }
+            victim.Await("menu", TimeSpan.FromSeconds(30));
+            survivor.Await("menu", TimeSpan.FromSeconds(30));
+            events.Add(new { gaveUp = victim.Name, after = gaveUp.Fault.ToString(), bothAtMenu = true });
+        }
         else if (!(outcomes is ["lost", "won"] or ["tied", "tied"]))
         {
             throw new PlaytestFailure($"The two ends of one match disagree: {x.Name} {results[x]}, {y.Name} {results[y]}");
@@ -328,7 +340,7 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
     void Befall(Fault fault, Device victim, Device other, FaultProxy proxy, int ball)
     {
         events.Add(new { fault = fault.ToString(), device = victim.Name, role = victim.Role, ball, victimAt = victim.Step, otherAt = other.Step, atSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1) });
-        recoveries.Add(new Recovery(fault, victim, other, clock));
+        recoveries.Add(new Recovery(fault, victim, other, proxy, clock));
         if (fault.Moment == "review" && victim.Role == "Client")
         {
             reviewOffers.Add(new ReviewOfferCheck(victim, other));

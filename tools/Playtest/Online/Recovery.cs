@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Ostrevin.Playtest.Online;
 
@@ -6,15 +7,24 @@ namespace Ostrevin.Playtest.Online;
 /// How the match came back from one cut or stall, read from both devices' lines: the banners of each side, the victim's connection
 /// back, and the first sign of play after it (a step of the match, a ball, a handover). A cut, or a stall that the relay ended, must
 /// show the victim "CONNECTING" and the other "WAITING FOR OPPONENT", and play must go on within <see cref="PlayAgainLimit"/> of
-/// the connection's return.
+/// the connection's return. A victim may give up instead ("CONNECTION LOST") only when its link was still out after more than its
+/// limit of disconnection, counted on its own clock: a run paced faster than real time counts that limit faster than the wall's
+/// outage goes by.
 /// </summary>
-sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
+sealed class Recovery(Fault fault, Device victim, Device other, FaultProxy proxy, Stopwatch clock)
 {
     public static readonly TimeSpan PlayAgainLimit = TimeSpan.FromSeconds(10);
 
     readonly TimeSpan befell = clock.Elapsed;
     TimeSpan? victimBanner, otherBanner, returned, playedAgain;
     string? playedBy;
+    GiveUp? gaveUp;
+
+    // The other device lost its own link too, before or after this fault, and could not hear that the victim had gone.
+    bool otherWasOut = other.Banner == "banner CONNECTING";
+
+    /// <summary>The victim stopped trying after so many seconds without its link, by its own clock, against its limit; and whether the link was out still.</summary>
+    sealed record GiveUp(double Disconnected, double Limit, bool WhileOut);
 
     // The fault fell on the ball that ended the match: the victim went to its result before it could come back, and there was
     // nothing left to come back to.
@@ -22,11 +32,18 @@ sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
 
     public Fault Fault => fault;
 
+    public Device Victim => victim;
+
+    public Device Other => other;
+
+    /// <summary>The victim gave the match up, rightly or not (<see cref="Shortfall"/> says which).</summary>
+    public bool GaveUp => gaveUp is not null;
+
     /// <summary>The link went down: the victim reconnected, as it must after a cut and as a long stall may.</summary>
     public bool WasDropped => victimBanner is not null;
 
     /// <summary>Nothing more to wait for: play went on after the return, or a stall passed without a drop.</summary>
-    public bool IsOver => playedAgain is not null || endedFirst || (fault.Kind == FaultKind.Stall && victimBanner is null && clock.Elapsed - befell > TimeSpan.FromSeconds(fault.Seconds + 25));
+    public bool IsOver => playedAgain is not null || endedFirst || gaveUp is not null || (fault.Kind == FaultKind.Stall && victimBanner is null && clock.Elapsed - befell > TimeSpan.FromSeconds(fault.Seconds + 25));
 
     public void Hear(Device device, string line)
     {
@@ -37,6 +54,16 @@ sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
         if (device == victim && returned is null && line.StartsWith("result ", StringComparison.Ordinal))
         {
             endedFirst = true;
+        }
+        else if (device == victim && line.StartsWith("gave up ", StringComparison.Ordinal))
+        {
+            // Read after the device said it, so a link that is out now was out then.
+            var figures = line.Split(' ').Skip(2).Select(pair => double.Parse(pair.Split('=')[1], CultureInfo.InvariantCulture)).ToArray();
+            gaveUp = new GiveUp(figures[0], figures[1], proxy.IsHolding);
+        }
+        else if (device == other && line == "banner CONNECTING")
+        {
+            otherWasOut = true;
         }
         else if (device == victim && line == "banner CONNECTING")
         {
@@ -77,11 +104,17 @@ sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
         {
             return otherBanner is null ? null : $"{other.Name} showed \"WAITING FOR OPPONENT\" though {victim.Name}'s link was never dropped";
         }
+        if (gaveUp is { } lost)
+        {
+            return !lost.WhileOut ? $"{victim.Name} gave up after {lost.Disconnected} s without its link, though the link was back"
+                : lost.Disconnected <= lost.Limit ? $"{victim.Name} gave up after {lost.Disconnected} s without its link, within its limit of {lost.Limit} s"
+                : otherBanner is null && !otherWasOut ? $"{other.Name} never showed \"WAITING FOR OPPONENT\"" : null;
+        }
         if (victimBanner is null)
         {
             return $"{victim.Name} never showed \"CONNECTING\"";
         }
-        if (otherBanner is null)
+        if (otherBanner is null && !otherWasOut)
         {
             return $"{other.Name} never showed \"WAITING FOR OPPONENT\"";
         }
@@ -104,6 +137,8 @@ sealed class Recovery(Fault fault, Device victim, Device other, Stopwatch clock)
         backAfterSeconds = Seconds(returned),
         playAgainAfterReturnSeconds = playedAgain is { } again && returned is { } back ? Math.Round((again - back).TotalSeconds, 1) : (double?)null,
         playedAgainWith = playedBy,
+        gaveUpAfterSecondsOfItsClock = gaveUp?.Disconnected,
+        gaveUpWhileLinkOut = gaveUp?.WhileOut,
     };
 
     double? Seconds(TimeSpan? at) => at is { } time ? Math.Round((time - befell).TotalSeconds, 1) : null;

@@ -41,8 +41,9 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     NetworkGameNextAction? pendingHandover;
 
     /// <summary>
-    /// The last handover this device sent, kept until the other device is told to take over from it in turn. A guest who
-    /// announces himself to it as host never took that one up: the swap was lost with a link, and he is given it again.
+    /// The last handover this device sent, kept until this device has joined the other as its guest, which then hosts the match
+    /// from it. A guest who announces himself to it as host before that never took it up: the swap was lost with a link, and he
+    /// is given it again. One taken up is never made again, since the match has gone on from it on the other device.
     /// </summary>
     NetworkGameNextAction? handedOver;
 
@@ -149,11 +150,21 @@ public sealed partial class NetworkGameController : NetworkBehaviour, ITossOppon
     {
         instance = this;
         RegisterCalls();
+        networkStateController.onNetworkRoleChangeComplete += OnRoleChangeComplete;
+    }
+
+    void OnRoleChangeComplete()
+    {
+        if (!IsHost)
+        {
+            handedOver = null;
+        }
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        networkStateController.onNetworkRoleChangeComplete -= OnRoleChangeComplete;
         StopListeningToBroadcast();
         if (instance == this)
         {
