@@ -118,6 +118,45 @@ public sealed class RelayTests(PostgresCluster postgres) : IDisposable
         await back.ExpectAsync("action", "client-connected");
     }
 
+    [Fact]
+    public async Task A_device_back_in_a_room_that_the_other_left_hears_so_when_it_asks_for_its_role()
+    {
+        await using var server = await RunningServer.StartAsync(StoreKind.Sqlite, dataDir);
+        await using var room = await Room.OpenAsync(server);
+        await room.ConnectAsync(host: room.Home, guest: room.Away);
+        await room.Home.DisposeAsync();
+        await room.Away.ExpectAsync("action", "participent-removed");
+        await room.Away.DisposeAsync();
+
+        // The guest is back first: nobody hosts, and it hears that the host went, as it would have had it stayed.
+        await using var guest = await TestSocket.ConnectAsync(server.Relay);
+        await Players.RegisterAsync(guest, room.MatchId, room.AwayId, "away");
+        await guest.ExpectAsync("action", "participent-connected");
+        await guest.ExpectSilenceAsync();
+        await Players.RoleAsync(guest, "setParticipentAsClient");
+        Assert.Equal("server", (await guest.ExpectAsync("action", "participent-removed"))["deviceID"]!.GetValue<string>());
+        await Players.RoleAsync(guest, "unsetParticipentAsClient");
+
+        // The host is back while the guest waits: the two join as before, and neither hears that the other is away.
+        await using var host = await TestSocket.ConnectAsync(server.Relay);
+        await Players.RegisterAsync(host, room.MatchId, room.HomeId, "home");
+        await host.ExpectAsync("action", "participent-connected");
+        await room.ConnectAsync(host, guest);
+
+        // Now the guest goes, and the host is back alone: it hears so before its own start.
+        await guest.DisposeAsync();
+        await host.ExpectAsync("action", "client-stopped");
+        await host.ExpectAsync("action", "participent-removed");
+        await host.DisposeAsync();
+        await using var hostAgain = await TestSocket.ConnectAsync(server.Relay);
+        await Players.RegisterAsync(hostAgain, room.MatchId, room.HomeId, "home");
+        await hostAgain.ExpectAsync("action", "participent-connected");
+        await Players.RoleAsync(hostAgain, "setParticipentAsServer");
+        Assert.Equal("client", (await hostAgain.ExpectAsync("action", "participent-removed"))["deviceID"]!.GetValue<string>());
+        await hostAgain.ExpectAsync("action", "server-started");
+        await hostAgain.ExpectSilenceAsync();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -129,6 +129,8 @@ sealed class Room(string matchId, string homeHash, string awayHash, DateTimeOffs
         }
         seat.Role = SeatRole.Server;
         serverEverStarted = true;
+        // Before the start, so that a host back in a room that its guest left goes straight to waiting for him.
+        TellIfAlone(seat, other, "client");
         SendToBoth(RelayMessages.Device("server-started", seat.DeviceId));
         if (other.Role == SeatRole.Client && !other.ClientConnected)
         {
@@ -155,6 +157,7 @@ sealed class Room(string matchId, string homeHash, string awayHash, DateTimeOffs
         {
             ConnectGuest(seat);
         }
+        TellIfAlone(seat, host, "server");
     }
 
     void StopServer(Seat seat)
@@ -208,6 +211,19 @@ sealed class Room(string matchId, string homeHash, string awayHash, DateTimeOffs
             throw new Rejection("too large for the other device");
         }
         other.Send(forwarded);
+    }
+
+    /// <summary>
+    /// A device that asks for a role while the other seat stands empty hears that the other role left, as it would have had it
+    /// stayed to see it go. One back from a lost link cannot know that its opponent went meanwhile, and no other report would
+    /// ever come: it would wait for its host or guest with no end to the wait.
+    /// </summary>
+    static void TellIfAlone(Seat seat, Seat other, string otherRole)
+    {
+        if (other.Socket == null)
+        {
+            seat.Send(RelayMessages.Device("participent-removed", otherRole));
+        }
     }
 
     void ConnectGuest(Seat guest)

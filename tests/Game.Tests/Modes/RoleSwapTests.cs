@@ -88,6 +88,51 @@ public sealed class RoleSwapTests : StageTest
         Assert.False(manager.IsServer || manager.IsClient);
     }
 
+    [Theory]
+    [InlineData(NetworkRole.Server, "client")]
+    [InlineData(NetworkRole.Client, "server")]
+    public void ADeviceBackFromALostLinkWhoseOpponentWentMeanwhileWaitsForHimAndPlaysOnWhenHeIsBack(NetworkRole role, string otherRole)
+    {
+        var guest = role == NetworkRole.Server ? "them" : "me";
+        connection.networkRole = socket.networkRole = role;
+        if (role == NetworkRole.Server)
+        {
+            manager.StartServer();
+        }
+        else
+        {
+            manager.StartClient();
+        }
+        Relay($$"""{"action":"client-connected","deviceID":"{{guest}}","connectionID":2,"address":"relay"}""");
+        connection.attemptToReconnect = true;
+        connection.SetNetworkState(NetworkState.SelfDisconnected);
+
+        // Back, it takes its role again, and the relay says that the other seat stands empty; a host hears its own start after.
+        Relay("""{"action":"participent-connected","deviceID":"me"}""");
+        Relay($$"""{"action":"participent-removed","deviceID":"{{otherRole}}"}""");
+        if (role == NetworkRole.Server)
+        {
+            Relay("""{"action":"server-started","deviceID":"me"}""");
+        }
+        Assert.Equal(NetworkState.OpponentDisconnected, connection.networkState);
+
+        // The opponent is back: a host takes his new connection, a guest joins the new host.
+        if (role == NetworkRole.Client)
+        {
+            Relay("""{"action":"server-started","deviceID":"them"}""");
+        }
+        Relay($$"""{"action":"client-connected","deviceID":"{{guest}}","connectionID":3,"address":"relay"}""");
+        Assert.Equal(NetworkState.Connected, connection.networkState);
+        if (role == NetworkRole.Server)
+        {
+            Assert.Equal([3], manager.Connections);
+        }
+        else
+        {
+            Assert.True(manager.IsClientConnected);
+        }
+    }
+
     void Host()
     {
         connection.networkRole = socket.networkRole = NetworkRole.Server;

@@ -359,6 +359,13 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
     void Kill(Device victim, Device survivor, int ball)
     {
         var role = victim.Role;
+
+        // A fault before the kill may still be keeping the survivor from the relay: back, it must find nobody and wait as well.
+        var survivorWasOut = survivor.Banner == "banner CONNECTING";
+        foreach (var recovery in recoveries.Where(recovery => !recovery.IsOver))
+        {
+            recovery.EndByKill();
+        }
         victim.Kill();
         var killedAt = Stopwatch.StartNew();
         survivor.Await("banner WAITING FOR OPPONENT", TimeSpan.FromSeconds(30));
@@ -376,6 +383,7 @@ sealed class OnlineMatchRun(string program, string folder, float speed, TimeSpan
             killed = victim.Name,
             role,
             ball,
+            survivorWasOut,
             survivorWaitingAfterSeconds = Math.Round(waited, 1),
             survivorGaveUpAfterSeconds = Math.Round(gaveUp, 1),
             survivorGaveUpAfterGameSeconds = Math.Round(gaveUp * speed, 1),

@@ -16,7 +16,7 @@ sealed class Recovery(Fault fault, Device victim, Device other, FaultProxy proxy
     public static readonly TimeSpan PlayAgainLimit = TimeSpan.FromSeconds(10);
 
     readonly TimeSpan befell = clock.Elapsed;
-    TimeSpan? victimBanner, otherBanner, returned, playedAgain;
+    TimeSpan? victimBanner, otherBanner, backAlone, returned, playedAgain;
     string? playedBy;
     GiveUp? gaveUp;
 
@@ -29,6 +29,9 @@ sealed class Recovery(Fault fault, Device victim, Device other, FaultProxy proxy
     // The fault fell on the ball that ended the match: the victim went to its result before it could come back, and there was
     // nothing left to come back to.
     bool endedFirst;
+
+    // A device was killed before play went on: nobody comes back to this match, and the kill's own checks judge the survivor.
+    bool killedFirst;
 
     public Fault Fault => fault;
 
@@ -43,7 +46,10 @@ sealed class Recovery(Fault fault, Device victim, Device other, FaultProxy proxy
     public bool WasDropped => victimBanner is not null;
 
     /// <summary>Nothing more to wait for: play went on after the return, or a stall passed without a drop.</summary>
-    public bool IsOver => playedAgain is not null || endedFirst || gaveUp is not null || (fault.Kind == FaultKind.Stall && victimBanner is null && clock.Elapsed - befell > TimeSpan.FromSeconds(fault.Seconds + 25));
+    public bool IsOver => playedAgain is not null || endedFirst || killedFirst || gaveUp is not null || (fault.Kind == FaultKind.Stall && victimBanner is null && clock.Elapsed - befell > TimeSpan.FromSeconds(fault.Seconds + 25));
+
+    /// <summary>One of the two devices was killed while this fault was still being recovered from.</summary>
+    public void EndByKill() => killedFirst = !IsOver;
 
     public void Hear(Device device, string line)
     {
@@ -75,6 +81,11 @@ sealed class Recovery(Fault fault, Device victim, Device other, FaultProxy proxy
         {
             otherBanner ??= clock.Elapsed;
         }
+        // Back at the relay while the other was still out, it waits for him.
+        else if (device == victim && victimBanner is not null && returned is null && line.StartsWith("state OpponentDisconnected", StringComparison.Ordinal))
+        {
+            backAlone ??= clock.Elapsed;
+        }
         else if (device == victim && victimBanner is not null && returned is null && line.StartsWith("state Connected", StringComparison.Ordinal))
         {
             returned = clock.Elapsed;
@@ -96,7 +107,7 @@ sealed class Recovery(Fault fault, Device victim, Device other, FaultProxy proxy
     /// <summary>Why the recovery falls short, or null.</summary>
     public string? Shortfall()
     {
-        if (endedFirst)
+        if (endedFirst || killedFirst)
         {
             return null;
         }
@@ -132,8 +143,10 @@ sealed class Recovery(Fault fault, Device victim, Device other, FaultProxy proxy
         victim = victim.Name,
         dropped = WasDropped,
         matchEndedFirst = endedFirst,
+        killedFirst,
         victimBannerAfterSeconds = Seconds(victimBanner),
         otherBannerAfterSeconds = Seconds(otherBanner),
+        backAloneAfterSeconds = Seconds(backAlone),
         backAfterSeconds = Seconds(returned),
         playAgainAfterReturnSeconds = playedAgain is { } again && returned is { } back ? Math.Round((again - back).TotalSeconds, 1) : (double?)null,
         playedAgainWith = playedBy,
