@@ -136,7 +136,7 @@ public sealed partial class NetworkGameController
         if (call != Calls.RpcBallProcessed && settled.Count > 0)
         {
             // Their own calls were lost with the link; the book is how this device hears of them at all.
-            Log.Info($"{call} settled {settled.Count} balls that this device missed: {string.Join(", ", settled.Select(Describe))}");
+            Log.Info($"Caught up on {settled.Count} balls settled while this device was away, from {call}: {string.Join(", ", settled.Select(Describe))}");
         }
         return settled;
     }
