@@ -76,7 +76,8 @@ public sealed partial class GameController
     }
 
     /// <summary>On the guest, whenever the host's book has arrived: its flags and teams follow the book.</summary>
-    public void OnBookReplicated(BallScore? processed)
+    /// <param name="settled">The balls it settled here, in the order bowled.</param>
+    public void OnBookReplicated(IReadOnlyList<BallScore> settled)
     {
         if (Score.team1Score.isBatting || Score.team2Score.isBatting)
         {
@@ -86,7 +87,7 @@ public sealed partial class GameController
             // The device that ran the first innings closed it on handing the match over; its score bar waits for one underway.
             Innings.hasInningStarted = true;
         }
-        Score.RaiseReplicated(processed);
+        Score.RaiseReplicated(settled);
     }
 
     /// <summary>On the guest: the ball the host added is its player's to bowl.</summary>

@@ -16,7 +16,7 @@ public sealed class ReplicatedBookTests
         // As the host leaves itself when it closes the first innings and hands the match over.
         InningsController.instance.hasInningStarted = false;
         total.Text = "";
-        GameController.instance.OnBookReplicated(null);
+        GameController.instance.OnBookReplicated([]);
         match.Session.Step();
 
         Assert.Equal(shown, total.Text);

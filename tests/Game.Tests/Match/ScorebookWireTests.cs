@@ -18,8 +18,7 @@ public sealed class ScorebookWireTests : StageTest
         var changes = 0;
         mirror.onScoreChange += () => changes++;
 
-        ScorebookWire.Adopt(mirror, Travel(host.Score));
-        mirror.RaiseReplicated(mirror.lastBallScore);
+        mirror.RaiseReplicated(ScorebookWire.Adopt(mirror, Travel(host.Score)));
 
         Assert.Same(home, mirror.team1Score);
         Assert.Same(visitors, mirror.team2Score);
@@ -38,6 +37,59 @@ public sealed class ScorebookWireTests : StageTest
         // The man out is the one in the mirror's own side, so that bringing the next one in moves him.
         Assert.Contains(mirror.lastDismissedBatsmenScore!, mirror.GetBattingTeam().batsmen);
     }
+
+    [Fact]
+    public void BallsMissedDuringADropCountForProgressOnceWhenTheWholeBookComesBack()
+    {
+        var host = new PaperMatch(overs: 1);
+        host.Score.matchMode = MatchMode.Network; // so that each device progresses only its own side
+        var (live, returning) = (Mirror(host.Score), Mirror(host.Score));
+        var isLinked = true;
+        host.AfterBall = () =>
+        {
+            Replicate(live, host.Score);
+            if (isLinked)
+            {
+                Replicate(returning, host.Score);
+            }
+        };
+        host.Bowl("1 4 0 0 0");
+        var beforeDrop = Progress(returning);
+
+        // The last ball of an innings and the first of the next: each counts for the sides that played it.
+        isLinked = false;
+        host.Bowl("6 | wd");
+        Assert.Equal(2, Replicate(returning, host.Score));
+        Assert.NotEqual(beforeDrop, Progress(returning));
+        Assert.Equal(Progress(live), Progress(returning));
+
+        // The same book again, and a ball that came with its own call and then in the next whole book.
+        Assert.Equal(0, Replicate(returning, host.Score));
+        isLinked = true;
+        host.Bowl("2");
+        Assert.Equal(0, Replicate(returning, host.Score));
+        Assert.Equal(Progress(live), Progress(returning));
+    }
+
+    /// <summary>The away device's book of the host's match, listening for its own players' progress.</summary>
+    static ScoreContext Mirror(ScoreContext host)
+    {
+        var away = MatchDetails.For(host.currentFixture);
+        away.fixture = Json.Read<Fixture>(Json.Write(host.currentFixture));
+        away.fixture.userTeam = UserTeam.Away;
+        var mirror = new ScoreContext(away, ScoreContextType.Normal);
+        PlayerSkillUpgradeController.AttachListners(mirror);
+        return mirror;
+    }
+
+    static int Replicate(ScoreContext mirror, ScoreContext host)
+    {
+        var settled = ScorebookWire.Adopt(mirror, Travel(host));
+        mirror.RaiseReplicated(settled);
+        return settled.Count;
+    }
+
+    static string Progress(ScoreContext book) => Json.Write(book.playerSkillContext.allPlayers);
 
     [Theory]
     [InlineData("a length past the message")]

@@ -105,7 +105,8 @@ public static class DeviceVerb
                 Log.onLine += (level, message) =>
                 {
                     if (level >= Microsoft.Extensions.Logging.LogLevel.Warning || message.StartsWith("The release was held", StringComparison.Ordinal)
-                        || message.StartsWith("The opponent answered the review", StringComparison.Ordinal))
+                        || message.StartsWith("The opponent answered the review", StringComparison.Ordinal)
+                        || message.StartsWith("Caught up on", StringComparison.Ordinal))
                     {
                         Say($"log {level} {message}");
                     }
@@ -116,7 +117,32 @@ public static class DeviceVerb
                 {
                     session.onFrame += new DeviceShots(folder, $"seed{arguments.GetValue(seed)}").Watch;
                 }
-                NetworkGameController.instance!.onBookSettled += (moment, book) => Say($"at={moment} {BookLine.Of(book)}");
+                // The balls that this device's book announced as settled, which its players' progress counts as they come: each
+                // must be announced once, whether it was played here, came with its own call or came in a whole book after a drop.
+                var announced = 0;
+                void Listen(ScoreContext book)
+                {
+                    announced = 0;
+                    book.onBallProcessed += _ => announced++;
+                }
+                ScoreController.instance.onMatchStarted += Listen;
+                if (ScoreController.instance.scoreContext is { } started)
+                {
+                    Listen(started);
+                }
+                NetworkGameController.instance!.onBookSettled += (moment, book) =>
+                {
+                    Say($"at={moment} {BookLine.Of(book)}");
+                    if (moment is "ball" or "end")
+                    {
+                        // Every ball moves the focus of both sides on both devices alike, so a ball that one of them never
+                        // counted shows as a difference from the other's line of the same ball.
+                        var processed = book.team1Score.overs.Concat(book.team2Score.overs).Sum(over => over.balls.Count(ball => ball.isProcessed));
+                        var focus = book.playerSkillContext.allPlayers.Where(entry => entry.focus <= 1f).OrderBy(entry => entry.playerId)
+                            .Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.playerId}:{entry.focus:0.000}"));
+                        Say($"progress processed={processed} announced={announced} focus={string.Join(',', focus)}");
+                    }
+                };
                 var moment = new MatchMoment();
                 NetworkGameController.instance.onResynchronised += () =>
                 {

@@ -32,6 +32,11 @@ public sealed partial class ScoreContext : IJsonOnDeserialized, ICheckedRecord
     public event Action? onInningComplete;
     public event Action<BallScore>? onBallAdded;
     public event Action? onMatchComplete;
+
+    /// <summary>
+    /// Once for every ball settled in this book, live or brought in by the other device's book. It keeps records and shows
+    /// nothing: a ball's presentation follows the ball processor, which never hears of balls a device missed.
+    /// </summary>
     public event Action<BallScore>? onBallProcessed;
 
     // The scorer raises these after each mutation that they announce.
@@ -51,13 +56,16 @@ public sealed partial class ScoreContext : IJsonOnDeserialized, ICheckedRecord
 
     internal void RaiseBallProcessed(BallScore ball) => onBallProcessed?.Invoke(ball);
 
-    /// <summary>Online, on the device that mirrors the match: the book was brought up to the other's, after this ball if any.</summary>
-    public void RaiseReplicated(BallScore? processed)
+    /// <summary>
+    /// Online, on the device that mirrors the match: the book was brought up to the other's, settling these balls here in the
+    /// order they were bowled. A returning device may get several at once, having missed their own calls.
+    /// </summary>
+    public void RaiseReplicated(IReadOnlyList<BallScore> settled)
     {
         onScoreChange?.Invoke();
-        if (processed is not null)
+        foreach (var ball in settled)
         {
-            onBallProcessed?.Invoke(processed);
+            onBallProcessed?.Invoke(ball);
         }
     }
 
@@ -141,6 +149,12 @@ public sealed partial class ScoreContext : IJsonOnDeserialized, ICheckedRecord
     public TeamScore GetBattingTeam() => team1Score.isBatting ? team1Score : team2Score;
 
     public TeamScore GetBowlingTeam() => team1Score.isBowling ? team1Score : team2Score;
+
+    /// <summary>The side that faced the ball, which after an innings change no longer bats.</summary>
+    public TeamScore GetBattingTeam(BallScore ball) =>
+        team1Score.overs.Exists(over => over.balls.Contains(ball)) ? team1Score
+        : team2Score.overs.Exists(over => over.balls.Contains(ball)) ? team2Score
+        : GetBattingTeam();
 
     public TeamScore GetBattingTeamScore(int innings) => innings >= currentInning ? GetBattingTeam() : GetBowlingTeam();
 

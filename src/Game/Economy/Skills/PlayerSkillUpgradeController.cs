@@ -48,7 +48,8 @@ public sealed class PlayerSkillUpgradeController : Component
     /// <summary>Online only this device's user's side gains skills: the other side's records belong to the other device.</summary>
     static void OnBallProcessed(ScoreContext score, BallScore ballScore)
     {
-        var (batting, bowling) = (score.GetBattingTeam(), score.GetBowlingTeam());
+        var batting = score.GetBattingTeam(ballScore);
+        var bowling = score.GetOpponents(batting);
         var isOnline = score.matchMode == MatchMode.Network;
         score.playerSkillContext.UpdatePlayerFocus(score.GetPlayer(batting, ballScore.batsmenId), TrainingType.Batting,
             CalculateBatsmanSkillChange(ballScore), mayProgress: !isOnline || batting.isUsersTeam);

@@ -48,20 +48,20 @@ public sealed partial class NetworkGameController
 
     void RpcBook(ScoreContext received)
     {
-        if (Adopt(Calls.RpcBook, received))
+        if (Adopt(Calls.RpcBook, received) is { } settled)
         {
-            Match.OnBookReplicated(null);
+            Match.OnBookReplicated(settled);
         }
     }
 
     void RpcBallProcessed(ScoreContext received)
     {
-        if (!Adopt(Calls.RpcBallProcessed, received, mostNewBalls: 1))
+        if (Adopt(Calls.RpcBallProcessed, received, mostNewBalls: 1) is not { } settled)
         {
             return;
         }
         Controls.HideBowlingControl();
-        Match.OnBookReplicated(Book.lastBallScore);
+        Match.OnBookReplicated(settled);
         Settle("ball");
     }
 
@@ -103,35 +103,45 @@ public sealed partial class NetworkGameController
 
     void RpcGameComplete(ScoreContext received)
     {
-        if (!Adopt(Calls.RpcGameComplete, received))
+        if (Adopt(Calls.RpcGameComplete, received) is not { } settled)
         {
             return;
         }
         poseStream.Stop();
-        Match.OnBookReplicated(null);
+        Match.OnBookReplicated(settled);
         Match.FinishNetworkGame();
         Settle("end");
     }
 
     void RpcSuperOver(ScoreContext finished)
     {
-        if (Adopt(Calls.RpcSuperOver, finished))
+        if (Adopt(Calls.RpcSuperOver, finished) is { } settled)
         {
+            // The finished match's last balls may have come only now; its book counts them before the super over's takes over.
+            Book.RaiseReplicated(settled);
             Match.StartNetworkSuperOver();
         }
     }
 
     /// <summary>Takes the host's book in place of this one if it carries on from it; one that does not is logged and dropped.</summary>
-    static bool Adopt(string call, ScoreContext received, int mostNewBalls = int.MaxValue)
+    /// <returns>The balls that it settled here, in the order bowled; null when it was dropped.</returns>
+    static List<BallScore>? Adopt(string call, ScoreContext received, int mostNewBalls = int.MaxValue)
     {
         if (ScorebookCheck.Fault(Book, received, mostNewBalls) is { } fault)
         {
             NetworkManager.LogDropped(call, $"{call} was dropped: its book does not carry on from this device's, as {fault}");
-            return false;
+            return null;
         }
-        ScorebookWire.Adopt(Book, received);
-        return true;
+        var settled = ScorebookWire.Adopt(Book, received);
+        if (call != Calls.RpcBallProcessed && settled.Count > 0)
+        {
+            // Their own calls were lost with the link; the book is how this device hears of them at all.
+            Log.Info($"Caught up on {settled.Count} balls settled while this device was away, from {call}: {string.Join(", ", settled.Select(Describe))}");
+        }
+        return settled;
     }
+
+    static string Describe(BallScore ball) => $"{ball.GetRuns()}{(ball.isWide ? " wd" : "")}{(ball.isNoBall ? " nb" : "")}{(ball.hasWicket ? " W" : "")}";
 
     void RpcTossAsk(string title, string option1, string option2)
     {

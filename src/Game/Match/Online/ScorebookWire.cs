@@ -64,15 +64,32 @@ public static class ScorebookWire
     }
 
     /// <summary>Makes <paramref name="mine"/> the book that <paramref name="received"/> is, keeping this device's own parts.</summary>
-    public static void Adopt(ScoreContext mine, ScoreContext received)
+    /// <returns>The balls settled in <paramref name="received"/> that were not settled in <paramref name="mine"/>, in the order bowled.</returns>
+    public static List<BallScore> Adopt(ScoreContext mine, ScoreContext received)
     {
+        var settled = NewlySettled(mine, received);
         foreach (var field in bookFields)
         {
             field.SetValue(mine, field.GetValue(received));
         }
         Copy(mine.team1Score, received.team1Score);
         Copy(mine.team2Score, received.team2Score);
+        return settled;
     }
+
+    /// <summary>
+    /// The received book carries on from this one, so its settled balls of each side begin with the ones settled here. A book of
+    /// the other kind (a super over's after the match's) carries nothing on, and all its settled balls are new.
+    /// </summary>
+    static List<BallScore> NewlySettled(ScoreContext mine, ScoreContext received)
+    {
+        var isSameKind = mine.scoreContextType == received.scoreContextType;
+        return [.. new[] { (received.team1Score, mine.team1Score), (received.team2Score, mine.team2Score) }
+            .OrderBy(sides => sides.Item1.battingInning)
+            .SelectMany(sides => Settled(sides.Item1).Skip(isSameKind ? Settled(sides.Item2).Count() : 0))];
+    }
+
+    static IEnumerable<BallScore> Settled(TeamScore side) => side.overs.SelectMany(over => over.balls).Where(ball => ball.isProcessed);
 
     static void Copy(TeamScore mine, TeamScore received)
     {
