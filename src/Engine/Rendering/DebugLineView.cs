@@ -38,8 +38,8 @@ public sealed class DebugLineView : Renderer
     // Lines have come since the bounds were taken.
     bool added;
 
-    // Real time at which the first line may go.
-    float soonest = float.PositiveInfinity;
+    // Real time at which the first line may go, and at which lines were last let go.
+    float soonest = float.PositiveInfinity, lastLetGo = float.NaN;
 
     public int Count => count;
 
@@ -117,25 +117,8 @@ public sealed class DebugLineView : Renderer
             SceneObject.Layer = System.Numerics.BitOperations.TrailingZeroCount(shown);
         }
 
-        var now = Time.RealNow;
         var before = count;
-        if (now >= soonest)
-        {
-            // A line of 0 seconds shows in the picture of the frame in which it was drawn.
-            soonest = float.PositiveInfinity;
-            var kept = first;
-            for (var i = first; i < first + count; i++)
-            {
-                if (until[i] > now || since[i] == now)
-                {
-                    Move(i, kept++);
-                    soonest = MathF.Min(soonest, until[i]);
-                }
-            }
-
-            count = kept - first;
-        }
-
+        LetGo(Time.RealNow);
         if (count == before && !added)
         {
             return;
@@ -151,8 +134,39 @@ public sealed class DebugLineView : Renderer
         bounds = count > 0 ? Bounds.Between(min, max) : default;
     }
 
+    /// <summary>Lets go of the lines whose seconds are over; once for each moment, since a line that comes then stays for it.</summary>
+    void LetGo(float now)
+    {
+        if (now < soonest || now == lastLetGo)
+        {
+            return;
+        }
+
+        // A line of 0 seconds shows in the picture of the frame in which it was drawn.
+        (soonest, lastLetGo) = (float.PositiveInfinity, now);
+        var kept = first;
+        for (var i = first; i < first + count; i++)
+        {
+            if (until[i] > now || since[i] == now)
+            {
+                Move(i, kept++);
+                soonest = MathF.Min(soonest, until[i]);
+            }
+        }
+
+        count = kept - first;
+    }
+
     void Add(Vector3 from, Vector3 to, Color color, float seconds)
     {
+        // Lines whose seconds are over make room before the oldest that still shows: a tool that draws its marks anew each frame
+        // would otherwise push out, a frame's marks at a time, lines that it drew to stay.
+        var now = Time.RealNow;
+        if (count == MostLines)
+        {
+            LetGo(now);
+        }
+
         if (count == MostLines)
         {
             (first, count) = (first + 1, count - 1);
@@ -168,7 +182,6 @@ public sealed class DebugLineView : Renderer
             first = 0;
         }
 
-        var now = Time.RealNow;
         var at = first + count++;
         (points[2 * at], points[(2 * at) + 1]) = (new(from, Vector3.UnitY, Vector2.Zero, color), new(to, Vector3.UnitY, Vector2.UnitX, color));
         (since[at], until[at], serials[at]) = (now, now + Math.Max(seconds, 0), serial++);
