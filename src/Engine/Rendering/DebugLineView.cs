@@ -10,28 +10,38 @@ public sealed class DebugLineView : Renderer
     /// <summary>The most lines kept; the oldest go first.</summary>
     public const int MostLines = 20_000;
 
+    // Room for twice the most, so that the lines move to the front of it only once in as many lines as the most.
+    const int Room = 2 * MostLines;
+
     readonly Mesh mesh = new([], []) { IsLines = true };
-    readonly Queue<Line> lines = new();
-    Vertex[] vertices = [], shown = [];
+    readonly ThinnedLines thinned = new();
+
+    // The lines from the oldest, as pairs of points from first to first + count, each with the real times at which it came and
+    // at which it goes, and a serial by which a thinned run of them is known again.
+    readonly Vertex[] points = new Vertex[2 * Room];
+    readonly float[] since = new float[Room], until = new float[Room];
+    readonly long[] serials = new long[Room];
+    int first, count;
+    long serial;
+    Vertex[] shown = [];
     int[] indices = [];
-    int gathered;
 
     // The view that the lines were last thinned for, and their length on it in pixels.
     (Camera?, Matrix4x4, Vector2) shownFor;
     float shownLength;
     Bounds bounds;
 
-    // The lines are gathered again only when one comes or goes, and thinned again when that or the view changes: a still view sends
-    // the card nothing.
+    // The lines are thinned again only when one comes or goes or the view changes, and then only the runs of them that are new to
+    // the view (ThinnedLines): a still view of still lines sends the card nothing.
     bool changed;
 
     // Lines have come since the bounds were taken.
     bool added;
 
-    // Real time at which the first line may go.
-    float soonest = float.PositiveInfinity;
+    // Real time at which the first line may go, and at which lines were last let go.
+    float soonest = float.PositiveInfinity, lastLetGo = float.NaN;
 
-    public int Count => lines.Count;
+    public int Count => count;
 
     public static DebugLineView Create(Transform? parent = null) =>
         new SceneObject("Debug lines", parent).Add(new DebugLineView { Material = Marks() });
@@ -59,7 +69,7 @@ public sealed class DebugLineView : Renderer
 
     public void Clear()
     {
-        lines.Clear();
+        (first, count) = (0, 0);
         (changed, added, soonest) = (true, true, float.PositiveInfinity);
     }
 
@@ -72,26 +82,15 @@ public sealed class DebugLineView : Renderer
             return new(mesh, Matrix4x4.Identity);
         }
 
-        if (changed)
+        changed = false;
+        if (shown.Length < count * 2)
         {
-            changed = false;
-            if (vertices.Length < lines.Count * 2)
-            {
-                vertices = new Vertex[MostLines * 2];
-                shown = new Vertex[MostLines * 2];
-                indices = [.. Enumerable.Range(0, MostLines * 2)];
-            }
-
-            gathered = 0;
-            foreach (var line in lines)
-            {
-                vertices[gathered++] = new(line.From, Vector3.UnitY, Vector2.Zero, line.Color);
-                vertices[gathered++] = new(line.To, Vector3.UnitY, Vector2.UnitX, line.Color);
-            }
+            shown = new Vertex[MostLines * 2];
+            indices = [.. Enumerable.Range(0, MostLines * 2)];
         }
 
         shownFor = view;
-        var kept = ScreenLines.Thin(vertices.AsSpan(0, gathered), shown, view.Item2, view.Item3, out shownLength);
+        var kept = thinned.Thin(points.AsSpan(2 * first, 2 * count), serials.AsSpan(first, count), shown, view.Item2, view.Item3, out shownLength);
         mesh.Replace(shown, kept, indices, kept);
         return new(mesh, Matrix4x4.Identity);
     }
@@ -118,50 +117,83 @@ public sealed class DebugLineView : Renderer
             SceneObject.Layer = System.Numerics.BitOperations.TrailingZeroCount(shown);
         }
 
-        var now = Time.RealNow;
-        var kept = lines.Count;
-        if (now >= soonest)
-        {
-            soonest = float.PositiveInfinity;
-            for (var i = 0; i < kept; i++)
-            {
-                // A line of 0 seconds shows in the picture of the frame in which it was drawn.
-                var line = lines.Dequeue();
-                if (line.Until > now || line.Since == now)
-                {
-                    lines.Enqueue(line);
-                    soonest = MathF.Min(soonest, line.Until);
-                }
-            }
-        }
-
-        if (lines.Count == kept && !added)
+        var before = count;
+        LetGo(Time.RealNow);
+        if (count == before && !added)
         {
             return;
         }
 
         (changed, added) = (true, false);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var line in lines)
+        foreach (ref readonly var point in points.AsSpan(2 * first, 2 * count))
         {
-            (min, max) = (Vector3.Min(min, Vector3.Min(line.From, line.To)), Vector3.Max(max, Vector3.Max(line.From, line.To)));
+            (min, max) = (Vector3.Min(min, point.Position), Vector3.Max(max, point.Position));
         }
 
-        bounds = lines.Count > 0 ? Bounds.Between(min, max) : default;
+        bounds = count > 0 ? Bounds.Between(min, max) : default;
+    }
+
+    /// <summary>Lets go of the lines whose seconds are over; once for each moment, since a line that comes then stays for it.</summary>
+    void LetGo(float now)
+    {
+        if (now < soonest || now == lastLetGo)
+        {
+            return;
+        }
+
+        // A line of 0 seconds shows in the picture of the frame in which it was drawn.
+        (soonest, lastLetGo) = (float.PositiveInfinity, now);
+        var kept = first;
+        for (var i = first; i < first + count; i++)
+        {
+            if (until[i] > now || since[i] == now)
+            {
+                Move(i, kept++);
+                soonest = MathF.Min(soonest, until[i]);
+            }
+        }
+
+        count = kept - first;
     }
 
     void Add(Vector3 from, Vector3 to, Color color, float seconds)
     {
-        if (lines.Count == MostLines)
+        // Lines whose seconds are over make room before the oldest that still shows: a tool that draws its marks anew each frame
+        // would otherwise push out, a frame's marks at a time, lines that it drew to stay.
+        var now = Time.RealNow;
+        if (count == MostLines)
         {
-            lines.Dequeue();
+            LetGo(now);
         }
 
-        var now = Time.RealNow;
-        var until = now + Math.Max(seconds, 0);
-        (changed, added, soonest) = (true, true, MathF.Min(soonest, until));
-        lines.Enqueue(new Line(from, to, color, now, until));
+        if (count == MostLines)
+        {
+            (first, count) = (first + 1, count - 1);
+        }
+
+        if (first + count == Room)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                Move(first + i, i);
+            }
+
+            first = 0;
+        }
+
+        var at = first + count++;
+        (points[2 * at], points[(2 * at) + 1]) = (new(from, Vector3.UnitY, Vector2.Zero, color), new(to, Vector3.UnitY, Vector2.UnitX, color));
+        (since[at], until[at], serials[at]) = (now, now + Math.Max(seconds, 0), serial++);
+        (changed, added, soonest) = (true, true, MathF.Min(soonest, until[at]));
     }
 
-    readonly record struct Line(Vector3 From, Vector3 To, Color Color, float Since, float Until);
+    void Move(int from, int to)
+    {
+        if (from != to)
+        {
+            (points[2 * to], points[(2 * to) + 1]) = (points[2 * from], points[(2 * from) + 1]);
+            (since[to], until[to], serials[to]) = (since[from], until[from], serials[from]);
+        }
+    }
 }

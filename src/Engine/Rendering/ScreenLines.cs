@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ostrevin.Engine.Rendering;
 
 /// <summary>
@@ -20,18 +22,35 @@ public static class ScreenLines
     /// <param name="pixels">The view's size in pixels.</param>
     public static int Thin(ReadOnlySpan<Vertex> lines, Vertex[] kept, in Matrix4x4 toClip, Vector2 pixels, out float length)
     {
-        var (written, drawn) = (0, 0f);
-        var dots = new HashSet<(int, int, Color)>();
+        var pieces = Pieces ??= [];
+        pieces.Clear();
+        Scan(lines, toClip, pixels, pieces);
+        var laying = new Laying(kept, pixels);
+        laying.Add(lines, CollectionsMarshal.AsSpan(pieces));
+        length = laying.Length;
+        return laying.Written;
+    }
+
+    // Kept between calls, so that thinning a batch every frame makes no garbage.
+    [ThreadStatic]
+    static List<Piece>? Pieces;
+
+    /// <summary>
+    /// What <see cref="Thin"/> keeps of the lines, in their order, before dots on dots go: each joined line, by where its ends are
+    /// among the lines.
+    /// </summary>
+    public static void Scan(ReadOnlySpan<Vertex> lines, in Matrix4x4 toClip, Vector2 pixels, List<Piece> pieces)
+    {
         var path = default(Path);
         var open = false;
         var last = default(Vector4);
         for (var i = 0; i + 1 < lines.Length; i += 2)
         {
-            var (from, to) = (lines[i], lines[i + 1]);
+            ref readonly var from = ref lines[i];
 
             // A path's steps share their ends.
             var a = i > 0 && from.Position == lines[i - 1].Position ? last : Vector4.Transform(new Vector4(from.Position, 1), toClip);
-            var b = last = Vector4.Transform(new Vector4(to.Position, 1), toClip);
+            var b = last = Vector4.Transform(new Vector4(lines[i + 1].Position, 1), toClip);
             if (Outside(a, b))
             {
                 continue;
@@ -40,40 +59,30 @@ public static class ScreenLines
             if (!InFront(a) || !InFront(b))
             {
                 // Cut by the near plane, where the card cuts it.
-                End();
-                (kept[written], kept[written + 1]) = (from, to);
-                (written, drawn) = (written + 2, drawn + pixels.X);
+                End(ref path, ref open, pieces);
+                pieces.Add(new Piece(i, i + 1, Piece.CutAlong, default));
                 continue;
             }
 
             var end = ToPixels(b, pixels);
-            if (open && from.Position == path.To.Position && from.Color == path.To.Color && path.TryExtend(to, end))
+            if (open && from.Position == lines[path.To].Position && from.Color == lines[path.To].Color && path.TryExtend(i + 1, end))
             {
                 continue;
             }
 
-            End();
-            (path, open) = (new Path(from, ToPixels(a, pixels), to, end), true);
+            End(ref path, ref open, pieces);
+            (path, open) = (new Path(i, ToPixels(a, pixels), i + 1, end), true);
         }
 
-        End();
-        length = drawn;
-        return written;
+        End(ref path, ref open, pieces);
+    }
 
-        void End()
+    static void End(ref Path path, ref bool open, List<Piece> pieces)
+    {
+        if (open)
         {
-            if (!open)
-            {
-                return;
-            }
-
             open = false;
-            var along = Vector2.Distance(path.Start, path.End);
-            if (along >= 1 || dots.Add(((int)MathF.Floor(path.Start.X), (int)MathF.Floor(path.Start.Y), path.From.Color)))
-            {
-                (kept[written], kept[written + 1]) = (path.From, path.To);
-                (written, drawn) = (written + 2, drawn + along);
-            }
+            pieces.Add(new Piece(path.From, path.To, Vector2.Distance(path.Start, path.End), path.Start));
         }
     }
 
@@ -91,11 +100,12 @@ public static class ScreenLines
     /// that line: the directions from the start that pass near each such point narrow to a wedge, and a new end must lie inside it
     /// and no nearer the start than any point before it.
     /// </summary>
-    struct Path(Vertex from, Vector2 start, Vertex to, Vector2 end)
+    struct Path(int from, Vector2 start, int to, Vector2 end)
     {
-        public readonly Vertex From = from;
+        /// <summary>Where the path's first and latest points are among the lines.</summary>
+        public readonly int From = from;
         public readonly Vector2 Start = start;
-        public Vertex To = to;
+        public int To = to;
         public Vector2 End = end;
 
         // The wedge's edges as directions, right turned negatively from left; none until a point lies beyond the tolerance.
@@ -103,7 +113,7 @@ public static class ScreenLines
         float farthest;
 
         /// <summary>Makes the new end the path's, if the path still stands for every point before it.</summary>
-        public bool TryExtend(Vertex to, Vector2 end)
+        public bool TryExtend(int to, Vector2 end)
         {
             var (newRight, newLeft) = (right, left);
             var away = End - Start;
@@ -145,5 +155,73 @@ public static class ScreenLines
 
         /// <summary>Positive where the second is turned positively from the first.</summary>
         static float Cross(Vector2 first, Vector2 second) => (first.X * second.Y) - (first.Y * second.X);
+    }
+
+    /// <summary>
+    /// A line that <see cref="Scan"/> keeps, by the places of its ends among the lines, and how long it is on the view in pixels from
+    /// where it starts; <see cref="CutAlong"/> where the near plane cuts it.
+    /// </summary>
+    public readonly record struct Piece(int From, int To, float Along, Vector2 Start)
+    {
+        public const float CutAlong = -1;
+
+        public bool IsCut => Along == CutAlong;
+    }
+
+    /// <summary>
+    /// Writes kept pieces in order, leaving out a piece shorter than a pixel where one of its colour was laid on the same pixel before
+    /// it, and sums their length, as <see cref="Thin"/> does. One at a time on a thread: they share their record of the dots laid.
+    /// </summary>
+    public struct Laying(Vertex[] kept, Vector2 pixels)
+    {
+        readonly HashSet<(int, int, Color)> dots = Dots();
+
+        public int Written { get; private set; }
+
+        public float Length { get; private set; }
+
+        /// <param name="lines">The lines that the pieces' places are among.</param>
+        public void Add(ReadOnlySpan<Vertex> lines, ReadOnlySpan<Piece> pieces)
+        {
+            foreach (ref readonly var piece in pieces)
+            {
+                if (piece.IsCut)
+                {
+                    Write(lines, piece, pixels.X);
+                }
+                else if (piece.Along >= 1 || dots.Add(((int)MathF.Floor(piece.Start.X), (int)MathF.Floor(piece.Start.Y), lines[piece.From].Color)))
+                {
+                    Write(lines, piece, piece.Along);
+                }
+            }
+        }
+
+        void Write(ReadOnlySpan<Vertex> lines, in Piece piece, float along)
+        {
+            (kept[Written], kept[Written + 1]) = (lines[piece.From], lines[piece.To]);
+            (Written, Length) = (Written + 2, Length + along);
+        }
+
+        static HashSet<(int, int, Color)> Dots()
+        {
+            var dots = Laid ??= new(DotComparer.Instance);
+            dots.Clear();
+            return dots;
+        }
+
+        [ThreadStatic]
+        static HashSet<(int, int, Color)>? Laid;
+
+        /// <summary>A pixel's dots are told apart by their colours' bits, which hash far faster than the colours' own hash.</summary>
+        sealed class DotComparer : IEqualityComparer<(int X, int Y, Color Color)>
+        {
+            public static readonly DotComparer Instance = new();
+
+            public bool Equals((int X, int Y, Color Color) a, (int X, int Y, Color Color) b) => a.X == b.X && a.Y == b.Y && a.Color == b.Color;
+
+            public int GetHashCode((int X, int Y, Color Color) dot) => HashCode.Combine(
+                dot.X, dot.Y, BitConverter.SingleToInt32Bits(dot.Color.R) ^ (BitConverter.SingleToInt32Bits(dot.Color.G) * 31)
+                    ^ (BitConverter.SingleToInt32Bits(dot.Color.B) * 961) ^ (BitConverter.SingleToInt32Bits(dot.Color.A) * 29791));
+        }
     }
 }

@@ -91,6 +91,35 @@ public sealed class DebugLineViewTests : StageTest
     }
 
     [Fact]
+    public void LinesWhoseSecondsAreOverMakeRoomBeforeTheOldestThatStillShows()
+    {
+        var view = DebugLineView.Create();
+        Step();
+        for (var i = 0; i < DebugLineView.MostLines - 5; i++)
+        {
+            DebugLines.Draw(new Vector3(i, 0, 0), new Vector3(i, 1, 0), Color.White, 10);
+        }
+
+        new SceneObject("Marks").Add(new Marks());
+        Step(3);
+
+        Assert.Equal(DebugLineView.MostLines, view.Count);
+        Assert.Equal(0, view.Bounds.Min.X);
+    }
+
+    /// <summary>Five marks for a frame each frame, far from the lines that stay.</summary>
+    sealed class Marks : Component
+    {
+        protected override void OnFrame()
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                DebugLines.Draw(new Vector3(1e5f, 0, 0), new Vector3(1e5f, 1, 0), Color.Red);
+            }
+        }
+    }
+
+    [Fact]
     public void NothingListensOnceTheViewIsGone()
     {
         var view = DebugLineView.Create();

@@ -68,6 +68,7 @@ public static class ToolsVerb
 
         var check = tool.Check(new SessionHands(session));
         var frameMs = Median(FrameTimes(session, frames));
+        PhotographFullLineView(session, device, Path.Combine(folder, $"{tool.Name}-lines.png"));
         var timing = window is null ? null : TimeLineView(session, frames, frameMs);
         var picture = Path.Combine(folder, $"{tool.Name}.png");
         bool blank;
@@ -173,6 +174,20 @@ public static class ToolsVerb
     {
         times.Sort();
         return times.Count == 0 ? 0 : Math.Round(times[times.Count / 2], 2);
+    }
+
+    /// <summary>The tool with its line view full, as the tools fill it; then the view is cleared again.</summary>
+    static void PhotographFullLineView(Session session, GraphicsDevice device, string picture)
+    {
+        FullLineView.Fill(seed: 7);
+        session.Step();
+        using (var image = device.Capture())
+        {
+            Photographer.Save(image, picture);
+        }
+
+        Stage.All<DebugLineView>().Single().Clear();
+        session.Step();
     }
 
     /// <summary>
