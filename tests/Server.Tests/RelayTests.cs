@@ -267,10 +267,18 @@ public sealed class RelayTests(PostgresCluster postgres) : IDisposable
         await using var chatty = await TestSocket.ConnectAsync(server.Relay);
         // Five seconds' worth may come at once, as a backlog does when a stalled link lets go; two seconds more of sending
         // earns no more than 60.
+        // A relay that keeps up may close the socket before the last of them is sent.
         const int Sent = 30 * 5 + 60;
-        for (var i = 0; i < Sent; i++)
+        for (var i = 0; i < Sent && chatty.Socket.State == WebSocketState.Open; i++)
         {
-            await chatty.SendAsync("""{"action":"dance"}""");
+            try
+            {
+                await chatty.SendAsync("""{"action":"dance"}""");
+            }
+            catch (WebSocketException) when (chatty.Socket.CloseStatus is not null)
+            {
+                break;
+            }
         }
         var answered = 0;
         while (await chatty.ReceiveAsync() is { } rejected)
