@@ -22,7 +22,7 @@ public sealed class DebugLineViewTests : StageTest
     public void EachLineIsOnePairOfPoints()
     {
         var view = DebugLineView.Create();
-        var camera = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 0, -10) } }.Add(new Camera());
+        var camera = CameraBehindTheOrigin();
         Step();
         DebugLines.Draw(Vector3.Zero, Vector3.UnitX, Color.Red, 1);
         DebugLines.Draw(Vector3.Zero, Vector3.UnitY, Color.Green, 1);
@@ -40,7 +40,7 @@ public sealed class DebugLineViewTests : StageTest
     public void TheBatchIsRebuiltOnlyWhenALineComesOrGoes()
     {
         var view = DebugLineView.Create();
-        var camera = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 0, -10) } }.Add(new Camera());
+        var camera = CameraBehindTheOrigin();
         Step();
         DebugLines.Draw(Vector3.Zero, Vector3.UnitX, Color.Red, 1);
         DebugLines.Draw(Vector3.Zero, Vector3.UnitY, Color.Green, 10);
@@ -62,7 +62,7 @@ public sealed class DebugLineViewTests : StageTest
     public void AViewThatMovesGetsTheLinesThatItSees()
     {
         var view = DebugLineView.Create();
-        var camera = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 0, -10) } }.Add(new Camera());
+        var camera = CameraBehindTheOrigin();
         Step();
         DebugLines.Draw(Vector3.Zero, Vector3.UnitX, Color.Red, 10);
         Step();
@@ -129,4 +129,6 @@ public sealed class DebugLineViewTests : StageTest
         DebugLines.Draw(Vector3.Zero, Vector3.One, Color.White, 10);
         Assert.Equal(0, view.Count);
     }
+
+    static Camera CameraBehindTheOrigin() => new SceneObject("Camera") { Transform = { Position = new Vector3(0, 0, -10) } }.Add(new Camera());
 }
