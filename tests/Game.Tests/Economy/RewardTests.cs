@@ -57,6 +57,29 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void BannersStillWaitingWhenTheMatchIsLeftArePaid()
+    {
+        var start = Balance;
+        AddAchievements();
+        var match = new PaperMatch();
+        match.AfterBall = GameAchivementsController.instance.StartAchivementFlow;
+        match.Bowl("6 6 6");
+        var paidBeforeTheBanners = Balance;
+        GameAchivementsController.instance.SceneObject.Destroy();
+        session.Run(1);
+        var leftAtOnce = Balance;
+
+        AddAchievements();
+        match = new PaperMatch();
+        match.AfterBall = GameAchivementsController.instance.StartAchivementFlow;
+        match.Bowl("6 6 6");
+        var banner = GameAchivementsController.instance.achivementAnimator;
+        session.RunUntil(() => !banner.SceneObject.IsActive);
+        Assert.True(leftAtOnce > paidBeforeTheBanners);
+        Assert.Equal(leftAtOnce - start, Balance - leftAtOnce);
+    }
+
+    [Fact]
     public void ABannerWaitsOutAMenuThatStopsTheGameAndIsPaidOnce()
     {
         var banner = AddAchievements();

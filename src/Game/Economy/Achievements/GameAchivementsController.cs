@@ -60,6 +60,17 @@ public sealed class GameAchivementsController : SceneSingleton<GameAchivementsCo
 
     protected override void OnCreate() => achivementAnimator.onAnimationComplete += PlayNextAchivementAnimation;
 
+    // The match can end, or be left, while banners still wait their turn: what they announce was earned, so it is paid.
+    protected override void OnDestroy()
+    {
+        var unpaid = currentBallAchivements.Sum(entry => entry.Coins);
+        currentBallAchivements.Clear();
+        if (unpaid != 0)
+        {
+            ApplicationStateController.instance.AddCoins(unpaid);
+        }
+    }
+
     // The banner's clock is real time, so without this it would play out over the menu. Late, so that a menu opened this
     // frame is never drawn under it.
     protected override void OnLateFrame()
