@@ -22,6 +22,9 @@ public sealed class SoundClip
     int decoded;
     int players;
 
+    /// <summary>Mixers waiting for the lock, for whom the decoding in the background stands aside between its blocks.</summary>
+    int waiting;
+
     /// <summary>Counts the times it was let go, so that decoding begun before stops there.</summary>
     int lettings;
 
@@ -85,15 +88,26 @@ public sealed class SoundClip
     internal short[] SamplesUpTo(int lastFrame)
     {
         var (_, channels, frames) = Format.Value;
+        var wanted = Math.Min((lastFrame + 1) * channels, frames * channels);
+
+        // Most often the background has decoded this far already. Its lock is taken again at once after every block, and a mixer that
+        // waited for it would wait a tenth of a second. Samples are written before the count that covers them.
+        if (Volatile.Read(ref decoded) >= wanted && samples is { } ready)
+        {
+            return ready;
+        }
+
+        Interlocked.Increment(ref waiting);
         lock (gate)
         {
+            Interlocked.Decrement(ref waiting);
             if (samples is null)
             {
                 samples = new short[frames * channels];
                 reader ??= new VorbisReader(open!());
             }
 
-            while (decoded < Math.Min((lastFrame + 1) * channels, samples.Length))
+            while (decoded < wanted)
             {
                 DecodeInto(samples);
             }
@@ -150,6 +164,11 @@ public sealed class SoundClip
 
                     SamplesUpTo(frame);
                 }
+
+                for (var spin = default(SpinWait); Volatile.Read(ref waiting) > 0;)
+                {
+                    spin.SpinOnce();
+                }
             }
         });
     }
@@ -163,7 +182,7 @@ public sealed class SoundClip
             all[decoded + i] = Quantise(block[i]);
         }
 
-        decoded = read > 0 ? decoded + read : all.Length;
+        Volatile.Write(ref decoded, read > 0 ? decoded + read : all.Length);
         if (decoded == all.Length)
         {
             // Its tables are larger than most clips.

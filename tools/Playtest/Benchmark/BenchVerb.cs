@@ -14,7 +14,8 @@ public static class BenchVerb
         var stadium = Verb.Option("--stadium", 8, "Its id");
         var rate = Verb.Option("--fps", 30f, "Frames drawn for each second of play");
         var screens = Verb.Option("--screens", false, "Times the main panel and a gift bag's opening instead of a match");
-        return Verb.Create("bench", "Measures speed and memory", [seed, overs, stadium, rate, screens], arguments => arguments.GetValue(screens)
+        var launchOnly = Verb.Option("--launch", false, "Times only the launch and the loading of the match, which a process can time once");
+        return Verb.Create("bench", "Measures speed and memory", [seed, overs, stadium, rate, screens, launchOnly], arguments => arguments.GetValue(screens)
             ? ScreensBench.Run(arguments.GetValue(Verb.DataDirectory))
             : Run(
             new MatchSetup(arguments.GetValue(seed), arguments.GetValue(overs))
@@ -23,10 +24,11 @@ public static class BenchVerb
                 FramesPerSecond = arguments.GetValue(rate),
                 Skipping = Skipping.Random,
             },
-            arguments.GetValue(Verb.DataDirectory)));
+            arguments.GetValue(Verb.DataDirectory),
+            arguments.GetValue(launchOnly)));
     }
 
-    static object Run(MatchSetup setup, string? dataFolder)
+    static object Run(MatchSetup setup, string? dataFolder, bool launchOnly)
     {
         using var window = Windows.Open("Ostrevin bench");
         var windowOpen = SinceLaunch();
@@ -34,6 +36,16 @@ public static class BenchVerb
         // A listener, so that sounds are decoded and mixed as they are for a player.
         Mixer.onSamples += _ => { };
         var (launch, matchLoadSeconds, atMenu) = TimeLoading(window, dataFolder);
+        if (launchOnly)
+        {
+            return new
+            {
+                startSeconds = launch.FirstFrame,
+                launchSecondsBy = new { windowOpen, launch.ContentReady, launch.MenuBuilt, launch.FirstFrame },
+                matchLoadSeconds,
+            };
+        }
+
         var atMatchStart = ResidentMemory.ByKind();
 
         using var match = new BotMatch(setup);
