@@ -30,6 +30,9 @@ sealed class InterfaceOverlay : IDisposable
 
     // The covered tiles by their kind, in runs along each row.
     readonly Mesh copied = new([], []), blended = new([], []);
+
+    // The runs being gathered; kept, as a banner moving over the match changes its tiles every frame.
+    readonly List<SKRectI> toCopy = [], toBlend = [];
     bool tilesChanged = true;
 
     public InterfaceOverlay(GL gl, int width, int height)
@@ -96,8 +99,9 @@ sealed class InterfaceOverlay : IDisposable
     public void Draw(MeshPainter meshes, bool flipped)
     {
         Array.Clear(covered);
-        foreach (var patch in painter.Covered)
+        for (var i = 0; i < painter.Covered.Count; i++)
         {
+            var patch = painter.Covered[i];
             var inside = SKRectI.Intersect(patch, Area);
             for (var row = inside.Top / Tile; row * Tile < inside.Bottom; row++)
             {
@@ -129,7 +133,8 @@ sealed class InterfaceOverlay : IDisposable
     {
         tilesChanged = false;
         covered.CopyTo(laidFor, 0);
-        var (toCopy, toBlend) = (new List<SKRectI>(), new List<SKRectI>());
+        toCopy.Clear();
+        toBlend.Clear();
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
@@ -158,8 +163,14 @@ sealed class InterfaceOverlay : IDisposable
     void Quads(Mesh mesh, List<SKRectI> parts)
     {
         (var width, var height) = ((float)bitmap.Width, (float)bitmap.Height);
-        var vertices = new Vertex[parts.Count * 4];
-        var indices = new int[parts.Count * 6];
+        // The arrays are the mesh's own and only grow, with room to spare, for the runs change with what is painted.
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        if (vertices.Length < parts.Count * 4 || indices.Length < parts.Count * 6)
+        {
+            var room = Math.Max(parts.Count, vertices.Length / 2);
+            (vertices, indices) = (new Vertex[room * 4], new int[room * 6]);
+        }
+
         ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
         for (var i = 0; i < parts.Count; i++)
         {
@@ -172,7 +183,7 @@ sealed class InterfaceOverlay : IDisposable
             }
         }
 
-        mesh.Replace(vertices, vertices.Length, indices, indices.Length);
+        mesh.Replace(vertices, parts.Count * 4, indices, parts.Count * 6);
     }
 
     public void Dispose()

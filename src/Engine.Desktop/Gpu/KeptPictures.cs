@@ -23,10 +23,14 @@ sealed class KeptPictures(GL gl, MeshPainter painter)
     /// <summary>Call it once a frame, before any camera draws: pictures that no camera laid in the last frame are let go.</summary>
     public void BeginFrame()
     {
-        foreach (var (owners, picture) in kept.Where(entry => entry.Value.LaidIn < frame).ToList())
+        // A dictionary may lose entries while it is walked; this runs every frame, so it makes no list of them.
+        foreach (var (owners, picture) in kept)
         {
-            picture.Picture.Dispose();
-            kept.Remove(owners);
+            if (picture.LaidIn < frame)
+            {
+                picture.Picture.Dispose();
+                kept.Remove(owners);
+            }
         }
 
         frame++;
@@ -55,8 +59,9 @@ sealed class KeptPictures(GL gl, MeshPainter painter)
 
     void LayAll(IReadOnlyList<Renderer> renderers, Camera camera, GpuTarget target, SKRectI area, bool marks)
     {
-        foreach (var renderer in renderers)
+        for (var i = 0; i < renderers.Count; i++)
         {
+            var renderer = renderers[i];
             var placed = renderer.MeshFor(camera);
             var toClip = placed.ToWorld * PictureToClip(camera);
             if (!kept.TryGetValue((camera, renderer), out var entry) || entry.Picture.Width != area.Width || entry.Picture.Height != area.Height)
