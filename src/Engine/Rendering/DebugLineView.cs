@@ -20,6 +20,12 @@ public sealed class DebugLineView : Renderer
     // at which it goes, and a serial by which a thinned run of them is known again.
     readonly Vertex[] points = new Vertex[2 * Room];
     readonly float[] since = new float[Room], until = new float[Room];
+
+    // For each line, the soonest that it or a line before it goes, and the box round it and the lines before it. The lines up to the
+    // first that may go now are passed over whole when lines are let go, for most of them last far longer than a tool's marks of a
+    // frame, and the last line's box is round them all.
+    readonly float[] soonestUpTo = new float[Room];
+    readonly Vector3[] lowestUpTo = new Vector3[Room], highestUpTo = new Vector3[Room];
     readonly long[] serials = new long[Room];
     int first, count;
     long serial;
@@ -37,6 +43,9 @@ public sealed class DebugLineView : Renderer
 
     // Lines have come since the bounds were taken.
     bool added;
+
+    // The oldest have gone since the soonest and the boxes up to each line were taken.
+    bool oldestWent;
 
     // Real time at which the first line may go, and at which lines were last let go.
     float soonest = float.PositiveInfinity, lastLetGo = float.NaN;
@@ -125,13 +134,16 @@ public sealed class DebugLineView : Renderer
         }
 
         (changed, added) = (true, false);
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (ref readonly var point in points.AsSpan(2 * first, 2 * count))
+        if (oldestWent)
         {
-            (min, max) = (Vector3.Min(min, point.Position), Vector3.Max(max, point.Position));
+            oldestWent = false;
+            for (var i = first; i < first + count; i++)
+            {
+                TakeUpTo(i);
+            }
         }
 
-        bounds = count > 0 ? Bounds.Between(min, max) : default;
+        bounds = count > 0 ? Bounds.Between(lowestUpTo[first + count - 1], highestUpTo[first + count - 1]) : default;
     }
 
     /// <summary>Lets go of the lines whose seconds are over; once for each moment, since a line that comes then stays for it.</summary>
@@ -143,18 +155,46 @@ public sealed class DebugLineView : Renderer
         }
 
         // A line of 0 seconds shows in the picture of the frame in which it was drawn.
-        (soonest, lastLetGo) = (float.PositiveInfinity, now);
-        var kept = first;
-        for (var i = first; i < first + count; i++)
+        var kept = FirstThatMayGo(now);
+        (soonest, lastLetGo) = (kept > first ? soonestUpTo[kept - 1] : float.PositiveInfinity, now);
+        for (var i = kept; i < first + count; i++)
         {
             if (until[i] > now || since[i] == now)
             {
-                Move(i, kept++);
-                soonest = MathF.Min(soonest, until[i]);
+                Move(i, kept);
+                soonest = MathF.Min(soonest, until[kept]);
+                TakeUpTo(kept++);
             }
         }
 
         count = kept - first;
+    }
+
+    /// <summary>The soonest and the box up to this line, from those up to the one before.</summary>
+    void TakeUpTo(int at)
+    {
+        var (from, to) = (points[2 * at].Position, points[(2 * at) + 1].Position);
+        (soonestUpTo[at], lowestUpTo[at], highestUpTo[at]) = at > first
+            ? (MathF.Min(soonestUpTo[at - 1], until[at]), Vector3.Min(lowestUpTo[at - 1], Vector3.Min(from, to)),
+                Vector3.Max(highestUpTo[at - 1], Vector3.Max(from, to)))
+            : (until[at], Vector3.Min(from, to), Vector3.Max(from, to));
+    }
+
+    /// <summary>
+    /// The first line whose time may be up by now: every line before it lasts longer. Once the oldest have gone, the soonest up to a
+    /// line may be sooner than that of any line still there, which only makes this earlier.
+    /// </summary>
+    int FirstThatMayGo(float now)
+    {
+        // The soonest up to each line falls, or stays, from the first line to the last.
+        var (low, high) = (first, first + count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = soonestUpTo[middle] > now ? (middle + 1, high) : (low, middle);
+        }
+
+        return low;
     }
 
     void Add(Vector3 from, Vector3 to, Color color, float seconds)
@@ -169,7 +209,7 @@ public sealed class DebugLineView : Renderer
 
         if (count == MostLines)
         {
-            (first, count) = (first + 1, count - 1);
+            (first, count, oldestWent) = (first + 1, count - 1, true);
         }
 
         if (first + count == Room)
@@ -180,11 +220,16 @@ public sealed class DebugLineView : Renderer
             }
 
             first = 0;
+            for (var i = 0; i < count; i++)
+            {
+                TakeUpTo(i);
+            }
         }
 
         var at = first + count++;
         (points[2 * at], points[(2 * at) + 1]) = (new(from, Vector3.UnitY, Vector2.Zero, color), new(to, Vector3.UnitY, Vector2.UnitX, color));
         (since[at], until[at], serials[at]) = (now, now + Math.Max(seconds, 0), serial++);
+        TakeUpTo(at);
         (changed, added, soonest) = (true, true, MathF.Min(soonest, until[at]));
     }
 

@@ -39,17 +39,28 @@ public static class ScreenLines
     /// What <see cref="Thin"/> keeps of the lines, in their order, before dots on dots go: each joined line, by where its ends are
     /// among the lines.
     /// </summary>
-    public static void Scan(ReadOnlySpan<Vertex> lines, in Matrix4x4 toClip, Vector2 pixels, List<Piece> pieces)
+    /// <param name="chunks">Optionally, boxes round the lines in turn, <see cref="Chunk"/> lines each: the lines of a box wholly out of
+    /// view are passed over as a whole, as each of them would be.</param>
+    public static void Scan(ReadOnlySpan<Vertex> lines, in Matrix4x4 toClip, Vector2 pixels, List<Piece> pieces, ReadOnlySpan<Bounds> chunks = default)
     {
         var path = default(Path);
         var open = false;
         var last = default(Vector4);
+        var view = chunks.IsEmpty ? default : new Frustum(toClip);
         for (var i = 0; i + 1 < lines.Length; i += 2)
         {
+            if (i / 2 % Chunk == 0 && i / 2 / Chunk < chunks.Length && !view.Sees(chunks[i / 2 / Chunk]))
+            {
+                // A line outside the view leaves the path open, to go on past it; the next line's start is not the end last taken.
+                (i, last) = (i + (2 * (Chunk - 1)), new Vector4(float.NaN));
+                continue;
+            }
+
             ref readonly var from = ref lines[i];
 
             // A path's steps share their ends.
-            var a = i > 0 && from.Position == lines[i - 1].Position ? last : Vector4.Transform(new Vector4(from.Position, 1), toClip);
+            var a = i > 0 && from.Position == lines[i - 1].Position && !float.IsNaN(last.W)
+                ? last : Vector4.Transform(new Vector4(from.Position, 1), toClip);
             var b = last = Vector4.Transform(new Vector4(lines[i + 1].Position, 1), toClip);
             if (Outside(a, b))
             {
@@ -75,6 +86,28 @@ public static class ScreenLines
         }
 
         End(ref path, ref open, pieces);
+    }
+
+    /// <summary>The lines in each box that <see cref="Scan"/> may pass over.</summary>
+    public const int Chunk = 16;
+
+    /// <summary>
+    /// The boxes round the lines, <see cref="Chunk"/> at a time, for <see cref="Scan"/>: a little larger than the lines, so that a box
+    /// out of view is out by more than the rounding of any of its points.
+    /// </summary>
+    public static void Chunks(ReadOnlySpan<Vertex> lines, List<Bounds> boxes)
+    {
+        for (var start = 0; start < lines.Length; start += 2 * Chunk)
+        {
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (ref readonly var point in lines.Slice(start, Math.Min(2 * Chunk, lines.Length - start)))
+            {
+                (min, max) = (Vector3.Min(min, point.Position), Vector3.Max(max, point.Position));
+            }
+
+            var box = Bounds.Between(min, max);
+            boxes.Add(box with { Extents = box.Extents + ((Vector3.Abs(box.Center) + box.Extents + Vector3.One) * 1e-4f) });
+        }
     }
 
     static void End(ref Path path, ref bool open, List<Piece> pieces)
@@ -172,9 +205,27 @@ public static class ScreenLines
     /// Writes kept pieces in order, leaving out a piece shorter than a pixel where one of its colour was laid on the same pixel before
     /// it, and sums their length, as <see cref="Thin"/> does. One at a time on a thread: they share their record of the dots laid.
     /// </summary>
-    public struct Laying(Vertex[] kept, Vector2 pixels)
+    public struct Laying
     {
-        readonly HashSet<(int, int, Color)> dots = Dots();
+        readonly Vertex[] kept;
+        readonly Vector2 pixels;
+        readonly HashSet<(int, int, Color)> dots;
+        readonly List<(int, int, Color)>? noted;
+
+        public Laying(Vertex[] kept, Vector2 pixels)
+            : this(kept, pixels, Dots(), null, 0, 0)
+        {
+        }
+
+        /// <summary>
+        /// Goes on from a laying that had written and measured so much and laid those dots; each dot laid from now on is also noted, so
+        /// that it can be taken out again to go on from here another time.
+        /// </summary>
+        public Laying(Vertex[] kept, Vector2 pixels, HashSet<(int, int, Color)> dots, List<(int, int, Color)>? noted, int written, float length) =>
+            (this.kept, this.pixels, this.dots, this.noted, Written, Length) = (kept, pixels, dots, noted, written, length);
+
+        /// <summary>An empty record of dots laid, for a laying that is gone on from.</summary>
+        public static HashSet<(int, int, Color)> NewDots() => new(DotComparer.Instance);
 
         public int Written { get; private set; }
 
@@ -189,8 +240,13 @@ public static class ScreenLines
                 {
                     Write(lines, piece, pixels.X);
                 }
-                else if (piece.Along >= 1 || dots.Add(((int)MathF.Floor(piece.Start.X), (int)MathF.Floor(piece.Start.Y), lines[piece.From].Color)))
+                else if (piece.Along >= 1)
                 {
+                    Write(lines, piece, piece.Along);
+                }
+                else if (((int)MathF.Floor(piece.Start.X), (int)MathF.Floor(piece.Start.Y), lines[piece.From].Color) is var dot && dots.Add(dot))
+                {
+                    noted?.Add(dot);
                     Write(lines, piece, piece.Along);
                 }
             }
@@ -204,7 +260,7 @@ public static class ScreenLines
 
         static HashSet<(int, int, Color)> Dots()
         {
-            var dots = Laid ??= new(DotComparer.Instance);
+            var dots = Laid ??= NewDots();
             dots.Clear();
             return dots;
         }

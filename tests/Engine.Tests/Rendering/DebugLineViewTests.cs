@@ -107,6 +107,44 @@ public sealed class DebugLineViewTests : StageTest
         Assert.Equal(0, view.Bounds.Min.X);
     }
 
+    [Fact]
+    public void LinesOfMixedSecondsEachGoWhenTheirTimeIsUpAndTheBoundsAreRoundTheRest()
+    {
+        // Lines that stay, lines for a few frames and lines for one, drawn in turn over more frames than the view has room for, beside
+        // what should be left: those whose time is not up, and when full, those whose time is up making room before the oldest go.
+        var view = DebugLineView.Create();
+        Step();
+        var random = new Random(3);
+        var expected = new List<(float Since, float Until, float X)>();
+        float[] seconds = [0, 2 / 60f, 0.1f, 10];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var now = Time.RealNow;
+            for (var i = 0; i < 4000; i++)
+            {
+                var (x, lasting) = (random.Next(-1000, 1000), seconds[random.Next(seconds.Length)]);
+                if (expected.Count == DebugLineView.MostLines)
+                {
+                    expected.RemoveAll(line => line.Until <= now && line.Since != now);
+                }
+
+                if (expected.Count == DebugLineView.MostLines)
+                {
+                    expected.RemoveAt(0);
+                }
+
+                expected.Add((now, now + lasting, x));
+                DebugLines.Draw(new Vector3(x, 0, 0), new Vector3(x, 1, 0), Color.White, lasting);
+            }
+
+            Step();
+            expected.RemoveAll(line => line.Until <= Time.RealNow && line.Since != Time.RealNow);
+            Assert.Equal(expected.Count, view.Count);
+            Assert.Equal(expected.Min(line => line.X), view.Bounds.Min.X);
+            Assert.Equal(expected.Max(line => line.X), view.Bounds.Max.X);
+        }
+    }
+
     /// <summary>Five marks for a frame each frame, far from the lines that stay.</summary>
     sealed class Marks : Component
     {

@@ -31,13 +31,29 @@ public sealed class ThinnedLinesTests
             Add(at, at + new Vector3(0.4f, 0.2f, 0), Color.Yellow, false);
         }
 
-        var thinned = new ThinnedLines();
-        var views = new[] { InPixels, InPixels, InPixels * Matrix4x4.CreateTranslation(0.3f, -0.1f, 0), InPixels, InPixels };
-        foreach (var view in views)
+        // Moved views, one of them far enough that most of the arcs are out of it, then back to the first.
+        // Into the same array each time, as a view does, so that thinning may go on from what it wrote before.
+        var (thinned, actual) = (new ThinnedLines(), new Vertex[4096]);
+        var (moved, far) = (Matrix4x4.CreateTranslation(0.3f, -0.1f, 0), Matrix4x4.CreateTranslation(0.9f, 0.6f, 0));
+        var views = new[] { InPixels, InPixels, InPixels, InPixels * moved, InPixels, InPixels * far, InPixels * far, InPixels, InPixels };
+        for (var frame = 0; frame < views.Length; frame++)
         {
-            // The oldest go, last frame's lines for a frame go, and new ones come: a star and a polyline.
+            // Last frame's lines for a frame go, and in some frames the oldest go too or a lasting path goes on from the newest
+            // lasting line. New ones come: a star, a polyline and a dot on the same pixel each time.
+            var view = views[frame];
             lines.RemoveAll(line => line.ForAFrame);
-            lines.RemoveRange(0, 25);
+            if (frame % 3 == 0)
+            {
+                lines.RemoveRange(0, 25);
+            }
+
+            if (frame % 2 == 0)
+            {
+                var newest = lines[^1].To;
+                Add(newest.Position, newest.Position + new Vector3(3, 1, 0), newest.Color, false);
+            }
+
+            Add(new Vector3(150.2f, 60.2f, 0), new Vector3(150.5f, 60.4f, 0), Color.Yellow, true);
             for (var i = 0; i < 10; i++)
             {
                 Add(new Vector3(100, 50, 0), new Vector3(100 + (i * 7), 10, 0), Color.White, true);
@@ -46,7 +62,7 @@ public sealed class ThinnedLinesTests
 
             var points = lines.SelectMany(line => new[] { line.From, line.To }).ToArray();
             var serials = lines.Select(line => line.Serial).ToArray();
-            var (expected, actual) = (new Vertex[points.Length], new Vertex[points.Length]);
+            var expected = new Vertex[points.Length];
             var count = ScreenLines.Thin(points, expected, view, Pixels, out var length);
 
             Assert.Equal(count, thinned.Thin(points, serials, actual, view, Pixels, out var thinnedLength));

@@ -5,6 +5,20 @@ namespace Ostrevin.Playtest.Bots;
 /// <param name="timingError">The most, in seconds, by which a press misses the perfect moment.</param>
 public sealed class BattingBot(Random random, float timingError)
 {
+    /// <summary>Out of every ball, how many a set batsman blocks, and how many he goes over the top in each part of an innings.</summary>
+    const float Defending = 0.12f, LoftingEarly = 0.16f, LoftingInTheMiddle = 0.12f, LoftingAtTheEnd = 0.45f;
+
+    /// <summary>Balls a new batsman takes to play himself in: he blocks more, lofts less and reads the ball less well.</summary>
+    const int PlayingHimselfIn = 6;
+    const float NewDefending = 0.15f, NewLofting = 0.3f, NewTiming = 1.25f;
+
+    /// <summary>Runs a ball he is used to making; a chase that asks more sends him over the top more often, one that asks less, less.</summary>
+    const float UsualRunsABall = 1.5f;
+    const float LeastUrgency = 0.5f, MostUrgency = 2f;
+
+    /// <summary>How much wider his timing strays when he swings across the line for the rope than when he drives along the ground.</summary>
+    const float LoftedTiming = 2f;
+
     static BattingUIController Controls => BattingUIController.instance;
 
     /// <summary>The controls are up and the bowler has set off.</summary>
@@ -29,7 +43,9 @@ public sealed class BattingBot(Random random, float timingError)
     public IEnumerable<bool> FaceBall()
     {
         var ball = BowlerBehavior.instance.currentBall;
-        var stroke = random.NextSingle() switch { < 0.12f => "DEFEND", < 0.84f => "DRIVE", _ => "LOFT" };
+        var (defend, loft, error) = Intent();
+        var draw = random.NextSingle();
+        var stroke = draw < defend ? "DEFEND" : draw < 1f - loft ? "DRIVE" : "LOFT";
         var stepOut = ball.bowlerType == BowlerType.Spin && random.NextSingle() < 0.25f ? Gestures.Tap("STEP OUT") : [];
         var direction = stroke == "DRIVE" ? IntoTheGap(ball) : ChooseDirection(ball);
         foreach (var frame in Aim(direction).Concat(stepOut))
@@ -38,7 +54,8 @@ public sealed class BattingBot(Random random, float timingError)
         }
 
         // A press is felt one frame after it is made, and the right moment falls anywhere within a frame.
-        var lead = BattingConfig.batsmanReactionTime + 1.5f * Time.RealDelta + random.Between(-timingError, timingError);
+        error *= stroke == "LOFT" ? LoftedTiming : 1f;
+        var lead = BattingConfig.batsmanReactionTime + 1.5f * Time.RealDelta + random.Between(-error, error);
         while (Controls.panel.IsActive && BowlerBehavior.instance.hasStartedBowling && !(BowlingControl.instance.hasDeliveredBall && SecondsToBatsman <= lead))
         {
             yield return true;
@@ -48,6 +65,37 @@ public sealed class BattingBot(Random random, float timingError)
         {
             yield return frame;
         }
+    }
+
+    /// <summary>
+    /// How he means to play the ball, as a side bats through a short innings: he plays himself in, keeps the ball on the ground
+    /// through the middle overs, goes for the rope at the end, and in a chase goes harder the more it asks of him.
+    /// </summary>
+    (float Defend, float Loft, float TimingError) Intent()
+    {
+        // In the nets there is no innings to read.
+        if (ScoreController.instanceOrNull?.scoreContext is not { } score)
+        {
+            return (Defending, LoftingEarly, timingError);
+        }
+
+        var batting = score.GetBattingTeam();
+        var loft = score.GetInningPhase() switch
+        {
+            InningPhase.FieldRestriction => LoftingEarly,
+            InningPhase.MiddleOvers => LoftingInTheMiddle,
+            _ => LoftingAtTheEnd,
+        };
+        if (score.currentInning == 2)
+        {
+            var ballsLeft = Math.Max(1, score.oversPerInnings * OverScore.BallsPerOver - batting.GetValidBalls());
+            var asked = (score.GetParScore() - batting.GetTotalRuns()) / (float)ballsLeft;
+            loft *= Math.Clamp(asked / UsualRunsABall, LeastUrgency, MostUrgency);
+        }
+
+        return (score.GetStriker()?.GetTotalBallCount(batting) ?? 0) < PlayingHimselfIn
+            ? (NewDefending, loft * NewLofting, timingError * NewTiming)
+            : (Defending, loft, timingError);
     }
 
     /// <summary>Along the ground he picks the widest of a few openings the ball allows him, as a batsman looking for runs would.</summary>

@@ -6,7 +6,7 @@ public sealed class RunningBot(Random random)
 {
     // Seconds, roughly.
     const float FirstRun = 5.1f;
-    const float FurtherRun = 3.9f;
+    const float FurtherRun = 3.5f;
     const float SafetyMargin = 0.4f;
     const float WorstMisjudgement = 0.7f;
 

@@ -69,7 +69,7 @@ public static class ToolsVerb
         var check = tool.Check(new SessionHands(session));
         var frameMs = Median(FrameTimes(session, frames));
         PhotographFullLineView(session, device, Path.Combine(folder, $"{tool.Name}-lines.png"));
-        var timing = window is null ? null : TimeLineView(session, frames, frameMs);
+        var timing = window is null ? null : LineViewTiming.Time(session, frames, frameMs);
         var picture = Path.Combine(folder, $"{tool.Name}.png");
         bool blank;
         using (var image = device.Capture())
@@ -144,18 +144,10 @@ public static class ToolsVerb
         $"{report.Tool}: errors {report.Errors} {string.Join(" | ", report.FirstErrors)}, bench {report.Bench}, check {(report.Check ? "passed" : "failed")} {string.Join(", ", report.Figures.Select(figure => $"{figure.Key} {figure.Value}"))}, blank {report.Blank}"));
 
     sealed record ToolReport(
-        string Tool, double OpenSeconds, Timing? Timing, OverlayTiming? Overlay, int Errors, List<string> FirstErrors, bool Check, IReadOnlyDictionary<string, object> Figures, bool Blank,
+        string Tool, double OpenSeconds, LineViewTiming.Timing? Timing, OverlayTiming? Overlay, int Errors, List<string> FirstErrors, bool Check, IReadOnlyDictionary<string, object> Figures, bool Blank,
         BenchReport Bench, object Written, bool Passed);
 
     sealed record BenchReport(string Capture, string Size, string CameraCapture, bool CameraCaptureLogged, bool Passed);
-
-    /// <summary>
-    /// Medians of the milliseconds of a frame, stepped and drawn: the tool's own, and with the line view full and hidden in turn, with
-    /// the camera still and with it turning by the right button.
-    /// </summary>
-    sealed record Timing(
-        double FrameMsMedian, double HiddenLineViewFrameMsMedian, double FullLineViewFrameMsMedian, double LineViewAddsMs,
-        double TurningHiddenLineViewFrameMsMedian, double TurningFullLineViewFrameMsMedian, double TurningLineViewAddsMs);
 
     static List<double> FrameTimes(Session session, int frames)
     {
@@ -188,53 +180,5 @@ public static class ToolsVerb
 
         Stage.All<DebugLineView>().Single().Clear();
         session.Step();
-    }
-
-    /// <summary>
-    /// Fills the line view to its most, as the tools fill it, and times frames with it shown and hidden in turn, a few of each
-    /// at a time, so that both meet the same load on the machine: first with the camera still, then turning, whose frames thin the
-    /// lines for each new view and draw them anew.
-    /// </summary>
-    static Timing TimeLineView(Session session, int frames, double frameMs)
-    {
-        FullLineView.Fill(seed: 7);
-        var view = Stage.All<DebugLineView>().Single();
-        var (full, plain) = InTurn(session, view, frames, turning: false);
-
-        // Dragged over the view, away from the inspector and the tool's panel, a few pixels a frame, to and fro.
-        var from = new Vector2(Display.Width * 0.6f, Display.Height * 0.3f);
-        Input.PostSecondary(PointerAction.Down, from);
-        session.Step();
-        var (turningFull, turningPlain) = InTurn(session, view, frames, turning: true);
-        Input.PostSecondary(PointerAction.Up, Input.PointerPosition);
-        view.Enabled = true;
-        view.Clear();
-
-        // So that the picture shows the tool's own lines again.
-        session.Step();
-        var (fullMs, plainMs, turningFullMs, turningPlainMs) = (Median(full), Median(plain), Median(turningFull), Median(turningPlain));
-        return new Timing(
-            frameMs, plainMs, fullMs, Math.Round(fullMs - plainMs, 2), turningPlainMs, turningFullMs, Math.Round(turningFullMs - turningPlainMs, 2));
-    }
-
-    /// <summary>Frames with the view shown and hidden, five of each at a time, leaving out the first after each change.</summary>
-    static (List<double> Full, List<double> Plain) InTurn(Session session, DebugLineView view, int frames, bool turning)
-    {
-        const int Run = 5;
-        var (full, plain) = (new List<double>(), new List<double>());
-        for (var run = 0; run < 2 * Math.Max(1, frames / Run); run++)
-        {
-            view.Enabled = run % 2 == 0;
-            var step = turning ? new Vector2(run % 4 < 2 ? 3 : -3, 0) : Vector2.Zero;
-            Input.Post(PointerAction.Move, Input.PointerPosition + step);
-            session.Step();
-            for (var i = 0; i < Run; i++)
-            {
-                Input.Post(PointerAction.Move, Input.PointerPosition + step);
-                (view.Enabled ? full : plain).AddRange(FrameTimes(session, 1));
-            }
-        }
-
-        return (full, plain);
     }
 }
