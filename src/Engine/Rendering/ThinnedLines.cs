@@ -9,7 +9,8 @@ namespace Ostrevin.Engine.Rendering;
 /// </summary>
 /// <remarks>
 /// Where the runs are, and boxes round each long run's lines, are kept whatever the view: a run known from last time is passed over
-/// without comparing its lines again, and a view that turns scans only the parts of runs that may be in it.
+/// without comparing its lines again, and a view that turns scans only the parts of runs that may be in it, on several cores where
+/// there are many lines. Short runs drawn one after another, such as crosses, are scanned and known again together.
 /// </remarks>
 public sealed class ThinnedLines
 {
@@ -28,6 +29,12 @@ public sealed class ThinnedLines
     Done? done;
     readonly HashSet<(int, int, Color)> dots = ScreenLines.Laying.NewDots();
     readonly List<(int, int, Color)> dotsSince = [];
+
+    // This time's runs, where they are among the lines and where their pieces come from; and the lists that the runs not known
+    // before are scanned into, one for each part of them.
+    readonly List<Planned> planned = [];
+    readonly List<List<ScreenLines.Piece>> scannedBy = [];
+    readonly int[] partsFrom = new int[MostParts + 1];
 
     /// <summary>As <see cref="ScreenLines.Thin"/>.</summary>
     /// <param name="serials">One for each line, rising from line to line: a run whose first and last serials and number of lines are
@@ -75,7 +82,12 @@ public sealed class ThinnedLines
             laying = new ScreenLines.Laying(kept, pixels, dots, dotsSince, 0, 0);
         }
 
+        // First where each run is and whether its pieces are known, then the runs that are not scanned, on several threads where
+        // they are many, and last the pieces laid in order: only laying depends on what came before.
         done = null;
+        planned.Clear();
+        var (doneAt, toScan) = (-1, 0);
+        var (doneShapes, doneBoxes) = (0, 0);
         for (; start + 1 < lines.Length;)
         {
             while (oldShape < shapesBefore.Count && shapesBefore[oldShape].First < serials[start / 2])
@@ -88,11 +100,9 @@ public sealed class ThinnedLines
             var known = shape.Lines > 0 && shape.First == serials[start / 2] && (start / 2) + shape.Lines <= serials.Length
                 && serials[(start / 2) + shape.Lines - 1] == shape.Last && !Joins(lines, start + (2 * shape.Lines));
             var (end, boxStart) = (start + 2, boxes.Count);
-            if (!known && done is null && start > 0)
+            if (!known && doneAt < 0 && start > 0)
             {
-                done = new Done(kept, start / 2, serials[0], serials[(start / 2) - 1], runs.Count, pieces.Count, shapes.Count, boxes.Count,
-                    laying.Written, laying.Length, openTo, isOpen);
-                dotsSince.Clear();
+                (doneAt, doneShapes, doneBoxes) = (planned.Count, shapes.Count, boxes.Count);
             }
 
             if (known)
@@ -107,6 +117,11 @@ public sealed class ThinnedLines
                     end += 2;
                 }
 
+                if (end - start < 2 * BoxedFrom)
+                {
+                    end = ShortRunsFrom(lines, serials, start, end);
+                }
+
                 shape = new Shape(serials[start / 2], serials[(end / 2) - 1], (end - start) / 2, 0, 0);
                 if (shape.Lines >= BoxedFrom)
                 {
@@ -115,29 +130,40 @@ public sealed class ThinnedLines
             }
 
             shapes.Add(shape = shape with { BoxStart = boxStart, Boxes = boxes.Count - boxStart });
-            var run = new Run(serials[start / 2], serials[(end / 2) - 1], (end - start) / 2, pieces.Count, 0);
+            var run = new Run(serials[start / 2], serials[(end / 2) - 1], (end - start) / 2, 0, 0);
             while (old < before.Count && before[old].First < run.First)
             {
                 old++;
             }
 
-            var part = lines[start..end];
-            if (old < before.Count && before[old] is var scanned && (scanned.First, scanned.Last, scanned.Lines) == (run.First, run.Last, run.Lines))
+            var reused = old < before.Count && before[old] is var scanned && (scanned.First, scanned.Last, scanned.Lines) == (run.First, run.Last, run.Lines);
+            planned.Add(new Planned(start, end, boxStart, shape.Boxes, reused ? before[old].Start : -1, reused ? before[old].Count : 0));
+            toScan += reused ? 0 : (end - start) / 2;
+            start = end;
+        }
+
+        ScanAll(lines, toClip, pixels, toScan);
+        for (var i = 0; i < planned.Count; i++)
+        {
+            var plan = planned[i];
+            if (i == doneAt)
             {
-                pieces.AddRange(CollectionsMarshal.AsSpan(piecesBefore).Slice(scanned.Start, scanned.Count));
-            }
-            else
-            {
-                ScreenLines.Scan(part, toClip, pixels, pieces, CollectionsMarshal.AsSpan(boxes).Slice(shape.BoxStart, shape.Boxes));
+                done = new Done(kept, plan.Start / 2, serials[0], serials[(plan.Start / 2) - 1], runs.Count, pieces.Count, doneShapes, doneBoxes,
+                    laying.Written, laying.Length, openTo, isOpen);
+                dotsSince.Clear();
             }
 
+            var run = new Run(serials[plan.Start / 2], serials[(plan.End / 2) - 1], (plan.End - plan.Start) / 2, pieces.Count, 0);
+            pieces.AddRange(plan.Reused >= 0 ? CollectionsMarshal.AsSpan(piecesBefore).Slice(plan.Reused, plan.Count)
+                : CollectionsMarshal.AsSpan(scannedBy[plan.By]).Slice(plan.Reused & int.MaxValue, plan.Count));
             runs.Add(run = run with { Count = pieces.Count - run.Start });
             if (run.Count > 0)
             {
                 // A line that the view cuts off between two runs does not part them when the run after it starts where the line
                 // before it ends: the whole batch thins as one, as rarely as that comes.
+                var part = lines[plan.Start..plan.End];
                 var first = pieces[run.Start];
-                if (isOpen && lines[start + first.From].Position == lines[openTo].Position && lines[start + first.From].Color == lines[openTo].Color)
+                if (isOpen && part[first.From].Position == lines[openTo].Position && part[first.From].Color == lines[openTo].Color)
                 {
                     (view, done) = (null, null);
                     return ScreenLines.Thin(lines, kept, toClip, pixels, out length);
@@ -145,10 +171,8 @@ public sealed class ThinnedLines
 
                 laying.Add(part, CollectionsMarshal.AsSpan(pieces).Slice(run.Start, run.Count));
                 var last = pieces[^1];
-                (openTo, isOpen) = (start + last.To, !last.IsCut);
+                (openTo, isOpen) = (plan.Start + last.To, !last.IsCut);
             }
-
-            start = end;
         }
 
         if (done is null && start > 0)
@@ -161,6 +185,108 @@ public sealed class ThinnedLines
         length = laying.Length;
         return laying.Written;
     }
+
+    /// <summary>
+    /// Scans each planned run that has no pieces yet. Many lines are parted among the cores, by whole runs, each part into a list
+    /// of its own.
+    /// </summary>
+    unsafe void ScanAll(ReadOnlySpan<Vertex> lines, in Matrix4x4 toClip, Vector2 pixels, int toScan)
+    {
+        var parts = toScan >= ScannedApartFrom ? Math.Min(2 * Environment.ProcessorCount, MostParts) : 1;
+        while (scannedBy.Count < parts)
+        {
+            scannedBy.Add([]);
+        }
+
+        // Part p starts at the first run after p shares of the lines to scan.
+        Array.Fill(partsFrom, planned.Count);
+        partsFrom[0] = 0;
+        var scanned = 0L;
+        for (var (i, p) = (0, 1); i < planned.Count && p < parts; i++)
+        {
+            if (planned[i].Reused < 0)
+            {
+                scanned += (planned[i].End - planned[i].Start) / 2;
+                for (; p < parts && scanned * parts >= p * (long)toScan; p++)
+                {
+                    partsFrom[p] = i + 1;
+                }
+            }
+        }
+
+        if (parts == 1)
+        {
+            ScanPart(lines, toClip, pixels, 0);
+            return;
+        }
+
+        // The parts end before this returns, so the lines stay where they are while they read them.
+        fixed (Vertex* at = lines)
+        {
+            (shared, sharedCount, sharedClip, sharedPixels) = ((nint)at, lines.Length, toClip, pixels);
+            Parallel.For(0, parts, scanPart ??= p => ScanPart(new ReadOnlySpan<Vertex>((Vertex*)shared, sharedCount), sharedClip, sharedPixels, p));
+            shared = 0;
+        }
+    }
+
+    // What the parts scan, for as long as they do.
+    nint shared;
+    int sharedCount;
+    Matrix4x4 sharedClip;
+    Vector2 sharedPixels;
+    Action<int>? scanPart;
+
+    /// <summary>Parts are a few for each core, so that one core that is held up leaves less for the others to wait for.</summary>
+    const int MostParts = 8;
+
+    /// <summary>Fewer lines than this cost less to scan on one thread than to part.</summary>
+    const int ScannedApartFrom = 4096;
+
+    void ScanPart(ReadOnlySpan<Vertex> lines, in Matrix4x4 toClip, Vector2 pixels, int p)
+    {
+        var into = scannedBy[p];
+        into.Clear();
+        var planSpan = CollectionsMarshal.AsSpan(planned);
+        for (var i = partsFrom[p]; i < partsFrom[p + 1]; i++)
+        {
+            ref var plan = ref planSpan[i];
+            if (plan.Reused < 0)
+            {
+                var at = into.Count;
+                ScreenLines.Scan(lines[plan.Start..plan.End], toClip, pixels, into, CollectionsMarshal.AsSpan(boxes).Slice(plan.BoxStart, plan.Boxes));
+                plan = plan with { Reused = at | int.MinValue, Count = into.Count - at, By = p };
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where a short run and the short runs after it that came in the same block of serials end: scanned and known again as one, so
+    /// that a thousand small crosses cost little more than a path of as many lines. Blocks by serial stay the same as the oldest go.
+    /// </summary>
+    static int ShortRunsFrom(ReadOnlySpan<Vertex> lines, ReadOnlySpan<long> serials, int start, int end)
+    {
+        var block = serials[start / 2] / GroupedBy;
+        while (end + 1 < lines.Length && serials[end / 2] / GroupedBy == block)
+        {
+            var next = end + 2;
+            while (next - end < 2 * BoxedFrom && Joins(lines, next))
+            {
+                next += 2;
+            }
+
+            if (next - end == 2 * BoxedFrom)
+            {
+                break;
+            }
+
+            end = next;
+        }
+
+        return end;
+    }
+
+    /// <summary>The most lines, by serial, whose short runs are scanned as one.</summary>
+    const int GroupedBy = 64;
 
     /// <summary>Whether the line that starts at this point carries on from the one before it.</summary>
     static bool Joins(ReadOnlySpan<Vertex> lines, int at) =>
@@ -175,6 +301,12 @@ public sealed class ThinnedLines
 
     /// <summary>Lines that join from first to last, by their serials, and where the boxes round them are.</summary>
     readonly record struct Shape(long First, long Last, int Lines, int BoxStart, int Boxes);
+
+    /// <summary>
+    /// A run among the lines, where its boxes are, and where its pieces are: among last time's, or, with the top bit set, among the
+    /// list of the part that scanned it.
+    /// </summary>
+    record struct Planned(int Start, int End, int BoxStart, int Boxes, int Reused, int Count, int By = 0);
 
     /// <summary>Lines that join from first to last, by their serials, and where their pieces are.</summary>
     readonly record struct Run(long First, long Last, int Lines, int Start, int Count);

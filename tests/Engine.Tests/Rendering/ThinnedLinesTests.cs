@@ -15,8 +15,9 @@ public sealed class ThinnedLinesTests
         void Add(Vector3 from, Vector3 to, Color colour, bool forAFrame) =>
             lines.Add((new Vertex(from, default, default, colour), new Vertex(to, default, default, colour), serial++, forAFrame));
 
-        // Arcs in short steps, some leaving the view and coming back, and dots that fall on each other.
-        for (var arc = 0; arc < 30; arc++)
+        // Arcs in short steps, some leaving the view and coming back, and dots that fall on each other: enough lines that a new
+        // view is scanned on several threads.
+        for (var arc = 0; arc < 120; arc++)
         {
             var (centre, radius) = (new Vector3(random.Next(0, 200), random.Next(0, 100), 0), random.Next(5, 90));
             for (var i = 0; i < 40; i++)
@@ -33,7 +34,7 @@ public sealed class ThinnedLinesTests
 
         // Moved views, one of them far enough that most of the arcs are out of it, then back to the first.
         // Into the same array each time, as a view does, so that thinning may go on from what it wrote before.
-        var (thinned, actual) = (new ThinnedLines(), new Vertex[4096]);
+        var (thinned, actual) = (new ThinnedLines(), new Vertex[16384]);
         var (moved, far) = (Matrix4x4.CreateTranslation(0.3f, -0.1f, 0), Matrix4x4.CreateTranslation(0.9f, 0.6f, 0));
         var views = new[] { InPixels, InPixels, InPixels, InPixels * moved, InPixels, InPixels * far, InPixels * far, InPixels, InPixels };
         for (var frame = 0; frame < views.Length; frame++)
@@ -71,8 +72,11 @@ public sealed class ThinnedLinesTests
         }
     }
 
-    [Fact]
-    public void ALineThatRejoinsAPathPastOneOutsideTheViewThinsAsIfAfresh()
+    // Short runs drawn one after another are scanned as one; runs far apart by serial are not, and then the path is rejoined after.
+    [Theory]
+    [InlineData(0, 1, 2)]
+    [InlineData(0, 63, 64)]
+    public void ALineThatRejoinsAPathPastOneOutsideTheViewThinsAsIfAfresh(long first, long second, long third)
     {
         Vertex[] points =
         [
@@ -84,7 +88,7 @@ public sealed class ThinnedLinesTests
         var count = ScreenLines.Thin(points, expected, InPixels, Pixels, out _);
 
         Assert.Equal(2, count);
-        Assert.Equal(count, new ThinnedLines().Thin(points, [0, 1, 2], actual, InPixels, Pixels, out _));
+        Assert.Equal(count, new ThinnedLines().Thin(points, [first, second, third], actual, InPixels, Pixels, out _));
         Assert.Equal(expected.Take(count), actual.Take(count));
     }
 
