@@ -35,6 +35,13 @@ public sealed class Box : Widget
     /// <summary>While this box is shown, nothing beneath it is: a menu over a see-through scrim then has the picture to itself.</summary>
     public bool HidesWhatIsBeneath { get; set; }
 
+    /// <summary>
+    /// Whatever lies inside keeps its place and look while the box slides or fades, so that meanwhile it is painted once and the
+    /// picture moved. Only a box partly faded is painted so: the picture shows it faded as a whole, where painting each part faded
+    /// lets the parts beneath show through the parts above.
+    /// </summary>
+    public bool MovesAsOne { get; set; }
+
     /// <summary>The actual width and height.</summary>
     public Vector2 Extent => Parent is { } parent ? ExtentWithin(parent.Extent) : IsRoot ? Canvas.LayoutSize : Size;
 

@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Ostrevin.Engine.Interface;
 
 /// <summary>Where a shown box lies on the screen this frame. Pixels here count from the top left, as Skia's do.</summary>
-readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 Extent, float Opacity, SKRect Clip)
+/// <param name="Group">The outermost box above or at this one that moves as one, if any.</param>
+/// <param name="OpacityInGroup">The share of <paramref name="Opacity"/> given by the boxes inside the group, below its root.</param>
+readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 Extent, float Opacity, SKRect Clip, Box? Group, float OpacityInGroup)
 {
     /// <summary>Fills the list with every shown box, bottom first.</summary>
     public static void Gather(List<Placement> placements)
@@ -12,16 +14,19 @@ readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 Extent, fl
         var screen = SKRect.Create(Canvas.ScreenSize.X, Canvas.ScreenSize.Y);
         foreach (var canvas in Canvas.InDrawingOrder())
         {
-            Add(placements, canvas.Box, new Space(Canvas.RootToScreen(canvas.Box.Pivot), Canvas.LayoutSize, canvas.Box.Pivot, 1, screen));
+            Add(placements, canvas.Box, new Space(Canvas.RootToScreen(canvas.Box.Pivot), Canvas.LayoutSize, canvas.Box.Pivot, 1, screen, null, 1));
         }
     }
 
-    public SKRect Bounds(float margin = 0)
+    public SKRect Bounds(float margin = 0) => SKRect.Intersect(Clip, Reach(margin));
+
+    /// <summary>The pixels that the box and a margin round it cover, clipped or not.</summary>
+    public SKRect Reach(float margin)
     {
         var half = Extent / 2 + new Vector2(margin);
         var centre = Vector2.Transform(Extent / 2, ToPixels);
         var reach = Vector2.Abs(new Vector2(ToPixels.M11, ToPixels.M12) * half.X) + Vector2.Abs(new Vector2(ToPixels.M21, ToPixels.M22) * half.Y);
-        return SKRect.Intersect(Clip, new SKRect(centre.X - reach.X, centre.Y - reach.Y, centre.X + reach.X, centre.Y + reach.Y));
+        return new SKRect(centre.X - reach.X, centre.Y - reach.Y, centre.X + reach.X, centre.Y + reach.Y);
     }
 
     /// <param name="screenPoint">With y up, as the pointer reports it.</param>
@@ -39,9 +44,15 @@ readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 Extent, fl
 
     static void Add(List<Placement> placements, Box box, Space space)
     {
-        if (Parts(box.SceneObject).Fader is { Enabled: true } fader)
+        var fade = Parts(box.SceneObject).Fader is { Enabled: true } fader ? Maths.Clamp01(fader.Opacity) : 1;
+        space.Opacity *= fade;
+        if (space.Group is not null)
         {
-            space.Opacity *= Maths.Clamp01(fader.Opacity);
+            space.OpacityInGroup *= fade;
+        }
+        else if (box.MovesAsOne)
+        {
+            space.Group = box;
         }
 
         if (space.Opacity <= 0)
@@ -51,7 +62,8 @@ readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 Extent, fl
 
         var fromTopLeft = new Matrix3x2(1, 0, 0, -1, -space.Pivot.X * space.Extent.X, (1 - space.Pivot.Y) * space.Extent.Y);
         var flipScreen = new Matrix3x2(1, 0, 0, -1, 0, Canvas.ScreenSize.Y);
-        var placement = new Placement(box, fromTopLeft * space.ToScreen * flipScreen, space.Extent, space.Opacity, space.Clip);
+        var placement = new Placement(
+            box, fromTopLeft * space.ToScreen * flipScreen, space.Extent, space.Opacity, space.Clip, space.Group, space.OpacityInGroup);
         if (box.HidesWhatIsBeneath)
         {
             placements.Clear();
@@ -107,5 +119,5 @@ readonly record struct Placement(Box Box, Matrix3x2 ToPixels, Vector2 Extent, fl
         return parts;
     }
 
-    record struct Space(Matrix3x2 ToScreen, Vector2 Extent, Vector2 Pivot, float Opacity, SKRect Clip);
+    record struct Space(Matrix3x2 ToScreen, Vector2 Extent, Vector2 Pivot, float Opacity, SKRect Clip, Box? Group, float OpacityInGroup);
 }

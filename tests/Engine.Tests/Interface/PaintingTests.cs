@@ -43,6 +43,56 @@ public sealed class PaintingTests : InterfaceTest
     }
 
     [Fact]
+    public void AGroupFadingInAsOneIsPaintedOnceWhereverItSlidesAndAtRestAsIfPaintedPartByPart()
+    {
+        var paintings = 0;
+        Place(Root, 0, 0, 1920, 1080, new Picture { Color = Color.Green.WithAlpha(0.5f) });
+        var group = Place(Root, 300, 200, 900, 300);
+        group.MovesAsOne = true;
+        var fader = group.SceneObject.Add(new Fader());
+        Place(group, 0, 0, 400, 300, new Picture { Color = Color.Red });
+        Place(group, 500, 0, 400, 300, new Picture
+        {
+            Sprite = Sprite.Shape((canvas, area, paint) =>
+            {
+                paintings++;
+                canvas.DrawOval(area, paint);
+            }),
+            Color = Color.Blue,
+        });
+
+        using var kept = new SKBitmap(Window);
+        using var keptCanvas = new SKCanvas(kept);
+        keptCanvas.Clear();
+        var painter = new InterfacePainter();
+        foreach (var shown in (float[])[0.05f, 0.25f, 0.5f, 0.75f, 1])
+        {
+            group.Position = new Vector2(300, 200 - (40 * (1 - shown)));
+            fader.Opacity = shown;
+            painter.Repaint(keptCanvas);
+
+            // The parts do not overlap, so that fading them as a whole or one by one differs only by rounding.
+            using var fresh = new SKBitmap(Window);
+            using var freshCanvas = new SKCanvas(fresh);
+            freshCanvas.Clear();
+            InterfacePainter.PaintAll(freshCanvas);
+            var were = fresh.GetPixelSpan();
+            var are = kept.GetPixelSpan();
+            var furthest = 0;
+            for (var i = 0; i < are.Length; i++)
+            {
+                furthest = Math.Max(furthest, Math.Abs(are[i] - were[i]));
+            }
+
+            Assert.True(furthest <= (shown < 1 ? 2 : 0), $"{furthest} at {shown}");
+        }
+
+        // The kept surface has the oval painted twice, into the picture as it starts to slide and in place on arriving; painting afresh
+        // paints it in every frame.
+        Assert.Equal(2 + 5, paintings);
+    }
+
+    [Fact]
     public void AMovingInterfaceAllocatesNothingOnceWarm()
     {
         var button = Place(Root, 0, 0, 300, 100, new Button());

@@ -14,6 +14,7 @@ public static class Transitions
         public T FadesIn()
         {
             var fader = widget.With(new Fader());
+            widget.Box.MovesAsOne = true;
             widget.With(new InterfaceAnimation { RealTime = true }).Track(value => fader.Opacity = value, (0, FirstOpacity), (Entrance, 1));
             return widget;
         }

@@ -70,8 +70,13 @@ public static class Ui
     /// <summary>Dims and blocks everything beneath.</summary>
     public static Picture Scrim(this Widget parent) => parent.Block(Palette.Scrim).Blocking();
 
-    /// <summary>The opaque background of a full-screen menu.</summary>
-    public static Picture Backdrop(this Widget parent) => parent.Image(Artwork.Backdrop).Blocking();
+    /// <summary>The opaque background of a full-screen menu: nothing beneath it is painted.</summary>
+    public static Picture Backdrop(this Widget parent)
+    {
+        var backdrop = parent.Image(Artwork.Backdrop).Blocking();
+        backdrop.Box.HidesWhatIsBeneath = true;
+        return backdrop;
+    }
 
     public static Card Card(this Widget parent, string title, float width, float height, Sprite? icon = null)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrevin.Engine.Interface.Painting;
@@ -11,6 +12,8 @@ public sealed class InterfacePainter
     readonly List<Placement> placements = [];
     readonly Patches changed = new();
     readonly List<SKRectI> covered = [];
+    readonly List<GroupPicture> pictures = [];
+    readonly List<(int Start, int End, GroupPicture Picture, Vector2 At, float Opacity)> laid = [];
     List<Stroke> strokes = [];
     List<Stroke> previous = [];
 
@@ -33,6 +36,7 @@ public sealed class InterfacePainter
         (strokes, previous) = (previous, strokes);
         Gather();
         InterfaceInput.SeePainted(placements);
+        LayGroups();
         FindChanges();
         foreach (var patch in changed.All)
         {
@@ -104,10 +108,90 @@ public sealed class InterfacePainter
         return -1;
     }
 
+    /// <summary>Finds the groups that move as one and are partly faded, which are laid as pictures, and lets go of the others.</summary>
+    void LayGroups()
+    {
+        laid.Clear();
+        foreach (var picture in pictures)
+        {
+            picture.IsSeen = false;
+        }
+
+        var most = 2L * (long)Canvas.ScreenSize.X * (long)Canvas.ScreenSize.Y;
+        for (var start = 0; start < strokes.Count;)
+        {
+            var group = strokes[start].Placement.Group;
+            var end = start + 1;
+            while (end < strokes.Count && ReferenceEquals(strokes[end].Placement.Group, group))
+            {
+                end++;
+            }
+
+            if (group is not null && RootOf(group) is { Opacity: < 1 } root)
+            {
+                var picture = PictureOf(group);
+                var at = new Vector2(root.ToPixels.M31, root.ToPixels.M32);
+                picture.IsSeen = true;
+                if (picture.Fits(CollectionsMarshal.AsSpan(strokes)[start..end], at, most))
+                {
+                    laid.Add((start, end, picture, at, root.Opacity));
+                }
+            }
+
+            start = end;
+        }
+
+        for (var i = pictures.Count - 1; i >= 0; i--)
+        {
+            if (!pictures[i].IsSeen)
+            {
+                pictures[i].Dispose();
+                pictures.RemoveAt(i);
+            }
+        }
+    }
+
+    Placement? RootOf(Box group)
+    {
+        foreach (var placement in placements)
+        {
+            if (ReferenceEquals(placement.Box, group))
+            {
+                return placement;
+            }
+        }
+
+        return null;
+    }
+
+    GroupPicture PictureOf(Box root)
+    {
+        foreach (var picture in pictures)
+        {
+            if (ReferenceEquals(picture.Root, root))
+            {
+                return picture;
+            }
+        }
+
+        pictures.Add(new GroupPicture(root));
+        return pictures[^1];
+    }
+
     void Paint(SKCanvas canvas, SKRectI patch)
     {
-        foreach (var (graphic, _, placement, bounds) in strokes)
+        var group = 0;
+        for (var i = 0; i < strokes.Count; i++)
         {
+            if (group < laid.Count && laid[group].Start == i)
+            {
+                var (_, end, picture, at, opacity) = laid[group++];
+                picture.Draw(canvas, at, opacity);
+                i = end - 1;
+                continue;
+            }
+
+            var (graphic, _, placement, bounds) = strokes[i];
             if (bounds.IntersectsWith(patch))
             {
                 var m = placement.ToPixels;
@@ -119,6 +203,7 @@ public sealed class InterfacePainter
             }
         }
     }
-
-    readonly record struct Stroke(Graphic Graphic, int Version, Placement Placement, SKRectI Bounds);
 }
+
+/// <summary>A graphic as it was painted in one frame.</summary>
+readonly record struct Stroke(Graphic Graphic, int Version, Placement Placement, SKRectI Bounds);
