@@ -39,10 +39,16 @@ public static class Turf
             return clamp((reach - abs(offset)) / size + 0.5, 0.0, 1.0) - clamp(0.5 - (reach + abs(offset)) / size, 0.0, 1.0);
         }
 
-        // Its broad grain is read with the slopes given, as it may be read where the neighbouring pixels are not.
         vec3 grass(vec2 size, float radius, float radial, vec3 fine, vec2 across, vec2 up)
         {
+            // On the strip its broad grain is read with the slopes given, as it may be read where the neighbouring pixels are not.
+            // The open ground reads it plainly: software drawing finds the mip level once for a block of pixels then, rather than at
+            // each pixel, for the same picture.
+        #ifdef TEXTURED
             vec3 broad = textureGrad(_BumpMap, place * 0.0131 + 0.3, across, up).rgb;
+        #else
+            vec3 broad = texture(_BumpMap, place * 0.0131 + 0.3).rgb;
+        #endif
             vec4 passes = stripes(vec4(place.x, place.y, radius, place.x + place.y) / 19.0, vec4(size, radial, size.x + size.y) / 19.0);
             float mown = dot(passes * PASSES, _Mowing)
                 + _Mowing.w * PASSES.w * stripes(vec4(place.x - place.y) / 19.0, vec4(size.x + size.y) / 19.0).x;
