@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Ostrevin.Engine.Rendering.Texture;
 using SkiaSharp;
@@ -111,40 +112,60 @@ sealed unsafe class GpuTexture(GL gl, MemoryUse use) : IDisposable
 
     void Upload(SKImage image, int halvings, PictureStorage blocks)
     {
-        using var bitmap = new SKBitmap(Texture.Layout(image.Width, image.Height));
-        image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0, SKImageCachingHint.Disallow);
-        var pixels = new Span<uint>((void*)bitmap.GetPixels(), image.Width * image.Height);
-        var storage = PackedPicture.StorageFor(pixels, blocks);
         (var width, var height) = (image.Width, image.Height);
+        using var pixmap = image.PeekPixels();
+
+        // A painted picture's own pixels are read where they lie, and its smaller levels need only a quarter of its bytes; anything
+        // else is copied out first and halved in place.
+        var isReadable = pixmap is { ColorType: SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque, ColorSpace: null }
+            && pixmap.RowBytes == 4 * width;
+        using var copy = isReadable ? null : new SKBitmap(Texture.Layout(width, height));
+        if (copy is not null)
+        {
+            image.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes, 0, 0, SKImageCachingHint.Disallow);
+        }
+
+        (var halfWidth, var halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var smaller = copy is null ? (uint*)NativeMemory.Alloc((nuint)(halfWidth * halfHeight), sizeof(uint)) : null;
+        var pixels = new ReadOnlySpan<uint>((void*)(copy?.GetPixels() ?? pixmap!.GetPixels()), width * height);
+        var room = copy is null ? new Span<uint>(smaller, halfWidth * halfHeight) : new Span<uint>((void*)copy.GetPixels(), width * height);
+        var storage = PackedPicture.StorageFor(pixels, blocks);
         var held = 0L;
         var top = (width >> halvings, height >> halvings);
         var packed = storage == PictureStorage.Full ? null : ArrayPool<byte>.Shared.Rent(Math.Max(
             BlockCompression.Size(top.Item1, top.Item2), top.Item1 * top.Item2));
         Swizzle(storage);
-        for (var level = -halvings; ; level++)
+        try
         {
-            if (level >= 0)
+            for (var level = -halvings; ; level++)
             {
-                held += Store(storage, level, pixels, width, height, packed);
-            }
-
-            if (width * height == 1)
-            {
-                Hold(held, top);
-                if (packed is not null)
+                if (level >= 0)
                 {
-                    ArrayPool<byte>.Shared.Return(packed);
+                    held += Store(storage, level, pixels, width, height, packed);
                 }
 
-                return;
-            }
+                if (width * height == 1)
+                {
+                    Hold(held, top);
+                    return;
+                }
 
-            (width, height) = MipLevels.Halve(pixels, width, height);
+                (width, height) = MipLevels.Halve(pixels, room, width, height);
+                pixels = room[..(width * height)];
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(smaller);
+            if (packed is not null)
+            {
+                ArrayPool<byte>.Shared.Return(packed);
+            }
         }
     }
 
     /// <summary>Sends one level in the chosen form, and returns the bytes it takes on the card.</summary>
-    long Store(PictureStorage storage, int level, Span<uint> pixels, int width, int height, byte[]? packed)
+    long Store(PictureStorage storage, int level, ReadOnlySpan<uint> pixels, int width, int height, byte[]? packed)
     {
         if (storage == PictureStorage.Full)
         {

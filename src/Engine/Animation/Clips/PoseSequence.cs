@@ -2,19 +2,28 @@ namespace Ostrevin.Engine.Animation.Clips;
 
 /// <summary>
 /// A clip's baked poses, packed. Each turn is kept as four 16-bit fractions of one, which is within a hundredth of a degree and takes half
-/// the memory of floats; the clips of a match hold tens of thousands of poses.
+/// the memory of floats; the clips of a match hold tens of thousands of poses. A bone that holds the same turn through the whole clip,
+/// as the fingers and the props mostly do, keeps it once.
 /// </summary>
 sealed class PoseSequence
 {
     const float Scale = short.MaxValue;
+    const int Parts = 4;
 
-    readonly short[] turns;
     readonly Vector3[] hips;
+
+    /// <summary>The turn of each bone that holds still, in the order of <see cref="still"/>.</summary>
+    readonly short[] stillTurns;
+
+    /// <summary>Every pose's turns of the bones that move, pose after pose, in the order of <see cref="moving"/>.</summary>
+    readonly short[] turns;
+
+    readonly byte[] still, moving;
 
     public PoseSequence(BonePose[] poses)
     {
         hips = [.. poses.Select(pose => pose.HipsPosition)];
-        turns = new short[poses.Length * BonePose.BoneCount * 4];
+        var all = new short[poses.Length * BonePose.BoneCount * Parts];
         var at = 0;
         foreach (var pose in poses)
         {
@@ -23,8 +32,23 @@ sealed class PoseSequence
                 var unit = Quaternion.Normalize(turn);
                 foreach (var part in (ReadOnlySpan<float>)[unit.X, unit.Y, unit.Z, unit.W])
                 {
-                    turns[at++] = (short)MathF.Round(part * Scale);
+                    all[at++] = (short)MathF.Round(part * Scale);
                 }
+            }
+        }
+
+        var stride = BonePose.BoneCount * Parts;
+        var isStill = Enumerable.Range(0, BonePose.BoneCount).Select(bone => Enumerable.Range(1, poses.Length - 1).All(index =>
+            all.AsSpan(index * stride + bone * Parts, Parts).SequenceEqual(all.AsSpan(bone * Parts, Parts)))).ToArray();
+        still = [.. Enumerable.Range(0, BonePose.BoneCount).Where(bone => isStill[bone]).Select(bone => (byte)bone)];
+        moving = [.. Enumerable.Range(0, BonePose.BoneCount).Where(bone => !isStill[bone]).Select(bone => (byte)bone)];
+        stillTurns = [.. still.SelectMany(bone => all.AsSpan(bone * Parts, Parts).ToArray())];
+        turns = new short[poses.Length * moving.Length * Parts];
+        for (var index = 0; index < poses.Length; index++)
+        {
+            for (var i = 0; i < moving.Length; i++)
+            {
+                all.AsSpan(index * stride + moving[i] * Parts, Parts).CopyTo(turns.AsSpan((index * moving.Length + i) * Parts, Parts));
             }
         }
     }
@@ -35,12 +59,17 @@ sealed class PoseSequence
     public void AddTo(BonePose sum, int index, float weight)
     {
         sum.HipsPosition += hips[index] * weight;
-        var pose = turns.AsSpan(index * BonePose.BoneCount * 4, BonePose.BoneCount * 4);
         var unpacked = weight / Scale;
-        for (var bone = 0; bone < BonePose.BoneCount; bone++)
+        Add(sum, still, stillTurns, unpacked);
+        Add(sum, moving, turns.AsSpan(index * moving.Length * Parts, moving.Length * Parts), unpacked);
+    }
+
+    static void Add(BonePose sum, ReadOnlySpan<byte> bones, ReadOnlySpan<short> turns, float weight)
+    {
+        for (var i = 0; i < bones.Length; i++)
         {
-            var part = pose.Slice(bone * 4, 4);
-            sum.Add(bone, new Quaternion(part[0], part[1], part[2], part[3]), unpacked);
+            var part = turns.Slice(i * Parts, Parts);
+            sum.Add(bones[i], new Quaternion(part[0], part[1], part[2], part[3]), weight);
         }
     }
 }
