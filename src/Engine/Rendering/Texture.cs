@@ -88,22 +88,27 @@ public class Texture : IDisposable
     /// <summary>A picture given by the colour at each (u, v). The function is called later and from several threads.</summary>
     public static Texture Generate(int width, int height, Func<float, float, Color> colorAt) => new(width, height, () =>
     {
-        var pixels = new byte[width * height * 4];
-        Parallel.For(0, height, y =>
-        {
-            for (var x = 0; x < width; x++)
-            {
-                var color = colorAt((x + 0.5f) / width, (y + 0.5f) / height);
-                var bytes =
-                    Vector4.Clamp(new(color.R, color.G, color.B, 1), Vector4.Zero, Vector4.One) * Math.Clamp(color.A, 0, 1) * 255;
-                for (var channel = 0; channel < 4; channel++)
-                {
-                    pixels[(y * width + x) * 4 + channel] = (byte)(bytes[channel] + 0.5f);
-                }
-            }
-        });
-        return SKImage.FromPixelCopy(Layout(width, height), pixels);
+        // Worked out straight into the memory the picture keeps, so there is no array to copy from and none left for the collector.
+        using var pixels = SKData.Create(width * height * 4);
+        var start = pixels.Data;
+        Parallel.For(0, height, y => GenerateRow(start, y, width, height, colorAt));
+        return SKImage.FromPixels(Layout(width, height), pixels, width * 4)
+            ?? throw new InvalidOperationException($"No picture of {width} by {height} could be made.");
     });
+
+    static unsafe void GenerateRow(nint start, int y, int width, int height, Func<float, float, Color> colorAt)
+    {
+        var row = new Span<byte>((byte*)start + (long)y * width * 4, width * 4);
+        for (var x = 0; x < width; x++)
+        {
+            var color = colorAt((x + 0.5f) / width, (y + 0.5f) / height);
+            var bytes = Vector4.Clamp(new(color.R, color.G, color.B, 1), Vector4.Zero, Vector4.One) * Math.Clamp(color.A, 0, 1) * 255;
+            for (var channel = 0; channel < 4; channel++)
+            {
+                row[x * 4 + channel] = (byte)(bytes[channel] + 0.5f);
+            }
+        }
+    }
 
     public static Texture From(SKImage image) => new(image.Width, image.Height) { image = image };
 

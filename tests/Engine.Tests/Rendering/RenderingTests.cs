@@ -138,6 +138,17 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void AGeneratedPictureHoldsEachPlacesColourClampedAndPremultiplied()
+    {
+        // Three by two, so that a row laid at the wrong place or the wrong width shows.
+        using var texture = Texture.Generate(3, 2, (u, v) => new Color(u < 0.3f ? 0 : 2, v < 0.5f ? 1 : 0.5f, 0, v < 0.5f ? 1 : 0.5f));
+        using var pixels = texture.Image.PeekPixels();
+
+        byte[] top = [0, 255, 0, 255, 255, 255, 0, 255, 255, 255, 0, 255], bottom = [0, 64, 0, 128, 128, 64, 0, 128, 128, 64, 0, 128];
+        Assert.Equal([.. top, .. bottom], pixels.GetPixelSpan().ToArray());
+    }
+
+    [Fact]
     public void EveryLivePictureThatAShownRendererWearsIsPreparedAndNoOther()
     {
         var mesh = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
