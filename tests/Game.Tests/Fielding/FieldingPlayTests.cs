@@ -87,9 +87,16 @@ public sealed class FieldingPlayTests : IDisposable
 
         drill.Match.Session.Click("RUN");
         var ball = BallAnimator.instance;
+        drill.Match.PlayUntil(() => ball.ballAnimationType == BallAnimationType.Throw || drill.Ball.isProcessed);
+        var released = Time.PreciseNow;
         drill.Match.PlayUntil(() => (ball.ballAnimationType == BallAnimationType.Throw && ball.Transform.Parent != null) || drill.Ball.isProcessed);
         Assert.Equal(BallAnimationType.Throw, ball.ballAnimationType);
-        Assert.InRange(reckoned - (Time.PreciseNow - reported), -0.15, 0.15);
+
+        // This return's wind-up and flight ran at its own pace; played at the reckoned pace they would have taken this long.
+        var pace = chaser.Throw.Pace;
+        var (windUp, flight) = (FielderThrowBehaviour.throwFrame / FieldingConfig.clipFrameRate / pace, Time.PreciseNow - released);
+        var atReckonedPace = Time.PreciseNow - reported + ((windUp + flight) * (pace - 1));
+        Assert.InRange(reckoned - atReckonedPace, -0.15, 0.15);
     }
 
     [Fact]

@@ -39,7 +39,7 @@ sealed class FieldingTour : ITour
         // A ball at him, one come to rest, and one going past him: he sets himself after each, and the throw grows out of that.
         foreach (var (name, fielderAt, direction, elevation, speed) in new[]
         {
-            ("take-feet", 100f, -60f, -4f, 35f), ("take-grab", 45f, -60f, -10f, 7f), ("take-stoop", 30f, -45f, -4f, 15f),
+            ("take-feet", 100f, -60f, -4f, 35f), ("take-grab", 45f, -60f, -10f, 7f), ("take-stoop", 36f, -50f, -4f, 15f),
         })
         {
             drill.NextBall(BowlerType.Spin);
@@ -67,10 +67,12 @@ sealed class FieldingTour : ITour
         drill.Match.PlayUntil(() => Ball.Transform.Position.Z > -2);
         Film("bowled", stumps, new(-6, 1.5f, 3), every: 0.12f);
 
+        // A drill's ball that nobody goes for is a drill set up wrong: say so, rather than wait on through the innings.
         Transform Taker()
         {
-            drill.Match.PlayUntil(() => Side.Any(fielder => fielder.fielderState == FielderState.Catching));
-            return Side.First(fielder => fielder.fielderState == FielderState.Catching).Transform;
+            drill.Match.PlayUntil(() => drill.Ball.isProcessed || Side.Any(fielder => fielder.fielderState == FielderState.Catching));
+            return Side.FirstOrDefault(fielder => fielder.fielderState == FielderState.Catching)?.Transform
+                ?? throw new PlaytestFailure($"Nobody took the ball, which went for {drill.Ball.GetRuns()}");
         }
 
         void Film(string name, Transform subject, Vector3 from, float every)

@@ -7,7 +7,7 @@ sealed class RewardsTour : ITour
 {
     public void Run(Session session, Action<string> shoot)
     {
-        using var match = new BotMatch(new MatchSetup(Seed: 1, Overs: 1));
+        using var match = new BotMatch(new MatchSetup(Seed: 1, Overs: 2));
         ApplicationStateController.instance.AddCoins(30);
         match.Bot.Plays = false;
         match.PlayUntil(() => Time.Scale > 0 && InterfaceProbe.Find("KIT") is not null);
@@ -19,6 +19,11 @@ sealed class RewardsTour : ITour
         match.Bot.Plays = true;
         var banner = GameAchivementsController.instance.achivementAnimator.SceneObject;
         match.PlayUntil(() => banner.IsActive || BotMatch.IsFinished);
+        if (!banner.IsActive)
+        {
+            throw new PlaytestFailure("The match ended without an achievement to show");
+        }
+
         match.Session.Run(0.4f);
         shoot("achievement");
 

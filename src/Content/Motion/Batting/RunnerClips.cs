@@ -7,19 +7,31 @@ namespace Ostrevin.Content.Motion.Batting;
 public static class RunnerClips
 {
     public const float Speed = 8.7f;
+
+    /// <summary>Out of a turn he is going for another with the ball on its way back, and runs harder than on the first.</summary>
+    public const float RunOnSpeed = 11;
     public const float SlideSeconds = 2.2f, DiveSeconds = 4;
 
     const float SpeedUnit = 6;
     const float SetOffSeconds = 0.7f;
 
+    /// <summary>A turn's push-off has him up to speed sooner than a start from the crease.</summary>
+    const float PushOffSeconds = 0.55f;
+
+    /// <summary>The first stride of a start, at the end of which he is going at 6.</summary>
+    const float FirstStride = 0.25f;
+
     public static Clip BackingUp => Idles.Waiting(Poses.WithBat.Hips(0, 2.08f, 0, lean: 8).Chest(lean: 6).FeetApart(0.8f), 5, glance: 10);
 
     public static Clip SetOff => Clip.Lasting(SetOffSeconds)
-        .Trace(0, SetOffSeconds, seconds => Accelerating(from: 0)
+        .Trace(0, SetOffSeconds, seconds => Accelerating(from: 0, SetOffSeconds, Speed)
             .At(seconds, pose => Carrying(Driving(pose, 1 - (seconds / SetOffSeconds)))))
         .SpeedCurve(RunningPOC.RunSpeed, SpeedUnit);
 
-    public static Clip Run => Gaits.At(Speed, (pose, _) => Carrying(pose)).Curve(RunningPOC.RunSpeed, (0, Speed / SpeedUnit));
+    public static Clip Run => Gait(Speed);
+
+    /// <summary>The leg after a turn.</summary>
+    public static Clip RunOn => Gait(RunOnSpeed);
 
     /// <summary>The ball is dead in mid-run.</summary>
     public static Clip PullUp =>
@@ -73,15 +85,17 @@ public static class RunnerClips
     }
 
     /// <summary>From 7 out: brakes side-on, stretches the bat over the line and pushes off for another.</summary>
-    public static Clip TouchAndTurn => Turn(braking: 0.8f, distance: 3.75f, stretch: 1).Event(0.72f, nameof(RunningPOC.OnCompleteRunAnimation));
+    public static Clip TouchAndTurn =>
+        Turn(braking: 0.8f, distance: 3.75f, stretch: 1, pace: RunOnSpeed).Event(0.72f, nameof(RunningPOC.OnCompleteRunAnimation));
 
     /// <summary>Sent back.</summary>
-    public static Clip TurnBack => Turn(braking: 0.55f, distance: 2.6f, stretch: 0);
+    public static Clip TurnBack => Turn(braking: 0.55f, distance: 2.6f, stretch: 0, pace: Speed);
 
-    static Clip Turn(float braking, float distance, float stretch)
+    /// <param name="pace">The speed at which he runs the leg that follows.</param>
+    static Clip Turn(float braking, float distance, float stretch, float pace)
     {
-        const float BrakingStep = 0.32f, Swivel = 0.3f;
-        float turned = braking + Swivel, away = turned + 0.2f, end = turned + SetOffSeconds;
+        const float BrakingStep = 0.32f, Swivel = 0.2f;
+        float turned = braking + Swivel, away = turned + 0.2f, end = turned + PushOffSeconds;
         var lastStep = braking - BrakingStep;
         var approach = new Dash(Curve.Linear((0, Speed), (lastStep, 5)).Evaluate, anchorPhase: 0.7f - (lastStep / 0.72f));
         var low = Poses.Standing.Hips(0, 1.6f - (0.15f * stretch), 0.1f, turn: 100, lean: 30, tilt: -24 * stretch)
@@ -94,16 +108,18 @@ public static class RunnerClips
         return Clip.Lasting(end).Trace(0, lastStep, seconds => approach.At(seconds, Carrying))
             .Key(braking - 0.06f, low.Placed(0, distance).RootAt(0, distance, 100))
             .Key(turned, pushing.Placed(0, distance).RootAt(0, distance, 180))
-            .Trace(away, end, seconds => Accelerating(turned)
-                .At(seconds, pose => Carrying(Driving(pose, (end - seconds) / SetOffSeconds))).Carried(0, distance, 180))
+            .Trace(away, end, seconds => Accelerating(turned, PushOffSeconds, pace)
+                .At(seconds, pose => Carrying(Driving(pose, (end - seconds) / PushOffSeconds))).Carried(0, distance, 180))
             .SpeedCurve(RunningPOC.RunSpeed, SpeedUnit).Event(turned, nameof(RunningPOC.SwitchTarget)).Event(turned, nameof(RunningPOC.ResetFlagVariables));
     }
 
-    /// <summary>Reaches full speed as the left foot lands, where the run's cycle begins.</summary>
-    static Dash Accelerating(float from)
+    static Clip Gait(float speed) => Gaits.At(speed, (pose, _) => Carrying(pose)).Curve(RunningPOC.RunSpeed, (0, speed / SpeedUnit));
+
+    /// <summary>Reaches <paramref name="pace"/> as the left foot lands, where the run's cycle begins.</summary>
+    static Dash Accelerating(float from, float seconds, float pace)
     {
-        var speed = Curve.Linear((from, 0), (from + 0.25f, 6), (from + SetOffSeconds, Speed));
-        return new Dash(speed.Evaluate, from + SetOffSeconds, anchorZ: (0.25f * 3) + ((SetOffSeconds - 0.25f) * (6 + Speed) / 2));
+        var speed = Curve.Linear((from, 0), (from + FirstStride, 6), (from + seconds, pace));
+        return new Dash(speed.Evaluate, from + seconds, anchorZ: (FirstStride * 3) + ((seconds - FirstStride) * (6 + pace) / 2));
     }
 
     static Pose Driving(Pose pose, float amount) => pose.Shifted(0, -0.2f * amount, 0.1f * amount) with

@@ -19,7 +19,8 @@ static class RunnerStates
 
         controller.State("Running.set-off", RunnerClips.SetOff).ThenTo("Running.run", fade: 0.05f);
         controller.State("Running.run", RunnerClips.Run);
-        controller.State("Running.touch-and-turn", RunnerClips.TouchAndTurn).ThenTo("Running.run", fade: 0.05f);
+        controller.State("Running.run-on", RunnerClips.RunOn);
+        controller.State("Running.touch-and-turn", RunnerClips.TouchAndTurn).ThenTo("Running.run-on", fade: 0.05f);
         controller.State("Running.turn-back", RunnerClips.TurnBack).ThenTo("Running.run", fade: 0.05f);
 
         var running = controller.Group("Running");

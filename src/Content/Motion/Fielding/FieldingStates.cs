@@ -120,7 +120,7 @@ public static class FieldingStates
         dive.To(Throw).When(FielderThrow.Throw).WhenBelow(FielderCatchAnimator.X, 0.5f).At((stopped + SteadyAfterStoop) / diveLength);
         AddTake(dive, throwFrom: stopped + CatchClips.UpFromDive);
 
-        controller.State(Throw, ThrowClips.Throw).With<FielderThrowBehaviour>().ThenTo(Idle, at: 0.9f, fade: 0.3f);
+        controller.State(Throw, ThrowClips.Throw).SpeedFrom(FielderThrow.ThrowPace).With<FielderThrowBehaviour>().ThenTo(Idle, at: 0.9f, fade: 0.3f);
     }
 
     /// <param name="throwFrom">The second of the clip from which he is steady enough to throw.</param>

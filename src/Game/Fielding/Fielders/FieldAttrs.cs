@@ -45,7 +45,7 @@ public sealed class FieldAttrs : Component, IDrivesAnimator
     public Animator animator => field ??= SceneObject.Get<Animator>();
 
     public IEnumerable<AnimatorNames> AnimatorNames =>
-        [new(animator) { Parameters = [BallInPlay, FielderCatchAnimator.GrabSpeed, FielderThrow.ThrowAngle, FielderThrow.Throw] }];
+        [new(animator) { Parameters = [BallInPlay, FielderCatchAnimator.GrabSpeed, FielderThrow.ThrowAngle, FielderThrow.ThrowPace, FielderThrow.Throw] }];
 
     LocomotionPOC locomotion => field ??= SceneObject.Get<LocomotionPOC>();
 
