@@ -58,7 +58,8 @@ public static partial class RunningTool
         hands.Click("Live");
         hands.Run(1);
         var turning = live.striker.SceneObject.Get<Animator>().CurrentState.IsName(BatsmenRunningDemo.TurnToBowler) && live.hasRunningStarted;
-        hands.RunUntil(() => live.runsCount >= 1 && !live.areBatsmenRunning, 20, "the live runners' last run");
+        // They run for as long as the demo tells them they have, and finish the run they are on.
+        hands.RunUntil(() => live.runsCount >= 1 && !live.areBatsmenRunning, LiveTime + 5, "the live runners' last run");
         var liveHome = live.striker.hasReachedTarget && live.nonStriker.hasReachedTarget;
         var liveLanes = MathF.Abs(live.striker.Transform.Position.X + live.nonStriker.Transform.Position.X);
 
