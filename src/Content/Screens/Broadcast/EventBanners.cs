@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ostrevin.Content.Screens.Broadcast;
 
 /// <summary>The banners that name what a ball produced. They stand to one side, so that the performer stays in view.</summary>
@@ -7,7 +9,7 @@ public static class EventBanners
     const int SparkCount = 10;
     const float WipeSeconds = 0.9f;
 
-    static readonly Sprite Rays = Sprite.Painted(PaintRays);
+    static readonly Sprite Rays = Sprite.Shape(PaintRays);
 
     public static CutsceneEventDisplayController Build()
     {
@@ -59,15 +61,73 @@ public static class EventBanners
         return new CutsceneEventDisplay(label, type, banner.SceneObject);
     }
 
-    static void PaintRays(SkiaSharp.SKCanvas canvas, SkiaSharp.SKRect area)
+    /// <summary>
+    /// The rays are drawn afresh as wedges in every frame they turn. A picture of them turned costs several times more, for it is
+    /// filtered over the whole of its square, while the wedges cover less than half of their circle.
+    /// </summary>
+    static void PaintRays(SKCanvas canvas, SKRect area, SKPaint paint)
     {
-        var centre = new SkiaSharp.SKPoint(area.MidX, area.MidY);
-        using var fade = SkiaSharp.SKShader.CreateRadialGradient(
-            centre, area.Width / 2, [Palette.Text, Palette.Text, Palette.Clear], SkiaSharp.SKShaderTileMode.Clamp);
-        using var paint = new SkiaSharp.SKPaint { Shader = fade, IsAntialias = true };
-        for (var i = 0; i < RayCount; i++)
+        var art = RayArtFor(area, paint.Color.WithAlpha(255));
+
+        // The paint's alpha still carries the tint's and the fade's.
+        paint.Shader = art.Fade;
+        canvas.DrawPath(art.Wedges, paint);
+    }
+
+    /// <summary>One for each banner's colour, as their size is fixed.</summary>
+    static readonly List<RayArt> RayArts = [];
+
+    static RayArt RayArtFor(SKRect area, SKColor tint)
+    {
+        foreach (var art in RayArts)
         {
-            canvas.DrawArc(area, 360f * i / RayCount, 150f / RayCount, useCenter: true, paint);
+            if (art.Area == area && art.Tint == tint)
+            {
+                return art;
+            }
+        }
+
+        if (RayArts.Count == 8)
+        {
+            RayArts[0].Dispose();
+            RayArts.RemoveAt(0);
+        }
+
+        RayArts.Add(new RayArt(area, tint));
+        return RayArts[^1];
+    }
+
+    /// <summary>The wedges, and the fade towards their tips, for one size and colour.</summary>
+    sealed class RayArt : IDisposable
+    {
+        public RayArt(SKRect area, SKColor tint)
+        {
+            (Area, Tint) = (area, tint);
+            Fade = SKShader.CreateRadialGradient(
+                new SKPoint(area.MidX, area.MidY), area.Width / 2, [tint, tint, tint.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var wedges = new SKPathBuilder();
+            for (var i = 0; i < RayCount; i++)
+            {
+                wedges.MoveTo(area.MidX, area.MidY);
+                wedges.ArcTo(area, 360f * i / RayCount, 150f / RayCount, forceMoveTo: false);
+                wedges.Close();
+            }
+
+            Wedges = wedges.Detach();
+        }
+
+        public SKRect Area { get; }
+
+        public SKColor Tint { get; }
+
+        public SKShader Fade { get; }
+
+        public SKPath Wedges { get; }
+
+        public void Dispose()
+        {
+            Fade.Dispose();
+            Wedges.Dispose();
         }
     }
 }
