@@ -75,18 +75,8 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
         gl.DepthMask(!material.IsSeeThrough);
         gl.FrontFace(placed.IsMirrored != IsUpright ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         Prepare(material, shader, source: null, pass: 0).Use(material, View, placed.ToWorld, toClip);
-        if (placed.Mesh.IsLines && indices.Count >= 2 * HandsOverBefore)
-        {
-            // Software drawing sets lines up one by one on this thread, and fills pixels on its other cores only with work handed
-            // over: what was drawn before is filled in while thousands of lines are set up.
-            gl.Flush();
-        }
-
         meshes[placed.Mesh].Draw(placed.Mesh, indices.Start, indices.Count);
     }
-
-    /// <summary>Lines in a batch from which what was drawn before is handed over first.</summary>
-    const int HandsOverBefore = 1000;
 
     /// <summary>Covers the viewport with a texture.</summary>
     public void Cover(GpuTexture source, Material material, int pass = 0, bool flipped = false) => Cover(source, material, Screen, pass, flipped);
@@ -117,6 +107,9 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
         textures[texture].BindAs(texture, quality);
         return textures[texture];
     }
+
+    /// <summary>Hands over what was drawn so far, to be drawn while this thread goes on.</summary>
+    public void Flush() => gl.Flush();
 
     public void Sweep()
     {
