@@ -40,6 +40,11 @@ sealed class DrawList(GroundShadows shadows, FramePhases phases)
         PlacedMesh placed = default;
         foreach (var entry in entries)
         {
+            if (entry.Renderer != last && entry.Renderer.IsSlowToPrepareFor(camera))
+            {
+                painter.Flush();
+            }
+
             placed = entry.Renderer == last ? placed : entry.Renderer.MeshFor(camera);
             last = entry.Renderer;
             if (entry.Section <= placed.Mesh.SectionStarts.Length)

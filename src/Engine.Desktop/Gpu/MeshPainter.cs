@@ -108,6 +108,9 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
         return textures[texture];
     }
 
+    /// <summary>Hands over what was drawn so far, to be drawn while this thread goes on.</summary>
+    public void Flush() => gl.Flush();
+
     public void Sweep()
     {
         meshes.Sweep();

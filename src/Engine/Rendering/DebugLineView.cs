@@ -14,7 +14,9 @@ public sealed class DebugLineView : Renderer
     const int Room = 2 * MostLines;
 
     readonly Mesh mesh = new([], []) { IsLines = true };
-    readonly ThinnedLines thinned = new();
+    // On one thread, since the device hands over what was drawn before the lines first (IsSlowToPrepareFor): software drawing fills
+    // that in on the other cores while the lines are thinned and set up, which pays more than thinning on them too.
+    readonly ThinnedLines thinned = new() { OnOneThread = true };
 
     // The lines from the oldest, as pairs of points from first to first + count, each with the real times at which it came and
     // at which it goes, and a serial by which a thinned run of them is known again.
@@ -66,6 +68,9 @@ public sealed class DebugLineView : Renderer
         !changed && shownFor == ViewOf(camera) && (mesh.IndexCount / 2 > KeptFrom || shownLength > camera.PixelSize.X * camera.PixelSize.Y / 2);
 
     const int KeptFrom = 10_000;
+
+    /// <summary>A thousand lines or more take software drawing longer to set up than handing over what came before them costs.</summary>
+    public override bool IsSlowToPrepareFor(Camera camera) => count >= 1000;
 
     /// <summary>Drawn last of all, and over everything: a mark inside a body or under the grass is still a mark.</summary>
     static Material Marks()

@@ -43,6 +43,12 @@ public abstract class Renderer : Component
     /// <summary>A box in world space around everything that is drawn.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>
+    /// Whether making its mesh for this camera and setting that up to draw takes long enough that the device first hands over what
+    /// it was given before: software drawing fills that in on its other cores meanwhile.
+    /// </summary>
+    public virtual bool IsSlowToPrepareFor(Camera camera) => false;
+
     /// <summary>The triangles as this camera should see them.</summary>
     public abstract PlacedMesh MeshFor(Camera camera);
 

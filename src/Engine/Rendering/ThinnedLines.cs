@@ -36,6 +36,12 @@ public sealed class ThinnedLines
     readonly List<List<ScreenLines.Piece>> scannedBy = [];
     readonly int[] partsFrom = new int[MostParts + 1];
 
+    /// <summary>
+    /// Scans on the calling thread alone, however many lines there are: for a caller whose other cores have work of their own while it
+    /// thins.
+    /// </summary>
+    public bool OnOneThread { get; init; }
+
     /// <summary>As <see cref="ScreenLines.Thin"/>.</summary>
     /// <param name="serials">One for each line, rising from line to line: a run whose first and last serials and number of lines are
     /// those of a run scanned before is the same run.</param>
@@ -192,7 +198,7 @@ public sealed class ThinnedLines
     /// </summary>
     unsafe void ScanAll(ReadOnlySpan<Vertex> lines, in Matrix4x4 toClip, Vector2 pixels, int toScan)
     {
-        var parts = toScan >= ScannedApartFrom ? Math.Min(2 * Environment.ProcessorCount, MostParts) : 1;
+        var parts = toScan >= ScannedApartFrom && !OnOneThread ? Math.Min(2 * Environment.ProcessorCount, MostParts) : 1;
         while (scannedBy.Count < parts)
         {
             scannedBy.Add([]);

@@ -6,8 +6,10 @@ public sealed class ThinnedLinesTests
     static readonly Vector2 Pixels = new(200, 100);
     static readonly Matrix4x4 InPixels = Matrix4x4.CreateScale(2 / Pixels.X, -2 / Pixels.Y, 1) * Matrix4x4.CreateTranslation(-1, 1, 0);
 
-    [Fact]
-    public void ABatchThatChangesFromFrameToFrameThinsAsIfAfresh()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABatchThatChangesFromFrameToFrameThinsAsIfAfresh(bool onOneThread)
     {
         var random = new Random(5);
         var lines = new List<(Vertex From, Vertex To, long Serial, bool ForAFrame)>();
@@ -16,7 +18,7 @@ public sealed class ThinnedLinesTests
             lines.Add((new Vertex(from, default, default, colour), new Vertex(to, default, default, colour), serial++, forAFrame));
 
         // Arcs in short steps, some leaving the view and coming back, and dots that fall on each other: enough lines that a new
-        // view is scanned on several threads.
+        // view is scanned on several threads unless it is kept to one.
         for (var arc = 0; arc < 120; arc++)
         {
             var (centre, radius) = (new Vector3(random.Next(0, 200), random.Next(0, 100), 0), random.Next(5, 90));
@@ -34,7 +36,7 @@ public sealed class ThinnedLinesTests
 
         // Moved views, one of them far enough that most of the arcs are out of it, then back to the first.
         // Into the same array each time, as a view does, so that thinning may go on from what it wrote before.
-        var (thinned, actual) = (new ThinnedLines(), new Vertex[16384]);
+        var (thinned, actual) = (new ThinnedLines { OnOneThread = onOneThread }, new Vertex[16384]);
         var (moved, far) = (Matrix4x4.CreateTranslation(0.3f, -0.1f, 0), Matrix4x4.CreateTranslation(0.9f, 0.6f, 0));
         var views = new[] { InPixels, InPixels, InPixels, InPixels * moved, InPixels, InPixels * far, InPixels * far, InPixels, InPixels };
         for (var frame = 0; frame < views.Length; frame++)
