@@ -14,9 +14,9 @@ public sealed class DebugLineView : Renderer
     const int Room = 2 * MostLines;
 
     readonly Mesh mesh = new([], []) { IsLines = true };
-    // On one thread, since the device hands over what was drawn before the lines first (IsSlowToPrepareFor): software drawing fills
-    // that in on the other cores while the lines are thinned and set up, which pays more than thinning on them too.
-    readonly ThinnedLines thinned = new() { OnOneThread = true };
+    // The device hands over what was drawn before the lines first (IsSlowToPrepareFor): software drawing fills that in on the other
+    // cores while the lines are thinned and set up on this one.
+    readonly ThinnedLines thinned = new();
 
     // The lines from the oldest, as pairs of points from first to first + count, each with the real times at which it came and
     // at which it goes, and a serial by which a thinned run of them is known again.

@@ -9,8 +9,8 @@ namespace Ostrevin.Engine.Rendering;
 /// </summary>
 /// <remarks>
 /// Where the runs are, and boxes round each long run's lines, are kept whatever the view: a run known from last time is passed over
-/// without comparing its lines again, and a view that turns scans only the parts of runs that may be in it, on several cores where
-/// there are many lines. Short runs drawn one after another, such as crosses, are scanned and known again together.
+/// without comparing its lines again, and a view that turns scans only the parts of runs that may be in it. Short runs drawn one
+/// after another, such as crosses, are scanned and known again together.
 /// </remarks>
 public sealed class ThinnedLines
 {
@@ -30,17 +30,10 @@ public sealed class ThinnedLines
     readonly HashSet<(int, int, Color)> dots = ScreenLines.Laying.NewDots();
     readonly List<(int, int, Color)> dotsSince = [];
 
-    // This time's runs, where they are among the lines and where their pieces come from; and the lists that the runs not known
-    // before are scanned into, one for each part of them.
+    // This time's runs, where they are among the lines and where their pieces come from; and the list that the runs not known
+    // before are scanned into.
     readonly List<Planned> planned = [];
-    readonly List<List<ScreenLines.Piece>> scannedBy = [];
-    readonly int[] partsFrom = new int[MostParts + 1];
-
-    /// <summary>
-    /// Scans on the calling thread alone, however many lines there are: for a caller whose other cores have work of their own while it
-    /// thins.
-    /// </summary>
-    public bool OnOneThread { get; init; }
+    readonly List<ScreenLines.Piece> newPieces = [];
 
     /// <summary>As <see cref="ScreenLines.Thin"/>.</summary>
     /// <param name="serials">One for each line, rising from line to line: a run whose first and last serials and number of lines are
@@ -88,11 +81,11 @@ public sealed class ThinnedLines
             laying = new ScreenLines.Laying(kept, pixels, dots, dotsSince, 0, 0);
         }
 
-        // First where each run is and whether its pieces are known, then the runs that are not scanned, on several threads where
-        // they are many, and last the pieces laid in order: only laying depends on what came before.
+        // First where each run is and whether its pieces are known, then the runs that are not scanned, and last the pieces laid
+        // in order.
         done = null;
         planned.Clear();
-        var (doneAt, toScan) = (-1, 0);
+        var doneAt = -1;
         var (doneShapes, doneBoxes) = (0, 0);
         for (; start + 1 < lines.Length;)
         {
@@ -144,11 +137,10 @@ public sealed class ThinnedLines
 
             var reused = old < before.Count && before[old] is var scanned && (scanned.First, scanned.Last, scanned.Lines) == (run.First, run.Last, run.Lines);
             planned.Add(new Planned(start, end, boxStart, shape.Boxes, reused ? before[old].Start : -1, reused ? before[old].Count : 0));
-            toScan += reused ? 0 : (end - start) / 2;
             start = end;
         }
 
-        ScanAll(lines, toClip, pixels, toScan);
+        ScanAll(lines, toClip, pixels);
         for (var i = 0; i < planned.Count; i++)
         {
             var plan = planned[i];
@@ -161,7 +153,7 @@ public sealed class ThinnedLines
 
             var run = new Run(serials[plan.Start / 2], serials[(plan.End / 2) - 1], (plan.End - plan.Start) / 2, pieces.Count, 0);
             pieces.AddRange(plan.Reused >= 0 ? CollectionsMarshal.AsSpan(piecesBefore).Slice(plan.Reused, plan.Count)
-                : CollectionsMarshal.AsSpan(scannedBy[plan.By]).Slice(plan.Reused & int.MaxValue, plan.Count));
+                : CollectionsMarshal.AsSpan(newPieces).Slice(plan.Reused & int.MaxValue, plan.Count));
             runs.Add(run = run with { Count = pieces.Count - run.Start });
             if (run.Count > 0)
             {
@@ -192,75 +184,19 @@ public sealed class ThinnedLines
         return laying.Written;
     }
 
-    /// <summary>
-    /// Scans each planned run that has no pieces yet. Many lines are parted among the cores, by whole runs, each part into a list
-    /// of its own.
-    /// </summary>
-    unsafe void ScanAll(ReadOnlySpan<Vertex> lines, in Matrix4x4 toClip, Vector2 pixels, int toScan)
+    /// <summary>Scans each planned run that has no pieces yet, into one list.</summary>
+    void ScanAll(ReadOnlySpan<Vertex> lines, in Matrix4x4 toClip, Vector2 pixels)
     {
-        var parts = toScan >= ScannedApartFrom && !OnOneThread ? Math.Min(2 * Environment.ProcessorCount, MostParts) : 1;
-        while (scannedBy.Count < parts)
-        {
-            scannedBy.Add([]);
-        }
-
-        // Part p starts at the first run after p shares of the lines to scan.
-        Array.Fill(partsFrom, planned.Count);
-        partsFrom[0] = 0;
-        var scanned = 0L;
-        for (var (i, p) = (0, 1); i < planned.Count && p < parts; i++)
-        {
-            if (planned[i].Reused < 0)
-            {
-                scanned += (planned[i].End - planned[i].Start) / 2;
-                for (; p < parts && scanned * parts >= p * (long)toScan; p++)
-                {
-                    partsFrom[p] = i + 1;
-                }
-            }
-        }
-
-        if (parts == 1)
-        {
-            ScanPart(lines, toClip, pixels, 0);
-            return;
-        }
-
-        // The parts end before this returns, so the lines stay where they are while they read them.
-        fixed (Vertex* at = lines)
-        {
-            (shared, sharedCount, sharedClip, sharedPixels) = ((nint)at, lines.Length, toClip, pixels);
-            Parallel.For(0, parts, scanPart ??= p => ScanPart(new ReadOnlySpan<Vertex>((Vertex*)shared, sharedCount), sharedClip, sharedPixels, p));
-            shared = 0;
-        }
-    }
-
-    // What the parts scan, for as long as they do.
-    nint shared;
-    int sharedCount;
-    Matrix4x4 sharedClip;
-    Vector2 sharedPixels;
-    Action<int>? scanPart;
-
-    /// <summary>Parts are a few for each core, so that one core that is held up leaves less for the others to wait for.</summary>
-    const int MostParts = 8;
-
-    /// <summary>Fewer lines than this cost less to scan on one thread than to part.</summary>
-    const int ScannedApartFrom = 4096;
-
-    void ScanPart(ReadOnlySpan<Vertex> lines, in Matrix4x4 toClip, Vector2 pixels, int p)
-    {
-        var into = scannedBy[p];
-        into.Clear();
+        newPieces.Clear();
         var planSpan = CollectionsMarshal.AsSpan(planned);
-        for (var i = partsFrom[p]; i < partsFrom[p + 1]; i++)
+        for (var i = 0; i < planSpan.Length; i++)
         {
             ref var plan = ref planSpan[i];
             if (plan.Reused < 0)
             {
-                var at = into.Count;
-                ScreenLines.Scan(lines[plan.Start..plan.End], toClip, pixels, into, CollectionsMarshal.AsSpan(boxes).Slice(plan.BoxStart, plan.Boxes));
-                plan = plan with { Reused = at | int.MinValue, Count = into.Count - at, By = p };
+                var at = newPieces.Count;
+                ScreenLines.Scan(lines[plan.Start..plan.End], toClip, pixels, newPieces, CollectionsMarshal.AsSpan(boxes).Slice(plan.BoxStart, plan.Boxes));
+                plan = plan with { Reused = at | int.MinValue, Count = newPieces.Count - at };
             }
         }
     }
@@ -312,7 +248,7 @@ public sealed class ThinnedLines
     /// A run among the lines, where its boxes are, and where its pieces are: among last time's, or, with the top bit set, among the
     /// list of the part that scanned it.
     /// </summary>
-    record struct Planned(int Start, int End, int BoxStart, int Boxes, int Reused, int Count, int By = 0);
+    record struct Planned(int Start, int End, int BoxStart, int Boxes, int Reused, int Count);
 
     /// <summary>Lines that join from first to last, by their serials, and where their pieces are.</summary>
     readonly record struct Run(long First, long Last, int Lines, int Start, int Count);

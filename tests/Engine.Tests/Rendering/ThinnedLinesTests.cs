@@ -6,10 +6,8 @@ public sealed class ThinnedLinesTests
     static readonly Vector2 Pixels = new(200, 100);
     static readonly Matrix4x4 InPixels = Matrix4x4.CreateScale(2 / Pixels.X, -2 / Pixels.Y, 1) * Matrix4x4.CreateTranslation(-1, 1, 0);
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ABatchThatChangesFromFrameToFrameThinsAsIfAfresh(bool onOneThread)
+    [Fact]
+    public void ABatchThatChangesFromFrameToFrameThinsAsIfAfresh()
     {
         var random = new Random(5);
         var lines = new List<(Vertex From, Vertex To, long Serial, bool ForAFrame)>();
@@ -17,8 +15,7 @@ public sealed class ThinnedLinesTests
         void Add(Vector3 from, Vector3 to, Color colour, bool forAFrame) =>
             lines.Add((new Vertex(from, default, default, colour), new Vertex(to, default, default, colour), serial++, forAFrame));
 
-        // Arcs in short steps, some leaving the view and coming back, and dots that fall on each other: enough lines that a new
-        // view is scanned on several threads unless it is kept to one.
+        // Arcs in short steps, some leaving the view and coming back, and dots that fall on each other.
         for (var arc = 0; arc < 120; arc++)
         {
             var (centre, radius) = (new Vector3(random.Next(0, 200), random.Next(0, 100), 0), random.Next(5, 90));
@@ -36,7 +33,7 @@ public sealed class ThinnedLinesTests
 
         // Moved views, one of them far enough that most of the arcs are out of it, then back to the first.
         // Into the same array each time, as a view does, so that thinning may go on from what it wrote before.
-        var (thinned, actual) = (new ThinnedLines { OnOneThread = onOneThread }, new Vertex[16384]);
+        var (thinned, actual) = (new ThinnedLines(), new Vertex[16384]);
         var (moved, far) = (Matrix4x4.CreateTranslation(0.3f, -0.1f, 0), Matrix4x4.CreateTranslation(0.9f, 0.6f, 0));
         var views = new[] { InPixels, InPixels, InPixels, InPixels * moved, InPixels, InPixels * far, InPixels * far, InPixels, InPixels };
         for (var frame = 0; frame < views.Length; frame++)
