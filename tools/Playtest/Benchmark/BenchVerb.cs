@@ -42,6 +42,7 @@ public static class BenchVerb
             {
                 startSeconds = launch.FirstFrame,
                 launchSecondsBy = new { windowOpen, launch.ContentReady, launch.MenuBuilt, launch.FirstFrame },
+                startupReplayed = Verb.IsStartupReplayed,
                 matchLoadSeconds,
             };
         }
@@ -64,6 +65,7 @@ public static class BenchVerb
             meter.FullCollectionsInPlay,
             startSeconds = launch.FirstFrame,
             launchSecondsBy = new { windowOpen, launch.ContentReady, launch.MenuBuilt, launch.FirstFrame },
+            startupReplayed = Verb.IsStartupReplayed,
             matchLoadSeconds,
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             deviceMbAtPeak = meter.DeviceMbAtPeak(),
