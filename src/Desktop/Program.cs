@@ -43,6 +43,7 @@ command.SetAction(arguments =>
     Display.IsFullScreen = arguments.GetValue(fullScreen);
     try
     {
+        GameContent.WarmUp();
         using var window = GameWindow.Open("Ostrevin");
         GameContent.Install();
         GameLoop.OpenScene(firstScene);

@@ -30,6 +30,8 @@ public static class BenchVerb
 
     static object Run(MatchSetup setup, string? dataFolder, bool launchOnly)
     {
+        // As the game does.
+        GameContent.WarmUp();
         using var window = Windows.Open("Ostrevin bench");
         var windowOpen = SinceLaunch();
 
