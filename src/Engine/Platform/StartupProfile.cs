@@ -12,7 +12,10 @@ public static class StartupProfile
     /// <summary>Call it first thing, before the work it is to speed up.</summary>
     /// <param name="folder">Kept from one launch to the next; made if missing. A folder that cannot be written only loses the speed.</param>
     /// <param name="name">One for each way of starting, since each compiles different code.</param>
-    /// <returns>Whether an earlier launch left a profile to replay.</returns>
+    /// <returns>
+    /// Whether an earlier launch of these same program files left a profile to replay. After the program changes the runtime replays
+    /// only what it still can, and records afresh.
+    /// </returns>
     public static bool Begin(string folder, string name)
     {
         var file = name + ".jitprofile";
@@ -25,7 +28,9 @@ public static class StartupProfile
             return false;
         }
 
-        var isReplayed = File.Exists(Path.Combine(folder, file));
+        var profile = new FileInfo(Path.Combine(folder, file));
+        var isReplayed = profile.Exists && Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll")
+            .All(program => File.GetLastWriteTimeUtc(program) < profile.LastWriteTimeUtc);
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(file);
         return isReplayed;
