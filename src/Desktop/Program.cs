@@ -33,6 +33,8 @@ command.SetAction(arguments =>
         firstScene = toolName is null ? BenchKeys.LauncherScene : ToolList.Named(toolName)!.Scene;
     }
 
+    // Apart from the saves, which it is no part of.
+    StartupProfile.Begin(Path.Combine(DataFolder.Root, "startup"), firstScene);
     Log.Sink = TextLogger.ToFile(DataFolder.PathOf("ostrevin.log"), () => Host.Now);
 
     // Before any component reads a save, so that none starts on saves it cannot open or overwrites them.
@@ -41,6 +43,7 @@ command.SetAction(arguments =>
     Display.IsFullScreen = arguments.GetValue(fullScreen);
     try
     {
+        GameContent.WarmUp();
         using var window = GameWindow.Open("Ostrevin");
         GameContent.Install();
         GameLoop.OpenScene(firstScene);

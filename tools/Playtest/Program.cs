@@ -1,5 +1,8 @@
 using System.CommandLine;
 
+// Beside the build, since every verb starts differently and a rebuild makes the old profile useless.
+Ostrevin.Playtest.Verb.IsStartupReplayed = StartupProfile.Begin(
+    Path.Combine(AppContext.BaseDirectory, "startup-profiles"), args.FirstOrDefault(each => !each.StartsWith('-')) ?? "help");
 Ostrevin.Playtest.Saves.DeathInSave.InstallFromEnvironment();
 
 var playtest = new RootCommand("Plays, photographs and measures Ostrevin.");

@@ -9,6 +9,9 @@ public static class Verb
     /// <summary>Hand its value to <see cref="Session"/>.</summary>
     public static readonly Option<string?> DataDirectory = new("--data-dir") { Description = "Keep saves here, not in a scratch folder", Recursive = true };
 
+    /// <summary>Whether this launch replayed what an earlier one of the same verb compiled, which makes it faster.</summary>
+    public static bool IsStartupReplayed { get; set; }
+
     public static readonly JsonSerializerOptions ReportFormat = new(JsonSerializerDefaults.Web);
 
     public static Option<T> Option<T>(string name, T byDefault, string description) =>

@@ -3,6 +3,12 @@ namespace Ostrevin.Content.Scenes;
 /// <summary>Tells the engine about the game's shipped files, layers and scenes.</summary>
 public static class GameContent
 {
+    /// <summary>
+    /// Starts on a spare thread what the menu's first frame would otherwise begin with on the main one: the profile's first load and
+    /// save. Call it before the window opens, which keeps the main thread waiting on the display for a while.
+    /// </summary>
+    public static void WarmUp() => ThreadPool.UnsafeQueueUserWorkItem(_ => SaveFile.WarmUp(ApplicationStateController.GenerateProfile()), null);
+
     public static void Install()
     {
         Resources.Mount(typeof(GameContent).Assembly);

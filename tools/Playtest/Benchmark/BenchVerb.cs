@@ -30,6 +30,8 @@ public static class BenchVerb
 
     static object Run(MatchSetup setup, string? dataFolder, bool launchOnly)
     {
+        // As the game does.
+        GameContent.WarmUp();
         using var window = Windows.Open("Ostrevin bench");
         var windowOpen = SinceLaunch();
 
@@ -42,6 +44,7 @@ public static class BenchVerb
             {
                 startSeconds = launch.FirstFrame,
                 launchSecondsBy = new { windowOpen, launch.ContentReady, launch.MenuBuilt, launch.FirstFrame },
+                startupReplayed = Verb.IsStartupReplayed,
                 matchLoadSeconds,
             };
         }
@@ -64,6 +67,7 @@ public static class BenchVerb
             meter.FullCollectionsInPlay,
             startSeconds = launch.FirstFrame,
             launchSecondsBy = new { windowOpen, launch.ContentReady, launch.MenuBuilt, launch.FirstFrame },
+            startupReplayed = Verb.IsStartupReplayed,
             matchLoadSeconds,
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             deviceMbAtPeak = meter.DeviceMbAtPeak(),

@@ -38,6 +38,19 @@ public static class Cipher
         return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(encryptedText), aes.IV));
     }
 
+    /// <summary>
+    /// Loads and runs the native code behind the cipher once, with a throwaway key, so that the first real save does not wait for it.
+    /// Touches nothing that saves share, so it may run beside them on another thread.
+    /// </summary>
+    public static void WarmUp(ReadOnlySpan<byte> plainText)
+    {
+        var keyAndVector = Rfc2898DeriveBytes.Pbkdf2(SHA256.HashData(plainText), new byte[VectorBytes], 1, HashAlgorithmName.SHA1, KeyBytes + VectorBytes);
+        using var aes = Aes.Create();
+        aes.Key = keyAndVector[..KeyBytes];
+        var vector = keyAndVector[KeyBytes..];
+        aes.DecryptCbc(Convert.FromBase64String(Convert.ToBase64String(aes.EncryptCbc(plainText, vector))), vector);
+    }
+
     static Aes AesFor(string password)
     {
         var salt = SaveSecrets.Salt;

@@ -37,6 +37,18 @@ public static class SaveFile
         }
     }
 
+    /// <summary>
+    /// Does what makes the first save and load of a record slow, without touching a file: the cipher's native code is loaded and
+    /// the record's shape worked out. It may run on another thread beside the saves.
+    /// </summary>
+    public static void WarmUp<T>(T record) where T : class
+    {
+        var scratch = new ArrayBufferWriter<byte>();
+        Json.Write(record, scratch);
+        Json.Read<T>(System.Text.Encoding.UTF8.GetString(scratch.WrittenSpan));
+        Cipher.WarmUp(scratch.WrittenSpan);
+    }
+
     /// <summary>Null when there is no such record, or when neither it nor its previous copy can be used.</summary>
     /// <param name="expected">What else the record must be, here: of the mode and kind that its file is for.</param>
     public static T? Read<T>(string name, Func<T, string?>? expected = null) where T : class
