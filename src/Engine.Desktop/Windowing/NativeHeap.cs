@@ -38,7 +38,7 @@ static unsafe class NativeHeap
         if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trimmer) && trim is null)
         {
             trim = (delegate* unmanaged<nuint, int>)trimmer;
-            Host.onReturnFreedMemory += ReturnFreePages;
+            Host.onReturnFreePages += ReturnFreePages;
         }
     }
 

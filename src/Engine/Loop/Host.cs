@@ -21,6 +21,7 @@ public static class Host
     public static event Action<string>? onCopy;
     public static event Action<Uri>? onOpenAddress;
     public static event Action? onReturnFreedMemory;
+    public static event Action? onReturnFreePages;
 
     public static void CopyToClipboard(string text) => onCopy?.Invoke(text);
 
@@ -47,8 +48,16 @@ public static class Host
         Graphics.PrepareShown();
         Texture.LetGoOfPieces();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        onReturnFreePages?.Invoke();
         onReturnFreedMemory?.Invoke();
     }
+
+    /// <summary>
+    /// For a moment between balls, or the end of a burst of painting: the pages that native code has freed go back to the system, with
+    /// no collection. Drawing and painting free megabytes that the C library keeps for reuse, and over an over they add up to tens. It
+    /// takes a few milliseconds at most.
+    /// </summary>
+    public static void ReturnFreePages() => onReturnFreePages?.Invoke();
 
     public static void RegisterNotificationChannel(string id, string name) => Log.Info($"Notification channel {id}: {name}");
 

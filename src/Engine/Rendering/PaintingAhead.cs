@@ -1,13 +1,14 @@
 namespace Ostrevin.Engine.Rendering;
 
 /// <summary>
-/// A picture being painted ahead, on another thread. Only a few are painted at once, for each holds its full-size pixels while it
-/// paints and a whole side's kits are started together; whoever needs one that has not started yet paints it there and then, so
-/// nothing ever waits for a painting that is only queued.
+/// A picture being painted ahead, on another thread. They are painted one at a time, for each holds its full-size pixels and its
+/// painting surface while it paints, and a whole side's kits are started together: at the change of innings three at once added
+/// about 10 MB to the most the game ever holds. Whoever needs one that has not started yet paints it there and then, so nothing
+/// ever waits for a painting that is only queued, and the kits in view are painted in their first frame all the same.
 /// </summary>
 sealed class PaintingAhead
 {
-    const int AtOnce = 3;
+    const int AtOnce = 1;
 
     static readonly Lock Gate = new();
     static readonly Queue<PaintingAhead> Waiting = [];

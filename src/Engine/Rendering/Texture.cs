@@ -137,14 +137,14 @@ public class Texture : IDisposable
     }
 
     /// <summary>
-    /// Frees the pixels of the pictures that are let go between uses. Not while anything is painted ahead, for that may be reading them
-    /// on another thread: they wait for the next time.
+    /// Frees the pixels of the pictures that are let go between uses, and returns whether it could. Not while anything is painted ahead,
+    /// for that may be reading them on another thread: they wait for the next time. Only the thread that starts paintings may call it.
     /// </summary>
-    internal static void LetGoOfPieces()
+    public static bool LetGoOfPieces()
     {
         if (!PaintingAhead.IsIdle)
         {
-            return;
+            return false;
         }
 
         foreach (var (texture, _) in Everyone)
@@ -158,6 +158,8 @@ public class Texture : IDisposable
                 }
             }
         }
+
+        return true;
     }
 
     /// <summary>

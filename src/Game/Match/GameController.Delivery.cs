@@ -127,6 +127,8 @@ public sealed partial class GameController
     /// <summary>Resets the field and, once everybody has heard of that, decides what comes before the next ball.</summary>
     public void GoToNextBall()
     {
+        // What the last ball's drawing freed, which would otherwise build up to the next break.
+        Host.ReturnFreePages();
         GameSpawner.instance.ResetScene();
         StartNextBallProcess();
     }

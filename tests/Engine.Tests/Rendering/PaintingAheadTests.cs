@@ -60,15 +60,15 @@ public sealed class PaintingAheadTests : StageTest
     }
 
     /// <summary>
-    /// A few paint at once; one needed while the others are busy is painted by whoever needs it, and one thrown away before its turn
-    /// is never painted.
+    /// One paints at a time; one needed while another is busy is painted by whoever needs it, and one thrown away before its turn is
+    /// never painted.
     /// </summary>
     [Fact]
-    public void OnlyAFewPaintAtOnceAndNobodyWaitsForOneStillQueued()
+    public void OnePaintsAtATimeAndNobodyWaitsForOneStillQueued()
     {
         using var held = new ManualResetEventSlim();
         var busy = 0;
-        var slow = Enumerable.Range(0, 3).Select(_ => Texture.Paint(4, 4, _ =>
+        var slow = Enumerable.Range(0, 2).Select(_ => Texture.Paint(4, 4, _ =>
         {
             Interlocked.Increment(ref busy);
             held.Wait();
@@ -86,7 +86,9 @@ public sealed class PaintingAheadTests : StageTest
         try
         {
             slow.ForEach(texture => texture.Ahead());
-            Assert.True(SpinWait.SpinUntil(() => busy == 3, TimeSpan.FromSeconds(10)));
+            Assert.True(SpinWait.SpinUntil(() => busy == 1, TimeSpan.FromSeconds(10)));
+            Thread.Sleep(50);
+            Assert.Equal(1, Volatile.Read(ref busy));
             needed.Ahead();
             thrownAway.Ahead();
             thrownAway.Dispose();

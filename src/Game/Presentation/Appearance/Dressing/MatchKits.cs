@@ -10,7 +10,7 @@ sealed class MatchKits : IDisposable
 {
     readonly Dictionary<(int Player, PlayerType Type, Team Team, int Halvings), (Texture Kit, Texture Lighting)> pairs = [];
     readonly HashSet<CharacterLOD> wearers = [];
-    bool isUntidy;
+    bool isUntidy, isPainting;
 
     public (Texture Kit, Texture Lighting) For(
         (int Player, PlayerType Type, Team Team, int Halvings) key, CharacterLOD wearer, Func<(Texture Kit, Texture Lighting)> compose)
@@ -18,6 +18,7 @@ sealed class MatchKits : IDisposable
         if (!pairs.TryGetValue(key, out var pair))
         {
             pairs[key] = pair = compose();
+            isPainting = true;
         }
 
         wearers.Add(wearer);
@@ -27,6 +28,14 @@ sealed class MatchKits : IDisposable
 
     public void FreeUnworn()
     {
+        // A side's kits are painted from heads, scalps and beards that would otherwise be held to the next break, with what the painting
+        // freed: about 10 MB for the rest of an over.
+        if (isPainting && Texture.LetGoOfPieces())
+        {
+            isPainting = false;
+            Host.ReturnFreePages();
+        }
+
         if (!isUntidy)
         {
             return;
