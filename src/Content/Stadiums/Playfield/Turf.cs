@@ -33,30 +33,27 @@ public static class Turf
         in vec2 uv;
         in vec4 light;
 
-        vec4 stripes(vec4 at, vec4 size) { return clamp((abs(fract(at) - 0.5) * 4.0 - 1.0) / (size * 2.5 + 0.035), -1.0, 1.0); }
-        float band(float offset, float reach, float size)
+        // Each edge is softened over a width given as its reciprocal, so that the lines of the strip, eight bands on two widths, share
+        // two divisions between them.
+        vec4 stripes(vec4 at, vec4 sharpness) { return clamp((abs(fract(at) - 0.5) * 4.0 - 1.0) * sharpness, -1.0, 1.0); }
+        float band(float offset, float reach, float sharpness)
         {
-            return clamp((reach - abs(offset)) / size + 0.5, 0.0, 1.0) - clamp(0.5 - (reach + abs(offset)) / size, 0.0, 1.0);
+            return clamp((reach - abs(offset)) * sharpness + 0.5, 0.0, 1.0) - clamp(0.5 - (reach + abs(offset)) * sharpness, 0.0, 1.0);
         }
 
-        vec3 grass(vec2 size, float radius, float radial, vec3 fine, vec2 across, vec2 up)
+        vec3 grass(vec2 size, float radius, float radial, vec3 fine)
         {
-            // On the strip its broad grain is read with the slopes given, as it may be read where the neighbouring pixels are not.
-            // The open ground reads it plainly: software drawing finds the mip level once for a block of pixels then, rather than at
-            // each pixel, for the same picture.
-        #ifdef TEXTURED
-            vec3 broad = textureGrad(_BumpMap, place * 0.0131 + 0.3, across, up).rgb;
-        #else
+            const float pass = 1.0 / 19.0, pitches = 1.0 / 13.6;
             vec3 broad = texture(_BumpMap, place * 0.0131 + 0.3).rgb;
-        #endif
-            vec4 passes = stripes(vec4(place.x, place.y, radius, place.x + place.y) / 19.0, vec4(size, radial, size.x + size.y) / 19.0);
+            vec4 sharpness = 1.0 / (vec4(size, radial, size.x + size.y) * (2.5 * pass) + 0.035);
+            vec4 passes = stripes(vec4(place, radius, place.x + place.y) * pass, sharpness);
             float mown = dot(passes * PASSES, _Mowing)
-                + _Mowing.w * PASSES.w * stripes(vec4(place.x - place.y) / 19.0, vec4(size.x + size.y) / 19.0).x;
+                + _Mowing.w * PASSES.w * stripes(vec4((place.x - place.y) * pass), sharpness.wwww).x;
 
             // The square is a row of resting pitches, and the bowlers wear a path to each end of it.
-            float square = band(place.x, 17.0, size.x + 0.25) * band(place.y, 26.5, size.y + 0.5);
+            float square = band(place.x, 17.0, 1.0 / (size.x + 0.25)) * band(place.y, 26.5, 1.0 / (size.y + 0.5));
             float path = smoothstep(4.5, 0.5, abs(place.x)) * smoothstep(58.0, 22.0, abs(place.y));
-            float resting = stripes(vec4(place.x / 13.6), vec4(size.x / 13.6 + 0.02)).x;
+            float resting = stripes(vec4(place.x * pitches), vec4(1.0 / (size.x * (2.5 * pitches) + 0.085))).x;
             float dry = square * (0.3 - 0.09 * resting) + (broad.b - 0.42) * 0.55 + path * broad.g * 0.4 + (fine.b - 0.5) * 0.25;
             return mix(_Color.rgb, vec3(0.66, 0.64, 0.36), dry) * (0.62 + 0.56 * fine.r + 0.2 * broad.r + mown * (1.0 - square));
         }
@@ -67,28 +64,25 @@ public static class Turf
             float radius = length(place);
             float radial = fwidth(radius);
             vec3 fine = texture(_BumpMap, place * 0.23).rgb;
-            vec2 across = dFdx(place * 0.0131), up = dFdy(place * 0.0131);
+            vec3 color = grass(size, radius, radial, fine);
 
         #ifdef TEXTURED
-            // Most of the strip is bare clay, under which no grass shows.
+            // Most of the strip is bare clay, under which no grass shows. The grass is worked out under it all the same: software
+            // drawing runs both sides of a branch for a block of pixels anyway, and out of one the grain reads with the block's slopes.
             vec4 clay = texture(_MainTex, uv);
             float bare = clamp(clay.a + (0.5 - fine.r) * 3.0 * clay.a * (1.0 - clay.a), 0.0, 1.0);
-            vec3 color = clay.rgb / max(clay.a, 0.01) * (0.88 + 0.24 * fine.g);
-            if (bare < 1.0)
-            {
-                color = mix(grass(size, radius, radial, fine, across, up), color, bare);
-            }
+            color = mix(color, clay.rgb / max(clay.a, 0.01) * (0.88 + 0.24 * fine.g), bare);
+            vec2 sharpness = 1.0 / size;
             float end = abs(place.y);
-            float crease = band(end - _Lines.y, 0.06, size.y) * band(place.x, 4.06, size.x);
-            float bowling = band(end - _Lines.x, 0.06, size.y) * band(place.x, _Lines.z, size.x);
-            float returns = band(abs(place.x) - _Lines.z, 0.055, size.x) * band(end - _Lines.x, _Lines.x - _Lines.y, size.y);
+            float crease = band(end - _Lines.y, 0.06, sharpness.y) * band(place.x, 4.06, sharpness.x);
+            float bowling = band(end - _Lines.x, 0.06, sharpness.y) * band(place.x, _Lines.z, sharpness.x);
+            float returns = band(abs(place.x) - _Lines.z, 0.055, sharpness.x) * band(end - _Lines.x, _Lines.x - _Lines.y, sharpness.y);
             float paint = sqrt(min(crease + bowling + returns, 1.0)) * (0.72 + 0.36 * fine.g);
-            float guides =
-                band(abs(place.x) - _Wides, 0.03, size.x) * band(end - (_Lines.x + _Lines.y) / 2.0, (_Lines.x - _Lines.y) / 2.0, size.y);
+            float guides = band(abs(place.x) - _Wides, 0.03, sharpness.x)
+                * band(end - (_Lines.x + _Lines.y) * 0.5, (_Lines.x - _Lines.y) * 0.5, sharpness.y);
             color = mix(color, vec3(0.2, 0.36, 0.72), guides * 0.75);
         #else
-            vec3 color = grass(size, radius, radial, fine, across, up);
-            float paint = band(radius - _Lines.w, 0.12, radial) * 0.8;
+            float paint = band(radius - _Lines.w, 0.12, 1.0 / radial) * 0.8;
         #endif
 
             pixel = vec4(mix(mix(color, vec3(0.97), paint) * light.rgb, uHaze.rgb, light.a), 1.0);
