@@ -1,14 +1,13 @@
 namespace Ostrevin.Engine.Animation.Clips;
 
 /// <summary>
-/// A clip's baked poses, packed. Each turn is kept as four 16-bit fractions of one, which is within a hundredth of a degree and takes half
-/// the memory of floats; the clips of a match hold tens of thousands of poses. A bone that holds the same turn through the whole clip,
+/// A clip's baked poses, packed. Each turn is kept as three 16-bit numbers, within a hundredth of a degree, in three-eighths of the
+/// memory of floats; the clips of a match hold tens of thousands of poses. A bone that holds the same turn through the whole clip,
 /// as the fingers and the props mostly do, keeps it once.
 /// </summary>
 sealed class PoseSequence
 {
-    const float Scale = short.MaxValue;
-    const int Parts = 4;
+    const int Parts = 3;
 
     readonly Vector3[] hips;
 
@@ -24,16 +23,11 @@ sealed class PoseSequence
     {
         hips = [.. poses.Select(pose => pose.HipsPosition)];
         var all = new short[poses.Length * BonePose.BoneCount * Parts];
-        var at = 0;
-        foreach (var pose in poses)
+        for (var i = 0; i < poses.Length; i++)
         {
-            foreach (var turn in pose.Rotations)
+            for (var bone = 0; bone < BonePose.BoneCount; bone++)
             {
-                var unit = Quaternion.Normalize(turn);
-                foreach (var part in (ReadOnlySpan<float>)[unit.X, unit.Y, unit.Z, unit.W])
-                {
-                    all[at++] = (short)MathF.Round(part * Scale);
-                }
+                PackedTurn.Write(poses[i].Rotations[bone], all.AsSpan(((i * BonePose.BoneCount) + bone) * Parts, Parts));
             }
         }
 
@@ -59,17 +53,15 @@ sealed class PoseSequence
     public void AddTo(BonePose sum, int index, float weight)
     {
         sum.HipsPosition += hips[index] * weight;
-        var unpacked = weight / Scale;
-        Add(sum, still, stillTurns, unpacked);
-        Add(sum, moving, turns.AsSpan(index * moving.Length * Parts, moving.Length * Parts), unpacked);
+        Add(sum, still, stillTurns, weight);
+        Add(sum, moving, turns.AsSpan(index * moving.Length * Parts, moving.Length * Parts), weight);
     }
 
     static void Add(BonePose sum, ReadOnlySpan<byte> bones, ReadOnlySpan<short> turns, float weight)
     {
         for (var i = 0; i < bones.Length; i++)
         {
-            var part = turns.Slice(i * Parts, Parts);
-            sum.Add(bones[i], new Quaternion(part[0], part[1], part[2], part[3]), weight);
+            sum.Add(bones[i], PackedTurn.Read(turns.Slice(i * Parts, Parts)), weight);
         }
     }
 }
