@@ -16,9 +16,13 @@ public sealed class Clip : AnimationClip
 {
     public const float FramesPerSecond = 30;
 
-    readonly List<(float Seconds, Lazy<Pose> Pose)> keys = [];
     readonly List<ClipEvent> events = [];
     readonly List<ClipCurve> curves = [];
+    readonly Lock building = new();
+
+    /// <summary>Let go once the track is built from them: they are a good share of what a match's motion holds.</summary>
+    List<(float Seconds, Lazy<Pose> Pose)>? keys = [];
+
     KeyTrack? track;
     float stride;
     bool isMirrored;
@@ -35,7 +39,10 @@ public sealed class Clip : AnimationClip
 
     public override IReadOnlyList<ClipCurve> Curves => curves;
 
-    KeyTrack Track => track ??= new KeyTrack([.. keys.Select(key => (key.Seconds, key.Pose.Value))], Length, Loops);
+    KeyTrack Track => track ?? Build();
+
+    List<(float Seconds, Lazy<Pose> Pose)> Keys =>
+        keys ?? throw new InvalidOperationException("A clip takes no more keys once it has been played or baked.");
 
     public static Clip Lasting(float seconds) => new(seconds, loops: false);
 
@@ -52,7 +59,7 @@ public sealed class Clip : AnimationClip
     /// <summary>A key made by changing the one before.</summary>
     public Clip Key(float seconds, Func<Pose, Pose> change)
     {
-        var last = keys[^1].Pose;
+        var last = Keys[^1].Pose;
         return Add(seconds, new Lazy<Pose>(() => change(last.Value)));
     }
 
@@ -138,6 +145,7 @@ public sealed class Clip : AnimationClip
 
     Clip Add(float seconds, Lazy<Pose> pose)
     {
+        var keys = Keys;
         if (seconds > Length + 1e-4f || (keys.Count > 0 && seconds <= keys[^1].Seconds))
         {
             throw new ArgumentException($"The key at {seconds} s is out of order, or beyond the end of its {Length} s clip.");
@@ -145,5 +153,20 @@ public sealed class Clip : AnimationClip
 
         keys.Add((seconds, pose));
         return this;
+    }
+
+    KeyTrack Build()
+    {
+        // Both of a clip's bakings and its root motion may ask at once, from the loading's threads and the game's.
+        lock (building)
+        {
+            if (track is null)
+            {
+                track = new KeyTrack([.. Keys.Select(key => (key.Seconds, key.Pose.Value))], Length, Loops);
+                keys = null;
+            }
+
+            return track;
+        }
     }
 }
