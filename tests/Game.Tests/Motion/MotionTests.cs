@@ -57,6 +57,23 @@ public class MotionTests : StageTest
         Assert.InRange(slips.Average(), 0, 0.15f);
     }
 
+    [Fact]
+    public void AClipBakedBothWaysStillMovesThroughItsKeys()
+    {
+        var clip = Clip.Lasting(1).Key(0, Poses.Standing).Key(0.4f, Poses.Standing.RootAt(1, 2, 90)).Key(1, Poses.Standing.RootAt(3, 2, 180));
+        var pose = new BonePose();
+        clip.AddPose(pose, 0.5f, mirrored: false, 1);
+        clip.AddPose(pose, 0.5f, mirrored: true, 1);
+
+        Assert.All([(0.4f, new Vector3(1, 0, 2), 90f), (1f, new Vector3(3, 0, 2), 180f)], key =>
+        {
+            var moved = clip.RootMotionBetween(0, key.Item1);
+            Assert.InRange(Vector3.Distance(key.Item2, moved.Shift), 0, 1e-5f);
+            Assert.Equal(key.Item3, moved.Yaw, 1e-4f);
+        });
+        Assert.InRange(clip.RootMotionBetween(0, 0.7f).Shift.X, 1, 3);
+    }
+
     static Animator Figure(AnimatorController controller)
     {
         var model = new SceneObject("model");

@@ -40,7 +40,11 @@ sealed class KeyTrack
                 slopes[i][channel] = Slope(channel, i);
             }
         }
+
+        Root = new RootTrack(times, values, slopes);
     }
+
+    public RootTrack Root { get; }
 
     public void Sample(float seconds, Channels result)
     {
@@ -54,28 +58,13 @@ sealed class KeyTrack
         result[Channel.RightFootAngles].W += StepLift(Side.Right, key, between);
     }
 
-    public RootMotion RootAt(float seconds)
-    {
-        (var key, var between) = Locate(seconds);
-        return new RootMotion(Ease(Channel.Root, key, between).AsVector3(), Ease(Channel.RootAngles, key, between).X);
-    }
-
     /// <summary>The harmonic mean: it stays near the slower speed, and is zero at a standstill or a turning point.</summary>
     static float Through(float before, float after) => before * after <= 0 ? 0 : 2 * before * after / (before + after);
 
-    (int Key, float Between) Locate(float seconds)
-    {
-        var found = Array.BinarySearch(times, seconds);
-        var key = Math.Clamp(found >= 0 ? found : ~found - 1, 0, times.Length - 2);
-        return (key, Maths.InverseLerp(times[key], times[key + 1], seconds));
-    }
+    (int Key, float Between) Locate(float seconds) => RootTrack.Locate(times, seconds);
 
-    Vector4 Ease(Channel channel, int key, float t)
-    {
-        var span = times[key + 1] - times[key];
-        var bulge = (slopes[key][channel] * (1 - t)) - (slopes[key + 1][channel] * t);
-        return Vector4.Lerp(values[key][channel], values[key + 1][channel], t * t * (3 - (2 * t))) + (bulge * (t * (1 - t) * span));
-    }
+    Vector4 Ease(Channel channel, int key, float t) => RootTrack.Ease(values[key][channel], values[key + 1][channel], slopes[key][channel],
+        slopes[key + 1][channel], times[key + 1] - times[key], t);
 
     Vector4 Velocity(Channel channel, int key) => (values[key + 1][channel] - values[key][channel]) / (times[key + 1] - times[key]);
 

@@ -23,7 +23,11 @@ public sealed class Clip : AnimationClip
     /// <summary>Let go once the track is built from them: they are a good share of what a match's motion holds.</summary>
     List<(float Seconds, Lazy<Pose> Pose)>? keys = [];
 
+    /// <summary>Let go once the poses are baked both ways, keeping only <see cref="root"/>.</summary>
     KeyTrack? track;
+
+    RootTrack? root;
+    bool isBaked, isBakedMirrored;
     float stride;
     bool isMirrored;
 
@@ -41,8 +45,10 @@ public sealed class Clip : AnimationClip
 
     KeyTrack Track => track ?? Build();
 
-    List<(float Seconds, Lazy<Pose> Pose)> Keys =>
-        keys ?? throw new InvalidOperationException("A clip takes no more keys once it has been played or baked.");
+    RootTrack Root => root ?? Track.Root;
+
+    List<(float Seconds, Lazy<Pose> Pose)> Keys => keys ?? throw new InvalidOperationException(
+        root is null ? "A clip takes no more keys once it has been played or baked." : "A clip is baked once each way.");
 
     public static Clip Lasting(float seconds) => new(seconds, loops: false);
 
@@ -131,17 +137,29 @@ public sealed class Clip : AnimationClip
         var last = Math.Max(1, Maths.RoundToInt(Length * FramesPerSecond));
         var frames = new BonePose[last + 1];
         var channels = new Channels();
+        var track = Track;
         for (var i = 0; i <= last; i++)
         {
-            Track.Sample(Length * i / last, channels);
+            track.Sample(Length * i / last, channels);
             var pose = new BodySolver(channels).Solve();
             frames[i] = mirrored != isMirrored ? PoseMirror.Of(pose) : pose;
+        }
+
+        lock (building)
+        {
+            (isBaked, isBakedMirrored) = mirrored ? (isBaked, true) : (true, isBakedMirrored);
+            if (isBaked && isBakedMirrored)
+            {
+                // A clip is baked once each way, and past that its curves and root motion ask only for the root's path.
+                root = track.Root;
+                this.track = null;
+            }
         }
 
         return frames;
     }
 
-    protected override RootMotion RootAt(float seconds) => isMirrored ? Track.RootAt(seconds).Mirrored : Track.RootAt(seconds);
+    protected override RootMotion RootAt(float seconds) => isMirrored ? Root.RootAt(seconds).Mirrored : Root.RootAt(seconds);
 
     Clip Add(float seconds, Lazy<Pose> pose)
     {
