@@ -45,7 +45,7 @@ public sealed class Clip : AnimationClip
 
     KeyTrack Track => track ?? Build();
 
-    RootTrack Root => root ?? Track.Root;
+    RootTrack Root => root ?? track?.Root ?? LockedRoot();
 
     List<(float Seconds, Lazy<Pose> Pose)> Keys => keys ?? throw new InvalidOperationException(
         root is null ? "A clip takes no more keys once it has been played or baked." : "A clip is baked once each way.");
@@ -171,6 +171,15 @@ public sealed class Clip : AnimationClip
 
         keys.Add((seconds, pose));
         return this;
+    }
+
+    /// <summary>For a root asked for while the other way's baking lets go of the track.</summary>
+    RootTrack LockedRoot()
+    {
+        lock (building)
+        {
+            return root ?? Track.Root;
+        }
     }
 
     KeyTrack Build()
