@@ -2,7 +2,8 @@ namespace Ostrevin.Game.Play.Replays;
 
 /// <summary>
 /// All that is needed to show one instant of a character again. The upper body is kept bone by bone, because reaching for the
-/// ball, turning the bat and watching the flight are done on top of the animation and cannot be worked out afterwards.
+/// ball, turning the bat and watching the flight are done on top of the animation and cannot be worked out afterwards. Each
+/// character keeps a ball's worth of these, so the bones' turns are kept packed.
 /// </summary>
 struct CharacterFrame : IReplaySample
 {
@@ -30,7 +31,7 @@ struct CharacterFrame : IReplaySample
         };
         for (var bone = 0; bone < UpperBodyBones; bone++)
         {
-            frame.upperBody[bone] = animator.bones[bone].LocalRotation;
+            frame.upperBody[bone] = new PackedRotation(animator.bones[bone].LocalRotation);
         }
 
         return frame;
@@ -44,13 +45,13 @@ struct CharacterFrame : IReplaySample
             Rotations.Slerp(from.State.rotation, to.State.rotation, blend));
         for (var bone = 0; bone < UpperBodyBones; bone++)
         {
-            animator.bones[bone].LocalRotation = Rotations.Slerp(from.upperBody[bone], to.upperBody[bone], blend);
+            animator.bones[bone].LocalRotation = Rotations.Slerp(from.upperBody[bone].Rotation, to.upperBody[bone].Rotation, blend);
         }
     }
 
     [System.Runtime.CompilerServices.InlineArray(UpperBodyBones)]
     struct UpperBody
     {
-        Quaternion rotation;
+        PackedRotation rotation;
     }
 }
