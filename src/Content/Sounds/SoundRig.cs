@@ -35,11 +35,15 @@ public static class SoundRig
     static CommentryOptions Lines(SceneObject box, CommentryEvent moment)
     {
         CommentryAudio[] lines =
-            [.. Resources.Under($"Sounds/Commentary/{moment}/").Select(path => box.Add(new CommentryAudio { audioSource = Source(box, path) }))];
+            [.. Resources.Under($"Sounds/Commentary/{moment}/").Select(path => box.Add(new CommentryAudio { audioSource = Line(box, path) }))];
         return lines.Length > 0 ? new CommentryOptions(moment, lines) : throw new InvalidOperationException($"There is no commentary for {moment}");
     }
 
     static bool Loops(GameAudioType type) => type is GameAudioType.Music or GameAudioType.Ambient or GameAudioType.PractiseAmbient;
 
     static SoundSource Source(SceneObject owner, string path, bool loops = false) => owner.Add(new SoundSource { Clip = SoundClip.Load(path), Loops = loops });
+
+    /// <summary>A match has over a hundred lines, of which one speaks at a time.</summary>
+    static SoundSource Line(SceneObject owner, string path) =>
+        owner.Add(new SoundSource { Clip = SoundClip.Load(path, isHeldOnlyWhilePlaying: true) });
 }

@@ -5,7 +5,8 @@ namespace Ostrevin.Engine.Audio;
 /// <summary>
 /// A recorded sound. While there is a listener a short one is decoded in the background as soon as it is loaded; playing it sooner
 /// decodes only as far as is heard, so that starting a long one causes no hitch. A long one, music or ambience, is decoded only once it
-/// starts, and is let go once nothing plays it: each would otherwise hold megabytes for a whole run.
+/// starts, and is let go once nothing plays it: each would otherwise hold megabytes for a whole run. So is one of many that each play
+/// now and then, such as a line of commentary: together they would hold more than the music.
 /// </summary>
 public sealed class SoundClip
 {
@@ -17,6 +18,7 @@ public sealed class SoundClip
 
     readonly Lock gate = new();
     readonly Func<Stream>? open;
+    readonly bool isHeldOnlyWhilePlaying;
     VorbisReader? reader;
     short[]? samples;
     int decoded;
@@ -36,16 +38,16 @@ public sealed class SoundClip
         Format = new((sampleRate, channels, samples.Length / channels));
     }
 
-    SoundClip(Func<Stream> open)
+    SoundClip(Func<Stream> open, bool isHeldOnlyWhilePlaying)
     {
-        this.open = open;
+        (this.open, this.isHeldOnlyWhilePlaying) = (open, isHeldOnlyWhilePlaying);
         Format = new(() =>
         {
             var header = new VorbisReader(open());
             var format = (header.SampleRate, header.Channels, (int)header.TotalSamples);
 
             // Kept for the decoding that follows. Nothing is decoded while nobody listens, and it would only hold its tables.
-            if (Mixer.IsHeard)
+            if (Mixer.IsHeard && !isHeldOnlyWhilePlaying)
             {
                 reader = header;
             }
@@ -60,24 +62,27 @@ public sealed class SoundClip
 
     public float Seconds => (float)Format.Value.Frames / Format.Value.Rate;
 
-    bool IsLong => open is not null && Seconds > LongSeconds;
+    /// <summary>Decoded once it starts, and let go once nothing plays it.</summary>
+    bool IsHeldOnlyWhilePlaying => open is not null && (isHeldOnlyWhilePlaying || Seconds > LongSeconds);
 
     internal Lazy<(int Rate, int Channels, int Frames)> Format { get; }
 
     /// <summary>The shipped Ogg Vorbis file at that path.</summary>
-    public static SoundClip Load(string path)
+    /// <param name="isHeldOnlyWhilePlaying">For one of many clips that each play now and then: decoded, like a long one, only while
+    /// it plays. Given once, when the path is first loaded.</param>
+    public static SoundClip Load(string path, bool isHeldOnlyWhilePlaying = false)
     {
         if (!loaded.TryGetValue(path, out var clip))
         {
             using (Resources.Open(path) ?? throw new ArgumentException($"There is no sound \"{path}\""))
             {
-                loaded[path] = clip = new SoundClip(() => Resources.Open(path)!);
+                loaded[path] = clip = new SoundClip(() => Resources.Open(path)!, isHeldOnlyWhilePlaying);
             }
 
             // Even reading how long a clip is costs milliseconds, which the menu's first frame would wait for: the background finds out.
             if (Mixer.IsHeard)
             {
-                clip.DecodeInBackground(unlessLong: true);
+                clip.DecodeInBackground(unlessHeldOnlyWhilePlaying: true);
             }
         }
 
@@ -119,7 +124,7 @@ public sealed class SoundClip
     /// <summary>A source has started on it, and holds it until it stops.</summary>
     internal void Hold()
     {
-        if (players++ == 0 && IsLong && Mixer.IsHeard)
+        if (players++ == 0 && IsHeldOnlyWhilePlaying && Mixer.IsHeard)
         {
             DecodeInBackground();
         }
@@ -127,7 +132,7 @@ public sealed class SoundClip
 
     internal void LetGo()
     {
-        if (--players > 0 || !IsLong)
+        if (--players > 0 || !IsHeldOnlyWhilePlaying)
         {
             return;
         }
@@ -143,17 +148,19 @@ public sealed class SoundClip
     static short Quantise(float sample) => (short)Math.Clamp(MathF.Round(sample * Mixer.FullScale), short.MinValue, short.MaxValue);
 
     /// <summary>One clip after another and a block at a time, so that the mixer never waits long. A broken file fails again when played.</summary>
-    void DecodeInBackground(bool unlessLong = false)
+    void DecodeInBackground(bool unlessHeldOnlyWhilePlaying = false)
     {
         var since = lettings;
         decoding = decoding.ContinueWith(_ =>
         {
-            if (unlessLong && IsLong)
+            // Finding out its length here spares the frame that starts it.
+            var frames = Format.Value.Frames;
+            if (unlessHeldOnlyWhilePlaying && IsHeldOnlyWhilePlaying)
             {
                 return;
             }
 
-            for (var frame = 0; frame < Format.Value.Frames + DecodeBlock; frame += DecodeBlock)
+            for (var frame = 0; frame < frames + DecodeBlock; frame += DecodeBlock)
             {
                 lock (gate)
                 {

@@ -62,19 +62,24 @@ public sealed class SoundTests : StageTest
         Assert.Equal([0.1f, 0.2f, 0.3f], new[] { GameAudioType.Music, GameAudioType.Applause, GameAudioType.Wicket }.Select(type => Source(type).Volume));
     }
 
-    [Fact]
-    public void AmbienceLetGoOnStoppingSoundsTheSameWhenItStartsAgain()
+    /// <summary>The ambience is long, and a line of commentary one of many: each is let go when it stops.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASoundLetGoOnStoppingSoundsTheSameWhenItStartsAgain(bool isCommentary)
     {
-        Studio();
-        var ambience = Source(GameAudioType.Ambient);
+        var commentator = Studio();
+        var sound = isCommentary
+            ? commentator.commentryOptions.Single(lines => lines.commentryEvent == CommentryEvent.Four).options[0].audioSource
+            : Source(GameAudioType.Ambient);
         List<float> heard = [];
         void Listen(ReadOnlySpan<float> samples) => heard.AddRange(samples);
         float[] Opening()
         {
             heard.Clear();
-            ambience.Play();
+            sound.Play();
             Step(30);
-            ambience.Stop();
+            sound.Stop();
             Step();
             return [.. heard];
         }
