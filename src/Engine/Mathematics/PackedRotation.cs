@@ -1,20 +1,58 @@
 namespace Ostrevin.Engine.Mathematics;
 
 /// <summary>
-/// A unit rotation in eight bytes rather than sixteen, for keeping many of them: each part of the quaternion as a 16-bit
-/// fraction of one. Read back, it is within 0.005° of the rotation it was made from.
+/// A unit rotation in six bytes rather than sixteen, for keeping many of them. The largest of the quaternion's four parts is left out
+/// and made from the other three, which therefore lie within ±√½; that part is made positive, as q and −q are the same rotation,
+/// and which one it was rides in the low bits of the first two numbers. The three keep 15 bits each: read back, a rotation is within
+/// 0.008° of the one it was made from.
 /// </summary>
-public readonly struct PackedRotation
+public readonly record struct PackedRotation
 {
-    const float One = short.MaxValue;
+    const float Steps = 16383;
+    const float ToStored = Steps * 1.41421356f;
+    const float FromStored = 1 / ToStored;
 
-    readonly short x, y, z, w;
+    readonly short a, b, c;
 
-    public PackedRotation(Quaternion rotation) =>
-        (x, y, z, w) = (Pack(rotation.X), Pack(rotation.Y), Pack(rotation.Z), Pack(rotation.W));
+    public PackedRotation(Quaternion rotation)
+    {
+        var unit = Quaternion.Normalize(rotation);
+        ReadOnlySpan<float> parts = [unit.X, unit.Y, unit.Z, unit.W];
+        var largest = 0;
+        for (var i = 1; i < 4; i++)
+        {
+            largest = MathF.Abs(parts[i]) > MathF.Abs(parts[largest]) ? i : largest;
+        }
 
-    /// <summary>Of unit length again, since the rounding of the parts leaves it slightly off.</summary>
-    public Quaternion Rotation => Quaternion.Normalize(new Quaternion(x / One, y / One, z / One, w / One));
+        var sign = parts[largest] < 0 ? -1 : 1;
+        Span<short> kept = stackalloc short[3];
+        for (int i = 0, at = 0; i < 4; i++)
+        {
+            if (i != largest)
+            {
+                var stored = (int)Math.Clamp(MathF.Round(parts[i] * sign * ToStored), -Steps, Steps);
+                var bit = at < 2 ? (largest >> at) & 1 : 0;
+                kept[at++] = (short)((stored << 1) | bit);
+            }
+        }
 
-    static short Pack(float part) => (short)MathF.Round(Math.Clamp(part, -1f, 1f) * One);
+        (a, b, c) = (kept[0], kept[1], kept[2]);
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            var largest = (a & 1) | ((b & 1) << 1);
+            (var x, var y, var z) = ((a >> 1) * FromStored, (b >> 1) * FromStored, (c >> 1) * FromStored);
+            var w = MathF.Sqrt(MathF.Max(0, 1 - (x * x) - (y * y) - (z * z)));
+            return largest switch
+            {
+                0 => new Quaternion(w, x, y, z),
+                1 => new Quaternion(x, w, y, z),
+                2 => new Quaternion(x, y, w, z),
+                _ => new Quaternion(x, y, z, w),
+            };
+        }
+    }
 }

@@ -1,50 +1,31 @@
 namespace Ostrevin.Engine.Animation.Clips;
 
 /// <summary>
-/// A clip's baked poses, packed. Each turn is kept as three 16-bit numbers, within a hundredth of a degree, in three-eighths of the
-/// memory of floats; the clips of a match hold tens of thousands of poses. A bone that holds the same turn through the whole clip,
+/// A clip's baked poses, packed. Each turn is kept packed, within a hundredth of a degree, in three-eighths of the memory of
+/// floats; the clips of a match hold tens of thousands of poses. A bone that holds the same turn through the whole clip,
 /// as the fingers and the props mostly do, keeps it once.
 /// </summary>
 sealed class PoseSequence
 {
-    const int Parts = 3;
-
     readonly Vector3[] hips;
 
     /// <summary>The turn of each bone that holds still, in the order of <see cref="still"/>.</summary>
-    readonly short[] stillTurns;
+    readonly PackedRotation[] stillTurns;
 
     /// <summary>Every pose's turns of the bones that move, pose after pose, in the order of <see cref="moving"/>.</summary>
-    readonly short[] turns;
+    readonly PackedRotation[] turns;
 
     readonly byte[] still, moving;
 
     public PoseSequence(BonePose[] poses)
     {
         hips = [.. poses.Select(pose => pose.HipsPosition)];
-        var all = new short[poses.Length * BonePose.BoneCount * Parts];
-        for (var i = 0; i < poses.Length; i++)
-        {
-            for (var bone = 0; bone < BonePose.BoneCount; bone++)
-            {
-                PackedTurn.Write(poses[i].Rotations[bone], all.AsSpan(((i * BonePose.BoneCount) + bone) * Parts, Parts));
-            }
-        }
-
-        var stride = BonePose.BoneCount * Parts;
-        var isStill = Enumerable.Range(0, BonePose.BoneCount).Select(bone => Enumerable.Range(1, poses.Length - 1).All(index =>
-            all.AsSpan(index * stride + bone * Parts, Parts).SequenceEqual(all.AsSpan(bone * Parts, Parts)))).ToArray();
+        var all = poses.Select(pose => pose.Rotations.Select(turn => new PackedRotation(turn)).ToArray()).ToArray();
+        var isStill = Enumerable.Range(0, BonePose.BoneCount).Select(bone => all.All(pose => pose[bone] == all[0][bone])).ToArray();
         still = [.. Enumerable.Range(0, BonePose.BoneCount).Where(bone => isStill[bone]).Select(bone => (byte)bone)];
         moving = [.. Enumerable.Range(0, BonePose.BoneCount).Where(bone => !isStill[bone]).Select(bone => (byte)bone)];
-        stillTurns = [.. still.SelectMany(bone => all.AsSpan(bone * Parts, Parts).ToArray())];
-        turns = new short[poses.Length * moving.Length * Parts];
-        for (var index = 0; index < poses.Length; index++)
-        {
-            for (var i = 0; i < moving.Length; i++)
-            {
-                all.AsSpan(index * stride + moving[i] * Parts, Parts).CopyTo(turns.AsSpan((index * moving.Length + i) * Parts, Parts));
-            }
-        }
+        stillTurns = [.. still.Select(bone => all[0][bone])];
+        turns = [.. all.SelectMany(pose => moving.Select(bone => pose[bone]))];
     }
 
     public int Count => hips.Length;
@@ -54,14 +35,14 @@ sealed class PoseSequence
     {
         sum.HipsPosition += hips[index] * weight;
         Add(sum, still, stillTurns, weight);
-        Add(sum, moving, turns.AsSpan(index * moving.Length * Parts, moving.Length * Parts), weight);
+        Add(sum, moving, turns.AsSpan(index * moving.Length, moving.Length), weight);
     }
 
-    static void Add(BonePose sum, ReadOnlySpan<byte> bones, ReadOnlySpan<short> turns, float weight)
+    static void Add(BonePose sum, ReadOnlySpan<byte> bones, ReadOnlySpan<PackedRotation> turns, float weight)
     {
         for (var i = 0; i < bones.Length; i++)
         {
-            sum.Add(bones[i], PackedTurn.Read(turns.Slice(i * Parts, Parts)), weight);
+            sum.Add(bones[i], turns[i].Rotation, weight);
         }
     }
 }
