@@ -5,6 +5,13 @@ namespace Ostrevin.Engine.Desktop.Gpu;
 /// </summary>
 sealed class DrawList(GroundShadows shadows, FramePhases phases)
 {
+    /// <summary>
+    /// Software drawing starts on what it is given only once that is handed over. Handed over only at the end, its other cores would
+    /// wait while this one bends the bodies and sets up every draw; handed over in runs of this many draws, they fill in each run
+    /// while the next is prepared.
+    /// </summary>
+    const int HandOverEvery = 16;
+
     readonly List<Entry> solid = [], seeThrough = [];
 
     /// <summary>What the camera sees of the renderers that keep a picture, which the device lays over the rest.</summary>
@@ -38,9 +45,10 @@ sealed class DrawList(GroundShadows shadows, FramePhases phases)
         var triangles = 0;
         Renderer? last = null;
         PlacedMesh placed = default;
-        foreach (var entry in entries)
+        for (var i = 0; i < entries.Count; i++)
         {
-            if (entry.Renderer != last && entry.Renderer.IsSlowToPrepareFor(camera))
+            var entry = entries[i];
+            if ((entry.Renderer != last && entry.Renderer.IsSlowToPrepareFor(camera)) || (i > 0 && i % HandOverEvery == 0))
             {
                 painter.Flush();
             }
