@@ -7,10 +7,12 @@ sealed class DrawList(GroundShadows shadows, FramePhases phases)
 {
     /// <summary>
     /// Software drawing starts on what it is given only once that is handed over. Handed over only at the end, its other cores would
-    /// wait while this one bends the bodies and sets up every draw; handed over in runs of this many draws, they fill in each run
-    /// while the next is prepared.
+    /// wait while this one bends the bodies and sets up every draw. So the first run of this many draws is handed over as soon as it
+    /// is set up, and each run after it is twice as long as the one before: filling in a run takes those cores several times as long
+    /// as setting it up takes this one, so they never wait for the next, and the driver, which keeps memory for every run it has been
+    /// handed at once, is handed only a few.
     /// </summary>
-    const int HandOverEvery = 16;
+    const int FirstRun = 16;
 
     readonly List<Entry> solid = [], seeThrough = [];
 
@@ -45,10 +47,16 @@ sealed class DrawList(GroundShadows shadows, FramePhases phases)
         var triangles = 0;
         Renderer? last = null;
         PlacedMesh placed = default;
+        var handOver = FirstRun;
         for (var i = 0; i < entries.Count; i++)
         {
             var entry = entries[i];
-            if ((entry.Renderer != last && entry.Renderer.IsSlowToPrepareFor(camera)) || (i > 0 && i % HandOverEvery == 0))
+            if (i == handOver)
+            {
+                painter.Flush();
+                handOver = 2 * handOver + FirstRun;
+            }
+            else if (entry.Renderer != last && entry.Renderer.IsSlowToPrepareFor(camera))
             {
                 painter.Flush();
             }
