@@ -51,6 +51,9 @@ public static class Graphics
 
     public static void Clear(RenderTexture target, Color color) => Device?.Clear(target, color);
 
+    /// <summary>Sends a picture to the device now, rather than the first time it comes into view.</summary>
+    public static void Prepare(Texture texture) => Device?.Prepare(texture);
+
     /// <summary>For the device, as it starts a picture.</summary>
     public static void BeginPicture() => Picture++;
 

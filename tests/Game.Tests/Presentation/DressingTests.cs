@@ -92,6 +92,51 @@ public sealed class DressingTests : StageTest
     }
 
     [Fact]
+    public void TheBeardsOfBothElevensAndOnlyTheirsGoToTheCardBeforePlay()
+    {
+        var beards = wardrobe.jerseyGanerator.beardCustomizationController.beardCustomizationOptions;
+        List<Player> home = PlayerService.GetPlayers(1), away = PlayerService.GetPlayers(2);
+        Assert.True(home.Count > Team.PlayersInEleven && beards.Count >= 3);
+        foreach (var player in home.Concat(away))
+        {
+            player.appearance.beardStyleId = 0;
+        }
+
+        (home[0].appearance.beardStyleId, home[1].appearance.beardStyleId, away[10].appearance.beardStyleId) =
+            (beards[0].id, beards[1].id, beards[1].id);
+        home[Team.PlayersInEleven].appearance.beardStyleId = beards[2].id;
+        var device = new PreparingDevice();
+        Graphics.Device = device;
+        try
+        {
+            wardrobe.PrepareBeards([TeamService.RequireTeam(1), TeamService.RequireTeam(2)]);
+        }
+        finally
+        {
+            Graphics.Device = null;
+        }
+
+        Assert.Equal([beards[0].baseTexture, beards[1].baseTexture], device.Prepared.Distinct());
+    }
+
+    sealed class PreparingDevice : IGraphicsDevice
+    {
+        public List<Texture> Prepared { get; } = [];
+
+        public void Prepare(Texture texture) => Prepared.Add(texture);
+
+        public void Render(Camera camera, RenderTexture target) => throw new NotSupportedException();
+
+        public void Blit(Texture source, RenderTexture destination, Material material, int pass) => throw new NotSupportedException();
+
+        public void Clear(RenderTexture target, Color color) => throw new NotSupportedException();
+
+        public SkiaSharp.SKImage Read(RenderTexture texture) => throw new NotSupportedException();
+
+        public SkiaSharp.SKImage Capture() => throw new NotSupportedException();
+    }
+
+    [Fact]
     public void APlayerStandingStillIsDimmedAgainOnceHeIsDressedAgain()
     {
         var model = Dressed(team: 1, position: 0, PlayerType.Batsman);

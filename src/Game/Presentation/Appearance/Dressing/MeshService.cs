@@ -68,6 +68,22 @@ public sealed class MeshService : SceneSingleton<MeshService>
         }
     }
 
+    /// <summary>
+    /// Sends the beards that the two elevens wear to the graphics card: each would otherwise go the first time its wearer is seen close
+    /// up, in the middle of play.
+    /// </summary>
+    public void PrepareBeards(IEnumerable<Team> teams)
+    {
+        var beards = jerseyGanerator.beardCustomizationController;
+        foreach (var id in teams.SelectMany(team => team.players.Take(Team.PlayersInEleven)).Distinct())
+        {
+            if (PlayerService.FindPlayer(id) is { } player && beards.GetCustomizationOption(player.appearance.beardStyleId) is { } beard)
+            {
+                Graphics.Prepare(beard.baseTexture);
+            }
+        }
+    }
+
     public Texture? GetHelmetTexture(Team team, bool inGame) => HeadGearTexture(helmetTextureGenerator, team, inGame);
 
     public Texture? GetCapTexture(Team team, bool inGame) => HeadGearTexture(capTextureGenerator, team, inGame);
