@@ -9,8 +9,8 @@ sealed class DrawList(GroundShadows shadows, FramePhases phases)
     /// Software drawing starts on what it is given only once that is handed over. Handed over only at the end, its other cores would
     /// wait while this one bends the bodies and sets up every draw. So the first run of this many draws is handed over as soon as it
     /// is set up, and each run after it is twice as long as the one before. Those cores take several times as long to fill in a run
-    /// as this one takes to set it up, so longer runs keep them as busy; and the driver holds memory for each run it has been handed,
-    /// so a frame in a few runs holds less than one in many.
+    /// as this one takes to set it up, so longer runs keep them as busy; and over a long match the driver was measured to hold more
+    /// memory the more runs each frame came in.
     /// </summary>
     const int FirstRun = 16;
 
