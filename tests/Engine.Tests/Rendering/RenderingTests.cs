@@ -198,23 +198,6 @@ public sealed class RenderingTests : StageTest
         }
     }
 
-    sealed class PreparingDevice : IGraphicsDevice
-    {
-        public List<Texture> Prepared { get; } = [];
-
-        public void Prepare(Texture texture) => Prepared.Add(texture);
-
-        public void Render(Camera camera, RenderTexture target) => throw new NotSupportedException();
-
-        public void Blit(Texture source, RenderTexture destination, Material material, int pass) => throw new NotSupportedException();
-
-        public void Clear(RenderTexture target, Color color) => throw new NotSupportedException();
-
-        public SkiaSharp.SKImage Read(RenderTexture texture) => throw new NotSupportedException();
-
-        public SkiaSharp.SKImage Capture() => throw new NotSupportedException();
-    }
-
     static Camera BehindTheStumps()
     {
         var camera = new SceneObject("Camera") { Transform = { Position = new Vector3(0, 0, 10) } }.Add(new Camera());

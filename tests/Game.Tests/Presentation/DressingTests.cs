@@ -119,23 +119,6 @@ public sealed class DressingTests : StageTest
         Assert.Equal([beards[0].baseTexture, beards[1].baseTexture], device.Prepared.Distinct());
     }
 
-    sealed class PreparingDevice : IGraphicsDevice
-    {
-        public List<Texture> Prepared { get; } = [];
-
-        public void Prepare(Texture texture) => Prepared.Add(texture);
-
-        public void Render(Camera camera, RenderTexture target) => throw new NotSupportedException();
-
-        public void Blit(Texture source, RenderTexture destination, Material material, int pass) => throw new NotSupportedException();
-
-        public void Clear(RenderTexture target, Color color) => throw new NotSupportedException();
-
-        public SkiaSharp.SKImage Read(RenderTexture texture) => throw new NotSupportedException();
-
-        public SkiaSharp.SKImage Capture() => throw new NotSupportedException();
-    }
-
     [Fact]
     public void APlayerStandingStillIsDimmedAgainOnceHeIsDressedAgain()
     {
