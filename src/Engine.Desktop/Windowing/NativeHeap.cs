@@ -5,8 +5,8 @@ namespace Ostrevin.Engine.Desktop.Windowing;
 /// <summary>The C library's memory, in which pictures live.</summary>
 static unsafe class NativeHeap
 {
-    const int TrimThresholdOption = -1, MapThresholdOption = -3, ArenaLimitOption = -8;
-    const int LargeBlock = 512 << 10, KeptForReuse = 16 << 20, Arenas = 2;
+    const int TrimThresholdOption = -1, MapThresholdOption = -3;
+    const int LargeBlock = 512 << 10, KeptForReuse = 16 << 20;
 
     static delegate* unmanaged<nuint, int> trim;
 
@@ -29,10 +29,6 @@ static unsafe class NativeHeap
 
             // Software OpenGL takes and frees megabytes every frame, which must not go back to the system each time.
             ((delegate* unmanaged<int, int, int>)setOption)(TrimThresholdOption, KeptForReuse);
-
-            // Each heap keeps its own free blocks and reserve, and by default every thread that paints or draws may get one: on many
-            // cores they add up to tens of megabytes that nothing uses. The threads that share a heap seldom meet in it.
-            ((delegate* unmanaged<int, int, int>)setOption)(ArenaLimitOption, Arenas);
         }
 
         if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trimmer) && trim is null)
