@@ -10,6 +10,9 @@ public sealed class SkinnedRenderer : MeshRenderer
 {
     static readonly ConditionalWeakTable<Mesh, (int Bone, Bounds Part)[]> ReachOfBones = [];
 
+    /// <summary>Hidden bodies that still hold what they last bent, for the next body of the same mesh that is drawn to take over.</summary>
+    static readonly List<SkinnedRenderer> Hidden = [];
+
     readonly Dictionary<string, float> shapeWeights = [];
     Matrix4x4[] skin = [];
     Mesh? shapedFrom;
@@ -87,6 +90,11 @@ public sealed class SkinnedRenderer : MeshRenderer
     /// <summary>The mesh as it is bent now.</summary>
     public PlacedMesh Pose()
     {
+        if (bent is null && Bones.Length > 0)
+        {
+            TakeOverFromHidden();
+        }
+
         if (shapedFrom != Mesh || shapedVersion != Mesh.Version)
         {
             (shapedFrom, shapedVersion) = (Mesh, Mesh.Version);
@@ -113,5 +121,43 @@ public sealed class SkinnedRenderer : MeshRenderer
 
         bent = Skinning.Bend(Mesh, shaped, skin, bent);
         return new(bent!, Matrix4x4.Identity, skin[Mesh.Weights[0].Bone0].GetDeterminant() < 0);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Hidden.Remove(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (bent is not null)
+        {
+            Hidden.Add(this);
+        }
+    }
+
+    protected override void OnDestroy() => Hidden.Remove(this);
+
+    /// <summary>
+    /// Each player comes close to the cameras now and then, and a near body that had once been drawn kept its bent and shaped
+    /// vertices, half a megabyte, for the rest of the match. A body with none of its own takes over those of a hidden body of the same
+    /// mesh, so that there are only as many as have been shown at once.
+    /// </summary>
+    void TakeOverFromHidden()
+    {
+        for (var i = Hidden.Count - 1; i >= 0; i--)
+        {
+            var donor = Hidden[i];
+            if (donor.Mesh == Mesh)
+            {
+                (Hidden[i], Hidden[^1]) = (Hidden[^1], Hidden[i]);
+                Hidden.RemoveAt(Hidden.Count - 1);
+                (bent, shaped, shapedFrom) = (donor.bent, donor.shaped, null);
+                (donor.bent, donor.shaped, donor.shapedFrom) = (null, [], null);
+                return;
+            }
+        }
     }
 }

@@ -138,6 +138,49 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void ABodyDrawnForTheFirstTimeTakesOverWhatAHiddenBodyOfItsMeshBentAndNoOther()
+    {
+        var builder = new MeshBuilder { Bones = BoneWeights.Only(0) };
+        var mesh = builder.Triangle(builder.Add(new(0, 1, 0)), builder.Add(new(0, 2, 0)), builder.Add(new(1, 2, 0))).Build();
+        mesh.BindPoses = [Matrix4x4.Identity];
+        mesh.AddBlendShape("Taller", _ => Vectors.Up);
+        var other = new Mesh([.. mesh.Vertices], mesh.Indices) { Weights = mesh.Weights, BindPoses = mesh.BindPoses };
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var (shown, hidden, back) = (Body("Shown", 0, mesh), Body("Hidden", 5, mesh), Body("Back", 10, mesh));
+        Graphics.BeginPicture();
+        var bent = new[] { shown, hidden, back }.Select(body => body.MeshFor(camera).Mesh).ToArray();
+        hidden.SceneObject.SetActive(false);
+        back.SceneObject.SetActive(false);
+        back.SceneObject.SetActive(true);
+
+        // One of another mesh finds nothing to take; one of the same mesh takes what the hidden body bent, bent and shaped anew.
+        var (stranger, newcomer) = (Body("Stranger", 15, other), Body("Newcomer", 20, mesh));
+        Graphics.BeginPicture();
+        Assert.DoesNotContain(stranger.MeshFor(camera).Mesh, bent);
+        Assert.Same(bent[1], newcomer.MeshFor(camera).Mesh);
+        Assert.Equal(new Vector3(20, 1.5f, 0), bent[1].Vertices[0].Position);
+        Assert.Same(bent[0], shown.MeshFor(camera).Mesh);
+        Assert.Same(bent[2], back.MeshFor(camera).Mesh);
+
+        // Shown again, the hidden body bends a copy of its own.
+        hidden.SceneObject.SetActive(true);
+        Graphics.BeginPicture();
+        var again = hidden.MeshFor(camera).Mesh;
+        Assert.DoesNotContain(again, bent);
+        Assert.Equal(new Vector3(5, 1.5f, 0), again.Vertices[0].Position);
+        Assert.Equal(new Vector3(20, 1.5f, 0), newcomer.MeshFor(camera).Mesh.Vertices[0].Position);
+        Assert.Equal(new Vector3(0, 1, 0), mesh.Vertices[0].Position);
+
+        SkinnedRenderer Body(string name, float x, Mesh of)
+        {
+            var bone = new SceneObject(name) { Transform = { Position = new Vector3(x, 0, 0) } }.Transform;
+            var body = bone.SceneObject.Add(new SkinnedRenderer { Mesh = of, Bones = [bone], Material = Material.Lit() });
+            body.SetBlendShapeWeight("Taller", 50);
+            return body;
+        }
+    }
+
+    [Fact]
     public void AGeneratedPictureHoldsEachPlacesColourClampedAndPremultiplied()
     {
         // Three by two, so that a row laid at the wrong place or the wrong width shows.
