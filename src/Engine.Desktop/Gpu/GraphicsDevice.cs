@@ -9,7 +9,11 @@ public sealed class GraphicsDevice : IGraphicsDevice
 {
     static readonly Material Copy = new(Shaders.Copy);
 
+    /// <summary>Of 4, 8, 16 and 64, four left software drawing keeping least: 1.2 MB, against 1.7, 3.2 and 8.2.</summary>
+    const int EmptyPictures = 4;
+
     readonly GL gl;
+    readonly bool isSoftware;
     readonly PictureQuality quality;
     readonly MeshPainter painter;
     readonly DrawList drawList;
@@ -22,7 +26,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     {
         this.gl = gl;
         Name = gl.GetStringS(StringName.Renderer);
-        var isSoftware = new[] { "llvmpipe", "softpipe", "swiftshader", "software", "basic render" }
+        isSoftware = new[] { "llvmpipe", "softpipe", "swiftshader", "software", "basic render" }
             .Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
         var isFine = pace == WindowPace.Photographs || (pace == WindowPace.Play && !isSoftware);
         quality = new PictureQuality(isFine, !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"),
@@ -81,6 +85,33 @@ public sealed class GraphicsDevice : IGraphicsDevice
         stage.Bind();
         overlay.Draw(painter, flipped: false);
         return stage.Read();
+    }
+
+    /// <summary>
+    /// Software drawing was measured to keep 6 to 15 MB of what it had drawn earlier pictures in, at a break with all of them finished,
+    /// and about 1 MB once it had been handed a long picture and then a few empty ones while the long one was drawn. It takes that
+    /// memory up again in play, so this lowers what a break holds and not the peak. The window is drawn afresh in the next frame.
+    /// </summary>
+    public void LetGoOfWorkingMemory()
+    {
+        if (!isSoftware || window is null)
+        {
+            return;
+        }
+
+        gl.Finish();
+        window.Bind();
+        var picture = painter.CopyOf(Textures.SoftSpot);
+        painter.Cover(picture, Copy);
+        painter.Cover(picture, Copy);
+        painter.Flush();
+        for (var i = 0; i < EmptyPictures; i++)
+        {
+            Wipe(Color.Black);
+            painter.Flush();
+        }
+
+        gl.Finish();
     }
 
     /// <summary>Fills the window with one texture and nothing else: the frame against which the game's are measured.</summary>

@@ -40,8 +40,9 @@ public static class Host
 
     /// <summary>
     /// For a moment when play stands still for a while, such as the break between overs: every picture on show goes to the graphics
-    /// device, pictures that others are painted from let go of their pixels, the collector runs in full, and what it and everything
-    /// else freed goes back to the system, so that a long match stays the size it reached in its first overs. It holds up one frame.
+    /// device, pictures that others are painted from let go of their pixels, the collector runs in full, the device gives back what it
+    /// kept for drawing, and what they and everything else freed goes back to the system, so that a long match stays the size it
+    /// reached in its first overs. It holds up one frame.
     /// </summary>
     public static void ReturnFreedMemory()
     {
@@ -51,6 +52,7 @@ public static class Host
         // Aggressive also packs the large objects and gives back the room kept for new ones, which otherwise wandered between 55 and
         // 61 MB over a long match around a heap of 51.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Graphics.LetGoOfWorkingMemory();
         onReturnFreePages?.Invoke();
         onReturnFreedMemory?.Invoke();
     }

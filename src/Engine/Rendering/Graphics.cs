@@ -24,6 +24,11 @@ public interface IGraphicsDevice
     /// pixels can be freed at once, or nothing when the device would rather have the pixels.
     /// </summary>
     IDisposable? Pack(Texture texture, SKImage painted) => null;
+
+    /// <summary>For a break in play, when the device may give back memory it kept for drawing; most devices keep none.</summary>
+    void LetGoOfWorkingMemory()
+    {
+    }
 }
 
 /// <summary>Picture quality, and drawing that happens at once. With no device the drawing calls do nothing.</summary>
@@ -53,6 +58,9 @@ public static class Graphics
 
     /// <summary>Sends a picture to the device now, rather than the first time it comes into view.</summary>
     public static void Prepare(Texture texture) => Device?.Prepare(texture);
+
+    /// <summary>Gives back what the device kept for drawing the pictures before, which it does not need for the next.</summary>
+    public static void LetGoOfWorkingMemory() => Device?.LetGoOfWorkingMemory();
 
     /// <summary>For the device, as it starts a picture.</summary>
     public static void BeginPicture() => Picture++;
