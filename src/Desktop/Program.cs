@@ -1,5 +1,7 @@
 using System.CommandLine;
 
+NativeHeap.StartWithTwoHeaps();
+
 var dataFolder = new Option<string?>("--data-dir") { Description = "Keep saves and the log in this folder" };
 var width = new Option<int>("--width") { Description = "Of the window", DefaultValueFactory = _ => Display.Width };
 var height = new Option<int>("--height") { Description = "Of the window", DefaultValueFactory = _ => Display.Height };

@@ -1,5 +1,7 @@
 using System.CommandLine;
 
+Ostrevin.Engine.Desktop.Windowing.NativeHeap.StartWithTwoHeaps();
+
 // Beside the build, since every verb starts differently and a rebuild makes the old profile useless.
 Ostrevin.Playtest.Verb.IsStartupReplayed = StartupProfile.Begin(
     Path.Combine(AppContext.BaseDirectory, "startup-profiles"), args.FirstOrDefault(each => !each.StartsWith('-')) ?? "help");
