@@ -252,7 +252,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, IMa
         TeamLogoCustomizationController.instance.UpdateTeamLogos(matchDetails);
         MeshService.instance.helmetTextureGenerator.CreateTeamTextures(matchDetails);
         MeshService.instance.capTextureGenerator.CreateTeamTextures(matchDetails);
-        MeshService.instance.PrepareBeards([home, away]);
+        MeshService.instance.PrepareHeads([home, away]);
     }
 
     int ChooseStadium()

@@ -92,7 +92,7 @@ public sealed class DressingTests : StageTest
     }
 
     [Fact]
-    public void TheBeardsOfBothElevensAndOnlyTheirsGoToTheCardBeforePlay()
+    public void TheBeardsAndHeadGearOfBothElevensAndOnlyTheirsGoToTheCardBeforePlay()
     {
         var beards = wardrobe.jerseyGanerator.beardCustomizationController.beardCustomizationOptions;
         List<Player> home = PlayerService.GetPlayers(1), away = PlayerService.GetPlayers(2);
@@ -105,18 +105,28 @@ public sealed class DressingTests : StageTest
         (home[0].appearance.beardStyleId, home[1].appearance.beardStyleId, away[10].appearance.beardStyleId) =
             (beards[0].id, beards[1].id, beards[1].id);
         home[Team.PlayersInEleven].appearance.beardStyleId = beards[2].id;
+        Team[] teams = [TeamService.RequireTeam(1), TeamService.RequireTeam(2)];
+        foreach (var team in teams)
+        {
+            wardrobe.helmetTextureGenerator.AddSingleTeamTexture(team);
+            wardrobe.capTextureGenerator.AddSingleTeamTexture(team);
+        }
+
         var device = new PreparingDevice();
         Graphics.Device = device;
         try
         {
-            wardrobe.PrepareBeards([TeamService.RequireTeam(1), TeamService.RequireTeam(2)]);
+            wardrobe.PrepareHeads(teams);
         }
         finally
         {
             Graphics.Device = null;
         }
 
-        Assert.Equal([beards[0].baseTexture, beards[1].baseTexture], device.Prepared.Distinct());
+        Texture[] headGear =
+            [.. teams.SelectMany(team => new[] { wardrobe.GetHelmetTexture(team, inGame: true)!, wardrobe.GetCapTexture(team, inGame: true)! })];
+        Assert.Equal(4, headGear.Distinct().Count());
+        Assert.Equal([beards[0].baseTexture, beards[1].baseTexture, .. headGear], device.Prepared.Distinct());
     }
 
     [Fact]

@@ -69,10 +69,11 @@ public sealed class MeshService : SceneSingleton<MeshService>
     }
 
     /// <summary>
-    /// Sends the beards that the two elevens wear to the graphics card: each would otherwise go the first time its wearer is seen close
-    /// up, in the middle of play.
+    /// Sends what the two elevens wear on their heads to the graphics card, their beards and their sides' helmets and caps: each would
+    /// otherwise go the first time it is seen, a beard in the middle of play and the side batting second's helmet at the change of
+    /// innings.
     /// </summary>
-    public void PrepareBeards(IEnumerable<Team> teams)
+    public void PrepareHeads(IReadOnlyList<Team> teams)
     {
         var beards = jerseyGanerator.beardCustomizationController;
         foreach (var id in teams.SelectMany(team => team.players.Take(Team.PlayersInEleven)).Distinct())
@@ -80,6 +81,14 @@ public sealed class MeshService : SceneSingleton<MeshService>
             if (PlayerService.FindPlayer(id) is { } player && beards.GetCustomizationOption(player.appearance.beardStyleId) is { } beard)
             {
                 Graphics.Prepare(beard.baseTexture);
+            }
+        }
+
+        foreach (var headGear in teams.SelectMany(team => new[] { GetHelmetTexture(team, inGame: true), GetCapTexture(team, inGame: true) }))
+        {
+            if (headGear is not null)
+            {
+                Graphics.Prepare(headGear);
             }
         }
     }
