@@ -7,7 +7,7 @@ namespace Ostrevin.Engine.Desktop.Gpu;
 /// <summary>
 /// The interface as a texture of one size, of which only the changed parts are uploaded and only the tiles that something is painted
 /// on are drawn: blended where the interface lets the picture show through, and plainly copied over tiles that it covers whole,
-/// which software drawing does faster than blending.
+/// which software drawing does faster than blending. Tiles left wholly clear, such as the corners of a round dial, are not drawn.
 /// </summary>
 sealed class InterfaceOverlay : IDisposable
 {
@@ -23,9 +23,9 @@ sealed class InterfaceOverlay : IDisposable
     readonly SKCanvas canvas;
     readonly GpuTexture texture;
 
-    // Whether each tile of the surface is opaque throughout, kept up to date with what is painted; which tiles something is
-    // painted on, in this frame and as last laid.
-    readonly bool[] solid, covered, laidFor;
+    // Whether each tile of the surface is opaque throughout, and whether it is clear throughout, kept up to date with what is
+    // painted; which tiles something is painted on, in this frame and as last laid.
+    readonly bool[] solid, clear, covered, laidFor;
     readonly int columns, rows;
 
     // The covered tiles by their kind, in runs along each row.
@@ -46,6 +46,7 @@ sealed class InterfaceOverlay : IDisposable
         texture.Filter(GLEnum.Nearest);
         (columns, rows) = ((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
         (solid, covered, laidFor) = (new bool[columns * rows], new bool[columns * rows], new bool[columns * rows]);
+        clear = [.. Enumerable.Repeat(true, columns * rows)];
     }
 
     public SKRectI Area => new(0, 0, bitmap.Width, bitmap.Height);
@@ -64,7 +65,7 @@ sealed class InterfaceOverlay : IDisposable
         }
     }
 
-    /// <summary>Looks again at whether the tiles under a changed part are opaque throughout.</summary>
+    /// <summary>Looks again at whether the tiles under a changed part are opaque throughout, or clear.</summary>
     void See(SKRectI patch)
     {
         var pixels = bitmap.GetPixelSpan();
@@ -73,22 +74,22 @@ sealed class InterfaceOverlay : IDisposable
             for (var column = patch.Left / Tile; column * Tile < patch.Right; column++)
             {
                 var tile = Cell(column, row);
-                var isSolid = true;
-                for (var y = tile.Top; y < tile.Bottom && isSolid; y++)
+                (var isSolid, var isClear) = (true, true);
+                for (var y = tile.Top; y < tile.Bottom && (isSolid || isClear); y++)
                 {
                     var line = pixels.Slice(((y * bitmap.Width) + tile.Left) * 4, tile.Width * 4);
-                    for (var alpha = 3; alpha < line.Length; alpha += 4)
+
+                    // The pixels are premultiplied, so a clear one is zero throughout.
+                    isClear = isClear && !line.ContainsAnyExcept((byte)0);
+                    for (var alpha = 3; alpha < line.Length && isSolid; alpha += 4)
                     {
-                        if (line[alpha] != 255)
-                        {
-                            isSolid = false;
-                            break;
-                        }
+                        isSolid = line[alpha] == 255;
                     }
                 }
 
-                tilesChanged |= solid[(row * columns) + column] != isSolid;
-                solid[(row * columns) + column] = isSolid;
+                var at = (row * columns) + column;
+                tilesChanged |= solid[at] != isSolid || clear[at] != isClear;
+                (solid[at], clear[at]) = (isSolid, isClear);
             }
         }
     }
@@ -140,13 +141,13 @@ sealed class InterfaceOverlay : IDisposable
             for (var column = 0; column < columns; column++)
             {
                 var at = (row * columns) + column;
-                if (!covered[at])
+                if (!covered[at] || clear[at])
                 {
                     continue;
                 }
 
                 var start = column;
-                while (column + 1 < columns && covered[at + 1] && solid[at + 1] == solid[at])
+                while (column + 1 < columns && covered[at + 1] && !clear[at + 1] && solid[at + 1] == solid[at])
                 {
                     (column, at) = (column + 1, at + 1);
                 }
