@@ -68,30 +68,36 @@ sealed class InterfaceOverlay : IDisposable
     /// <summary>Looks again at whether the tiles under a changed part are opaque throughout, or clear.</summary>
     void See(SKRectI patch)
     {
-        var pixels = bitmap.GetPixelSpan();
         for (var row = patch.Top / Tile; row * Tile < patch.Bottom; row++)
         {
             for (var column = patch.Left / Tile; column * Tile < patch.Right; column++)
             {
-                var tile = Cell(column, row);
-                (var isSolid, var isClear) = (true, true);
-                for (var y = tile.Top; y < tile.Bottom && (isSolid || isClear); y++)
-                {
-                    var line = pixels.Slice(((y * bitmap.Width) + tile.Left) * 4, tile.Width * 4);
-
-                    // The pixels are premultiplied, so a clear one is zero throughout.
-                    isClear = isClear && !line.ContainsAnyExcept((byte)0);
-                    for (var alpha = 3; alpha < line.Length && isSolid; alpha += 4)
-                    {
-                        isSolid = line[alpha] == 255;
-                    }
-                }
-
+                var (isSolid, isClear) = Coverage(bitmap, Cell(column, row));
                 var at = (row * columns) + column;
                 tilesChanged |= solid[at] != isSolid || clear[at] != isClear;
                 (solid[at], clear[at]) = (isSolid, isClear);
             }
         }
+    }
+
+    /// <summary>Whether a part of a premultiplied picture is opaque throughout, and whether it is clear throughout.</summary>
+    internal static (bool IsSolid, bool IsClear) Coverage(SKBitmap picture, SKRectI area)
+    {
+        var pixels = picture.GetPixelSpan();
+        (var isSolid, var isClear) = (true, true);
+        for (var y = area.Top; y < area.Bottom && (isSolid || isClear); y++)
+        {
+            var line = pixels.Slice(((y * picture.Width) + area.Left) * 4, area.Width * 4);
+
+            // Premultiplied, a clear pixel is zero throughout.
+            isClear = isClear && !line.ContainsAnyExcept((byte)0);
+            for (var alpha = 3; alpha < line.Length && isSolid; alpha += 4)
+            {
+                isSolid = line[alpha] == 255;
+            }
+        }
+
+        return (isSolid, isClear);
     }
 
     SKRectI Cell(int column, int row) =>
