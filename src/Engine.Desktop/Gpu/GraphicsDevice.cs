@@ -22,6 +22,9 @@ public sealed class GraphicsDevice : IGraphicsDevice
     GpuTarget? window, offscreen;
     InterfaceOverlay? overlay;
 
+    /// <summary>Whether the cameras lay the interface's opaque tiles on the window before they draw, in the frame being drawn.</summary>
+    bool layingInterfaceFirst;
+
     internal GraphicsDevice(GL gl, WindowPace pace)
     {
         this.gl = gl;
@@ -64,7 +67,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         overlay!.Repaint();
         Phases.End(FramePhase.Interface);
         var isScaled = Display.RenderScale < 1;
-        var stage = DrawStage(isScaled ? Offscreen(ScaledWidth, ScaledHeight) : window!);
+        var stage = DrawStage(isScaled ? Offscreen(ScaledWidth, ScaledHeight) : window!, interfaceIsPainted: true);
         if (isScaled)
         {
             stage.CopyToWindow(Display.Width, Display.Height);
@@ -72,7 +75,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         }
 
         window!.Bind();
-        overlay.Draw(painter, flipped: true);
+        overlay.Draw(painter, flipped: true, wasLaidFirst: layingInterfaceFirst && !painter.HasIgnoredDepth);
         Phases.End(FramePhase.Overlay);
     }
 
@@ -80,7 +83,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
     public SKImage Capture()
     {
         FitToDisplay();
-        var stage = DrawStage(Offscreen(Display.Width, Display.Height));
+        var stage = DrawStage(Offscreen(Display.Width, Display.Height), interfaceIsPainted: false);
         overlay!.Repaint();
         stage.Bind();
         overlay.Draw(painter, flipped: false);
@@ -159,11 +162,13 @@ public sealed class GraphicsDevice : IGraphicsDevice
 
     int ScaledHeight => Math.Max(1, (int)(Display.Height * Display.RenderScale));
 
-    GpuTarget DrawStage(GpuTarget stage)
+    /// <param name="interfaceIsPainted">Whether the interface was painted for this frame already, and may be laid first.</param>
+    GpuTarget DrawStage(GpuTarget stage, bool interfaceIsPainted)
     {
         Graphics.BeginPicture();
         painter.Sweep();
         keptPictures.BeginFrame();
+        painter.HasIgnoredDepth = false;
         Triangles = 0;
         cameras.Clear();
         for (var i = 0; i < Camera.All.Count; i++)
@@ -175,6 +180,7 @@ public sealed class GraphicsDevice : IGraphicsDevice
         cameras.Sort(static (a, b) =>
             (a.TargetTexture is null, a.DrawOrder, a.SceneObject.Id).CompareTo((b.TargetTexture is null, b.DrawOrder, b.SceneObject.Id)));
         var onStage = cameras.FindIndex(static camera => camera.TargetTexture is null) is var index and >= 0 ? index : cameras.Count;
+        layingInterfaceFirst = interfaceIsPainted && stage.IsWindow && !painter.IsMultisampled && CanLayInterfaceUnder(onStage);
         for (var i = 0; i < onStage; i++)
         {
             DrawInto(cameras[i].TargetTexture!, cameras[i]);
@@ -252,6 +258,12 @@ public sealed class GraphicsDevice : IGraphicsDevice
         painter.IsUpright = target.IsWindow;
         drawList.See(camera, painter);
         var laidFirst = keptPictures.LayFirst(drawList.KeptPictures, camera, target, area);
+        if (layingInterfaceFirst && target.IsWindow)
+        {
+            // Over the kept pictures, as the interface is laid over everything.
+            overlay!.LayFirst(painter, area);
+        }
+
         Triangles += drawList.Draw(camera, painter);
         (painter.IsUpright, painter.SparesLaid) = (false, false);
         if (!laidFirst)
@@ -289,6 +301,28 @@ public sealed class GraphicsDevice : IGraphicsDevice
         painter.CameraDepth = null;
         original.Release();
         return picture;
+    }
+
+    /// <summary>
+    /// Whether the first camera that draws into the window covers it, so that laying the interface there lays it all, and none covers
+    /// its part with a finished picture, which would cover the interface too: the cameras with effects.
+    /// </summary>
+    bool CanLayInterfaceUnder(int firstOnStage)
+    {
+        if (firstOnStage == cameras.Count || cameras[firstOnStage] is not { Viewport: (0, 0, 1, 1) })
+        {
+            return false;
+        }
+
+        for (var i = firstOnStage; i < cameras.Count; i++)
+        {
+            if (cameras[i].Effects.Count > 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Clears the depth, and the colour too if one is given.</summary>

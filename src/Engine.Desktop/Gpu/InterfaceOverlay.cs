@@ -8,6 +8,7 @@ namespace Ostrevin.Engine.Desktop.Gpu;
 /// The interface as a texture of one size, of which only the changed parts are uploaded and only the tiles that something is painted
 /// on are drawn: blended where the interface lets the picture show through, and plainly copied over tiles that it covers whole,
 /// which software drawing does faster than blending. Tiles left wholly clear, such as the corners of a round dial, are not drawn.
+/// Without multisampling the tiles it covers whole can be laid before the cameras draw, and nothing is shaded under them.
 /// </summary>
 sealed class InterfaceOverlay : IDisposable
 {
@@ -63,6 +64,8 @@ sealed class InterfaceOverlay : IDisposable
                 See(inside);
             }
         }
+
+        Arrange();
     }
 
     /// <summary>Looks again at whether the tiles under a changed part are opaque throughout, or clear.</summary>
@@ -103,7 +106,42 @@ sealed class InterfaceOverlay : IDisposable
     SKRectI Cell(int column, int row) =>
         new(column * Tile, row * Tile, Math.Min((column + 1) * Tile, bitmap.Width), Math.Min((row + 1) * Tile, bitmap.Height));
 
-    public void Draw(MeshPainter meshes, bool flipped)
+    /// <summary>
+    /// Copies the tiles that the interface covers whole over the part of what is bound that a camera is about to draw, as the nearest
+    /// thing in it, so that what the camera draws is hidden there before it is shaded. Call it after the camera's clear, with
+    /// <paramref name="area"/> the camera's part of the window, which has its row 0 at the bottom.
+    /// </summary>
+    public void LayFirst(MeshPainter meshes, SKRectI area)
+    {
+        if (copied.IndexCount == 0)
+        {
+            return;
+        }
+
+        gl.Viewport(0, 0, (uint)bitmap.Width, (uint)bitmap.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+        meshes.Cover(texture, Opaque, copied, flipped: true, asNearest: true);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Viewport(area.Left, area.Top, (uint)area.Width, (uint)area.Height);
+    }
+
+    /// <summary>Lays the interface over what is bound: only the tiles it lets the picture show through if it was laid first.</summary>
+    public void Draw(MeshPainter meshes, bool flipped, bool wasLaidFirst = false)
+    {
+        if (copied.IndexCount > 0 && !wasLaidFirst)
+        {
+            meshes.Cover(texture, Opaque, copied, flipped: flipped);
+        }
+
+        if (blended.IndexCount > 0)
+        {
+            meshes.Cover(texture, Over, blended, flipped: flipped);
+        }
+    }
+
+    /// <summary>Finds the tiles that something was painted on in this frame, and sorts them by kind if they changed.</summary>
+    void Arrange()
     {
         Array.Clear(covered);
         for (var i = 0; i < painter.Covered.Count; i++)
@@ -122,16 +160,6 @@ sealed class InterfaceOverlay : IDisposable
         if (tilesChanged || !covered.AsSpan().SequenceEqual(laidFor))
         {
             Split();
-        }
-
-        if (copied.IndexCount > 0)
-        {
-            meshes.Cover(texture, Opaque, copied, flipped: flipped);
-        }
-
-        if (blended.IndexCount > 0)
-        {
-            meshes.Cover(texture, Over, blended, flipped: flipped);
         }
     }
 

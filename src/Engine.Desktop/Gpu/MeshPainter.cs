@@ -62,12 +62,17 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
     /// <summary>What full-screen passes read as "_CameraDepth".</summary>
     public GpuTexture? CameraDepth { get; set; }
 
+    /// <summary>Whether anything was drawn over all that was drawn before, with no regard to depth, since this was last set false.</summary>
+    public bool HasIgnoredDepth { get; set; }
+
     public void Draw(PlacedMesh placed, (int Start, int Count) indices, Material material, Shader shader, in Matrix4x4 toClip)
     {
         if (indices.Count == 0)
         {
             return;
         }
+
+        HasIgnoredDepth |= material.IgnoresDepth;
 
         Switch(EnableCap.DepthTest, !material.IgnoresDepth);
         Switch(EnableCap.CullFace, !material.TwoSided);
@@ -81,13 +86,26 @@ sealed class MeshPainter(GL gl, PictureQuality quality)
     /// <summary>Covers the viewport with a texture.</summary>
     public void Cover(GpuTexture source, Material material, int pass = 0, bool flipped = false) => Cover(source, material, Screen, pass, flipped);
 
-    /// <summary>Covers parts of the viewport with the same parts of a texture: see <see cref="Corner"/>.</summary>
-    public void Cover(GpuTexture source, Material material, Mesh parts, int pass = 0, bool flipped = false)
+    /// <summary>
+    /// Covers parts of the viewport with the same parts of a texture: see <see cref="Corner"/>. Laid as the nearest
+    /// thing there (<paramref name="asNearest"/>), they hide it from all that is drawn after with its depth tested.
+    /// </summary>
+    public void Cover(GpuTexture source, Material material, Mesh parts, int pass = 0, bool flipped = false, bool asNearest = false)
     {
-        Switch(EnableCap.DepthTest, false);
+        Switch(EnableCap.DepthTest, asNearest);
         Switch(EnableCap.CullFace, false);
+        if (asNearest)
+        {
+            gl.DepthMask(true);
+            gl.DepthRange(0, 0);
+        }
+
         Prepare(material, material.Shader, source, pass).Use(material, View, Matrix4x4.Identity, flipped ? Flip : Matrix4x4.Identity);
         meshes[parts].Draw(parts, 0, parts.IndexCount);
+        if (asNearest)
+        {
+            gl.DepthRange(0, 1);
+        }
     }
 
     /// <summary>
